@@ -1,0 +1,1 @@
+// Shared with the projects built on this one.

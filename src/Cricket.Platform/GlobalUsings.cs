@@ -1,0 +1,5 @@
+// Shared with the projects built on this one.
+global using Cricket.Platform;
+global using Cricket.Platform.Scenes;
+global using Cricket.Platform.Storage;
+global using Cricket.Platform.Timing;

@@ -1,0 +1,37 @@
+namespace Cricket.Platform;
+
+/// <summary>
+/// What becomes of an exception thrown by a callback. Headless runs set no handler, so it ends the run; the window
+/// sets one that reports it, so that one bad callback does not cost the player his match.
+/// </summary>
+public static class Faults
+{
+    public static Action<Exception>? Handler { get; set; }
+
+    /// <summary>Hears of trouble the game recovers from, such as a damaged or unwritable file.</summary>
+    public static Action<string> Warn { get; set; } = Console.Error.WriteLine;
+
+    public static void Guard(Action? callback)
+    {
+        if (callback is not null)
+            Guard(callback, static action => action());
+    }
+
+    public static void Guard<T>(T target, Action<T> callback)
+    {
+        try
+        {
+            callback(target);
+        }
+        catch (Exception fault) when (Handler is not null)
+        {
+            Handler(fault);
+        }
+    }
+
+    internal static bool Report(Exception fault)
+    {
+        Handler?.Invoke(fault);
+        return Handler is not null;
+    }
+}
