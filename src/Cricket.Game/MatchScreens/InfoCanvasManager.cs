@@ -1,0 +1,14 @@
+namespace Cricket.Game.MatchScreens;
+
+public sealed partial class InfoCanvasManager : Singleton<InfoCanvasManager>
+{
+    public void AssignAndActiveRightInfoLogo(bool isthirty, bool isFifty, bool isHundred, float OffTime)
+    {
+        // PENDING
+    }
+
+    public void SetitOffNow()
+    {
+        // PENDING
+    }
+}
