@@ -1,5 +1,6 @@
 // Shared with the projects built on this one.
 global using Cricket.Platform;
+global using Cricket.Platform.Animation;
 global using Cricket.Platform.Input;
 global using Cricket.Platform.Scenes;
 global using Cricket.Platform.Storage;
