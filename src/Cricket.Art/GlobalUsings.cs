@@ -1,1 +1,2 @@
 // Shared with the projects built on this one.
+global using Cricket.Art;

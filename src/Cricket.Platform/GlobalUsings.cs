@@ -2,6 +2,7 @@
 global using Cricket.Platform;
 global using Cricket.Platform.Animation;
 global using Cricket.Platform.Input;
+global using Cricket.Platform.Physics;
 global using Cricket.Platform.Scenes;
 global using Cricket.Platform.Storage;
 global using Cricket.Platform.Timing;
