@@ -1,0 +1,20 @@
+namespace Cricket.Platform.Rendering;
+
+/// <summary>Sorts objects into sets that a camera sees or ignores.</summary>
+[Flags]
+public enum Layers
+{
+    None = 0,
+    World = 1,
+
+    /// <summary>Models shown in menus.</summary>
+    Preview = 2,
+
+    /// <summary>Markers and aids that some views leave out.</summary>
+    Guides = 4,
+
+    /// <summary>Celebrations drawn over the interface.</summary>
+    Overlay = 8,
+
+    Match = World | Guides,
+}

@@ -1,0 +1,43 @@
+namespace Cricket.Platform.Rendering;
+
+/// <summary>The light of a scene. Colours are in linear light and may exceed 1.</summary>
+public sealed record Lighting
+{
+    /// <summary>Even light from the front, for models in menus seen by a camera that looks along −z.</summary>
+    public static readonly Lighting Studio = new()
+    {
+        ToSun = Vector3.Normalize(new(0.45f, 0.7f, 0.65f)),
+        Sun = new(0.85f, 0.8f, 0.72f),
+        Sky = new(0.42f, 0.47f, 0.6f),
+        Bounce = new(0.24f, 0.23f, 0.26f),
+        Rim = new(0.3f, 0.4f, 0.6f),
+    };
+
+    /// <summary>What cameras use unless they have their own. The ground sets it.</summary>
+    public static Lighting Current { get; set; } = new();
+
+    /// <summary>A unit vector.</summary>
+    public Vector3 ToSun { get; init; } = Vector3.Normalize(new(0.5f, 0.75f, 0.42f));
+
+    public Vector3 Sun { get; init; } = new(0.86f, 0.8f, 0.68f);
+
+    /// <summary>Ambient light from above.</summary>
+    public Vector3 Sky { get; init; } = new(0.4f, 0.46f, 0.56f);
+
+    /// <summary>Ambient light from the ground.</summary>
+    public Vector3 Bounce { get; init; } = new(0.26f, 0.29f, 0.2f);
+
+    /// <summary>Outlines figures against their background.</summary>
+    public Vector3 Rim { get; init; } = new(0.16f, 0.18f, 0.2f);
+
+    public Color Haze { get; init; } = Color.Hex(0xC4DAEE);
+
+    /// <summary>The share of a colour that haze replaces for each unit of distance.</summary>
+    public float HazeDensity { get; init; }
+
+    /// <summary>What a shadow multiplies the ground by.</summary>
+    public Color Shadow { get; init; } = new(0.56f, 0.6f, 0.68f);
+
+    /// <summary>Unit vectors towards floodlights, each of which throws a shadow. With none, the sun does.</summary>
+    public IReadOnlyList<Vector3> ToFloodlights { get; init; } = [];
+}
