@@ -1,0 +1,21 @@
+namespace Cricket.Game.Scenes;
+
+/// <summary>
+/// Builds the scene in which a match is played. Each step makes one subsystem's objects and hands on what later steps
+/// are wired to. Components wake once the last step is done, in the order in which they were added.
+/// </summary>
+public static partial class GameplayScene
+{
+    public const string Name = "Gameplay";
+
+    public static void Build()
+    {
+        // PENDING var stumps = BuildMatch();
+
+        // PENDING var controller = BuildDelivery(stumps);
+
+        // PENDING BuildFielding(controller);
+
+        // PENDING BuildScreens();
+    }
+}
