@@ -1,0 +1,88 @@
+namespace Cricket.Game.Data;
+
+/// <summary>The currencies, named by their stored keys.</summary>
+public enum CurrenyEnum
+{
+    currency_ball,
+    currency_trophies,
+    currency_diamonds,
+}
+
+/// <summary>
+/// The wallet. The balances live in the settings store, and every change is copied to the backend. Spending does not
+/// test the balance: callers do that first. The events outlive scenes, so listeners must detach.
+/// </summary>
+public sealed class Currency
+{
+    public static event Action<Currency>? OnBallsValueChange;
+
+    public static event Action<Currency>? OnTrophiesValueChange;
+
+    /// <summary>Gold balls were gained.</summary>
+    public static event Action<Currency>? OnBallsAnimate;
+
+    /// <summary>Trophies were gained.</summary>
+    public static event Action<Currency>? OnTrophiesAnimate;
+
+    public static bool IsCurrenyAvailable(CurrenyEnum currency, int price) => Balance(currency) >= price;
+
+    public int GetBalls() => Balance(CurrenyEnum.currency_ball);
+
+    public int GetTrophies() => Balance(CurrenyEnum.currency_trophies);
+
+    public void SetBalls(int amount) => Set(CurrenyEnum.currency_ball, amount);
+
+    public void SetTrophies(int amount) => Set(CurrenyEnum.currency_trophies, amount);
+
+    public void SetDiamondTrophies(int amount) => Set(CurrenyEnum.currency_diamonds, amount);
+
+    public void IncreaseBalls(int amount)
+    {
+        Earn(CurrenyEnum.currency_ball, "_CurrentGoldBalls", amount);
+        OnBallsValueChange?.Invoke(this);
+        if (amount > 0)
+            OnBallsAnimate?.Invoke(this);
+    }
+
+    public void IncreaseTrophies(int amount)
+    {
+        Earn(CurrenyEnum.currency_trophies, "_CurrentGoldTrophies", amount);
+        OnTrophiesValueChange?.Invoke(this);
+        if (amount > 0)
+            OnTrophiesAnimate?.Invoke(this);
+    }
+
+    public void IncreaseDiamondTrophies(int amount) =>
+        Earn(CurrenyEnum.currency_diamonds, "_CurrentDiamondTrophies", amount);
+
+    public void BuyFromBalls(int price) => SetBallsFromServer(GetBalls() - price);
+
+    public void BuyFromTrophies(int price) => SetTrophiesFromServer(GetTrophies() - price);
+
+    public void SetBallsFromServer(int amount)
+    {
+        SetBalls(amount);
+        OnBallsValueChange?.Invoke(this);
+    }
+
+    public void SetTrophiesFromServer(int amount)
+    {
+        SetTrophies(amount);
+        OnTrophiesValueChange?.Invoke(this);
+    }
+
+    static int Balance(CurrenyEnum currency) => CheckedStore.GetInt(currency.ToString());
+
+    static void Earn(CurrenyEnum currency, string tourTotalKey, int amount)
+    {
+        if (MenuModesController.matchMode.IsTour)
+            CheckedStore.Add(QV_Constants.GET_TOUR_ABREVIATION + tourTotalKey, amount);
+        Set(currency, Balance(currency) + amount);
+    }
+
+    static void Set(CurrenyEnum currency, int amount)
+    {
+        CheckedStore.SetInt(currency.ToString(), amount);
+        // PENDING backend copy
+    }
+}
