@@ -1,4 +1,7 @@
 // Shared with the projects built on this one.
+global using Cricket.Game.Core;
+global using Cricket.Game.Data;
 global using Cricket.Game.Delivery;
+global using Cricket.Game.Match;
 global using Cricket.Game.MatchScreens;
 global using Cricket.Game.Scenes;
