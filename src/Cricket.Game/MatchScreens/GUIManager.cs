@@ -127,6 +127,11 @@ public sealed partial class GUIManager : Singleton<GUIManager>
         // PENDING
     }
 
+    public void UpdateSliderRunState(BatsmanRunnerControl.RunnerState state)
+    {
+        // PENDING
+    }
+
     /// <summary>Lights the shot toggles; the plain stroke is lit when neither loft nor defence is.</summary>
     public void ShowShotChoice(bool loft, bool advance, bool defence)
     {
@@ -196,7 +201,17 @@ public sealed partial class GUIManager : Singleton<GUIManager>
         // PENDING
     }
 
+    public void SetSpritesForBowlerType(QV_PlayerBowlingData.BowlerType bowlerType)
+    {
+        // PENDING
+    }
+
     public void BowlerSideSwitchButton()
+    {
+        // PENDING
+    }
+
+    public void SwitchBowler(QV_Player bowler, string team, string player, bool skip)
     {
         // PENDING
     }

@@ -2,6 +2,13 @@ namespace Cricket.Game.MatchScreens;
 
 public sealed partial class MatchData : Singleton<MatchData>
 {
+    public QV_Player? LastWicketPlayer { get; set; }
+    public QV_Player? LastBatsmanSelected { get; set; }
+    public QV_Player? LastBowlerSelected { get; set; }
+    public QV_Player? NextBatsmanSelected { get; set; }
+    public QV_Player? NextBowlerSelected { get; set; }
+    public QV_Player? BowlerUsed { get; set; }
+    public QV_Player? ManofTheMatch_player { get; set; }
     public bool isBatsmanSelected { get; set; }
     public bool isBowlerSelected { get; set; }
     public bool isInningsCompleteForSave { get; set; }
@@ -46,7 +53,17 @@ public sealed partial class MatchData : Singleton<MatchData>
         // PENDING
     }
 
+    public void BatsmanSelected(QV_Player striker, QV_Player? nonStriker)
+    {
+        // PENDING
+    }
+
     public void FindBatsmanGOFromText(string name)
+    {
+        // PENDING
+    }
+
+    public void PlayerGotOut(QV_Player player)
     {
         // PENDING
     }
@@ -57,6 +74,11 @@ public sealed partial class MatchData : Singleton<MatchData>
     }
 
     public void BowlerSelected()
+    {
+        // PENDING
+    }
+
+    public void BowlerSelected(QV_Player? player)
     {
         // PENDING
     }
@@ -83,6 +105,11 @@ public sealed partial class MatchData : Singleton<MatchData>
         // PENDING
     }
 
+    public void BattingScoreCard_WicketUpdates(QV_Player entry, MatchController.WicketType type)
+    {
+        // PENDING
+    }
+
     public void BattingScorecardUpdateEveryBall()
     {
         // PENDING
@@ -99,6 +126,26 @@ public sealed partial class MatchData : Singleton<MatchData>
     }
 
     public void ResetBallDetails(SceneObject strip)
+    {
+        // PENDING
+    }
+
+    public void BatsmandStatsCard(QV_Player player)
+    {
+        // PENDING
+    }
+
+    public void BowlerStatsCard(QV_Player player)
+    {
+        // PENDING
+    }
+
+    public void WicketBatsmandStatsCard(QV_Player player)
+    {
+        // PENDING
+    }
+
+    public void Fill_PlayerMilestoneAchieved(QV_Player player, string milestoneName)
     {
         // PENDING
     }
