@@ -5,3 +5,4 @@ global using Cricket.Game.Delivery;
 global using Cricket.Game.Match;
 global using Cricket.Game.MatchScreens;
 global using Cricket.Game.Scenes;
+global using Cricket.Game.Match;

@@ -1,0 +1,6 @@
+namespace Cricket.Game.Match;
+
+public sealed class Save
+{
+    public LeagueMatchesType isLeagueSeasonMatchSave;
+}

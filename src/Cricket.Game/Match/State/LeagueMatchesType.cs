@@ -1,0 +1,8 @@
+namespace Cricket.Game.Match;
+
+public enum LeagueMatchesType
+{
+    None,
+    QuickLeagueMatch,
+    LeagueSeasonMatch,
+}
