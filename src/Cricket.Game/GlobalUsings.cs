@@ -5,4 +5,3 @@ global using Cricket.Game.Delivery;
 global using Cricket.Game.Match;
 global using Cricket.Game.MatchScreens;
 global using Cricket.Game.Scenes;
-global using Cricket.Game.Match;
