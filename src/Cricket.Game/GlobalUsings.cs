@@ -5,3 +5,6 @@ global using Cricket.Game.Delivery;
 global using Cricket.Game.Match;
 global using Cricket.Game.MatchScreens;
 global using Cricket.Game.Scenes;
+global using Cricket.Game.Multiplayer;
+global using Cricket.Game.Online;
+global using Cricket.Game.StoreAds;

@@ -6,6 +6,7 @@ global using Cricket.Platform.Physics;
 global using Cricket.Platform.Audio;
 global using Cricket.Platform.Rendering;
 global using Cricket.Platform.Scenes;
+global using Cricket.Platform.Services;
 global using Cricket.Platform.Storage;
 global using Cricket.Platform.Timing;
 global using Cricket.Platform.Video;
