@@ -1,0 +1,93 @@
+using Microsoft.Data.Sqlite;
+
+namespace Cricket.Server;
+
+/// <summary>The server's one SQLite file. Every statement is parameterised, and a finished write is on disk.</summary>
+sealed class Database : IDisposable
+{
+    const string Schema = """
+        PRAGMA journal_mode = WAL;
+        PRAGMA synchronous = FULL;
+        CREATE TABLE IF NOT EXISTS accounts (
+            id INTEGER PRIMARY KEY, name TEXT NOT NULL UNIQUE COLLATE NOCASE, password_hash TEXT NOT NULL,
+            document TEXT NOT NULL, purchases TEXT, team TEXT, league_team TEXT);
+        CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, account INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS teams (
+            account INTEGER NOT NULL, name TEXT NOT NULL, document TEXT NOT NULL, PRIMARY KEY (account, name));
+        CREATE TABLE IF NOT EXISTS scores (
+            statistic TEXT NOT NULL, account INTEGER NOT NULL, value INTEGER NOT NULL, PRIMARY KEY (statistic, account));
+        CREATE INDEX IF NOT EXISTS scores_by_value ON scores (statistic, value DESC, account);
+        CREATE TABLE IF NOT EXISTS partner_players (
+            game TEXT NOT NULL, user TEXT NOT NULL, name TEXT NOT NULL, team TEXT NOT NULL, PRIMARY KEY (game, user));
+        CREATE TABLE IF NOT EXISTS partner_totals (
+            game TEXT NOT NULL, statistic TEXT NOT NULL, user TEXT NOT NULL, value INTEGER NOT NULL,
+            PRIMARY KEY (game, statistic, user));
+        """;
+
+    readonly SqliteConnection connection;
+    readonly Lock turn = new();
+
+    public Database(string path)
+    {
+        connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        connection.Open();
+        Execute(Schema);
+    }
+
+    /// <summary>Runs a statement whose parameters are written $1, $2 and so on; answers the rows it changed.</summary>
+    public int Execute(string sql, params object?[] values)
+    {
+        lock (turn)
+        {
+            using var command = Command(sql, values);
+            return command.ExecuteNonQuery();
+        }
+    }
+
+    public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values)
+    {
+        lock (turn)
+        {
+            using var command = Command(sql, values);
+            using var rows = command.ExecuteReader();
+            List<T> results = [];
+            while (rows.Read())
+                results.Add(read(rows));
+            return results;
+        }
+    }
+
+    /// <summary>Runs several statements as one: all take effect or none, and nothing comes between them.</summary>
+    public T Atomically<T>(Func<T> work)
+    {
+        lock (turn)
+        {
+            using var transaction = connection.BeginTransaction();
+            var result = work();
+            transaction.Commit();
+            return result;
+        }
+    }
+
+    public void Atomically(Action work) =>
+        Atomically(() =>
+        {
+            work();
+            return true;
+        });
+
+    public void Dispose()
+    {
+        lock (turn)
+            connection.Dispose();
+    }
+
+    SqliteCommand Command(string sql, object?[] values)
+    {
+        var command = connection.CreateCommand();
+        command.CommandText = sql;
+        for (var i = 0; i < values.Length; i++)
+            command.Parameters.AddWithValue($"${i + 1}", values[i] ?? DBNull.Value);
+        return command;
+    }
+}

@@ -1,0 +1,195 @@
+using Cricket.Protocol;
+
+namespace Cricket.Server.Rooms;
+
+/// <summary>Every lobby and room. Requests are handled one at a time, so all clients see one order of events.</summary>
+sealed class RoomDirectory
+{
+    const int LongestName = 64;
+    const int MostProperties = 64;
+    const int LargestProperty = 2048;
+    const int MostPlayers = 8;
+
+    enum Refusal
+    {
+        NotInLobby = 1,
+        NameTaken,
+        NoSuchRoom,
+        Closed,
+        Full,
+        NoneOpen,
+    }
+
+    readonly Dictionary<(string Version, string Name), Lobby> lobbies = [];
+    readonly Lock turn = new();
+
+    /// <summary>Answers false for a malformed request, after which the client is to be dropped.</summary>
+    public bool Handle(Client client, RoomRequest? request)
+    {
+        lock (turn)
+        {
+            if (request is null || !IsWellFormed(client, request))
+                return false;
+            Carry(client, request);
+            return true;
+        }
+    }
+
+    public void Drop(Client client)
+    {
+        lock (turn)
+            LeaveEverything(client);
+    }
+
+    static bool IsWellFormed(Client client, RoomRequest request) =>
+        request is { Name.Length: <= LongestName, Payload: not null, Properties: not null }
+        && Enum.IsDefined(request.Kind)
+        && (request.Kind == RoomRequestKind.Connect) == (client.Version is null)
+        && (request.Kind != RoomRequestKind.Relay || Enum.IsDefined((RelayTarget)request.Number))
+        && (request.Kind != RoomRequestKind.CreateRoom || request.Number is > 0 and <= MostPlayers)
+        && request.Properties.All(pair => pair is { Key.Length: <= LongestName, Value.Length: <= LargestProperty })
+        && client.Properties.Keys.Union(request.Properties.Keys).Count() <= MostProperties;
+
+    void Carry(Client client, RoomRequest request)
+    {
+        switch (request.Kind)
+        {
+            case RoomRequestKind.Connect:
+                client.Version = request.Name;
+                client.Send(new() { Kind = RoomEventKind.Connected });
+                break;
+            case RoomRequestKind.JoinLobby when client is { Room: null, Version: { } version }:
+                JoinLobby(client, (version, request.Name));
+                break;
+            case RoomRequestKind.CreateRoom:
+                Create(client, request);
+                break;
+            case RoomRequestKind.JoinRoom:
+                Join(client, request.Name);
+                break;
+            case RoomRequestKind.JoinRandomRoom:
+                JoinRandom(client);
+                break;
+            case RoomRequestKind.LeaveRoom when client.Room is not null:
+                LeaveEverything(client);
+                client.Send(new() { Kind = RoomEventKind.RoomLeft });
+                break;
+            case RoomRequestKind.SetRoomFlags when client.Room is { } room:
+                (room.Open, room.Visible) = (request.Open, request.Visible);
+                room.Lobby.Announce(room);
+                break;
+            case RoomRequestKind.SetProperties:
+                foreach (var (key, value) in request.Properties)
+                    client.Properties[key] = value;
+                client.Room?.TellOthers(
+                    client,
+                    new() { Kind = RoomEventKind.PropertiesChanged, Players = [new(client.Number, request.Properties)] }
+                );
+                break;
+            case RoomRequestKind.Relay:
+                client.Room?.Relay(client, (RelayTarget)request.Number, request.Payload);
+                break;
+        }
+    }
+
+    void JoinLobby(Client client, (string Version, string Name) key)
+    {
+        LeaveEverything(client);
+        if (!lobbies.TryGetValue(key, out var lobby))
+            lobbies[key] = lobby = new Lobby(key.Version, key.Name);
+        client.Lobby = lobby;
+        lobby.Browsing.Add(client);
+        client.Send(new() { Kind = RoomEventKind.LobbyJoined, Text = key.Name });
+        client.Send(
+            new()
+            {
+                Kind = RoomEventKind.RoomList,
+                Rooms = [.. lobby.Rooms.Where(room => room.Visible).Select(room => room.Listing)],
+            }
+        );
+    }
+
+    static void Create(Client client, RoomRequest request)
+    {
+        if (client is not { Room: null, Lobby: { } lobby })
+        {
+            Refuse(client, RoomEventKind.CreateFailed, Refusal.NotInLobby);
+        }
+        else if (lobby.Rooms.Exists(room => room.Name == request.Name))
+        {
+            Refuse(client, RoomEventKind.CreateFailed, Refusal.NameTaken);
+        }
+        else
+        {
+            var name = request.Name.Length > 0 ? request.Name : Guid.NewGuid().ToString("N");
+            var room = new Room(lobby, name, request.Number) { Open = request.Open, Visible = request.Visible };
+            lobby.Rooms.Add(room);
+            client.Send(new() { Kind = RoomEventKind.RoomCreated, Text = name });
+            Enter(client, room);
+        }
+    }
+
+    static void Join(Client client, string name)
+    {
+        if (client is not { Room: null, Lobby: { } lobby })
+            Refuse(client, RoomEventKind.JoinFailed, Refusal.NotInLobby);
+        else if (lobby.Rooms.Find(room => room.Name == name) is not { } room)
+            Refuse(client, RoomEventKind.JoinFailed, Refusal.NoSuchRoom);
+        else if (!room.Open || room.IsFull)
+            Refuse(client, RoomEventKind.JoinFailed, room.Open ? Refusal.Full : Refusal.Closed);
+        else
+            Enter(client, room);
+    }
+
+    static void JoinRandom(Client client)
+    {
+        if (client is not { Room: null, Lobby: { } lobby })
+            Refuse(client, RoomEventKind.JoinRandomFailed, Refusal.NotInLobby);
+        else if (lobby.Rooms.Find(room => room is { Visible: true, Open: true, IsFull: false }) is { } longestWaiting)
+            Enter(client, longestWaiting);
+        else
+            Refuse(client, RoomEventKind.JoinRandomFailed, Refusal.NoneOpen);
+    }
+
+    static void Enter(Client client, Room room)
+    {
+        room.Lobby.Browsing.Remove(client);
+        room.Admit(client);
+        room.Lobby.Announce(room);
+    }
+
+    void LeaveEverything(Client client)
+    {
+        if (client.Lobby is not { } lobby)
+            return;
+        client.Lobby = null;
+        lobby.Browsing.Remove(client);
+        if (client.Room is { } room)
+        {
+            room.Release(client);
+            if (room.Members.Count == 0)
+                lobby.Rooms.Remove(room);
+            lobby.Announce(room);
+        }
+        if (lobby is { Browsing.Count: 0, Rooms.Count: 0 })
+            lobbies.Remove(lobby.Key);
+    }
+
+    static void Refuse(Client client, RoomEventKind kind, Refusal why) =>
+        client.Send(
+            new()
+            {
+                Kind = kind,
+                Number = (int)why,
+                Text = why switch
+                {
+                    Refusal.NotInLobby => "Not ready yet, please try again",
+                    Refusal.NameTaken => "That code is already in use",
+                    Refusal.NoSuchRoom => "No match has that code",
+                    Refusal.Closed => "That match is closed",
+                    Refusal.Full => "That match is full",
+                    _ => "No open match was found",
+                },
+            }
+        );
+}
