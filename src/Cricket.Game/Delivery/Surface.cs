@@ -32,10 +32,13 @@ public sealed partial class Controller : Singleton<Controller>
     public bool mp_OtherReady { get; set; }
     public bool mp_iswide { get; set; }
     public int currentBowlerIndex { get; set; }
+    public QV_Player? BatsmanCelebrating { get; set; }
+    public QV_Player? currentBowlerPlayerData { get; set; }
     public float boundaryDist { get; set; }
     public float speedFactor { get; set; }
     public Vector3 shotHitPoint { get; set; }
     public required Ball ball { get; init; }
+    public required WicketsManager wicketManager { get; init; }
     public required BattingShotSelection battingShotSelection { get; init; }
     public required BallAfterHit ballAfterHit { get; init; }
     public required SceneObject ballOnPitchPosition { get; init; }
@@ -85,6 +88,12 @@ public sealed partial class Controller : Singleton<Controller>
     public void CancelAllInvokes()
     {
         // PENDING
+    }
+
+    public QV_PlayerBowlingData.BowlerType LoadCurrentBowlerPlayerData(QV_Player bowler)
+    {
+        // PENDING
+        return default;
     }
 
     public void AssignBowlerLevel(int level)
@@ -137,6 +146,12 @@ public sealed partial class Controller : Singleton<Controller>
     public void AutoCreateBowlingLineUp()
     {
         // PENDING
+    }
+
+    public QV_Player? AssignNextBowler()
+    {
+        // PENDING
+        return null;
     }
 
     public void EnableUserBowlingInputs()
@@ -237,12 +252,19 @@ public sealed partial class PitchCharacterstics : Component
 
 public sealed partial class BowlerCharacterstics : Component
 {
+    public QV_Player? bowlerPlayerData { get; set; }
     public int bowlerCardLevel { get; set; }
 }
 
 public sealed partial class BatsmanCharacteristics : Component
 {
+    public QV_Player? batsmanPlayerData { get; set; }
     public int batsmanCardLevel { get; set; }
+
+    public void OverLoadBatsmanData(QV_Player playerData)
+    {
+        // PENDING
+    }
 
     public void OverLoadBatsmanData(string team, string player)
     {
@@ -425,12 +447,27 @@ public sealed partial class BattingShotSelection : Component
         // PENDING
     }
 
+    public void UseBatsman(QV_Player batsman)
+    {
+        // PENDING
+    }
+
     public void AssignStriker()
     {
         // PENDING
     }
 
     public void AssignNonStriker()
+    {
+        // PENDING
+    }
+
+    public void AssignStriker(QV_Player player)
+    {
+        // PENDING
+    }
+
+    public void AssignNonStriker(QV_Player player)
     {
         // PENDING
     }

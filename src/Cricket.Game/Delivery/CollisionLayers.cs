@@ -1,7 +1,7 @@
 namespace Cricket.Game.Delivery;
 
 /// <summary>The collision layers of the match scene.</summary>
-public static class Layers
+public static class CollisionLayers
 {
     public const string GroundTag = "GroundCollider";
     public const string BoundaryTag = "BoundaryCollider";

@@ -1,0 +1,36 @@
+namespace Cricket.Game.Delivery;
+
+/// <summary>Holds a camera beside the bowler, the striker or the umpire, for the introductions and the signals.</summary>
+public sealed class BowlerSideCam : Component
+{
+    public enum Subject
+    {
+        Bowler,
+        Batsman,
+        Umpire,
+    }
+
+    public Subject subject { get; init; }
+
+    /// <summary>From the subject's feet to the camera, along the world's axes.</summary>
+    public Vector3 Offset { get; init; } = new(-5, 3, -9);
+
+    /// <summary>How far above his feet the camera aims.</summary>
+    public float AimHeight { get; init; } = 1;
+
+    // Asked afresh each frame, since the batsmen may change ends while the camera is on.
+    SceneObject Target =>
+        subject switch
+        {
+            Subject.Batsman => Controller.Instance.battingShotSelection.brControl.Object,
+            Subject.Umpire => UmpireManager.Instance.Umpire,
+            _ => Controller.Instance.GetCurrentBowlerObject(),
+        };
+
+    protected override void LateUpdate()
+    {
+        var feet = Target.DrawPosition;
+        Object.Position = feet + Offset;
+        Object.LookAt(feet + Vector3.Up * AimHeight);
+    }
+}
