@@ -6,10 +6,8 @@ namespace Cricket.Game.Match;
 /// </summary>
 public sealed class CurrentMatchTeam
 {
-    public const int PlayersInASide = 11;
     public const int WicketsInAnInnings = 10;
-
-    const int TopPlaces = 3;
+    public const int TopPlaces = 3;
 
     public string TeamName = "";
     public string TeamShortName = "";
@@ -70,6 +68,9 @@ public sealed class CurrentMatchTeam
     public bool IsNone => TeamName.Length == 0;
 
     public bool IsAllOut => WicketsLost >= WicketsInAnInnings;
+
+    /// <summary>The runs of both its innings of a Test.</summary>
+    public int AggregateRuns => InningNum == 1 ? RunsScored : RunsScored_I1 + RunsScored;
 
     public int OversFaced => BallsFaced / MatchController.ballsInOver;
 

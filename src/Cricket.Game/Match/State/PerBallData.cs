@@ -36,8 +36,17 @@ public sealed class PerBallData
 
     public bool IsBowlersWicket => IsWicket && !IsRunOut;
 
+    /// <summary>A dismissal in which a fielder is named.</summary>
+    public bool IsFieldersWicket => wicket is WicketType.CatchOut or WicketType.RunOut;
+
     public bool IsBoundary => isFour || isSix;
+
+    /// <summary>A boundary that goes against the striker's name.</summary>
+    public bool IsBatsmansBoundary => IsBoundary && !IsWide && !IsWicket;
 
     /// <summary>Off the bat or as byes of either kind, without the penalty of a wide or no-ball.</summary>
     public int Runs => runsScored + legByScore + byScore;
+
+    /// <summary>Its entry in <see cref="MatchController.overStats"/>.</summary>
+    public string Chip => IsWicket ? "W" : $"{runsScored}";
 }

@@ -1,0 +1,77 @@
+namespace Cricket.Game.Modes;
+
+public enum GoalState
+{
+    Locked,
+    Unlocked,
+    Claimed,
+}
+
+/// <summary>The goals of a tour. A goal's name is both what the player reads and part of its stored key.</summary>
+public static class TourGoals
+{
+    public const string Centurion = "Centurion";
+    public const string MilkTheBowling = "Milk the Bowling";
+    public const string MasterClass = "Master-Class";
+    public const string ExtremeSlogger = "Extreme-Slogger";
+    public const string BowlingWizard = "Bowling Wizard";
+    public const string BatsmansNightmare = "Batsman's Nightmare";
+    public const string ChokeTheBatsman = "Choke the Batsman";
+    public const string RhythmAndGlory = "Rhythm and Glory";
+    public const string SlogFest = "Slog Fest";
+    public const string PinchHitter = "Pinch Hitter";
+    public const string TheRunFeast = "The Run Feast";
+    public const string BowlersDelight = "Bowler's Delight";
+
+    /// <summary>In gold balls.</summary>
+    public const int Reward = 300;
+
+    /// <summary>In the order of the goal list, each with what it asks of the player.</summary>
+    public static IReadOnlyList<(string Name, string Feat)> All { get; } =
+    [
+        (Centurion, "Score a century"),
+        (MilkTheBowling, "Score a half century"),
+        (MasterClass, "Hit three fours in a row"),
+        (ExtremeSlogger, "Hit three sixes in a row"),
+        (BowlingWizard, "Take a hat-trick"),
+        (BatsmansNightmare, "Take six wickets in one over"),
+        (ChokeTheBatsman, "Bowl a maiden over"),
+        (RhythmAndGlory, "Bowl a wicket maiden"),
+        (SlogFest, "Finish an innings at 15 runs an over"),
+        (PinchHitter, "Score a century at a strike rate of 200"),
+        (TheRunFeast, "Finish an innings without losing a wicket"),
+        (BowlersDelight, "Take all ten wickets"),
+    ];
+
+    /// <summary>The goal's stored key in the tour that is the current match mode.</summary>
+    public static string KeyOf(string goal) => $"{MenuModesController.matchMode}_{goal}";
+
+    public static GoalState StateOf(string goal) => (GoalState)CheckedStore.GetInt(KeyOf(goal));
+
+    /// <summary>Answers whether the goal was still locked.</summary>
+    public static bool Unlock(string goal) => Advance(goal, from: GoalState.Locked);
+
+    /// <summary>Pays the reward of an unlocked goal. Answers whether there was one to pay.</summary>
+    public static bool Claim(string goal)
+    {
+        if (!Advance(goal, from: GoalState.Unlocked))
+            return false;
+        CurrencyManager.Wallet.IncreaseBalls(Reward);
+        return true;
+    }
+
+    /// <summary>Locks every goal again, for a tour that is given up or begun anew.</summary>
+    public static void Forget()
+    {
+        foreach (var (name, _) in All)
+            CheckedStore.DeleteKey(KeyOf(name));
+    }
+
+    static bool Advance(string goal, GoalState from)
+    {
+        if (StateOf(goal) != from)
+            return false;
+        CheckedStore.SetInt(KeyOf(goal), (int)from + 1);
+        return true;
+    }
+}
