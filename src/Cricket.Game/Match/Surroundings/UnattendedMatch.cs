@@ -42,6 +42,8 @@ public sealed class UnattendedMatch(MatchController match) : IMatchFlow
             CarryOnWithInnings();
         if (!match.IsDecided && IsBetweenInnings)
             ChangeInnings();
+        if (match.WinnerIs == Winner.Draw)
+            ShowDraw();
         return !match.IsDecided;
     }
 
@@ -165,8 +167,6 @@ public sealed class UnattendedMatch(MatchController match) : IMatchFlow
             match.UpdateTheDay();
         else if (day.OversCompleted >= day.EndOf(match.currentSession))
             day.sessionNumber = ++match.currentSession;
-        if (match.IsDecided)
-            ShowDraw();
     }
 
     void CloseMatch()
