@@ -2,6 +2,7 @@
 global using Cricket.Game.Core;
 global using Cricket.Game.Data;
 global using Cricket.Game.Delivery;
+global using Cricket.Game.FrontEnd;
 global using Cricket.Game.Match;
 global using Cricket.Game.MatchScreens;
 global using Cricket.Game.Modes;

@@ -42,11 +42,18 @@ public static class QV_Constants
     /// <summary>The player property that carries an eleven to the other phone.</summary>
     public const string CP_TOP_ELEVEN = "TopElevenData";
 
-    /// <summary>The stored key of the eleven of the quick modes.</summary>
-    public const string DefaultElevenKey = "SelectedTopEleven";
-
     /// <summary>The stored key of the eleven that the menu is working on.</summary>
-    public static string TOP_ELEVEN_DATA => DefaultElevenKey; // PENDING
+    public static string TOP_ELEVEN_DATA =>
+        GameMenuManager.Current switch
+        {
+            { isLeagueMatch: true } => StoredEleven.LeagueKey,
+            { isWorldTourMode: true } => StoredEleven.WorldTourKey,
+            { isTestTourMode: true } => StoredEleven.TestTourKey,
+            { isT20WorldDominationMode: true } => StoredEleven.DominationKey,
+            { isT20WorldCupMode: true } => StoredEleven.T20WorldCupKey,
+            { isODIWorldCupMode: true } => StoredEleven.ODIWorldCupKey,
+            _ => StoredEleven.QuickKey,
+        };
 
     /// <summary>The prefix of the current tour's stored keys.</summary>
     public static string GET_TOUR_ABREVIATION => MenuModesController.matchMode == MatchMode.TestTourMatch ? "TT" : "WT";

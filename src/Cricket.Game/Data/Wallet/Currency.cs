@@ -83,6 +83,7 @@ public sealed class Currency
     static void Set(CurrenyEnum currency, int amount)
     {
         CheckedStore.SetInt(currency.ToString(), amount);
-        // PENDING backend copy
+        WXMQVBackend.Instance.SetPurchase(currency.ToString(), amount);
+        WXMQVBackend.Instance.PostUserCurrency();
     }
 }
