@@ -4,8 +4,6 @@ namespace Cricket.Game.Core;
 
 public static partial class UtilityMethods
 {
-    public static bool isAnalyticsInitialized;
-
     static readonly Dictionary<string, string> nationsByCode = new()
     {
         ["AFG"] = "Afghanistan",
