@@ -56,6 +56,16 @@ public sealed partial class GUIManager : Singleton<GUIManager>
         return "";
     }
 
+    public void UpdateScorecardFlags(CurrentMatchTeam batting, CurrentMatchTeam bowling)
+    {
+        // PENDING
+    }
+
+    public void SetBattingTeamInScoreCard(CurrentMatchTeam batting)
+    {
+        // PENDING
+    }
+
     public void UpdateInningBasicDetailEverywhere()
     {
         // PENDING

@@ -38,6 +38,11 @@ public sealed partial class MatchData : Singleton<MatchData>
     public SceneObject MatchCompleteBG_SingleDay { get; } = new("MatchCompleteBG_SingleDay", active: false);
     public SceneObject MatchCompleteBG_TestMatch { get; } = new("MatchCompleteBG_TestMatch", active: false);
 
+    public void FillPlayerBattingTeam(CurrentMatchTeam team)
+    {
+        // PENDING
+    }
+
     public void RemovebOthOpeners()
     {
         // PENDING
@@ -64,6 +69,11 @@ public sealed partial class MatchData : Singleton<MatchData>
     }
 
     public void PlayerGotOut(QV_Player player)
+    {
+        // PENDING
+    }
+
+    public void FillPlayerBowlingTeam(CurrentMatchTeam team)
     {
         // PENDING
     }
@@ -121,6 +131,11 @@ public sealed partial class MatchData : Singleton<MatchData>
     }
 
     public void UpdatePerBallScores()
+    {
+        // PENDING
+    }
+
+    public void AssignBallDetails(SceneObject strip, PerBallData ball)
     {
         // PENDING
     }
