@@ -139,6 +139,9 @@ public partial class SceneObject
     /// <summary>A child was added, removed, reordered, shown or hidden. May run while that child is still being constructed.</summary>
     protected virtual void OnChildrenChanged() { }
 
+    /// <summary><see cref="ActiveInHierarchy"/> has changed; no component has heard of it yet. Must not change the tree.</summary>
+    protected virtual void OnActiveChanged() { }
+
     internal void Detach(Component component) => components.Remove(component);
 
     void Link(SceneObject? parent)
@@ -181,6 +184,7 @@ public partial class SceneObject
             return;
         ActiveInHierarchy = !ActiveInHierarchy;
         SnapMotion();
+        OnActiveChanged();
         affected.AddRange(components);
         foreach (var child in children)
             child.Propagate(affected);

@@ -1,0 +1,82 @@
+namespace Cricket.Platform.Ui;
+
+/// <summary>A stick moved by a finger or by the arrow keys. It springs back when let go or hidden.</summary>
+public class Joystick : Control
+{
+    Vector2 dragged;
+
+    public Joystick(Widget knob)
+    {
+        Name = "Stick";
+        Knob = Append(knob.At(Anchor.Center).PassThrough());
+        Add(new KeyReader(this));
+    }
+
+    /// <summary>A finger came down, or the first arrow key did.</summary>
+    public event Action? Grabbed;
+
+    public event Action? Released;
+
+    public Widget Knob { get; }
+
+    /// <summary>Where the stick points, with y up and a length of at most 1.</summary>
+    public Vector2 Direction { get; private set; }
+
+    public bool IsHeld { get; private set; }
+
+    /// <summary>How far from the centre, in canvas units, a finger gives the full length.</summary>
+    public float Reach { get; init; } = 56;
+
+    public bool FollowsArrows { get; set; } = true;
+
+    protected internal override bool KeepsDrag => true;
+
+    protected internal override void OnPress(Vector2 point)
+    {
+        var pull = (ToLocal(point) - Box.Center) / Reach * new Vector2(1, -1);
+        dragged = pull.Length() > 1 ? pull.Normalized : pull;
+        Refresh();
+    }
+
+    protected internal override void OnDrag(Vector2 point, Vector2 delta) => OnPress(point);
+
+    protected internal override void OnRelease(bool isClick) => Refresh();
+
+    void Refresh()
+    {
+        var arrows = FollowsArrows && Interactable ? Keyboard.Arrows : Vector2.Zero;
+        if (IsPressed)
+            Point(dragged, held: true);
+        else if (arrows != Vector2.Zero && (IsHeld || FindOpenPoint() is not null))
+            Point(arrows.Normalized, held: true);
+        else
+            Point(Vector2.Zero, held: false);
+    }
+
+    void Point(Vector2 direction, bool held)
+    {
+        var wasHeld = IsHeld;
+        IsHeld = held;
+        if (held)
+            Direction = direction;
+
+        // Whoever hears of the release can still read where the stick pointed.
+        if (held != wasHeld)
+            (held ? Grabbed : Released)?.Invoke();
+        if (!IsHeld)
+            Direction = Vector2.Zero;
+        Knob.Offset = Direction * new Vector2(Reach, -Reach);
+    }
+
+    sealed class KeyReader(Joystick stick) : Component
+    {
+        protected override void OnEnable() => InputQueue.Applied += stick.Refresh;
+
+        protected override void OnDisable()
+        {
+            InputQueue.Applied -= stick.Refresh;
+            stick.IsHeld = false;
+            stick.Direction = stick.Knob.Offset = Vector2.Zero;
+        }
+    }
+}

@@ -1,0 +1,80 @@
+using SkiaSharp;
+
+namespace Cricket.Platform.Ui;
+
+/// <summary>What a widget draws with. The paints it hands out carry the group's opacity and are shared: use one at once.</summary>
+public sealed class Painter
+{
+    static readonly SKPaint paint = new();
+    static readonly Dictionary<SKColor, SKColorFilter> tints = [];
+
+    State state;
+
+    internal Painter(SKCanvas canvas, float pixelsPerUnit)
+    {
+        Canvas = canvas;
+        state = new(1, Color.White, pixelsPerUnit);
+    }
+
+    public SKCanvas Canvas { get; }
+
+    /// <summary>The colour that reads well on the nearest plate behind.</summary>
+    public Color Ink => state.Ink;
+
+    /// <summary>How many pixels one unit of the widget covers.</summary>
+    public float Density => state.Density;
+
+    internal bool IsAnimating { get; private set; }
+
+    /// <summary>Says that the next frame will look different even if nothing is set.</summary>
+    public void KeepAnimating() => IsAnimating = true;
+
+    public SKPaint Fill(Color color)
+    {
+        paint.Reset();
+        paint.IsAntialias = true;
+        paint.Color = color.WithAlpha(color.A * state.Opacity);
+        return paint;
+    }
+
+    public SKPaint Stroke(Color color, float width)
+    {
+        Fill(color);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.StrokeCap = SKStrokeCap.Round;
+        paint.StrokeJoin = SKStrokeJoin.Round;
+        return paint;
+    }
+
+    /// <summary>A paint that multiplies a picture by a colour.</summary>
+    public SKPaint Tint(Color color)
+    {
+        Fill(Color.White.WithAlpha(color.A));
+        SKColor opaque = color.WithAlpha(1);
+        if (opaque == SKColors.White)
+            return paint;
+        if (!tints.TryGetValue(opaque, out var filter))
+            tints[opaque] = filter = SKColorFilter.CreateBlendMode(opaque, SKBlendMode.Modulate);
+        paint.ColorFilter = filter;
+        return paint;
+    }
+
+    // Opacity is handed down to each shape rather than applied to a layer, which a software renderer cannot afford.
+    internal State Enter(Matrix3x2 m, float opacity, Color? ink)
+    {
+        var outer = state;
+        state = new(outer.Opacity * opacity, ink ?? outer.Ink, outer.Density * new Vector2(m.M11, m.M12).Length());
+        Canvas.Save();
+        Canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
+        return outer;
+    }
+
+    internal void Leave(State outer)
+    {
+        state = outer;
+        Canvas.Restore();
+    }
+
+    internal readonly record struct State(float Opacity, Color Ink, float Density);
+}

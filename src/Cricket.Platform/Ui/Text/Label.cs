@@ -1,0 +1,70 @@
+namespace Cricket.Platform.Ui;
+
+/// <summary>Text. It asks for the room it needs, and shrinks to fit the room it gets.</summary>
+public class Label(string text = "", TextStyle? style = null) : Widget
+{
+    TextBlock? block;
+
+    /// <summary>Keeps its blanks and line breaks; <c>&lt;color=yellow&gt;</c> and <c>&lt;color=#RRGGBB&gt;</c> colour a part.</summary>
+    public string Text
+    {
+        get;
+        set => Rewrite(ref field, value);
+    } = text;
+
+    public TextStyle Style
+    {
+        get;
+        set => Rewrite(ref field, value);
+    } = style ?? TextStyle.Default;
+
+    public bool ReadsMarkup
+    {
+        get;
+        set => Rewrite(ref field, value);
+    } = true;
+
+    /// <summary>Holds over the style's colour and the ink of the plate behind.</summary>
+    public Color? Color
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+
+    /// <summary>The text as it is read, without markup.</summary>
+    public string PlainText => Parsed.Text;
+
+    /// <summary>Even at its smallest the text does not fit, and ends in an ellipsis.</summary>
+    public bool IsCut => LaidOut().IsCut;
+
+    /// <summary>The part of the canvas that the letters cover.</summary>
+    public Rect TextBounds => BoundsOf(LaidOut().Covered);
+
+    Markup Parsed => ReadsMarkup ? Markup.Parse(Text) : new(Text);
+
+    TextBlock Block => block ??= new(Parsed, Style);
+
+    protected override Vector2 MeasureContent(float availableWidth) => Block.Measure(availableWidth);
+
+    protected override void Paint(Painter painter)
+    {
+        Block.Fit(ContentBox);
+        Block.Draw(painter, Color ?? Style.Color ?? painter.Ink);
+    }
+
+    TextBlock LaidOut()
+    {
+        Canvas?.UpdateLayout();
+        Block.Fit(ContentBox);
+        return Block;
+    }
+
+    void Rewrite<T>(ref T field, T value)
+    {
+        if (!Restyle(ref field, value))
+            return;
+        block?.Dispose();
+        block = null;
+        InvalidateLayout();
+    }
+}

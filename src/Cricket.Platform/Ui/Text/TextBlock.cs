@@ -1,0 +1,209 @@
+using SkiaSharp;
+
+namespace Cricket.Platform.Ui;
+
+/// <summary>A text in a style: its measurements, and its lines once fitted to a box.</summary>
+sealed class TextBlock : IDisposable
+{
+    const float LineHeight = 1.25f;
+    const float SmallestSize = 14;
+    const float TightestSqueeze = 0.72f;
+    const float Tolerance = 0.5f;
+    const string Ellipsis = "…";
+
+    static readonly Color ShadowColor = Color.Hex(0x040A1C, 0.6f);
+    static readonly Dictionary<Typeface, SKFont> fonts = [];
+
+    readonly Markup markup;
+    readonly TextStyle style;
+
+    /// <summary>The width of the text before each character, at size 1.</summary>
+    readonly float[] advances;
+    readonly List<(int Start, int End)> lines = [];
+    readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
+    Rect? fittedTo;
+
+    public TextBlock(Markup source, TextStyle style)
+    {
+        this.style = style;
+        markup = style.Uppercase ? source with { Text = source.Text.ToUpperInvariant() } : source;
+        advances = MeasureAdvances(markup.Text, style.Typeface);
+    }
+
+    /// <summary>Even at its smallest the text did not fit its last box, and was cut short.</summary>
+    public bool IsCut { get; private set; }
+
+    /// <summary>The part of the last box that the letters cover.</summary>
+    public Rect Covered { get; private set; }
+
+    public float WidthBefore(int index) => advances[index] * style.Size;
+
+    public Vector2 Measure(float availableWidth)
+    {
+        BreakLines(availableWidth / style.Size);
+        return new(MathF.Ceiling(WidestLine() * style.Size), lines.Count * style.Size * LineHeight);
+    }
+
+    /// <summary>Shrinks the text until it fits, then narrows it, and only then cuts it short.</summary>
+    public void Fit(Rect box)
+    {
+        if (fittedTo == box)
+            return;
+        Dispose();
+        fittedTo = box;
+
+        var size = LargestFittingSize(box);
+        var linesThatFit = Math.Max((int)((box.Height + Tolerance - size) / (size * LineHeight)) + 1, 1);
+        var lostLines = lines.Count > linesThatFit;
+        if (lostLines)
+            lines.RemoveRange(linesThatFit, lines.Count - linesThatFit);
+        var squeeze = Math.Clamp(box.Width / MathF.Max(WidestLine() * size, 1), TightestSqueeze, 1);
+        IsCut = lostLines;
+        Typeset(box, size, squeeze, lostLines);
+    }
+
+    public void Draw(Painter painter, Color ink)
+    {
+        foreach (var (blob, own) in runs)
+        {
+            var color = own ?? ink;
+            if (style.Shadowed)
+                painter.Canvas.DrawText(
+                    blob,
+                    0,
+                    MathF.Max(style.Size / 16, 1.5f),
+                    painter.Fill(ShadowColor.WithAlpha(ShadowColor.A * ink.A))
+                );
+            painter.Canvas.DrawText(blob, 0, 0, painter.Fill(color.WithAlpha(color.A * style.Opacity)));
+        }
+    }
+
+    public void Dispose()
+    {
+        foreach (var run in runs)
+            run.Blob.Dispose();
+        runs.Clear();
+        fittedTo = null;
+    }
+
+    static SKFont FontOf(Typeface typeface, float size, float squeeze = 1)
+    {
+        if (!fonts.TryGetValue(typeface, out var font))
+            fonts[typeface] = font = Fonts.Create(typeface, size);
+        (font.Size, font.ScaleX) = (size, squeeze);
+        return font;
+    }
+
+    static float[] MeasureAdvances(string text, Typeface typeface)
+    {
+        const float measuringSize = 64;
+        var widths = FontOf(typeface, measuringSize).GetGlyphWidths(text);
+        var sums = new float[text.Length + 1];
+        for (int i = 0, glyph = 0; i < text.Length; i++)
+        {
+            var startsGlyph = !char.IsLowSurrogate(text[i]) && glyph < widths.Length;
+            sums[i + 1] = sums[i] + (startsGlyph ? widths[glyph++] / measuringSize : 0);
+        }
+        return sums;
+    }
+
+    float LargestFittingSize(Rect box)
+    {
+        var smallest = MathF.Min(SmallestSize, style.Size);
+        for (var size = style.Size; ; size = MathF.Max(size - 1, smallest))
+        {
+            BreakLines(box.Width / size);
+            var height = size + (lines.Count - 1) * size * LineHeight;
+            if (size <= smallest || (WidestLine() * size <= box.Width + Tolerance && height <= box.Height + Tolerance))
+                return size;
+        }
+    }
+
+    void BreakLines(float room)
+    {
+        var text = markup.Text;
+        lines.Clear();
+        for (int i = 0, start = 0, lastBlank = -1; i <= text.Length; i++)
+        {
+            if (i == text.Length || text[i] == '\n')
+            {
+                lines.Add((start, i > start && text[i - 1] == '\r' ? i - 1 : i));
+                start = i + 1;
+            }
+            else if (text[i] == ' ')
+            {
+                lastBlank = i;
+            }
+            else if (style.Wraps && lastBlank > start && advances[i + 1] - advances[start] > room + 0.01f)
+            {
+                lines.Add((start, lastBlank));
+                start = lastBlank + 1;
+            }
+        }
+    }
+
+    float WidestLine()
+    {
+        var widest = 0f;
+        foreach (var (start, end) in lines)
+            widest = MathF.Max(widest, advances[end] - advances[start]);
+        return widest;
+    }
+
+    void Typeset(Rect box, float size, float squeeze, bool lostLines)
+    {
+        var font = FontOf(style.Typeface, size, squeeze);
+        var scale = size * squeeze;
+        var pitch = size * LineHeight;
+        var margin = (pitch - size * Fonts.CapHeight) / 2;
+        var top = box.Y + (box.Height - lines.Count * pitch) * style.VerticalAlign.Lead();
+        var widest = 0f;
+        for (var i = 0; i < lines.Count; i++)
+        {
+            var (start, end) = lines[i];
+            var isShort =
+                (advances[end] - advances[start]) * scale > box.Width + Tolerance
+                || (lostLines && i == lines.Count - 1);
+            var tail = isShort ? font.MeasureText(Ellipsis) : 0;
+            while (isShort && end > start && (advances[end] - advances[start]) * scale + tail > box.Width)
+                end--;
+
+            var width = (advances[end] - advances[start]) * scale + tail;
+            var pen = new SKPoint(box.X + (box.Width - width) * style.Align.Lead(), top + (i + 1) * pitch - margin);
+            AddRuns(font, start, end, pen, scale);
+            if (isShort)
+                AddRun(font, Ellipsis, pen + new SKPoint(width - tail, 0), null);
+            IsCut |= isShort;
+            widest = MathF.Max(widest, width);
+        }
+        Covered = new(
+            box.X + (box.Width - widest) * style.Align.Lead(),
+            top + margin,
+            widest,
+            lines.Count * pitch - 2 * margin
+        );
+    }
+
+    void AddRuns(SKFont font, int start, int end, SKPoint pen, float scale)
+    {
+        for (int from = start, to = start + 1; to <= end; to++)
+        {
+            var color = markup.Colors?[from];
+            if (to < end && markup.Colors?[to] == color)
+                continue;
+            AddRun(
+                font,
+                markup.Text.AsSpan(from..to),
+                pen + new SKPoint((advances[from] - advances[start]) * scale, 0),
+                color
+            );
+            from = to;
+        }
+    }
+
+    void AddRun(SKFont font, ReadOnlySpan<char> text, SKPoint origin, Color? color)
+    {
+        if (SKTextBlob.Create(text, font, origin) is { } blob)
+            runs.Add((blob, color));
+    }
+}

@@ -1,0 +1,98 @@
+namespace Cricket.Platform.Ui;
+
+public partial class Widget
+{
+    /// <summary>Shadows and badges reach past a widget's box by less than this.</summary>
+    const float Overhang = 48;
+
+    double shownAt = Time.RealNow;
+    PlateShape? shape;
+
+    /// <summary>How the widget arrives each time it is shown. It answers the pointer at its final place at once.</summary>
+    public Entrance Entrance { get; set; }
+
+    /// <summary>Real seconds before the entrance begins, to let rows arrive one after another.</summary>
+    public float EntranceDelay { get; set; }
+
+    public Motion Motion
+    {
+        get;
+        set => Restyle(ref field, value);
+    }
+
+    /// <summary>Real seconds since the widget was last shown.</summary>
+    protected float Age => (float)(Time.RealNow - shownAt);
+
+    protected virtual Plate? CurrentBackground => Background;
+
+    /// <summary>Asks for the interface to be painted again, after a change that no property knows of.</summary>
+    public void Repaint()
+    {
+        if (ActiveInHierarchy)
+            UiPainter.Invalidate();
+    }
+
+    internal void PaintTree(Painter painter)
+    {
+        var flourish = CurrentFlourish(painter);
+        if (Opacity * flourish.Opacity <= 0)
+            return;
+
+        var outer = painter.Enter(
+            flourish.About(Frame.Size / 2) * ToContainer,
+            Opacity * flourish.Opacity,
+            CurrentBackground?.Ink
+        );
+        var isInView = !painter.Canvas.QuickReject(Box.Shrink(-Overhang));
+        if (isInView)
+        {
+            PaintBackground(painter);
+            Paint(painter);
+        }
+        if (isInView || !ClipsChildren)
+        {
+            if (ClipsChildren)
+                painter.Canvas.ClipRect(Box);
+            PaintChildren(painter, raised: false);
+            PaintChildren(painter, raised: true);
+            PaintOver(painter);
+        }
+        painter.Leave(outer);
+    }
+
+    /// <summary>Draws the widget's own content over its background and under its children, from its top left corner.</summary>
+    protected virtual void Paint(Painter painter) { }
+
+    protected virtual void PaintOver(Painter painter) { }
+
+    /// <summary>What entrances, motions and presses do to the widget's looks just now.</summary>
+    private protected virtual Flourish CurrentFlourish(Painter painter)
+    {
+        var progress = Entrance == Entrance.None ? 1 : (Age - EntranceDelay) / Flourish.EntranceSeconds;
+        if (progress < 1 || Motion != Motion.None)
+            painter.KeepAnimating();
+        return Flourish.Of(Entrance, progress).Then(Flourish.Of(Motion, Age));
+    }
+
+    /// <summary>Lays a colour over the background's outline.</summary>
+    protected void Wash(Painter painter, Color color)
+    {
+        if (CurrentBackground is not null && color.A > 0)
+            shape?.Fill(painter, color);
+    }
+
+    void PaintBackground(Painter painter)
+    {
+        if (CurrentBackground is { } plate)
+            (shape ??= new()).Draw(painter, plate, Box);
+    }
+
+    void PaintChildren(Painter painter, bool raised)
+    {
+        for (var i = 0; i < Children.Count; i++)
+        {
+            if (ShownChild(i) is { } child && child.Raised == raised)
+                child.PaintTree(painter);
+        }
+    }
+}
