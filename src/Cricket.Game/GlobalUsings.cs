@@ -10,3 +10,4 @@ global using Cricket.Game.Multiplayer;
 global using Cricket.Game.Online;
 global using Cricket.Game.Scenes;
 global using Cricket.Game.StoreAds;
+global using Cricket.Game.Fielding;

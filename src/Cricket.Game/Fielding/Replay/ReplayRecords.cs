@@ -1,0 +1,66 @@
+namespace Cricket.Game.Fielding;
+
+// What was decided on the last live ball. A replay bowls the ball again and reads these instead of deciding anew.
+
+/// <summary>The delivery.</summary>
+public sealed class BallParameters
+{
+    /// <summary>The direction button: −1, 0, 1, or 2 for the slower ball.</summary>
+    public int sI { get; set; }
+    public float speedFill { get; set; }
+    public Vector3 ballOnPitchPosition { get; set; }
+    public int fieldingIndex { get; set; }
+
+    /// <summary>The hit ball touched the ground.</summary>
+    public bool ballBounced { get; set; }
+    public bool isStumpOut { get; set; }
+    public FielderManager.FieldData? fieldData { get; set; }
+}
+
+public sealed record BowlerParameters(QV_Player? currentBowler, bool isOverTheWicket);
+
+public sealed record BatsmanParameters(QV_Player? striker, QV_Player? nonStriker);
+
+/// <summary>The stroke. The other phone of a linked match is sent the same values.</summary>
+public sealed class BatAnimParameters
+{
+    /// <summary>The point of the delivery's path at which the stroke was timed.</summary>
+    public int shotFrame { get; set; }
+    public bool hitSuccess { get; set; }
+
+    /// <summary>The recorded variant of the stroke, as JSON.</summary>
+    public string bsi { get; set; } = "";
+
+    /// <summary>Seconds between the choice of the stroke and its start.</summary>
+    public float timeDiff { get; set; }
+    public float animSpeed { get; set; }
+    public bool advance { get; set; }
+    public Vector3 batsmanPos { get; set; }
+
+    /// <summary>The stroke, as JSON.</summary>
+    public string bs { get; set; } = "";
+    public float timing { get; set; }
+    public bool shotInputGiven { get; set; }
+
+    /// <summary>Seconds after the release at which the stroke was played.</summary>
+    public float ballDeliveredTimerVal { get; set; }
+}
+
+/// <summary>The hit.</summary>
+public sealed record ShotParameters(float shotAngle, float heightPowerFactor, float speedPowerFactor);
+
+/// <summary>The presses of the running buttons, in seconds after the release.</summary>
+public sealed class RunScoreParameters
+{
+    public List<float> runPressedTimer { get; } = [];
+    public List<float> cancelRunPressedTimer { get; } = [];
+    public List<float> getBackToCreaseTimer { get; } = [];
+    public bool isRunOut { get; set; }
+}
+
+/// <summary>The fielders' choices.</summary>
+public sealed class FieldParameters
+{
+    public int collectLowRandomAnimNumberForReplay { get; set; } = 1;
+    public bool isCatchBool { get; set; }
+}
