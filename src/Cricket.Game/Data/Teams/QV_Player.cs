@@ -72,6 +72,23 @@ public sealed class QV_Player
 
     public CM_FeildingStats currentMatchFeildingStats => _currentMatchFeildingStats;
 
+    /// <summary>His one role where he can be listed only once: keeping wicket comes first.</summary>
+    public PlayerRole Role =>
+        isWicketKeeper ? PlayerRole.WicketKeeper
+        : IsAllRounder() ? PlayerRole.AllRounder
+        : isBatsman ? PlayerRole.Batsman
+        : isBowler ? PlayerRole.Bowler
+        : PlayerRole.None;
+
+    /// <summary>The same cricketer as the table has him, without card, custom name or figures.</summary>
+    public QV_Player FreshCopy() =>
+        new(
+            _playerDataReferenceFromCSV ?? throw new InvalidOperationException($"{playerName} is not from the table."),
+            playerName,
+            teamName,
+            shortTeamName
+        );
+
     public bool IsAllRounder() => isBatsman && isBowler;
 
     public string GetPlayerNameToDisplay() =>
@@ -105,4 +122,14 @@ public sealed class QV_Player
 
         public void Clear() => (slotNumber, playerLevel) = (NoCard, 0);
     }
+}
+
+/// <summary>In the order in which a side bats.</summary>
+public enum PlayerRole
+{
+    Batsman,
+    WicketKeeper,
+    AllRounder,
+    Bowler,
+    None,
 }
