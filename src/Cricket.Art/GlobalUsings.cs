@@ -1,2 +1,3 @@
 // Shared with the projects built on this one.
 global using Cricket.Art;
+global using Cricket.Art.Props;

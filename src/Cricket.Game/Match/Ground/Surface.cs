@@ -1,18 +1,5 @@
 namespace Cricket.Game.Match;
 
-public sealed class WicketsManager : Singleton<WicketsManager>
-{
-    /// <summary>The root of the set at the keeper's end.</summary>
-    public required SceneObject newWickets1 { get; init; }
-    public required SceneObject newWickets2 { get; init; }
-
-    public void ResetWickets() { } // PENDING
-
-    public void HitWicketKeeperComplete() { } // PENDING
-
-    public void PlayWicketsBreakAnim_BowlerSide() { } // PENDING
-}
-
 public sealed class MatchSettings : Singleton<MatchSettings>
 {
     public bool show_ballMarker = true,
