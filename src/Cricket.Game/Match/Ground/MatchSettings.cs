@@ -1,0 +1,116 @@
+namespace Cricket.Game.Match;
+
+/// <summary>Dresses the scene for the match that was set up: ground, pitch, ball and sky, confetti and trails.</summary>
+public sealed class MatchSettings : Singleton<MatchSettings>, ISnapshotPart
+{
+    const int ShareOfFirstPack = 34;
+
+    // Which aids the player has switched on.
+    public bool show_ballMarker = true;
+    public bool show_shotLineArrow = true;
+    public bool show_bowlingTrail = true;
+    public bool show_shotTrail = true;
+    public bool show_throwTrail = true;
+    public bool show_dropPointMarker = true;
+
+    // The aids themselves, handed in by whoever builds them.
+    public SceneObject? ballMarker;
+    public SceneObject? shotLineArrow;
+    public SceneObject? bowlingTrail;
+    public SceneObject? shotTrail;
+    public SceneObject? throwTrail;
+
+    SceneObject? activeConfetti;
+
+    public required SceneObject Stadium_Inst { get; init; }
+
+    public required SceneObject EntranceConfettiGO { get; init; }
+
+    public required SceneObject UmpireConfettiGO { get; init; }
+
+    public required SceneObject BowlerCelebConfettiGO { get; init; }
+
+    /// <summary>Which of the two families of outfield is laid: 1 or 2.</summary>
+    public int GroundTexturePack { get; private set; } = 1;
+
+    /// <summary>The outfield's place in its family.</summary>
+    public int GroundAppliedTexture { get; private set; }
+
+    public bool IsFloodlit { get; private set; }
+
+    static MatchController Match => MatchController.Instance;
+
+    static bool IsNight =>
+        Match
+            is { matchDayTime: MatchController.DayTime.Night }
+                or { matchDayTime: MatchController.DayTime.DaynNight, lastInnings: true };
+
+    /// <summary>Lets night fall, if the match has reached the point at which it does.</summary>
+    public void ApplySkybox()
+    {
+        if (IsFloodlit != IsNight)
+            DrawSky();
+    }
+
+    /// <summary>Shows some confetti, for a time or, if that is 0, until it is taken down.</summary>
+    public void ActivateConfetti(SceneObject confetti, float timer)
+    {
+        DeactivateConfetti();
+        activeConfetti = confetti;
+        confetti.SetActive(true);
+        if (timer > 0)
+            After(timer, DeactivateConfetti);
+    }
+
+    public void DeactivateConfetti()
+    {
+        Cancel(DeactivateConfetti);
+        activeConfetti?.SetActive(false);
+        activeConfetti = null;
+    }
+
+    public void SetTrails()
+    {
+        ballMarker?.SetActive(show_ballMarker);
+        shotLineArrow?.SetActive(show_shotLineArrow);
+        bowlingTrail?.SetActive(show_bowlingTrail);
+        shotTrail?.SetActive(show_shotTrail);
+        throwTrail?.SetActive(show_throwTrail);
+    }
+
+    void ISnapshotPart.WriteTo(Save save) =>
+        (save.MatchsettingGroundTexturePackSave, save.MatchsettingGroundAppliedTextureSave) = (
+            GroundTexturePack,
+            GroundAppliedTexture
+        );
+
+    void ISnapshotPart.ReadFrom(Save save)
+    {
+        LayOutfield(save.MatchsettingGroundTexturePackSave, save.MatchsettingGroundAppliedTextureSave);
+        ApplySkybox();
+    }
+
+    // A resumed match is dressed like any other, and changes when its snapshot is read.
+    protected override void OnCreate()
+    {
+        // PENDING pitch and ball
+        DrawSky();
+        ApplyRandomGroundTexture();
+    }
+
+    void DrawSky()
+    {
+        IsFloodlit = IsNight;
+    }
+
+    void ApplyRandomGroundTexture()
+    {
+        var pack = Rng.Range(0, 100) < ShareOfFirstPack ? 1 : 2;
+        LayOutfield(pack, 0);
+    }
+
+    void LayOutfield(int pack, int index)
+    {
+        (GroundTexturePack, GroundAppliedTexture) = (pack, index);
+    }
+}
