@@ -10,7 +10,7 @@ public static partial class GameplayScene
 
     public static void Build()
     {
-        // PENDING var stumps = BuildMatch();
+        var stumps = BuildMatch();
 
         // PENDING var controller = BuildDelivery(stumps);
 
