@@ -26,10 +26,14 @@ public class Toggle(params ReadOnlySpan<Widget> children) : Button(children)
         base.Click();
     }
 
+    /// <summary>Lets a subclass follow every change, silent ones too.</summary>
+    protected virtual void ShowState() { }
+
     void Set(bool on, bool notify)
     {
         if (!Restyle(ref isOn, on))
             return;
+        ShowState();
         if (on && Group is not null)
         {
             foreach (var other in Group.Toggles)
