@@ -1,1 +1,25 @@
-return 0;
+using Cricket.Game.Scenes;
+
+namespace Cricket.Desktop;
+
+static class Program
+{
+    static int Main(string[] args)
+    {
+        try
+        {
+            Engine.Start(new EngineOptions());
+            using var host = new DesktopHost();
+            Faults.Handler = FaultLog.Report;
+            CricketGame.Launch(args);
+            host.Run();
+            Engine.Stop();
+            return 0;
+        }
+        catch (Exception fault) when (fault is HostException or ContentException)
+        {
+            Console.Error.WriteLine(fault.Message);
+            return 1;
+        }
+    }
+}

@@ -1,1 +1,11 @@
-return 0;
+using System.CommandLine;
+
+namespace Cricket.Tools;
+
+static class Program
+{
+    static int Main(string[] args) =>
+        new RootCommand("Tools for the game's developers.") { GalleryVerb.Create() }
+            .Parse(args)
+            .Invoke();
+}

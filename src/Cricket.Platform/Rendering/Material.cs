@@ -30,7 +30,7 @@ public sealed record Material
     /// <summary>How far vertices with full <see cref="MeshBuilder.Sway"/> swing, each at a pace of its own.</summary>
     public Vector3 Sway { get; set; }
 
-    /// <summary>Whether distance pales the surface.</summary>
+    /// <summary>Whether distance pales a matte surface.</summary>
     public bool Hazy { get; init; } = true;
 
     public DrawStage Stage { get; init; }
@@ -64,6 +64,9 @@ public enum DrawStage
 {
     /// <summary>Sorted by depth with everything else.</summary>
     Normal,
+
+    /// <summary>Solid, but mostly hidden by other things, and so cheapest to draw after them.</summary>
+    Backdrop,
 
     /// <summary>Lies on the ground plane and takes shadows. Such surfaces never flicker: the higher <see cref="Renderer.Order"/> is on top.</summary>
     Ground,

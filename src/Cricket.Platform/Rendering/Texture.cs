@@ -12,6 +12,9 @@ public sealed class Texture(int width, int height, Action<SKCanvas> paint)
     /// <summary>Tiles in both directions instead of stretching its edge.</summary>
     public bool Repeats { get; init; }
 
+    /// <summary>Mipmap levels by which to sharpen the picture where the device cannot filter what is seen at a slant.</summary>
+    public float Sharpening { get; init; } = 0.3f;
+
     /// <summary>Counts calls of <see cref="Repaint"/>, so that the renderer knows when its copy is stale.</summary>
     public int Version { get; private set; }
 

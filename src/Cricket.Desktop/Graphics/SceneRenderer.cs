@@ -1,0 +1,221 @@
+using System.Runtime.InteropServices;
+
+namespace Cricket.Desktop;
+
+/// <summary>Draws one camera's picture into the bound framebuffer.</summary>
+sealed class SceneRenderer : IDisposable
+{
+    const float KeepUnusedSeconds = 600;
+
+    readonly GL gl;
+    readonly GraphicsDevice device;
+    readonly SurfaceShaders shaders;
+    readonly GpuCache<Mesh, GpuMesh> meshes;
+    readonly GpuCache<Texture, GpuTexture> textures;
+    readonly DrawList list = new();
+    readonly MeshBuilder effectBuilder = new();
+    readonly GpuMesh effectMesh;
+    ShaderProgram? current;
+    (Matrix4x4 ViewProjection, Vector3 Eye, Lighting Lighting) view = (default, default, Lighting.Current);
+
+    public SceneRenderer(GL gl, GraphicsDevice device)
+    {
+        (this.gl, this.device) = (gl, device);
+        shaders = new(gl);
+        meshes = new(Upload, KeepUnusedSeconds);
+        textures = new(texture => new(gl, texture, device), KeepUnusedSeconds);
+        effectMesh = new(gl);
+    }
+
+    public void Draw(Camera camera, int pictureHeight)
+    {
+        view = (camera.View * camera.Projection, camera.Object.DrawPosition, camera.Lighting ?? Lighting.Current);
+        current = null;
+        list.Gather(camera, new Frustum(view.ViewProjection), pictureHeight * device.DetailBias);
+        Clear(camera.Background);
+
+        for (var rest = CollectionsMarshal.AsSpan(list.Items); !rest.IsEmpty; )
+        {
+            var (pass, count) = (rest[0].Pass, 1);
+            while (count < rest.Length && rest[count].Pass == pass)
+                count++;
+            SetState(pass);
+            if (pass == DrawPass.Shadow)
+                DrawShadows(rest[..count]);
+            else
+                DrawSurfaces(rest[..count], camera);
+            rest = rest[count..];
+        }
+        SetState(DrawPass.Overlay);
+        gl.Disable(EnableCap.CullFace);
+    }
+
+    /// <summary>Readies all that is shown, in view or not, so that a camera cut does not stutter.</summary>
+    public void Preload()
+    {
+        foreach (var renderer in Renderer.Live)
+        {
+            _ = shaders[SurfaceShaders.FeaturesOf(renderer)];
+            if (renderer.Material.Texture is { } texture)
+                textures[texture].Bind();
+        }
+    }
+
+    public void DropUnused()
+    {
+        meshes.DropUnused();
+        textures.DropUnused();
+    }
+
+    public void DropAll()
+    {
+        meshes.Dispose();
+        textures.Dispose();
+    }
+
+    public void Dispose()
+    {
+        DropAll();
+        shaders.Dispose();
+        effectMesh.Dispose();
+    }
+
+    GpuMesh Upload(Mesh mesh)
+    {
+        var copy = new GpuMesh(gl);
+        copy.Upload(mesh.Data.Vertices, mesh.Data.Indices, BufferUsageARB.StaticDraw);
+        return copy;
+    }
+
+    void Clear(Color background)
+    {
+        var (r, g, b, a) = background;
+        gl.DepthMask(true);
+        gl.StencilMask(0xFF);
+        gl.ClearStencil(0);
+        gl.ClearColor(r * a, g * a, b * a, a);
+        gl.Clear(ClearBufferMask.ColorBufferBit | ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit);
+    }
+
+    void SetState(DrawPass pass)
+    {
+        Switch(EnableCap.DepthTest, pass != DrawPass.Overlay);
+        Switch(EnableCap.StencilTest, pass == DrawPass.Shadow);
+        gl.DepthFunc(DepthFunction.Lequal);
+        gl.DepthMask(pass <= DrawPass.Ground);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+
+        // The turf is pushed a little away, so that marks and shadows in the same plane always win.
+        Switch(EnableCap.PolygonOffsetFill, pass == DrawPass.Ground);
+        gl.PolygonOffset(1.5f, 16);
+    }
+
+    void DrawSurfaces(ReadOnlySpan<DrawItem> items, Camera camera)
+    {
+        foreach (ref readonly var item in items)
+        {
+            var mesh = item.Mesh is null ? BuildEffect((EffectRenderer)item.Renderer, camera) : meshes[item.Mesh];
+            if (mesh is null)
+                continue;
+
+            var (material, features) = (item.Renderer.Material, SurfaceShaders.FeaturesOf(item.Renderer));
+            var program = Use(features);
+            Apply(material, program);
+            Switch(EnableCap.Blend, (features & ShaderFeatures.Blended) != 0);
+            Switch(EnableCap.CullFace, !material.DoubleSided && item.Mesh is not null);
+            Place(item, program);
+            mesh.Draw();
+        }
+    }
+
+    GpuMesh? BuildEffect(EffectRenderer effect, Camera camera)
+    {
+        effectBuilder.Clear();
+        effect.Build(effectBuilder, camera);
+        if (effectBuilder.VertexCount == 0)
+            return null;
+        effectMesh.Upload(effectBuilder.Vertices, effectBuilder.Indices, BufferUsageARB.StreamDraw);
+        return effectMesh;
+    }
+
+    /// <summary>
+    /// Casters are flattened onto the ground and multiplied in. Unlike a shadow map this stays sharp through the longest
+    /// lens and costs nothing where no shadow falls. The stencil lets each light darken a pixel only once.
+    /// </summary>
+    void DrawShadows(ReadOnlySpan<DrawItem> casters)
+    {
+        gl.Enable(EnableCap.Blend);
+        gl.Enable(EnableCap.CullFace);
+        gl.BlendFuncSeparate(BlendingFactor.DstColor, BlendingFactor.Zero, BlendingFactor.Zero, BlendingFactor.One);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
+
+        var floodlights = view.Lighting.ToFloodlights;
+        var lights = Math.Clamp(floodlights.Count, 1, GraphicsDevice.ShadowLights);
+        for (var light = 0; light < lights; light++)
+        {
+            gl.StencilFunc(StencilFunction.Notequal, light + 1, 0xFF);
+            foreach (ref readonly var caster in casters)
+            {
+                var skinned = caster.Renderer is SkinnedMeshRenderer ? ShaderFeatures.Skinned : ShaderFeatures.None;
+                var program = Use(ShaderFeatures.Shadow | skinned);
+                program.Set(Uniform.ToSun, floodlights.Count > 0 ? floodlights[light] : view.Lighting.ToSun);
+                program.Set(Uniform.Tint, view.Lighting.Shadow);
+                Place(caster, program);
+                if (caster.Mesh is not null)
+                    meshes[caster.Mesh].Draw();
+            }
+        }
+    }
+
+    ShaderProgram Use(ShaderFeatures features)
+    {
+        var program = shaders[features];
+        if (program == current)
+            return program;
+
+        current = program;
+        var light = view.Lighting;
+        program.Use();
+        program.Set(Uniform.ViewProjection, view.ViewProjection);
+        program.Set(Uniform.Eye, view.Eye);
+        program.Set(Uniform.ToSun, light.ToSun);
+        program.Set(Uniform.Sun, light.Sun);
+        program.Set(Uniform.Sky, light.Sky);
+        program.Set(Uniform.Bounce, light.Bounce);
+        program.Set(Uniform.Rim, light.Rim);
+        program.Set(Uniform.Haze, light.Haze.WithAlpha(light.HazeDensity));
+        return program;
+    }
+
+    void Apply(Material material, ShaderProgram program)
+    {
+        program.Set(Uniform.Tint, material.Color);
+        program.Set(Uniform.UvOffset, material.UvOffset);
+        program.Set(Uniform.Sway, new Vector4(material.Sway, (float)(Time.Now % 3600)));
+        if (material.Texture is { } texture)
+            textures[texture].Bind();
+        if (material.Palette.Count == 0)
+            return;
+
+        Span<Color> palette = stackalloc Color[Material.PaletteSize];
+        for (var slot = 0; slot < palette.Length; slot++)
+            palette[slot] = slot > 0 && slot < material.Palette.Count ? material.Palette[slot] : Color.White;
+        program.Set(Uniform.Palette, palette);
+    }
+
+    void Place(in DrawItem item, ShaderProgram program)
+    {
+        gl.FrontFace(item.Model.GetDeterminant() < 0 ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        program.Set(Uniform.Model, item.Model);
+        if (item.Renderer is SkinnedMeshRenderer skinned)
+            program.Set(Uniform.Bones, skinned.Skin.SkinMatrices);
+    }
+
+    void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+            gl.Enable(capability);
+        else
+            gl.Disable(capability);
+    }
+}

@@ -1,0 +1,91 @@
+// Writes premultiplied alpha.
+
+out vec4 pixel;
+
+#ifdef SHADOW
+uniform vec4 tint;
+
+void main()
+{
+    pixel = tint;
+}
+#else
+
+in vec4 vColor;
+#ifdef TEXTURED
+in vec2 vUv;
+uniform sampler2D picture;
+#endif
+#ifdef HAZY
+in vec3 vHaze;
+#endif
+
+#ifdef LIT
+in vec3 vNormal;
+in vec3 vToEye;
+in vec2 vFinish; // gloss, glow
+uniform vec3 toSun;
+uniform vec3 sun;
+uniform vec3 sky;
+uniform vec3 bounce;
+uniform vec3 rim;
+
+vec3 shade(vec3 albedo, float coverage)
+{
+    vec3 n = normalize(vNormal);
+#ifdef TWO_SIDED
+    n = dot(n, vToEye) < 0.0 ? -n : n;
+#endif
+    float facing = clamp(dot(n, vToEye), 0.0, 1.0);
+
+    // The sun wraps a little past the edge, and a faint light from the viewer keeps the shaded side readable.
+    vec3 light = mix(bounce, sky, n.y * 0.5 + 0.5) * (0.62 + 0.5 * facing);
+    light += sun * clamp((dot(n, toSun) + 0.12) / 1.12, 0.0, 1.0);
+    light = mix(light, vec3(1.0), vFinish.y);
+
+    float edge = 1.0 - facing;
+    float spot = max(dot(n, normalize(toSun + vToEye)), 0.0);
+    spot *= spot; spot *= spot; spot *= spot; spot *= spot;
+    vec3 shine = rim * (edge * edge * edge * (0.6 + 0.4 * n.y)) * (0.25 + vFinish.x + albedo);
+    shine += sun * vFinish.x * spot * mix(0.35, spot * spot * 0.9, vFinish.x);
+
+    // Bright cloth rolls off towards white instead of clipping, so whites keep their folds.
+    vec3 sum = albedo * albedo * light + shine * coverage * coverage;
+    vec3 excess = max(sum - 0.7, 0.0);
+    return sqrt(sum - excess + excess / (1.0 + excess * 2.6));
+}
+#endif
+
+void main()
+{
+    vec4 c = vColor;
+#ifdef TEXTURED
+    vec4 texel = texture(picture, vUv);
+#if defined(PRINT)
+    c.rgb = c.rgb * (1.0 - texel.a) + texel.rgb;
+#elif defined(CUTOUT)
+    if (texel.a < 0.45)
+        discard;
+    c.rgb *= texel.rgb / texel.a;
+#else
+    c *= texel;
+#endif
+#endif
+
+#ifdef BLENDED
+    c.rgb *= vColor.a;
+#else
+    c.a = 1.0;
+#endif
+#ifdef LIT
+    c.rgb = shade(c.rgb, c.a);
+#endif
+#ifdef HAZY
+    c.rgb += vHaze * c.a;
+#endif
+#ifdef ADDITIVE
+    c.a = 0.0;
+#endif
+    pixel = c;
+}
+#endif

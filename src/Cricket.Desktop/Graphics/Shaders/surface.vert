@@ -1,0 +1,98 @@
+// Colours stay in sRGB throughout. Light is summed linearly and then raised to 1/2.2, which gives the same product
+// as converting every texel, at a fraction of the cost.
+
+layout(location = 0) in vec3 position;
+layout(location = 1) in vec3 normal;
+layout(location = 2) in vec2 uv;
+layout(location = 3) in vec4 color;
+layout(location = 4) in vec2 bonePair;
+layout(location = 5) in float boneShare;
+layout(location = 6) in vec4 finish; // palette slot, gloss, glow, sway
+
+uniform mat4 model;
+uniform mat4 viewProjection;
+uniform vec3 eye;
+uniform vec3 toSun;
+uniform vec3 sun;
+uniform vec3 sky;
+uniform vec3 bounce;
+uniform vec4 haze; // colour, density
+uniform vec4 tint;
+uniform vec2 uvOffset;
+
+#ifdef SKINNED
+uniform mat4 bones[32];
+#endif
+#ifdef PALETTE
+uniform vec4 palette[16];
+#endif
+#ifdef SWAYS
+uniform vec4 sway; // reach, time
+#endif
+
+#ifndef SHADOW
+out vec4 vColor;
+#endif
+#ifdef TEXTURED
+out vec2 vUv;
+#endif
+#ifdef HAZY
+out vec3 vHaze;
+#endif
+#ifdef LIT
+out vec3 vNormal;
+out vec3 vToEye;
+out vec2 vFinish;
+#endif
+
+void main()
+{
+    vec4 local = vec4(position, 1.0);
+    vec3 facing = normal;
+#ifdef SKINNED
+    mat4 skin = bones[int(bonePair.x)] * (1.0 - boneShare) + bones[int(bonePair.y)] * boneShare;
+    local = skin * local;
+    facing = mat3(skin) * facing;
+#endif
+#ifdef SWAYS
+    float phase = dot(position, vec3(1.3, 5.1, 1.7));
+    local.xyz += sway.xyz * finish.w * sin(sway.w * 5.0 + phase) * (0.65 + 0.35 * sin(sway.w * 1.3 + phase * 0.37));
+#endif
+    vec4 world = model * local;
+
+#ifdef SHADOW
+    // Slid along the light onto the ground.
+    world.xz -= toSun.xz * max(world.y, 0.0) / toSun.y;
+    world.y = 0.0;
+    gl_Position = viewProjection * world;
+#else
+    gl_Position = viewProjection * world;
+#ifdef SKY
+    gl_Position.z = gl_Position.w * 0.999999;
+#endif
+
+    vColor = color * tint;
+#ifdef PALETTE
+    vColor *= palette[int(finish.x * 255.0 + 0.5)];
+#endif
+#ifdef TEXTURED
+    vUv = uv + uvOffset;
+#endif
+
+#ifdef LIT
+    vNormal = normalize(mat3(model) * facing);
+    vToEye = normalize(eye - world.xyz);
+    vFinish = finish.yz;
+#endif
+#ifdef MATTE
+    vec3 n = normalize(mat3(model) * facing);
+    vec3 light = mix(bounce, sky, n.y * 0.5 + 0.5) + sun * max(dot(n, toSun), 0.0);
+    vColor.rgb *= pow(mix(light, vec3(1.0), finish.z), vec3(1.0 / 2.2));
+#endif
+#ifdef HAZY
+    float veil = (1.0 - exp(-haze.w * max(distance(eye, world.xyz) - 40.0, 0.0))) * (1.0 - 0.8 * finish.z);
+    vColor.rgb *= 1.0 - veil;
+    vHaze = haze.rgb * veil;
+#endif
+#endif
+}

@@ -1,0 +1,65 @@
+using System.Diagnostics;
+using Cricket.Art.Interface;
+using static SDL.SDL3;
+
+namespace Cricket.Desktop;
+
+/// <summary>Gives a started engine a window, a sound device and the desktop's services, and runs its frames.</summary>
+public sealed class DesktopHost : IDisposable
+{
+    const int IconSize = 128;
+
+    /// <summary>A little over the screen's rate, so that where vertical sync works it sets the pace.</summary>
+    const float CapOverRefreshRate = 1.05f;
+
+    readonly GameWindow window = new(Brand.Name);
+    readonly SoundDevice sound = new();
+    readonly WindowEvents events;
+    readonly FrameRenderer renderer;
+
+    public DesktopHost()
+    {
+        using (var icon = Brand.Icon.Rasterize(IconSize, IconSize))
+            window.SetIcon(icon);
+        events = new(window);
+        renderer = new(GameWindow.FindFunction);
+        Clipboard.Attach(() => SDL_GetClipboardText() ?? "", text => SDL_SetClipboardText(text));
+        AddressOpener.Launcher = address => SDL_OpenURL(address);
+    }
+
+    /// <summary>Plays until the game or the player ends the program.</summary>
+    public void Run()
+    {
+        GameWindow.UseVerticalSync();
+        for (var last = Stopwatch.GetTimestamp(); !Engine.QuitRequested; )
+        {
+            var now = Stopwatch.GetTimestamp();
+            var exposed = events.Pump();
+            Engine.Tick((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
+            if (!window.IsMinimized && (exposed || renderer.HasChanges))
+                Faults.Guard(this, static host => host.Draw());
+
+            var shortest = TimeSpan.FromSeconds(1 / (window.RefreshRate * CapOverRefreshRate));
+            if (shortest - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
+                SDL_DelayNS((ulong)spare.TotalNanoseconds);
+            last = now;
+        }
+    }
+
+    /// <summary>For tools that step the engine themselves: takes the window's events.</summary>
+    public void PumpEvents() => events.Pump();
+
+    /// <summary>Draws the game as it stands and shows it.</summary>
+    public void Draw()
+    {
+        renderer.Draw();
+        window.Present();
+    }
+
+    public void Dispose()
+    {
+        renderer.Dispose();
+        sound.Dispose();
+        window.Dispose();
+    }
+}

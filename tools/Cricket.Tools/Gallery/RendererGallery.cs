@@ -1,0 +1,33 @@
+namespace Cricket.Tools;
+
+static class RendererGallery
+{
+    [Gallery("renderer")]
+    static void Shapes(Studio studio)
+    {
+        var floor = new Mesh(mesh => mesh.Disc(Vector3.Zero, 20));
+        var turf = new Material
+        {
+            Color = Color.Hex(0x4C9A3C),
+            Shading = Shading.Matte,
+            Stage = DrawStage.Ground,
+        };
+        new SceneObject("Floor").Add(new MeshRenderer(floor, turf));
+
+        var shapes = new Mesh(mesh =>
+        {
+            (mesh.Color, mesh.Gloss) = (Color.Hex(0xC8262C), 1);
+            mesh.Sphere(new(1, 0.5f, 0), 0.5f, 32);
+            (mesh.Color, mesh.Gloss) = (Color.White, 0);
+            mesh.Box(new(2.2f, 0.4f, 0), new(0.8f));
+            mesh.Tube(new(3, 0, 0), new(3.4f, 1.6f, 0), 0.2f, 0.1f, 16);
+        });
+        foreach (var mirror in (int[])[1, -1])
+        {
+            var group = new SceneObject("Shapes") { LocalScale = new(mirror, 1, 1) };
+            group.Add(new MeshRenderer(shapes, new Material()) { CastsShadow = true });
+        }
+        studio.Look(new(0, 3, 7), new(0, 0.5f, 0));
+        studio.Shot("shapes");
+    }
+}
