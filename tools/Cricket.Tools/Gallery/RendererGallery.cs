@@ -29,5 +29,13 @@ static class RendererGallery
         }
         studio.Look(new(0, 3, 7), new(0, 0.5f, 0));
         studio.Shot("shapes");
+
+        var inset = new RenderTarget(320, 240);
+        var insetCamera = new SceneObject("Inset") { LocalPosition = new(0, 0.6f, -4) };
+        insetCamera.Add(new Camera { Target = inset, Background = Color.Clear });
+        var picture = new Image(Sprite.Live(() => inset.Image)).Sized(320, 240);
+        _ = new Canvas(UiLayer.Screens, new Card("A camera in the interface", picture).At(Anchor.BottomRight, 32, 32));
+        studio.Run(0.5f);
+        studio.Shot("interface");
     }
 }
