@@ -98,7 +98,12 @@ public sealed partial class Animator : Component
             Show();
     }
 
-    protected override void OnEnable() => Show();
+    protected override void OnEnable()
+    {
+        // A paused clip stays silent until it plays on: the code may have moved its object meanwhile.
+        if (ClipTime == 0)
+            Show();
+    }
 
     protected override void OnDisable()
     {

@@ -1,14 +1,10 @@
 namespace Cricket.Platform.Animation;
 
 /// <summary>A state of an animator. The trigger of the same name enters it from any state, itself included.</summary>
-public sealed class AnimatorState(string name, params AnimationClip[] clips)
+public sealed record AnimatorState(string Name, params AnimationClip[] Clips)
 {
     public AnimatorState(AnimationClip clip)
         : this(clip.Name, clip) { }
-
-    public string Name { get; } = name;
-
-    public IReadOnlyList<AnimationClip> Clips { get; } = clips;
 
     /// <summary>Of several clips, the index of the one to play; asked as the state is entered.</summary>
     public Func<Animator, int>? Variant { get; init; }
@@ -28,7 +24,7 @@ public sealed class AnimatorState(string name, params AnimationClip[] clips)
     public static implicit operator AnimatorState(AnimationClip clip) => new(clip);
 
     internal AnimationClip ClipFor(Animator animator) =>
-        Clips[Math.Clamp(Variant?.Invoke(animator) ?? 0, 0, Clips.Count - 1)];
+        Clips[Math.Clamp(Variant?.Invoke(animator) ?? 0, 0, Clips.Length - 1)];
 }
 
 public readonly record struct Transition(string To, Func<Animator, bool> When);

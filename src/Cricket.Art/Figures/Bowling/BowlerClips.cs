@@ -1,0 +1,68 @@
+namespace Cricket.Art.Figures;
+
+/// <summary>A bowler's own states, and a fielder's for when the ball is hit his way.</summary>
+static class BowlerClips
+{
+    /// <summary>The integer that picks, of the actions that share a run-up trigger, the one of his pace.</summary>
+    public const string Pace = "Pace";
+
+    /// <summary>The delivery is decided this long before it is released.</summary>
+    const float DecisionLead = 0.5f;
+    const float CameraLead = 1.5f;
+
+    public static IEnumerable<AnimatorState> States()
+    {
+        var runUps = BowlingAction
+            .All.GroupBy(action => action.Variant, (variant, all) => RunUp(variant, [.. all]))
+            .ToArray();
+        string[] busy = [.. runUps.Select(state => state.Name), "bs_RunupIdle", "bs_Walk"];
+        return
+        [
+            PoseClip.Loop("bs_RunupIdle", 3.2f, AtTheMark).State(0.3f),
+            PoseClip.Idle("bs_Idle", Pose.Standing.Feet(0.17f)).State(0.3f),
+            Gait.At(2).Clip("bs_Walk").State(0.25f),
+            Gait.At(5).Clip("bs_Run").State(),
+            .. runUps,
+            // The whole field is told to stand easy between balls; he has a ball to bowl.
+            .. FielderClips.States().Select(state => state.Name == "Idle" ? state with { IgnoredIn = busy } : state),
+        ];
+    }
+
+    static AnimatorState RunUp(int variant, BowlingAction[] actions) =>
+        new($"bs_Runup_{variant}", [.. actions.Select(Clip)])
+        {
+            Variant = animator => Array.FindIndex(actions, action => (int)action.Pace == animator.GetInteger(Pace)),
+            Fade = 0.15f,
+            Next = "bs_Idle",
+        };
+
+    static PoseClip Clip(BowlingAction action) =>
+        new(
+            action.Name,
+            action.Length,
+            () => new BowlingMotion(action).At,
+            new(0, "StartMovement"),
+            new(action.ReleaseTime - CameraLead, "StartCameraLerp"),
+            new(action.ReleaseTime - DecisionLead, "DetermineBall"),
+            new(action.ReleaseTime, "ThrowBallBowler")
+        );
+
+    /// <summary>Rubs the ball on his trousers and finds his grip.</summary>
+    static Motion AtTheMark()
+    {
+        var ready = BowlingMotion.AtTheMark;
+        var easy = ready.Left(Pose.Standing.LeftArm).Chest(12, 8);
+        var high = easy.Hand(BodySide.Right, new(0.15f, 0.92f, 0.13f), twist: 70, curl: 0.7f);
+        var low = easy.Hand(BodySide.Right, new(0.15f, 0.82f, 0.13f), twist: 70, curl: 0.7f);
+        return Timeline.Through(
+            (0, ready),
+            (0.9f, ready.Shifted(0, 0, 0.03f)),
+            (1.4f, low),
+            (1.6f, high),
+            (1.8f, low),
+            (2, high),
+            (2.6f, ready.Head(22)),
+            (3.2f, ready)
+        );
+    }
+}

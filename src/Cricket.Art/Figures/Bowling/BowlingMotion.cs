@@ -1,0 +1,151 @@
+namespace Cricket.Art.Figures;
+
+/// <summary>The body of a right-arm bowler from his first step to the end of his follow-through, facing +z.</summary>
+sealed class BowlingMotion
+{
+    const float Holding = 0.7f;
+
+    readonly BowlingAction action;
+    readonly BowlingStyle style;
+    readonly Gait gait;
+    readonly Motion stride;
+
+    public BowlingMotion(BowlingAction action)
+    {
+        this.action = action;
+        style = action.Style;
+        gait = Gait.At(style.Speed);
+        stride = DeliveryStride();
+    }
+
+    /// <summary>At the mark, the ball held in both hands.</summary>
+    public static Pose AtTheMark { get; } =
+        Pose
+            .Standing.Feet(Foot.At(-0.12f, 0.24f, -6), Foot.At(0.13f, -0.04f, 14))
+            .Crouch(0.015f, 7)
+            .Hands(new(0.02f, 1.2f, 0.27f), curl: Holding, elbow: 10);
+
+    float TakeOff => action.TimeOf(Beat.TakeOff);
+
+    float Landing => action.TimeOf(Beat.Landing);
+
+    public Pose At(float time) =>
+        time <= TakeOff ? RunningIn(time)
+        : time >= Landing ? PullingUp(time)
+        : stride(time).FeetMoved(-Travelled(time));
+
+    /// <summary>The steps are counted back from the take-off, which is from the left foot.</summary>
+    Pose RunningIn(float time)
+    {
+        var runner = gait.PoseAt((time - TakeOff) / gait.Period + gait.Contact * 0.9f, action.Effort(time));
+        runner.RightArm.Curl = Holding;
+        if (action.Pace == BowlingPace.Spin)
+            runner = runner.Hands(runner.Shoulders + new Vector3(0.03f, -0.2f, 0.28f), curl: Holding, elbow: 15);
+        return Pose.Lerp(AtTheMark, runner.Head(4), Scalar.SmoothStep(time / 0.45f));
+    }
+
+    Pose PullingUp(float time)
+    {
+        var runner = gait.PoseAt((time - Landing) / gait.Period + 0.5f, action.Effort(time));
+        var stoop = 1 - Scalar.SmoothStep((time - Landing) / (action.Length - Landing));
+        runner.ChestTurn += new Vector3(28, -30, 0) * stoop;
+        return runner;
+    }
+
+    /// <summary>The keys hold the feet where they are on the pitch, so that a planted one stays put as he passes over it.</summary>
+    Motion DeliveryStride()
+    {
+        var back = Planted(Beat.BackFoot, Foot.At(0.1f, 0.22f, style.SideOn * 0.9f));
+        var front = Planted(Beat.Release, Foot.At(0.03f, 0.3f, 8));
+        var (coiled, braced) = (BackFootDown(), FrontFootDown());
+        return Timeline.Through(
+            Key(Beat.TakeOff - 0.08f, RunningIn(action.TimeOf(Beat.TakeOff - 0.08f))),
+            Key(Beat.TakeOff, RunningIn(TakeOff)),
+            Key(Beat.Bound, Bound()),
+            Key(Beat.BackFoot, coiled, right: back),
+            Key(
+                Beat.BackFoot + 0.07f,
+                Pose.Lerp(coiled, braced, 0.5f).Right(BowlingArm(0.25f, -0.58f, 0.02f)),
+                right: back
+            ),
+            Key(Beat.FrontFoot, braced, left: front with { Heel = -14 }),
+            Key(Beat.Release, Releasing(), left: front with { Heel = 8 }),
+            Key(Beat.ArmDown, ArmComingDown(), left: front with { Heel = 14, Yaw = -style.Rip * style.Rip / 200 }),
+            Key(Beat.Through, FollowingThrough(), left: front with { Heel = 48, Yaw = -style.Rip * style.Rip / 120 }),
+            Key(Beat.Landing, PullingUp(Landing)),
+            Key(Beat.Landing + 0.08f, PullingUp(action.TimeOf(Beat.Landing + 0.08f)))
+        );
+    }
+
+    (float, Pose) Key(float beat, Pose pose, Foot? left = null, Foot? right = null)
+    {
+        var time = action.TimeOf(beat);
+        pose = pose.FeetMoved(Travelled(time));
+        return (time, pose.Feet(left ?? pose.LeftFoot, right ?? pose.RightFoot));
+    }
+
+    Foot Planted(float beat, Foot foot) => foot.Moved(Travelled(action.TimeOf(beat)));
+
+    Vector3 Travelled(float time) => Vector3.Forward * action.Distance(time);
+
+    Pose Bound()
+    {
+        var pose = Pose
+            .Standing.Feet(
+                Foot.At(-0.08f, -0.38f, 25, heel: 70, lift: style.Leap + 0.12f),
+                Foot.At(0.06f, 0.3f, style.SideOn * 0.6f, heel: 20, lift: style.Leap + 0.18f)
+            )
+            .Body(new(0.02f, 0.93f + style.Leap, 0), new(0, style.SideOn * 0.5f, 0), new(-4, style.SideOn * 0.7f, -6))
+            .Head(4)
+            .Left(Arm.At(0, style.Gather + 0.12f, 0.32f, twist: 40));
+        return pose.Right(Arm.At(-0.1f, style.Gather, 0.27f, curl: Holding, bend: 25));
+    }
+
+    Pose BackFootDown() =>
+        Pose
+            .Standing.Feet(Foot.At(0, 0.42f, 30, heel: 15, lift: style.Knee), Foot.At(0.1f, 0.22f, style.SideOn))
+            .Body(new(0.04f, 0.9f, 0), new(0, style.SideOn * 0.8f, -6), new(-4, style.SideOn, -15))
+            .Head(4)
+            .Arms(Arm.At(0.2f, 0.58f, 0.16f, twist: 60), Arm.At(-0.02f, -0.36f, 0.36f, curl: Holding));
+
+    Pose FrontFootDown()
+    {
+        var pose = Pose
+            .Standing.Feet(
+                Foot.At(0.03f, 0.66f, 12, lift: 0.04f),
+                Foot.At(0.12f, -0.52f, style.SideOn * 0.6f, 45, 0.02f)
+            )
+            .Body(new(0.07f, 0.85f, 0), new(0, style.SideOn * 0.55f, 0), new(0, style.SideOn * 0.55f + 34, -4))
+            .Head(6)
+            .Left(Arm.At(0.48f, 0.12f, 0.28f, twist: 80, curl: 0.6f));
+        return pose.Right(BowlingArm(0.62f, 0.08f, -0.2f));
+    }
+
+    Pose Releasing() =>
+        Pose
+            .Standing.Feet(default, Foot.At(0.2f, -0.56f, 15, heel: 72, lift: 0.1f))
+            .Body(new(0.12f, 0.95f, 0), new(6, 4, 6), new(14, -4, 20))
+            .Head(8, 0, 10)
+            .Left(Arm.At(0.1f, -0.36f, 0.04f, curl: 0.9f))
+            .Hand(BodySide.Right, BowlingAction.ReleaseOffset, twist: 80 + style.Rip * 0.5f, curl: 0.5f);
+
+    Pose ArmComingDown() =>
+        Pose
+            .Standing.Feet(default, Foot.At(0.22f, -0.52f, 5, heel: 85, lift: 0.2f + style.Leap * 0.6f))
+            .Body(new(0.08f, 0.93f, 0), new(20, -12, 4), new(26 + style.Speed * 2.5f, -30, 12))
+            .Head(10)
+            .Arms(Arm.At(0.14f, -0.5f, -0.24f), Arm.At(0.12f, 0.26f, 0.6f, twist: 90 + style.Rip, bend: 30));
+
+    Pose FollowingThrough() =>
+        Pose
+            .Standing.Feet(default, Foot.At(0.14f, 0.02f, -5, heel: 45, lift: 0.3f))
+            .Body(new(0.03f, 0.88f, 0), new(26, -24, 0), new(30 + style.Speed * 4, -56, 0))
+            .Head(10)
+            .Arms(Arm.At(0.34f, -0.3f, -0.38f), Arm.At(-0.24f, -0.4f, 0.42f, twist: 90));
+
+    static Arm BowlingArm(float outward, float up, float forward) =>
+        Arm.At(outward, up, forward, twist: 40, curl: Holding) with
+        {
+            Reach = 0.66f,
+        };
+}

@@ -1,0 +1,163 @@
+namespace Cricket.Art.Figures;
+
+/// <summary>A fielder waiting, chasing, taking the ball and throwing it. The ball comes from +z.</summary>
+static class FielderClips
+{
+    const string ReadyFlag = "FielderReadyToCatch";
+    const float FramesPerSecond = 60;
+
+    /// <summary>From the take until he is up with the ball at his chest.</summary>
+    const float GatherTime = 0.6f;
+    const float ReleaseTime = 0.7f;
+
+    static readonly Pose alert = Pose
+        .Standing.Feet(0.26f, splay: 14)
+        .Crouch(0.15f, 30)
+        .Hands(new(0, 0.76f, 0.36f), apart: 0.16f, twist: -20, curl: 0.2f);
+
+    static readonly Pose gathered = Pose
+        .Standing.Feet(0.22f)
+        .Crouch(0.04f, 8)
+        .Hands(new(0.04f, 1.2f, 0.26f), curl: 0.7f, elbow: 15);
+
+    public static IEnumerable<AnimatorState> States() =>
+        [
+            PoseClip.Idle("Idle", Pose.Standing.Feet(0.17f)).State(0.35f) with
+            {
+                Transitions = [new("WalkIn", animator => animator.GetBool(ReadyFlag))],
+            },
+            new PoseClip("WalkIn", 1.3f, WalkIn).State(0.2f, "Ready") with
+            {
+                Transitions = [new("Idle", animator => !animator.GetBool(ReadyFlag))],
+            },
+            PoseClip.Idle("Ready", WalkedIn, 2.4f).State() with
+            {
+                Transitions = [new("Idle", animator => !animator.GetBool(ReadyFlag))],
+            },
+            PoseClip.Idle("Wait", alert, 1.6f).State(),
+            Gait.At(6).Clip("Run").State(0.15f),
+            Gait.At(1.4f).Clip("Walk").State(0.25f),
+            new(
+                "Collect_Low",
+                Take("Collect_Low", 45, LongBarrier),
+                Take("Collect_Low", 45, Scoop),
+                Take("Collect_Low", 45, PickUp)
+            )
+            {
+                Variant = animator => animator.GetInteger("CollectBallLowAnimNum") - 1,
+                Fade = 0.15f,
+                Next = "Idle",
+            },
+            Take("Collect_Mid", 30, () => Cupped(0.95f)).State(0.15f, "Idle"),
+            Take("Collect_High", 28, Overhead).State(0.15f, "Idle"),
+            Take("Catch_Low", 50, Scoop).State(0.15f, "Idle"),
+            Take("Catch_Mid", 50, () => Cupped(1.05f)).State(0.15f, "Idle"),
+            Take("Catch_High", 42, Overhead).State(0.15f, "Idle"),
+            new PoseClip("Throw", 1.5f, Throw, new ClipEvent(ReleaseTime, "ThrowBall")).State(0.12f, "Idle"),
+            new PoseClip("Celebrate", 2.6f, Celebrations.Leap).State(0.2f, "Idle"),
+        ];
+
+    static Pose WalkedIn => alert.Moved(Vector3.Forward * 0.45f);
+
+    static Motion WalkIn()
+    {
+        var start = Pose.Standing.Feet(0.17f);
+        var first = start.Crouch(0.03f, 10).Shifted(-0.02f, 0, 0.14f).Feet(Foot.At(-0.15f, 0.36f, -8), start.RightFoot);
+        var second = first.Crouch(0.08f, 20).Shifted(0.03f, 0, 0.34f).Feet(first.LeftFoot, WalkedIn.RightFoot);
+        return Timeline.Through((0, start), (0.45f, first), (0.9f, second), (1.3f, WalkedIn));
+    }
+
+    /// <summary>Gets into position early, closes the hands on the given frame, and rises with the ball.</summary>
+    static PoseClip Take(string name, int frame, Func<Pose> position)
+    {
+        var at = frame / FramesPerSecond;
+        return new(
+            name,
+            at + GatherTime + 0.3f,
+            Keys,
+            new(at, "BallCollected"),
+            new(at + GatherTime, "CollectComplete")
+        );
+
+        Motion Keys()
+        {
+            var take = position();
+            var closed = take.Arms(Give(take.LeftArm), Give(take.RightArm));
+            return Timeline.Through(
+                (0, alert),
+                (at * 0.75f, take.Shifted(0, 0.02f, 0)),
+                (at, take),
+                (at + 0.12f, closed),
+                (at + GatherTime, gathered),
+                (at + GatherTime + 0.3f, gathered)
+            );
+        }
+
+        static Arm Give(Arm arm) => arm with { Curl = 0.75f, Reach = arm.Reach * 0.88f };
+    }
+
+    static Pose LongBarrier() =>
+        alert
+            .Feet(Foot.At(-0.34f, -0.34f, 40, heel: 70), Foot.At(0.32f, 0.22f, 45))
+            .Body(new(-0.02f, 0.42f, -0.14f), new(38, 22, 0), new(66, 4, 0))
+            .Head(45)
+            .Hands(new(0, 0.06f, 0.32f), twist: -60, curl: 0.15f);
+
+    static Pose Scoop() =>
+        alert
+            .Feet(0.33f, splay: 24, heel: 15)
+            .Crouch(0.47f, 70)
+            .Shifted(0, 0, 0.05f)
+            .Head(40)
+            .Hands(new(0, 0.06f, 0.34f), twist: -65, curl: 0.15f);
+
+    static Pose PickUp() =>
+        alert
+            .Feet(Foot.At(-0.24f, 0.42f, -5), Foot.At(0.2f, -0.5f, 20, heel: 50))
+            .Body(new(-0.06f, 0.56f, -0.1f), new(48, -8, 0), new(76, -12, -14))
+            .Head(48)
+            .Left(Arm.At(0.35f, -0.4f, -0.05f))
+            .Hand(BodySide.Right, new(0.04f, 0.06f, 0.36f), twist: -40, curl: 0.2f);
+
+    static Pose Cupped(float height) =>
+        alert.Crouch(0.11f, 18).Head(18).Hands(new(0, height, 0.38f), twist: -65, curl: 0.2f, elbow: -15);
+
+    static Pose Overhead() =>
+        alert
+            .Feet(0.2f, heel: 14)
+            .Crouch(0, -5)
+            .Head(-28)
+            .Hands(new(0, 1.8f, 0.3f), twist: 55, curl: 0.2f, elbow: 20, bend: -25);
+
+    /// <summary>Side on, the free arm sighting the target, then over the shoulder and through.</summary>
+    static Motion Throw()
+    {
+        var (front, back) = (Foot.At(-0.1f, 0.55f, 15), Foot.At(0.16f, -0.3f, 75));
+        var loading = gathered
+            .Feet(Foot.At(-0.12f, 0.16f, 35, heel: 25, lift: 0.14f), back)
+            .Body(new(0.04f, 0.88f, -0.22f), new(4, 62, 0), new(4, 75, -8))
+            .Head(0)
+            .Arms(Arm.At(0.2f, -0.1f, 0.34f, twist: 70), Arm.At(0.25f, -0.25f, 0.12f, twist: 60, curl: 0.7f));
+        var cocked = loading
+            .Feet(front, back with { Heel = 15 })
+            .Body(new(0, 0.82f, 0.02f), new(0, 48, 0), new(-4, 88, -10))
+            .Arms(Arm.At(0.56f, 0.14f, 0.16f, twist: 90), Arm.At(0.36f, 0.26f, -0.06f, twist: 70, curl: 0.7f));
+        var release = cocked
+            .Feet(front, back with { Heel = 55, Yaw = 25 })
+            .Body(new(-0.02f, 0.85f, 0.18f), new(8, 0, 0), new(16, -12, 16))
+            .Left(Arm.At(0.08f, -0.3f, 0.12f, curl: 0.8f))
+            .Hand(BodySide.Right, new(0.26f, 1.88f, 0.58f), twist: 85, curl: 0.5f, elbow: 20);
+        var through = release
+            .Feet(front, Foot.At(0.2f, -0.1f, 10, heel: 60, lift: 0.2f))
+            .Body(new(-0.05f, 0.83f, 0.3f), new(24, -22, 0), new(44, -48, 4))
+            .Arms(Arm.At(0.14f, -0.42f, -0.16f), Arm.At(-0.24f, -0.3f, 0.48f, twist: 90, bend: 25));
+        return Timeline.Through(
+            (0, gathered),
+            (0.3f, loading),
+            (0.55f, cocked),
+            (ReleaseTime, release),
+            (0.9f, through),
+            (1.5f, Pose.Standing.Feet(0.17f))
+        );
+    }
+}

@@ -1,0 +1,94 @@
+namespace Cricket.Art.Figures;
+
+/// <summary>The wicketkeeper, facing the bowler at +z.</summary>
+static class KeeperClips
+{
+    const string Waiting = "wk_StandWait";
+    const float FramesPerSecond = 60;
+    const float ThrowArrives = 25 / FramesPerSecond;
+    const float BailsOff = ThrowArrives + 0.3f;
+
+    static readonly Pose squat = Pose
+        .Standing.Feet(0.27f, splay: 26, heel: 22)
+        .Body(new(0, 0.44f, -0.17f), new(30, 0, 0), new(46, 0, 0))
+        .Hands(new(0, 0.22f, 0.36f), apart: 0.07f, twist: -65, curl: 0.1f, elbow: -10);
+
+    static readonly Pose rising = Pose
+        .Standing.Feet(0.29f, splay: 20)
+        .Crouch(0.3f, 46)
+        .Hands(new(0, 0.48f, 0.38f), apart: 0.07f, twist: -65, curl: 0.1f, elbow: -10);
+
+    static readonly Pose standing = Pose
+        .Standing.Feet(0.22f, splay: 14)
+        .Crouch(0.06f, 14)
+        .Hands(new(0, 0.98f, 0.3f), apart: 0.1f, twist: -30, curl: 0.2f);
+
+    public static IEnumerable<AnimatorState> States() =>
+        [
+            PoseClip.Loop("wk_SitIdle", 3, () => time => squat.Alive(time / 3, 0.6f)).State(0.4f),
+            PoseClip.Cycle("wk_MoveLeft", 0.4f, phase => SideStep(phase).Mirrored).State(0.15f),
+            PoseClip.Cycle("wk_MoveRight", 0.4f, SideStep).State(0.15f),
+            PoseClip.Idle(Waiting, standing, 3).State(0.3f),
+            Gait.At(1).Clip("wk_Walk").State(0.3f),
+            Gait.At(4).Clip("wk_Run").State(),
+            Collect("Low", 35, () => FingersDown(rising.Crouch(0.42f, 56), 0.25f)),
+            Collect("Mid", 22, () => FingersDown(rising.Crouch(0.22f, 34), 0.7f)),
+            Collect("High", 48, () => FingersUp(standing.Feet(0.22f, heel: 12).Crouch(0, -3), 1.75f)),
+            Collect("Jump", 26, () => FingersUp(standing.Feet(0.16f, heel: 40, lift: 0.2f).Crouch(-0.28f, -4), 2.1f)),
+            new PoseClip(
+                "wk_ReceiveThrow",
+                1.5f,
+                BreakTheWicket,
+                new(ThrowArrives, "ThrowReceived"),
+                new(BailsOff, "WicketsHit")
+            ).State(0.12f, Waiting),
+        ];
+
+    static Pose SideStep(float phase)
+    {
+        var (sin, cos) = MathF.SinCos(phase * MathF.Tau);
+        var pose = rising.Shifted(0.02f, MathF.Abs(sin) * 0.015f, 0);
+        pose.RightFoot.Ball += new Vector3(-cos * 0.05f, MathF.Max(sin, 0) * 0.05f, 0);
+        pose.LeftFoot.Ball += new Vector3(cos * 0.05f, MathF.Max(-sin, 0) * 0.05f, 0);
+        return pose;
+    }
+
+    static Pose FingersDown(Pose body, float height) =>
+        body.Head(20).Hands(new(0, height, 0.36f), apart: 0.05f, twist: -65, curl: 0.1f, elbow: -10);
+
+    static Pose FingersUp(Pose body, float height) =>
+        body.Head(-20).Hands(new(0, height, 0.3f), apart: 0.05f, twist: 55, curl: 0.1f, elbow: 20, bend: -25);
+
+    static AnimatorState Collect(string style, int frame, Func<Pose> position)
+    {
+        var at = frame / FramesPerSecond;
+        return new PoseClip("wk_Collect" + style, at + 0.9f, Keys, new ClipEvent(at + 0.05f, "StumpsCheck")).State(
+            0.1f,
+            Waiting
+        );
+
+        Motion Keys()
+        {
+            var take = position();
+            var drawnIn = rising.Crouch(0.16f, 24).Head(25).Hands(new(0.1f, 0.86f, 0.24f), 0.04f, -30, curl: 0.6f);
+            return Timeline.Through((0, rising), (at, take), (at + 0.35f, drawnIn), (at + 0.9f, standing));
+        }
+    }
+
+    static Motion BreakTheWicket()
+    {
+        var take = FingersDown(standing.Crouch(0.12f, 20), World.BallReceiver.Y);
+        var stumps = new Vector3(0, World.StumpsHeight, World.StrikerStumps.Z - World.RunOutPosition.Z);
+        var drawn = take.Chest(24, 22).Hands(new(0.26f, 0.88f, 0.28f), 0.04f, -30, curl: 0.6f);
+        var swipe = take.Crouch(0.2f, 40).Hands(stumps, 0.04f, -20, curl: 0.6f);
+        var past = swipe.Chest(34, -24).Hands(new(-0.3f, 0.82f, 0.36f), 0.04f, -20, curl: 0.6f);
+        return Timeline.Through(
+            (0, standing),
+            (ThrowArrives, take),
+            (ThrowArrives + 0.14f, drawn),
+            (BailsOff, swipe),
+            (BailsOff + 0.16f, past),
+            (1.5f, standing)
+        );
+    }
+}

@@ -1,0 +1,107 @@
+namespace Cricket.Art.Figures;
+
+public sealed partial class Figure : ISkin
+{
+    const float GazeRate = 9;
+    const float EyeHeight = 1.6f;
+
+    /// <summary>Successive multiples of it, less their whole part, spread evenly from 0 to 1.</summary>
+    const float GoldenRatio = 0.618034f;
+
+    static int createdSoFar;
+
+    readonly float stagger = createdSoFar++ * GoldenRatio % 1;
+    readonly Joint[] joints = new Joint[Skeleton.BoneCount];
+    readonly Matrix4x4[] skin = new Matrix4x4[Skeleton.BoneCount];
+    int? posedVersion;
+    bool isSkinCurrent;
+
+    Vector3 gazeTurn;
+    float gazeWeight;
+
+    Vector3? ballToMeet;
+    (StrokeClip Clip, Motion Motion)? adjustedStroke;
+
+    /// <summary>What his head follows, while it is shown and his clip leaves the head free.</summary>
+    public SceneObject? LookTarget { get; set; }
+
+    public ReadOnlySpan<Matrix4x4> SkinMatrices
+    {
+        get
+        {
+            var posed = Joints;
+            if (isSkinCurrent)
+                return skin;
+            for (var i = 0; i < skin.Length; i++)
+                skin[i] = Skeleton.InverseBind[i] * posed[i].Matrix;
+            isSkinCurrent = true;
+            return skin;
+        }
+    }
+
+    ReadOnlySpan<Joint> Joints
+    {
+        get
+        {
+            if (posedVersion != Animator.Version)
+            {
+                PoseSolver.Solve(CurrentPose(), joints);
+                posedVersion = Animator.Version;
+                isSkinCurrent = false;
+            }
+            return joints;
+        }
+    }
+
+    /// <summary>
+    /// Has the strokes that follow meet the ball at exactly this point of the world, rather than at their own contact
+    /// points; none plays them as they are. Call it as the stroke is triggered, from where he will play it.
+    /// </summary>
+    public void MeetBall(Vector3? point)
+    {
+        ballToMeet = point is { } world ? Object.InverseTransformPoint(world) : null;
+        adjustedStroke = null;
+    }
+
+    Pose CurrentPose()
+    {
+        var playing = Animator.Playing;
+        var pose = Sample(playing[0]);
+        foreach (var playback in playing[1..])
+            pose = Pose.Blend(pose, Sample(playback), playback.Weight);
+
+        var attention = gazeWeight * pose.Gaze;
+        pose.HeadTurn = Vector3.Lerp(pose.HeadTurn, gazeTurn, attention);
+        pose.ChestTurn.Y += (gazeTurn.Y - pose.ChestTurn.Y) * attention * 0.15f;
+        if (Bat.ActiveSelf)
+            pose.LeftArm.Curl = 1;
+        return pose;
+    }
+
+    Pose Sample(Playback playback)
+    {
+        var clip = (PoseClip)playback.Clip;
+        if (clip is StrokeClip stroke && ballToMeet is { } ball)
+        {
+            if (adjustedStroke?.Clip != stroke)
+                adjustedStroke = (stroke, stroke.Towards(ball));
+            return adjustedStroke.Value.Motion(playback.Time);
+        }
+        return clip.Motion(clip.Staggered ? (playback.Time + stagger * clip.Length) % clip.Length : playback.Time);
+    }
+
+    void FollowLookTarget()
+    {
+        var ease = Scalar.Damp(GazeRate, Time.Delta);
+        if (LookTarget is not { ActiveInHierarchy: true } target)
+        {
+            gazeWeight -= gazeWeight * ease;
+            return;
+        }
+
+        var sight = Object.InverseTransformPoint(target.Position) - Vector3.Up * EyeHeight;
+        var pitch = MathF.Atan2(-sight.Y, sight.Flat.Length()) * Scalar.RadToDeg;
+        gazeTurn = Vector3.Lerp(gazeTurn, new(Math.Clamp(pitch, -45, 35), Math.Clamp(sight.Yaw, -85, 85), 0), ease);
+        gazeWeight += (1 - gazeWeight) * ease;
+    }
+}

@@ -1,0 +1,79 @@
+namespace Cricket.Art.Figures;
+
+/// <summary>
+/// A cricketer, standing at his object's origin and facing +z. His bones are worked out only when he is drawn or a
+/// hand or the bat is asked for. Mirror a parent in x for a left-hander: his lettering stays readable.
+/// </summary>
+public sealed partial class Figure : Component
+{
+    /// <summary>The bat's socket lies this far above the sweet spot.</summary>
+    const float BladeLead = 0.15f;
+
+    readonly List<(SceneObject Socket, Bone Bone, BodySide Side)> sockets = [];
+
+    Figure(FigureRole role, SceneObject model, AnimatorController controller)
+    {
+        Role = role;
+        Animator = model.Add(new Animator(controller));
+        Ball = Socket(model, "Ball", Bone.Hand, BodySide.Right, active: role == FigureRole.Bowler);
+        Bat = Socket(model, "Bat", Bone.Bat, BodySide.Left, active: role == FigureRole.Batsman);
+    }
+
+    public FigureRole Role { get; }
+
+    public Animator Animator { get; }
+
+    /// <summary>The ball in his right hand; show and hide it.</summary>
+    public SceneObject Ball { get; }
+
+    /// <summary>The bat; show and hide it. It lies on the blade just above the sweet spot, with +z towards the toe.</summary>
+    public SceneObject Bat { get; }
+
+    /// <summary>Where the held ball is at this very moment, also in the middle of a clip event.</summary>
+    public Vector3 BallPosition => HandPosition(BodySide.Right);
+
+    /// <summary>Makes a figure for the match, with the states and events of its role, on a new child object.</summary>
+    public static Figure Create(FigureRole role, SceneObject? parent) =>
+        Create(role, parent, FigureControllers.Player(role));
+
+    public Vector3 HandPosition(BodySide side) => Object.TransformPoint(PoseSolver.Grasp(Joints, side));
+
+    /// <summary>A new object that stays in a hand, for a coin, a bottle or a trophy. Its +z is the thumb's side.</summary>
+    public SceneObject Hold(BodySide side) => Socket(Object, "Hand", Bone.Hand, side, active: true);
+
+    internal static Joint Blade(ReadOnlySpan<Joint> joints) =>
+        joints[Skeleton.Of(Bone.Bat)].Child(Vector3.Forward * (Skeleton.SweetSpot - BladeLead));
+
+    protected override void OnEnable() => PlaceSockets();
+
+    protected override void LateUpdate()
+    {
+        FollowLookTarget();
+        PlaceSockets();
+    }
+
+    static Figure Create(FigureRole role, SceneObject? parent, AnimatorController controller) =>
+        Stage.Assemble(() =>
+        {
+            var model = new SceneObject(role.ToString(), parent);
+            return model.Add(new Figure(role, model, controller));
+        });
+
+    SceneObject Socket(SceneObject model, string name, Bone bone, BodySide side, bool active)
+    {
+        var socket = new SceneObject(name, model, active);
+        sockets.Add((socket, bone, side));
+        return socket;
+    }
+
+    void PlaceSockets()
+    {
+        foreach (var (socket, bone, side) in sockets)
+        {
+            if (!socket.ActiveSelf)
+                continue;
+            (socket.LocalPosition, socket.LocalRotation) =
+                bone == Bone.Bat ? Blade(Joints) : Joints[Skeleton.Of(bone, side)].Child(Skeleton.Grasp(side));
+        }
+    }
+}

@@ -1,0 +1,26 @@
+namespace Cricket.Art.Figures;
+
+/// <summary>A clip for the figure. Its keys are made when it is first posed, so a clip that is never seen costs nothing.</summary>
+class PoseClip(string name, float length, Func<Motion> make, params ClipEvent[] events)
+    : AnimationClip(name, length, events)
+{
+    public Motion Motion => field ??= make();
+
+    /// <summary>Each figure plays it from a point of its own, so that a team does not breathe in step.</summary>
+    public bool Staggered { get; private init; }
+
+    /// <summary>A loop given by its phase, from 0 to 1.</summary>
+    public static PoseClip Cycle(string name, float length, Func<float, Pose> at) =>
+        new(name, length, () => time => at(time / length)) { Loops = true };
+
+    public static PoseClip Loop(string name, float length, Func<Motion> make) =>
+        new(name, length, make) { Loops = true, Staggered = true };
+
+    /// <summary>One pose, kept alive by breathing.</summary>
+    public static PoseClip Idle(string name, Pose pose, float length = 6) =>
+        Loop(name, length, () => time => pose.Alive(time / length));
+
+    public PoseClip WithoutEvents() => Events.Count == 0 ? this : new(Name, Length, () => Motion) { Loops = Loops };
+
+    public AnimatorState State(float fade = 0.2f, string? next = null) => new(this) { Fade = fade, Next = next };
+}

@@ -1,0 +1,175 @@
+namespace Cricket.Art.Figures;
+
+/// <summary>
+/// Makes the keys of any stroke: stance, backlift, stride, downswing, contact, follow-through and recovery. It works
+/// outwards from the contact, where the blade passes exactly through the ball.
+/// </summary>
+sealed class StrokeMotion
+{
+    public const float Length = 2;
+
+    /// <summary>A lower ball is met by the toe of the bat.</summary>
+    const float LowestMiddle = 0.17f;
+
+    /// <summary>From between the shoulders to the top hand.</summary>
+    const float LongestArms = 0.5f;
+
+    readonly Technique technique;
+    readonly Vector3 ball;
+    readonly float aim;
+    readonly Pose contact;
+    readonly Vector3 hands;
+    readonly Vector3 hinge;
+    readonly List<(float Time, Pose Pose)> keys = [];
+
+    StrokeMotion(Technique technique, Vector3 point)
+    {
+        this.technique = technique;
+        ball = point with { Y = MathF.Max(point.Y, LowestMiddle) };
+        aim = technique.Aim ?? 0;
+
+        var posture = StrokePostures.At(technique, ball, aim);
+        hands = HandsAtContact(posture.Shoulders);
+        var axis = (ball - hands).Normalized;
+        var face = Travel.SquareTo(axis);
+        hinge = Vector3.Cross(axis, face);
+        var sight = ball + Vector3.Forward * 0.8f - posture.Shoulders;
+        contact = posture
+            .Head(MathF.Atan2(-sight.Y, sight.Flat.Length()) * Scalar.RadToDeg * 0.7f, sight.Yaw)
+            .Grip(hands, axis, face, technique.Plane == SwingPlane.Upright ? 70 : 20);
+    }
+
+    bool IsBlock => technique.Finish.Keys.Length == 0;
+
+    /// <summary>The way the blade moves as it meets the ball.</summary>
+    Vector3 Travel =>
+        technique.Plane switch
+        {
+            SwingPlane.Ramp => Vector3.Up,
+            SwingPlane.Reversed => new(1, 0.2f, 0.3f),
+            SwingPlane.Upright => Vector3.Forward.Yawed(aim * 0.8f),
+            _ => Vector3.Forward.Yawed(MathF.Min(aim * 0.7f, 20)),
+        };
+
+    public static Motion Make(Technique technique, Vector3 ball)
+    {
+        var motion = new StrokeMotion(technique, ball);
+        motion.AddBacklift();
+        motion.AddSwing();
+        motion.AddRecovery();
+        return Timeline.Through([.. motion.keys]);
+    }
+
+    /// <summary>Arms and bat are a chain of two links from the shoulders to the ball; the plane says how it bends.</summary>
+    Vector3 HandsAtContact(Vector3 shoulders)
+    {
+        var outward = (ball - shoulders).Flat.Normalized;
+        var (arms, bend) = technique.Plane switch
+        {
+            SwingPlane.Upright => (0.42f, Vector3.Up + outward * 0.8f + Vector3.Forward * (IsBlock ? 1.1f : 0.5f)),
+            SwingPlane.Slanted => (0.45f, Vector3.Forward + Vector3.Up * 0.3f),
+            SwingPlane.Flat => (0.44f, Vector3.Forward * 0.5f - Vector3.Up),
+            _ => (0.42f, -Vector3.Up - outward * 0.3f),
+        };
+
+        // A rising ball is met higher on the blade, and a distant one with straight arms and nearer the toe.
+        var distance = Vector3.Distance(shoulders, ball);
+        var cramped = technique.Plane == SwingPlane.Upright ? Scalar.InverseLerp(0.3f, 1, ball.Y) : 0;
+        var blade = Math.Clamp(distance - 0.3f, 0.48f, Skeleton.SweetSpot - cramped * 0.14f);
+        arms = Math.Clamp(distance - blade + 0.01f, arms, LongestArms);
+        blade = MathF.Max(blade, distance - arms + 0.005f);
+        return Rotations.Reach(shoulders, ball, arms, blade, bend).Middle;
+    }
+
+    void AddBacklift()
+    {
+        var stance = BatsmanPoses.Stance;
+        var reversed = technique.Plane == SwingPlane.Reversed;
+        var coiled = Pose.Lerp(stance, contact, 0.8f).Feet(contact.LeftFoot, contact.RightFoot);
+        coiled.ChestTurn.Y = reversed ? -20 : float.Lerp(contact.ChestTurn.Y, 100, IsBlock ? 0.4f : 0.65f);
+        coiled.HeadTurn = new(12, 10, 0);
+        coiled.RightFoot.Heel *= technique.Footwork == Footwork.Kneel ? 1 : 0.3f;
+        var top = Wound(coiled);
+
+        var lifting = Pose.Blend(stance, top, 0.4f);
+        var (liftedHands, liftedAxis) = technique.Plane is SwingPlane.Ramp or SwingPlane.Reversed
+            ? (new Vector3(0.2f, -0.32f, 0.2f), new Vector3(0.55f, -0.3f, 0.75f))
+            : (new Vector3(0.16f, -0.36f, -0.14f), new Vector3(0.3f, -0.05f, -0.95f));
+        keys.Add((0, stance));
+        keys.Add((0.16f, (lifting with { Bat = stance.Bat }).Swing(lifting.Shoulders + liftedHands, liftedAxis)));
+        keys.Add((0.33f, top));
+    }
+
+    /// <summary>The top of the backlift.</summary>
+    Pose Wound(Pose body) =>
+        technique.Plane switch
+        {
+            SwingPlane.Ramp => Along(body, -12),
+            SwingPlane.Reversed => body.Grip(
+                body.Shoulders + new Vector3(-0.26f, -0.16f, 0.26f),
+                new(-0.75f, 0.6f, -0.25f),
+                Vector3.Forward
+            ),
+            _ when IsBlock => body.Grip(
+                body.Shoulders + new Vector3(0.24f, -0.28f, -0.08f),
+                new(0.22f, 0.05f, -0.95f),
+                new(0.5f, -1, 0)
+            ),
+            _ => body.Grip(
+                body.Shoulders + new Vector3(0.25f, technique.Plane == SwingPlane.Upright ? -0.16f : -0.05f, -0.27f),
+                new(0.12f, 0.85f, -0.5f),
+                new(1, -0.2f, -0.5f)
+            ),
+        };
+
+    void AddSwing()
+    {
+        var lag =
+            technique.Plane == SwingPlane.Ramp ? -8
+            : IsBlock ? -35
+            : -78;
+        keys.Add((0.435f, Along(Pose.Lerp(keys[^1].Pose, contact, 0.65f), lag)));
+        keys.Add((StrokeVariant.ContactTime, contact));
+        if (IsBlock)
+        {
+            keys.Add((0.7f, Along(contact.Shifted(0, -0.01f, 0.02f), 3)));
+            return;
+        }
+
+        var finish = technique.Finish;
+        var unwound = StrokePostures.Unwound(contact, technique, aim).Head(finish.Rise > 0.9f ? -18 : 6, aim * 1.1f);
+        var first = Rotations.Between(contact.BatAxis, finish.Keys[0].Axis.Yawed(aim));
+        var early = Pose.Lerp(contact, unwound, 0.25f) with { Bat = contact.Bat };
+        var reach = Vector3.Lerp(hands - contact.Shoulders, finish.Keys[0].Hands.Yawed(aim), 0.55f).Normalized * 0.47f;
+        var onward = Quaternion.Slerp(Quaternion.Identity, first, 0.55f).Rotate(contact.BatAxis);
+        keys.Add((0.565f, early.Swing(early.Shoulders + reach, onward, contact.LeftArm.Elbow)));
+        foreach (var key in finish.Keys)
+        {
+            var progress = MathF.Sin(Scalar.InverseLerp(StrokeVariant.ContactTime, 0.9f, key.Time) * MathF.PI / 2);
+            var body = Pose.Lerp(contact, unwound, progress) with { Bat = keys[^1].Pose.Bat };
+            var pose = body.Swing(body.Shoulders + key.Hands.Yawed(aim), key.Axis.Yawed(aim), finish.LeadElbow);
+            keys.Add((key.Time, finish.LetsGo ? pose.Right(Arm.At(0.25f, -0.3f, 0.25f)) : pose));
+        }
+    }
+
+    /// <summary>Holds the finish for the camera, then brings the bat down in front and stands up.</summary>
+    void AddRecovery()
+    {
+        var (held, rest) = (keys[^1].Pose, BatsmanPoses.AtEase);
+        keys.Add((1.25f, held.Shifted(0, 0.005f, 0)));
+
+        var rising = Pose.Blend(held, rest, 0.45f) with { Bat = held.Bat };
+        var ahead = Vector3.Forward.Yawed(rising.ChestTurn.Y);
+        var axis = ahead + Vector3.Up * (held.BatAxis.Y > 0 ? 0.7f : -1.2f);
+        keys.Add((1.6f, rising.Swing(rising.Shoulders + ahead * 0.36f - Vector3.Up * 0.24f, axis)));
+        keys.Add((Length, rest));
+    }
+
+    /// <summary>A body with the bat some degrees along the swing from the contact; the hands lead the blade.</summary>
+    Pose Along(Pose body, float degrees)
+    {
+        var arms = Quaternion.AngleAxis(degrees * 0.42f, hinge).Rotate(hands - contact.Shoulders);
+        var bat = Quaternion.AngleAxis(degrees, hinge) * contact.Bat;
+        return body.Grip(body.Shoulders + arms, bat, contact.LeftArm.Elbow * (degrees < -20 ? 0.5f : 1));
+    }
+}

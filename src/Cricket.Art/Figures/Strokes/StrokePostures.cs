@@ -1,0 +1,116 @@
+namespace Cricket.Art.Figures;
+
+/// <summary>
+/// A right-hander's feet and trunk as he meets a ball at a point, swinging along a yaw. The bowler is at +z and the
+/// off side at +x. Each keeps the shoulders at the distance from the ball that its kind of swing needs.
+/// </summary>
+static class StrokePostures
+{
+    const float HighestFrontFootBall = 0.85f;
+
+    public static Pose At(Technique technique, Vector3 ball, float aim)
+    {
+        var low = Scalar.InverseLerp(0.9f, 0.2f, ball.Y);
+        var room = technique.Plane switch
+        {
+            SwingPlane.Upright => 0.46f - low * 0.16f,
+            SwingPlane.Slanted => 0.62f - low * 0.12f,
+            SwingPlane.Flat => 0.72f - low * 0.1f,
+            SwingPlane.Ramp => 0.25f,
+            _ => 0.02f,
+        };
+        var x = Math.Clamp(ball.X - room, -0.42f, 0.52f);
+        var tooHigh = ball.Y > HighestFrontFootBall;
+        return technique.Footwork switch
+        {
+            Footwork.Forward => tooHigh ? OnTheToes(x, aim) : Lunge(x, low, aim),
+            Footwork.Across => BackAndAcross(x, low),
+            Footwork.Swivel => Opened(x + 0.14f, low),
+            Footwork.Kneel when !tooHigh => Kneeling(x, low, aim, technique.Plane),
+            Footwork.Squat => Squatting(x, low),
+            _ => Cleared(x, low, aim),
+        };
+    }
+
+    /// <summary>The posture turned on through the ball: chest round, trunk up, back heel off the ground.</summary>
+    public static Pose Unwound(Pose contact, Technique technique, float aim)
+    {
+        var finish = technique.Finish;
+        var chest = aim + finish.Chest;
+        var turn = (chest - contact.ChestTurn.Y) * 0.6f;
+        var pose = contact.Chest(contact.ChestTurn.X * (1 - finish.Rise), chest, contact.ChestTurn.Z * 0.3f);
+        pose.HipsTurn.X *= 1 - finish.Rise * 0.7f;
+        if (technique.Footwork == Footwork.Kneel)
+        {
+            pose.HipsTurn.Y += turn * 0.5f;
+            return pose;
+        }
+
+        pose.HipsTurn.Y += turn;
+        pose.Hips += new Vector3(0.04f, 0.05f * finish.Rise, 0.04f);
+        pose.RightFoot.Yaw += turn * 0.9f;
+        pose.RightFoot.Heel = MathF.Max(pose.RightFoot.Heel, MathF.Min(MathF.Abs(turn), 55));
+        pose.LeftFoot.Yaw += turn * 0.4f;
+        if (technique.Footwork == Footwork.Swivel)
+        {
+            pose.LeftFoot = Foot.At(pose.Hips.X - 0.36f, -0.16f, chest, heel: 45, lift: 0.14f);
+            pose.RightFoot.Heel = 15;
+        }
+        return pose;
+    }
+
+    static Pose Lunge(float x, float low, float aim) =>
+        Pose
+            .Standing.Feet(
+                Foot.At(x + 0.08f, 0.7f, 32 + aim * 0.35f),
+                Foot.At(MathF.Max(0.04f, x - 0.25f), -0.3f, 78, heel: 30 + low * 12)
+            )
+            .Body(
+                new(x * 0.75f - 0.11f, 0.79f - low * 0.09f, 0.17f),
+                new(12, 58 + aim * 0.25f, 4),
+                new(22 + low * 14, 56 + aim * 0.3f, 10)
+            );
+
+    static Pose OnTheToes(float x, float aim) =>
+        Pose
+            .Standing.Feet(Foot.At(x + 0.02f, -0.04f, 55, heel: 35), Foot.At(x + 0.1f, -0.42f, 85, heel: 18))
+            .Body(new(x - 0.08f, 0.95f, -0.24f), new(4, 66 + aim * 0.25f, 0), new(10, 52 + aim * 0.35f, 6));
+
+    static Pose BackAndAcross(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x * 0.5f - 0.12f, 0.26f, 70, heel: 28), Foot.At(x + 0.16f, -0.3f, 98))
+            .Body(new(x - 0.14f, 0.87f - low * 0.17f, -0.08f), new(12 + low * 16, 88, 0), new(16 + low * 26, 74, -4));
+
+    static Pose Opened(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.36f, 0.04f, 5, heel: 22), Foot.At(x + 0.1f, -0.4f, 55))
+            .Body(new(x - 0.08f, 0.88f - low * 0.16f, -0.34f), new(6, 34, 0), new(8 + low * 26, 26, -8));
+
+    static Pose Cleared(float x, float low, float aim) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.26f, 0.46f, 15 + aim * 0.3f), Foot.At(x * 0.6f + 0.06f, -0.34f, 70, heel: 25))
+            .Body(
+                new(x - 0.16f, 0.82f - low * 0.1f, -0.02f),
+                new(10, 44 + aim * 0.25f, 0),
+                new(12 + low * 20, 46 + aim * 0.3f, -10)
+            );
+
+    static Pose Kneeling(float x, float low, float aim, SwingPlane plane)
+    {
+        // A bat held out in front needs the body further from the bowler.
+        var ahead = plane is SwingPlane.Ramp or SwingPlane.Reversed;
+        var hips = new Vector3(x - (ahead ? 0.04f : 0.16f), 0.5f, ahead ? -0.42f : -0.14f);
+        var yaw = ahead ? 8 : 42 + aim * 0.15f;
+        return Pose
+            .Standing.Feet(
+                Foot.At(hips.X + (ahead ? -0.2f : 0.06f), hips.Z + 0.6f, yaw * 0.6f),
+                Foot.At(hips.X + (ahead ? 0.08f : -0.1f), hips.Z - 0.5f, yaw * 0.7f, heel: 72)
+            )
+            .Body(hips, new(10 + low * 8, yaw, 0), new(14 + low * 26, yaw, 0));
+    }
+
+    static Pose Squatting(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.28f, -0.08f, -8), Foot.At(x + 0.3f, -0.24f, 32))
+            .Body(new(x - 0.04f, 0.86f - low * 0.22f, -0.36f), new(8 + low * 22, 16, 0), new(6 + low * 32, 14, 0));
+}

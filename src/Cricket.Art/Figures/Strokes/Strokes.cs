@@ -1,0 +1,84 @@
+using static Cricket.Art.Figures.FollowThrough;
+using static Cricket.Art.Figures.Footwork;
+using static Cricket.Art.Figures.StrokeUse;
+using static Cricket.Art.Figures.SwingPlane;
+
+namespace Cricket.Art.Figures;
+
+/// <summary>Every stroke a batsman can play. Between them, those of each eighth of the field reach any fair ball.</summary>
+public static class Strokes
+{
+    // Contact heights, and lines from the batsman's stance towards the off side; the most typical first.
+    static readonly float[] low = [0.24f];
+    static readonly float[] full = [0.24f, 0.65f];
+    static readonly float[] waist = [0.65f];
+    static readonly float[] lifting = [1.1f, 0.65f];
+    static readonly float[] high = [1.15f];
+    static readonly float[] any = [0.24f, 0.65f, 1.1f];
+    static readonly float[] anyShort = [0.65f, 1.1f, 0.24f];
+    static readonly float[] off = [0.88f, 0.5f];
+    static readonly float[] straight = [0.5f, 0.12f];
+    static readonly float[] all = [0.5f, 0.12f, 0.88f];
+    static readonly float[] allFromOff = [0.88f, 0.5f, 0.12f];
+    static readonly float[] allFromLeg = [0.12f, 0.5f, 0.88f];
+
+    public static IReadOnlyList<Stroke> All { get; } =
+    [
+        new("LateCut", (285, 330), Ground, new(Across, Slanted, Dab, 85), anyShort, allFromOff),
+        new("Cut", (325, 358), Ground, new(Across, Flat, Low, 65), lifting, off),
+        new("SquareCut", (2, 25), Ground, new(Across, Flat, Round, 45), lifting, off),
+        new("SquareDrive", (2, 30), Ground, new(Forward, Slanted, Full), full, allFromOff),
+        new("OffDrive", (62, 85), Ground, new(Forward, Upright, Full), any, all),
+        new("CoverDrive", (28, 58), Ground, new(Forward, Upright, Checked), any, all),
+        new("StraightDrive", (82, 98), Ground, new(Forward, Upright, Checked), any, all),
+        new("OnDrive", (100, 130), Ground, new(Forward, Upright, Checked), any, straight),
+        new("Slog", (125, 165), Loft, new(Cleared, Slanted, Round), anyShort, all),
+        new("Pull", (150, 190), Both, new(Swivel, Flat, Round, -55), lifting, all),
+        new("Hook", (190, 235), Both, new(Swivel, Flat, Full, -85), high, straight),
+        new("LegGlance", (215, 260), Ground, new(Forward, Upright, Glance, -50), any, allFromLeg),
+        new("DilScoop", (255, 285), Loft, new(Kneel, Ramp, Scoop, 0), full, straight),
+        new("DefenceStraight", (82, 98), Defence, new(Forward, Upright, Dead), any, straight),
+        new("DefenceLeg", (100, 130), Defence, new(Forward, Upright, Dead), any, [0.05f]),
+        new("DefenceOff", (48, 80), Defence, new(Forward, Upright, Dead), any, [0.88f]),
+        new("LateCutLoft", (290, 330), Loft, new(Across, Slanted, Upper, 80), anyShort, allFromOff),
+        new("CutLoft", (330, 358), Loft, new(Across, Flat, Full, 55), lifting, off),
+        new("SquareDriveLoft", (2, 30), Loft, new(Forward, Slanted, High), full, off),
+        new("OffDriveLoft", (62, 85), Loft, new(Forward, Upright, High), full, all),
+        new("CoverDriveLoft", (28, 58), Loft, new(Forward, Upright, Full), any, all),
+        new("StraightDriveLoft", (82, 98), Loft, new(Forward, Upright, High), full, straight),
+        new("OnDriveLoft", (100, 130), Loft, new(Forward, Upright, Full), full, straight),
+        new("SlogUnloft", (125, 165), Ground, new(Cleared, Slanted, Round), anyShort, all),
+        new("StraightSixLoft", (84, 96), Loft, new(Cleared, Upright, Full), any, all),
+        new("SweepWhileStanding", (170, 215), Ground, new(Cleared, Flat, Low, -70), full, all),
+        new("Sweep", (185, 230), Ground, new(Kneel, Flat, Low, -65), low, all),
+        new("AdvanceFineLegLoft", (215, 255), Loft, new(Squat, Slanted, Scoop, -55), full, straight),
+        new("LegSideLoft", (160, 200), Loft, new(Forward, Slanted, Wristy), full, allFromLeg),
+        new("OffSideLoft", (10, 44), Loft, new(Cleared, Slanted, High), anyShort, all),
+        new("OnSideLoft", (112, 145), Loft, new(Cleared, Slanted, High), full, straight),
+        new("SwitchHit", (5, 44), Loft, new(Squat, Reversed, Round.Mirrored, 55), full, straight),
+        new("UpperCut", (300, 340), Loft, new(Across, Flat, Upper, 70), high, off),
+        new("StraightShotLoft", (78, 102), Loft, new(Cleared, Slanted, High), anyShort, straight),
+        new("OneKneeOffSideLoft", (15, 50), Loft, new(Kneel, Slanted, Full), full, off),
+        new("OneHandedCutLoft", (335, 358), Loft, new(Across, Flat, OneHanded, 55), lifting, [0.95f]),
+        new("UpperCutBackLoft", (272, 305), Loft, new(Across, Ramp, Upper, 55), lifting, all),
+        new("HelicopterShotLoft", (110, 150), Loft, new(Cleared, Upright, Helicopter), full, straight),
+        new("OneHandHorizontalSlapLoft", (40, 80), Loft, new(Cleared, Flat, OneHanded), lifting, off),
+        new("OffScoopLoft", (280, 312), Loft, new(Squat, Ramp, Scoop.Mirrored, 35), full, all),
+        new("OvertheHeadLoft", (256, 284), Loft, new(Squat, Ramp, High, 0), lifting, straight),
+        new("ReverseScoop", (290, 325), Loft, new(Squat, Reversed, Scoop.Mirrored, 50), full, straight),
+        new("ReverseSweep", (305, 350), Ground, new(Kneel, Reversed, Low.Mirrored, 70), low, straight),
+        new("SweetSweep", (195, 240), Both, new(Kneel, Flat, Wristy, -80), full, all),
+        new("FullTossDrive", (70, 110), Ground, new(Forward, Upright, Full), waist, all),
+        new("BlockHoleDefence", (75, 105), Defence, new(Squat, Upright, Dead), [0.1f], straight),
+        new("DeepBackwardPoint", (330, 358), Both, new(Forward, Slanted, Wristy, 70), full, off),
+        new("DeepFineLegPull", (215, 255), Loft, new(Swivel, Flat, Round, -90), lifting, all),
+        new("SweepLoft", (185, 235), Loft, new(Kneel, Flat, Round, -70), low, all),
+        new("MidOnLoft", (100, 125), Loft, new(Cleared, Upright, High), full, straight),
+        new("UpperCutLoft", (316, 345), Loft, new(Across, Flat, High, 65), high, off),
+        new("CowCornerLoft", (130, 160), Loft, new(Kneel, Slanted, Full), full, all),
+        new("FlickShot", (140, 178), Ground, new(Forward, Upright, Wristy), full, [0.12f, 0.4f]),
+        new("InsideOutLoft", (30, 60), Loft, new(Cleared, Upright, Checked), full, straight),
+    ];
+
+    public static Stroke Named(string name) => All.First(stroke => stroke.Name == name);
+}
