@@ -20,7 +20,7 @@ public sealed partial class Figure : ISkin
     float gazeWeight;
 
     Vector3? ballToMeet;
-    (StrokeClip Clip, Motion Motion)? adjustedStroke;
+    (StrokeClip Clip, PoseMotion Motion)? adjustedStroke;
 
     /// <summary>What his head follows, while it is shown and his clip leaves the head free.</summary>
     public SceneObject? LookTarget { get; set; }

@@ -48,7 +48,7 @@ static class BowlerClips
         );
 
     /// <summary>Rubs the ball on his trousers and finds his grip.</summary>
-    static Motion AtTheMark()
+    static PoseMotion AtTheMark()
     {
         var ready = BowlingMotion.AtTheMark;
         var easy = ready.Left(Pose.Standing.LeftArm).Chest(12, 8);

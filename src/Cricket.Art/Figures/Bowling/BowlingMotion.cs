@@ -8,7 +8,7 @@ sealed class BowlingMotion
     readonly BowlingAction action;
     readonly BowlingStyle style;
     readonly Gait gait;
-    readonly Motion stride;
+    readonly PoseMotion stride;
 
     public BowlingMotion(BowlingAction action)
     {
@@ -53,7 +53,7 @@ sealed class BowlingMotion
     }
 
     /// <summary>The keys hold the feet where they are on the pitch, so that a planted one stays put as he passes over it.</summary>
-    Motion DeliveryStride()
+    PoseMotion DeliveryStride()
     {
         var back = Planted(Beat.BackFoot, Foot.At(0.1f, 0.22f, style.SideOn * 0.9f));
         var front = Planted(Beat.Release, Foot.At(0.03f, 0.3f, 8));

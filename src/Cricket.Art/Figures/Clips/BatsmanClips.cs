@@ -51,7 +51,7 @@ static class BatsmanClips
         ];
     }
 
-    public static Motion TapTheBat()
+    public static PoseMotion TapTheBat()
     {
         var lifted = Stance.Shifted(0, 0.008f, 0).Swing(new(0.18f, 0.84f, -0.04f), new(0.1f, -0.82f, -0.55f), 30);
         var poised = Stance.Shifted(0.01f, 0.02f, 0).Chest(31, 72, 3);
@@ -78,7 +78,7 @@ static class BatsmanClips
     }
 
     /// <summary>Stands up, looks round the field, twirls the bat and settles again.</summary>
-    static Motion TakeGuard()
+    static PoseMotion TakeGuard()
     {
         var tall = Stance.Body(new(-0.1f, 0.92f, -0.08f), new(2, 74, 0), new(4, 56, 0));
         var lowered = tall.Grip(new(0.16f, 1, 0.06f), new(0.75f, -0.6f, 0.1f), Vector3.Forward);
@@ -108,7 +108,7 @@ static class BatsmanClips
     }
 
     /// <summary>Turns, lunges and grounds the bat behind him.</summary>
-    static Motion StretchBack()
+    static PoseMotion StretchBack()
     {
         var turning = AtEase
             .Feet(Foot.At(0, 0.1f, 90, heel: 25), Foot.At(0.08f, -0.35f, 130, lift: 0.08f))
@@ -130,7 +130,7 @@ static class BatsmanClips
     }
 
     /// <summary>Shoulders arms and watches it through to the keeper.</summary>
-    static Motion Leave()
+    static PoseMotion Leave()
     {
         var pressed = Stance
             .Feet(Foot.At(0.04f, 0.36f, 62), Stance.RightFoot)
@@ -149,7 +149,7 @@ static class BatsmanClips
     }
 
     /// <summary>A skip with the back foot crossing behind. The rules carry him down the pitch in its first half.</summary>
-    static Motion Charge()
+    static PoseMotion Charge()
     {
         var poised = Stance.Chest(26, 72, 6).Swing(new(0.2f, 0.94f, -0.06f), new(0.22f, -0.3f, -0.92f), 30);
         return Timeline.Through(

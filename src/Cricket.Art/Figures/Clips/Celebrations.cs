@@ -8,7 +8,7 @@ static class Celebrations
     static readonly Pose stand = Pose.Standing.Feet(0.17f);
 
     /// <summary>Leaps to punch the air, then stands with both arms up. 2.6 seconds.</summary>
-    public static Motion Leap()
+    public static PoseMotion Leap()
     {
         var dip = stand.Crouch(0.2f, 24).Arms(Arm.At(0.08f, -0.45f, -0.05f, curl: 1));
         var air = stand

@@ -59,7 +59,7 @@ static class FielderClips
 
     static Pose WalkedIn => alert.Moved(Vector3.Forward * 0.45f);
 
-    static Motion WalkIn()
+    static PoseMotion WalkIn()
     {
         var start = Pose.Standing.Feet(0.17f);
         var first = start.Crouch(0.03f, 10).Shifted(-0.02f, 0, 0.14f).Feet(Foot.At(-0.15f, 0.36f, -8), start.RightFoot);
@@ -79,7 +79,7 @@ static class FielderClips
             new(at + GatherTime, "CollectComplete")
         );
 
-        Motion Keys()
+        PoseMotion Keys()
         {
             var take = position();
             var closed = take.Arms(Give(take.LeftArm), Give(take.RightArm));
@@ -130,7 +130,7 @@ static class FielderClips
             .Hands(new(0, 1.8f, 0.3f), twist: 55, curl: 0.2f, elbow: 20, bend: -25);
 
     /// <summary>Side on, the free arm sighting the target, then over the shoulder and through.</summary>
-    static Motion Throw()
+    static PoseMotion Throw()
     {
         var (front, back) = (Foot.At(-0.1f, 0.55f, 15), Foot.At(0.16f, -0.3f, 75));
         var loading = gathered

@@ -67,7 +67,7 @@ static class KeeperClips
             Waiting
         );
 
-        Motion Keys()
+        PoseMotion Keys()
         {
             var take = position();
             var drawnIn = rising.Crouch(0.16f, 24).Head(25).Hands(new(0.1f, 0.86f, 0.24f), 0.04f, -30, curl: 0.6f);
@@ -75,7 +75,7 @@ static class KeeperClips
         }
     }
 
-    static Motion BreakTheWicket()
+    static PoseMotion BreakTheWicket()
     {
         var take = FingersDown(standing.Crouch(0.12f, 20), World.BallReceiver.Y);
         var stumps = new Vector3(0, World.StumpsHeight, World.StrikerStumps.Z - World.RunOutPosition.Z);

@@ -34,7 +34,7 @@ static class UmpireClips
         const float lead = 0.4f;
         return new PoseClip(name, length, Keys).State(0.15f, Idle);
 
-        Motion Keys()
+        PoseMotion Keys()
         {
             var steps = poses();
             var pace = (length - 2.2f * lead) / (steps.Length - 1);

@@ -8,6 +8,9 @@ namespace Cricket.Art.Figures;
 /// <param name="Heel">Degrees by which the heel is raised; negative raises the toes.</param>
 record struct Foot(Vector3 Ball, float Yaw, float Heel)
 {
+    // A field, so that one coordinate can be adjusted in place.
+    public Vector3 Ball = Ball;
+
     public static Foot At(float x, float z, float yaw = 0, float heel = 0, float lift = 0) =>
         new(new(x, lift, z), yaw, heel);
 

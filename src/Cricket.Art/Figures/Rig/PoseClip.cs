@@ -1,10 +1,10 @@
 namespace Cricket.Art.Figures;
 
 /// <summary>A clip for the figure. Its keys are made when it is first posed, so a clip that is never seen costs nothing.</summary>
-class PoseClip(string name, float length, Func<Motion> make, params ClipEvent[] events)
+class PoseClip(string name, float length, Func<PoseMotion> make, params ClipEvent[] events)
     : AnimationClip(name, length, events)
 {
-    public Motion Motion => field ??= make();
+    public PoseMotion Motion => field ??= make();
 
     /// <summary>Each figure plays it from a point of its own, so that a team does not breathe in step.</summary>
     public bool Staggered { get; private init; }
@@ -13,7 +13,7 @@ class PoseClip(string name, float length, Func<Motion> make, params ClipEvent[] 
     public static PoseClip Cycle(string name, float length, Func<float, Pose> at) =>
         new(name, length, () => time => at(time / length)) { Loops = true };
 
-    public static PoseClip Loop(string name, float length, Func<Motion> make) =>
+    public static PoseClip Loop(string name, float length, Func<PoseMotion> make) =>
         new(name, length, make) { Loops = true, Staggered = true };
 
     /// <summary>One pose, kept alive by breathing.</summary>

@@ -27,7 +27,7 @@ sealed class Timeline
             FindSlope(i);
     }
 
-    public static Motion Through(params ReadOnlySpan<(float Time, Pose Pose)> keys) => new Timeline(keys).At;
+    public static PoseMotion Through(params ReadOnlySpan<(float Time, Pose Pose)> keys) => new Timeline(keys).At;
 
     Pose At(float time)
     {

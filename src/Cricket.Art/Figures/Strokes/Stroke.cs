@@ -98,6 +98,6 @@ sealed class StrokeClip(string name, Technique technique, Vector3 contact)
     public Vector3 Contact => contact;
 
     /// <summary>The same stroke, played to meet a ball at another point.</summary>
-    public Motion Towards(Vector3 ball) =>
+    public PoseMotion Towards(Vector3 ball) =>
         StrokeMotion.Make(technique, Vector3.MoveTowards(contact, ball, FurthestAdjustment));
 }

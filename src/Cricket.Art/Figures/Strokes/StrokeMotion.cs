@@ -51,7 +51,7 @@ sealed class StrokeMotion
             _ => Vector3.Forward.Yawed(MathF.Min(aim * 0.7f, 20)),
         };
 
-    public static Motion Make(Technique technique, Vector3 ball)
+    public static PoseMotion Make(Technique technique, Vector3 ball)
     {
         var motion = new StrokeMotion(technique, ball);
         motion.AddBacklift();
@@ -112,12 +112,12 @@ sealed class StrokeMotion
             ),
             _ when IsBlock => body.Grip(
                 body.Shoulders + new Vector3(0.24f, -0.28f, -0.08f),
-                new(0.22f, 0.05f, -0.95f),
+                axis: new(0.22f, 0.05f, -0.95f),
                 new(0.5f, -1, 0)
             ),
             _ => body.Grip(
                 body.Shoulders + new Vector3(0.25f, technique.Plane == SwingPlane.Upright ? -0.16f : -0.05f, -0.27f),
-                new(0.12f, 0.85f, -0.5f),
+                axis: new(0.12f, 0.85f, -0.5f),
                 new(1, -0.2f, -0.5f)
             ),
         };
