@@ -1,7 +1,7 @@
 namespace Cricket.Art.Figures;
 
 /// <summary>The pose at a time in seconds.</summary>
-delegate Pose Motion(float time);
+delegate Pose PoseMotion(float time);
 
 /// <summary>
 /// Key poses joined by curves that never overshoot: what two neighbouring keys agree on stays still, and what keeps
