@@ -1,0 +1,48 @@
+using SkiaSharp;
+
+namespace Cricket.Art.Props;
+
+/// <summary>The ball. All balls share one material, so they turn red or white together.</summary>
+public static class BallModel
+{
+    /// <summary>Of the picture's height: a little over seven pixels in 720.</summary>
+    const float SmallestOnScreen = 0.0105f;
+
+    static readonly Texture White = Leather(Color.Hex(0xFDFCF4), seam: Color.Hex(0x2F5D46));
+    static readonly Texture Red = Leather(Color.Hex(0xC4161F), seam: Color.Hex(0xF6E7CF));
+
+    public static Material Material { get; } = new() { Texture = White };
+
+    /// <summary>A ball of radius <see cref="World.BallRadius"/>, with its seam upright and along z.</summary>
+    public static Mesh Mesh { get; } =
+        new(mesh =>
+        {
+            // It shines a little by itself, so that its shaded side never vanishes against the crowd.
+            (mesh.Gloss, mesh.Glow) = (0.8f, 0.4f);
+            using (mesh.At(Vector3.Zero, Quaternion.Euler(0, 0, 90)))
+                mesh.Sphere(Vector3.Zero, World.BallRadius, 16, UvRect.Whole);
+        });
+
+    public static bool IsRed
+    {
+        get => Material.Texture == Red;
+        set => Material.Texture = value ? Red : White;
+    }
+
+    /// <summary>Makes an object a ball in flight: it throws a shadow and is never too small to see.</summary>
+    public static MeshRenderer AddTo(SceneObject ball) =>
+        ball.Add(new MeshRenderer(Mesh, Material) { CastsShadow = true, MinScreenSize = SmallestOnScreen });
+
+    static Texture Leather(Color hide, Color seam) => new(128, 64, canvas => Paint(canvas, hide, seam));
+
+    static void Paint(SKCanvas canvas, Color hide, Color seam)
+    {
+        canvas.Clear(hide);
+        canvas.Fill(0, 31.5f, 128, 1, hide.Darker(0.35f));
+        for (var x = 0; x < 128; x += 4)
+        {
+            foreach (var y in (ReadOnlySpan<float>)[27, 29.4f, 34.6f, 37])
+                canvas.Line(x + 0.6f, y - 0.3f, x + 2.8f, y + 0.3f, 0.9f, seam);
+        }
+    }
+}
