@@ -31,7 +31,7 @@ public class GoalTests
                 false,
                 "ct ct ct ct ct ct",
                 6 * 57 + 4 * 50 + 15 + 3,
-                $"{BowlingWizard}, {BatsmansNightmare}, {ChokeTheBatsman}, {RhythmAndGlory}"
+                $"{ChokeTheBatsman}, {RhythmAndGlory}, {BowlingWizard}, {BatsmansNightmare}"
             ),
         ];
         foreach (var expected in cases)
@@ -70,7 +70,12 @@ public class GoalTests
 
         Tour.Begin().Bowl("4 4 4");
         var balance = CurrencyManager.Wallet.GetBalls();
-        Assert.Equal([false, true, false], [Claim(Centurion), Claim(MasterClass), Claim(MasterClass)]);
+        var list = Stage.Assemble(() => new GoalListView());
+        new Canvas(UiLayer.Screens, list);
+        var row = Assert.Single(list.Rows, each => each.ClaimBtn.ActiveSelf);
+        row.ClaimBtn.Click();
+        Assert.Equal((false, true), (row.ClaimBtn.ActiveSelf, row.ClaimedBtn.ActiveSelf));
+        Assert.False(Claim(MasterClass) || Claim(Centurion));
         Tour.Begin().Bowl("4 4 4");
 
         Assert.Equal(balance + 300, CurrencyManager.Wallet.GetBalls());

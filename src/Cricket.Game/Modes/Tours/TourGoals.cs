@@ -7,6 +7,9 @@ public enum GoalState
     Claimed,
 }
 
+/// <param name="Feat">What it asks of the player.</param>
+public sealed record TourGoal(string Name, string Feat, bool IsForBatting);
+
 /// <summary>The goals of a tour. A goal's name is both what the player reads and part of its stored key.</summary>
 public static class TourGoals
 {
@@ -26,21 +29,21 @@ public static class TourGoals
     /// <summary>In gold balls.</summary>
     public const int Reward = 300;
 
-    /// <summary>In the order of the goal list, each with what it asks of the player.</summary>
-    public static IReadOnlyList<(string Name, string Feat)> All { get; } =
+    /// <summary>In the order of the goal list, which has batting on the left and bowling mostly on the right.</summary>
+    public static IReadOnlyList<TourGoal> All { get; } =
     [
-        (Centurion, "Score a century"),
-        (MilkTheBowling, "Score a half century"),
-        (MasterClass, "Hit three fours in a row"),
-        (ExtremeSlogger, "Hit three sixes in a row"),
-        (BowlingWizard, "Take a hat-trick"),
-        (BatsmansNightmare, "Take six wickets in one over"),
-        (ChokeTheBatsman, "Bowl a maiden over"),
-        (RhythmAndGlory, "Bowl a wicket maiden"),
-        (SlogFest, "Finish an innings at 15 runs an over"),
-        (PinchHitter, "Score a century at a strike rate of 200"),
-        (TheRunFeast, "Finish an innings without losing a wicket"),
-        (BowlersDelight, "Take all ten wickets"),
+        new(MilkTheBowling, "Score a half century", IsForBatting: true),
+        new(ChokeTheBatsman, "Bowl a maiden over", IsForBatting: false),
+        new(Centurion, "Score a century", IsForBatting: true),
+        new(RhythmAndGlory, "Bowl a wicket maiden", IsForBatting: false),
+        new(MasterClass, "Hit three fours in a row", IsForBatting: true),
+        new(BowlingWizard, "Take a hat-trick", IsForBatting: false),
+        new(ExtremeSlogger, "Hit three sixes in a row", IsForBatting: true),
+        new(BowlersDelight, "Take all ten wickets", IsForBatting: false),
+        new(PinchHitter, "Score a century at a strike rate of 200", IsForBatting: true),
+        new(BatsmansNightmare, "Take six wickets in one over", IsForBatting: false),
+        new(SlogFest, "Finish an innings at 15 runs an over", IsForBatting: true),
+        new(TheRunFeast, "Finish an innings with no wicket lost", IsForBatting: true),
     ];
 
     /// <summary>The goal's stored key in the tour that is the current match mode.</summary>
@@ -63,8 +66,8 @@ public static class TourGoals
     /// <summary>Locks every goal again, for a tour that is given up or begun anew.</summary>
     public static void Forget()
     {
-        foreach (var (name, _) in All)
-            CheckedStore.DeleteKey(KeyOf(name));
+        foreach (var goal in All)
+            CheckedStore.DeleteKey(KeyOf(goal.Name));
     }
 
     static bool Advance(string goal, GoalState from)
