@@ -59,6 +59,10 @@ public static class World
 
     public static Vector3 BowlerStumps => new(0, 0, StumpsZ);
 
+    public static Vector3 Umpire => new(0, 0, 10);
+
+    public static Vector3 SquareLegUmpire => new(-19, 0, -CreaseZ);
+
     /// <summary>The box that a delivery must touch to bowl the batsman; the ball's cast adds its own radius.</summary>
     public static Vector3 StumpsColliderSize => new(0.1f, 0.62f, 0.1f);
 

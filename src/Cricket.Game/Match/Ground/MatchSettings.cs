@@ -3,6 +3,7 @@ namespace Cricket.Game.Match;
 /// <summary>Dresses the scene for the match that was set up: ground, pitch, ball and sky, confetti and trails.</summary>
 public sealed class MatchSettings : Singleton<MatchSettings>, ISnapshotPart
 {
+    /// <summary>In a hundred matches.</summary>
     const int ShareOfFirstPack = 34;
 
     // Which aids the player has switched on.
@@ -22,7 +23,7 @@ public sealed class MatchSettings : Singleton<MatchSettings>, ISnapshotPart
 
     SceneObject? activeConfetti;
 
-    public required SceneObject Stadium_Inst { get; init; }
+    public required GroundModel Stadium_Inst { get; init; }
 
     public required SceneObject EntranceConfettiGO { get; init; }
 
@@ -93,7 +94,9 @@ public sealed class MatchSettings : Singleton<MatchSettings>, ISnapshotPart
     // A resumed match is dressed like any other, and changes when its snapshot is read.
     protected override void OnCreate()
     {
-        // PENDING pitch and ball
+        Stadium_Inst.SetPitch((int)Match.matchPitchCondition);
+        Stadium_Inst.SetSupporters(Match.myTeam.TeamName, Match.enemyTeam.TeamName);
+        BallModel.IsRed = MenuModesController.matchMode.IsTest;
         DrawSky();
         ApplyRandomGroundTexture();
     }
@@ -101,16 +104,18 @@ public sealed class MatchSettings : Singleton<MatchSettings>, ISnapshotPart
     void DrawSky()
     {
         IsFloodlit = IsNight;
+        Stadium_Inst.SetSky(IsFloodlit, Rng.Range(0, GroundModel.SkyVariants));
     }
 
     void ApplyRandomGroundTexture()
     {
         var pack = Rng.Range(0, 100) < ShareOfFirstPack ? 1 : 2;
-        LayOutfield(pack, 0);
+        LayOutfield(pack, Rng.Range(0, GroundModel.OutfieldsPerPack));
     }
 
     void LayOutfield(int pack, int index)
     {
         (GroundTexturePack, GroundAppliedTexture) = (pack, index);
+        Stadium_Inst.SetOutfield(pack, index);
     }
 }

@@ -37,6 +37,7 @@ static class SnapshotCheck
         && float.IsFinite(save.targetScoreSave)
         && float.IsFinite(save._currentRunRateSave)
         && save.fieldManagerFieldUnderUseSave >= 0
+        && save.MatchsettingGroundAppliedTextureSave is >= 0 and < GroundModel.OutfieldsPerPack
         && save.matchDataBattingCardEntryPosSave is >= 0 and <= QV_Team.ElevenSize
         && save.matchdataBowlerIndexSave is >= -1 and <= QV_Team.ElevenSize
         && save.matchDatacurrentBowlerTestMatchSave is >= -1 and <= QV_Team.ElevenSize;

@@ -26,34 +26,31 @@ public static partial class GameplayScene
         return BuildStumps();
     }
 
-    static MatchSettings BuildGround()
-    {
-        return new()
-        {
-            Stadium_Inst = new SceneObject("Stadium"), // PENDING
-            EntranceConfettiGO = Cannons("Entrance confetti", new(0, 0, 0), apart: 9),
-            UmpireConfettiGO = Cannons("Umpire confetti", UmpiresPlace, apart: 5),
-            BowlerCelebConfettiGO = Cannons("Bowler confetti", World.Center, apart: 6),
-        };
-
-        static SceneObject Cannons(string name, Vector3 place, float apart)
-        {
-            var effect = Confetti.Cannons(name, parent: null, apart);
-            effect.Position = place;
-            return effect;
-        }
-    }
-
-    static Vector3 UmpiresPlace => new(0, 0, 9.5f);
-
-    static UmpireManager BuildUmpires() =>
+    static MatchSettings BuildGround() =>
         new()
         {
-            UmpireAnimator = new SceneObject("Umpire") { Position = UmpiresPlace }.Add(
-                new Animator(new AnimationClip("us_Idle", 0))
-            ), // PENDING
-            LegUmpireAnimator = new SceneObject("Umpire").Add(new Animator(new AnimationClip("us_Idle", 0))),
+            Stadium_Inst = new GroundModel((int)MatchController.Instance.matchStadium),
+            EntranceConfettiGO = BuildConfetti("Entrance confetti", World.Center, apart: 9),
+            UmpireConfettiGO = BuildConfetti("Umpire confetti", World.Umpire, apart: 5),
+            BowlerCelebConfettiGO = BuildConfetti("Bowler confetti", World.Center, apart: 6),
         };
+
+    static SceneObject BuildConfetti(string name, Vector3 place, float apart)
+    {
+        var effect = Confetti.Cannons(name, parent: null, apart);
+        effect.Position = place;
+        return effect;
+    }
+
+    static UmpireManager BuildUmpires() =>
+        new() { UmpireAnimator = BuildUmpire(World.Umpire), LegUmpireAnimator = BuildUmpire(World.SquareLegUmpire) };
+
+    static Animator BuildUmpire(Vector3 place)
+    {
+        var post = new SceneObject("Umpire") { Position = place };
+        post.LookAt(World.StrikerStumps);
+        return Figure.Create(FigureRole.Umpire, post).Animator;
+    }
 
     static WicketsManager BuildStumps()
     {
