@@ -1,0 +1,115 @@
+using Cricket.Tools;
+using static Cricket.Game.Match.MatchController;
+using static Cricket.Game.Match.UmpireManager;
+using static Cricket.Game.Match.WicketsManager;
+
+namespace Cricket.Game.Tests;
+
+public class GroundTests
+{
+    [GameFact]
+    public void TheUmpireGivesQueuedSignalsInTurnAndNoneOutlastsItsTime()
+    {
+        var umpires = new SceneObject().Add(
+            new UmpireManager
+            {
+                UmpireAnimator = Figure.Create(FigureRole.Umpire, null).Animator,
+                LegUmpireAnimator = Figure.Create(FigureRole.Umpire, null).Animator,
+            }
+        );
+        var umpire = umpires.UmpireAnimator;
+
+        umpires.PlaySignalAnimAutoDelay(UmpireSignal.us_FreeHit);
+        umpires.PlaySignalAnimAutoDelay(UmpireSignal.us_ByeScore);
+        Frames.Run(4.5f);
+        Assert.Equal("us_FreeHit", umpire.State);
+        Frames.Run(0.3f);
+        Assert.Equal("us_ByeScore", umpire.State);
+
+        foreach (var signal in Enum.GetValues<UmpireSignal>().Where(signal => umpires.GetTimeForSignal(signal) > 0))
+        {
+            umpires.PlaySignalAnim(signal);
+            Frames.Step();
+            Assert.Equal(signal.ToString(), umpire.State);
+            Frames.Run(umpires.GetTimeForSignal(signal) + 0.05f);
+            Assert.NotEqual(signal.ToString(), umpire.State);
+        }
+    }
+
+    [GameFact]
+    public void BrokenStumpsStayDownUntilTheyAreSetUp()
+    {
+        var (keeperEnd, bowlerEnd) = (new Stumps("Near"), new Stumps("Far"));
+        var stumps = new SceneObject().Add(new WicketsManager(keeperEnd, bowlerEnd));
+        static bool Holds(Stumps set, WicketsOrder bail) => set.Parts[(int)bail].Position.Y > World.StumpsHeight;
+
+        stumps.PlayWicketsBreakAnim_BowlerSide();
+        stumps.ResetWickets();
+        Frames.Run(5);
+        Assert.Equal(
+            (true, false),
+            (Holds(keeperEnd, WicketsOrder.wo_BailLeft), Holds(bowlerEnd, WicketsOrder.wo_BailLeft))
+        );
+
+        stumps.ResetWickets();
+        stumps.HitWicket(WicketsTarget.wt_KeeperEnd, WicketsOrder.wo_Right, direction: 1);
+        Frames.Run(2);
+        Assert.True(Holds(bowlerEnd, WicketsOrder.wo_BailLeft));
+        Assert.Equal(
+            (true, false),
+            (Holds(keeperEnd, WicketsOrder.wo_BailLeft), Holds(keeperEnd, WicketsOrder.wo_BailRight))
+        );
+
+        stumps.ResetPositions(WicketsTarget.wt_None);
+        Frames.Run(1);
+        Assert.True(Holds(keeperEnd, WicketsOrder.wo_BailRight));
+    }
+
+    [GameFact]
+    public void NightFallsOnTheChaseAndAResumedMatchKeepsItsSkyAndOutfield()
+    {
+        var match = new MatchSetup { TimeOfDay = DayTime.DaynNight }.Begin();
+        var ground = DressGround();
+        Assert.False(ground.IsFloodlit || BallModel.IsRed);
+
+        match.Bowl("1", 13);
+        ground.ApplySkybox();
+        Assert.True(ground.IsFloodlit);
+        GameSaveLoadSystem.Instance.SaveGame();
+        var outfield = (ground.GroundTexturePack, ground.GroundAppliedTexture);
+
+        for (var resume = 0; resume < 4; resume++)
+        {
+            ground.Object.DestroyNow();
+            MatchController.Instance.Object.DestroyNow();
+            GameSaveLoadSystem.Instance.LoadMenuRelatedData();
+            ground = DressGround();
+            GameSaveLoadSystem.Instance.LoadGame();
+
+            Assert.True(ground.IsFloodlit);
+            Assert.Equal(outfield, (ground.GroundTexturePack, ground.GroundAppliedTexture));
+        }
+
+        ground.Object.DestroyNow();
+        new MatchSetup { Mode = MatchMode.TestMatch }.Apply();
+        DressGround();
+        Assert.True(BallModel.IsRed);
+    }
+
+    static MatchSettings DressGround()
+    {
+        var root = new SceneObject();
+        var confetti = new SceneObject("Confetti", root, active: false);
+        var settings = root.Add(
+            new MatchSettings
+            {
+                Stadium_Inst = new GroundModel(0, root),
+                EntranceConfettiGO = confetti,
+                UmpireConfettiGO = confetti,
+                BowlerCelebConfettiGO = confetti,
+            }
+        );
+        root.Add(new MatchSurroundings { SnapshotParts = [settings] });
+        return settings;
+    }
+}
