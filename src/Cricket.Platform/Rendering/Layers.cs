@@ -16,5 +16,8 @@ public enum Layers
     /// <summary>Celebrations drawn over the interface.</summary>
     Overlay = 8,
 
+    /// <summary>Drawn for a view from overhead only.</summary>
+    Map = 16,
+
     Match = World | Guides,
 }

@@ -1,7 +1,20 @@
 namespace Cricket.Game.Fielding;
 
+/// <summary>The vision mixer of a match: it cuts, or flies, from one view to another.</summary>
 public sealed class CameraManager : Singleton<CameraManager>
 {
+    /// <summary>Every flight ends on the pitch view, which has this field of view.</summary>
+    public const float PitchFieldOfView = 10;
+
+    const float ZoomRate = 10;
+    const float ArrivalDistance = 0.1f;
+
+    Vector3[] cameraInitialPositions = [];
+    CameraStyle nextCam;
+
+    /// <summary>The length of the flight as it started.</summary>
+    float initDis;
+
     public enum CameraStyle
     {
         c_PitchCam,
@@ -15,8 +28,23 @@ public sealed class CameraManager : Singleton<CameraManager>
         c_UmpireSideCam,
     }
 
-    public CameraStyle currentCameraStyle { get; private set; }
+    /// <summary>One for each style, in their order.</summary>
+    public required IReadOnlyList<Camera> cameras { get; init; }
 
+    public required Camera transitionCam { get; init; }
+
+    /// <summary>The view last cut to. A flight changes it only on arrival.</summary>
+    public CameraStyle currentCameraStyle { get; private set; } = CameraStyle.c_MatchStart;
+
+    public bool inTransition { get; private set; }
+
+    Camera this[CameraStyle style] => cameras[(int)style];
+
+    /// <summary>Shows a view, unless a cutscene is on: that has cameras of its own.</summary>
+    /// <param name="transition">Flies there from the current view.</param>
+    /// <param name="forceInitialPosition">Flies to where the camera stood when the match began.</param>
+    /// <param name="followTarget">The ball for the shot view to follow.</param>
+    /// <param name="useOwnRotation">A following camera takes over only the place of the view before it.</param>
     public void SelectCamera(
         CameraStyle cameraStyle,
         bool transition = false,
@@ -25,21 +53,102 @@ public sealed class CameraManager : Singleton<CameraManager>
         bool useOwnRotation = false
     )
     {
-        // PENDING
+        DisableAllCameras();
+        if (CutSceneManager.Current is { currentCutScene: not CutSceneManager.CutSceneStyle.cs_None })
+            return;
+
+        inTransition = transition;
+        if (followTarget is not null)
+            this[cameraStyle].Object.Find<ShotCameraDirector>()?.DefaultSettings(followTarget, ballThrowCam: false);
+        if (transition)
+            GoTolerp(cameraStyle, forceInitialPosition);
+        else
+            CutTo(cameraStyle, useOwnRotation);
     }
 
     public void DisableAllCameras()
     {
-        // PENDING
+        foreach (var camera in cameras)
+            Switch(camera, false);
     }
 
-    public void EnableOverrideCamera(CameraStyle overrideStyle)
-    {
-        // PENDING
-    }
+    /// <summary>Turns a view on behind a screen, without making it the current one.</summary>
+    public void EnableOverrideCamera(CameraStyle overrideStyle) => Switch(this[overrideStyle], true);
 
+    /// <summary>Calls off a flight, which would otherwise end in a cut.</summary>
     public void DisableTransitionCam()
     {
-        // PENDING
+        inTransition = false;
+        Switch(transitionCam, false);
+    }
+
+    protected override void OnCreate() =>
+        cameraInitialPositions = [.. cameras.Select(camera => camera.Object.Position)];
+
+    protected override void LateUpdate()
+    {
+        if (!inTransition)
+            return;
+
+        var (flying, goal) = (transitionCam.Object, this[nextCam].Object);
+        var distance = Vector3.Distance(flying.Position, goal.Position);
+        if (distance <= ArrivalDistance)
+        {
+            SelectCamera(nextCam);
+            inTransition = false;
+            return;
+        }
+
+        // The pace doubles over the first half, so that the flight does not crawl over its last stretch.
+        var share = Scalar.Clamp01(Math.Clamp(initDis / distance, 1, 2) * Time.Delta);
+        flying.Position = Vector3.Lerp(flying.Position, goal.Position, share);
+        flying.Rotation = Quaternion.Slerp(flying.Rotation, goal.Rotation, share);
+        transitionCam.FieldOfView = Scalar.Lerp(transitionCam.FieldOfView, PitchFieldOfView, ZoomRate * Time.Delta);
+    }
+
+    static void Switch(Camera camera, bool on)
+    {
+        camera.Enabled = on;
+        camera.Object.SetActive(on);
+    }
+
+    /// <summary>Such a camera starts from the view before it and glides from there; the others keep their own pose.</summary>
+    static bool Follows(CameraStyle style) =>
+        style
+            is CameraStyle.c_BowlerCam
+                or CameraStyle.c_BowlerWalk
+                or CameraStyle.c_ShotCam
+                or CameraStyle.c_ShotCamClose;
+
+    void GoTolerp(CameraStyle style, bool forceInitialPosition)
+    {
+        var (from, goal) = (this[currentCameraStyle], this[style].Object);
+        if (forceInitialPosition)
+            goal.Position = cameraInitialPositions[(int)style];
+
+        nextCam = style;
+        initDis = Vector3.Distance(from.Object.Position, goal.Position);
+        (transitionCam.Object.Position, transitionCam.Object.Rotation) = (from.Object.Position, from.Object.Rotation);
+        transitionCam.FieldOfView = from.FieldOfView;
+        transitionCam.Enabled = !ActionReplayManager.Instance.isInReplayMode;
+        transitionCam.Object.SetActive(true);
+    }
+
+    void CutTo(CameraStyle style, bool useOwnRotation)
+    {
+        var camera = this[style];
+        if (Follows(style))
+        {
+            var before = (transitionCam.IsLive ? transitionCam : this[currentCameraStyle]).Object;
+            camera.Object.Position = before.Position;
+            if (!useOwnRotation)
+                camera.Object.Rotation = before.Rotation;
+        }
+        Switch(transitionCam, false);
+
+        // The shot view is drawn by the director's own camera, which this one would cover.
+        camera.Enabled = style != CameraStyle.c_ShotCam;
+        camera.Object.SetActive(true);
+        currentCameraStyle = style;
     }
 }

@@ -1,143 +1,77 @@
 namespace Cricket.Game.Fielding;
 
+/// <summary>The fielding side: who is on the field, where they stand, and who goes for the ball.</summary>
 public sealed partial class FielderManager : Singleton<FielderManager>
 {
-    public sealed record FieldData(int id, string stadiumName, int fieldType, IReadOnlyList<Vector3> fieldPositions);
+    /// <summary>The side without its bowler and its keeper.</summary>
+    public const int PlacedFielders = 9;
 
-    public bool direct_hit { get; set; }
-    public bool out_on_direct_hit { get; set; }
-    public bool out_on_direct_hit_forReplay { get; set; }
-    public ThrowAt throw_at { get; set; }
-    public bool isBallInHandOfFielder { get; set; }
-    public List<FieldData> normalFieldsForStadium { get; } = [];
-    public List<FieldData> powerPlayFieldsForStadium { get; } = [];
-    public List<FieldData> moderateFieldsForStadium { get; } = [];
-    public List<FieldData> testMatchFieldsForStadium { get; } = [];
-    public List<FieldData> availablFields { get; } = [];
-    public int fieldIndex { get; set; }
-    public int FieldUnderUse { get; set; }
-    public required SceneObject topFieldCamera { get; init; }
-    public required SceneObject ballDropMarker { get; init; }
+    /// <summary>The nine, and after them the bowler once one of his balls has been hit.</summary>
     public List<FielderAI> fielders { get; } = [];
-    public FielderAI? currentActiveFielder { get; set; }
-    public int mp_FielderIndex { get; set; }
-    public bool mp_Catchable { get; set; }
-    public List<FielderAI> mp_ActivateFielder { get; } = [];
 
-    public void SetField(int index, bool identifyRing = true)
-    {
-        // PENDING
-    }
+    /// <summary>The overhead view of the field setter.</summary>
+    public required SceneObject topFieldCamera { get; init; }
 
-    public void SetFieldFOrAI(FieldData fieldData)
-    {
-        // PENDING
-    }
+    IEnumerable<FielderAI> Placed => fielders.Take(PlacedFielders);
 
-    public void NextFieldSetting()
-    {
-        // PENDING
-    }
-
-    public void PreviousFieldSetting()
-    {
-        // PENDING
-    }
-
-    public void ResetFieldPreset()
-    {
-        // PENDING
-    }
-
-    public void AdjustField()
-    {
-        // PENDING
-    }
-
-    public void GetFieldersAllowedOutsideRing()
-    {
-        // PENDING
-    }
-
+    /// <summary>Gives the nine models the looks of the first nine players, passing over a model that shows the bowler.</summary>
     public void SetFieldersPlayerCharacterstics(IReadOnlyList<QV_Player> players)
     {
-        // PENDING
+        var bowler = Controller.Instance.currentBowlerPlayerData;
+        var undressed = Placed.Where(fielder => fielder.Player is null || fielder.Player != bowler).ToList();
+        foreach (var (fielder, player) in undressed.Zip(players))
+            fielder.Dress(player);
     }
 
-    public SceneObject? GetFielderTransform(QV_Player fielder)
-    {
-        // PENDING
-        return null;
-    }
+    public SceneObject? GetFielderTransform(QV_Player fielder) =>
+        fielders.Find(each => each.Player?.playerName == fielder.playerName)?.Object;
 
+    /// <summary>Ends whatever the last ball had them doing. The bowler finds his own way back.</summary>
     public void ResetFielders()
     {
-        // PENDING
+        foreach (var fielder in fielders)
+        {
+            fielder.ForgetBall();
+            if (!fielder.isBowler)
+                fielder.ResetPosition();
+        }
+        isBallInHandOfFielder = false;
+        isBallDealtWith = false;
     }
 
+    /// <summary>The ring crouches as the bowler runs in.</summary>
     public void SetIdleAnimationStateOfAllFielders()
     {
-        // PENDING
+        foreach (var fielder in Placed)
+            fielder.SetIdleAnimationStateOfCurrentFielder();
     }
 
     public void SetStraightIdleAnimationStateOfAllFielders()
     {
-        // PENDING
+        foreach (var fielder in Placed)
+            fielder.SetStraightIdleAnimationStateOfCurrentFielder();
     }
 
     public void DisableAllFielders(bool exceptBowler)
     {
-        // PENDING
+        foreach (var fielder in fielders)
+        {
+            if (!(exceptBowler && fielder.isBowler))
+                fielder.Object.SetActive(false);
+        }
     }
 
     public void EnableAllFielders()
     {
-        // PENDING
+        foreach (var fielder in fielders)
+            fielder.Object.SetActive(true);
     }
 
-    public void FindAndActivateFieldersNew(
-        IReadOnlyList<Vector3> path,
-        int dropIndex,
-        int boundaryIndex,
-        float dropTime,
-        SceneObject ballAfterHit,
-        Ray shotRay,
-        SceneObject ballAfterHitGhost,
-        float ghostTimeDiff
-    )
+    protected override void OnCreate()
     {
-        // PENDING
+        fielders.AddRange(Object.FindAll<FielderAI>());
+        GetFieldsFromJson();
     }
 
-    public void SetBallMarkerPosition(IReadOnlyList<Vector3> ball_path, int drop_index)
-    {
-        // PENDING
-    }
-
-    public float GetClosestActiveFielderDistance()
-    {
-        // PENDING
-        return 999;
-    }
-
-    public void DeActivateOtherFielders(FielderAI? fielderAI)
-    {
-        // PENDING
-    }
-
-    public void WalkToStopFielder()
-    {
-        // PENDING
-    }
-
-    public bool WereBatsmanRunning()
-    {
-        // PENDING
-        return false;
-    }
-
-    public void mp_FindActiveFielderGoToChase()
-    {
-        // PENDING
-    }
+    protected override void OnStart() => ResetFieldPreset();
 }

@@ -1,82 +1,232 @@
 namespace Cricket.Game.Fielding;
 
+/// <summary>The wicketkeeper: he steps across to take deliveries, and runs up to the stumps to take throws.</summary>
 public sealed partial class WicketKeeperControl : Singleton<WicketKeeperControl>
 {
-    public enum MP_StumpOutCheck
+    const float RunningSpeed = 4;
+    const float WalkingSpeed = 1;
+    const float ArrivalDistance = 0.2f;
+    const float TurnRate = 10;
+
+    static readonly string[] triggers =
+    [
+        "wk_SitIdle",
+        "wk_MoveLeft",
+        "wk_MoveRight",
+        "wk_StandWait",
+        "wk_Walk",
+        "wk_Run",
+        Take.ReceiveThrow.State,
+        .. Take.Keeping.Select(take => take.State),
+    ];
+
+    Take keepingStyle = Take.Keeping[0];
+    float takePointX;
+
+    /// <summary>Fixed steps until he must begin his take, by when he has to be in line with the ball.</summary>
+    float stepsInHand;
+
+    /// <summary>The throw that is on its way to him.</summary>
+    ThrowBall? throwBallReceived;
+
+    public enum KeeperMoveStates
     {
-        inWait = -1,
-        none,
-        isOut,
-        isNotOut,
+        kms_None,
+        kms_LeftRight,
+        kms_GoToWicket,
+        kms_BackToStart,
+        kms_AtWickets,
     }
 
-    public enum MP_RunOutCheck
-    {
-        inWait = -1,
-        none,
-        isOut,
-        isNotOut,
-    }
+    public required Animator keeperAnimator { get; init; }
 
-    public int closestBallPos { get; private set; }
+    public required PlayerCharacteristics look { get; init; }
+
+    public required CharacterMover characterController { get; init; }
+
+    /// <summary>Where he stands for each type of bowler.</summary>
+    public required IReadOnlyList<Vector3> keeperPositions { get; init; }
+
+    public KeeperMoveStates keeperMoveState { get; private set; }
+
+    /// <summary>The point of the delivery's path at which he takes the ball.</summary>
+    public int closestBallPos { get; set; }
+
+    /// <summary>A hit ball is dead in his gloves only if it was thrown to him.</summary>
     public bool KeeperWillCollectThrownBall { get; set; }
-    public MP_StumpOutCheck mp_StumpOutCheck { get; set; }
-    public MP_RunOutCheck mp_RunOutCheck { get; set; }
-    public int mp_runCount { get; set; }
 
-    public void ResetKeeper()
-    {
-        // PENDING
-    }
+    static ActionReplayManager Replay => ActionReplayManager.Instance;
 
-    public void ActivateKeeper()
-    {
-        // PENDING
-    }
-
-    public void MoveToWickets()
-    {
-        // PENDING
-    }
-
-    public void KeeperWalk()
-    {
-        // PENDING
-    }
+    Vector3 Spot => keeperPositions[Controller.Instance.currentBowlerIndex];
 
     public void SetKeeperPlayerCharacterstics()
     {
-        // PENDING
+        var side = MatchController.Instance.BowlingTeam;
+        if (side.Playing11.Find(player => player.isWicketKeeper) is { } keeper)
+            look.SetAllPlayerCharacteristics(keeper, false, false);
     }
 
-    public void DisableKeeper()
+    public void DisableKeeper() => keeperAnimator.Object.SetActive(false);
+
+    public void EnableKeeper() => keeperAnimator.Object.SetActive(true);
+
+    /// <summary>Has him crouching on his spot for the current bowler, with nothing left over from the last ball.</summary>
+    public void ResetKeeper()
     {
-        // PENDING
+        Object.Position = Spot;
+        Object.Rotation = Quaternion.Identity;
+        ForgetThrow();
+        keeperMoveState = KeeperMoveStates.kms_None;
+        ResetKeeperTriggers();
+        if (!keeperAnimator.IsIn("wk_SitIdle"))
+            Play("wk_SitIdle");
     }
 
-    public void EnableKeeper()
+    /// <summary>Reads the delivery in mid-flight and starts across, timed so that his gloves close on the ball.</summary>
+    public void ActivateKeeper()
     {
-        // PENDING
+        var ball = Controller.Instance.ball;
+        closestBallPos = NearestPoint(ball.ballPath, from: ball.maxPointsOnPath);
+        var takePoint = ball.ballPath[closestBallPos];
+        takePointX = takePoint.X;
+        keepingStyle = Take.For(takePoint.Y, Take.Keeping);
+        stepsInHand = closestBallPos - ball.ballMovePoints - keepingStyle.Seconds / Time.FixedStep;
+        Enter(KeeperMoveStates.kms_LeftRight, Object.Position.X > takePointX ? "wk_MoveLeft" : "wk_MoveRight");
     }
 
-    public bool CheckRunOut()
+    public void MoveToWickets() => Enter(KeeperMoveStates.kms_GoToWicket, "wk_Run");
+
+    public void KeeperWalk()
     {
-        // PENDING
+        ForgetThrow();
+        Enter(KeeperMoveStates.kms_BackToStart, "wk_Walk");
+    }
+
+    /// <summary>A throw is coming. If he is not at the stumps yet, he takes it when he gets there.</summary>
+    public void CollectThrowExternal(ThrowBall tBall)
+    {
+        if (Replay.isSkippedReplay)
+            return;
+        throwBallReceived = tBall;
+        if (keeperMoveState == KeeperMoveStates.kms_AtWickets)
+            Run(GoToReceiveThrow(tBall));
+        else if (keeperMoveState != KeeperMoveStates.kms_GoToWicket)
+            MoveToWickets();
+    }
+
+    protected override void OnCreate() =>
+        keeperAnimator
+            .On(nameof(ThrowReceived), ThrowReceived)
+            .On(nameof(StumpsCheck), StumpsCheck)
+            .On(nameof(WicketsHit), WicketsHit);
+
+    protected override void FixedUpdate()
+    {
+        switch (keeperMoveState)
+        {
+            case KeeperMoveStates.kms_LeftRight:
+                KeeperMove();
+                break;
+            case KeeperMoveStates.kms_GoToWicket when MoveToTarget(World.RunOutPosition, RunningSpeed):
+                Enter(KeeperMoveStates.kms_AtWickets, "wk_StandWait");
+                if (throwBallReceived is { } coming)
+                    Run(GoToReceiveThrow(coming));
+                break;
+            case KeeperMoveStates.kms_BackToStart when MoveToTarget(Spot, WalkingSpeed):
+                ResetKeeper();
+                break;
+            case KeeperMoveStates.kms_AtWickets:
+                RotateTowards(IncomingBall ?? World.StrikerStumps);
+                break;
+        }
+    }
+
+    /// <summary>Where the throw comes from; following the ball itself would spin him round as it arrives.</summary>
+    Vector3? IncomingBall => throwBallReceived is { ballPath: [var thrownFrom, ..] } ? thrownFrom : null;
+
+    int NearestPoint(IReadOnlyList<Vector3> path, int from)
+    {
+        var z = Object.Position.Z;
+        var nearest = Math.Min(from, path.Count - 1);
+        for (var i = nearest + 1; i < path.Count; i++)
+        {
+            if (MathF.Abs(path[i].Z - z) < MathF.Abs(path[nearest].Z - z))
+                nearest = i;
+        }
+        return nearest;
+    }
+
+    void KeeperMove()
+    {
+        var share = stepsInHand > 1 ? 1 / stepsInHand : 1;
+        Object.Position = Object.Position with { X = float.Lerp(Object.Position.X, takePointX, share) };
+        if (--stepsInHand <= 0)
+            Enter(KeeperMoveStates.kms_None, keepingStyle.State);
+    }
+
+    /// <summary>Takes one step, or answers true if he is there.</summary>
+    bool MoveToTarget(Vector3 target, float speed)
+    {
+        var way = target - Object.Position;
+        if (way.Length() <= ArrivalDistance)
+            return true;
+        characterController.Move(way.Normalized * speed * Time.Delta);
+        RotateTowards(target);
         return false;
     }
 
-    public void ForceRunOut()
+    void RotateTowards(Vector3 position) => characterController.TurnTowards(position, TurnRate * Time.Delta);
+
+    IEnumerator<Wait> GoToReceiveThrow(ThrowBall thrown)
     {
-        // PENDING
+        var flightLeft = (thrown.ballPath.Count - thrown.ballMovePoints) * Time.FixedStep;
+        var take = Take.ReceiveThrow;
+        yield return Wait.Seconds(flightLeft - take.Seconds);
+        if (Replay.isSkippedReplay)
+            yield break;
+
+        // A throw that beat him to the stumps is picked up at ordinary speed.
+        Play(take.State, flightLeft > 0 ? MathF.Max(1, take.Seconds / flightLeft) : 1);
+        if (Controller.Instance.battingShotSelection.brControl.runCount > 0)
+        {
+            GUIManager.Instance.takeRun.SetActive(false);
+            GUIManager.Instance.cancelRun.SetActive(false);
+        }
     }
 
-    public void MP_CheckStumpOut(bool stumpOut)
+    void ThrowReceived()
     {
-        // PENDING
+        GUIManager.Instance.DisableRunnerUI();
+        if (Replay.isSkippedReplay)
+            return;
+        throwBallReceived = null;
+        keeperAnimator.Speed = 1;
+        QV_SoundManager.Instance.PlayOneShotIndependant(QV_SoundManager.SoundClips.k_BallHitSlow);
+        Controller.Instance.ChangeBallState(Controller.BallState.bs_Collected);
     }
 
-    public void MP_CheckRunOut(bool runOut, int runCount)
+    void ForgetThrow()
     {
-        // PENDING
+        StopRoutines();
+        throwBallReceived = null;
+    }
+
+    void Enter(KeeperMoveStates state, string trigger)
+    {
+        keeperMoveState = state;
+        Play(trigger);
+    }
+
+    void Play(string trigger, float speed = 1)
+    {
+        ResetKeeperTriggers();
+        keeperAnimator.Speed = speed;
+        keeperAnimator.SetTrigger(trigger);
+    }
+
+    void ResetKeeperTriggers()
+    {
+        foreach (var trigger in triggers)
+            keeperAnimator.ResetTrigger(trigger);
     }
 }

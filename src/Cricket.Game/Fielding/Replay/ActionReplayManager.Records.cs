@@ -7,23 +7,27 @@ public partial class ActionReplayManager
     public ShotParameters shot_parameters { get; private set; } = new(0, 0, 0);
     public BowlerParameters bowler_parameters { get; private set; } = new(null, false);
     public BatsmanParameters batsman_parameters { get; private set; } = new(null, null);
-    public RunScoreParameters runScore_Parameters { get; } = new();
+    public RunScoreParameters runScore_Parameters { get; private set; } = new();
     public FieldParameters field_Parameters { get; } = new();
 
+    /// <summary>The first record of a ball, so whatever the ball before left is dropped here.</summary>
     public void Save_BallParameters_Replay(int sI, float speedFill, Vector3 pitchPos, int fieldIndex)
     {
-        // PENDING
+        ball_parameters.sI = sI;
+        ball_parameters.speedFill = speedFill;
+        ball_parameters.ballOnPitchPosition = pitchPos;
+        ball_parameters.fieldingIndex = fieldIndex;
+        ball_parameters.isStumpOut = false;
+        bat_anim_parameters.shotInputGiven = false;
+        bat_anim_parameters.advance = false;
+        ResetRunParameters_Replay();
     }
 
-    public void Save_BowlerParameters_Replay(QV_Player? currentBowler, bool isOverTheWicket)
-    {
-        // PENDING
-    }
+    public void Save_BowlerParameters_Replay(QV_Player? currentBowler, bool isOverTheWicket) =>
+        bowler_parameters = new(currentBowler, isOverTheWicket);
 
-    public void Save_BatsmanParameters_Replay(QV_Player? striker, QV_Player? nonStriker)
-    {
-        // PENDING
-    }
+    public void Save_BatsmanParameters_Replay(QV_Player? striker, QV_Player? nonStriker) =>
+        batsman_parameters = new(striker, nonStriker);
 
     public void Save_BatAnimParameters_Replay(
         int shotFrame,
@@ -37,16 +41,33 @@ public partial class ActionReplayManager
         float timing
     )
     {
-        // PENDING
+        var stroke = bat_anim_parameters;
+        stroke.shotFrame = shotFrame;
+        stroke.hitSuccess = hitSuccess;
+        stroke.bsi = bsi;
+        stroke.timeDiff = timeDiff;
+        stroke.animSpeed = animSpeed;
+        stroke.advance = advance;
+        stroke.batsmanPos = batsmanPos;
+        stroke.bs = bs;
+        stroke.timing = timing;
+        stroke.shotInputGiven = BattingInputManager.Instance.shotInputGiven;
+        stroke.ballDeliveredTimerVal = BattingInputManager.Instance.bowlerDeliverTimerAtShotPlayed;
     }
 
-    public void Save_ShotParameters_Replay(float angle, float height, float speed)
-    {
-        // PENDING
-    }
+    public void Save_ShotParameters_Replay(float angle, float height, float speed) =>
+        shot_parameters = new(angle, height, speed);
 
+    /// <summary>Called once, by whatever ends the ball.</summary>
     public void Save_RunParameters_Replay()
     {
-        // PENDING
+        var input = BattingInputManager.Instance;
+        runScore_Parameters.runPressedTimer.AddRange(input.runTakenTimer);
+        runScore_Parameters.cancelRunPressedTimer.AddRange(input.runCancelTimer);
+        runScore_Parameters.getBackToCreaseTimer.AddRange(input.getBackToCreaseTimer_BIPM);
     }
+
+    public void Save_FieldParameters(int animNum) => field_Parameters.collectLowRandomAnimNumberForReplay = animNum;
+
+    void ResetRunParameters_Replay() => runScore_Parameters = new();
 }

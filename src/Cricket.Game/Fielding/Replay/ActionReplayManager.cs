@@ -1,34 +1,160 @@
+using BallState = Cricket.Game.Delivery.Controller.BallState;
+
 namespace Cricket.Game.Fielding;
 
+/// <summary>
+/// Shows a four, a six or a wicket again by bowling the same ball from its records, in slow motion between two wipes.
+/// The runs of a boundary count on the live ball; the ball itself, and a wicket, count when the replay is over.
+/// </summary>
 public sealed partial class ActionReplayManager : Singleton<ActionReplayManager>
 {
-    public bool isReplaysEnabled { get; set; }
+    const float SlowMotion = 0.4f;
+    const float SkipButtonAfterPace = 1.5f;
+    const float SkipButtonAfterSpin = 2.5f;
+
+    /// <summary>No ball lasts so long, in game time.</summary>
+    const float LongestReplay = 25;
+
+    /// <summary>By this long after the ball has been taken, a replay that has gone as it should is closing.</summary>
+    const float LongestAftermath = 1.5f;
+
+    bool isClosing;
+    float aftermath;
+
+    public required ReplayOverlay overlay { get; init; }
+
+    public required ReplayCameraManager replay_camera_manager { get; init; }
+
+    /// <summary>The player's setting. A linked match has no replays whatever it says.</summary>
+    public bool isReplaysEnabled
+    {
+        get => field && !QV_NetworkController.Instance.isMultiplayerMatch;
+        set;
+    } = true;
+
+    /// <summary>The ball is owed a replay, and is not to be counted yet.</summary>
     public bool showReplayForCurrentBall { get; set; }
-    public bool isInReplayMode { get; set; }
+
+    public bool isInReplayMode { get; private set; }
+
+    public bool isReplayBall => isInReplayMode;
+
     public bool replayIteration { get; set; }
+
+    /// <summary>A dismissal has happened live and not yet in its replay.</summary>
     public bool replayIterationOut { get; set; }
-    public bool isSkippedReplay { get; set; }
-    public bool isReplayBall { get; private set; }
+
+    /// <summary>The replay was skipped or has just ended: nothing of it may go on, and no new ball may start.</summary>
+    public bool isSkippedReplay { get; private set; }
+
+    /// <summary>The dismissal of the live ball.</summary>
     public MatchController.WicketType wicketType { get; set; }
+
     public ReplaySpeed replaySpeed { get; set; }
 
     public void ShowReplay()
     {
-        // PENDING
+        CancelAll();
+        isSkippedReplay = isClosing = false;
+        showReplayForCurrentBall = isInReplayMode = replayIteration = true;
+        aftermath = 0;
+
+        TakePlaces();
+        Controller.Instance.NextBall(CameraManager.CameraStyle.c_BowlerCam, false);
+        Controller.Instance.BallRotatingHighlighter.SetActive(false);
+        GUIMenuBlockers.Instance.DisableGameplayPanel();
+
+        // Something has to be on screen until the wipe has covered it.
+        CameraManager.Instance.SelectCamera(CameraManager.CameraStyle.c_BowlerCam);
+        overlay.Wipe(onCovered: EnableReplayCamera);
+        After(LongestReplay, SkipReplay);
     }
 
     public void SkipReplay()
     {
-        // PENDING
+        if (!isInReplayMode)
+            return;
+        isSkippedReplay = true;
+        ReplayMovingBGStart();
     }
 
-    public void ReplayMovingBGStart()
-    {
-        // PENDING
-    }
-
+    /// <summary>Closes the replay in a moment.</summary>
     public void ReplayMovingBGStart(float invokeTime)
     {
-        // PENDING
+        HideSkipButton();
+        After(invokeTime, ReplayMovingBGStart);
+    }
+
+    /// <summary>Starts the closing wipe, behind which the replay is completed.</summary>
+    public void ReplayMovingBGStart()
+    {
+        if (!isInReplayMode || isClosing)
+            return;
+        isClosing = true;
+        HideSkipButton();
+        replaySpeed = ReplaySpeed.Normal;
+        Time.Scale = 1;
+        BattingInputManager.Instance.shotInputGiven = false;
+        Controller.Instance.BallRotatingHighlighter.SetActive(true);
+        overlay.Wipe(onCovered: ReplayComplete);
+    }
+
+    protected override void OnCreate() => overlay.SkipBtn.Clicked += SkipReplay;
+
+    protected override void OnDestroy()
+    {
+        // The time scale outlives the scene.
+        if (isInReplayMode)
+            Time.Scale = 1;
+    }
+
+    protected override void Update()
+    {
+        if (!isInReplayMode || isClosing)
+            return;
+        Time.Scale = replaySpeed == ReplaySpeed.Normal ? 1 : SlowMotion;
+
+        // A replay that has not ended as the live ball did would otherwise wait for ever.
+        var isTaken = Controller.Instance.ballState is BallState.bs_Collected or BallState.bs_Caught;
+        aftermath =
+            isTaken && replayIterationOut == MatchController.Instance.CurrentBallDataStats.IsWicket
+                ? aftermath + Time.Delta
+                : 0;
+        if (aftermath > LongestAftermath)
+            SkipReplay();
+    }
+
+    static void TakePlaces()
+    {
+        var controller = Controller.Instance;
+        ResetFielders();
+        controller.CurrentBowler.StopFielding();
+        controller.BowlerSkipToStart();
+        GUIManager.Instance.DisableSkip();
+        controller.CurrentBowler.SwitchState(BowlerMovement.BowlerState.bs_RunupIdle);
+        BattingInputManager.Instance.advanceInput = false;
+        FielderManager.Instance.EnableAllFielders();
+        WicketKeeperControl.Instance.ResetKeeper();
+    }
+
+    static void ResetFielders()
+    {
+        FielderManager.Instance.ResetFielders();
+        FielderManager.Instance.currentActiveFielder = null;
+    }
+
+    void EnableReplayCamera()
+    {
+        overlay.ShowFrame(true);
+        replay_camera_manager.ShowActionReplayCamera();
+        After(Controller.Instance.IsBowlerSpinner() ? SkipButtonAfterSpin : SkipButtonAfterPace, turnSkipButtonOn);
+    }
+
+    void turnSkipButtonOn() => overlay.SkipBtn.SetActive(true);
+
+    void HideSkipButton()
+    {
+        Cancel(turnSkipButtonOn);
+        overlay.SkipBtn.SetActive(false);
     }
 }

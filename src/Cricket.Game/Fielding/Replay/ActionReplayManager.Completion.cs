@@ -1,0 +1,134 @@
+using static Cricket.Game.Delivery.BatsmanRunnerControl;
+using BallState = Cricket.Game.Delivery.Controller.BallState;
+
+namespace Cricket.Game.Fielding;
+
+public partial class ActionReplayManager
+{
+    /// <summary>How long after a replay nothing new may start.</summary>
+    const float CoolingSeconds = 1.5f;
+
+    static BattingShotSelection Batting => Controller.Instance.battingShotSelection;
+
+    void ReplayComplete()
+    {
+        var controller = Controller.Instance;
+        var ball = MatchController.Instance.CurrentBallDataStats;
+        var wasSkipped = isSkippedReplay;
+        var endedInDirectHit =
+            !wasSkipped && controller.ballState == BallState.bs_Thrown && FielderManager.Instance.direct_hit;
+
+        CancelAll();
+        if (ball.IsWicket)
+            CountWicket();
+        showReplayForCurrentBall = replayIteration = replayIterationOut = false;
+        isSkippedReplay = true;
+        ResetRunParameters_Replay();
+        replay_camera_manager.HideActionReplayCamera();
+        overlay.ShowFrame(false);
+
+        RestBatsmen();
+        if (wasSkipped)
+            AbandonBall(ball);
+        isInReplayMode = false;
+        replaySpeed = ReplaySpeed.Normal;
+        controller.inPlay = false;
+        controller.CurrentBowler.BowlerAnimKeys.CancelAllInvokes();
+        controller.CurrentBowler.BowlerAnimKeys.BallRendererOff();
+        CameraManager.Instance.DisableTransitionCam();
+        CameraManager.Instance.SelectCamera(CameraManager.CameraStyle.c_BowlerCam);
+        GUIMenuBlockers.Instance.EnableGameplayPanel(forceOn: false);
+
+        if (Batting.brControl.triedToTakeRun || bat_anim_parameters.advance)
+            After(0.5f, AnimationsAdjustments);
+        After(0.25f, AlittleDelayTasks);
+        After(CoolingSeconds, ReplaySkippedFalse);
+
+        controller.NextBallInvoke(0);
+        if (ball.IsWicket)
+            ContinueAfterWicket(endedInDirectHit);
+    }
+
+    void CountWicket()
+    {
+        var match = MatchController.Instance;
+        match.BattingTeam.WicketsLost++;
+
+        // The match's own tally rises when the replay reaches the dismissal, which this one did not.
+        if (replayIterationOut)
+            match.matchWickets++;
+    }
+
+    static void ContinueAfterWicket(bool wasDirectHit)
+    {
+        Controller.Instance.wicketManager.Object.SetActive(true);
+        if (wasDirectHit)
+            CutSceneManager.Instance.DirectHit_BowlingCelebrateComplete_Continue_AfterBlackScreen();
+        else
+            CutSceneManager.Instance.BowlingCelebrateComplete_Continue_AfterBlackScreen();
+    }
+
+    static void RestBatsmen()
+    {
+        foreach (var runner in Batting.strinkerNonStriker)
+            runner.shotAnimator.SetTrigger("RunnerIdle");
+        Batting.brControl.battingAnimationKeys.animSpeed = 1;
+        Batting.ResetBattingPositions();
+    }
+
+    /// <summary>Winds a skipped ball down, however far it had got, so that no delivery, stroke, run or throw goes on.</summary>
+    static void AbandonBall(PerBallData ball)
+    {
+        var controller = Controller.Instance;
+        controller.mp_OtherReady = false;
+        controller.CancelAllInvokes();
+        controller.StopRoutines();
+        controller.ball.DestroyBall();
+        Batting.brControl.battingAnimationKeys.BallsDestroy();
+        ThrowBallPath.Instance.CancelThrow();
+        controller.ChangeBallState(BallState.bs_BallDead);
+
+        var bowler = controller.CurrentBowler;
+        bowler.ResetBowlerTriggers();
+        bowler.SwitchState(BowlerMovement.BowlerState.bs_Idle);
+        bowler.BowlerGOMaster.SetActive(true);
+
+        ResetFielders();
+        FielderManager.Instance.SetStraightIdleAnimationStateOfAllFielders();
+        WicketKeeperControl.Instance.ResetKeeper();
+
+        foreach (var runner in Batting.strinkerNonStriker)
+        {
+            runner.triedToTakeRun |= ball.IsRunOut;
+            runner.ResetRunningTrigger();
+            runner.ChangeRunnerState(RunnerState.rs_RunnerIdle);
+            runner.shotAnimator.SetBool("IdleToMove", false);
+        }
+        Batting.brControl.shotAnimator.ResetTrigger("Advance");
+        Batting.brControl.shotAnimator.SetTrigger("Idle");
+        Batting.ResetBattingPositions();
+    }
+
+    static void AnimationsAdjustments()
+    {
+        var isMidOver = MatchController.Instance.BattingTeam.BallsIntoOver != 0;
+        foreach (var runner in Batting.strinkerNonStriker)
+        {
+            runner.ChangeRunnerState(RunnerState.rs_RunnerIdle);
+            runner.ResetAllTriggers();
+            if (isMidOver)
+                runner.shotAnimator.SetTrigger("RunnerIdle");
+        }
+    }
+
+    /// <summary>A Test innings that ended on this ball has no cutscene to take the picture away from the bowler.</summary>
+    static void AlittleDelayTasks()
+    {
+        if (FielderManager.IsRestricted || !MatchController.Instance.BattingTeam.IsAllOut)
+            return;
+        GUIMenuBlockers.Instance.DisableGameplayPanel();
+        CameraManager.Instance.SelectCamera(CameraManager.CameraStyle.c_MatchStart);
+    }
+
+    void ReplaySkippedFalse() => isSkippedReplay = false;
+}

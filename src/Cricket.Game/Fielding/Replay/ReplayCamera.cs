@@ -1,0 +1,31 @@
+namespace Cricket.Game.Fielding;
+
+/// <summary>Eases the replay's camera towards a field of view and a place along its point's line of sight.</summary>
+public sealed class ReplayCamera(Camera camera) : Component
+{
+    CameraProperties move = new(camera.FieldOfView, camera.FieldOfView);
+
+    public void HangOn(SceneObject point)
+    {
+        Object.SetParent(point);
+        Object.LocalPosition = Vector3.Zero;
+        Object.LocalRotation = Quaternion.Identity;
+    }
+
+    public void Apply(CameraProperties properties)
+    {
+        move = properties;
+        camera.FieldOfView = move.initialFOV;
+        Object.LocalPosition = Vector3.UnitZ * move.initialZPos;
+    }
+
+    /// <summary>Stays on the point, and zooms on from wherever the last shot had got to.</summary>
+    public void EaseTo(float fieldOfView) => move = move with { finalFOV = fieldOfView, finalZpos = 0 };
+
+    protected override void Update()
+    {
+        camera.FieldOfView = Scalar.Lerp(camera.FieldOfView, move.finalFOV, Time.Delta * move.changeSpeed_FOV);
+        Object.LocalPosition =
+            Vector3.UnitZ * Scalar.Lerp(Object.LocalPosition.Z, move.finalZpos, Time.Delta * move.changeSpeed_ZPos);
+    }
+}

@@ -1,0 +1,137 @@
+using Subject = Cricket.Game.Delivery.BowlerSideCam.Subject;
+
+namespace Cricket.Game.Scenes;
+
+public static partial class GameplayScene
+{
+    static void BuildCameras(Controller controller)
+    {
+        var root = new SceneObject("Cameras");
+        var pitch = View("Pitch", CameraManager.PitchFieldOfView, from: new(0, 8, 38), at: new(0, 0, -3.6f));
+        var wide = View("Match start", 42, from: new(-34, 17, 42), at: new(0, 4, -4));
+        var shot = View("Shot", 45);
+        shot.Object.Add(BuildShotDirector(root));
+
+        var bowler = controller.bowlerFollowObject.Object;
+        root.Add(
+            new CameraManager
+            {
+                cameras =
+                [
+                    pitch,
+                    Follower("Bowler", 20, aim: new(0, 2.2f, 0), yaw: 180, distance: 17, height: 3),
+                    shot,
+                    Follower("Bowler walk", 30, aim: new(0, 1.2f, 0), yaw: 205, distance: 9, height: 1.1f),
+                    wide,
+                    View("Close shot", 30),
+                    Side(Subject.Bowler, 26, offset: new(-2.6f, 1.4f, -5.6f)),
+                    Side(Subject.Batsman, 26, offset: new(2.6f, 1.4f, 5.4f)),
+                    Side(Subject.Umpire, 30, offset: new(-1.4f, 1.3f, -5.6f), aimHeight: 1.25f),
+                ],
+                transitionCam = View("Transition", 20),
+            }
+        );
+        wide.Object.SetActive(true);
+
+        Camera View(string name, float fieldOfView, Vector3 from = default, Vector3 at = default)
+        {
+            var view = new SceneObject(name, root, active: false) { Position = from };
+            view.LookAt(at);
+            return view.Add(new Camera { FieldOfView = fieldOfView, Priority = CameraPriority.Match });
+        }
+
+        Camera Follower(string name, float fieldOfView, Vector3 aim, float yaw, float distance, float height)
+        {
+            var target = new SceneObject($"{name} target", bowler) { Yaw = yaw };
+            target.Position = aim with { Z = bowler.Position.Z };
+            var camera = View(name, fieldOfView, from: aim - target.Forward * distance, at: aim);
+            camera.Object.Add(
+                new SmoothFollow
+                {
+                    target = target,
+                    distance = distance,
+                    height = height,
+                }
+            );
+            return camera;
+        }
+
+        Camera Side(Subject subject, float fieldOfView, Vector3 offset, float aimHeight = 1)
+        {
+            var camera = View($"{subject} side", fieldOfView);
+            camera.Object.Add(
+                new BowlerSideCam
+                {
+                    subject = subject,
+                    Offset = offset,
+                    AimHeight = aimHeight,
+                }
+            );
+            return camera;
+        }
+    }
+
+    /// <summary>Each low point stands across the pitch from the strokes it serves, so that the ball goes away from it.</summary>
+    static ShotCameraDirector BuildShotDirector(SceneObject root)
+    {
+        var points = new StadiumCameras(
+            Point(0, 44),
+            Point(-34, -14),
+            Point(34, -14),
+            [Point(-14, -22), Point(14, -22), Point(-9, 18), Point(9, 18)]
+        );
+        var view = new SceneObject("Shot view", points.straightCam.Object, active: false);
+        view.Add(new Camera { FieldOfView = 42, Priority = CameraPriority.ShotView });
+        return new() { points = points, shotCamera_followScr = view.Add(new SmoothFollowBall2()) };
+
+        LookAt Point(float x, float z) =>
+            new SceneObject("Shot point", root) { Position = new(x, 15, z) }.Add(new LookAt());
+    }
+
+    static void BuildReplay()
+    {
+        var root = new SceneObject("Replay");
+        var points = new StadiumReplayCameraPoints(
+            bowlerCams: [Crane(3.5f, 30), Crane(-3.5f, 30), Crane(5, -24), Crane(-5, -24)],
+            groundStaticCams:
+            [
+                Crane(-6, -15, afterHit: true),
+                Crane(6, -15, afterHit: true),
+                Crane(7, 3, afterHit: true),
+                Crane(-7, 3, afterHit: true),
+            ],
+            runOutCams_KS: SquareOf(World.StrikerStumps),
+            runOutCams_BS: SquareOf(World.BowlerStumps)
+        );
+        var view = new SceneObject("Replay view", root, active: false);
+        var camera = view.Add(new Camera { Priority = CameraPriority.Replay, Sees = Layers.World });
+        var cameras = root.Add(
+            new ReplayCameraManager
+            {
+                points = points,
+                replayCamera = view.Add(new ReplayCamera(camera)),
+                camLookTarget = new("Replay target", root),
+            }
+        );
+        root.Add(new ActionReplayManager { overlay = new ReplayOverlay(), replay_camera_manager = cameras });
+
+        ReplayCamAnimation1 Crane(float x, float z, bool afterHit = false)
+        {
+            var start = new Vector3(x, 2, z);
+            var point = new SceneObject("Replay point", root) { Position = start };
+            point.Add(new LookAt());
+            return point.Add(new ReplayCamAnimation1(start, start with { X = x * 1.3f }, afterHit));
+        }
+
+        // Level with the crease, as the third umpire sees it.
+        SceneObject[] SquareOf(Vector3 stumps) => [RunOutPoint(stumps, 11), RunOutPoint(stumps, -11)];
+
+        SceneObject RunOutPoint(Vector3 stumps, float x)
+        {
+            var crease = new Vector3(0, 0.8f, MathF.CopySign(World.CreaseZ, stumps.Z));
+            var point = new SceneObject("Run-out point", root) { Position = crease with { X = x, Y = 2.2f } };
+            point.LookAt(crease);
+            return point;
+        }
+    }
+}

@@ -1,0 +1,121 @@
+namespace Cricket.Game.Scenes;
+
+public static partial class GameplayScene
+{
+    /// <summary>The fielding side, and the cameras, replays and sound through which the match is watched.</summary>
+    static void BuildFielding(Controller controller)
+    {
+        var root = new SceneObject("Fielding");
+        for (var index = 0; index < FielderManager.PlacedFielders; index++)
+            BuildFielder(root, index);
+        foreach (var bowler in controller.bowlerMovement)
+            AddFielderAI(bowler.Object, bowler.Figure, FielderManager.PlacedFielders).Enabled = false;
+
+        var overhead = BuildFieldEditor(root);
+        root.Add(new FielderManager { topFieldCamera = overhead.Object, ballDropMarker = BuildDropMarker(root) });
+        root.Add(new MatchAmbience());
+        BuildKeeper(root);
+        BuildCameras(controller);
+        BuildReplay();
+        BuildCutscenes();
+    }
+
+    static void BuildFielder(SceneObject parent, int index)
+    {
+        var fielder = new SceneObject($"Fielder {index + 1}", parent) { MovesInFixedSteps = true };
+        var figure = Figure.Create(FigureRole.Fielder, fielder);
+        figure.Object.Add(new PlayerCharacteristics(figure));
+        figure.Object.Add(new TurnEasing(fielder));
+        fielder.Add(
+            new CapsuleCollider(0.3f, World.PlayerHeight)
+            {
+                Layer = CollisionLayers.Fielders,
+                Center = Vector3.Up * World.PlayerHeight / 2,
+            }
+        );
+        AddFielderAI(fielder, figure, index, new FielderMapIcon(fielder));
+    }
+
+    static FielderAI AddFielderAI(SceneObject body, Figure figure, int index, FielderMapIcon? icon = null) =>
+        body.Add(
+            new FielderAI
+            {
+                MyFieldIndex = index,
+                animator = figure.Animator,
+                MyCharacteristics = figure.Object.Get<PlayerCharacteristics>(),
+                ballInHand = figure.Object.Add(new HeldBall(figure)),
+                mapIcon = icon,
+            }
+        );
+
+    static void BuildKeeper(SceneObject parent)
+    {
+        float[] depths = [World.KeeperFastZ, World.KeeperMediumZ, World.KeeperSpinZ, World.KeeperSpinZ];
+        var keeper = new SceneObject("Keeper", parent)
+        {
+            Position = Vector3.Forward * depths[0],
+            MovesInFixedSteps = true,
+        };
+        var figure = Figure.Create(FigureRole.Keeper, keeper);
+        keeper.Add(
+            new WicketKeeperControl
+            {
+                keeperAnimator = figure.Animator,
+                look = figure.Object.Add(new PlayerCharacteristics(figure)),
+                characterController = keeper.Add(new CharacterMover()),
+
+                // The bowler types come in pairs, right arm and left.
+                keeperPositions = [.. depths.SelectMany(z => Enumerable.Repeat(Vector3.Forward * z, 2))],
+            }
+        );
+    }
+
+    static Camera BuildFieldEditor(SceneObject parent)
+    {
+        var view = new SceneObject("Field camera", parent, active: false)
+        {
+            Position = Vector3.Up * 104,
+            Rotation = Quaternion.Euler(90, 180, 0),
+        };
+        var camera = view.Add(
+            new Camera
+            {
+                FieldOfView = 70,
+                Near = 20,
+                Priority = CameraPriority.FieldSetter,
+                Sees = Layers.World | Layers.Map,
+            }
+        );
+        view.Add(new FieldCamManager());
+        FieldMap.BuildAreas(parent);
+        parent.Add(
+            new CustomFieldManager
+            {
+                _CustomFieldCamera = camera,
+                Banner = new FieldInfoBanner(),
+                CustomFieldBlocker = FieldMap.BuildBlocker(parent),
+            }
+        );
+        return camera;
+    }
+
+    static SceneObject BuildDropMarker(SceneObject parent)
+    {
+        var marker = new SceneObject("Landing marker", parent, active: false) { Layer = Layers.Guides };
+        var rings = new Mesh(mesh =>
+        {
+            mesh.Disc(Vector3.Zero, 1, innerRadius: 0.82f, sides: 32);
+            mesh.Disc(Vector3.Zero, 0.25f);
+        });
+        marker.Add(new MeshRenderer(rings, new() { Color = Theme.Gold, Shading = Shading.Unlit }));
+        marker.Add(
+            new TransformLocker
+            {
+                useScaleUpAnimation = true,
+                maxScaleValue = 1.35f,
+                animDurationInSeconds = 0.35f,
+            }
+        );
+        return marker;
+    }
+}
