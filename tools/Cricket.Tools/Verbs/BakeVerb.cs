@@ -1,0 +1,30 @@
+using System.CommandLine;
+using Cricket.Tools.Sounds;
+
+namespace Cricket.Tools;
+
+/// <summary>Makes the generated files of <c>content/</c> again. They are committed, so playing needs no baking.</summary>
+static class BakeVerb
+{
+    public static Command Create() =>
+        new("bake", "Makes generated content again.")
+        {
+            Kind(
+                "sounds",
+                "Effects, crowd, music and commentary. Needs sox, oggenc, flite, and festival with its Hindi voice.",
+                SoundBaker.Bake
+            ),
+        };
+
+    static Command Kind(string name, string description, Action<string> bake)
+    {
+        var content = new Option<DirectoryInfo>("--content")
+        {
+            Description = "The repository's content folder.",
+            DefaultValueFactory = _ => new("content"),
+        }.AcceptExistingOnly();
+        var command = new Command(name, description) { content };
+        command.SetAction(given => bake(given.GetRequiredValue(content).FullName));
+        return command;
+    }
+}
