@@ -1,0 +1,214 @@
+using static Cricket.Game.Delivery.LiveMatch;
+using BallState = Cricket.Game.Delivery.Controller.BallState;
+using TutorialMenus = Cricket.Game.MatchScreens.GameplayTutorial.TutorialMenus;
+
+namespace Cricket.Game.Delivery;
+
+/// <summary>
+/// The batsman's side of the controls. The player takes guard during the run-up, picks a kind of shot with the
+/// toggles, and plays it with a swipe, or with the stick and the button.
+/// </summary>
+public sealed partial class BattingInputManager : Singleton<BattingInputManager>
+{
+    const string ControlsKey = "BattingControls";
+    const float Straight = 90;
+    const float ShortestSwipe = 10;
+    const float SlowestSwipe = 1;
+    const float ShuffleRate = 3.5f;
+    const float SmallestShuffle = 0.1f;
+    const float KeyShuffleSpeed = 1.2f;
+    const float ReplayShuffleRate = 2.5f;
+
+    Vector2 swipeStartPos;
+    float swipeTime;
+    bool usesStick;
+    bool isShufflingByKeys;
+
+    /// <summary>The player bats on this phone.</summary>
+    public bool enableUserInput { get; private set; }
+
+    /// <summary>The way he wants to hit the ball, on the shot chart.</summary>
+    public float shotAngle { get; private set; } = Straight;
+
+    /// <summary>He has asked for a shot off this ball.</summary>
+    public bool shotInputGiven { get; set; }
+
+    /// <summary>He gets one try at each ball.</summary>
+    public bool AllowToPlayShot { get; set; } = true;
+
+    /// <summary>The ball is upon him; it is too late to start a stroke from the crease.</summary>
+    public bool PlayLeaveShot { get; private set; }
+
+    /// <summary>Seconds after the release at which the stroke was asked for.</summary>
+    public float bowlerDeliverTimerAtShotPlayed { get; set; }
+
+    static BattingShotSelection Batting => Controller.Instance.battingShotSelection;
+
+    static BatsmanRunnerControl Striker => Batting.brControl;
+
+    static BatsmanRunnerControl NonStriker => Batting.NonStriker;
+
+    /// <summary>A charge may start before the release, and is never too late to try.</summary>
+    bool MayCharge => advanceInput && Controller.Instance.inPlay;
+
+    bool MayPlay => AllowToPlayShot && Controller.Instance.inPlay && (MayCharge || (Controller.Instance.ballState == BallState.bs_Bowled && !PlayLeaveShot));
+
+    /// <summary>Shows the batting tutorial's step for the controls that are in use.</summary>
+    public static void ShowTutorial(TutorialMenus forSwipe, TutorialMenus forStick) =>
+        GameplayTutorial.Instance.StartBattingTutorial(Instance.usesStick ? forStick : forSwipe, 0);
+
+    public void EnableUserBattingInputs() => enableUserInput = true;
+
+    public void DisableUserBattingInputs() => enableUserInput = false;
+
+    /// <summary>Takes up the player's stored choice between the swipe and the stick.</summary>
+    public void ApplyBattingControls() => usesStick = CheckedStore.GetInt(ControlsKey) == 1;
+
+    public void PlayShotButtonClick()
+    {
+        var tutorial = GameplayTutorial.Instance;
+        var isHeldBack = tutorial.ShowBattingTutorial && tutorial.TM_Current != TutorialMenus.tm_Batting_PressPlayShot;
+        if (!enableUserInput || IsReplaying || !MayPlay || isHeldBack)
+            return;
+        AskForShot();
+        HideTutorial(TutorialMenus.tm_Batting_PressPlayShot);
+    }
+
+    /// <summary>The ball has come too close for a stroke. If he has offered none, he lets it go.</summary>
+    public void BatsmanLeaveBall()
+    {
+        PlayLeaveShot = true;
+        var hasPlayed = IsReplaying ? Replay.bat_anim_parameters.shotInputGiven : shotInputGiven;
+        if (!hasPlayed)
+            Striker.shotAnimator.SetTrigger("LeaveBall");
+    }
+
+    /// <summary>A ball is being set up.</summary>
+    internal void PrepareBall()
+    {
+        ballHasDirectlyHitStumps = shotInputGiven = false;
+        AllowToPlayShot = true;
+        shotAngle = Straight;
+        Hud.CentreShotStick();
+    }
+
+    /// <summary>The ball is dead.</summary>
+    internal void EndBall()
+    {
+        PlayLeaveShot = false;
+        ClearRunning();
+    }
+
+    protected override void OnStart()
+    {
+        ApplyBattingControls();
+        ShowChoices();
+        Hud.ShotStickMoved = HandleInput;
+    }
+
+    protected override void Update()
+    {
+        var state = Controller.Instance.ballState;
+        if (IsReplaying && state == BallState.bs_Runup)
+            TakeRecordedGuard();
+        if (!enableUserInput || IsReplaying || MatchData.Instance.PauseScreenGO.ActiveInHierarchy)
+            return;
+
+        if (Pointer.WasPressed)
+            (swipeStartPos, swipeTime) = (Pointer.Position, 0);
+        if (state == BallState.bs_Runup)
+            ReadShuffle();
+        else if (state == BallState.bs_Bowled)
+            ReadSwipe();
+        else if (Keyboard.WasReleased(Key.Space) && Time.Scale > 0)
+            TakeOrCancelRun();
+    }
+
+    static void HideTutorial(TutorialMenus step)
+    {
+        if (GameplayTutorial.Instance.TM_Current == step)
+            GameplayTutorial.Instance.HideTutorial();
+    }
+
+    static void TakeRecordedGuard()
+    {
+        var (x, recorded) = (Striker.Object.Position.X, Replay.bat_anim_parameters.batsmanPos.X);
+        Striker.StandAt(Scalar.Lerp(x, recorded, Time.Delta * ReplayShuffleRate));
+        Striker.IsShuffling = MathF.Abs(recorded - x) > SmallestShuffle;
+    }
+
+    /// <summary>The stick has been pulled. A pull means the same as a swipe the same way.</summary>
+    void HandleInput(Vector2 pull)
+    {
+        if (pull == Vector2.Zero)
+            return;
+        shotAngle = ShotChart.AngleOf(pull, Batting.StrikerIsLefty());
+        Hud.ShowShotSlice(ShotChart.AngleOf(pull, leftHanded: false) - Straight);
+        HideTutorial(TutorialMenus.tm_Batting_SetJoystickDirection);
+    }
+
+    void ReadSwipe()
+    {
+        Striker.IsShuffling = false;
+        if (usesStick || Pointer.Touches is not [var touch, ..])
+            return;
+
+        if (touch.Phase == TouchPhase.Moved)
+        {
+            swipeTime += Time.Delta;
+            HideTutorial(TutorialMenus.tm_Batting_DoSwipe);
+        }
+
+        var swipe = touch.Position - swipeStartPos;
+        if (touch.Phase != TouchPhase.Ended || swipe.Length() <= ShortestSwipe || swipeTime >= SlowestSwipe || !MayPlay)
+            return;
+        HideTutorial(TutorialMenus.tm_Batting_DoSwipe);
+        shotAngle = ShotChart.AngleOf(swipe, Batting.StrikerIsLefty());
+        AskForShot();
+    }
+
+    void AskForShot()
+    {
+        shotInputGiven = true;
+        AllowToPlayShot = false;
+        Striker.IsShuffling = false;
+        Batting.GetValidShotsForRange3(shotAngle, advanceInput);
+    }
+
+    void ReadShuffle()
+    {
+        // Once he has set off down the pitch, his line is chosen.
+        if (shotInputGiven)
+            return;
+
+        var byKeys = (Keyboard.IsHeld(Key.Comma) ? 1 : 0) - (Keyboard.IsHeld(Key.Period) ? 1 : 0);
+        var pull = 0f;
+        if (Pointer.Touches is [{ Phase: TouchPhase.Moved } touch, ..])
+        {
+            if (IsInMovementArea(touch.Position))
+                pull = Math.Clamp(-touch.Delta.X, -BatsmanRunnerControl.ShuffleLimit, BatsmanRunnerControl.ShuffleLimit);
+            swipeStartPos = touch.Position;
+        }
+        Striker.StandAt(Striker.Object.Position.X + (pull * ShuffleRate + byKeys * KeyShuffleSpeed) * Time.RealDelta);
+        if (pull != 0 || byKeys != 0 || !Pointer.IsHeld)
+            Striker.IsShuffling = MathF.Abs(pull) >= SmallestShuffle || byKeys != 0;
+
+        if ((Pointer.WasReleased && IsInMovementArea(Pointer.Position)) || (isShufflingByKeys && byKeys == 0))
+            FinishShuffle();
+        isShufflingByKeys = byKeys != 0;
+    }
+
+    /// <summary>The middle half of the window, moved over to leave room for the stick.</summary>
+    bool IsInMovementArea(Vector2 pixel) =>
+        pixel.X / Display.Width - (usesStick ? 0.3f : 0.25f) is >= 0 and <= 0.5f;
+
+    void FinishShuffle()
+    {
+        var tutorial = GameplayTutorial.Instance;
+        if (tutorial.TM_Current != TutorialMenus.tm_Batting_SetBatsmanPos)
+            return;
+        tutorial.HideTutorial();
+        if (usesStick)
+            tutorial.StartBattingTutorial(TutorialMenus.tm_Batting_SetJoystickDirection, 0);
+    }
+}

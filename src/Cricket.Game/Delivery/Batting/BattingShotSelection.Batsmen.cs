@@ -1,0 +1,91 @@
+using static Cricket.Game.Delivery.LiveMatch;
+
+namespace Cricket.Game.Delivery;
+
+// The two batsman models: whom they show, who is on strike, and where they stand for a ball.
+public sealed partial class BattingShotSelection
+{
+    /// <summary>The striker first. Each model keeps its player when the strike changes.</summary>
+    public required List<BatsmanRunnerControl> strinkerNonStriker { get; init; }
+
+    /// <summary>The striker.</summary>
+    public BatsmanRunnerControl brControl => strinkerNonStriker[0];
+
+    public BatsmanRunnerControl NonStriker => strinkerNonStriker[1];
+
+    /// <summary>A right-hander's place at the crease.</summary>
+    public Vector3 strikerStartPos => World.Stance;
+
+    /// <summary>The batting side's players who have not been sent in.</summary>
+    public List<QV_Player> remainingBatsmen { get; private set; } = [];
+
+    public List<QV_Player> usedBatsmen { get; } = [];
+
+    public QV_Player? Striker_Player() => brControl.batsmanCharacteristics.batsmanPlayerData;
+
+    public bool StrikerIsLefty() => brControl.batsmanCharacteristics.IsLefty;
+
+    public void PopulateInitialBattingList()
+    {
+        remainingBatsmen = [.. Rules.BattingTeam.Playing11];
+        usedBatsmen.Clear();
+    }
+
+    public void UseNextBatsman()
+    {
+        if (remainingBatsmen is [var next, ..])
+            UseBatsman(next);
+    }
+
+    public void UseBatsman(QV_Player batsman)
+    {
+        usedBatsmen.Add(batsman);
+        remainingBatsmen.Remove(batsman);
+    }
+
+    public void AssignStriker() => AssignStriker(Rules.Striker);
+
+    public void AssignNonStriker() => AssignNonStriker(Rules.NonStriker);
+
+    public void AssignStriker(QV_Player player) => brControl.batsmanCharacteristics.OverLoadBatsmanData(player);
+
+    public void AssignNonStriker(QV_Player player) => NonStriker.batsmanCharacteristics.OverLoadBatsmanData(player);
+
+    public void SwitchStrikerNonStriker()
+    {
+        strinkerNonStriker.Reverse();
+        (brControl.isStriker, NonStriker.isStriker) = (true, false);
+    }
+
+    public void ResetBattingPositions()
+    {
+        AbandonStroke();
+        brControl.TakeGuard();
+        PlaceNonStriker();
+    }
+
+    /// <summary>Stands him on the side of the stumps that the bowler leaves free.</summary>
+    public void PlaceNonStriker() => NonStriker.BackUp();
+
+    public void BallIncrementActions()
+    {
+        foreach (var batsman in strinkerNonStriker)
+            batsman.ResetVars();
+    }
+
+    public void OverIncrementActions()
+    {
+        ResetBattingPositions();
+        Controller.Instance.BowlerSkipToStart();
+    }
+
+    public void DisableBothBatsmen() => ShowBatsmen(false);
+
+    public void EnableBothBatsmen() => ShowBatsmen(true);
+
+    void ShowBatsmen(bool shown)
+    {
+        foreach (var batsman in strinkerNonStriker)
+            batsman.Object.SetActive(shown);
+    }
+}

@@ -1,0 +1,168 @@
+using static Cricket.Game.Delivery.LiveMatch;
+using BlockerMenus = Cricket.Game.MatchScreens.GUIMenuBlockers.BlockerMenus;
+using CutScene = Cricket.Game.Fielding.CutSceneManager.CutSceneStyle;
+
+namespace Cricket.Game.Delivery;
+
+/// <summary>
+/// A bowler between balls: he walks back to his mark, turns, and asks for the next ball. The run-up itself is an
+/// animation, which moves him within his parent; the parent moves across when he changes sides.
+/// </summary>
+public sealed class BowlerMovement : Component
+{
+    const float walkSpeed = 2;
+    const float TurnRate = 10;
+    const float ArrivesWithin = 0.1f;
+    const float FacingTheBatsman = 180;
+    const float NoBallStride = 0.35f;
+
+    string? bodyTrigger;
+
+    public enum BowlerState
+    {
+        bs_Idle,
+        bs_RunupIdle,
+        bs_Runup,
+        bs_Walk,
+        bs_Run,
+    }
+
+    public required Figure Figure { get; init; }
+
+    /// <summary>Carries him from his mark to the crease. It is enabled only for that.</summary>
+    public required Animator animator { get; init; }
+
+    public required BowlingAnimationKeys BowlerAnimKeys { get; init; }
+
+    public required BowlerCharacterstics Characteristics { get; init; }
+
+    public required CharacterMover characterController { get; init; }
+
+    public required SceneObject BaseParent { get; init; }
+
+    /// <summary>Plays his body.</summary>
+    public Animator bowlerAnimator => Figure.Animator;
+
+    /// <summary>His model, which a cutscene hides.</summary>
+    public SceneObject BowlerGOMaster => Figure.Object;
+
+    public BowlerState bowlerState { get; private set; } = BowlerState.bs_RunupIdle;
+
+    public RunUp RunUp { get; private set; } = new(BowlingAction.All[0], false, false, true);
+
+    public void SwitchState(BowlerState bState)
+    {
+        bowlerState = bState;
+        ResetBowlerTriggers();
+        var runsUp = bState == BowlerState.bs_Runup;
+        bodyTrigger = runsUp ? $"{bState}_{Characteristics.Data.actionVariant}" : bState.ToString();
+        bowlerAnimator.SetTrigger(bodyTrigger);
+        animator.Enabled = runsUp;
+        if (runsUp)
+            animator.SetTrigger(Characteristics.Data.bowlerAction + (RunUp.IsLeftArm ? "_Left" : ""));
+    }
+
+    public void ResetBowlerTriggers()
+    {
+        if (bodyTrigger is not null)
+            bowlerAnimator.ResetTrigger(bodyTrigger);
+        bowlerAnimator.Speed = 1;
+    }
+
+    /// <summary>Puts him straight on his mark. If he was walking back, he now arrives.</summary>
+    public void SkipToStart()
+    {
+        animator.Enabled = false;
+        StandOnMark();
+        BowlerAnimKeys.BallRendererOn();
+        Controller.Instance.battingShotSelection.brControl.SettleForBall();
+    }
+
+    /// <summary>Makes this the model of a new bowler, ready at his mark.</summary>
+    public void TakeOver()
+    {
+        var bowling = Characteristics.Data;
+        RunUp = new(BowlingAction.Named(bowling.bowlerAction.ToString()), bowling.IsLeftHanded(), bowling.IsSpinner, true);
+        Object.LocalScale = new(RunUp.IsLeftArm ? -1 : 1, 1, 1);
+        StopFielding();
+        SwitchState(BowlerState.bs_RunupIdle);
+        StandOnMark();
+    }
+
+    public void SetSide(bool overTheWicket)
+    {
+        RunUp = RunUp with { IsOverTheWicket = overTheWicket };
+        BaseParent.Position = RunUp.Shift;
+    }
+
+    /// <summary>Moves his body a stride ahead of his run, so that his front foot lands over the line.</summary>
+    public void Overstep(bool oversteps) => Figure.Object.LocalPosition = Vector3.Forward * (oversteps ? NoBallStride : 0);
+
+    public void StopFielding()
+    {
+        if (Object.Find<FielderAI>() is { } fielder)
+        {
+            fielder.ClearFielderTriggers();
+            fielder.Enabled = false;
+        }
+        Enabled = true;
+    }
+
+    protected override void Update()
+    {
+        if (bowlerState != BowlerState.bs_Walk)
+            return;
+
+        var scene = CutSceneManager.Instance.currentCutScene;
+        if (Vector3.FlatDistance(Object.Position, RunUp.Mark) > ArrivesWithin)
+        {
+            if (!HoldsTheMatch(scene) && !IsMilestone(scene))
+                WalkBack();
+        }
+        else if (!ReplaySkipped)
+        {
+            // While a replay winds down no ball can start, so until then his call would be lost.
+            Arrive(scene);
+        }
+    }
+
+    static bool HoldsTheMatch(CutScene scene) =>
+        scene is CutScene.cs_BowlingCelebrate or CutScene.cs_Bowled or CutScene.cs_RunOut or CutScene.cs_Catchout or CutScene.cs_PlayerDance or CutScene.cs_StumpOut or CutScene.cs_BatsmanGoingOut or CutScene.cs_BatsmanGoingIn or CutScene.cs_DrinksBreak;
+
+    static bool IsMilestone(CutScene scene) =>
+        scene is CutScene.cs_BatsmanCelebMilestoneT or CutScene.cs_BatsmanCelebMilestoneF or CutScene.cs_BatsmanCelebMilestoneH;
+
+    /// <summary>Otherwise a break follows, and whatever closes it asks for the next ball.</summary>
+    static bool OverGoesOn()
+    {
+        var side = Rules.BattingTeam;
+        var oversAreUp = MenuModesController.matchMode.IsLimitedOvers && side.BallsFaced == Rules.totalOvers * MatchController.ballsInOver;
+        return (Rules.overBalls > 0 || !Rules.PreviousBallDataStats.IsLegal)
+            && !oversAreUp
+            && !side.IsAllOut
+            && !Rules.Autoplay
+            && GUIMenuBlockers.Instance.currentBlocker is not (BlockerMenus.bm_OverComplete_MatchStats or BlockerMenus.bm_InningComplete_MatchStats);
+    }
+
+    void WalkBack()
+    {
+        var position = Object.Position;
+        characterController.Move(Vector3.MoveTowards(position, RunUp.Mark, walkSpeed * Time.Delta) - position);
+        characterController.TurnTowards(RunUp.Mark, Time.Delta * TurnRate);
+    }
+
+    void Arrive(CutScene scene)
+    {
+        SwitchState(BowlerState.bs_RunupIdle);
+        StandOnMark();
+        if (!HoldsTheMatch(scene) && OverGoesOn())
+            Controller.Instance.NextBall();
+    }
+
+    void StandOnMark()
+    {
+        Object.Position = RunUp.Mark;
+        Object.Yaw = FacingTheBatsman;
+        Overstep(false);
+    }
+}

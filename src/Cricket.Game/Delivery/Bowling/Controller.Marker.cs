@@ -1,0 +1,96 @@
+using static Cricket.Game.Delivery.LiveMatch;
+using TutorialMenus = Cricket.Game.MatchScreens.GameplayTutorial.TutorialMenus;
+
+namespace Cricket.Game.Delivery;
+
+// The mark on the pitch at which the ball will land, and the user's hand on it. Its parent faces the way the bowler
+// does, so that its local x runs to the right of the screen and its local z towards the batsman.
+public sealed partial class Controller
+{
+    const float PulseRate = 2.5f;
+    const float PlacedSize = 0.5f;
+    const float ExpertHidesBelow = 0.55f;
+    const float SwingHintDelay = 1;
+
+    /// <summary>Metres across and along the pitch for a drag of the window's whole height.</summary>
+    static readonly Vector2 dragReach = new(1.5f, 6);
+
+    /// <summary>Metres a second across and along the pitch while an arrow key is held.</summary>
+    static readonly Vector2 keySpeed = new(0.9f, 3.5f);
+
+    static readonly Vector2 nearestPlace = new(-1.1f, -0.5f);
+    static readonly Vector2 furthestPlace = new(1.1f, 5.6f);
+
+    bool validStart;
+    bool isPlacingByKeys;
+
+    public required SceneObject ballOnPitchPosition { get; init; }
+
+    /// <summary>Shown over the marker while it can be moved.</summary>
+    public required SceneObject ballOnPitchPositionarrow { get; init; }
+
+    /// <summary>The marker's turning ring, which a replay hides.</summary>
+    public required SceneObject BallRotatingHighlighter { get; init; }
+
+    /// <summary>The marker is not yet placed for good, and is shown at its full size.</summary>
+    public bool BallTipRotation { get; set; } = true;
+
+    /// <summary>For developers: the marker can still be moved after the direction is chosen.</summary>
+    public bool enableBallPlace { get; set; }
+
+    /// <summary>The right-hand corners belong to the controls.</summary>
+    static bool IsPlacingArea(Vector2 pixel) =>
+        pixel.X < 0.75f * Display.Width || IsBetween(pixel.Y / Display.Height, 0.45, 0.8);
+
+    void PlaceBallOnTouch()
+    {
+        if (!Hud.bowlerUIPanel.ActiveInHierarchy || MatchData.Instance.PauseScreenGO.ActiveInHierarchy)
+            return;
+
+        if (Pointer.WasPressed)
+            validStart = IsPlacingArea(Pointer.Position);
+        else if (validStart && Pointer.Touches is [var touch, ..])
+            MoveMarker(touch.Delta / Display.Height * dragReach);
+
+        var arrows = Keyboard.Arrows;
+        MoveMarker(arrows * keySpeed * Time.RealDelta);
+        var keysReleased = isPlacingByKeys && arrows == Vector2.Zero;
+        isPlacingByKeys = arrows != Vector2.Zero;
+
+        if (Pointer.WasReleased || keysReleased)
+            FinishPlacing();
+    }
+
+    void MoveMarker(Vector2 by)
+    {
+        var place = ballOnPitchPosition.LocalPosition;
+        var moved = Vector2.Clamp(new Vector2(place.X, place.Z) + by, nearestPlace, furthestPlace);
+        if (by != Vector2.Zero)
+            ballOnPitchPosition.LocalPosition = new(moved.X, place.Y, moved.Y);
+    }
+
+    void FinishPlacing()
+    {
+        validStart = false;
+        GameplayTutorial.Instance.HideTutorial();
+        Cancel(TutorialBallSwing);
+        After(SwingHintDelay, TutorialBallSwing);
+    }
+
+    static void TutorialBallSwing()
+    {
+        if (!Hud.powerParent.ActiveSelf)
+            GameplayTutorial.Instance.StartBowlingTutorial(TutorialMenus.tm_Bowling_SelectSwing, 0);
+    }
+
+    void PulseMarker()
+    {
+        var size = BallTipRotation ? 1 : PlacedSize;
+        var scale = Vector3.LerpClamped(ballOnPitchPosition.LocalScale, new(size, 1, size), Time.RealDelta * PulseRate);
+        ballOnPitchPosition.LocalScale = scale;
+
+        // An expert gets only a glimpse of where the ball will land.
+        if (!BallTipRotation && scale.X <= ExpertHidesBelow && Rules.matchDifficulty == MatchController.MatchDifficulty.Expert)
+            ballOnPitchPosition.SetActive(false);
+    }
+}

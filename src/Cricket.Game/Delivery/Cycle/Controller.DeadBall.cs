@@ -1,0 +1,110 @@
+using static Cricket.Game.Delivery.LiveMatch;
+using CutScene = Cricket.Game.Fielding.CutSceneManager.CutSceneStyle;
+
+namespace Cricket.Game.Delivery;
+
+// The dead ball: it is replayed or counted, and everything that belonged to it is cleared away.
+public sealed partial class Controller
+{
+    const float MilestoneLogoSeconds = 2.5f;
+
+    void NextBall_i()
+    {
+        ClearTheField();
+        if (!StartsOrAwaitsReplay())
+            CountBall();
+
+        ballState = BallState.bs_BallDead;
+        ResetPerBallState();
+        if (IsLinked)
+            ResetLinkedBall();
+        ResetRunners();
+        CelebrateMilestone();
+        Hud.CallToSaveTheGame();
+    }
+
+    void ClearTheField()
+    {
+        wicketManager.newWickets1.Get<BoxCollider>().Enabled = true;
+        battingShotSelection.Stroke.BallsDestroy();
+        FielderManager.Instance.ResetFielders();
+        FielderManager.Instance.currentActiveFielder = null;
+    }
+
+    /// <summary>A ball that is replayed is counted at the dead ball that follows its replay.</summary>
+    static bool StartsOrAwaitsReplay()
+    {
+        if (!Replay.isReplaysEnabled || ReplaySkipped || Rules.Autoplay)
+            return false;
+        if (Replay.showReplayForCurrentBall)
+            return true;
+        if (IsReplaying)
+            return false;
+        if (Replay.replayIteration)
+        {
+            Replay.replayIteration = false;
+            return false;
+        }
+        if (!Rules.CurrentBallDataStats.IsBoundary)
+            return false;
+
+        Replay.ShowReplay();
+        return true;
+    }
+
+    void CountBall()
+    {
+        BowlerWalk();
+        CameraManager.Instance.SelectCamera(CameraManager.CameraStyle.c_BowlerWalk, useOwnRotation: true);
+        WicketKeeperControl.Instance.KeeperWalk();
+        Rules.BallIncrement();
+        BattingInputManager.Instance.AllowToPlayShot = true;
+    }
+
+    void ResetPerBallState()
+    {
+        boundary = false;
+        ballOnPitchPosition.SetActive(false);
+        Hud.DisableRunnerUI();
+        battingShotSelection.hitSuccess = false;
+        FielderManager.Instance.isBallInHandOfFielder = false;
+        FielderManager.Instance.ballDropMarker.SetActive(false);
+        CurrentBowler.BowlerAnimKeys.StopReleaseClock();
+        BattingInputManager.Instance.EndBall();
+    }
+
+    void ResetRunners()
+    {
+        foreach (var runner in battingShotSelection.strinkerNonStriker)
+        {
+            if (Rules.PreviousBallDataStats.IsRunOut)
+                runner.runCount = 0;
+            runner.ResetRunningTrigger();
+            runner.triedToTakeRun = false;
+            runner.battingAnimationKeys.ShotDistance = 0;
+        }
+        if (battingShotSelection.brControl.runnerState == BatsmanRunnerControl.RunnerState.rs_GetBackInCrease)
+            battingShotSelection.brControl.BackinCreaseToIdle();
+        Hud.ShowBackToCrease(false);
+    }
+
+    static void CelebrateMilestone()
+    {
+        // At an over's end and at the result, the break screens see to the celebration.
+        if (Rules.BattingTeam.BallsIntoOver == 0 || Rules.IsDecided)
+            return;
+
+        var runs = Rules.TFH_Info;
+        var scene = runs switch
+        {
+            30 => CutScene.cs_BatsmanCelebMilestoneT,
+            50 => CutScene.cs_BatsmanCelebMilestoneF,
+            100 => CutScene.cs_BatsmanCelebMilestoneH,
+            _ => CutScene.cs_None,
+        };
+        if (scene == CutScene.cs_None)
+            return;
+        InfoCanvasManager.Instance.AssignAndActiveRightInfoLogo(runs == 30, runs == 50, runs == 100, MilestoneLogoSeconds);
+        CutSceneManager.Instance.EnableCutScene(scene);
+    }
+}

@@ -1,0 +1,157 @@
+using static Cricket.Game.Delivery.LiveMatch;
+
+namespace Cricket.Game.Delivery;
+
+/// <summary>
+/// Turns a batsman's wish (a direction, along the ground or in the air, from the crease or on the charge) into a
+/// recorded stroke that is timed against the delivery, and starts it.
+/// </summary>
+public sealed partial class BattingShotSelection : Component
+{
+    const int ComputerIsBeatenInAHundred = 6;
+    const float StrokeSeconds = 1;
+
+    ShotLibrary library = ShotLibrary.Load(enableAllSpecialShots: false);
+
+    /// <summary>A variant has been chosen for the coming ball.</summary>
+    public event Action<BattingShotInformation>? StrokeChosen;
+
+    /// <summary>The stroke under way meets the ball, or has met it.</summary>
+    public bool hitSuccess { get; set; }
+
+    /// <summary>The direction of the latest shot on the shot chart, for the cameras.</summary>
+    public float currentShotAngle { get; set; }
+
+    /// <summary>The striker's stroke.</summary>
+    public BattingAnimationKeys Stroke => brControl.battingAnimationKeys;
+
+    static Ball ball => Controller.Instance.ball;
+
+    static BattingInputManager Input => BattingInputManager.Instance;
+
+    /// <summary>Loads the shots for an innings: all of them for the other side, those he owns for the player.</summary>
+    public void LoadAllTheShots_Conditional(bool enableAllSpecialShots) =>
+        library = ShotLibrary.Load(enableAllSpecialShots);
+
+    /// <summary>Plays the player's shot.</summary>
+    public void GetValidShotsForRange3(float shotAngle, bool advance) =>
+        AdjustAndSelectBestVersionFromValidShots(library.Sector(shotAngle, Input.IsLofting), advance);
+
+    /// <summary>Plays the computer's shot, in whichever direction suits the ball.</summary>
+    public void GetValidShotsForAI(bool advance) =>
+        AdjustAndSelectBestVersionFromValidShots(library.AllSectors(Input.IsLofting), advance);
+
+    /// <summary>Starts a variant's animation.</summary>
+    public void PlayShot(BattingShotInformation variant, float animSpeed, float secondsLate = 0)
+    {
+        brControl.shotAnimator.Speed = animSpeed;
+        brControl.shotAnimator.SetTrigger(variant.Trigger, secondsLate);
+        After(StrokeSeconds, GoToIdleAfterShotPlayed);
+        if (Hud.is_mpGetBackInCrease && !IsReplaying)
+            Hud.GetBackinCrease();
+    }
+
+    static List<BattingShot> Randomize(IEnumerable<BattingShot> shots)
+    {
+        List<BattingShot> shuffled = [];
+        foreach (var shot in shots)
+            shuffled.Insert(Rng.Range(0, shuffled.Count + 1), shot);
+        return shuffled;
+    }
+
+    static bool AIBowledScenario() => ComputerBats && Rng.Range(0, 100) < ComputerIsBeatenInAHundred;
+
+    /// <summary>A swing at a ball that has already gone by.</summary>
+    static StrokeChoice? AnyOf(List<BattingShot> validShots)
+    {
+        if (validShots.Count == 0 || Rng.Pick(validShots).shotVariety is not [_, ..] variants)
+            return null;
+        QV_SoundManager.Instance.PlayCommentarySequence(QV_SoundManager.CommentarySequenceTypes.c_MissBall);
+        return new(Rng.Pick(variants), Hits: false, Delay: 0, Speed: 1, Power: 0, Timing: 0);
+    }
+
+    void AdjustAndSelectBestVersionFromValidShots(IEnumerable<BattingShot> attackingShots, bool advance)
+    {
+        Input.bowlerDeliverTimerAtShotPlayed = ReleaseClock;
+        ball.MeetBatsman(advance);
+
+        // Of two shots that meet the ball equally well the first is played, so their order is left to chance.
+        var validShots = Randomize(Input.defenceInput ? library.defenceShots : attackingShots);
+        if ((Search(validShots, advance) ?? AnyOf(validShots)) is not { } choice)
+            return;
+        if (library.GetBattingShot(choice.Variant.parentName) is not { } shot)
+            return;
+
+        if (choice.Hits)
+            choice = choice.Meeting(ball.SecondsToBat, advance);
+        if (choice.SecondsToContact(advance) > ball.SecondsInReach || AIBowledScenario())
+            choice = choice with { Hits = false };
+        if (ComputerBats)
+            choice = choice with { Power = Input.aiShotPowerPercentage };
+
+        var launch = Stroke.CreateShotParams(shot, choice);
+        Record(choice, shot, advance);
+        SendStroke(launch);
+        Play(choice, advance);
+    }
+
+    StrokeChoice? Search(List<BattingShot> validShots, bool advance)
+    {
+        var batToWorld = brControl.immediateParent.LocalToWorld;
+        if (advance)
+            batToWorld.Translation += Stroke.advancePosition - brControl.Object.Position;
+        var added = advance ? Controller.Instance.GetAddedTime() : 0;
+        var skill = brControl.batsmanCharacteristics.Skill;
+        return new StrokeSearch(ball.ballPath, ball.maxPointsOnPath, ball.ballMovePoints, added, advance, batToWorld, skill).Among(validShots);
+    }
+
+    void Play(StrokeChoice choice, bool advance)
+    {
+        hitSuccess = choice.Hits;
+        Stroke.Prepare(choice);
+        StrokeChosen?.Invoke(choice.Variant);
+        Run(PlayBestShotAfter(choice, advance));
+    }
+
+    IEnumerator<Wait> PlayBestShotAfter(StrokeChoice choice, bool advance)
+    {
+        var due = Time.Now + choice.Delay;
+        if (choice.Delay > 0)
+            yield return Wait.Seconds(choice.Delay);
+
+        // The wait ends with a frame; the clip makes up for what it overran.
+        var secondsLate = (float)(Time.Now - due);
+        if (advance)
+            PlayAdvance(choice.Speed, secondsLate);
+        else
+            PlayShot(choice.Variant, choice.Speed, secondsLate);
+    }
+
+    void PlayAdvance(float animSpeed, float secondsLate)
+    {
+        if (ReplaySkipped)
+            return;
+        if (Rules.UserBats && !IsReplaying)
+        {
+            Hud.ShowBackToCrease(true);
+            Hud.batsmanUIPanel.SetActive(false);
+        }
+        brControl.shotAnimator.Speed = animSpeed;
+        brControl.shotAnimator.SetTrigger("Advance", secondsLate);
+    }
+
+    void GoToIdleAfterShotPlayed()
+    {
+        // By now he may be running, or scrambling back.
+        if (brControl.runnerState == BatsmanRunnerControl.RunnerState.rs_BatsmanIdle)
+            brControl.shotAnimator.SetTrigger("IdleAfterShotPlay");
+    }
+
+    void AbandonStroke()
+    {
+        StopRoutines();
+        Cancel(GoToIdleAfterShotPlayed);
+        foreach (var batsman in strinkerNonStriker)
+            batsman.battingAnimationKeys.Abandon();
+    }
+}

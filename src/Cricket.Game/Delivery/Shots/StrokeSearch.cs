@@ -1,0 +1,158 @@
+using static Cricket.Game.Delivery.BattingShotSelection;
+
+namespace Cricket.Game.Delivery;
+
+/// <summary>A stroke as it will be played.</summary>
+/// <param name="Delay">Seconds until its animation starts.</param>
+/// <param name="Power">In percent.</param>
+/// <param name="Timing">From 0, far too early, to 100, far too late.</param>
+readonly record struct StrokeChoice(BattingShotInformation Variant, bool Hits, float Delay, float Speed, float Power, float Timing)
+{
+    /// <summary>Seconds from the start of any stroke to its contact, at normal speed.</summary>
+    public const float ContactTime = 0.5f;
+
+    /// <summary>Seconds that a charge takes before its stroke starts, at normal speed.</summary>
+    public const float ChargeTime = 0.73333335f;
+
+    public static float WindUp(bool charging) => ContactTime + (charging ? ChargeTime : 0);
+
+    public float SecondsToContact(bool charging) => Delay + WindUp(charging) / Speed;
+
+    /// <summary>The same stroke, held back until it will meet a ball that arrives in so many seconds.</summary>
+    public StrokeChoice Meeting(float arrival, bool charging) =>
+        this with { Delay = MathF.Max(arrival - WindUp(charging) / Speed, 0) };
+}
+
+/// <summary>
+/// Finds, among recorded variants, the one whose bat passes closest to the ball, and judges the timing. An early
+/// stroke waits for the ball and loses power; a late one is hurried, up to a limit.
+/// </summary>
+/// <param name="path">The delivery.</param>
+/// <param name="stepsToStumps">Its pace.</param>
+/// <param name="now">The index of its next point.</param>
+/// <param name="added">Seconds until its release, for a charge that starts before it.</param>
+/// <param name="batToWorld">From the recordings' frame to the place where the batsman will play.</param>
+sealed class StrokeSearch(IReadOnlyList<Vector3> path, int stepsToStumps, int now, float added, bool charging, Matrix4x4 batToWorld, BattingSkill skill)
+{
+    public const float FastestSwing = 2.5f;
+
+    const float Step = Time.FixedStep;
+    const float BatLength = 0.3f;
+    const float WeakestPower = 5;
+
+    /// <summary>A bat must pass closer than this to be the new best hit.</summary>
+    float closestHit = 0.4f;
+    float closestMiss = 10;
+    StrokeChoice? best;
+
+    /// <summary>The best hit, or else the nearest miss, or nothing if the ball is past every bat.</summary>
+    public StrokeChoice? Among(IEnumerable<BattingShot> shots)
+    {
+        foreach (var variant in shots.SelectMany(shot => shot.shotVariety))
+            Try(variant);
+        return best;
+    }
+
+    void Try(BattingShotInformation variant)
+    {
+        for (var sample = 0; sample < variant.batPositions.Count; sample++)
+        {
+            var (bat, contact) = BatPoint(variant, sample);
+            if (bat.Z >= path[now].Z)
+                continue;
+
+            var batTime = variant.TimeOf(sample) + (charging ? StrokeChoice.ChargeTime : 0);
+            if (contact - now > batTime / Step)
+                TryEarly(variant, bat, contact, batTime);
+            else if (TryLate(variant, bat, contact, batTime))
+                return;
+        }
+    }
+
+    /// <summary>Of the bat's two ends, the one that is more nearly level with a point of the path, and that point.</summary>
+    (Vector3 Bat, int Contact) BatPoint(BattingShotInformation variant, int sample)
+    {
+        var local = variant.batPositions[sample];
+        var handle = Vector3.Transform(local, batToWorld);
+        var tip = Vector3.Transform(local + variant.batQuaternions[sample].Rotate(Vector3.Forward) * BatLength, batToWorld);
+        var (atHandle, atTip) = (LevelWith(handle), LevelWith(tip));
+        return DepthGap(handle, atHandle) > DepthGap(tip, atTip) ? (tip, atTip) : (handle, atHandle);
+    }
+
+    float DepthGap(Vector3 point, int index) => MathF.Abs(point.Z - path[index].Z);
+
+    int LevelWith(Vector3 point)
+    {
+        var nearest = stepsToStumps;
+        for (var i = stepsToStumps / 2; i < path.Count; i++)
+        {
+            if (DepthGap(point, i) < DepthGap(point, nearest))
+                nearest = i;
+        }
+        return nearest;
+    }
+
+    void TryEarly(BattingShotInformation variant, Vector3 bat, int contact, float batTime)
+    {
+        var (contactTime, nowTime) = (added + Step * contact, added + Step * now);
+        var window = skill.earlyTimingPercentage / 100;
+        var isInWindow = contactTime - nowTime < batTime + contactTime * window;
+
+        // It reaches 1 at the last moment at which the stroke needs no hurry.
+        var quality = nowTime * window / (contactTime - batTime - nowTime * (1 - window));
+        var fullPower = quality * skill.shotPowerPercentageAtAnimationSpeed1X;
+        var power = MathF.Max(fullPower * skill.powerMultiplier, WeakestPower);
+
+        var hasHit = false;
+        for (var i = stepsToStumps / 2; i < stepsToStumps; i++)
+        {
+            var gap = Vector3.Distance(bat, path[i]);
+            var delay = MathF.Max(added + Step * (i - now) - StrokeChoice.WindUp(charging), 0);
+            if (gap >= closestHit)
+            {
+                NoteMiss(variant, gap, delay);
+                if (hasHit)
+                    return;
+            }
+            else if (isInWindow)
+            {
+                best = new(variant, Hits: true, delay, Speed: 1, power, Timing: fullPower / 2);
+                closestHit = gap;
+                hasHit = true;
+            }
+        }
+    }
+
+    bool TryLate(BattingShotInformation variant, Vector3 bat, int contact, float batTime)
+    {
+        var gap = Vector3.Distance(bat, path[contact]);
+        if (gap >= closestHit)
+        {
+            NoteMiss(variant, gap, delay: 0);
+            return false;
+        }
+
+        var speed = Math.Clamp(MathF.Abs(batTime / (added + Step * (contact - now))), 1, FastestSwing);
+        var limit = skill.lateTimingPercentage / 100 * skill.maxAnimSpeed;
+        if (speed >= limit)
+            return false;
+
+        var usual = skill.shotPowerPercentageAtAnimationSpeed1X;
+        var power =
+            speed < limit * skill.shotMaxPowerAtFastFramePercentage / 100
+                ? usual + speed * (100 - usual)
+                : 100 - speed / limit * 100;
+        var timing = usual / 2 + (100 - usual / 2) * speed / skill.maxAnimSpeed;
+        best = new(variant, Hits: true, Delay: 0, speed, MathF.Max(power, WeakestPower), timing);
+        closestHit = gap;
+        return true;
+    }
+
+    void NoteMiss(BattingShotInformation variant, float gap, float delay)
+    {
+        if (gap >= closestMiss || best is { Hits: true })
+            return;
+        best = new(variant, Hits: false, delay, Speed: 1, Power: 0, Timing: 0);
+        closestMiss = gap;
+    }
+}
