@@ -9,7 +9,7 @@ public sealed partial class BattingInputManager
     public bool aiEnabled { get; set; }
 
     /// <summary>It will charge at this ball.</summary>
-    public bool aiAdvance { get; private set; }
+    public bool aiAdvance { get; set; }
 
     /// <summary>It stands in for the power that the stroke's timing would give.</summary>
     public float aiShotPowerPercentage { get; private set; }

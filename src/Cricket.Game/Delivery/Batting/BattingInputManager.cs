@@ -25,7 +25,7 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
     bool isShufflingByKeys;
 
     /// <summary>The player bats on this phone.</summary>
-    public bool enableUserInput { get; private set; }
+    public bool enableUserInput { get; set; }
 
     /// <summary>The way he wants to hit the ball, on the shot chart.</summary>
     public float shotAngle { get; private set; } = Straight;
@@ -47,6 +47,9 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
     static BatsmanRunnerControl Striker => Batting.brControl;
 
     static BatsmanRunnerControl NonStriker => Batting.NonStriker;
+
+    /// <summary>The player is waiting for a ball at which he has not yet played.</summary>
+    public bool IsAiming => enableUserInput && AllowToPlayShot && !IsReplaying && Controller.Instance.ballState is BallState.bs_Runup or BallState.bs_Bowled;
 
     /// <summary>A charge may start before the release, and is never too late to try.</summary>
     bool MayCharge => advanceInput && Controller.Instance.inPlay;
@@ -181,7 +184,7 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
         if (shotInputGiven)
             return;
 
-        var byKeys = (Keyboard.IsHeld(Key.Comma) ? 1 : 0) - (Keyboard.IsHeld(Key.Period) ? 1 : 0);
+        var byKeys = (Keyboard.IsHeld(Key.Q) ? 1 : 0) - (Keyboard.IsHeld(Key.E) ? 1 : 0);
         var pull = 0f;
         if (Pointer.Touches is [{ Phase: TouchPhase.Moved } touch, ..])
         {

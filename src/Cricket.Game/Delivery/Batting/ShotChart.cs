@@ -12,4 +12,7 @@ static class ShotChart
         var toOffSide = leftHanded ? movement.X : -movement.X;
         return Scalar.Repeat(MathF.Atan2(-movement.Y, toOffSide) * Scalar.RadToDeg, 360);
     }
+
+    /// <summary>The way a shot goes in the world. A left-hander's chart is the mirror image.</summary>
+    public static float YawOf(float angle, bool leftHanded) => leftHanded ? angle - 90 : 90 - angle;
 }

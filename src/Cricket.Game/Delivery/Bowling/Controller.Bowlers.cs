@@ -50,7 +50,7 @@ public sealed partial class Controller
     public QV_Player AssignNextBowler()
     {
         var bowler = Rules.Bowler;
-        Hud.SwitchBowler(bowler, skip: true);
+        Hud.SwitchBowler(bowler, bowler.teamName, bowler.playerName, skip: true);
         StadiumAdsAnimation.Current?.AdjustBowlingSideAdsPos(bowler);
         return bowler;
     }

@@ -29,7 +29,7 @@ public sealed partial class Controller
     /// <summary>Shown over the marker while it can be moved.</summary>
     public required SceneObject ballOnPitchPositionarrow { get; init; }
 
-    /// <summary>The marker's turning ring, which a replay hides.</summary>
+    /// <summary>The halo that picks out the hit ball. A replay hides it.</summary>
     public required SceneObject BallRotatingHighlighter { get; init; }
 
     /// <summary>The marker is not yet placed for good, and is shown at its full size.</summary>

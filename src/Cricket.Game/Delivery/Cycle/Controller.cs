@@ -142,7 +142,7 @@ public sealed partial class Controller : Singleton<Controller>
 
     static void ReadSpeedKeys()
     {
-        if (!Keyboard.IsHeld(Key.LeftShift))
+        if (!Keyboard.IsHeld(Key.Shift))
             return;
         if (Keyboard.WasReleased(Key.X) && Time.Scale > 0)
             Time.Scale = FastForward;

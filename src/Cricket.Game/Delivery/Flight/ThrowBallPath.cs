@@ -17,6 +17,9 @@ public sealed class ThrowBallPath : Singleton<ThrowBallPath>
         ShotCameraDirector.Instance.DefaultSettings(thrownBall.Object, ballThrowCam: true);
     }
 
+    /// <summary>Takes a throw out of the air, unjudged.</summary>
+    public void CancelThrow() => thrownBall.Object.SetActive(false);
+
     internal static List<Vector3> PathBetween(Vector3 start, Vector3 end)
     {
         if (Vector3.Distance(start, end) <= LongestFullThrow)

@@ -14,11 +14,8 @@ public readonly record struct ShotLaunch(float Angle, float Height, float Speed)
     public ShotLaunch Legal() =>
         new(LiveMatch.Bounded(Angle, 0, 360), LiveMatch.Bounded(Height, 0, Steepest), LiveMatch.Bounded(Speed, Slowest, Fastest));
 
-    /// <summary>The shot's level direction in the world. A left-hander's chart is the mirror image.</summary>
-    public Vector3 Direction(bool leftHanded) =>
-        Quaternion.Euler(0, leftHanded ? Angle - 90 : 90 - Angle, 0).Rotate(Vector3.Forward);
-
-    public Vector3 Velocity(bool leftHanded) => (Direction(leftHanded) + Vector3.Up * Height) * Speed;
+    public Vector3 Velocity(bool leftHanded) =>
+        Quaternion.Euler(0, ShotChart.YawOf(Angle, leftHanded), 0).Rotate(new(0, Height, 1)) * Speed;
 }
 
 /// <summary>The half-widths of the timing meter's bands, around its middle.</summary>

@@ -12,7 +12,7 @@ public static partial class GameplayScene
     {
         var stumps = BuildMatch();
 
-        // PENDING var controller = BuildDelivery(stumps);
+        var controller = BuildDelivery(stumps);
 
         // PENDING BuildFielding(controller);
 
