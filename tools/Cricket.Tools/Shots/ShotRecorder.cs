@@ -34,6 +34,7 @@ sealed class ShotRecorder(Figure batsman, SceneObject immediateParent) : Compone
         foreach (var old in folder.GetFiles("*.json"))
             old.Delete();
 
+        using var run = new ToolRun();
         var recorder = Create();
         foreach (var stroke in Strokes.All)
         {
@@ -47,9 +48,19 @@ sealed class ShotRecorder(Figure batsman, SceneObject immediateParent) : Compone
     }
 
     /// <summary>Runs the engine until the variant has been played and recorded.</summary>
-    public BattingShotInformation RecordFrames(BattingShotName shotCat, int shotVersion, int fps = BattingShotInformation.UsualFps)
+    public BattingShotInformation RecordFrames(
+        BattingShotName shotCat,
+        int shotVersion,
+        int fps = BattingShotInformation.UsualFps
+    )
     {
-        record = new() { parentName = shotCat, index = shotVersion, unlocked = true, fpsOverride = fps };
+        record = new()
+        {
+            parentName = shotCat,
+            index = shotVersion,
+            unlocked = true,
+            fpsOverride = fps,
+        };
         batsman.Animator.Play(record.Trigger);
         Time.Scale = SlowMotion;
 
@@ -61,7 +72,10 @@ sealed class ShotRecorder(Figure batsman, SceneObject immediateParent) : Compone
     }
 
     protected override void OnCreate() =>
-        batsman.Animator.On(nameof(EventStart), EventStart).On(nameof(ShotStart), ShotStart).On(nameof(ShotEnd), ShotEnd);
+        batsman
+            .Animator.On(nameof(EventStart), EventStart)
+            .On(nameof(ShotStart), ShotStart)
+            .On(nameof(ShotEnd), ShotEnd);
 
     // After the figure's own late update, which places the bat.
     protected override void LateUpdate()

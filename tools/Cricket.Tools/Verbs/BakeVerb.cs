@@ -14,6 +14,7 @@ static class BakeVerb
                 "Effects, crowd, music and commentary. Needs sox, oggenc, flite, and festival with its Hindi voice.",
                 SoundBaker.Bake
             ),
+            Kind("shots", "The recordings of the bat in every stroke.", ShotRecorder.Bake),
         };
 
     static Command Kind(string name, string description, Action<string> bake)

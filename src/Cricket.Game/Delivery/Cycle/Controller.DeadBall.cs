@@ -14,18 +14,22 @@ public sealed partial class Controller
         if (!StartsOrAwaitsReplay())
             CountBall();
 
-        ballState = BallState.bs_BallDead;
         ResetPerBallState();
-        if (IsLinked)
-            ResetLinkedBall();
-        ResetRunners();
         CelebrateMilestone();
         Hud.CallToSaveTheGame();
+    }
+
+    void PutBallAway()
+    {
+        Cancel(NextBall_i);
+        ClearTheField();
+        ResetPerBallState();
     }
 
     void ClearTheField()
     {
         wicketManager.newWickets1.Get<BoxCollider>().Enabled = true;
+        ball.DestroyBall();
         battingShotSelection.Stroke.BallsDestroy();
         FielderManager.Instance.ResetFielders();
         FielderManager.Instance.currentActiveFielder = null;
@@ -63,6 +67,7 @@ public sealed partial class Controller
 
     void ResetPerBallState()
     {
+        ballState = BallState.bs_BallDead;
         boundary = false;
         ballOnPitchPosition.SetActive(false);
         Hud.DisableRunnerUI();
@@ -71,6 +76,9 @@ public sealed partial class Controller
         FielderManager.Instance.ballDropMarker.SetActive(false);
         CurrentBowler.BowlerAnimKeys.StopReleaseClock();
         BattingInputManager.Instance.EndBall();
+        ResetRunners();
+        if (IsLinked)
+            ResetLinkedBall();
     }
 
     void ResetRunners()
@@ -104,7 +112,12 @@ public sealed partial class Controller
         };
         if (scene == CutScene.cs_None)
             return;
-        InfoCanvasManager.Instance.AssignAndActiveRightInfoLogo(runs == 30, runs == 50, runs == 100, MilestoneLogoSeconds);
+        InfoCanvasManager.Instance.AssignAndActiveRightInfoLogo(
+            runs == 30,
+            runs == 50,
+            runs == 100,
+            MilestoneLogoSeconds
+        );
         CutSceneManager.Instance.EnableCutScene(scene);
     }
 }

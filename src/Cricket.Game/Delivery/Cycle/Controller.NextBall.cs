@@ -25,10 +25,18 @@ public sealed partial class Controller
         if (Rules.isMatchComplete)
             return;
 
+        // A wicket's scene may have been skipped, and its replay begun, before the live ball was dead.
+        if (IsReplaying)
+            PutBallAway();
+
         var wait = 0f;
-        var introduces = !Rules.savedMatchLoaded && !IsReplaying && !Replay.isReplayBall;
+        var introduces = !Rules.savedMatchLoaded && !IsReplaying;
         bowlerCutSceneDone = true;
-        if (introduces && battingShotSelection.Striker_Player() is { } striker && Rules.BatsmanFirstBallInMatch(striker))
+        if (
+            introduces
+            && battingShotSelection.Striker_Player() is { } striker
+            && Rules.BatsmanFirstBallInMatch(striker)
+        )
         {
             battingShotSelection.ResetBattingPositions();
             Run(BatsmanSideCam());
@@ -128,7 +136,11 @@ public sealed partial class Controller
         yield return Wait.RealSeconds(wait);
         if (ReplaySkipped || nextBallDone)
             yield break;
-        if (GUIMenuBlockers.Instance.currentBlocker is BlockerMenus.bm_InningComplete_MatchStats or BlockerMenus.bm_Inning_BowlerSelect)
+        if (
+            GUIMenuBlockers.Instance.currentBlocker
+            is BlockerMenus.bm_InningComplete_MatchStats
+                or BlockerMenus.bm_Inning_BowlerSelect
+        )
             yield break;
 
         nextBallDone = true;
@@ -221,6 +233,8 @@ public sealed partial class Controller
         QV_SoundManager.Instance.PlaySoundEffect2(QV_SoundManager.SoundClips.k_CrowdClap);
         var lastOverBegins = Rules.BattingTeam.BallsFaced == (Rules.totalOvers - 1) * MatchController.ballsInOver;
         if (MenuModesController.matchMode.IsLimitedOvers && Rules.lastInnings && lastOverBegins)
-            QV_SoundManager.Instance.PlayCommentarySequence(QV_SoundManager.CommentarySequenceTypes.c_MakeOrBreakSituation);
+            QV_SoundManager.Instance.PlayCommentarySequence(
+                QV_SoundManager.CommentarySequenceTypes.c_MakeOrBreakSituation
+            );
     }
 }

@@ -63,7 +63,8 @@ public sealed class Ball : Component
     public float SecondsToBat => (hitIndex + 1 - ballMovePoints) * Time.FixedStep + Controller.Instance.GetAddedTime();
 
     /// <summary>Seconds from now after which no bat can reach the ball any more.</summary>
-    public float SecondsInReach => SecondsToBat + Math.Min(Path.FirstPast(OutOfReachAt) - hitIndex, LatestBat) * Time.FixedStep;
+    public float SecondsInReach =>
+        SecondsToBat + Math.Min(Path.FirstPast(OutOfReachAt) - hitIndex, LatestBat) * Time.FixedStep;
 
     static BattingShotSelection Batting => Controller.Instance.battingShotSelection;
 
@@ -78,9 +79,6 @@ public sealed class Ball : Component
         wicketWasHit = ballPassedWideMarker = false;
         AI_BallPlay = true;
         ballObject.Yaw = -SeamAngle * plan.SwingDirection;
-
-        // Until he is told of this ball, the keeper's point is that of the last one.
-        WicketKeeperControl.Instance.closestBallPos = -1;
     }
 
     /// <summary>Moves the point of contact to where the batsman will be.</summary>
@@ -119,7 +117,11 @@ public sealed class Ball : Component
         if (ballObject.Position.Z < WideJudgedAt && !ballPassedWideMarker && !Batting.hitSuccess)
             JudgeWide();
         AnnounceProgress();
-        if (ballMovePoints == WicketKeeperControl.Instance.closestBallPos || ballMovePoints == totalPointsOnPath)
+
+        // Until he has been told of this ball, the keeper's point is still that of the last one.
+        var isAtKeeper =
+            ballMovePoints >= maxPointsOnPath && ballMovePoints == WicketKeeperControl.Instance.closestBallPos;
+        if (isAtKeeper || ballMovePoints == totalPointsOnPath)
             ReachKeeper();
     }
 
@@ -128,7 +130,15 @@ public sealed class Ball : Component
         for (var i = path.PitchIndex + 1; i < path.Points.Count; i++)
         {
             var stride = path.Points[i] - path.Points[i - 1];
-            if (Casts.Sphere(new Ray(path.Points[i], stride.Normalized), StumpsCastRadius, stride.Length(), CollisionLayers.Stumps) is not null)
+            if (
+                Casts.Sphere(
+                    new Ray(path.Points[i], stride.Normalized),
+                    StumpsCastRadius,
+                    stride.Length(),
+                    CollisionLayers.Stumps
+                )
+                is not null
+            )
                 return i;
         }
         return -1;
@@ -163,7 +173,11 @@ public sealed class Ball : Component
             if (ballMovePoints == Batting.mp_shotFrame)
                 Batting.MP_SelectShotAfterRPC();
         }
-        else if (input.aiEnabled && AI_BallPlay && distance < (input.aiAdvance ? ComputerChargesWithin : ComputerPlaysWithin))
+        else if (
+            input.aiEnabled
+            && AI_BallPlay
+            && distance < (input.aiAdvance ? ComputerChargesWithin : ComputerPlaysWithin)
+        )
         {
             AI_BallPlay = false;
             BattingInputManager.AIShotPlay(input.aiAdvance);

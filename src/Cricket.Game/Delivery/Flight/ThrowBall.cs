@@ -39,7 +39,7 @@ public sealed class ThrowBall : Component
         var (cycle, field) = (Controller.Instance, FielderManager.Instance);
         if (!IsBowlingPhone)
             field.out_on_direct_hit = false;
-        field.out_on_direct_hit_forReplay = false;
+
         BattingInputManager.Instance.ballHasDirectlyHitStumps = true;
         if (atBowlersEnd)
             cycle.wicketManager.PlayWicketsBreakAnim_BowlerSide();
@@ -75,6 +75,8 @@ public sealed class ThrowBall : Component
 
         // It was close, so the appeal is shown. That scene brings its own stumps.
         Controller.Instance.wicketManager.Object.SetActive(false);
-        CutSceneManager.Instance.EnableCutScene(atBowlersEnd ? CutScene.cs_BowlerAppeal : CutScene.cs_WicketKeeperAppeal);
+        CutSceneManager.Instance.EnableCutScene(
+            atBowlersEnd ? CutScene.cs_BowlerAppeal : CutScene.cs_WicketKeeperAppeal
+        );
     }
 }

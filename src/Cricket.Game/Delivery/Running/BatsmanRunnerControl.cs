@@ -84,6 +84,8 @@ public sealed partial class BatsmanRunnerControl : Component
 
     public bool IsWalking => runnerState is RunnerState.rs_WalkBack or RunnerState.rs_WalkBack2;
 
+    public bool IsMakingForBowlersEnd => targetPos == target && target.Z > 0;
+
     /// <summary>The end from which his next run starts.</summary>
     bool IsAtStrikersEnd => isStriker == (runCount % 2 == 0);
 
@@ -98,7 +100,10 @@ public sealed partial class BatsmanRunnerControl : Component
         var pair = cycle.battingShotSelection;
         if (!CanTakeRun() || dist > CommittedShare * totalDist)
             return false;
-        if (pair.brControl.runnerState != RunnerState.rs_RunFollowThrough || pair.NonStriker.runnerState != RunnerState.rs_RunFollowThrough)
+        if (
+            pair.brControl.runnerState != RunnerState.rs_RunFollowThrough
+            || pair.NonStriker.runnerState != RunnerState.rs_RunFollowThrough
+        )
             return false;
 
         // The computer does not risk a second run once the ball has been picked up.
@@ -232,7 +237,10 @@ public sealed partial class BatsmanRunnerControl : Component
 
     void AiAnotherRun()
     {
-        if (!IsReplaying && FielderManager.Instance.GetClosestActiveFielderDistance() > ComputerRunsAgainIfFielderBeyond)
+        if (
+            !IsReplaying
+            && FielderManager.Instance.GetClosestActiveFielderDistance() > ComputerRunsAgainIfFielderBeyond
+        )
             BattingInputManager.Instance.TakeOrCancelRun(isStriker);
     }
 

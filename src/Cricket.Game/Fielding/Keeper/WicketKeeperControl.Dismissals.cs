@@ -5,8 +5,6 @@ namespace Cricket.Game.Fielding;
 
 public partial class WicketKeeperControl
 {
-    const float SamePoint = 0.001f;
-
     /// <summary>The runner whom the last run-out check was about; his runs are those of the ball.</summary>
     public BatsmanRunnerControl _brc
     {
@@ -65,17 +63,13 @@ public partial class WicketKeeperControl
         GiveRunOut(RunnerInDanger().batsmanCharacteristics.batsmanPlayerData);
     }
 
-    static float OutOfGround(BatsmanRunnerControl runner) =>
-        runner.Object.Position.Z - runner.batsmanRightCreasePoint.Position.Z;
+    static float OutOfGround(BatsmanRunnerControl runner) => runner.Object.Position.Z + World.RunningZ;
 
     /// <summary>Whoever is making for the keeper's end, even when it is the other end that was hit.</summary>
     static BatsmanRunnerControl RunnerInDanger()
     {
         var striker = Runners[0];
-        var isMakingForBowler = IsTarget(striker.bowlerLeftCreasePoint) || IsTarget(striker.bowlerRightCreasePoint);
-        return isMakingForBowler && striker.triedToTakeRun ? Runners[1] : striker;
-
-        bool IsTarget(SceneObject point) => Vector3.Distance(striker.targetPos, point.Position) < SamePoint;
+        return striker is { IsMakingForBowlersEnd: true, triedToTakeRun: true } ? Runners[1] : striker;
     }
 
     /// <summary>A replay shows the live verdict and leaves the live runs, however the batsmen ran this time.</summary>

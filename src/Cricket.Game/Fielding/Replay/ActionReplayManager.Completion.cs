@@ -27,7 +27,7 @@ public partial class ActionReplayManager
         replay_camera_manager.HideActionReplayCamera();
         overlay.ShowFrame(false);
 
-        RestBatsmen();
+        Batting.ResetBattingPositions();
         if (wasSkipped)
             AbandonBall(ball);
         isInReplayMode = false;
@@ -66,14 +66,6 @@ public partial class ActionReplayManager
             CutSceneManager.Instance.DirectHit_BowlingCelebrateComplete_Continue_AfterBlackScreen();
         else
             CutSceneManager.Instance.BowlingCelebrateComplete_Continue_AfterBlackScreen();
-    }
-
-    static void RestBatsmen()
-    {
-        foreach (var runner in Batting.strinkerNonStriker)
-            runner.shotAnimator.SetTrigger("RunnerIdle");
-        Batting.brControl.battingAnimationKeys.animSpeed = 1;
-        Batting.ResetBattingPositions();
     }
 
     /// <summary>Winds a skipped ball down, however far it had got, so that no delivery, stroke, run or throw goes on.</summary>

@@ -2,14 +2,11 @@ namespace Cricket.Game.Scenes;
 
 public static partial class GameplayScene
 {
-    /// <summary>For the later steps, which hand it their markers and trails.</summary>
-    static MatchSettings? settings;
-
     /// <summary>The ground with its stumps and umpires, and the rules' links to the rest of the scene.</summary>
-    static WicketsManager BuildMatch()
+    static (WicketsManager, MatchSettings) BuildMatch()
     {
         var root = new SceneObject("Match");
-        settings = root.Add(BuildGround());
+        var settings = root.Add(BuildGround());
         root.Add(BuildUmpires());
         root.Add(new MatchStateManager());
         root.Add(
@@ -23,7 +20,7 @@ public static partial class GameplayScene
                 SnapshotParts = [new SceneSnapshot(), settings],
             }
         );
-        return BuildStumps();
+        return (BuildStumps(), settings);
     }
 
     static MatchSettings BuildGround() =>

@@ -10,11 +10,11 @@ public static partial class GameplayScene
 
     public static void Build()
     {
-        var stumps = BuildMatch();
+        var (stumps, settings) = BuildMatch();
 
-        var controller = BuildDelivery(stumps);
+        var controller = BuildDelivery(stumps, settings);
 
-        // PENDING BuildFielding(controller);
+        BuildFielding(controller);
 
         // PENDING BuildScreens();
     }
