@@ -1,0 +1,94 @@
+using SkiaSharp;
+
+namespace Cricket.Platform.Tests.Ui;
+
+public class LayoutTests
+{
+    [GameFact]
+    public void StacksShareRoomSkipHiddenChildrenAndGiveWayWhenItIsShort()
+    {
+        Panel rigid = new Panel().Sized(100, 20),
+            one = new Panel().Grow(),
+            three = new Panel().Grow(3);
+        var row = new Row(10, rigid, one, three).Sized(520, 100).At(Anchor.TopLeft, 5, 5);
+        Panel[] lines = [new Panel().Prefer(0, 100), new Panel().Tall(50), new Panel().Prefer(0, 100)];
+        _ = new Canvas(0, row, new Column(0, lines).Sized(10, 150).At(Anchor.Top));
+
+        Assert.Equal(new Rect(5, 45, 100, 20), rigid.Bounds);
+        Assert.Equal(new Rect(225, 5, 300, 100), three.Bounds);
+        Assert.Equal([50, 50, 50], lines.Select(line => line.Bounds.Height));
+
+        rigid.SetActive(false);
+        three.SiblingIndex = 0;
+        Assert.Equal(new Rect(5, 5, 382.5f, 100), three.Bounds);
+
+        // What changed while it was hidden counts when it is shown again.
+        rigid.Width = 300;
+        rigid.SetActive(true);
+        Assert.Equal(50, one.Bounds.Width);
+    }
+
+    [GameFact]
+    public void GridsAndAnchorsFollowTheWindow()
+    {
+        Panel[] cells = [new(), new Panel().Hidden(), new(), new()];
+        var corner = new Panel().Sized(100, 50).At(Anchor.BottomRight, 20, 10);
+        _ = new Canvas(0, new Grid(2, 20, cells) { CentersLastRow = true }, corner);
+        Assert.Equal(new Rect(650, 0, 630, 350), cells[2].Bounds);
+        Assert.Equal(new Rect(325, 370, 630, 350), cells[3].Bounds);
+
+        Display.Resize(640, 480);
+        Assert.Equal(new Rect(1160, 900, 100, 50), corner.Bounds);
+        Assert.Equal(new Rect(580, 450, 50, 25), corner.PixelBounds);
+    }
+
+    [GameFact]
+    public void TextWrapsThenShrinksAndIsCutOnlyAsALastResort()
+    {
+        const string words = "Real Challengers Bangalore";
+        Label roomy = new(words),
+            tight = new Label(words).Wide(150),
+            hopeless = new Label(words).Wide(60);
+        var wrapped = new Label(words).Wrapped().Wide(150);
+        _ = new Canvas(0, new Column(0, roomy, tight, hopeless, wrapped));
+
+        Assert.Equal(
+            [false, false, true, false],
+            new[] { roomy, tight, hopeless, wrapped }.Select(label => label.IsCut)
+        );
+        Assert.InRange(tight.TextBounds.Width, 140, 151);
+        Assert.True(wrapped.Bounds.Height >= 2 * roomy.Bounds.Height);
+    }
+
+    [Theory]
+    [InlineData("Win <color=yellow>500</color>!", "Win 500!", "....+++.")]
+    [InlineData("<color=#FF0000>a<color=green>b</color>c", "abc", "+++")]
+    [InlineData("1<2</color><color=x>", "1<2</color><color=x>", "....................")]
+    public void MarkupColoursWhatItEncloses(string source, string text, string coloured)
+    {
+        var markup = Markup.Parse(source);
+        Assert.Equal(text, markup.Text);
+        Assert.Equal(coloured, string.Concat(markup.Colors?.Select(color => color is null ? '.' : '+') ?? []));
+    }
+
+    [GameFact]
+    public void PaintingFollowsLayersOpacityAndFillAndRestsWhenNothingChanges()
+    {
+        var red = Sprite.Painted(1, 1, canvas => canvas.Clear(SKColors.Red));
+        var bar = new Image(red, ImageFit.Stretch) { FillAmount = 0.25f };
+        var hidden = new Label().Hidden();
+        _ = new Canvas(UiLayer.Popups, new Panel(bar, new Image("No/Such")).Faded(0.5f), hidden);
+        _ = new Canvas(UiLayer.Hud).On(Color.Hex(0x0000FF));
+
+        using var picture = SKBitmap.FromImage(UiPainter.Snapshot(Color.Black));
+        Assert.InRange(picture.GetPixel(300, 10).Red, 126, 129);
+        Assert.Equal(SKColors.Blue, picture.GetPixel(340, 10));
+
+        bar.FillAmount = 0.25f;
+        hidden.Text = "unseen";
+        Assert.False(UiPainter.NeedsPaint);
+        bar.FillAmount = 2;
+        Assert.True(UiPainter.NeedsPaint);
+        Assert.Equal(1, bar.FillAmount);
+    }
+}
