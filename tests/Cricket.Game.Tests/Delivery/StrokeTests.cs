@@ -1,0 +1,171 @@
+using static Cricket.Game.Delivery.BattingShotSelection;
+using Band = Cricket.Game.Delivery.TimingWindows.Band;
+
+namespace Cricket.Game.Tests.Delivery;
+
+public class StrokeTests
+{
+    static readonly BattingSkill topOrder = new(85, 40, 10, 62, 43, 0.7f);
+    static readonly PropertyList noSpecialVariants = Variants("");
+
+    [Theory]
+    [InlineData(0, -1, 90)]
+    [InlineData(-1, -1, 45)]
+    [InlineData(1, -1, 135)]
+    [InlineData(1, 0.5f, 206.565f)]
+    [InlineData(0, 1, 270)]
+    public void ASwipeSendsTheBallTheSameWayOnTheFieldForBothHands(float x, float y, float rightHandersAngle)
+    {
+        Vector2 swipe = new(x, y);
+        Assert.Equal(rightHandersAngle, ShotChart.AngleOf(swipe, leftHanded: false), 0.01f);
+
+        // From behind the bowler, +x is to the left and +z is down the screen.
+        foreach (var leftHanded in new[] { false, true })
+        {
+            var velocity = new ShotLaunch(ShotChart.AngleOf(swipe, leftHanded), 0, swipe.Length()).Velocity(leftHanded);
+            Assert.Equal(0, Vector3.Distance(new(-x, 0, -y), velocity), 0.001f);
+        }
+    }
+
+    [Fact]
+    public void AWellTimedShotInAnyDirectionMeetsEveryBallTheComputerAimsAtTheBatsman()
+    {
+        var library = new ShotLibrary(_ => false, noSpecialVariants);
+        var pools = Enumerable
+            .Range(0, 16)
+            .Select(i => library.Sector(i / 2 * 45 + 20, lofted: i % 2 == 1))
+            .Append(library.defenceShots);
+        var balls =
+            from steps in new[] { 40, 60, 90 }
+            from length in new[] { -5.5f, -4, -2.3f, 0.3f }
+            from line in new[] { -0.1f, 0.15f, 0.5f }
+            select Path(steps, new(line, 0, length));
+
+        foreach (var (pool, ball) in pools.SelectMany(_ => balls, (pool, ball) => (pool, ball)))
+        {
+            var choice = Search(ball, ball.FirstPast(-5.7f) - 24, pool);
+            Assert.True(choice?.Hits, $"{pool[0].shotName} misses a ball at {ball.Points[ball.FirstPast(-5.7f)]}");
+        }
+    }
+
+    [Fact]
+    public void TimingRunsFromTooEarlyThroughPerfectToLateAndPowerNeverVanishes()
+    {
+        var drives = new ShotLibrary(_ => false, noSpecialVariants).Sector(80, lofted: false);
+        var ball = Path(60, new(0.2f, 0, -2.3f));
+        var contact = ball.FirstPast(-5.7f);
+        var hits = Enumerable
+            .Range(0, contact - 1)
+            .Select(now => Search(ball, now, drives))
+            .OfType<StrokeChoice>()
+            .Where(choice => choice.Hits)
+            .ToList();
+        var windows = TimingWindows.For(MatchController.MatchDifficulty.Easy);
+
+        Assert.Equal(
+            [Band.Outside, Band.Late, Band.Imperfect, Band.Perfect],
+            hits.Select(hit => windows.BandOf(hit.Timing)).Distinct()
+        );
+        Assert.All(hits, hit => Assert.InRange(hit.Power, 5, 125));
+        Assert.All(hits, hit => Assert.InRange(hit.Speed, 1, 2.5f));
+        Assert.Equal(5, hits[0].Power);
+        Assert.Null(Search(ball, contact + 4, drives));
+
+        var spin = Path(95, new(0.2f, 0, -2.3f));
+        Assert.False(Search(spin, 0, drives)?.Hits);
+    }
+
+    [Fact]
+    public void OnlyBoughtShotsAndVariantsCanBePlayed()
+    {
+        var lateCutsForSale = Variants(
+            """
+            <dict><key>pIndex</key><string>0</string>
+            <key>cIndex</key><array><string>8</string><string>1</string><string>2</string></array>
+            <key>mIndex</key><array><string>0</string><string>0</string><string>5</string></array></dict>
+            """
+        );
+        var library = new ShotLibrary(item => item == Shots.DilScoop, lateCutsForSale);
+        var lofts = library.AllSectors(lofted: true).Select(shot => shot.shotName).ToList();
+
+        Assert.Contains(BattingShotName.DilScoop, lofts);
+        Assert.DoesNotContain(BattingShotName.HelicopterShotLoft, lofts);
+        Assert.Equal(
+            [0, 2, 3, 4, 5, 6, 7],
+            library.GetBattingShot(BattingShotName.LateCut)?.shotVariety.Select(variant => variant.index)
+        );
+        Assert.Same(library.Sector(350, lofted: true), library.Sector(360, lofted: true));
+    }
+
+    [GameFact]
+    public void TheShippedRecordingsAreThoseOfThePresentClips()
+    {
+        var library = new ShotLibrary(_ => true, noSpecialVariants);
+        var recorder = ShotRecorder.Create();
+        foreach (var stroke in Strokes.All)
+        {
+            var name = Enum.Parse<BattingShotName>(stroke.Name);
+            var shipped = library.GetBattingShot(name)?.shotVariety ?? [];
+            Assert.Equal(stroke.Variants.Select(variant => variant.Name), shipped.Select(variant => variant.Trigger));
+
+            var fresh = recorder.RecordFrames(name, shotVersion: 0);
+            Assert.Equal(StrokeChoice.ContactTime, fresh.TimeOf(0));
+            Assert.True(
+                Vector3.Distance(fresh.batPositions[0], shipped[0].batPositions[0]) < 0.05f,
+                $"{name} has changed: bake the shots again"
+            );
+        }
+
+        var finer = recorder.RecordFrames(BattingShotName.Pull, 0, fps: 60);
+        Assert.Equal((30, 6), (finer.centerFrame, finer.batPositions.Count));
+    }
+
+    [GameFact]
+    public void APerfectLoftCarriesTheRopeAndAMistimedOneDoesNot()
+    {
+        var batsman = new QV_PlayerBattingData { maxEarlyTiming = 0.85f };
+        var loft = new BattingShot
+        {
+            loftSupported = true,
+            minAngle = 85,
+            maxAngle = 95,
+            minLoftedHeight = 0.65f,
+            maxLoftedHeight = 0.9f,
+        };
+        IEnumerable<float> Carries(Band timing, float power) =>
+            Enumerable
+                .Range(0, 300)
+                .Select(_ =>
+                    new ShotDraw
+                    {
+                        Shot = loft,
+                        Batsman = batsman,
+                        Power = power,
+                        Timing = timing,
+                        Lofts = true,
+                        BallPace = 0.8f,
+                    }.Draw(QV_BackendData.Tuning)
+                )
+                .Select(launch => 2 * launch.Speed * launch.Speed * launch.Height / SphereMotion.Gravity);
+
+        Assert.True(Carries(Band.Perfect, 100).Min() > 71);
+        Assert.True(Carries(Band.Late, 50).Max() < 65);
+    }
+
+    static PropertyList Variants(string entries) =>
+        PropertyList.Parse($"<plist><dict><key>specialShots</key><array>{entries}</array></dict></plist>", "test");
+
+    static DeliveryPath Path(int steps, Vector3 pitch) =>
+        new(new(new(0.35f, 2.1f, 5.8f), pitch, new(0, steps, 0.55f), 0, 0));
+
+    static StrokeChoice? Search(DeliveryPath ball, int now, IEnumerable<BattingShot> shots) =>
+        new StrokeSearch(
+            ball.Points,
+            ball.StepsToStumps,
+            now,
+            added: 0,
+            charging: false,
+            Matrix4x4.CreateTranslation(World.Stance),
+            topOrder
+        ).Among(shots);
+}
