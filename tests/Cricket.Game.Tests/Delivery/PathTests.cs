@@ -1,4 +1,4 @@
-namespace Cricket.Game.Tests.Delivery;
+namespace Cricket.Game.Tests;
 
 public class PathTests
 {
@@ -54,7 +54,7 @@ public class PathTests
         foreach (var steps in new[] { 0, 35, 110 })
         {
             var path = new DeliveryPath(new(new(0.35f, 2.1f, 5.8f), message.PitchPoint, new(1, steps, 0.6f), 1, 0.7f));
-            Assert.All(path.Points, point => Assert.True(point.IsFinite));
+            Assert.All(path.Points, point => Assert.True(float.IsFinite(point.Length())));
             Assert.True(path.Points.Count > path.StepsToStumps);
         }
     }
@@ -82,7 +82,7 @@ public class PathTests
         var path = ThrowBallPath.PathBetween(new(0, 2, 0), target);
 
         Assert.Equal(points, path.Count);
-        Assert.All(path, point => Assert.True(point.IsFinite));
+        Assert.All(path, point => Assert.True(float.IsFinite(point.Length())));
         Assert.Equal(0, Vector3.Distance(target, path[^1]), 0.001f);
     }
 

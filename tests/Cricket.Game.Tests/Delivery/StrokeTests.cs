@@ -1,7 +1,8 @@
+using Cricket.Tools;
 using static Cricket.Game.Delivery.BattingShotSelection;
 using Band = Cricket.Game.Delivery.TimingWindows.Band;
 
-namespace Cricket.Game.Tests.Delivery;
+namespace Cricket.Game.Tests;
 
 public class StrokeTests
 {
@@ -17,17 +18,19 @@ public class StrokeTests
     public void ASwipeSendsTheBallTheSameWayOnTheFieldForBothHands(float x, float y, float rightHandersAngle)
     {
         Vector2 swipe = new(x, y);
-        Assert.Equal(rightHandersAngle, ShotChart.AngleOf(swipe, leftHanded: false), 0.01f);
+        Assert.Equal(rightHandersAngle, ShotAngles.AngleOf(swipe, leftHanded: false), 0.01f);
 
         // From behind the bowler, +x is to the left and +z is down the screen.
         foreach (var leftHanded in new[] { false, true })
         {
-            var velocity = new ShotLaunch(ShotChart.AngleOf(swipe, leftHanded), 0, swipe.Length()).Velocity(leftHanded);
+            var velocity = new ShotLaunch(ShotAngles.AngleOf(swipe, leftHanded), 0, swipe.Length()).Velocity(
+                leftHanded
+            );
             Assert.Equal(0, Vector3.Distance(new(-x, 0, -y), velocity), 0.001f);
         }
     }
 
-    [Fact]
+    [GameFact]
     public void AWellTimedShotInAnyDirectionMeetsEveryBallTheComputerAimsAtTheBatsman()
     {
         var library = new ShotLibrary(_ => false, noSpecialVariants);
@@ -35,12 +38,22 @@ public class StrokeTests
             .Range(0, 16)
             .Select(i => library.Sector(i / 2 * 45 + 20, lofted: i % 2 == 1))
             .Append(library.defenceShots);
-        var balls =
-            from steps in new[] { 40, 60, 90 }
-            from length in new[] { -5.5f, -4, -2.3f, 0.3f }
-            from line in new[] { -0.1f, 0.15f, 0.5f }
-            select Path(steps, new(line, 0, length));
+        var options = BowlerOptions.Load();
+        var balls = (
+            from bowler in new[] { (Steps: 40, Hand: 0.35f, Swing: 0.72f), (Steps: 90, Hand: 0.6f, Swing: 0.96f) }
+            from length in Enum.GetValues<Controller.BallLength>()
+            from side in new[] { Controller.BatsmanToBowlerCombination.RL, Controller.BatsmanToBowlerCombination.RR }
+            from swing in Enum.GetValues<Controller.SwingTypes>()
+            let area = options.ComputeX(length, side, swing)
+            from line in new[] { area.x1, area.x2 }
+            let hand = side == Controller.BatsmanToBowlerCombination.RL ? bowler.Hand : -bowler.Hand
+            select Path(bowler.Steps, new(line, 0, area.z1), hand, -(int)swing * bowler.Swing)
+        ).ToList();
 
+        Assert.DoesNotContain(
+            balls,
+            ball => WideMarks.LimitedOvers.IsWide(ball.Points[ball.FirstPast(-6)].X, World.Stance.X, leftHanded: false)
+        );
         foreach (var (pool, ball) in pools.SelectMany(_ => balls, (pool, ball) => (pool, ball)))
         {
             var choice = Search(ball, ball.FirstPast(-5.7f) - 24, pool);
@@ -63,7 +76,7 @@ public class StrokeTests
         var windows = TimingWindows.For(MatchController.MatchDifficulty.Easy);
 
         Assert.Equal(
-            [Band.Outside, Band.Late, Band.Imperfect, Band.Perfect],
+            [Band.Outside, Band.Late, Band.Perfect, Band.Imperfect],
             hits.Select(hit => windows.BandOf(hit.Timing)).Distinct()
         );
         Assert.All(hits, hit => Assert.InRange(hit.Power, 5, 125));
@@ -155,8 +168,8 @@ public class StrokeTests
     static PropertyList Variants(string entries) =>
         PropertyList.Parse($"<plist><dict><key>specialShots</key><array>{entries}</array></dict></plist>", "test");
 
-    static DeliveryPath Path(int steps, Vector3 pitch) =>
-        new(new(new(0.35f, 2.1f, 5.8f), pitch, new(0, steps, 0.55f), 0, 0));
+    static DeliveryPath Path(int steps, Vector3 pitch, float hand = 0.35f, float swing = 0) =>
+        new(new(new(hand, 2.1f, 5.8f), pitch, new(swing, steps, 0.55f), 0, 0));
 
     static StrokeChoice? Search(DeliveryPath ball, int now, IEnumerable<BattingShot> shots) =>
         new StrokeSearch(

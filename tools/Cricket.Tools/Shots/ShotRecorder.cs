@@ -6,7 +6,7 @@ namespace Cricket.Tools;
 /// Plays a stroke in slow motion and notes where the bat is between the clip's events. The match searches these
 /// records for the stroke that meets a ball, so they must be made again whenever a stroke's clip changes.
 /// </summary>
-sealed class ShotRecorder(Figure batsman, SceneObject immediateParent) : Component
+public sealed class ShotRecorder(Figure batsman, SceneObject immediateParent) : Component
 {
     const float SlowMotion = 0.1f;
 

@@ -49,12 +49,19 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
     static BatsmanRunnerControl NonStriker => Batting.NonStriker;
 
     /// <summary>The player is waiting for a ball at which he has not yet played.</summary>
-    public bool IsAiming => enableUserInput && AllowToPlayShot && !IsReplaying && Controller.Instance.ballState is BallState.bs_Runup or BallState.bs_Bowled;
+    public bool IsAiming =>
+        enableUserInput
+        && AllowToPlayShot
+        && !IsReplaying
+        && Controller.Instance.ballState is BallState.bs_Runup or BallState.bs_Bowled;
 
     /// <summary>A charge may start before the release, and is never too late to try.</summary>
     bool MayCharge => advanceInput && Controller.Instance.inPlay;
 
-    bool MayPlay => AllowToPlayShot && Controller.Instance.inPlay && (MayCharge || (Controller.Instance.ballState == BallState.bs_Bowled && !PlayLeaveShot));
+    bool MayPlay =>
+        AllowToPlayShot
+        && Controller.Instance.inPlay
+        && (MayCharge || (Controller.Instance.ballState == BallState.bs_Bowled && !PlayLeaveShot));
 
     /// <summary>Shows the batting tutorial's step for the controls that are in use.</summary>
     public static void ShowTutorial(TutorialMenus forSwipe, TutorialMenus forStick) =>
@@ -145,8 +152,8 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
     {
         if (pull == Vector2.Zero)
             return;
-        shotAngle = ShotChart.AngleOf(pull, Batting.StrikerIsLefty());
-        Hud.ShowShotSlice(ShotChart.AngleOf(pull, leftHanded: false) - Straight);
+        shotAngle = ShotAngles.AngleOf(pull, Batting.StrikerIsLefty());
+        Hud.ShowShotSlice(ShotAngles.AngleOf(pull, leftHanded: false) - Straight);
         HideTutorial(TutorialMenus.tm_Batting_SetJoystickDirection);
     }
 
@@ -166,7 +173,7 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
         if (touch.Phase != TouchPhase.Ended || swipe.Length() <= ShortestSwipe || swipeTime >= SlowestSwipe || !MayPlay)
             return;
         HideTutorial(TutorialMenus.tm_Batting_DoSwipe);
-        shotAngle = ShotChart.AngleOf(swipe, Batting.StrikerIsLefty());
+        shotAngle = ShotAngles.AngleOf(swipe, Batting.StrikerIsLefty());
         AskForShot();
     }
 
@@ -189,7 +196,11 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
         if (Pointer.Touches is [{ Phase: TouchPhase.Moved } touch, ..])
         {
             if (IsInMovementArea(touch.Position))
-                pull = Math.Clamp(-touch.Delta.X, -BatsmanRunnerControl.ShuffleLimit, BatsmanRunnerControl.ShuffleLimit);
+                pull = Math.Clamp(
+                    -touch.Delta.X,
+                    -BatsmanRunnerControl.ShuffleLimit,
+                    BatsmanRunnerControl.ShuffleLimit
+                );
             swipeStartPos = touch.Position;
         }
         Striker.StandAt(Striker.Object.Position.X + (pull * ShuffleRate + byKeys * KeyShuffleSpeed) * Time.RealDelta);
@@ -202,8 +213,7 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
     }
 
     /// <summary>The middle half of the window, moved over to leave room for the stick.</summary>
-    bool IsInMovementArea(Vector2 pixel) =>
-        pixel.X / Display.Width - (usesStick ? 0.3f : 0.25f) is >= 0 and <= 0.5f;
+    bool IsInMovementArea(Vector2 pixel) => pixel.X / Display.Width - (usesStick ? 0.3f : 0.25f) is >= 0 and <= 0.5f;
 
     void FinishShuffle()
     {

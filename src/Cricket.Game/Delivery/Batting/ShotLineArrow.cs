@@ -8,6 +8,6 @@ public sealed class ShotLineArrow(SceneObject arrow) : Component
         var (input, batting) = (BattingInputManager.Instance, Controller.Instance.battingShotSelection);
         arrow.SetActive(input.IsAiming);
         Object.Position = batting.brControl.Object.DrawPosition;
-        Object.Yaw = ShotChart.YawOf(input.shotAngle, batting.StrikerIsLefty());
+        Object.Yaw = ShotAngles.YawOf(input.shotAngle, batting.StrikerIsLefty());
     }
 }

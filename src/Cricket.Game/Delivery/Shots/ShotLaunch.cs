@@ -12,10 +12,14 @@ public readonly record struct ShotLaunch(float Angle, float Height, float Speed)
 
     /// <summary>The same launch with every value inside what a stroke can give.</summary>
     public ShotLaunch Legal() =>
-        new(LiveMatch.Bounded(Angle, 0, 360), LiveMatch.Bounded(Height, 0, Steepest), LiveMatch.Bounded(Speed, Slowest, Fastest));
+        new(
+            LiveMatch.Bounded(Angle, 0, 360),
+            LiveMatch.Bounded(Height, 0, Steepest),
+            LiveMatch.Bounded(Speed, Slowest, Fastest)
+        );
 
     public Vector3 Velocity(bool leftHanded) =>
-        Quaternion.Euler(0, ShotChart.YawOf(Angle, leftHanded), 0).Rotate(new(0, Height, 1)) * Speed;
+        Quaternion.Euler(0, ShotAngles.YawOf(Angle, leftHanded), 0).Rotate(new(0, Height, 1)) * Speed;
 }
 
 /// <summary>The half-widths of the timing meter's bands, around its middle.</summary>
@@ -39,6 +43,9 @@ readonly record struct TimingWindows(float perf, float imPerf, float late)
     public Band BandOf(float timing)
     {
         bool Within(float halfWidth) => Controller.IsBetween(timing / 100, 0.5f - halfWidth, 0.5f + halfWidth);
-        return Within(perf) ? Band.Perfect : Within(imPerf) ? Band.Imperfect : Within(late) ? Band.Late : Band.Outside;
+        return Within(perf) ? Band.Perfect
+            : Within(imPerf) ? Band.Imperfect
+            : Within(late) ? Band.Late
+            : Band.Outside;
     }
 }

@@ -4,7 +4,7 @@ namespace Cricket.Game.Delivery;
 /// The directions of shots as a batsman thinks of them: 0 is square on the off side, 90 back past the bowler, 180
 /// square on the leg side and 270 behind the keeper.
 /// </summary>
-static class ShotChart
+static class ShotAngles
 {
     /// <summary>The shot that goes the way of a movement on the screen (y up), as seen from behind the bowler.</summary>
     public static float AngleOf(Vector2 movement, bool leftHanded)
