@@ -36,7 +36,7 @@ public sealed class LocalNotificationController(INotificationService service) : 
     protected override void OnStart()
     {
         service.RegisterChannel(channel);
-        service.CancelAll();
+        service.CancelScheduled();
         for (var day = 1; day <= DaysAhead; day++)
         {
             var midnight = WallClock.Now.Date.AddDays(day);

@@ -24,7 +24,7 @@ public interface INotificationService
     /// <summary>One on a channel that was not registered is dropped.</summary>
     void Schedule(Notification notification);
 
-    void CancelAll();
+    void CancelScheduled();
 }
 
 /// <summary>A notification schedule kept in the data folder. A desktop shows nothing while the game is closed.</summary>
@@ -50,7 +50,7 @@ public sealed class LocalNotificationService : Component, INotificationService
         isUnsaved = true;
     }
 
-    public void CancelAll()
+    public void CancelScheduled()
     {
         scheduled.Clear();
         isUnsaved = true;
