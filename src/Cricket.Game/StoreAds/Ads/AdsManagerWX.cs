@@ -1,61 +1,93 @@
 namespace Cricket.Game.StoreAds;
 
-public sealed partial class AdsManagerWX : Singleton<AdsManagerWX>
+/// <summary>The game's use of the advertising services: two banners, and the videos that are watched for a reward.</summary>
+public sealed partial class AdsManagerWX(IAdService service, IAdService fallbackService) : Singleton<AdsManagerWX>
 {
+    const float InitialisationTime = 2;
+
+    readonly FallbackAdsManager fallback = new(fallbackService);
+    readonly AdSlot rewardedAd = new(service, AdFormat.Rewarded, AdUnits.Rewarded);
+    readonly AdSlot rewardedInterstitialAd = new(service, AdFormat.RewardedInterstitial, AdUnits.RewardedInterstitial);
+    readonly AdSlot interstitial = new(service, AdFormat.Interstitial, AdUnits.Interstitial);
+    readonly AdSlot interstitial_NoVideo = new(service, AdFormat.Interstitial, AdUnits.InterstitialNoVideo);
+    IBanner? bannerView;
+    IBanner? bannerViewE2E;
+
+    public IAdService Service => service;
+
+    public bool AdsInitialized { get; private set; }
+
+    static bool dontShowAnyAdOnAnyPlatform => AppSettings.Flag("DontShowAnyAdOnAnyPlatform");
+
+    static bool DeviceCanAffordAds =>
+        !DeviceData.IsBlackListDevice() && DeviceData.deviceCategory != DeviceData.DeviceCategory.lowLevel;
+
+    /// <summary>Switches the flow on, for the rest of the run.</summary>
     public static void Activate()
     {
-        // PENDING
+        if (Current is null)
+            Stage.CreateKept(
+                new AdsManagerWX(new LocalAdService("MainAdService"), new LocalAdService("FallbackAdService"))
+            );
     }
 
-    public void ShowRewardedAd(AdRewardType incentive)
+    public void ShowBannerAd() => ShowBanner(bannerView, BannerPlace.Top);
+
+    public void ShowBannerE2EAd() => ShowBanner(bannerViewE2E, BannerPlace.Bottom);
+
+    public void HideBannerAd() => bannerView?.MoveTo(BannerPlace.OffScreen);
+
+    public void HideBannerE2EAd() => bannerViewE2E?.MoveTo(BannerPlace.OffScreen);
+
+    /// <summary>Leaves the match's bottom banner where it is.</summary>
+    public void HideAllBanners() => HideBannerAd();
+
+    public bool IsInterstiailAdLoaded() => interstitial.IsReady;
+
+    public bool Interstitial_NoVideoLoadedCheck() => interstitial_NoVideo.IsReady;
+
+    /// <summary>The screens keep their advertising rhythm, but no advert interrupts the player unasked.</summary>
+    public void ShowInterstitialAd_NoVideo() => CustomLogs.Log("An interstitial was due.");
+
+    protected override void OnStart()
     {
-        // PENDING
+        if (dontShowAnyAdOnAnyPlatform || !Device.NetworkReachable)
+            return;
+        InitializeAds();
+        new AppOpenAdManager(service).LoadAd();
     }
 
-    public bool _GetRewardedAdLoaded()
+    void InitializeAds()
     {
-        // PENDING
-        return default;
+        if (dontShowAnyAdOnAnyPlatform || !service.CanRequestAds || IsPending(InitAdsTrue))
+            return;
+        service.Initialize(succeeded => CustomLogs.Log($"Advertising initialised: {succeeded}"));
+        fallback.InitializeFallbackAds();
+        rewardedAd.Request();
+        rewardedInterstitialAd.Request();
+        RequestNONRewardedAds();
+        After(InitialisationTime, InitAdsTrue);
     }
 
-    public bool Interstitial_NoVideoLoadedCheck()
+    void InitAdsTrue() => AdsInitialized = true;
+
+    void RequestNONRewardedAds()
     {
-        // PENDING
-        return default;
+        if (DeviceCanAffordAds && UtilityMethods.showBannerAds)
+        {
+            service.LoadBanner(fullWidth: false, AdUnits.TopBanner, banner => bannerView = banner);
+            service.LoadBanner(fullWidth: true, AdUnits.BottomBanner, banner => bannerViewE2E = banner);
+        }
+        if (DeviceCanAffordAds && UtilityMethods.showInterstitialAds)
+        {
+            interstitial.Request();
+            interstitial_NoVideo.Request();
+        }
     }
 
-    public void SetReward()
+    void ShowBanner(IBanner? banner, BannerPlace place)
     {
-        // PENDING
-    }
-
-    public void ShowBannerAd()
-    {
-        // PENDING
-    }
-
-    public void HideBannerAd()
-    {
-        // PENDING
-    }
-
-    public void HideAllBanners()
-    {
-        // PENDING
-    }
-
-    public void ShowBannerE2EAd()
-    {
-        // PENDING
-    }
-
-    public void HideBannerE2EAd()
-    {
-        // PENDING
-    }
-
-    public void ShowInterstitialAd_NoVideo()
-    {
-        // PENDING
+        if (UtilityMethods.showBannerAds && !DeviceData.IsAvailableMemoryLow())
+            banner?.MoveTo(place);
     }
 }
