@@ -26,8 +26,6 @@ public interface IRoomListener
 
     void OnJoinRandomFailed(int code, string message);
 
-    void OnLeftRoom();
-
     void OnPlayerEnteredRoom(RoomPlayer player);
 
     void OnPlayerLeftRoom(RoomPlayer player);

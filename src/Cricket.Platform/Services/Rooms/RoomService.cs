@@ -191,7 +191,6 @@ public static partial class RoomService
                 break;
             case RoomEventKind.RoomLeft:
                 (isLeaving, LobbyName) = (false, null);
-                Listener?.OnLeftRoom();
                 Listener?.OnReadyForMatchmaking();
                 break;
             case RoomEventKind.PlayerEntered when message.Players is [var member]:
