@@ -102,7 +102,7 @@ public sealed partial class QV_NetworkController : Singleton<QV_NetworkControlle
     public void JoinRoomVRMulti(string code) =>
         RoomService.JoinRoom(roomRecordDigitalNamesList.Remove(code) ? code + vrParityString : code);
 
-    public void FillTeamData(IEnumerable<QV_Player> myTopEleven) => my_team = SortPlayersList(myTopEleven);
+    public void FillTeamData(IEnumerable<QV_Player> myTopEleven) => my_team = Lineup.SortPlayersList(myTopEleven);
 
     public void InstantiateCommunicationPrefab() =>
         cricketCommunicationScript = RoomService
@@ -126,8 +126,6 @@ public sealed partial class QV_NetworkController : Singleton<QV_NetworkControlle
             CricketCommunicationsManager.CreateFromTemplate
         );
     }
-
-    static List<QV_Player> SortPlayersList(IEnumerable<QV_Player> players) => RoleOrder.ForMatch(players);
 
     static void JoinLobby(string name, bool thenRandomRoom)
     {

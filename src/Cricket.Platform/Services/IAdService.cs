@@ -54,14 +54,14 @@ public interface IBanner
     void MoveTo(BannerPlace place);
 }
 
-/// <summary>The pieces of an advert that the game lays out itself. Pictures are sprite paths.</summary>
+/// <summary>The pieces of an advert that the game lays out itself.</summary>
 public sealed record NativeAd(
     string Advertiser,
     string Headline,
     string CallToAction,
-    string Image,
-    string Icon,
-    string ChoicesLogo,
+    Sprite Image,
+    Sprite Icon,
+    Sprite ChoicesLogo,
     Color Tint
 )
 {

@@ -40,7 +40,11 @@ public class Canvas : Widget
     /// <summary>From the lowest to the uppermost.</summary>
     public static IReadOnlyList<Canvas> Shown => shown;
 
-    public static float PixelsPerUnit => MathF.Min(Display.Width / DesignSize.X, Display.Height / DesignSize.Y);
+    /// <summary>Strips along the window's edges that the game's canvases leave to advertising banners.</summary>
+    public static Edges Reserved { get; set; }
+
+    public static float PixelsPerUnit =>
+        MathF.Min(Display.Width / (DesignSize.X + Reserved.Size.X), Display.Height / (DesignSize.Y + Reserved.Size.Y));
 
     /// <summary>The window in canvas units.</summary>
     public static Vector2 WindowSize => new Vector2(Display.Width, Display.Height) / PixelsPerUnit;
@@ -62,7 +66,8 @@ public class Canvas : Widget
         return null;
     }
 
-    internal void UpdateLayout() => Place(new(Vector2.Zero, WindowSize));
+    internal void UpdateLayout() =>
+        Place(new Rect(Vector2.Zero, WindowSize).Shrink(SortingLayer == UiLayer.Adverts ? default : Reserved));
 
     protected override void OnActiveChanged()
     {

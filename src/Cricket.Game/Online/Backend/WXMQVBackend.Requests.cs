@@ -86,7 +86,7 @@ public sealed partial class WXMQVBackend
     public void GetTeamMatch(MatchMode matchMode)
     {
         if (KeepsCurrentMode && IsLoggedIn)
-            GetTeamMatch(matchMode, GameMenuManager.SelectedTeamName, GameMenuManager.myTopEleven);
+            GetTeamMatch(matchMode, GameMenuManager.Instance.SelectedTeamName, GameMenuManager.Instance.myTopEleven);
     }
 
     public void GetTeamMatch(MatchMode matchMode, string teamName, IEnumerable<QV_Player> eleven)
@@ -123,7 +123,9 @@ public sealed partial class WXMQVBackend
             return teams is not null;
         }
 
-        var call = Get(GETTEAMWISERESULT_URL + Query(new() { ["team_name"] = GameMenuManager.SelectedTeamName }));
+        var call = Get(
+            GETTEAMWISERESULT_URL + Query(new() { ["team_name"] = GameMenuManager.Instance.SelectedTeamName })
+        );
         SendIfLoggedIn(call, body => onGetTeamWiseResultComplete?.Invoke(body), Failed, Read);
     }
 

@@ -1,0 +1,81 @@
+namespace Cricket.Game.Online;
+
+public sealed partial class UserRegistrationController
+{
+    const float LoginWelcomeDelay = 4;
+
+    /// <summary>The account's career has replaced the local one; screens that show it are out of date.</summary>
+    public event Action? CareerReplaced;
+
+    void OpenConfirmationPanel()
+    {
+        if (CheckFields())
+            view.confirmantionPanel.SetActive(true);
+    }
+
+    void CloseConfirmationPanel() => view.confirmantionPanel.SetActive(false);
+
+    void ContinueToLogin()
+    {
+        Backend.PostLogin(view.nameInputField.Text, view.pswdInputField.Text);
+        ShowWait("Logging in...");
+        CloseConfirmationPanel();
+    }
+
+    void WXMQVBackend_onPostLoginComplete(string body)
+    {
+        if (!AcceptToken(body))
+            return;
+        Backend.IsAwaitingProfile = true;
+        Backend.GetProfile(forLogin: true);
+        OpenSignUpScreen(checkForLeaderboardOtherwisePlayerStats);
+        Run(ShowLoginWelcomePanel());
+    }
+
+    IEnumerator<Wait> ShowLoginWelcomePanel()
+    {
+        yield return Wait.Seconds(LoginWelcomeDelay);
+        yield return Wait.Until(() => !Backend.IsAwaitingProfile);
+        ShowWelcome("Login Successfully!");
+    }
+
+    void WXMQVBackend_onGetProfileFailed(string error)
+    {
+        StopRoutines();
+        AbandonLogin();
+        Menu.RefreshLoginButtons();
+        ShowFailure(error);
+    }
+
+    /// <summary>With the token kept, the next upload would overwrite the account with the guest's progress.</summary>
+    static void AbandonLogin()
+    {
+        QV_BackendData.Instance.Token = "";
+        Backend.IsAwaitingProfile = false;
+    }
+
+    void WXMQVBackend_onGetProfileComplete(string body)
+    {
+        if (Menu.isWorldTourMode || Menu.isTestTourMode)
+            TourAccessChanged?.Invoke(true);
+        if (Backend.userStats is { } user)
+            StatisticsDocuments.ReadUser(user);
+        foreach (var team in Backend.AllTeamsData)
+            StatisticsDocuments.ReadTeam(team);
+
+        MarkOwnTeams();
+        Menu.AdoptAccountTeams(Backend.CurrentTeam, Backend.CurrentLeagueTeam);
+        LockerRoomController.Current?.SetInitialValues();
+        CareerReplaced?.Invoke();
+        ReportToPartnerUnlessOpenedFromMenu();
+    }
+
+    /// <summary>The statistics screen lists the teams marked as the player's own.</summary>
+    static void MarkOwnTeams()
+    {
+        foreach (var team in QV_BackendData.Tuning.availableTeams)
+            CheckedStore.DeleteKey("My" + team);
+        foreach (var team in Backend.AllTeamsData.Select(document => document.Text("team_name")).OfType<string>())
+            CheckedStore.SetInt("My" + team, 1);
+    }
+}
