@@ -6,6 +6,7 @@ public static class SceneNames
     public const string Loading = "LoadingScene";
     public const string Menu = "MenuScene";
     public const string Gameplay = "Gameplay";
+    public const string Console = "VR_GamePlay";
 
     public static bool InMenu => Stage.SceneName == Menu;
 

@@ -152,5 +152,5 @@ public sealed class TovixWebReportingManager : Singleton<TovixWebReportingManage
     static string GetPlayerName() => CheckedStore.GetString(UserRegistrationController.UsernameKey);
 
     static string GetTeamName() =>
-        CheckedStore.GetString("DefaultModeTeamName") is { Length: > 0 } team ? team : Rng.Pick(standInTeams);
+        CheckedStore.GetString(StoredKeys.DefaultModeTeamName) is { Length: > 0 } team ? team : Rng.Pick(standInTeams);
 }

@@ -17,5 +17,6 @@ public static class CricketGame
         Stage.Register(SceneNames.Loading, () => Stage.Load(UtilityMethods.LoadThisSceneNext)); // PENDING
         Stage.Register(SceneNames.Menu, () => { }); // PENDING
         Stage.Register(SceneNames.Gameplay, GameplayScene.Build);
+        Stage.Register(SceneNames.Console, ConsoleScene.Build);
     }
 }

@@ -4,7 +4,8 @@ using static Cricket.Game.Match.MatchController;
 namespace Cricket.Game.Multiplayer;
 
 /// <summary>A match between friends: one sets the terms and pays, the other joins by the room's code or its link.</summary>
-public sealed class ChallengeMultiplayerSettings(ChallengeView view, NetworkObject endpoint) : RoomCodeScreen<ChallengeMultiplayerSettings, ChallengeView>(view)
+public sealed class ChallengeMultiplayerSettings(ChallengeView view, NetworkObject endpoint)
+    : RoomCodeScreen<ChallengeMultiplayerSettings, ChallengeView>(view)
 {
     /// <summary>The id under which every phone has this screen's endpoint.</summary>
     public const int EndpointId = 1;
@@ -18,7 +19,9 @@ public sealed class ChallengeMultiplayerSettings(ChallengeView view, NetworkObje
     /// <summary>What was paid for a room that does not exist yet.</summary>
     int refundable;
 
-    int MatchPrice => QV_BackendData.Economy.GetMatchFee(GameMode.ChallengeAFriend, MenuModesController.matchMode, terms.totalOvers) + StadiumFee(terms.stadiumSelected);
+    int MatchPrice =>
+        QV_BackendData.Economy.GetMatchFee(GameMode.ChallengeAFriend, MenuModesController.matchMode, terms.totalOvers)
+        + StadiumFee(terms.stadiumSelected);
 
     public override void OnJoinedLobby()
     {
@@ -48,7 +51,10 @@ public sealed class ChallengeMultiplayerSettings(ChallengeView view, NetworkObje
 
     public override void OnOpponentPresent(RoomPlayer opponent)
     {
-        if (SquadProperties.Read(opponent) is not { } eleven || ChallengeTerms.Of(RoomService.FirstPlayer) is not { } agreed)
+        if (
+            SquadProperties.Read(opponent) is not { } eleven
+            || ChallengeTerms.Of(RoomService.FirstPlayer) is not { } agreed
+        )
         {
             LeaveMatch();
             return;
@@ -135,15 +141,27 @@ public sealed class ChallengeMultiplayerSettings(ChallengeView view, NetworkObje
             button.Selected = index == (int)terms.stadiumSelected;
             button.ShowFee(StadiumFee((Stadium)index));
         }
-        View.Summary.Text = string.Join("   ·   ", $"{terms.totalOvers} overs", UtilityMethods.GetStadiumName(terms.stadiumSelected), $"{terms.pitchSelected} pitch", ChallengeTerms.Daytime[(int)terms.matchTimeSelected]);
+        View.Summary.Text = string.Join(
+            "   ·   ",
+            $"{terms.totalOvers} overs",
+            UtilityMethods.GetStadiumName(terms.stadiumSelected),
+            $"{terms.pitchSelected} pitch",
+            ChallengeTerms.Daytime[(int)terms.matchTimeSelected]
+        );
     }
 
     int StadiumFee(Stadium stadium) =>
-        LockerRoomController.stadiums[(int)stadium].bought ? 0 : QV_BackendData.Economy.GetStadiumFee(GameMode.ChallengeAFriend, MenuModesController.matchMode, terms.totalOvers);
+        LockerRoomController.stadiums[(int)stadium].bought
+            ? 0
+            : QV_BackendData.Economy.GetStadiumFee(
+                GameMode.ChallengeAFriend,
+                MenuModesController.matchMode,
+                terms.totalOvers
+            );
 
     void OpenMPMatchPanel()
     {
-        MATCHCARD
+        PopUpsManager.Instance.OpenPopUpManager(CreateChallengeAFriendMatch); // PENDING match card
         AnalyticsController.OnButtonClickAnalytics("CAF_OpenMatchPanel");
         Menu.InappPromotionEnroute();
     }
@@ -193,10 +211,28 @@ public sealed class ChallengeMultiplayerSettings(ChallengeView view, NetworkObje
 
     void StartChallengeMatch()
     {
-        if (!IsLive || endpoint.Sender != RoomService.FirstPlayer || opponentTeamFromNetworkController is not { } opponent)
+        if (
+            !IsLive
+            || endpoint.Sender != RoomService.FirstPlayer
+            || opponentTeamFromNetworkController is not { } opponent
+        )
             return;
-        var plan = OnlineMatchStart.Plan(GameMode.ChallengeAFriend, myTeam, opponent, terms.totalOvers, terms.stadiumSelected, MatchPrice);
-        OnlineMatchStart.Commit(plan with { Pitch = terms.pitchSelected, DayTime = terms.matchTimeSelected }, MatchTypes.ChallangeAFriend);
+        var plan = OnlineMatchStart.Plan(
+            GameMode.ChallengeAFriend,
+            myTeam,
+            opponent,
+            terms.totalOvers,
+            terms.stadiumSelected,
+            MatchPrice
+        );
+        OnlineMatchStart.Commit(
+            plan with
+            {
+                Pitch = terms.pitchSelected,
+                DayTime = terms.matchTimeSelected,
+            },
+            MatchTypes.ChallangeAFriend
+        );
         Run(OnlineMatchStart.LoadSceneAsync(View.loadingScreen));
     }
 }

@@ -19,12 +19,6 @@ public sealed class ProcessDeepLinkMngr : Singleton<ProcessDeepLinkMngr>
 
     protected override void OnCreate()
     {
-        if (Current != this)
-        {
-            Remove();
-            return;
-        }
-        Stage.Keep(Object);
         DeepLinks.Activated += onDeepLinkActivated;
         onDeepLinkActivated(DeepLinks.AtLaunch);
     }

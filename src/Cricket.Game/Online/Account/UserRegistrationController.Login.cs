@@ -64,18 +64,31 @@ public sealed partial class UserRegistrationController
             StatisticsDocuments.ReadTeam(team);
 
         MarkOwnTeams();
-        Menu.AdoptAccountTeams(Backend.CurrentTeam, Backend.CurrentLeagueTeam);
+        AdoptAccountTeams();
         LockerRoomController.Current?.SetInitialValues();
         CareerReplaced?.Invoke();
         ReportToPartnerUnlessOpenedFromMenu();
+    }
+
+    /// <summary>The account knows its teams but not their elevens, so each starts again with its best.</summary>
+    static void AdoptAccountTeams()
+    {
+        if (QV_BackendData.Tuning.availableTeams.Contains(Backend.CurrentTeam))
+        {
+            StoredEleven.Write(StoredEleven.QuickKey, Lineup.Of(Backend.CurrentTeam));
+            CheckedStore.SetString(StoredKeys.DefaultModeTeamName, Backend.CurrentTeam);
+        }
+        if (QV_BackendData.Tuning.availableLeagueTeams.Contains(Backend.CurrentLeagueTeam))
+            StoredEleven.Write(StoredEleven.LeagueKey, Lineup.Of(Backend.CurrentLeagueTeam));
+        Menu.SetupTeamsAndPlayers();
     }
 
     /// <summary>The statistics screen lists the teams marked as the player's own.</summary>
     static void MarkOwnTeams()
     {
         foreach (var team in QV_BackendData.Tuning.availableTeams)
-            CheckedStore.DeleteKey("My" + team);
+            CheckedStore.DeleteKey(StoredKeys.MyTeam(team));
         foreach (var team in Backend.AllTeamsData.Select(document => document.Text("team_name")).OfType<string>())
-            CheckedStore.SetInt("My" + team, 1);
+            CheckedStore.SetInt(StoredKeys.MyTeam(team), 1);
     }
 }
