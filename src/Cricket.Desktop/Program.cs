@@ -10,6 +10,7 @@ static class Program
         {
             Engine.Start(new EngineOptions());
             using var host = new DesktopHost();
+            using var server = new LocalServer();
             Faults.Handler = FaultLog.Report;
             CricketGame.Launch(args);
             host.Run();
