@@ -9,7 +9,10 @@ public sealed partial class Figure : Component
     /// <summary>The bat's socket lies this far above the sweet spot.</summary>
     const float BladeLead = 0.15f;
 
+    static readonly Mesh batMesh = BatShape.Make(Skeleton.SweetSpot - BladeLead);
+
     readonly List<(SceneObject Socket, Bone Bone, BodySide Side)> sockets = [];
+    readonly Wardrobe wardrobe;
 
     Figure(FigureRole role, SceneObject model, AnimatorController controller)
     {
@@ -17,11 +20,26 @@ public sealed partial class Figure : Component
         Animator = model.Add(new Animator(controller));
         Ball = Socket(model, "Ball", Bone.Hand, BodySide.Right, active: role == FigureRole.Bowler);
         Bat = Socket(model, "Bat", Bone.Bat, BodySide.Left, active: role == FigureRole.Batsman);
+        Bat.Add(new MeshRenderer(batMesh, BatShape.Material) { CastsShadow = true });
+        wardrobe = new Wardrobe(role, model, this);
     }
 
     public FigureRole Role { get; }
 
     public Animator Animator { get; }
+
+    public Outfit Outfit
+    {
+        get => wardrobe.Outfit;
+        set => wardrobe.Outfit = value;
+    }
+
+    /// <summary>Takes off the helmet, cap or hat.</summary>
+    public bool IsBareheaded
+    {
+        get => wardrobe.IsBareheaded;
+        set => wardrobe.IsBareheaded = value;
+    }
 
     /// <summary>The ball in his right hand; show and hide it.</summary>
     public SceneObject Ball { get; }
@@ -36,6 +54,17 @@ public sealed partial class Figure : Component
     public static Figure Create(FigureRole role, SceneObject? parent) =>
         Create(role, parent, FigureControllers.Player(role));
 
+    /// <summary>
+    /// Makes a figure for a cutscene. He has the states of <see cref="Acts"/>, starting in <see cref="Acts.Stand"/>,
+    /// and those of his role without their events.
+    /// </summary>
+    public static Figure CreateActor(FigureRole role, SceneObject? parent) =>
+        Create(role, parent, FigureControllers.Actor(role));
+
+    /// <summary>Makes the batsman of the menus, who has the boolean "Fancy_Idle" and the first variant of each stroke.</summary>
+    public static Figure CreatePreview(SceneObject? parent) =>
+        Create(FigureRole.Batsman, parent, FigureControllers.Preview);
+
     public Vector3 HandPosition(BodySide side) => Object.TransformPoint(PoseSolver.Grasp(Joints, side));
 
     /// <summary>A new object that stays in a hand, for a coin, a bottle or a trophy. Its +z is the thumb's side.</summary>
@@ -48,6 +77,7 @@ public sealed partial class Figure : Component
 
     protected override void LateUpdate()
     {
+        wardrobe.IsMirrored = Object.LocalToWorld.GetDeterminant() < 0;
         FollowLookTarget();
         PlaceSockets();
     }

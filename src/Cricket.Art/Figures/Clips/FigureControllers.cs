@@ -1,15 +1,48 @@
+using System.Collections.Concurrent;
+
 namespace Cricket.Art.Figures;
 
 /// <summary>The controllers of the roles, each made once and shared by all who play it.</summary>
 static class FigureControllers
 {
-    static readonly Dictionary<FigureRole, AnimatorController> players = [];
+    const string FancyFlag = "Fancy_Idle";
 
-    public static AnimatorController Player(FigureRole role)
+    static readonly ConcurrentDictionary<FigureRole, AnimatorController> players = [];
+    static readonly ConcurrentDictionary<FigureRole, AnimatorController> actors = [];
+    static readonly Lazy<AnimatorState[]> acts = new(() => [.. ActorClips.States()]);
+    static readonly Lazy<AnimatorController> preview = new(MakePreview);
+
+    public static AnimatorController Preview => preview.Value;
+
+    public static AnimatorController Player(FigureRole role) => players.GetOrAdd(role, _ => new(StatesOf(role)));
+
+    public static AnimatorController Actor(FigureRole role) =>
+        actors.GetOrAdd(role, _ => new([.. acts.Value, .. Player(role).States.Select(WithoutEvents)]));
+
+    static AnimatorController MakePreview()
     {
-        lock (players)
-            return players.GetValueOrDefault(role) ?? (players[role] = new(StatesOf(role)));
+        var batsman = Actor(FigureRole.Batsman);
+        var strokes = Strokes.All.Select(stroke => batsman[stroke.Variants[0].Name] with { Next = "Idle" });
+        return new([
+            batsman["Idle"] with
+            {
+                Fade = 0.5f,
+                Transitions = [new(Acts.FancyIdle, animator => animator.GetBool(FancyFlag))],
+            },
+            batsman[Acts.FancyIdle] with
+            {
+                Transitions = [new("Idle", animator => !animator.GetBool(FancyFlag))],
+            },
+            .. strokes,
+        ]);
     }
+
+    static AnimatorState WithoutEvents(AnimatorState state) =>
+        state with
+        {
+            Clips = [.. state.Clips.Cast<PoseClip>().Select(clip => clip.WithoutEvents())],
+            IgnoredIn = [],
+        };
 
     static IEnumerable<AnimatorState> StatesOf(FigureRole role) =>
         role switch

@@ -1,0 +1,256 @@
+namespace Cricket.Tools;
+
+/// <summary>The figure in every role, look and kit, and a frame strip of every clip.</summary>
+static class FigureGallery
+{
+    const int Frames = 10;
+    const int StripsInASheet = 6;
+
+    static readonly float[] strokeMoments = [0, 0.16f, 0.33f, 0.44f, 0.5f, 0.57f, 0.68f, 0.92f, 1.45f, 1.7f];
+    static readonly float[] deliveryMoments = [-0.8f, -0.6f, -0.42f, -0.25f, -0.17f, -0.1f, 0, 0.08f, 0.18f, 0.4f];
+    static readonly Outfit sample = new(Kit.Of("India"), new Looks(Skin: 1, Hair: 1, Beard: 1), "MEHRA", 27);
+
+    [Gallery("figures/roles")]
+    static void Roles(Studio studio)
+    {
+        LayTurf();
+        string[] teams = ["India", "Australia", "South Africa", "England"];
+        foreach (var role in Enum.GetValues<FigureRole>())
+        {
+            var i = (int)role;
+            var figure = Figure.Create(role, new SceneObject { LocalPosition = new(2.2f - i * 1.1f, 0, 0) });
+            if (role != FigureRole.Umpire)
+                figure.Outfit = sample with { Kit = Kit.Of(teams[i]), Looks = new(i, i % 3, i, i == 2, Cap: true) };
+        }
+        studio.Run(0.5f);
+        foreach (
+            var (name, from, fieldOfView) in (ReadOnlySpan<(string, Vector3, float)>)
+                [
+                    ("front", new(0, 1.5f, 9), 20),
+                    ("back", new(0, 2, -9), 20),
+                    ("in-play", new(0, 4, 30), 10),
+                    ("far", new(0, 8, 40), 35),
+                ]
+        )
+        {
+            studio.Look(from, Vector3.Up, fieldOfView);
+            studio.Shot(name);
+        }
+    }
+
+    [Gallery("figures/close")]
+    static void Close(Studio studio)
+    {
+        LayTurf();
+        foreach (var role in (FigureRole[])[FigureRole.Batsman, FigureRole.Keeper, FigureRole.Bowler])
+        {
+            var figure = Figure.Create(role, null);
+            figure.Outfit = sample;
+            studio.Sheet(
+                role.ToString(),
+                4,
+                4,
+                480,
+                760,
+                view => Orbit(studio, 20 + view * 85, Vector3.Up * 0.9f, 2.05f)
+            );
+            figure.Object.DestroyNow();
+        }
+    }
+
+    [Gallery("figures/faces")]
+    static void Faces(Studio studio)
+    {
+        LayTurf();
+        var figure = Figure.CreateActor(FigureRole.Fielder, null);
+        studio.Sheet(
+            "faces",
+            18,
+            6,
+            320,
+            360,
+            i =>
+            {
+                var looks = new Looks(i % 6, (i + i / 6) % 4 - 1, (i + i / 4) % 4, Glasses: i is 13 or 16, Cap: i > 14);
+                figure.Outfit = sample with { Looks = looks };
+                Orbit(studio, i / 6 * 28 + (i == 11 ? 110 : 0), Vector3.Up * 1.64f, 0.44f);
+            }
+        );
+    }
+
+    [Gallery("figures/kits")]
+    static void Kits(Studio studio)
+    {
+        LayTurf();
+        var teams = QV_BackendData.Tuning.availableTeams.Concat(QV_BackendData.Tuning.availableLeagueTeams);
+        Kit[] kits = [.. teams.Select(Kit.Of), .. Kit.LockerRoom, Kit.Whites("England"), Kit.Whites("Australia")];
+        var figure = Figure.CreateActor(FigureRole.Batsman, new SceneObject());
+        studio.Sheet(
+            "kits",
+            kits.Length + 2,
+            12,
+            160,
+            290,
+            i =>
+            {
+                // The last two are seen from behind, and the very last is a left-hander.
+                figure.Outfit = sample with
+                {
+                    Kit = kits[i % kits.Length],
+                    Looks = new(i % 6, 0, i % 4),
+                };
+                figure.Object.LocalScale = new(i > kits.Length ? -1 : 1, 1, 1);
+                Orbit(studio, i < kits.Length ? 12 : 180, Vector3.Up * 0.93f, 2);
+            }
+        );
+    }
+
+    [Gallery("figures/strokes")]
+    static void AllStrokes(Studio studio)
+    {
+        var clips = Strokes.All.Select(stroke => new Take(stroke.Variants[0].Name, Ball: stroke.Variants[0].Contact));
+        Strips(studio, FigureRole.Batsman, "strokes", [.. clips], yaw: 12, (_, frame) => strokeMoments[frame]);
+    }
+
+    [Gallery("figures/reach")]
+    static void Reach(Studio studio)
+    {
+        string[] names = ["CoverDrive", "DefenceStraight", "LateCut", "Pull", "Slog", "SweetSweep"];
+        var clips = names.SelectMany(name => Strokes.Named(name).Variants.Where((_, i) => i % 2 == 0).Take(4));
+        Strips(
+            studio,
+            FigureRole.Batsman,
+            "reach",
+            [.. clips.Select(v => new Take(v.Name, Ball: v.Contact))],
+            yaw: 65,
+            (_, frame) => strokeMoments[frame]
+        );
+    }
+
+    [Gallery("figures/bowling")]
+    static void Bowling(Studio studio)
+    {
+        var clips = BowlingAction.All.Select(action => new Take(
+            $"bs_Runup_{action.Variant}",
+            "Pace",
+            (int)action.Pace
+        ));
+        Strips(studio, FigureRole.Bowler, "side", [.. clips], yaw: 85, Moment);
+        Strips(studio, FigureRole.Bowler, "behind", [.. clips], yaw: 175, Moment);
+
+        static float Moment(AnimationClip clip, int frame)
+        {
+            var action = BowlingAction.Named(clip.Name);
+            return action.ReleaseTime + deliveryMoments[frame] * (action.Pace == BowlingPace.Spin ? 1.35f : 1);
+        }
+    }
+
+    [Gallery("figures/clips")]
+    static void Clips(Studio studio)
+    {
+        var strokes = Strokes.All.SelectMany(stroke => stroke.Variants, (_, variant) => variant.Name);
+        HashSet<string> shown = [.. strokes, "bs_Runup_0", "bs_Runup_1", "bs_Runup_2"];
+        foreach (
+            var role in (FigureRole[])
+                [FigureRole.Fielder, FigureRole.Batsman, FigureRole.Bowler, FigureRole.Keeper, FigureRole.Umpire]
+        )
+        {
+            var probe = Figure.Create(role, new SceneObject(active: false));
+            var states = probe.Animator.Controller.States.Where(state =>
+                shown.Add(state.Name) || (role == FigureRole.Batsman && state.Name == "Idle")
+            );
+            var takes = states.SelectMany(state =>
+                state.Clips.Select((_, i) => new Take(state.Name, "CollectBallLowAnimNum", i + 1))
+            );
+            Strips(studio, role, role.ToString(), [.. takes], yaw: role == FigureRole.Umpire ? 15 : 55, Evenly);
+        }
+    }
+
+    [Gallery("figures/acts")]
+    static void AllActs(Studio studio)
+    {
+        var probe = Figure.CreateActor(FigureRole.Umpire, new SceneObject(active: false));
+        var acts = probe.Animator.Controller.States.Select(state => state.Name).Where(name => !name.StartsWith("us_"));
+        var byRole = acts.ToLookup(name =>
+            name.Contains("Bat") || name is Acts.RaiseBoth or Acts.Dismay or Acts.GloveBump or Acts.WalkLoosening
+                ? FigureRole.Batsman
+                : FigureRole.Fielder
+        );
+        foreach (var group in byRole)
+            Strips(studio, group.Key, group.Key.ToString(), [.. group.Select(name => new Take(name))], yaw: 35, Evenly);
+    }
+
+    static float Evenly(AnimationClip clip, int frame) => clip.Length * frame / Frames;
+
+    /// <summary>Sheets with a row for each take, named after the first and the last of them.</summary>
+    static void Strips(
+        Studio studio,
+        FigureRole role,
+        string name,
+        Take[] takes,
+        float yaw,
+        Func<AnimationClip, int, float> moment
+    )
+    {
+        var set = LayTurf();
+        var figure = Figure.CreateActor(role, set);
+        if (role != FigureRole.Umpire)
+            figure.Outfit = sample;
+        figure.Animator.Speed = 0;
+        var ball = new SceneObject("Ball", set);
+        ball.Add(
+            new MeshRenderer(new(mesh => mesh.Sphere(Vector3.Zero, 0.04f)), new() { Color = Color.Hex(0xD22630) })
+        );
+        var caption = new Label("");
+        var canvas = new Canvas(UiLayer.Screens, caption.At(Anchor.TopLeft, 16, 16));
+
+        foreach (var (page, rows) in takes.Chunk(StripsInASheet).Index())
+        {
+            studio.Sheet(
+                $"{name}-{page + 1}",
+                rows.Length * Frames,
+                Frames,
+                196,
+                236,
+                cell =>
+                {
+                    var (take, frame) = (rows[cell / Frames], cell % Frames);
+                    figure.Animator.SetInteger(take.Integer, take.Value);
+                    figure.Animator.Play(take.State);
+                    figure.Animator.Play(take.State, moment(figure.Animator.Clip, frame));
+                    ball.SetActive(take.Ball is not null && figure.Animator.ClipTime == StrokeVariant.ContactTime);
+                    ball.LocalPosition = take.Ball ?? default;
+                    caption.Text = frame == 0 ? figure.Animator.Clip.Name : "";
+                    caption.Style = TextStyle.Default with { Size = 130, Color = Color.White };
+                    Orbit(studio, yaw, new(role == FigureRole.Batsman ? 0.15f : 0, 1.12f, 0.1f), 2.6f);
+                }
+            );
+        }
+        canvas.DestroyNow();
+        set.DestroyNow();
+    }
+
+    /// <summary>Looks at a point from a yaw, with the given height filling the picture.</summary>
+    static void Orbit(Studio studio, float yaw, Vector3 at, float height)
+    {
+        const float fieldOfView = 16;
+        var distance = height / 2 / MathF.Tan(fieldOfView / 2 * Scalar.DegToRad);
+        studio.Look(at + Quaternion.Euler(-7, yaw, 0).Rotate(Vector3.Forward * distance), at, fieldOfView);
+        studio.Run(0);
+    }
+
+    static SceneObject LayTurf()
+    {
+        var turf = new Material
+        {
+            Color = Color.Hex(0x5A9C48),
+            Shading = Shading.Matte,
+            Stage = DrawStage.Ground,
+        };
+        var floor = new SceneObject("Turf");
+        floor.Add(new MeshRenderer(new(mesh => mesh.Disc(Vector3.Zero, 200)), turf));
+        return floor;
+    }
+
+    sealed record Take(string State, string Integer = "", int Value = 0, Vector3? Ball = null);
+}
