@@ -3,7 +3,7 @@ namespace Cricket.Art.Interface;
 /// <summary>The game's own name and marks.</summary>
 public static class Brand
 {
-    public const string Name = "Willow Cricket";
+    public const string Name = "Sweetspot Cricket";
 
     /// <summary>The emblem with the name, 2 : 1.</summary>
     public static Sprite Logo => "Brand/Logo";

@@ -1,6 +1,7 @@
 using System.Xml;
 using SkiaSharp;
 using Svg.Skia;
+using Svg.Skia.TypefaceProviders;
 
 namespace Cricket.Platform.Ui;
 
@@ -26,6 +27,7 @@ public sealed record Artwork(Vector2 Size, Action<SKCanvas> Draw)
         {
             // The document owns its picture, so the drawing holds on to the document.
             var svg = new SKSvg();
+            svg.Settings.TypefaceProviders = [new HeadlineTypeface()];
             return svg.FromSvg(Content.ReadText(file)) is { CullRect: var box }
                 ? new(new(box.Width, box.Height), canvas => canvas.DrawPicture(svg.Picture))
                 : Damaged(file, null, "the drawing is empty");
@@ -48,5 +50,16 @@ public sealed record Artwork(Vector2 Size, Action<SKCanvas> Draw)
     {
         Faults.Warn(new ContentException(file, line, problem).Message);
         return null;
+    }
+
+    /// <summary>Letters every drawing in the game's own headline type, whatever fonts the machine has.</summary>
+    sealed class HeadlineTypeface : ITypefaceProvider
+    {
+        public SKTypeface FromFamilyName(
+            string family,
+            SKFontStyleWeight weight,
+            SKFontStyleWidth width,
+            SKFontStyleSlant slant
+        ) => Fonts.Load(Typeface.BlackItalic);
     }
 }

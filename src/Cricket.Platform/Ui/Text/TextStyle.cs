@@ -44,23 +44,24 @@ public static class Fonts
     static readonly Dictionary<Typeface, SKTypeface> loaded = [];
 
     /// <summary>A new font whose widths grow exactly with its size.</summary>
-    public static SKFont Create(Typeface typeface, float size)
+    public static SKFont Create(Typeface typeface, float size) =>
+        new(Load(typeface), size)
+        {
+            Subpixel = true,
+            LinearMetrics = true,
+            Hinting = SKFontHinting.None,
+            Edging = SKFontEdging.Antialias,
+        };
+
+    internal static SKTypeface Load(Typeface typeface)
     {
         lock (loaded)
         {
-            if (!loaded.TryGetValue(typeface, out var face))
-            {
-                var file = Path.Combine(AppContext.BaseDirectory, "fonts", $"Roboto-{typeface}.ttf");
-                loaded[typeface] = face =
-                    SKTypeface.FromFile(file) ?? throw new ContentException(file, null, "the font is missing");
-            }
-            return new(face, size)
-            {
-                Subpixel = true,
-                LinearMetrics = true,
-                Hinting = SKFontHinting.None,
-                Edging = SKFontEdging.Antialias,
-            };
+            if (loaded.TryGetValue(typeface, out var face))
+                return face;
+            var file = Path.Combine(AppContext.BaseDirectory, "fonts", $"Roboto-{typeface}.ttf");
+            return loaded[typeface] =
+                SKTypeface.FromFile(file) ?? throw new ContentException(file, null, "the font is missing");
         }
     }
 }
