@@ -1,145 +1,104 @@
 namespace Cricket.Game.FrontEnd;
 
+/// <summary>
+/// The hub of the menu scene. Screens change by writing <see cref="CurrentMenuState"/>; every frame the hub shows the
+/// panels of that state. Launchers, team choice and the eleven are in the other parts of the class.
+/// </summary>
 public sealed partial class GameMenuManager : Singleton<GameMenuManager>
 {
+    const float HandBackDelay = 0.4f;
+    const float BannerDelay = 1;
+
     public MenuState CurrentMenuState { get; set; }
 
+    /// <summary>Where a back button, or the commit of an eleven, returns to.</summary>
     public MenuState PreviousState { get; set; }
 
-    public string SelectedTeamName { get; set; } = "";
-
-    public List<QV_Player> myTopEleven { get; } = [];
-
-    public List<QV_Player> allPlayerInTeamList { get; } = [];
-
-    public int ChallengeMultiplayerMatchFee { get; set; }
-
-    public int QuickMultiplayerMatchFee { get; set; }
-
+    // Which mode's eleven the menu is working on. None set means that of the quick modes.
     public bool isLeagueMatch { get; set; }
-
     public bool isWorldTourMode { get; set; }
-
     public bool isTestTourMode { get; set; }
-
     public bool isT20WorldDominationMode { get; set; }
-
     public bool isT20WorldCupMode { get; set; }
-
     public bool isODIWorldCupMode { get; set; }
 
-    public SceneObject deepLinkAutoConnectPanel { get; } = new();
+    public required HomeView homeScreen { get; init; }
 
-    public SceneObject QuickMatch_MultiplayerPanel { get; } = new();
+    /// <summary>The teams on offer: the franchises in the league section, else the nations.</summary>
+    public IReadOnlyList<string> _availableTeams =>
+        isLeagueMatch ? QV_BackendData.Tuning.availableLeagueTeams : QV_BackendData.Tuning.availableTeams;
 
-    public SceneObject ChallengeMatch_MultiplayerPanel { get; } = new();
+    static PopUpsManager PopUps => PopUpsManager.Instance;
 
-    public SceneObject VRMatch_MultiplayerPanel { get; } = new();
-
-    public QV_Player? GetPlayerByName(string name)
-    {
-        // PENDING
-        return default;
-    }
-
-    public int GetPlayerIndexByName(string name)
-    {
-        // PENDING
-        return default;
-    }
-
-    public void Def_TeamBtnClick(string team)
-    {
-        // PENDING
-    }
-
-    public void InvokeStaticInterstitial(float delay)
-    {
-        // PENDING
-    }
+    static MainMenuAudioController Sounds => MainMenuAudioController.Instance;
 
     public void RefreshLoginButtons()
     {
-        // PENDING
+        var isLoggedIn = QV_BackendData.Instance.Token.Length > 0;
+        homeScreen.loginBtn.SetActive(!isLoggedIn);
+        homeScreen.logOutBtn.SetActive(isLoggedIn);
     }
 
-    public void ChallangeMultiplayerMatch()
-    {
-        // PENDING
-    }
+    public void BackToMaineMenu() => CurrentMenuState = MenuState.OnMainMenuScreen;
 
-    public void CountrySelectedTickClicked()
-    {
-        // PENDING
-    }
-
-    public void Def_TeamSelectionDone()
-    {
-        // PENDING
-    }
-
-    public void DisableAllMultiplayerButtons()
-    {
-        // PENDING
-    }
-
-    public void EnableAllMultiplayerButtons()
-    {
-        // PENDING
-    }
-
-    public void InappPromotionEnroute()
-    {
-        // PENDING
-    }
-
-    public void PlayGameWithFriendLink()
-    {
-        // PENDING
-    }
-
-    public void QuickMultiplayerMatch()
-    {
-        // PENDING
-    }
-
-    public void SetBestEleven()
-    {
-        // PENDING
-    }
-
-    public void SetInternationalTeamsAndPlayers()
-    {
-        // PENDING
-    }
-
-    public void SetLeagueTeamsAndPlayers()
-    {
-        // PENDING
-    }
-
+    /// <summary>Rebuilds the team grid and loads the current mode's eleven; without one, opens the team choice.</summary>
     public void SetupTeamsAndPlayers()
     {
-        // PENDING
+        Cancel(BestElevenCaller);
+        CreateTeamFlagButtons();
+        if (StoredEleven.Read(QV_Constants.TOP_ELEVEN_DATA) is { } eleven)
+        {
+            FillTheSelectedTeam(eleven);
+            CurrentMenuState = MenuState.OnMainMenuScreen;
+        }
+        else
+        {
+            BackToAllTeams();
+            CurrentMenuState = MenuState.DefaultTeamSelection;
+        }
+        QV_NetworkController.Instance.FillTeamData(myTopEleven);
     }
 
-    public void ShowStaticInterstitialAd()
+    protected override void OnCreate()
     {
-        // PENDING
+        BindHome();
+        BindLaunchers();
+        BindMultiplayer();
+        BindTeamChoice();
+        BindEditor();
+        BindRenaming();
+        BindStatistics();
+        BindOffers();
+
+        // The mode is still that of the match just played.
+        var played = MenuModesController.matchMode;
+        if (played.IsTournament)
+            After(HandBackDelay, () => Tournaments.GetValueOrDefault(played)?.ReturnFromMatch());
     }
 
-    public void StaticInterstitial_MenuSceneAnyBackClicked()
+    protected override void OnStart()
     {
-        // PENDING
+        Time.Scale = 1;
+        if (!MenuModesController.matchMode.IsTournament)
+            MenuModesController.ResetToQuickMatch();
+        RefreshLoginButtons();
+        SetupTeamsAndPlayers();
+        After(BannerDelay, ShowBanner);
     }
 
-    public void UpdateRoomServiceStatus()
-    {
-        // PENDING
-    }
+    // Late, so that a state written anywhere in a frame is the one drawn.
+    protected override void LateUpdate() => ApplyPanelSet();
 
-    public void StoreEleven()
+    static void ShowBanner() => AdsManagerWX.Current?.ShowBannerAd();
+
+    void BindHome()
     {
-        // PENDING
+        homeScreen.MyTeam.Does(() => OpenTeamScreen(returnTo: MenuState.None));
+        homeScreen.LockerRoom.Does(() => LockerRoomController.Current?.OpenLockerRoomScreen());
+        homeScreen.Leaderboard.Does(() => UserRegistrationController.Current?.OpenLeaderboardFromButton());
+        homeScreen.loginBtn.Does(() => UserRegistrationController.Current?.OpenSignUpScreen(""));
+        homeScreen.logOutBtn.Does(() => PopUps.OpenLogoutPanel(LogOutUser));
+        homeScreen.Settings.Does(() => SettingController.Instance.OpenSettingScreen());
+        homeScreen.Information.Does(() => InformationManager.Instance.OpenInformationScreen());
     }
 }
