@@ -13,9 +13,9 @@ public static class CricketGame
 
     public static void RegisterScenes()
     {
-        Stage.Register(SceneNames.Splash, () => { }); // PENDING
-        Stage.Register(SceneNames.Loading, () => Stage.Load(UtilityMethods.LoadThisSceneNext)); // PENDING
-        Stage.Register(SceneNames.Menu, () => { }); // PENDING
+        Stage.Register(SceneNames.Splash, StartUpScenes.BuildSplash);
+        Stage.Register(SceneNames.Loading, StartUpScenes.BuildLoading);
+        Stage.Register(SceneNames.Menu, MenuScene.Build);
         Stage.Register(SceneNames.Gameplay, GameplayScene.Build);
         Stage.Register(SceneNames.Console, ConsoleScene.Build);
     }

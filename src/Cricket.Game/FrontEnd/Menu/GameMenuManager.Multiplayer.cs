@@ -12,14 +12,20 @@ public sealed partial class GameMenuManager
     public Canvas VRMatch_MultiplayerPanel { get; } = MenuLayer.Panel(MenuLayer.SetUp);
 
     /// <summary>Shown while a challenge is being joined from a link.</summary>
-    public required Canvas deepLinkAutoConnectPanel { get; init; }
+    public Canvas deepLinkAutoConnectPanel { get; } = MenuLayer.Panel(MenuLayer.Sheets);
 
     public int QuickMultiplayerMatchFee { get; set; } = 2000;
 
     public int ChallengeMultiplayerMatchFee { get; set; }
 
     IEnumerable<MultiplayerTile> allMultiplayerButtons =>
-        [MultiplayerScreen.QuickMatch, MultiplayerScreen.Challenge, MultiplayerScreen.VirtualReality, homeScreen.LeagueMultiplayer, homeScreen.LeagueChallenge];
+        [
+            MultiplayerScreen.QuickMatch,
+            MultiplayerScreen.Challenge,
+            MultiplayerScreen.VirtualReality,
+            homeScreen.LeagueMultiplayer,
+            homeScreen.LeagueChallenge,
+        ];
 
     /// <summary>Follows a challenge link that the game was opened with, now that there is a side to play it.</summary>
     public void PlayGameWithFriendLink()

@@ -31,6 +31,9 @@ public sealed partial class GameMenuManager
 
     void ApplyPanelSet()
     {
+        // Inside the league section, its home stands for the main menu.
+        if (isLeagueMatch && CurrentMenuState == OnMainMenuScreen)
+            CurrentMenuState = OnLeagueMatchScreen;
         if (!PanelSets.TryGetValue(CurrentMenuState, out var panels))
             return;
         foreach (var panel in panels.Off)
@@ -43,27 +46,26 @@ public sealed partial class GameMenuManager
     {
         SceneObject teams = defalutTeamSelectionScreen;
         SceneObject league = LeagueMatchParentPanel;
-        SceneObject leagueHome = homeScreen.LeagueMatchesPanel;
         SceneObject[] core = [homeScreen, MultiplayerScreen, teams, playerStatePanel];
         SceneObject[] homes = [.. Tournaments.Values.Select(tournament => tournament.HomeScreen)];
         SceneObject[] lists = [.. SeasonLists, .. FixtureLists];
 
         PanelSet alone = new([], core);
-        PanelSet Seasons(SceneObject list) => new([league, list], [homeScreen, leagueHome, .. lists]);
+        PanelSet Seasons(SceneObject list) => new([league, list], [homeScreen, .. lists]);
         PanelSet Fixtures(SceneObject list) => new([league, list], [homeScreen, LeagueSeasonMatchesPanel, .. lists]);
 
         return new()
         {
             [None] = alone,
-            [DefaultTeamSelection] = new([teams], [.. core, leagueHome, league, .. homes]),
+            [DefaultTeamSelection] = new([teams], [.. core, league, .. homes]),
             [OnMainMenuScreen] = new([homeScreen], [.. core, league, .. homes]),
             [OnQuickMultiPlayerScreen] = new([MultiplayerScreen], core),
             [PlayerStats] = new([playerStatePanel], core),
             [OnODIScreen] = alone,
             [OnTestMatchScreen] = alone,
-            [OnLeagueMatchScreen] = new([homeScreen, leagueHome], [.. core, league, QuickLeagueMatchPanel, .. SeasonLists]),
+            [OnLeagueMatchScreen] = new([homeScreen], [.. core, league, QuickLeagueMatchPanel, .. SeasonLists]),
             [OnStore] = new([lockerRoomScreen], core),
-            [OnQuickLeagueMatchScreen] = new([league, QuickLeagueMatchPanel], [.. core, leagueHome]),
+            [OnQuickLeagueMatchScreen] = new([league, QuickLeagueMatchPanel], [.. core]),
             [PSLSeasons] = Seasons(PSLSeasonsPanel),
             [IPLSeasons] = Seasons(IPLSeasonsPanel),
             [BBLSeasons] = Seasons(BBLSeasonsPanel),

@@ -61,6 +61,7 @@ public sealed partial class GameMenuManager : Singleton<GameMenuManager>
 
     protected override void OnCreate()
     {
+        Button.ClickSound = _ => Sounds.BtnClick();
         BindHome();
         BindLaunchers();
         BindMultiplayer();
@@ -89,6 +90,8 @@ public sealed partial class GameMenuManager : Singleton<GameMenuManager>
     // Late, so that a state written anywhere in a frame is the one drawn.
     protected override void LateUpdate() => ApplyPanelSet();
 
+    protected override void OnDestroy() => Button.ClickSound = null;
+
     static void ShowBanner() => AdsManagerWX.Current?.ShowBannerAd();
 
     void BindHome()
@@ -96,7 +99,7 @@ public sealed partial class GameMenuManager : Singleton<GameMenuManager>
         homeScreen.MyTeam.Does(() => OpenTeamScreen(returnTo: MenuState.None));
         homeScreen.LockerRoom.Does(() => LockerRoomController.Current?.OpenLockerRoomScreen());
         homeScreen.Leaderboard.Does(() => UserRegistrationController.Current?.OpenLeaderboardFromButton());
-        homeScreen.loginBtn.Does(() => UserRegistrationController.Current?.OpenSignUpScreen(""));
+        homeScreen.loginBtn.Does(() => UserRegistrationController.Current?.OpenSignUpScreen("menu"));
         homeScreen.logOutBtn.Does(() => PopUps.OpenLogoutPanel(LogOutUser));
         homeScreen.Settings.Does(() => SettingController.Instance.OpenSettingScreen());
         homeScreen.Information.Does(() => InformationManager.Instance.OpenInformationScreen());

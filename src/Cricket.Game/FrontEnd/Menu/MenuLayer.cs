@@ -10,9 +10,13 @@ public static class MenuLayer
     public const int SetUp = UiLayer.Screens + 20;
     public const int LockerRoom = UiLayer.Screens + 30;
 
-    /// <summary>Settings and information, which open over any screen.</summary>
+    /// <summary>The settings, which open over any screen.</summary>
     public const int Sheets = UiLayer.Screens + 50;
 
+    /// <summary>The room at the right end of a header that the top bar takes.</summary>
+    public const float TopBarWidth = 332;
+
     /// <summary>A hidden, empty canvas.</summary>
-    public static Canvas Panel(int layer, [CallerMemberName] string name = "") => new Canvas(layer).Named(name).Hidden();
+    public static Canvas Panel(int layer, [CallerMemberName] string name = "") =>
+        new Canvas(layer).Named(name).Hidden();
 }

@@ -1,129 +1,133 @@
 namespace Cricket.Game.FrontEnd;
 
+/// <summary>
+/// The one channel for modal messages, in the menu and in a match. A question takes the action that a yes carries
+/// out. Each dialogue is built when it is first needed.
+/// </summary>
 public sealed partial class PopUpsManager : Singleton<PopUpsManager>
 {
-    public void OpenLogoutPanel()
+    /// <summary>The heading of every refusal.</summary>
+    public const string Sorry = "SORRY!";
+
+    const float ToastSeconds = 2;
+
+    readonly Canvas parentPanel = new Canvas(UiLayer.Popups).Named("PopUps");
+
+    /// <summary>What the general close hides. The wait panels are not among them: only their own closers end them.</summary>
+    readonly List<Dialog> closable = [];
+
+    Dialog? message;
+
+    /// <summary>Whether any pop-up is in the player's way.</summary>
+    public bool IsOpen => parentPanel.Children.Any(panel => panel is Dialog { ActiveSelf: true });
+
+    Dialog errorPanel => field ??= Notice(Sorry, "");
+
+    Dialog InternetNotConnectedPanel =>
+        field ??= Notice("No connection", "Please check your internet connection and try again.", Icons.Offline);
+
+    Dialog adUnavailablePopUpPanel =>
+        field ??= Notice("No video", "No video is available right now. Please try again in a moment.", Icons.Video);
+
+    Dialog underconstructionPanel => field ??= Notice("Coming soon", "This feature is not available yet.", Icons.Clock);
+
+    Widget CopiedToast => field ??= BuildToast("Copied to the clipboard");
+
+    public void OpenErrorPop(string heading, string msg)
     {
-        // PENDING
+        errorPanel.Title.Text = heading.ToUpperInvariant();
+        errorPanel.Message.Verbatim().Text = msg;
+        errorPanel.Open();
     }
 
-    public void OpenInternetNotConnectedPanel()
-    {
-        // PENDING
-    }
+    public void OpenInternetNotConnectedPanel() => InternetNotConnectedPanel.Open();
 
-    public void OpenWaitForReward_Panel()
-    {
-        // PENDING
-    }
+    public void OpenAdUnavailabelPopUp() => adUnavailablePopUpPanel.Open();
 
-    public void OpenWaitForRewardedADPanel()
-    {
-        // PENDING
-    }
+    public void OpenUnderConstructionPanel() => underconstructionPanel.Open();
 
-    public void OpenSavedGamePopUpMenu()
-    {
-        // PENDING
-    }
-
-    public void OpenNotEnoughBallToPlayPopUp()
-    {
-        // PENDING
-    }
-
-    public void OpenNotEnoughBallToQuickMultiplayerPopUp()
-    {
-        // PENDING
-    }
-
-    public void OpenNotEnoughBallToChallengeAFriendPopUp()
-    {
-        // PENDING
-    }
-
-    public void OpenNotEnoughTrophyPopUp()
-    {
-        // PENDING
-    }
-
-    public void OpenNotEnoughBallsPopUp()
-    {
-        // PENDING
-    }
-
-    public void OpenAdUnavailabelPopUp()
-    {
-        // PENDING
-    }
-
-    public void OpenUnderConstructionPanel()
-    {
-        // PENDING
-    }
-
+    /// <summary>The general close. In the menu it counts as a back press.</summary>
     public void ClosePopUpManager()
     {
-        // PENDING
+        ClosePopUpManagerInGameplay();
+        GameMenuManager.Current?.StaticInterstitial_MenuSceneAnyBackClicked();
     }
 
     public void ClosePopUpManagerInGameplay()
     {
-        // PENDING
+        foreach (var dialog in closable)
+            dialog.Hide();
     }
 
-    public void CloseWaitForReward_Panel()
+    protected override void OnEnable()
     {
-        // PENDING
+        ShareSheet.Copied += ShowCopied;
+        GameSaveLoadSystem.SavedMatchWasDamaged += ReportDamagedMatch;
     }
 
-    public void CloseWaitForRewardedADPanel()
+    protected override void OnStart() => GameMenuManager.Current?.StaticInterstitial_MenuSceneAnyBackClicked();
+
+    protected override void OnDisable()
     {
-        // PENDING
+        ShareSheet.Copied -= ShowCopied;
+        GameSaveLoadSystem.SavedMatchWasDamaged -= ReportDamagedMatch;
     }
 
-    public void CloseNotEnoughBallsToPlayPanel()
+    T Closable<T>(T dialog)
+        where T : Dialog
     {
-        // PENDING
+        closable.Add(parentPanel.Append(dialog));
+        dialog.Close.Does(() => Dismiss(dialog));
+        return dialog;
     }
 
-    public void OpenPopUpManager(Action confirmed)
+    /// <summary>Closes one pop-up and leaves what lies under it, such as the match card, for the player to go on with.</summary>
+    static void Dismiss(Dialog dialog)
     {
-        // PENDING
+        dialog.Hide();
+        GameMenuManager.Current?.StaticInterstitial_MenuSceneAnyBackClicked();
     }
 
-    public void OpenSaveQuitPopUpGameplay(Action saveAndQuit, Action quitWithoutSaving)
+    Dialog Notice(string title, string text, Sprite? picture = null)
     {
-        // PENDING
+        var dialog = Closable(new Dialog(title, text, picture));
+        dialog.Buttons.With(Make.MainButton("OK").Does(() => Dismiss(dialog)));
+        return dialog;
     }
 
-    public void OpenSkipMatchPopUpGameplay(Action skip)
+    /// <summary>Opens a question in place of the last one. Any answer closes it and then acts.</summary>
+    Dialog Ask(string title, string text, Sprite picture, params ReadOnlySpan<Answer> answers)
     {
-        // PENDING
+        if (message is not null)
+        {
+            closable.Remove(message);
+            message.Hide();
+            message.Destroy();
+        }
+
+        var dialog = message = Closable(new Dialog(title, text, picture, width: 680));
+        foreach (var (button, act) in answers)
+        {
+            dialog.Buttons.Append(button).Clicked += () =>
+            {
+                Dismiss(dialog);
+                act?.Invoke();
+            };
+        }
+        dialog.Open();
+        return dialog;
     }
 
-    public void OpenErrorPop(string heading, string msg)
+    void ReportDamagedMatch() => OpenErrorPop(Sorry, "The saved match is damaged and cannot be continued.");
+
+    void ShowCopied() => CopiedToast.SetActive(true);
+
+    static Widget BuildToast(string text)
     {
-        // PENDING
+        var toast = Make.Strong(text).On(Theme.GreenPlate.Rounded(Plate.Round)).Pad(28, 12).At(Anchor.Bottom, y: 40);
+        toast.PassThrough().Entering(Entrance.FromBottom).Hidden().Add(new SetMeFalseAfterInterval(ToastSeconds));
+        return new Canvas(UiLayer.Overlays).Append(toast);
     }
 
-    public void ShowRewardPopUp(string str, bool ball, bool troph, bool D_Troph)
-    {
-        // PENDING
-    }
-
-    public void ShowRewardPopUpAfterGame(string str)
-    {
-        // PENDING
-    }
-
-    public void ShowRewardPopUpForBuyingSkill(string str)
-    {
-        // PENDING
-    }
-
-    public void ShowRewardPopUpForSkill(string str, int level)
-    {
-        // PENDING
-    }
+    readonly record struct Answer(TextButton Button, Action? Act = null);
 }

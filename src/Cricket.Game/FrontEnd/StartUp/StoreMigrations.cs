@@ -20,8 +20,8 @@ public static class StoreMigrations
         ),
         new("ClearDataEleventh", () => CheckedStore.SetInt(StoredKeys.OnBoardingDone, 1)),
         new("ClearDataTwelveth", () => CheckedStore.SetInt(SettingController.QualityKey, 0)),
-        new("ClearDataThirteenth", () => Store.SetInt(SettingController.TrailKey, 0)),
-        new("ClearDataFourteenth", () => Store.SetInt(SettingController.TrailKey, 1)),
+        new("ClearDataThirteenth", () => BallIndicator.Trails.IsOn = false),
+        new("ClearDataFourteenth", () => BallIndicator.Trails.IsOn = true),
     ];
 
     public static IEnumerable<string> Markers => all.Select(migration => migration.Marker);

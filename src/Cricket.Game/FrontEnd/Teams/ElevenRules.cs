@@ -3,7 +3,7 @@ namespace Cricket.Game.FrontEnd;
 /// <summary>What a side needs. A player counts once for each of his roles.</summary>
 public static class ElevenRules
 {
-    const int LeastOfEach = 5;
+    public const int LeastOfEach = 5;
 
     /// <summary>The message of the first rule that the side breaks, or null.</summary>
     public static string? FirstBroken(IReadOnlyCollection<QV_Player> side) =>

@@ -3,7 +3,8 @@ namespace Cricket.Game.FrontEnd;
 // Moving players between the squad and the eleven.
 public sealed partial class GameMenuManager
 {
-    const string TeamIsComplete = "Your team is complete,\n Please deselect a player from your team to select this player.";
+    const string TeamIsComplete =
+        "Your team is complete,\n Please deselect a player from your team to select this player.";
 
     readonly HashSet<QV_Player> handPicked = [];
 
@@ -39,7 +40,9 @@ public sealed partial class GameMenuManager
         myTopElevenData.Clear();
         handPicked.Clear();
         Pick(
-            allPlayerInTeamList.Where(player => player.battingOrder < QV_Team.ElevenSize).OrderBy(player => player.battingOrder),
+            allPlayerInTeamList
+                .Where(player => player.battingOrder < QV_Team.ElevenSize)
+                .OrderBy(player => player.battingOrder),
             byHand: false
         );
         Sounds.BestElevenTeamSound();
@@ -50,8 +53,11 @@ public sealed partial class GameMenuManager
     public void ClearSelectedTeam() => ReplaceEleven(ClearSelectedTeam, ResetSelectedTeam);
 
     /// <summary>Draws the squad and the eleven again, as after a change of skill cards.</summary>
-    public void RedrawEleven() =>
+    public void RedrawEleven()
+    {
         def_PlayerPanel.Show(SelectedTeamName, allPlayerInTeamList, myTopElevenData, handPicked);
+        homeScreen.ShowSide(SelectedTeamName, myTopEleven);
+    }
 
     void BindEditor()
     {
@@ -62,7 +68,13 @@ public sealed partial class GameMenuManager
         def_PlayerPanel.BestEleven.Does(BestElevenButtonClick);
         def_PlayerPanel.Clear.Does(ClearSelectedTeam);
         def_PlayerPanel.upgradeTeamBtn.Does(Def_TeamSelectionAndUpgradeDone);
-        def_PlayerPanel.bestElevenSelectedBtn.Does(Def_TeamSelectionDone);
+        def_PlayerPanel.bestElevenSelectedBtn.Does(Def_TeamSelectionDone).Does(OfferGraphicsChoice);
+    }
+
+    void OfferGraphicsChoice()
+    {
+        if (CurrentMenuState == MenuState.OnMainMenuScreen)
+            SettingController.Instance.ShowDefaultGraphicSetting();
     }
 
     void ReplaceEleven(Action request, Action replace)

@@ -1,0 +1,57 @@
+namespace Cricket.Game.Scenes;
+
+public static partial class MenuScene
+{
+    static GameMenuManager BuildFrontEnd()
+    {
+        if (GameSaveLoadSystem.Current is null)
+            Stage.CreateKept(new GameSaveLoadSystem());
+
+        var root = new SceneObject("Menu");
+        var music = root.Add(
+            new AudioSource
+            {
+                Clip = AudioClip.Find("Sounds/Music/Menu.ogg"),
+                Loop = true,
+                PlayOnEnable = true,
+            }
+        );
+        root.Add(new CurrencyManager());
+        root.Add(new MainMenuAudioController());
+        root.Add(new MenuBatsman());
+        root.Add(new PopUpsManager());
+        root.Add(new MatchLauncher());
+        root.Add(new IntroVideo());
+        root.Add(new InformationManager());
+        root.Add(
+            new SettingController(new SettingsView(inMatch: false))
+            {
+                sources = new() { [SettingController.SoundConfigurations.BGSound] = music },
+            }
+        );
+        TopBarManager.Build();
+
+        var home = new HomeView().Hidden();
+        var teams = new TeamScreen().Hidden();
+        root.Add(new MenuModesController { modeBtns = home.ModeTabs, modeScreens = home.modeScreens });
+        var menu = root.Add(
+            new GameMenuManager
+            {
+                homeScreen = home,
+                defalutTeamSelectionScreen = teams,
+                MultiplayerScreen = new MultiplayerMenuView().Hidden(),
+                playerStatePanel = new StatisticsView().Hidden(),
+            }
+        );
+        root.Add(new QuitGameController(home.Settings, teams.Grid.Landmark));
+        root.Add(new AutoLinkRedirectPanel());
+        return menu;
+    }
+
+    static void BuildQuickMatch(GameMenuManager menu)
+    {
+        var opponents = new FlagCarousel(width: 496, flagSize: 72);
+        var view = menu.QuickMatch_OflinePanel.Append(new SetUpView(new Panel(opponents)));
+        menu.QuickMatch_OflinePanel.Add(new QuickMatchOfflineController(view, opponents));
+    }
+}
