@@ -67,7 +67,7 @@ public sealed class SplashSequence(LoadingView view, Dialog updatePrompt) : Comp
 
     IEnumerator<Wait> PlayLogo()
     {
-        PlaySound("Moving");
+        PlaySound(SoundFiles.SplashMoving);
         foreach (
             var frame in Tween(
                 MoveSeconds,
@@ -75,7 +75,7 @@ public sealed class SplashSequence(LoadingView view, Dialog updatePrompt) : Comp
             )
         )
             yield return frame;
-        PlaySound("Scaling");
+        PlaySound(SoundFiles.SplashScaling);
         foreach (
             var frame in Tween(SwellSeconds, t => view.Logo.Scale = 0.8f + 0.2f * t + 0.1f * MathF.Sin(t * MathF.PI))
         )
@@ -85,13 +85,13 @@ public sealed class SplashSequence(LoadingView view, Dialog updatePrompt) : Comp
         LoadMenu();
     }
 
-    void PlaySound(string name)
+    void PlaySound(string file)
     {
         (audioSource.Mute, audioSource.Volume) = (
             SettingController.GetInGameOnOffStatus(),
             SettingController.GetInGameSoundSliderValue()
         );
-        audioSource.Play(AudioClip.Find($"Sounds/Splash/{name}.ogg"));
+        audioSource.Play(AudioClip.Find(file));
     }
 
     void GetAdsSettings()

@@ -16,7 +16,7 @@ public sealed class MenuBatsman : Singleton<MenuBatsman>
     public MenuBatsman()
     {
         turntable = new SceneObject("Turntable", studio);
-        Figure = Figure.Create(FigureRole.Batsman, turntable);
+        Figure = Figure.CreatePreview(turntable);
         Appearance = Figure.Object.Add(new PlayerCharacteristics(Figure));
         camera = new SceneObject("Camera", studio).Add(
             new Camera

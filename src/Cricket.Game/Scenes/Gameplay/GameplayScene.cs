@@ -16,6 +16,8 @@ public static partial class GameplayScene
 
         BuildFielding(controller);
 
+        BuildFrontEnd();
+
         // PENDING BuildScreens();
     }
 }

@@ -11,7 +11,7 @@ public static partial class MenuScene
         var music = root.Add(
             new AudioSource
             {
-                Clip = AudioClip.Find("Sounds/Music/Menu.ogg"),
+                Clip = AudioClip.Find(SoundFiles.MenuMusic),
                 Loop = true,
                 PlayOnEnable = true,
             }
@@ -21,6 +21,8 @@ public static partial class MenuScene
         root.Add(new MenuBatsman());
         root.Add(new PopUpsManager());
         root.Add(new MatchLauncher());
+        root.Add(new AdsPackagesController());
+        root.Add(new AnalyticsController());
         root.Add(new IntroVideo());
         root.Add(new InformationManager());
         root.Add(

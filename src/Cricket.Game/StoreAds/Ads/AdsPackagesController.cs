@@ -132,8 +132,12 @@ public sealed class AdsPackagesController : Singleton<AdsPackagesController>
 
     static void Double(Action doubleTheReward)
     {
-        PopUps.ShowRewardPopUpAfterGame(items[0].productName);
+        var wallet = CurrencyManager.Wallet;
+        var (balls, trophies) = (wallet.GetBalls(), wallet.GetTrophies());
         doubleTheReward();
+
+        // The first half was paid at the end of the match.
+        PopUps.ShowRewardPopUpAfterGame(2 * (wallet.GetBalls() - balls), 2 * (wallet.GetTrophies() - trophies));
     }
 
     static IEnumerator<Wait> RematchShortly()

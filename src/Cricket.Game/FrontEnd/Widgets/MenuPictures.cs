@@ -3,7 +3,7 @@ using static Cricket.Game.Match.MatchController;
 namespace Cricket.Game.FrontEnd;
 
 /// <summary>The pictures and words by which the menus show a match's conditions and a player's role.</summary>
-public static class Looks
+public static class MenuPictures
 {
     extension(Stadium stadium)
     {

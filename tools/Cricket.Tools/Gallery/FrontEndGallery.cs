@@ -1,0 +1,130 @@
+namespace Cricket.Tools;
+
+static class FrontEndGallery
+{
+    [Gallery("menu/start")]
+    static void StartUp(Studio studio)
+    {
+        CricketGame.Launch();
+        studio.Run(2);
+        studio.Shot("splash");
+        studio.Run(2.5f);
+        studio.Shot("loading");
+        new ScriptedPlayer().WaitForMenu();
+        Visit(studio, "teams-none");
+        Visit(studio, "teams", "Australia");
+        Visit(studio, "teams-carousel", "Carousel");
+        Visit(studio, "eleven", "Confirm");
+        Visit(studio, "graphics", "Done");
+    }
+
+    [Gallery("menu/home")]
+    static void Home(Studio studio)
+    {
+        new ScriptedPlayer().StartAsNewPlayer();
+        Visit(studio, "home");
+        Visit(studio, "multiplayer", "Multiplayer");
+        Visit(studio, "modes", "Back", "Modes");
+        Visit(studio, "story", "Story");
+        Visit(studio, "tournaments", "Tournaments");
+        Visit(studio, "league-teams", "Leagues", "Mumbai Idols");
+        Visit(studio, "league-teams-india", "India");
+        Visit(studio, "league", "Confirm", "Done");
+        Visit(studio, "settings-sound", "Home", "Settings");
+        Visit(studio, "settings-game", "Game", "High");
+        Visit(studio, "information", "Back", "Information");
+        Visit(studio, "shared", "Share", "Close");
+        new ScriptedPlayer().Press(Key.Escape);
+        Visit(studio, "quit");
+    }
+
+    [Gallery("menu/side")]
+    static void Side(Studio studio)
+    {
+        new ScriptedPlayer().StartAsNewPlayer("West Indies");
+        var squad = GameMenuManager.Instance.allPlayerInTeamList;
+        squad[0].playerAttributes.slotNumber = 0;
+        squad[0].playerAttributes.playerLevel = 2;
+        GameMenuManager.Instance.RedrawEleven();
+        Visit(studio, "swap", "My team", squad[3].DisplayThisName);
+        Visit(studio, "rename", "Rename");
+        Visit(studio, "name", "Edit name");
+        Visit(studio, "statistics", "Cancel", "Done", "Stats");
+        Visit(studio, "statistics-teams", "All teams");
+        Visit(studio, "statistics-team", "West Indies");
+        Visit(studio, "statistics-player", squad[1].DisplayThisName);
+    }
+
+    [Gallery("menu/quick-match")]
+    static void QuickMatch(Studio studio)
+    {
+        new ScriptedPlayer().StartAsNewPlayer("England");
+        Visit(studio, "sides", "ODI match", "10 overs");
+        Visit(studio, "ground", "Next", "Sydney");
+        Visit(studio, "card", "Next");
+        new ScriptedPlayer().Click("Play");
+        studio.Run(0.3f);
+        studio.Shot("loading");
+    }
+
+    [Gallery("menu/pop-ups")]
+    static void PopUps(Studio studio)
+    {
+        new ScriptedPlayer().StartAsNewPlayer();
+        var popUps = PopUpsManager.Instance;
+        var match = new MatchSummary(
+            "India",
+            "Canada",
+            5,
+            default,
+            Stadium.Oval,
+            default,
+            MatchController.DayTime.DaynNight,
+            500
+        );
+        Action nothing = () => { };
+        Action[] openers =
+        [
+            () => popUps.OpenErrorPop(PopUpsManager.Sorry, "You need atleast 5 bowlers to complete the team."),
+            popUps.OpenInternetNotConnectedPanel,
+            popUps.OpenAdUnavailabelPopUp,
+            popUps.OpenUnderConstructionPanel,
+            popUps.OpenSavedGamePopUpMenu,
+            popUps.OpenNotEnoughTrophyPopUp,
+            popUps.OpenNotEnoughBallToPlayPopUp,
+            () => popUps.OpenNotEnoughCoins(7500, nothing),
+            () => popUps.OpenPopUpManager(nothing),
+            () => popUps.OpenLogoutPanel(nothing),
+            () => popUps.OpenteamChangingConfirmationPanel(nothing),
+            () => popUps.OpenCustomPlayerLostAndSavedGamesLostPopupMenu(nothing),
+            () => popUps.OpenSaveQuitPopUpGameplay(nothing, nothing),
+            () => popUps.ShowRewardPopUp("2000,20", ball: true, troph: true, D_Troph: false),
+            () => popUps.ShowRewardPopUpForSkill("Skill 1", 2),
+            () => popUps.OpenEmptyPopUpManager(LockerRoomController.kits[1]),
+            () => popUps.OpenNEWMatchInfoPopPanel(match, nothing, nothing),
+            () => popUps.OpenMatchInfoPopPanel(match with { EnemyTeam = null }, nothing),
+            () => CurrencyManager.Wallet.IncreaseBalls(500),
+            popUps.OpenWaitForRewardedADPanel,
+        ];
+        studio.Sheet(
+            "all",
+            openers.Length,
+            columns: 4,
+            width: 512,
+            height: 288,
+            index =>
+            {
+                popUps.ClosePopUpManagerInGameplay();
+                openers[index]();
+                studio.Run(0.9f);
+            }
+        );
+    }
+
+    static void Visit(Studio studio, string shot, params ReadOnlySpan<string> clicks)
+    {
+        new ScriptedPlayer().Click(clicks);
+        studio.Run(0.7f);
+        studio.Shot(shot);
+    }
+}
