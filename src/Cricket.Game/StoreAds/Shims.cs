@@ -3,10 +3,6 @@ namespace Cricket.Game.StoreAds;
 // PENDING
 static class Shims
 {
-    public static object? Loading => null;
-
-    public static void SwitchToSceneWithDelay(this object o, float d) { }
-
     public static void CloseOffer(this AutoplayManager o) { }
 
     public static void LeaveSummaryForManOfTheMatch(this MatchData o) { }

@@ -48,6 +48,8 @@ public sealed partial class SettingController(SettingsView view) : Singleton<Set
         StadiumProperties.Current?.StadiumQualityOptimization();
     }
 
+    public void ToggleReplay() => SetReplays(CheckedStore.GetInt(ReplayKey) != 1);
+
     /// <summary>Shows the stored batting controls and applies them.</summary>
     public void ControlsSelection()
     {

@@ -70,13 +70,7 @@ public sealed class AdsPackagesController : Singleton<AdsPackagesController>
             RegisterMatchRewards();
     }
 
-    static void Show(AdRewardType kind)
-    {
-        if (AdsManagerWX.Current is { } ads)
-            ads.ShowRewardedAd(kind);
-        else
-            PopUps.OpenAdUnavailabelPopUp();
-    }
+    static void Show(AdRewardType kind) => PopUpsManager.WatchVideo(kind);
 
     static void AskThenShow(AdRewardType kind, string analyticsGroup) =>
         PopUps.OpenPopUpManager(() =>

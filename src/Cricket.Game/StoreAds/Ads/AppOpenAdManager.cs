@@ -25,7 +25,7 @@ sealed class AppOpenAdManager(IAdService service)
     /// <summary>The first loading screen is long only to give this advert time; once it is here, the wait is cut short.</summary>
     static void CheckIfLoadAnyScene()
     {
-        if (UtilityMethods.PreviousScene != SceneNames.Splash || Shims.Loading is not { } loading)
+        if (UtilityMethods.PreviousScene != SceneNames.Splash || LoadingSceneManager.Current is not { } loading)
             return;
         UtilityMethods.PreviousScene = "";
         loading.SwitchToSceneWithDelay(HurriedSwitchDelay);
