@@ -42,7 +42,7 @@ public sealed class RewardDialog : Dialog
     /// <summary>A skill card's level.</summary>
     public Stars Level { get; } = new(UpgradableShopItem.limit, 36);
 
-    public void Open(params IEnumerable<(Sprite? Picture, string Text)> received)
+    public void Present(params IEnumerable<(Sprite? Picture, string Text)> received)
     {
         prizes.DestroyChildren();
         foreach (var (picture, text) in received)

@@ -88,7 +88,7 @@ public sealed partial class PopUpsManager
     public void CloseNotEnoughBallsToPlayPanel() => shortage?.Hide();
 
     /// <summary>An item that was bought or won.</summary>
-    public void ShowRewardPopUp(Sprite? sp, string str) => Reward.Open((sp, str));
+    public void ShowRewardPopUp(Sprite? sp, string str) => Reward.Present((sp, str));
 
     /// <param name="str">For gold balls and trophies together, the two amounts with a comma between them.</param>
     public void ShowRewardPopUp(string str, bool ball, bool troph, bool D_Troph)
@@ -109,7 +109,7 @@ public sealed partial class PopUpsManager
         if (received.Length == 0)
             return;
 
-        Reward.Open(received);
+        Reward.Present(received);
         if (!SceneNames.InMenu)
             CloseAfter(RewardSecondsInMatch, Reward.Hide);
     }
