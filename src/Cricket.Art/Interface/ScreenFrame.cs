@@ -30,7 +30,9 @@ public class ScreenFrame : Panel
     public ScreenFrame(string title, Backdrop backdrop = Backdrop.Solid, bool hasBack = true)
     {
         Name = title;
-        Entrance = Entrance.Fade;
+
+        // A solid backdrop is there at once, or the scene would flash through between two screens.
+        Entrance = backdrop == Backdrop.Solid ? Entrance.None : Entrance.Fade;
         Title = Make.Title(title);
         Back.SetActive(hasBack);
         if (backdrop != Backdrop.Clear)

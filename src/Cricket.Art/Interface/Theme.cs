@@ -32,7 +32,7 @@ public static class Theme
     public static readonly TextStyle Caption = new(Typeface.Bold, 15) { Uppercase = true, Opacity = 0.72f };
 
     /// <summary>Holds a group of things on a screen.</summary>
-    public static readonly Plate CardPlate = Graded(0x182F68, 0x0F1F4A, 0.94f) with { Radius = 12, Border = Hairline };
+    public static readonly Plate CardPlate = Graded(0x14295E, 0x0C1A42, 0.96f) with { Radius = 12, Border = Hairline };
 
     /// <summary>A darker hollow inside a card, and the track of bars.</summary>
     public static readonly Plate Well = new(Midnight.WithAlpha(0.55f)) { Radius = 8, Ink = Color.White };
@@ -47,7 +47,7 @@ public static class Theme
     public static readonly Plate GreenPlate = Slab(0x27BE7A, 0x12894F);
     public static readonly Plate RedPlate = Slab(0xF0585D, 0xC22F3B);
     public static readonly Plate BluePlate = Slab(0x3263D2, 0x1E3F96);
-    public static readonly Plate NavyPlate = Slab(0x1F3A7E, 0x152A60) with { Border = Hairline };
+    public static readonly Plate NavyPlate = Slab(0x264590, 0x1A3372) with { Border = Hairline };
     public static readonly Plate WhitePlate = Slab(0xFFFFFF, 0xD9E2F5) with { Ink = Navy };
 
     /// <summary>A card that has been chosen.</summary>

@@ -13,7 +13,7 @@ public sealed class Painter
     internal Painter(SKCanvas canvas, float pixelsPerUnit)
     {
         Canvas = canvas;
-        state = new(1, Color.White, pixelsPerUnit);
+        state = new(1, Color.White, pixelsPerUnit, IsUpright: true);
     }
 
     public SKCanvas Canvas { get; }
@@ -23,6 +23,8 @@ public sealed class Painter
 
     /// <summary>How many pixels one unit of the widget covers.</summary>
     public float Density => state.Density;
+
+    internal bool IsUpright => state.IsUpright;
 
     internal bool IsAnimating { get; private set; }
 
@@ -64,7 +66,12 @@ public sealed class Painter
     internal State Enter(Matrix3x2 m, float opacity, Color? ink)
     {
         var outer = state;
-        state = new(outer.Opacity * opacity, ink ?? outer.Ink, outer.Density * new Vector2(m.M11, m.M12).Length());
+        state = new(
+            outer.Opacity * opacity,
+            ink ?? outer.Ink,
+            outer.Density * new Vector2(m.M11, m.M12).Length(),
+            outer.IsUpright && m.M12 == 0
+        );
         Canvas.Save();
         Canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         return outer;
@@ -76,5 +83,5 @@ public sealed class Painter
         Canvas.Restore();
     }
 
-    internal readonly record struct State(float Opacity, Color Ink, float Density);
+    internal readonly record struct State(float Opacity, Color Ink, float Density, bool IsUpright);
 }

@@ -19,9 +19,13 @@ public enum ImageFit
 public sealed class Sprite
 {
     const int RastersKept = 8;
+    const int PixelsKept = 4_000_000;
 
     static readonly Dictionary<string, Sprite> named = [];
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
+
+    /// <summary>Centring often lands on half a pixel, where rounding would differ from column to column.</summary>
+    static readonly Vector2 PixelNudge = new(0.07f);
 
     readonly Lazy<Artwork?> artwork;
     readonly Func<SKImage?>? live;
@@ -100,7 +104,14 @@ public sealed class Sprite
         var image = RasterFor(
             new((int)pixels.X, (int)pixels.Y, fit == ImageFit.Cover ? fit : ImageFit.Stretch, cornerRadius * density)
         );
-        painter.Canvas.DrawImage(image, box, Smooth, painter.Tint(tint));
+
+        // At its own size a bitmap is laid pixel on pixel, which keeps it sharp wherever the layout put it.
+        var isExact = painter.IsUpright && MathF.Abs(painter.Density - density) < 0.001f;
+        var paint = painter.Tint(tint);
+        paint.IsAntialias = !isExact;
+        if (isExact)
+            box = new(box.Position + PixelNudge / density, pixels / density);
+        painter.Canvas.DrawImage(image, box, isExact ? SKSamplingOptions.Default : Smooth, paint);
     }
 
     public override string ToString() => Path;
@@ -134,7 +145,9 @@ public sealed class Sprite
             if (raster.Cut == cut)
                 return raster.Image;
         }
-        if (rasters.Count == RastersKept)
+        while (
+            rasters.Count == RastersKept || rasters.Sum(static kept => kept.Cut.Width * kept.Cut.Height) > PixelsKept
+        )
         {
             rasters[0].Image.Dispose();
             rasters.RemoveAt(0);
