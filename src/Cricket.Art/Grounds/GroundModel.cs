@@ -7,29 +7,49 @@ public sealed class GroundModel
     public const int SkyVariants = 3;
     public const int CrowdFrames = 4;
 
-    /// <summary>Nothing but boards and a sight screen stands within this distance of the middle.</summary>
-    public const float ClearRadius = 71;
+    /// <summary>Large parts are cut like a cake, so that a camera pays only for the slices it sees.</summary>
+    const int Slices = 12;
 
+    readonly GroundDesign design;
+    readonly Lazy<Site> site;
+    readonly GroundMaterials materials;
+    readonly MeshRenderer outfield;
+    readonly SceneObject sunShadows;
+    readonly SceneObject stars;
+
+    /// <param name="number">From 0 to <see cref="Count"/> − 1.</param>
     public GroundModel(int number, SceneObject? parent = null)
     {
+        design = GroundDesign.All[number]();
+        site = new(() => new(design));
+        materials = new(design.Name);
         Object = new("Ground", parent);
         PoleLights = new("Floodlights", Object);
         SmallLights = new("Small lights", Object);
         Extras = new("Extras", Object);
         AdObject = new("Advertising", Object, active: false);
-        AdBoards = [new("Board", AdObject, false), new("Board", AdObject, false), new("Board", AdObject, false)];
-        BowlingSideAds = [new("Logo", Object), new("Logo", Object)];
+        sunShadows = new("Shadows of the stands", Object);
+        stars = new("Stars", Object);
+
+        outfield = AddField();
+        AddBowl();
+        AdBoards = [AddHoarding(21, 3), AddHoarding(27, 5), AddHoarding(3, 7), AddHoarding(45, 8)];
+        BowlingSideAds = [AddTurfLogo(2, -4.4f, BowlingSideAdDepths[0]), AddTurfLogo(2, 4.4f, BowlingSideAdDepths[0])];
+        SetPitch(0);
+        SetSky(night: false, 0);
     }
 
+    public static int Count => GroundDesign.All.Count;
+
     /// <summary>How far out the logos at the bowler's end lie for a fast bowler, a medium pacer and a spinner.</summary>
-    public static IReadOnlyList<float> BowlingSideAdDepths { get; } = [17, 14.5f, 12];
+    public static IReadOnlyList<float> BowlingSideAdDepths { get; } = [19, 16.5f, 14];
 
     public SceneObject Object { get; }
 
-    /// <summary>The towers' lamps and their glare. <see cref="SetSky"/> switches them.</summary>
+    /// <summary>The glare of the floodlights. <see cref="SetSky"/> switches it.</summary>
     public SceneObject PoleLights { get; }
 
-    /// <summary>The lamps under the roofs and in the town. <see cref="SetSky"/> switches them.</summary>
+    /// <summary>The lamps under the roofs. <see cref="SetSky"/> switches them.</summary>
     public SceneObject SmallLights { get; }
 
     /// <summary>Decoration that a slow machine does without.</summary>
@@ -47,16 +67,109 @@ public sealed class GroundModel
     public Placards Placards { get; } = new();
 
     /// <summary>0 is dry, 1 dusty and 2 green.</summary>
-    public void SetPitch(int condition) { } // PENDING
+    public void SetPitch(int condition) => materials.Pitch.Texture = Pitch.Conditions[condition].Picture();
 
-    /// <summary>Chooses how the grass is mown. A pack other than 1 or 2 changes nothing.</summary>
-    public void SetOutfield(int pack, int index) { } // PENDING
+    /// <summary>Chooses how the grass is mown. A pack or an index that does not exist changes nothing.</summary>
+    public void SetOutfield(int pack, int index)
+    {
+        if (pack is 1 or 2 && index is >= 0 and < OutfieldsPerPack)
+            outfield.Mesh = Outfield.Mown((Mowing)((pack - 1) * OutfieldsPerPack + index), design.Grass);
+    }
 
     /// <summary>Changes the sky, the scene's light and the lamps.</summary>
-    public void SetSky(bool night, int variant) { } // PENDING
+    public void SetSky(bool night, int variant)
+    {
+        var sky = Sky.Of(night, variant, design.Air);
+        Lighting.Current = sky.Light;
+        materials.Light(sky);
+        PoleLights.SetActive(night);
+        SmallLights.SetActive(night);
+        stars.SetActive(night);
+        sunShadows.SetActive(!night);
+    }
+
+    /// <summary>Sight screens are white for a red ball and black for a white one.</summary>
+    public void SetSightScreens(bool forRedBall) =>
+        materials.SightScreens.Color = forRedBall ? Color.White : GroundMaterials.Blackout;
 
     /// <summary>Dresses the crowd in two teams' colours and gives it their flags.</summary>
-    public void SetSupporters(string homeTeam, string awayTeam) { } // PENDING
+    public void SetSupporters(string homeTeam, string awayTeam) => materials.Support(new(homeTeam, awayTeam));
 
-    public void ShowCrowdFrame(int frame) { } // PENDING
+    public void ShowCrowdFrame(int frame) => materials.Crowd.UvOffset = new(0, (float)frame / CrowdFrames);
+
+    MeshRenderer AddField()
+    {
+        Object.Add(new MeshRenderer(Pitch.Markings, materials.Paint) { Order = 3 });
+        Object.Add(new MeshRenderer(Pitch.Strip, materials.Pitch) { Order = 2 });
+        Object.Add(new MeshRenderer(Outfield.Square(design.Grass), materials.Grass) { Order = 1 });
+        AddTurfLogo(0, 0, -24);
+        return Object.Add(new MeshRenderer(Outfield.Mown(Mowing.Lengthways, design.Grass), materials.Grass));
+    }
+
+    void AddBowl()
+    {
+        AddSliced(SitePart.Signs, materials.Signs);
+        AddSliced(SitePart.Crowd, materials.Crowd);
+        AddSliced(SitePart.Structure, materials.Structure);
+        AddSliced(SitePart.Landscape, materials.Landscape, order: 2);
+        Add(SitePart.Glazing, materials.Glazing, Object);
+        Add(SitePart.Trees, materials.Trees, Object).Order = 1;
+        Add(SitePart.Town, materials.Town, Object).Order = 2;
+        Add(SitePart.SightScreens, materials.SightScreens, Object);
+        Add(SitePart.Flags, materials.Flags, Object);
+        Add(SitePart.FourBackings, Placards.FourBacking, Object);
+        Add(SitePart.FourPictures, Placards.FourPicture, Object);
+        Add(SitePart.SixBackings, Placards.SixBacking, Object);
+        Add(SitePart.SixPictures, Placards.SixPicture, Object);
+        Add(SitePart.PoleGlare, materials.Glare, PoleLights);
+        Add(SitePart.SmallGlare, materials.Glare, SmallLights);
+        sunShadows.Add(
+            new MeshRenderer(MeshOf(SitePart.Shadows, _ => true), materials.Structure)
+            {
+                CastsShadow = true,
+                OnlyShadow = true,
+            }
+        );
+        Object.Add(new MeshRenderer(Sky.Dome, materials.Sky));
+        stars.Add(new MeshRenderer(Sky.Stars, materials.Stars) { Order = 1 });
+        Extras.Add(new CameraFlashes(materials.Glare));
+    }
+
+    MeshRenderer Add(SitePart part, Material material, SceneObject holder) =>
+        holder.Add(new MeshRenderer(MeshOf(part, _ => true), material));
+
+    void AddSliced(SitePart part, Material material, int order = 0)
+    {
+        foreach (var slice in Enumerable.Range(0, Slices))
+        {
+            var mesh = MeshOf(part, point => (int)(Scalar.Repeat(point.Yaw, 360) * Slices / 360) % Slices == slice);
+            Object.Add(new MeshRenderer(mesh, material) { Order = order });
+        }
+    }
+
+    Mesh MeshOf(SitePart part, Func<Vector3, bool> keep) => new(mesh => mesh.AddFrom(site.Value[part], keep));
+
+    SceneObject AddHoarding(float bay, int brand)
+    {
+        var hoarding = new SceneObject("Hoarding", AdObject, active: false);
+        hoarding.Add(new MeshRenderer(new(mesh => Fittings.Hoarding(mesh, bay, brand)), materials.Signs));
+        return hoarding;
+    }
+
+    /// <summary>Stretched along the ground, so that it seems to stand up when seen from the bowler's end.</summary>
+    SceneObject AddTurfLogo(int brand, float x, float z)
+    {
+        var logo = new SceneObject("Turf logo", Object) { LocalPosition = new(x, 0, z) };
+        var shape = new Mesh(mesh =>
+            mesh.Panel(Vector3.Zero, Vector3.Right * -2.1f, Vector3.Forward * -2.6f, UvRect.Whole)
+        );
+        var paint = materials.Paint with
+        {
+            Blend = Blend.Alpha,
+            Color = Color.White.WithAlpha(0.78f),
+            Texture = SignPictures.TurfLogo(brand),
+        };
+        logo.Add(new MeshRenderer(shape, paint));
+        return logo;
+    }
 }

@@ -17,13 +17,7 @@ public sealed class Placards
 
     public Material SixPicture => field ??= Card(Color.Black) with { Blend = Blend.Alpha, Texture = Six };
 
-    static Material Card(Color color) =>
-        new()
-        {
-            Color = color,
-            Shading = Shading.Matte,
-            Sway = new(0, 0.14f, 0),
-        };
+    static Material Card(Color color) => new() { Color = color, Shading = Shading.Matte };
 
     static Texture Lettered(string text, float size) =>
         new(128, 128, canvas => canvas.Write(text, 62, 64, size, Color.White, maxWidth: 112));

@@ -20,7 +20,7 @@ readonly record struct DrawItem(Renderer Renderer, Mesh? Mesh, Matrix4x4 Model, 
 /// <summary>What one camera sees, at the detail it needs, in the order in which to draw it.</summary>
 sealed class DrawList
 {
-    /// <summary>A shadow is flat and soft-spoken, so a coarser mesh than its caster's will do.</summary>
+    /// <summary>A shadow is only an outline, so a coarser mesh than its caster's will do.</summary>
     const float ShadowDetail = 0.35f;
 
     /// <summary>How far a shadow can reach from under its caster, for each unit of the caster's height.</summary>
@@ -49,7 +49,8 @@ sealed class DrawList
 
     static int Compare(DrawItem a, DrawItem b) =>
         a.Pass != b.Pass ? a.Pass - b.Pass
-        : a.Renderer.Order != b.Renderer.Order ? a.Renderer.Order - b.Renderer.Order
+        : a.Renderer.Order != b.Renderer.Order
+            ? (a.Renderer.Order - b.Renderer.Order) * (a.Pass == DrawPass.Ground ? -1 : 1)
         : a.Pass >= DrawPass.SeeThrough ? b.Distance.CompareTo(a.Distance)
         : a.Distance.CompareTo(b.Distance);
 
@@ -58,7 +59,7 @@ sealed class DrawList
         {
             (DrawStage.Sky, _) => DrawPass.Sky,
             (DrawStage.Overlay, _) => DrawPass.Overlay,
-            (DrawStage.Ground, Blend.Opaque) when renderer.Order <= 0 => DrawPass.Ground,
+            (DrawStage.Ground, Blend.Opaque) => DrawPass.Ground,
             (DrawStage.Ground, _) => DrawPass.GroundMarks,
             (_, Blend.Alpha or Blend.Additive) => DrawPass.SeeThrough,
             (DrawStage.Backdrop, _) => DrawPass.Backdrop,
@@ -79,7 +80,7 @@ sealed class DrawList
         }
 
         var pixelsPerUnit = pictureHeight / heightSeen;
-        if (renderer.Material.Stage == DrawStage.Sky || frustum.Touches(bounds))
+        if (!renderer.OnlyShadow && (renderer.Material.Stage == DrawStage.Sky || frustum.Touches(bounds)))
             Add(renderer, renderer.MeshFor(pixelsPerUnit), model, distance);
         if (renderer.CastsShadow && frustum.Touches(ShadowOf(bounds)))
             Items.Add(new(renderer, renderer.MeshFor(pixelsPerUnit * ShadowDetail), model, DrawPass.Shadow, distance));

@@ -6,6 +6,7 @@ namespace Cricket.Desktop;
 sealed class SceneRenderer : IDisposable
 {
     const float KeepUnusedSeconds = 600;
+    const int GroundClaimed = 0x80;
 
     readonly GL gl;
     readonly GraphicsDevice device;
@@ -100,10 +101,14 @@ sealed class SceneRenderer : IDisposable
     void SetState(DrawPass pass)
     {
         Switch(EnableCap.DepthTest, pass != DrawPass.Overlay);
-        Switch(EnableCap.StencilTest, pass == DrawPass.Shadow);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.DepthMask(pass <= DrawPass.Ground);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+
+        // The ground's layers go from the top down, and each pixel is claimed by the first that covers it.
+        Switch(EnableCap.StencilTest, pass is DrawPass.Ground or DrawPass.Shadow);
+        gl.StencilFunc(StencilFunction.Notequal, GroundClaimed, 0xFF);
+        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
 
         // The turf is pushed a little away, so that marks and shadows in the same plane always win.
         Switch(EnableCap.PolygonOffsetFill, pass == DrawPass.Ground);
@@ -147,7 +152,6 @@ sealed class SceneRenderer : IDisposable
         gl.Enable(EnableCap.Blend);
         gl.Enable(EnableCap.CullFace);
         gl.BlendFuncSeparate(BlendingFactor.DstColor, BlendingFactor.Zero, BlendingFactor.Zero, BlendingFactor.One);
-        gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
 
         var floodlights = view.Lighting.ToFloodlights;
         var lights = Math.Clamp(floodlights.Count, 1, GraphicsDevice.ShadowLights);

@@ -12,6 +12,9 @@ public class MeshRenderer(Mesh mesh, Material material) : Renderer(material)
     /// <summary>Throws a shadow on the ground plane, y = 0.</summary>
     public bool CastsShadow { get; set; }
 
+    /// <summary>The mesh itself is not drawn: it is a cheap stand-in that throws another's shadow.</summary>
+    public bool OnlyShadow { get; init; }
+
     /// <summary>Enlarges the mesh so that it never covers less than this share of the picture's height, as a far ball must.</summary>
     public float MinScreenSize { get; set; }
 

@@ -136,6 +136,25 @@ public sealed partial class MeshBuilder
         static int Snap(float value) => (int)MathF.Round(value * 10_000);
     }
 
+    /// <summary>Copies, as they are, those triangles of another builder whose middle passes a test.</summary>
+    public void AddFrom(MeshBuilder source, Func<Vector3, bool> keep)
+    {
+        var from = source.Vertices;
+        Dictionary<int, int> copies = [];
+        for (var i = 0; i < source.indices.Count; i += 3)
+        {
+            var corners = source.Indices.Slice(i, 3);
+            if (!keep((from[corners[0]].Position + from[corners[1]].Position + from[corners[2]].Position) / 3))
+                continue;
+            foreach (var corner in corners)
+            {
+                if (copies.TryAdd(corner, vertices.Count))
+                    vertices.Add(from[corner]);
+                indices.Add(copies[corner]);
+            }
+        }
+    }
+
     /// <summary>Empties the builder for reuse, keeping its memory.</summary>
     public void Clear()
     {

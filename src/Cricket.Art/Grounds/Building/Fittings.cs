@@ -1,0 +1,109 @@
+namespace Cricket.Art.Grounds;
+
+/// <summary>What every ground has about its edge.</summary>
+static class Fittings
+{
+    const float BoardsRadius = 68.5f;
+    const float SightScreenRadius = 71.2f;
+
+    /// <summary>The rope, the boards and the sight screens.</summary>
+    public static void Perimeter(Site site)
+    {
+        AddRope(site);
+        for (var bay = 1; bay < Site.Bays - 1; bay++)
+        {
+            if (bay is not (Site.Bays / 2 - 1 or Site.Bays / 2))
+                AddBoard(site, bay);
+        }
+        AddSightScreen(site, 0);
+        AddSightScreen(site, Site.Bays / 2);
+        AddDugout(site, 9.5f);
+        AddDugout(site, 14.5f);
+    }
+
+    public static Feature BigScreen(float bay, float radius, float height) =>
+        site =>
+        {
+            var frame = Site.Frame(bay, radius, height);
+            var mesh = site.Pen(Color.Hex(0x222733));
+            using (mesh.Within(frame))
+            {
+                mesh.Block(Vector3.Zero, 21, 11, 1.2f);
+                site.Pen(Site.Concrete);
+                foreach (var x in (ReadOnlySpan<float>)[-7, 7])
+                    mesh.Block(new(x, -height, 0), 1, height, 1);
+            }
+            var screen = site.Pen(Color.White, SitePart.Signs, glow: 1);
+            using (screen.Within(frame))
+                screen.Panel(new(0, 5.5f, -0.75f), Vector3.Right * 10, Vector3.Up * 5, SignPictures.BigScreen);
+        };
+
+    /// <summary>A hoarding that stands over the boards.</summary>
+    public static void Hoarding(MeshBuilder mesh, float bay, int brand)
+    {
+        mesh.Glow = 0.9f;
+        mesh.Band(bay - 0.9f, bay + 0.9f, new(71.4f, 3.3f), new(71.4f, 1.3f), SignPictures.Brand(brand));
+    }
+
+    static void AddRope(Site site)
+    {
+        const float Cushion = 0.25f;
+        const float Radius = World.BoundaryRadius;
+        var mesh = site.Pen(Color.White, SitePart.Signs, glow: 0.45f);
+        var ridge = new Vector2(Radius + 0.15f, 0.24f);
+        for (var bay = 0f; bay < Site.Bays; bay += Cushion)
+        {
+            var (right, picture) = (bay + Cushion * 0.985f, SignPictures.Brand((int)(bay / 6) % 2));
+            mesh.Band(bay, right, ridge, new(Radius, 0), picture);
+            mesh.Quad(
+                Site.Point(right, ridge),
+                Site.Point(bay, ridge),
+                Site.Point(bay, Radius + 0.3f),
+                Site.Point(right, Radius + 0.3f),
+                picture
+            );
+        }
+    }
+
+    static void AddBoard(Site site, int bay)
+    {
+        Vector2 top = new(BoardsRadius + 0.2f, 1.1f),
+            foot = new(BoardsRadius, 0);
+        site.Pen(Color.White, SitePart.Signs, glow: 0.85f).Band(bay, bay + 1, top, foot, SignPictures.Brand(bay / 2));
+        site.Pen(Color.Hex(0x2A303C)).Band(bay, bay + 1, new(BoardsRadius + 0.7f, 0), top);
+        site[SitePart.Shadows].Band(bay, bay + 1, foot, top);
+    }
+
+    static void AddSightScreen(Site site, float bay)
+    {
+        const float Width = 16;
+        const int Slats = 9;
+        const float Slat = 0.62f;
+        var frame = Site.Frame(bay, SightScreenRadius);
+        var screen = site[SitePart.SightScreens];
+        using (screen.Within(frame))
+        {
+            for (var slat = 0; slat < Slats; slat++)
+                site.Pen(Color.White.Times(slat % 2 == 0 ? 1 : 0.94f), SitePart.SightScreens, glow: 0.5f)
+                    .Block(Vector3.Up * slat * Slat, Width, Slat, 0.4f);
+        }
+        var steel = site.Pen(Site.Steel);
+        using (steel.Within(frame))
+        {
+            steel.Block(Vector3.Up * Slats * Slat, Width + 0.5f, 0.2f, 0.6f);
+            foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                steel.Block(Vector3.Right * side * Width / 2, 0.3f, Slats * Slat, 0.6f);
+        }
+    }
+
+    static void AddDugout(Site site, float bay)
+    {
+        var mesh = site.Pen(Theme.Royal);
+        using (mesh.Within(Site.Frame(bay, 71.3f)))
+        {
+            mesh.Block(Vector3.Zero, 8, 2.4f, 0.3f);
+            site.Pen(Color.White, glow: 0.3f).HippedRoof(new(0, 2.4f, -0.8f), 8.6f, 2.6f, 0.6f, ridge: 7);
+        }
+        Spectators.AddRow(site, bay - 0.38f, bay + 0.38f, new(70.4f, 0.5f), light: 0.8f, thin: false);
+    }
+}

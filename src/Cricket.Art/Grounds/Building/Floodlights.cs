@@ -1,0 +1,69 @@
+namespace Cricket.Art.Grounds;
+
+enum MastStyle
+{
+    Pole,
+    Lattice,
+
+    /// <summary>A pole that bends in over the ground.</summary>
+    Leaning,
+}
+
+static class Floodlights
+{
+    public static readonly Color Light = Color.Hex(0xDDEBFF);
+
+    /// <summary>Masts evenly spaced about the ground, none behind a wicket.</summary>
+    public static Feature Masts(MastStyle style, int count, float radius, float height) =>
+        site =>
+        {
+            for (var mast = 0; mast < count; mast++)
+                AddMast(site, style, (mast + 0.5f) * Site.Bays / count, radius, height);
+        };
+
+    static void AddMast(Site site, MastStyle style, float bay, float radius, float height)
+    {
+        var half = style == MastStyle.Leaning ? new Vector2(4.4f, 5.6f) : new Vector2(6.4f, 4.2f);
+        var lean = style == MastStyle.Leaning ? 9 : 0;
+        var steel = site.Pen(Site.Steel.Times(0.92f), glow: 0.15f);
+        using (steel.Within(Site.Frame(bay, radius)))
+        {
+            if (style == MastStyle.Lattice)
+                AddLattice(steel, height);
+            for (var t = 0f; style != MastStyle.Lattice && t < 0.99f; t += 0.2f)
+                steel.Tube(Along(t), Along(t + 0.205f), 1.25f - 0.7f * t, 1.11f - 0.7f * t, caps: false);
+        }
+
+        var head = Matrix4x4.CreateRotationX(-0.3f) * Site.Frame(bay, radius - lean - 1, height + half.Y * 0.6f);
+        using (steel.Within(head))
+            steel.Box(Vector3.Zero, new(half.X * 2 + 0.6f, half.Y * 2 + 0.6f, 0.9f));
+        var lamps = site.Pen(Color.White, SitePart.Signs, glow: 1);
+        using (lamps.Within(head))
+            lamps.Panel(new(0, 0, -0.6f), Vector3.Right * half.X, Vector3.Up * half.Y, SignPictures.LampBank);
+
+        var place = new Vector2(radius - lean - 5, height + half.Y * 0.45f);
+        site.Glare(SitePart.PoleGlare, bay, place, new(52), Light.WithAlpha(0.42f));
+        site.Glare(SitePart.PoleGlare, bay, place, half * 4.2f, Light);
+        site.Glare(SitePart.PoleGlare, bay, place, new(70, 2.6f), Light.WithAlpha(0.55f));
+
+        Vector3 Along(float t) => new(0, height * t, -lean * t * t * t);
+    }
+
+    static void AddLattice(MeshBuilder steel, float height)
+    {
+        const int Panels = 8;
+        for (var side = 0; side < 4; side++)
+        {
+            steel.Strut(Corner(side, 0), Corner(side, Panels), 0.28f);
+            for (var panel = 0; panel < Panels; panel++)
+                steel.Strut(Corner(side + panel % 2, panel), Corner(side + 1 - panel % 2, panel + 1), 0.17f);
+        }
+
+        Vector3 Corner(int side, int level) =>
+            Site.Point(
+                Site.Bays * (side + 0.5f) / 4,
+                float.Lerp(4.2f, 1.3f, (float)level / Panels),
+                height * level / Panels
+            );
+    }
+}

@@ -1,0 +1,153 @@
+namespace Cricket.Art.Grounds;
+
+/// <summary>The land, trees and town outside a ground.</summary>
+static class Scenery
+{
+    public const float Horizon = 880;
+
+    const float Level = -0.4f;
+
+    public static Feature Land(Color color) =>
+        site =>
+        {
+            var mesh = site.Pen(color, SitePart.Landscape);
+            mesh.Surface(
+                Site.Bays,
+                8,
+                (u, v) =>
+                {
+                    var point = Site.Point(
+                        u * Site.Bays,
+                        float.Lerp(Site.Front + 2, Horizon, MathF.Pow(1 - v, 2.5f)),
+                        Level
+                    );
+                    mesh.Color =
+                        v > 0.7f
+                            ? Color.Hex(0x8E9090)
+                            : color.Times(0.8f + 0.35f * Noise.Smooth(point.X / 45, point.Z / 45));
+                    return point;
+                }
+            );
+        };
+
+    public static Feature Sea(int first, int bays) =>
+        site =>
+        {
+            for (var bay = first; bay < first + bays; bay++)
+            {
+                site.Pen(Color.Hex(0x0B5FA8), SitePart.Landscape, glow: 0.7f)
+                    .Band(bay, bay + 1, new(Horizon, 9), new(215, 0.6f), Color.Hex(0x2CC4CF));
+                site.Pen(Color.Hex(0xF4E6BE), SitePart.Landscape).Band(bay, bay + 1, new(215, 0.6f), new(185, 0.2f));
+            }
+        };
+
+    public static Feature Trees(float first, float bays, int count, params TreeKind[] kinds) =>
+        site =>
+        {
+            for (var tree = 0; tree < count; tree++)
+            {
+                // Most stand close behind the ground, and the rest thin out into the distance.
+                var radius = 98 + 110 * MathF.Pow(site.Between(0, 1), 2.5f);
+                var (size, turn) = (site.Between(13, 23), site.Between(-0.4f, 0.4f));
+                var mesh = site.Pen(Color.White.Times(site.Between(0.82f, 1)), SitePart.Trees, glow: 0.6f);
+                using (mesh.Within(Matrix4x4.CreateRotationY(turn) * Site.Frame(first + site.Between(0, bays), radius)))
+                {
+                    var across = Vector3.Right * site.Pick(-0.5f, 0.5f) * size;
+                    mesh.Panel(Vector3.Up * size / 2, across, Vector3.Up * size / 2, TreePictures.Of(site.Pick(kinds)));
+                }
+            }
+        };
+
+    /// <summary>Buildings of up to a given height. Low ones get pitched roofs.</summary>
+    public static Feature Town(float first, float bays, int count, float tallest, params Color[] colors) =>
+        site =>
+        {
+            for (var building = 0; building < count; building++)
+            {
+                var distance = site.Between(0, 1);
+                var height = float.Lerp(9, tallest, MathF.Pow(site.Between(0, 1), 1.8f) * (0.35f + 0.65f * distance));
+                var frame =
+                    Matrix4x4.CreateRotationY(site.Between(-0.7f, 0.7f))
+                    * Site.Frame(first + site.Between(0, bays), 150 + 260 * distance, Level);
+                AddBuilding(
+                    site,
+                    frame,
+                    new(site.Between(15, 30), height, site.Between(13, 24)),
+                    site.Pick(colors),
+                    tallest < 30
+                );
+            }
+        };
+
+    /// <summary>A range that rises from nothing at both ends. Its crest gives the share of the height along it, from 0 to 1.</summary>
+    public static Feature Hills(
+        float first,
+        int bays,
+        float height,
+        Color foot,
+        Color peak,
+        Func<float, float>? crest = null
+    ) =>
+        site =>
+        {
+            var seed = site.Random.Next(1000);
+            var mesh = site.Pen(foot, SitePart.Landscape, glow: 0.1f);
+            mesh.Surface(
+                bays * 6,
+                12,
+                (u, v) =>
+                {
+                    var bay = first + u * bays;
+                    var ground = Site.Point(bay, float.Lerp(760, 400, v));
+                    var ridges = 1 - MathF.Abs(2 * Noise.Fractal(ground.X / 95, ground.Z / 95, 4, seed) - 1);
+                    var skyline = crest?.Invoke(u) ?? 0.35f + 0.75f * Noise.Fractal(bay / 2.6f, 0, 3, seed);
+                    var ends = Scalar.SmoothStep(MathF.Min(u, 1 - u) * 7);
+                    var rise =
+                        MathF.Pow(1 - v, 1.35f)
+                        * (1 + (ridges - 0.8f) * (crest is null ? 0.25f + v : v * 1.3f))
+                        * skyline
+                        * ends;
+                    mesh.Color = Color
+                        .Lerp(foot, peak, (rise + (ridges - 0.75f) * 0.4f - 0.38f) * 5)
+                        .Times(0.72f + 0.33f * ridges);
+                    return ground with { Y = rise * height + Level };
+                }
+            );
+        };
+
+    public static void AddBuilding(Site site, Matrix4x4 frame, Vector3 size, Color color, bool pitched = false)
+    {
+        const float WindowWidth = 3.4f;
+        const float StoreyHeight = 3.8f;
+        var walls = site.Pen(color, SitePart.Town, glow: 0.25f);
+        for (var side = 0; side < 4; side++)
+        {
+            var (width, depth) = side % 2 == 0 ? (size.X, size.Z) : (size.Z, size.X);
+            var picture = WindowPictures.Floors(
+                site.Random.Next(64),
+                (int)(width / WindowWidth),
+                (int)(size.Y / StoreyHeight)
+            );
+            using (walls.Within(Matrix4x4.CreateRotationY(side * MathF.PI / 2) * frame))
+                walls.Panel(
+                    new(0, size.Y / 2, -depth / 2),
+                    Vector3.Right * width / 2,
+                    Vector3.Up * size.Y / 2,
+                    picture
+                );
+        }
+
+        var roof = site.Pen(
+            pitched ? site.Pick(Color.Hex(0xA5523C), Color.Hex(0x5E6672)) : color.Times(0.85f),
+            SitePart.Landscape
+        );
+        using var top = roof.Within(Matrix4x4.CreateTranslation(0, size.Y, 0) * frame);
+        if (pitched)
+        {
+            roof.HippedRoof(Vector3.Zero, size.X + 1, size.Z + 1, 4.5f, ridge: size.X / 2);
+            return;
+        }
+        roof.Block(Vector3.Zero, size.X + 0.4f, 1, size.Z + 0.4f);
+        roof.Block(new(site.Between(-3, 3), 1, 0), size.X * 0.4f, site.Between(2, 3 + size.Y / 14), size.Z * 0.45f);
+    }
+}

@@ -1,0 +1,140 @@
+using SkiaSharp;
+
+namespace Cricket.Art.Grounds;
+
+enum Mowing
+{
+    Lengthways,
+    Across,
+    Diagonal,
+    Chequers,
+    Rings,
+    Diamonds,
+}
+
+/// <summary>The grass. Its stripes are geometry, so that they stay crisp through any lens; one small tile gives the blades.</summary>
+static class Outfield
+{
+    const float Radius = Site.Front + 1;
+    const float Stripe = 5;
+    const float Contrast = 0.052f;
+    const int TilePixels = 512;
+
+    /// <summary>The tile's mean brightness, which the colours make up for.</summary>
+    const float TileLevel = 0.84f;
+
+    /// <summary>Longer along the pitch, the way in which the main cameras foreshorten it.</summary>
+    static readonly Vector2 TileMetres = new(3.3f, 6.1f);
+
+    public static Texture Blades { get; } =
+        new(TilePixels, TilePixels, PaintBlades) { Repeats = true, Sharpening = 1.3f };
+
+    public static Mesh Mown(Mowing mowing, Color grass) =>
+        new(mesh =>
+        {
+            if (mowing == Mowing.Rings)
+                AddRings(mesh, grass);
+            else
+                AddCells(mesh, grass, mowing);
+        });
+
+    /// <summary>The close-cut strips on both sides of the pitch.</summary>
+    public static Mesh Square(Color grass) =>
+        new(mesh =>
+        {
+            const float HalfLength = Pitch.HalfLength + 0.9f;
+            for (var strip = -3; strip <= 3; strip++)
+            {
+                var dryness = 0.2f + (strip % 2 == 0 ? 0.14f : 0) + 0.12f * Noise.Unit(strip, 3);
+                var color = Color.Lerp(grass, Color.Hex(0xBDBE72), dryness);
+                var (left, right) = ((2 * strip - 1) * Pitch.HalfWidth, (2 * strip + 1) * Pitch.HalfWidth);
+                AddPatch(
+                    mesh,
+                    color,
+                    [
+                        new(left, 0, HalfLength),
+                        new(right, 0, HalfLength),
+                        new(right, 0, -HalfLength),
+                        new(left, 0, -HalfLength),
+                    ]
+                );
+            }
+        });
+
+    static void AddCells(MeshBuilder mesh, Color grass, Mowing mowing)
+    {
+        var turn = Quaternion.Euler(0, mowing is Mowing.Diagonal or Mowing.Diamonds ? 45 : 0, 0);
+        var reach = (int)(Radius / Stripe) + 1;
+        for (var column = -reach; column <= reach; column++)
+        {
+            for (var row = -reach; row <= reach; row++)
+            {
+                if (Corner(0, 0).Length() > Radius + Stripe * 0.6f)
+                    continue;
+                var tone = mowing switch
+                {
+                    Mowing.Lengthways or Mowing.Diagonal => Tone(column),
+                    Mowing.Across => Tone(row),
+                    _ => (Tone(column) + Tone(row)) * 0.62f,
+                };
+                AddPatch(mesh, grass.Times(1 + tone), [Corner(-1, 1), Corner(1, 1), Corner(1, -1), Corner(-1, -1)]);
+
+                Vector3 Corner(int x, int z) => turn.Rotate(new Vector3(column + x / 2f, 0, row + z / 2f) * Stripe);
+            }
+        }
+    }
+
+    static void AddRings(MeshBuilder mesh, Color grass)
+    {
+        const float Step = 0.75f;
+        for (var ring = 0; ring * Stripe < Radius; ring++)
+        {
+            var (inner, outer) = (ring * Stripe, (ring + 1) * Stripe);
+            for (var bay = 0f; bay < Site.Bays; bay += Step)
+            {
+                var next = (bay + Step) % Site.Bays;
+                AddPatch(
+                    mesh,
+                    grass.Times(1 + Tone(ring)),
+                    [Site.Point(bay, outer), Site.Point(next, outer), Site.Point(next, inner), Site.Point(bay, inner)]
+                );
+            }
+        }
+    }
+
+    static float Tone(int stripe) => stripe % 2 == 0 ? Contrast : -Contrast;
+
+    static void AddPatch(MeshBuilder mesh, Color color, ReadOnlySpan<Vector3> corners)
+    {
+        var first = mesh.VertexCount;
+        foreach (var corner in corners)
+        {
+            // Broad drier and lusher patches hide the tile's repeats; the light falls off towards the stands.
+            var dryness = Noise.Fractal(corner.X / 17, corner.Z / 17, 2);
+            var edge = 1 - 0.12f * Scalar.InverseLerp(45, Radius, corner.Length());
+            mesh.Color = Color
+                .Lerp(color, color.Under(new(1.22f, 1.04f, 1.1f)), dryness)
+                .Times(0.95f * edge / TileLevel);
+            mesh.Add(corner, Vector3.Up, new Vector2(corner.X, corner.Z) / TileMetres);
+        }
+        mesh.Quad(first, first + 1, first + 2, first + 3);
+    }
+
+    static void PaintBlades(SKCanvas canvas) =>
+        canvas.Compute(
+            TilePixels,
+            TilePixels,
+            SKRect.Create(TilePixels, TilePixels),
+            (x, y) =>
+            {
+                var blades = Layer(256, 1) * 0.11f + Noise.Signed(x, y) * 0.06f;
+                var tufts = Layer(96, 2) * 0.055f + Layer(32, 3) * 0.028f + Layer(8, 4) * 0.014f;
+                var level = TileLevel + blades + tufts;
+                var straw = Layer(48, 5) * 0.03f + blades * 0.35f;
+                return new(level + straw, level, level - 0.03f);
+
+                float Layer(int cells, int seed) =>
+                    Noise.Smooth((float)x * cells / TilePixels, (float)y * cells / TilePixels, seed, cells) * 2 - 1;
+            }
+        );
+}

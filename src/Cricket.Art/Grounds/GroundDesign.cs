@@ -1,0 +1,332 @@
+using static Cricket.Art.Grounds.RoofShape;
+using static Cricket.Art.Grounds.Scenery;
+using static Cricket.Art.Grounds.TreeKind;
+
+namespace Cricket.Art.Grounds;
+
+/// <summary>Adds one thing to a ground: a stand, a row of masts, a mountain.</summary>
+delegate void Feature(Site site);
+
+/// <summary>What makes one ground unlike the others. Between them its stands, banks and pavilions fill all 48 bays.</summary>
+sealed record GroundDesign(string Name, Color Grass, params Feature[] Features)
+{
+    static readonly Color White = Color.Hex(0xF6F6F2);
+    static readonly Color Cream = Color.Hex(0xEFE3C6);
+    static readonly Color Sand = Color.Hex(0xD9BD8C);
+    static readonly Color Brick = Color.Hex(0xB2573C);
+    static readonly Color Slate = Color.Hex(0x5B6676);
+    static readonly Color Glass = Color.Hex(0xA7C4DE);
+    static readonly Color Meadow = Color.Hex(0x5E8C42);
+    static readonly Color Forest = Color.Hex(0x1F7A4C);
+    static readonly Color Azure = Color.Hex(0x2468D2);
+    static readonly Color Aqua = Color.Hex(0x1DB0C4);
+    static readonly Color Crimson = Color.Hex(0xCB2F3A);
+    static readonly Color Amber = Color.Hex(0xF6B81E);
+    static readonly Color Orange = Color.Hex(0xF07A22);
+
+    /// <summary>In the order of the game's grounds.</summary>
+    public static IReadOnlyList<Func<GroundDesign>> All { get; } =
+    [
+        Wexmarlow,
+        Oval,
+        Sydney,
+        EdenGardens,
+        Colombo,
+        Lahore,
+        Dubai,
+        BasinReserve,
+        Newlands,
+        Barbados,
+        Dhaka,
+        Gwadar,
+        Kabul,
+        Harare,
+    ];
+
+    public int Seed => Name.Sum(letter => letter);
+
+    static Stand Roofed(RoofShape shape, Color roof, Color seats, params int[] tiers) =>
+        new(seats, tiers) { Roof = new(shape, roof) };
+
+    static GroundDesign Wexmarlow() =>
+        new(
+            "WEXMARLOW",
+            Color.Hex(0x5CA23A),
+            new Pavilion(PavilionStyle.Turrets, Brick, Slate).At(22),
+            Roofed(Sails, White, Azure, 11, 9).At(26, 9),
+            new Stand(Azure, 13).At(35, 3),
+            Roofed(Cantilever, White, Theme.Royal, 11, 7, 9).At(38, 8),
+            new Pavilion(PavilionStyle.Modern, White, White).At(46),
+            Roofed(Cantilever, White, Theme.Royal, 11, 7, 9).At(2, 8),
+            new Stand(Azure, 13).At(10, 3),
+            Roofed(Sails, White, Azure, 11, 9).At(13, 9),
+            Fittings.BigScreen(36.5f, 89, 11),
+            Fittings.BigScreen(11.5f, 89, 11),
+            Floodlights.Masts(MastStyle.Pole, 4, 106, 52),
+            Land(Meadow),
+            Trees(8, 32, 110, Oak, Oak, Poplar),
+            Town(0, 48, 110, 26, Cream, Brick, White),
+            Landmarks.ChurchSpire(21)
+        );
+
+    static GroundDesign Oval() =>
+        new(
+            "OVAL",
+            Color.Hex(0x55A03E),
+            new Pavilion(PavilionStyle.ClockTower, Brick, Slate, Floors: 4).At(46),
+            (Roofed(Cantilever, Slate, Forest, 10, 8) with { Walls = Cream }).At(2, 6),
+            new Stand(Forest, 14) { Walls = Brick }.At(8, 8),
+            Roofed(Crescent, White, Forest, 10, 6, 7).At(16, 16),
+            new Stand(Forest, 14) { Walls = Brick }.At(32, 8),
+            (Roofed(Cantilever, Slate, Forest, 10, 8) with { Walls = Cream }).At(40, 6),
+            Fittings.BigScreen(13, 90, 11),
+            Floodlights.Masts(MastStyle.Leaning, 4, 104, 48),
+            Land(Slate),
+            Trees(0, 48, 50, Oak),
+            Town(0, 48, 150, 28, Brick, Brick, Cream),
+            Town(6, 10, 24, 130, Glass, White),
+            Landmarks.Gasholder(33.5f)
+        );
+
+    static GroundDesign Sydney()
+    {
+        var copper = Color.Hex(0x3F9478);
+        return new(
+            "SYDNEY",
+            Color.Hex(0x62A63A),
+            new Pavilion(PavilionStyle.ClockTower, Cream, copper, Floors: 2).At(22),
+            (Roofed(Pitched, copper, Forest, 8, 6) with { Walls = Cream }).At(26, 7),
+            Roofed(Cantilever, Color.Hex(0xB9835A), Forest, 12, 8, 11).At(33, 30),
+            (Roofed(Pitched, copper, Forest, 8, 6) with { Walls = Cream }).At(15, 7),
+            Fittings.BigScreen(17, 93, 21),
+            Floodlights.Masts(MastStyle.Pole, 6, 110, 62),
+            Land(Meadow),
+            Trees(14, 20, 50, Oak),
+            Town(16, 9, 46, 170, Glass, White, Sand),
+            Town(0, 48, 70, 26, Cream, Brick),
+            Landmarks.Bridge(29, t => MathF.Sin(t * MathF.PI))
+        );
+    }
+
+    static GroundDesign EdenGardens() =>
+        new(
+            "EDEN GARDENS",
+            Color.Hex(0x5B9E32),
+            Roofed(Cantilever, Azure, Orange, 12, 6, 8).At(20, 8),
+            Roofed(Vaults, Color.Hex(0xCFE2F5), Azure, 16, 13).At(28, 7),
+            new Stand(Amber, 16, 12).At(35, 3),
+            Roofed(Vaults, Color.Hex(0xCFE2F5), Orange, 16, 13).At(38, 20),
+            new Stand(Amber, 16, 12).At(10, 3),
+            Roofed(Vaults, Color.Hex(0xCFE2F5), Azure, 16, 13).At(13, 7),
+            Fittings.BigScreen(36.5f, 102, 25),
+            Fittings.BigScreen(11.5f, 102, 25),
+            Floodlights.Masts(MastStyle.Lattice, 4, 113, 64),
+            Land(Meadow),
+            Trees(0, 48, 60, Oak, Palm),
+            Town(0, 48, 120, 70, Cream, Sand, White),
+            Landmarks.Bridge(30, t => 0.25f + 0.95f * MathF.Max(0, 1 - MathF.Abs(MathF.Abs(t - 0.5f) - 0.25f) * 5))
+        )
+        {
+            Air = Color.Hex(0xE2DFD4),
+        };
+
+    static GroundDesign Colombo() =>
+        new(
+            "COLOMBO",
+            Color.Hex(0x4FA338),
+            new Pavilion(PavilionStyle.Turrets, White, Color.Hex(0xC4623A), Floors: 2).At(22),
+            Roofed(Pitched, Azure, Amber, 9, 9).At(26, 8),
+            Roofed(Pitched, Azure, Azure, 14).At(34, 8),
+            Roofed(Cantilever, Amber, Azure, 10, 11).At(42, 12),
+            Banks.At(6, 8),
+            Roofed(Pitched, Azure, Amber, 9, 9).At(14, 8),
+            Fittings.BigScreen(10, 92, 8),
+            Floodlights.Masts(MastStyle.Lattice, 4, 102, 50),
+            Land(Meadow),
+            Trees(0, 48, 170, Palm, Palm, Oak),
+            Town(0, 48, 70, 80, White, Cream),
+            Landmarks.BulbTower(27.5f, Color.Hex(0x4FA878), Color.Hex(0xE0559C))
+        );
+
+    static GroundDesign Lahore() =>
+        new(
+            "LAHORE",
+            Color.Hex(0x66A238),
+            new Pavilion(PavilionStyle.Domes, Brick, White).At(22),
+            (Roofed(Vaults, Forest, Forest, 18) with { Walls = Brick }).At(26, 20),
+            new Pavilion(PavilionStyle.Domes, Brick, White, Floors: 2).At(46),
+            (Roofed(Vaults, Forest, Amber, 18) with { Walls = Brick }).At(2, 20),
+            Fittings.BigScreen(33, 97, 20),
+            Floodlights.Masts(MastStyle.Lattice, 6, 102, 50),
+            Land(Sand.Darker(0.2f)),
+            Trees(0, 48, 80, Oak, Poplar),
+            Town(0, 48, 110, 38, Sand, Brick, Cream),
+            Landmarks.GreatDome(29.5f, 220, Brick, White),
+            Landmarks.Minaret(27.7f, 205, Brick),
+            Landmarks.Minaret(31.3f, 205, Brick),
+            Landmarks.Minaret(17, 190, Cream)
+        )
+        {
+            Air = Color.Hex(0xE6DECB),
+        };
+
+    static GroundDesign Dubai() =>
+        new(
+            "DUBAI",
+            Color.Hex(0x52A240),
+            (Roofed(Ring, White, Aqua, 13, 13) with { Walls = Sand }).At(0, 48),
+            Fittings.BigScreen(30, 97, 19),
+            Fittings.BigScreen(6, 97, 19),
+            Land(Sand),
+            Trees(0, 48, 50, Palm),
+            Town(0, 48, 90, 220, Glass, Glass, Sand, White),
+            Landmarks.Needle(27)
+        )
+        {
+            Air = Color.Hex(0xEBE1CE),
+        };
+
+    static GroundDesign BasinReserve() =>
+        new(
+            "BASIN RESERVE",
+            Color.Hex(0x4C9C3C),
+            Banks.At(6, 12),
+            (Roofed(Pitched, Crimson.Darker(0.2f), Forest, 11) with { Walls = Cream }).At(18, 4),
+            new Pavilion(PavilionStyle.ClockTower, Cream, Crimson.Darker(0.2f), Floors: 1).At(22),
+            Banks.At(26, 16),
+            Roofed(Cantilever, White, Amber, 9, 9).At(42, 12),
+            Fittings.BigScreen(31, 92, 7),
+            Floodlights.Masts(MastStyle.Pole, 4, 96, 42),
+            Land(Meadow),
+            Trees(4, 40, 190, Flame, Oak, Oak),
+            Town(0, 48, 120, 22, White, Cream),
+            Hills(8, 36, 150, Color.Hex(0x3F7A3A), Color.Hex(0x6C9A48))
+        );
+
+    static GroundDesign Newlands() =>
+        new(
+            "NEWLANDS",
+            Color.Hex(0x58A33C),
+            (Roofed(Pitched, Slate, Aqua, 12) with { Walls = Brick }).At(19, 10),
+            Banks.At(29, 9),
+            Roofed(Cantilever, Aqua.Darker(0.25f), Azure, 10, 7, 8).At(38, 8),
+            new Pavilion(PavilionStyle.Modern, Brick, White, Floors: 4).At(46),
+            Roofed(Cantilever, Aqua.Darker(0.25f), Azure, 10, 10).At(2, 10),
+            new Stand(Aqua, 13).At(12, 7),
+            Fittings.BigScreen(16, 89, 10),
+            Floodlights.Masts(MastStyle.Pole, 6, 104, 48),
+            Land(Meadow),
+            Trees(12, 28, 150, Oak, Oak, Poplar),
+            Town(36, 28, 60, 24, White, Cream),
+            Hills(16, 22, 250, Color.Hex(0x3E6E3C), Color.Hex(0x8E8A86), TableMountain)
+        );
+
+    static float TableMountain(float t) =>
+        MathF.Max(
+            0.45f + 0.55f * Scalar.SmoothStep((0.25f - MathF.Abs(t - 0.42f)) * 14),
+            1.02f - MathF.Abs(t - 0.79f) * 6
+        );
+
+    static GroundDesign Barbados() =>
+        new(
+            "BARBADOS",
+            Color.Hex(0x68AA36),
+            Roofed(Crescent, White, Amber, 9, 8).At(19, 10),
+            Banks.At(29, 9),
+            Roofed(Sails, Amber.Lighter(0.35f), Azure, 14).At(38, 8),
+            new Pavilion(PavilionStyle.Modern, Aqua, White, Floors: 2).At(46),
+            Roofed(Sails, Color.Hex(0xFF9D8A), Aqua, 14).At(2, 8),
+            Roofed(Sails, White, Crimson, 12).At(10, 9),
+            Fittings.BigScreen(37, 92, 7),
+            Floodlights.Masts(MastStyle.Leaning, 4, 100, 46),
+            Land(Meadow),
+            Sea(20, 22),
+            Trees(0, 48, 130, Palm),
+            Town(42, 26, 80, 18, Color.Hex(0xFFC9B8), Color.Hex(0xBDEBE2), Color.Hex(0xFFF0A8))
+        );
+
+    static GroundDesign Dhaka() =>
+        new(
+            "DHAKA",
+            Color.Hex(0x4E9B35),
+            Roofed(Cantilever, Crimson, Forest, 10, 6, 7).At(20, 8),
+            new Stand(Crimson, 19).At(28, 7),
+            new Stand(Forest, 19).At(35, 7),
+            Roofed(Vaults, Crimson, Forest, 11, 10).At(42, 12),
+            new Stand(Amber, 19).At(6, 7),
+            new Stand(Forest, 19).At(13, 7),
+            Fittings.BigScreen(32, 96, 14),
+            Floodlights.Masts(MastStyle.Pole, 6, 101, 52),
+            Land(Slate),
+            Trees(0, 48, 40, Oak, Palm),
+            Town(0, 48, 300, 85, Cream, White, Sand, Color.Hex(0xE5B9A6))
+        )
+        {
+            Air = Color.Hex(0xD9DEDC),
+        };
+
+    static GroundDesign Gwadar() =>
+        new(
+            "GWADAR",
+            Color.Hex(0x4DA63E),
+            Banks.At(15, 7),
+            new Pavilion(PavilionStyle.Domes, Cream, Aqua, Floors: 1).At(22),
+            new Stand(Aqua, 7) { Walls = Sand }.At(26, 14),
+            (Roofed(Sails, White, Orange, 10) with { Walls = Sand }).At(40, 16),
+            new Stand(Aqua, 7) { Walls = Sand }.At(8, 7),
+            Fittings.BigScreen(18, 92, 7),
+            Floodlights.Masts(MastStyle.Pole, 4, 92, 40),
+            Land(Sand),
+            Sea(42, 16),
+            Trees(0, 48, 40, Palm),
+            Hills(
+                10,
+                32,
+                215,
+                Color.Hex(0xC9A878),
+                Color.Hex(0xE3C9A0),
+                t => 0.62f + 0.2f * Noise.Smooth(t * 9, 0) + 0.12f * Noise.Smooth(t * 60, 3)
+            )
+        )
+        {
+            Air = Color.Hex(0xE4E2D6),
+        };
+
+    static GroundDesign Kabul() =>
+        new(
+            "KABUL",
+            Color.Hex(0x6CA23E),
+            new Pavilion(PavilionStyle.Domes, Sand, Azure, Floors: 2).At(22),
+            new Stand(Crimson, 12) { Walls = Sand }.At(26, 8),
+            new Stand(Forest, 12) { Walls = Sand }.At(34, 8),
+            (Roofed(Vaults, Azure, Crimson, 9, 7) with { Walls = Sand }).At(42, 12),
+            new Stand(Forest, 12) { Walls = Sand }.At(6, 8),
+            new Stand(Crimson, 12) { Walls = Sand }.At(14, 8),
+            Fittings.BigScreen(33, 88, 10),
+            Floodlights.Masts(MastStyle.Lattice, 4, 95, 44),
+            Land(Sand.Darker(0.15f)),
+            Trees(0, 48, 70, Poplar),
+            Town(0, 48, 130, 31, Sand, Cream),
+            Hills(4, 44, 270, Color.Hex(0x8A7660), White)
+        );
+
+    static GroundDesign Harare() =>
+        new(
+            "HARARE",
+            Color.Hex(0x6EA63A),
+            Banks.At(14, 8),
+            new Pavilion(PavilionStyle.Turrets, White, Brick, Floors: 1).At(22),
+            (Roofed(Pitched, Forest, Crimson, 9) with { Walls = White }).At(26, 5),
+            Banks.At(31, 11),
+            Roofed(Cantilever, Crimson, Amber, 14).At(42, 12),
+            new Stand(Crimson, 9).At(6, 8),
+            Fittings.BigScreen(18, 92, 7),
+            Floodlights.Masts(MastStyle.Pole, 6, 95, 42),
+            Land(Color.Hex(0x8C9A4C)),
+            Trees(0, 48, 260, Jacaranda, Jacaranda, Oak),
+            Town(40, 14, 22, 75, Cream, White)
+        );
+
+    /// <summary>The colour of the horizon by day.</summary>
+    public Color Air { get; init; } = Color.Hex(0xC9E0F4);
+}

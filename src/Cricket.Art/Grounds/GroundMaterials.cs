@@ -1,0 +1,104 @@
+using SkiaSharp;
+
+namespace Cricket.Art.Grounds;
+
+/// <summary>The materials of one ground, and how they change with the hour and the teams.</summary>
+sealed class GroundMaterials
+{
+    public static readonly Color Blackout = Color.Hex(0x1A1F2B);
+
+    static readonly Material Matte = new() { Shading = Shading.Matte };
+    static readonly Material Behind = Matte with { Stage = DrawStage.Backdrop };
+
+    Supporters supporters = new("India", "Australia");
+
+    public GroundMaterials(string groundName)
+    {
+        Signs.Texture = SignPictures.Sheet(groundName, () => supporters);
+        Crowd.Texture = new(
+            CrowdPictures.Width,
+            CrowdPictures.Height,
+            canvas => CrowdPictures.Paint(canvas, supporters.HomeColor, supporters.AwayColor)
+        )
+        {
+            Repeats = true,
+            Sharpening = 0.7f,
+        };
+        Flags.Texture = new(
+            128,
+            160,
+            canvas =>
+            {
+                supporters.PaintFlag(canvas, home: true, SKRect.Create(0, 0, 128, 80));
+                supporters.PaintFlag(canvas, home: false, SKRect.Create(0, 80, 128, 80));
+            }
+        );
+    }
+
+    public Material Paint { get; } = Matte with { Stage = DrawStage.Ground, Hazy = false };
+
+    public Material Pitch => field ??= Paint with { };
+
+    public Material Grass => field ??= Paint with { Texture = Outfield.Blades };
+
+    public Material Structure { get; } = Behind with { };
+
+    public Material Signs { get; } = Matte with { };
+
+    public Material Glazing { get; } = Matte with { };
+
+    public Material SightScreens { get; } = Matte with { Color = Blackout };
+
+    public Material Crowd { get; } = Matte with { Blend = Blend.Cutout, Sway = new(0, 0.045f, 0) };
+
+    public Material Flags { get; } = Matte with { DoubleSided = true, Sway = new(0.15f, 0.22f, 0.4f) };
+
+    public Material Trees { get; } =
+        Behind with
+        {
+            Blend = Blend.Cutout,
+            DoubleSided = true,
+            Texture = TreePictures.Sheet,
+        };
+
+    public Material Town { get; } = Behind with { };
+
+    public Material Landscape { get; } = Behind with { };
+
+    public Material Sky { get; } = new() { Shading = Shading.Unlit, Stage = DrawStage.Sky };
+
+    public Material Stars { get; } = EffectRenderer.Plain with { Stage = DrawStage.Sky };
+
+    public Material Glare { get; } =
+        new()
+        {
+            Shading = Shading.Unlit,
+            Blend = Blend.Additive,
+            Texture = new(128, 128, canvas => canvas.Compute(128, 128, SKRect.Create(128, 128), GlareAt)),
+        };
+
+    /// <summary>At night the floodlights are aimed at the field, so things are the darker the further they are from it.</summary>
+    public void Light(Sky sky)
+    {
+        var night = sky.IsNight;
+        Sky.Texture = sky.Picture();
+        Glazing.Texture = WindowPictures.Boxes(night);
+        Town.Texture = WindowPictures.Town(night);
+        Crowd.Color = night ? Color.Hex(0xD2D4E2) : Color.White;
+        Structure.Color = night ? Color.Hex(0x9CA2BC) : Color.White;
+        Trees.Color = night ? Color.Hex(0x4C5878) : Color.White;
+        Landscape.Color = night ? Color.Hex(0x2C3558) : Color.White;
+    }
+
+    public void Support(Supporters teams)
+    {
+        supporters = teams;
+        foreach (var material in (ReadOnlySpan<Material>)[Signs, Crowd, Flags])
+            material.Texture?.Repaint();
+    }
+
+    static Color GlareAt(int x, int y) =>
+        Color.White.WithAlpha(
+            1.5f * MathF.Pow(Scalar.Clamp01(1 - new Vector2(x - 63.5f, y - 63.5f).Length() / 63), 2.4f)
+        );
+}

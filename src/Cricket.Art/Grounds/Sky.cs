@@ -1,0 +1,95 @@
+using SkiaSharp;
+
+namespace Cricket.Art.Grounds;
+
+/// <summary>One kind of day or night: the dome overhead and the light that goes with it.</summary>
+sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float Cloudiness, int Seed)
+{
+    const int Width = 1536;
+    const int Height = 384;
+    const float Radius = 900;
+
+    /// <summary>The dome goes on a little below the horizon, so that a high camera sees no gap.</summary>
+    const float LowestDegrees = -9;
+
+    public static Mesh Dome { get; } =
+        new(mesh => mesh.Surface(32, 12, (u, v) => Direction(u, v) * Radius, UvRect.Whole));
+
+    public static Mesh Stars { get; } =
+        new(mesh =>
+        {
+            for (var star = 0; star < 420; star++)
+            {
+                var direction = (Noise.Signed3(star) with { Y = 0.12f + 0.8f * Noise.Unit(star, 4) }).Normalized;
+                var (facing, size) = (Quaternion.LookRotation(direction), 0.5f + 0.6f * Noise.Unit(star, 5));
+                mesh.Color = Color.White.WithAlpha(0.25f + 0.6f * Noise.Unit(star, 6));
+                mesh.Panel(direction * Radius, facing.Rotate(Vector3.Right * size), facing.Rotate(Vector3.Up * size));
+            }
+        });
+
+    public Lighting Light =>
+        IsNight
+            ? new()
+            {
+                ToSun = Vector3.Normalize(new(0.4f, 0.78f, 0.55f)),
+                Sun = new(0.6f, 0.62f, 0.64f),
+                Sky = new(0.46f, 0.5f, 0.58f),
+                Bounce = new(0.3f, 0.35f, 0.3f),
+                Rim = new(0.5f, 0.56f, 0.7f),
+                Haze = Horizon,
+                HazeDensity = 0.0011f,
+                Shadow = new(0.8f, 0.82f, 0.85f),
+                ToFloodlights = [Towards(1, 1), Towards(-1, 1), Towards(1, -1), Towards(-1, -1)],
+            }
+            : new() { Haze = Horizon, HazeDensity = 0.00075f };
+
+    public static Sky Of(bool night, int variant, Color air) =>
+        (night, variant) switch
+        {
+            (false, 0) => new(false, Color.Hex(0x2465CC), Color.Hex(0x62A6EE), air, 0.47f, 1),
+            (false, 1) => new(false, Color.Hex(0x1E5FD0), Color.Hex(0x58A4F2), air, 0.38f, 2),
+            (false, _) => new(false, Color.Hex(0x3570C4), Color.Hex(0x78B0E8), air, 0.55f, 3),
+            (true, 0) => new(true, Color.Hex(0x040818), Color.Hex(0x0B1738), Color.Hex(0x24386A), 0.42f, 4),
+            (true, 1) => new(true, Color.Hex(0x080A24), Color.Hex(0x1C1E52), Color.Hex(0x6B4470), 0.45f, 5),
+            (true, _) => new(true, Color.Hex(0x030712), Color.Hex(0x08162E), Color.Hex(0x18405C), 0.35f, 6),
+        };
+
+    public Texture Picture() =>
+        new(Width, Height, canvas => canvas.Compute(Width, Height, SKRect.Create(Width, Height), ColorAt));
+
+    static Vector3 Towards(float x, float z) => Vector3.Normalize(new(x, 1.15f, z));
+
+    /// <summary>Most of the picture goes to the low sky, which is what cameras see.</summary>
+    static Vector3 Direction(float u, float v)
+    {
+        var (rise, level) = MathF.SinCos(float.Lerp(LowestDegrees, 90, MathF.Pow(1 - v, 1.6f)) * Scalar.DegToRad);
+        return Site.Point(u * Site.Bays, level, rise);
+    }
+
+    Color ColorAt(int x, int y)
+    {
+        var direction = Direction(x / (Width - 1f), (y + 0.5f) / Height);
+        var up = direction.Y;
+        if (up <= 0)
+            return Horizon;
+
+        var clear = Color.Lerp(Color.Lerp(Horizon, Middle, Scalar.Damp(7, up)), Zenith, up * 1.25f - 0.1f);
+        var overhead = new Vector2(direction.X, direction.Z) * 3.1f / (up + 0.3f);
+        var depth = Density(overhead);
+        if (depth <= 0)
+            return clear;
+
+        // A cloud is shaded where there is more of it above, which in the picture is nearer the zenith.
+        var shade = Scalar.Clamp01(0.25f + (Density(overhead * 0.965f) - depth) * 4.5f + depth * 1.6f);
+        var cloud = IsNight
+            ? Color.Lerp(Middle, Horizon, 0.3f + 0.6f * shade)
+            : Color.Lerp(Color.White, Color.Hex(0xB4C4DC), shade);
+        return Color.Lerp(
+            clear,
+            cloud,
+            Scalar.SmoothStep(depth * 11) * Scalar.SmoothStep(up * 9) * (IsNight ? 0.6f : 0.96f)
+        );
+    }
+
+    float Density(Vector2 place) => Noise.Fractal(place.X, place.Y, 5, Seed * 10) - (1.03f - Cloudiness);
+}

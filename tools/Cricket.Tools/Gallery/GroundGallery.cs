@@ -1,0 +1,58 @@
+namespace Cricket.Tools;
+
+static class GroundGallery
+{
+    [Gallery("grounds/day")]
+    static void ByDay(Studio studio) => EveryGround(studio, night: false);
+
+    [Gallery("grounds/night")]
+    static void ByNight(Studio studio) => EveryGround(studio, night: true);
+
+    [Gallery("grounds/close")]
+    static void Close(Studio studio)
+    {
+        var ground = new GroundModel(0);
+        _ = new Stumps("Stumps") { Object = { Position = World.StrikerStumps } };
+        for (var condition = 0; condition < 3; condition++)
+        {
+            ground.SetPitch(condition);
+            ground.SetOutfield(1 + condition % 2, condition);
+            studio.Look(new(0, 6, 36), new(0, 0.3f, -3), 10);
+            studio.Shot($"pitch-{condition}");
+        }
+        studio.Look(new(3, 1.5f, -2), new(0, 1.2f, -7), 45);
+        studio.Shot("crease");
+        studio.Look(new(-25, 3, -48), new(-40, 6, -70), 45);
+        studio.Shot("boundary");
+        studio.Look(new(0, 105, 1), Vector3.Zero, 70);
+        studio.Shot("overhead");
+        studio.Look(new(110, 85, 130), Vector3.Zero, 45);
+        studio.Shot("aerial");
+    }
+
+    [Gallery("grounds/props")]
+    static void Props(Studio studio)
+    {
+        _ = new GroundModel(0);
+        Trophies.Stage(null).Object.Position = new(0, 0, -11);
+        Trophies.T20(null).Position = new(0.4f, 0, -4);
+        Trophies.Odi(null).Position = new(-0.4f, 0, -4);
+        FieldProps.DrinksTrolley(null).Position = new(-1.9f, 0, -5);
+        FieldProps.Coin(null).Position = new(0, 0.1f, -3);
+        BallModel.AddTo(new SceneObject("Ball") { Position = new(0.25f, 0.05f, -3) });
+        Markers.PitchPointer(Markers.PitchSpot(new SceneObject("Spot") { Position = new(1.1f, 0, -3.6f) }));
+        Markers.ShotArrow(new SceneObject("Aim") { Position = new(0.6f, 0, -6), Yaw = 60 });
+        studio.Look(new(0, 1.1f, -0.6f), new(0, 0.65f, -4));
+        studio.Shot("props");
+    }
+
+    static void EveryGround(Studio studio, bool night)
+    {
+        foreach (var stadium in Enum.GetValues<Stadium>())
+        {
+            var ground = GroundPortrait.Pose(studio, stadium, night);
+            studio.Shot(stadium.ToString());
+            ground.Object.DestroyNow();
+        }
+    }
+}
