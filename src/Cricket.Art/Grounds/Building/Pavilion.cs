@@ -32,7 +32,7 @@ sealed record Pavilion(PavilionStyle Style, Color Walls, Color Roofing, int Floo
     public Feature At(int first) =>
         site =>
         {
-            new Stand(Color.Hex(0xE9E6DC), 6) { Walls = Walls, HasFlags = false }.At(first, Bays)(site);
+            new Grandstand(Color.Hex(0xE9E6DC), 6) { Walls = Walls, HasFlags = false }.At(first, Bays)(site);
 
             var frame = Site.Frame(first + Bays / 2f, Radius);
             using var structure = site[SitePart.Structure].Within(frame);

@@ -11,12 +11,12 @@ static class SignPictures
 
     static readonly (string Name, uint Ground, uint Ink, string Emblem)[] Brands =
     [
-        ("WILLOW CRICKET", 0x14285A, 0xFFC531, Emblems.Star),
+        (Interface.Brand.Name.ToUpperInvariant(), 0x14285A, 0xFFC531, Emblems.Star),
         ("ZESTRA COLA", 0xD8232E, 0xFFFFFF, Emblems.Drop),
         ("AERONIA AIR", 0xFFFFFF, 0x1256B8, Emblems.Wing),
         ("VOLTARO", 0xFFC81E, 0x15171F, Emblems.Bolt),
         ("KESTRIL BANK", 0x0D7A52, 0xFFFFFF, Emblems.Diamond),
-        ("NUVOTEL 5G", 0x6B2BC4, 0xFFFFFF, Emblems.Bars),
+        ("PINGARA 5G", 0x6B2BC4, 0xFFFFFF, Emblems.Bars),
         ("GRIPWELL TYRES", 0x15171F, 0xFF7A1E, Emblems.Wing),
         ("AQUALUME", 0x18A5E0, 0xFFFFFF, Emblems.Drop),
         ("TIFFIN TRAIL", 0xF26A1B, 0xFFFFFF, Emblems.Star),

@@ -97,6 +97,7 @@ public sealed class MatchSettings : Singleton<MatchSettings>, ISnapshotPart
         Stadium_Inst.SetPitch((int)Match.matchPitchCondition);
         Stadium_Inst.SetSupporters(Match.myTeam.TeamName, Match.enemyTeam.TeamName);
         BallModel.IsRed = MenuModesController.matchMode.IsTest;
+        Stadium_Inst.SetSightScreens(BallModel.IsRed);
         DrawSky();
         ApplyRandomGroundTexture();
     }

@@ -1,7 +1,7 @@
 namespace Cricket.Art.Grounds;
 
 /// <summary>A run of bays with one or more tiers of seats, boxes between the tiers, and perhaps a roof.</summary>
-sealed record Stand(Color Seats, params int[] Tiers)
+sealed record Grandstand(Color Seats, params int[] Tiers)
 {
     const float RowDepth = 1.15f;
     const float Aisle = 0.05f;
