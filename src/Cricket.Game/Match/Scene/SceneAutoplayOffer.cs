@@ -4,8 +4,6 @@ namespace Cricket.Game.Match;
 
 sealed class SceneAutoplayOffer : IAutoplayOffer
 {
-    const int SessionsInADay = 3;
-
     static AutoplayManager Offer => AutoplayManager.Instance;
 
     public int OversPerStretch => Offer.NumOfOversPerAutoplay;
@@ -29,19 +27,7 @@ sealed class SceneAutoplayOffer : IAutoplayOffer
         screens.HidePanel(bm_WicketDown_BatsmanSelect);
     }
 
-    public void SessionPlayed(bool inningsGoesOn)
-    {
-        var dayGoesOn = Offer.fullDayAutoplay && inningsGoesOn && ++Offer.ThreeSessionAPCounter < SessionsInADay;
-        if (!dayGoesOn)
-            (Offer.ThreeSessionAPCounter, Offer.fullDayAutoplay) = (0, false);
-        Offer.FullDayContinueDialogue.SetActive(dayGoesOn);
-    }
+    public void SessionPlayed(bool inningsGoesOn) => Offer.SessionPlayed(inningsGoesOn);
 
-    public void EndStretch()
-    {
-        Offer.AutoplayLoadingScreen.SetActive(false);
-        Offer.AutoplayWaitLoadingBall.SetActive(false);
-        GUIManager.Instance.AutoPlayStop();
-        GUIManager.Instance.CallToSaveTheGame();
-    }
+    public void EndStretch() => Offer.EndStretch();
 }

@@ -96,8 +96,6 @@ sealed class SceneFlow : IMatchFlow
 
     static void AwaitOpponentsChoice()
     {
-        if (Match.UserBowls)
-            Cards.ShowBowlingConfirm(true);
         if (MatchSynchronizer.Current is { } otherPhone)
             otherPhone.opponentInningStartSelectionComplete = false;
         Controller.Instance.MP_ClearInningData();

@@ -11,7 +11,6 @@ sealed class SceneScoreboard : IScoreboard
 
     public void ShowSides()
     {
-        Hud.SetBattingTeamInScoreCard(Match.BattingTeam);
         Hud.UpdateScorecardFlags(Match.BattingTeam, Match.BowlingTeam);
     }
 
@@ -45,7 +44,6 @@ sealed class SceneScoreboard : IScoreboard
     public void ShowDismissal(QV_Player batsman, MatchController.WicketType how)
     {
         Cards.PlayerGotOut(batsman);
-        Cards.BattingScoreCard_WicketUpdates(batsman, how);
         Cards.WicketBatsmandStatsCard(batsman);
     }
 

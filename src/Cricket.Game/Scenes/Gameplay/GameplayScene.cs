@@ -18,6 +18,6 @@ public static partial class GameplayScene
 
         BuildFrontEnd();
 
-        // PENDING BuildScreens();
+        BuildScreens();
     }
 }

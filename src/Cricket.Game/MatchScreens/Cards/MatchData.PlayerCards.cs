@@ -1,0 +1,48 @@
+namespace Cricket.Game.MatchScreens;
+
+// The small cards that introduce a player, or mark what he has just done, while the scene plays on.
+public sealed partial class MatchData
+{
+    public void BatsmandStatsCard(QV_Player player)
+    {
+        var (runs, dismissals) = (Career("_runsScored"), Career("_nooftimesdismissed"));
+        Screens.NewBatsman.Show(
+            player,
+            PlayerLabels.ReturnBatsmanTypeAbbrev(player.playerBattingData.batsmanType),
+            $"{Career("_inningsPlayed")}",
+            $"{runs}",
+            ScoreText.Rate(runs, Math.Max(dismissals, 1)),
+            ScoreText.StrikeRate(runs, Career("_ballsfaced")),
+            $"{Career("_thirtiesScored")}",
+            $"{Career("_fiftiesScored")}",
+            $"{Career("_centuriessScored")}",
+            $"{Career("_bestscore")}"
+        );
+
+        int Career(string key) => BatsmanData.GetKeyValue<int>(key, player.playerName);
+    }
+
+    public void BowlerStatsCard(QV_Player player)
+    {
+        var (runs, wickets) = (Career("_RunsGiven"), Career("_wicketsScored"));
+        Screens.NewBowler.Show(
+            player,
+            PlayerLabels.ReturnBowlerTypeAbbrev(player.playerBowlingData.bowlerType),
+            $"{Career("_matchesPlayed")}",
+            $"{wickets}",
+            ScoreText.Rate(runs, wickets),
+            ScoreText.RunsPerOver(runs, Career("_ballsDelivered")),
+            $"{Career("_fiveWicketHauls")}",
+            wickets == 0 ? ScoreText.Dash : BowlerData.GetBestBowlingFigures("_bestFigures", player.playerName)
+        );
+
+        int Career(string key) => BowlerData.GetKeyValue<int>(key, player.playerName);
+    }
+
+    public void WicketBatsmandStatsCard(QV_Player player) =>
+        Screens.Dismissal.Show(player, ScoreText.Dismissal(player.currentMatchBattingStats, TheMatch.BowlingTeam));
+
+    public void Fill_PlayerMilestoneAchieved(QV_Player player, string milestoneName) => Screens.Milestone.Show(player, $"{milestoneName}!");
+
+    public void FillStriker_NonStrikerData_TeamEntrance() => Screens.Openers.Show(TheMatch.Striker, TheMatch.NonStriker);
+}

@@ -1,0 +1,43 @@
+namespace Cricket.Game.MatchScreens;
+
+// When the match in progress is written to its file, and when the file goes.
+public sealed partial class GUIManager
+{
+    /// <summary>Off once the match has been abandoned or restarted, so that nothing brings its file back.</summary>
+    bool ShouldSaveTheMatch = true;
+
+    /// <summary>An online match has no file, and leaves alone the one that a real match of its mode may have.</summary>
+    public void CallToSaveTheGame()
+    {
+        if (!ShouldSaveTheMatch || IsOnline)
+            return;
+        if (TheMatch.isMatchComplete)
+        {
+            CallToDeleteTheGame();
+            return;
+        }
+        var side = TheMatch.BattingTeam;
+        side.SaveBattingOrderofBattingTeam = [.. side.PlayersBattingOrder.Union(side.Playing11)];
+        GameSaveLoadSystem.Current?.SaveGame();
+    }
+
+    public void CallToDeleteTheGame()
+    {
+        ShouldSaveTheMatch = false;
+        if (!IsOnline)
+            GameSaveLoadSystem.DeleteSavedMatch(Mode);
+    }
+
+    public void SettingSavedDataOfGameplay()
+    {
+        var side = TheMatch.BattingTeam;
+        SetScore(side.RunsScored, side.WicketsLost);
+        SetOvers(side.OversFaced, side.BallsIntoOver);
+        UpdateTargetScore();
+        foreach (var ball in TheMatch.PerBallFullOverData)
+        {
+            Cards.AssignBallDetails(Cards.OverDetailsGO, ball);
+            Cards.AssignBallDetails(OverBallsDetailGO, ball);
+        }
+    }
+}

@@ -1,0 +1,109 @@
+namespace Cricket.Game.MatchScreens;
+
+// The result screen, the top performers and the man of the match.
+public sealed partial class MatchData
+{
+    const string RatingKey = "CanShowRatePanel";
+    const int NeverAskForRating = -99;
+    const int MatchesBeforeRating = 2;
+
+    bool isCredited;
+
+    public QV_Player? ManofTheMatch_player { get; private set; }
+
+    public SceneObject MatchCompleteBG_SingleDay => Screens.MatchComplete.LimitedOvers;
+
+    public SceneObject MatchCompleteBG_TestMatch => Screens.MatchComplete.Test;
+
+    /// <summary>The rating prompt, in a scene that has one.</summary>
+    public SceneObject? RateUsPanelGO { get; set; }
+
+    ResultView Result => Mode.IsTest ? Screens.MatchComplete.Test : Screens.MatchComplete.LimitedOvers;
+
+    /// <summary>Fills the result screen and credits the reward, once, however many paths lead here.</summary>
+    public void MatchCompleteUpdates()
+    {
+        if (isCredited)
+            return;
+        isCredited = true;
+
+        MatchCompleteSummaryUpdates();
+        TheMatch.isMatchComplete = true;
+        CloseTheInningsOrders();
+        RankPlayers(TheMatch.myTeam);
+        RankPlayers(TheMatch.enemyTeam);
+        NameManOfTheMatch();
+
+        Result.ShowInnings(Mode.IsTest ? TestInnings() : LimitedOversInnings());
+        Result.ShowVerdict(TheMatch.WinningTeam, UsersResult == MatchResult.k_Win ? "VICTORY!" : "YOU LOST!", ResultLine());
+        Result.Actions.AllowRematch(!IsOnline && !Mode.IsTour);
+        Credit(rewardGoldBalls, rewardGoldTrophies);
+
+        if (Mode.IsTest)
+            TheMatch.WinningTeamRecordManage();
+        TheMatch.MatchCompleteData();
+        AnalyticsController.MatchEnded();
+    }
+
+    public void ActivateManOfTheMatchCutscene() => Cutscenes.EnableCutScene(CutSceneManager.CutSceneStyle.cs_ManOfTheMatch);
+
+    public void UpdateCoinsNeeded() => Result.Actions.ShowFee(GUIManager.RematchFee, isAffordable: Wallet.GetBalls() >= GUIManager.RematchFee);
+
+    /// <summary>Counts a decided match, and asks a player who has just won at least his second for a rating.</summary>
+    public void ShowRatePanelOnMatchComplete()
+    {
+        var decided = Store.GetInt(RatingKey);
+        if (decided == NeverAskForRating || TheMatch.WinningTeam is null)
+            return;
+        Store.SetInt(RatingKey, ++decided);
+        if (UsersResult != MatchResult.k_Win || decided < MatchesBeforeRating || RateUsPanelGO is null)
+            return;
+        Time.Scale = 0;
+        RateUsPanelGO.SetActive(true);
+    }
+
+    static void RankPlayers(CurrentMatchTeam side)
+    {
+        Rank(new(side));
+        if (TheMatch.IsInSecondHalf)
+            Rank(new(side, IsFiled: true));
+
+        static void Rank(SideInnings innings)
+        {
+            TopThree.RankBatsmen(innings);
+            TopThree.RankBowlers(innings);
+        }
+    }
+
+    void NameManOfTheMatch()
+    {
+        var chosen = IsTwoPhone ? ManOfTheMatch.OfTwoPhoneMatch(TheMatch) : ManOfTheMatch.Of(TheMatch);
+        var player = ManofTheMatch_player = chosen?.Player ?? (TheMatch.WinningTeam ?? TheMatch.myTeam).Playing11[0];
+        Result.ManOfTheMatch.Text = $"{player.DisplayThisName} ({player.teamName})";
+        Screens.ManOfTheMatch.Show(player.teamName, player.DisplayThisName, $"{chosen?.Figures} {chosen?.Length}");
+    }
+
+    string ResultLine() =>
+        Mode.IsTest ? TestMatchCompleteSummary : $"{TheMatch.WinningTeam?.TeamName.ToUpperInvariant()} WON BY {margin.CarefulText}";
+
+    static IEnumerable<InningsBlock> LimitedOversInnings() =>
+        from side in new[] { TheMatch.myTeam, TheMatch.enemyTeam }
+        select new InningsBlock(
+            SheetOf(side, TheMatch.GetOppositionTeam(side), isFirstInnings: true),
+            $"{ScoreText.Total(side)} IN {ScoreText.Overs(side.BallsFaced)} OVERS.",
+            IsFirstInnings: true
+        );
+
+    static IEnumerable<InningsBlock> TestInnings()
+    {
+        CurrentMatchTeam[] order = [TheMatch.FirstInningsTeam, TheMatch.SecondInningsTeam, TheMatch.ThirdInningsTeam, TheMatch.FourthInningsTeam];
+        for (var i = 0; i <= (int)TheMatch.CurrentInning; i++)
+        {
+            var (side, isFirst) = (order[i], i < 2);
+            var sheet = SheetOf(side, TheMatch.GetOppositionTeam(side), isFirst);
+            var declared = (isFirst ? side.Inn1Declare : side.Inn2Declare) ? " (dec)" : "";
+            var followedOn = isFirst && side.FollowOn ? " (f/o)" : "";
+            yield return new(sheet, sheet.Batting.Total + declared + followedOn, isFirst);
+        }
+    }
+}

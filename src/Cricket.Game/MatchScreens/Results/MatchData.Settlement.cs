@@ -1,0 +1,95 @@
+namespace Cricket.Game.MatchScreens;
+
+// Settling a match: its result, its reward and what it means for the mode being played. This happens once.
+public sealed partial class MatchData
+{
+    WinMargin margin = WinMargin.None;
+
+    public bool IsSettled { get; private set; }
+
+    /// <summary>The result sentence of a Test, written by the rules before the match ends.</summary>
+    public string TestMatchCompleteSummary { get; set; } = "";
+
+    /// <summary>The margin alone, for a Test Tour's list of fixtures.</summary>
+    public string TestTourSummary { get; set; } = "";
+
+    public int rewardGoldBalls { get; private set; }
+
+    public int rewardGoldTrophies { get; private set; }
+
+    static MatchResult UsersResult =>
+        TheMatch.WinningTeam is null ? MatchResult.k_Tie
+        : TheMatch.WinningTeam == TheMatch.myTeam ? MatchResult.k_Win
+        : MatchResult.k_Lose;
+
+    string Verdict =>
+        margin.IsTieBreak ? "MATCH TIED!"
+        : UsersResult == MatchResult.k_Win ? "VICTORY!"
+        : UsersResult == MatchResult.k_Lose ? "YOU LOST!"
+        : "DRAWN!";
+
+    public void MatchCompleteSummaryUpdates()
+    {
+        if (IsSettled)
+            return;
+        IsSettled = true;
+
+        // A knock-out that ends level pays as a tie, whoever goes through.
+        (rewardGoldBalls, rewardGoldTrophies) = RewardFor(UsersResult);
+        if (Mode.IsLimitedOvers)
+            FindMargin();
+        ShowResultSummary();
+
+        ModeProgress.Record(TheMatch, margin, Mode.IsTest ? TestTourSummary : margin.Text);
+        UpdateBowlingOrder(TheMatch.BowlingTeam);
+        Hud.CallToDeleteTheGame();
+    }
+
+    /// <summary>Gives up a tour's fixture as lost, without a reward.</summary>
+    public void SkipTourMatch()
+    {
+        ModeProgress.SkipTourFixture(TheMatch);
+        Hud.CallToDeleteTheGame();
+        Hud.EndMatchAndLeave();
+        AdsManagerWX.Current?.HideAllBanners();
+    }
+
+    static (int GoldBalls, int Trophies) RewardFor(MatchResult result)
+    {
+        return (Amount(GameCurrency.GoldBalls), Amount(GameCurrency.Trophies));
+
+        int Amount(GameCurrency currency) =>
+            QV_BackendData.Economy.GetRewardsValue(MenuModesController.gameMode, Mode, TheMatch.totalOvers, result, currency);
+    }
+
+    void FindMargin()
+    {
+        var (chasing, defending) = (TheMatch.BattingTeam, TheMatch.BowlingTeam);
+        if (TheMatch.WinningTeam is not null)
+        {
+            margin = WinMargin.Of(chasing, defending);
+        }
+        else if (WorldCup.Of(Mode) is { IsKnockOut: true })
+        {
+            (TheMatch.WinningTeam, margin) = WinMargin.BreakTie(chasing, defending);
+            TheMatch.WinnerIs = TheMatch.WinningTeam == chasing ? Winner.BattingSide : Winner.BowlingSide;
+        }
+    }
+
+    void ShowResultSummary()
+    {
+        var winner = TheMatch.WinningTeam;
+        var (summary, details) = (winner, Mode) switch
+        {
+            (null, _) => ("This match has been drawn.", "MATCH DRAWN"),
+            (_, MatchMode.TestMatch) => (TestMatchCompleteSummary, TestMatchCompleteSummary),
+            (_, MatchMode.TestTourMatch) => (TestMatchCompleteSummary, $"WON BY {TestTourSummary}"),
+            _ => ($"{winner.TeamName.ToUpperInvariant()} WON BY {margin.Text}", $"WON BY {margin.Text}"),
+        };
+        Screens.MatchComplete.Summary.Show(TheMatch, Verdict, summary);
+        Screens.WinningTeam.Show(winner?.TeamName, winner?.TeamName.ToUpperInvariant() ?? "DRAW!", details.ToUpperInvariant());
+        if (winner is not null)
+            Screens.CupWinner.Show(winner.TeamName, winner.TeamName.ToUpperInvariant(), "WORLD CHAMPIONS");
+        ShowReward();
+    }
+}
