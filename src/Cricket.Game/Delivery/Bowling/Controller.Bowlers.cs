@@ -43,14 +43,17 @@ public sealed partial class Controller
     {
         var eleven = Rules.BowlingTeam.Playing11;
         var pairs = Enumerable.Range(0, Math.Max(Rules.totalOvers / 2, 1));
-        bowlingLineUp = [.. pairs.SelectMany(i => new[] { i + 2, i + 1 }, (_, place) => eleven[place < eleven.Count ? place : 0])];
+        bowlingLineUp =
+        [
+            .. pairs.SelectMany(i => new[] { i + 2, i + 1 }, (_, place) => eleven[place < eleven.Count ? place : 0]),
+        ];
     }
 
     /// <summary>Gives the over to the bowler who was chosen on the bowling card.</summary>
     public QV_Player AssignNextBowler()
     {
         var bowler = Rules.Bowler;
-        Hud.SwitchBowler(bowler, bowler.teamName, bowler.playerName, skip: true);
+        Hud.SwitchBowler(bowler, skip: true);
         StadiumAdsAnimation.Current?.AdjustBowlingSideAdsPos(bowler);
         return bowler;
     }

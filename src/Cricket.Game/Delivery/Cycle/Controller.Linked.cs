@@ -66,7 +66,7 @@ public sealed partial class Controller
         var (sI, speedFill, pitchPos, _) = linkedDelivery;
         ballOnPitchPosition.Position = pitchPos;
         SetBallDirection(sI);
-        Hud.SetBowlerMeter(speedFill);
+        Hud.ballMeterFillBowler = speedFill;
         Hud.MP_BallDirUI(sI);
         Hud.MP_BallFillUI(speedFill);
         Hud.EndBallFillBowler();
@@ -75,7 +75,12 @@ public sealed partial class Controller
 
     void SendDelivery(MatchSynchronizer peer)
     {
-        linkedDelivery = new DeliveryMessage(directionIndex, meterFill, ballOnPitchPosition.Position, FielderManager.Instance.fieldIndex).Legal();
+        linkedDelivery = new DeliveryMessage(
+            directionIndex,
+            meterFill,
+            ballOnPitchPosition.Position,
+            FielderManager.Instance.fieldIndex
+        ).Legal();
         GUIMenuBlockers.Instance.SwitchMultiplayerWait(true);
         var (sI, speedFill, pitchPos, fieldIndex) = linkedDelivery;
         peer.CallBallParametersSyncRPC(sI, speedFill, pitchPos, fieldIndex);

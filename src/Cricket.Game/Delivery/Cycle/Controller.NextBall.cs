@@ -77,7 +77,7 @@ public sealed partial class Controller
 
     static void ActiveCutSceneCanvas() => CutSceneManager.Instance.cutsceneCanvas.SetActive(true);
 
-    static void ActiveBowlingTapTC() => Hud.Bowling_SP_FirstBlocker.SetActive(true);
+    static void ActiveBowlingTapTC() => Hud.ShowTapToContinue();
 
     /// <summary>A player who has been through a tutorial is asked to tap before the first ball in its place.</summary>
     static bool WaitsForFirstTap(string tutorialKey, string playedOnceKey) =>

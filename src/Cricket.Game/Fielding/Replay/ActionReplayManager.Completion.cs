@@ -122,5 +122,5 @@ public partial class ActionReplayManager
         CameraManager.Instance.SelectCamera(CameraManager.CameraStyle.c_MatchStart);
     }
 
-    void ReplaySkippedFalse() => isSkippedReplay = false;
+    public void ReplaySkippedFalse() => isSkippedReplay = false;
 }

@@ -7,7 +7,13 @@ public sealed class AutoplayView : Canvas
         : base(UiLayer.Screens + 10)
     {
         Offer.Body.Gap = Theme.SmallGap;
-        Offer.Body.With(Stage, FirstSide, SecondSide, Summary, new Row(Theme.Gap, LeftChoice.Grow(), RightChoice.Grow()).Inset(top: Theme.SmallGap));
+        Offer.Body.With(
+            Stage,
+            FirstSide,
+            SecondSide,
+            Summary,
+            new Row(Theme.Gap, LeftChoice.Grow(), RightChoice.Grow()).Inset(top: Theme.SmallGap)
+        );
         Close.Keyed(Key.Escape);
         this.With(Offer.Hidden(), NotEnough.Hidden(), Consent.Hidden(), DayContinue.Hidden(), Loading.Hidden());
     }
@@ -28,20 +34,52 @@ public sealed class AutoplayView : Canvas
 
     public Stretch RightChoice { get; } = new(Icons.Skip);
 
-    public Question NotEnough { get; } = new("Not enough gold balls", "You can watch a short video instead of paying.", "Not now", "Watch a video", Icons.Video);
+    public Question NotEnough { get; } =
+        new(
+            "Not enough gold balls",
+            "You can watch a short video instead of paying.",
+            "Not now",
+            "Watch a video",
+            Icons.Video
+        );
 
-    public Question Consent { get; } = new("Watch a video?", "When it has finished, the computer plays on for you.", "No thanks", "Watch", Icons.Video);
+    public Question Consent { get; } =
+        new(
+            "Watch a video?",
+            "When it has finished, the computer plays on for you.",
+            "No thanks",
+            "Watch",
+            Icons.Video
+        );
 
-    public Question DayContinue { get; } = new("Session complete", "You have paid for the whole day. Play the next session?", "Stop", "Next session", Icons.Skip);
+    public Question DayContinue { get; } =
+        new(
+            "Session complete",
+            "You have paid for the whole day. Play the next session?",
+            "Stop",
+            "Next session",
+            Icons.Skip
+        );
 
     public Blocker Loading { get; } =
-        new Blocker(Make.CenteredColumn(Theme.Gap, Make.Picture(Pictures.RedBall, 96).Moving(Motion.Spin), Make.Title("Playing on").Centered())).On(Theme.Scrim);
+        new Blocker(
+            Make.CenteredColumn(
+                Theme.Gap,
+                Make.Picture(Pictures.RedBall, 96).Moving(Motion.Spin),
+                Make.Title("Playing on").Centered()
+            )
+        ).On(Theme.Scrim);
 
-    public void ShowLoading()
+    public void CloseQuestions()
     {
         NotEnough.SetActive(false);
         Consent.SetActive(false);
         DayContinue.SetActive(false);
+    }
+
+    public void ShowLoading()
+    {
+        CloseQuestions();
         Loading.SetActive(true);
     }
 
@@ -49,7 +87,14 @@ public sealed class AutoplayView : Canvas
     public sealed class Stretch : Button
     {
         public Stretch(Sprite icon) =>
-            this.With(Make.CenteredColumn(Theme.SmallGap, Make.Icon(icon, 44), Heading, Make.CenteredRow(Theme.SmallGap, Make.Picture(Pictures.GoldBall, 28), Price)))
+            this.With(
+                    Make.CenteredColumn(
+                        Theme.SmallGap,
+                        Make.Icon(icon, 44),
+                        Heading,
+                        Make.CenteredRow(Theme.SmallGap, Make.Picture(Pictures.GoldBall, 28), Price)
+                    )
+                )
                 .On(Theme.BluePlate.Rounded(12))
                 .Tall(160);
 

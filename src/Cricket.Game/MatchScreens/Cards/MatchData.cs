@@ -30,7 +30,9 @@ public sealed partial class MatchData : MatchScreen<MatchData>
     public SceneObject PauseScreenGO => Hud.PauseView;
 
     public void _ButtonClick(bool isSpecialClick) =>
-        QV_SoundManager.Instance.PlaySoundEffect(isSpecialClick ? SoundClips.k_ButtonClickSpecial : SoundClips.k_ButtonClickNormal);
+        QV_SoundManager.Instance.PlaySoundEffect(
+            isSpecialClick ? SoundClips.k_ButtonClickSpecial : SoundClips.k_ButtonClickNormal
+        );
 
     public void ShowAchievement(string name) => AchievementPanelGO.Announce($"'{name}'");
 
@@ -47,6 +49,7 @@ public sealed partial class MatchData : MatchScreen<MatchData>
 
     protected override void OnCreate()
     {
+        Button.ClickSound = _ => _ButtonClick(isSpecialClick: false);
         Screens.BattingCard.RowTapped += SelectBatsman;
         Screens.BowlingCard.RowTapped += SelectBowler;
         BindScorecards();
@@ -59,8 +62,13 @@ public sealed partial class MatchData : MatchScreen<MatchData>
         AutoplayBtnGO.SetActive(!IsTwoPhone);
     }
 
+    protected override void OnDestroy() => Button.ClickSound = null;
+
     static OverOutlook TestOutlook() =>
-        new(MatchSituation.TestStanding(TheMatch), $"{TheMatch.currentDay.PerdayOvers - TheMatch.currentDay.OversCompleted - 1}.0");
+        new(
+            MatchSituation.TestStanding(TheMatch),
+            $"{TheMatch.currentDay.PerdayOvers - TheMatch.currentDay.OversCompleted - 1}.0"
+        );
 
     static OverOutlook LimitedOversOutlook()
     {

@@ -50,7 +50,11 @@ public sealed partial class GUIManager
         View.Bowling.AskForDirection();
         Tutorial.StartBowlingTutorial(TutorialMenus.tm_Bowling_PlaceBall, 0);
         if (isFirstBall)
-            Commentate(TheMatch.lastInnings ? CommentarySequenceTypes.c_SecondInningsStarting : CommentarySequenceTypes.c_InningsFirstBall);
+            Commentate(
+                TheMatch.lastInnings
+                    ? CommentarySequenceTypes.c_SecondInningsStarting
+                    : CommentarySequenceTypes.c_InningsFirstBall
+            );
 
         View.Delivery.SetActive(false);
         swingingMeter?.Stop();
@@ -75,7 +79,8 @@ public sealed partial class GUIManager
 
     public void MP_BallFillUI(float speed) => View.Delivery.Fill = speed;
 
-    public void SetSpritesForBowlerType(QV_PlayerBowlingData.BowlerType bowlerType) => View.Bowling.ShowDeliveriesOf(bowlerType);
+    public void SetSpritesForBowlerType(QV_PlayerBowlingData.BowlerType bowlerType) =>
+        View.Bowling.ShowDeliveriesOf(bowlerType);
 
     public void BowlerSideSwitchButton()
     {
@@ -98,7 +103,7 @@ public sealed partial class GUIManager
     {
         if (!View.SkipWalk.ActiveSelf)
             return;
-        ActionReplayManager.Instance.isSkippedReplay = false;
+        ActionReplayManager.Instance.ReplaySkippedFalse();
         BallCycle.BowlerSkipToStart();
         DisableSkip();
     }

@@ -71,7 +71,7 @@ public sealed partial class GUIManager
     void DisableFieldSetter()
     {
         if (!CustomFieldManager.Instance.CustomFieldSet)
-            Fielders.SetField(Fielders.fieldIndex, identifyRing: true);
+            Fielders.SetField(Fielders.fieldIndex);
         if (TheMatch.UserBats)
             Time.Scale = 1;
         ShowFieldView(false);

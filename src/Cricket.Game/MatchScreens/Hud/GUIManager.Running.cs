@@ -9,6 +9,12 @@ public sealed partial class GUIManager
     /// <summary>The other phone called its batsman back before the stroke had been played here.</summary>
     public bool is_mpGetBackInCrease { get; set; }
 
+    public SceneObject GetBackInCreaseBtn => View.BackToCrease;
+
+    public SceneObject takeRun => View.Running.Take;
+
+    public SceneObject cancelRun => View.Running.Cancel;
+
     public void EnableRunnerUI()
     {
         View.Batting.SetActive(false);
@@ -37,7 +43,8 @@ public sealed partial class GUIManager
         View.Batting.Defend.SetActive(!shown);
     }
 
-    public void UpdateSliderRunState(RunnerState state) => View.Running.Striker.State = View.Running.NonStriker.State = state;
+    public void UpdateSliderRunState(RunnerState state) =>
+        View.Running.Striker.State = View.Running.NonStriker.State = state;
 
     public void GetBackinCrease()
     {
@@ -81,9 +88,17 @@ public sealed partial class GUIManager
         View.Running.Cancel.Interactable = striker.CanCancelRun();
 
         var ballIsLive = BallCycle.ballState is BallState.bs_InPlay or BallState.bs_Fielded or BallState.bs_Thrown;
-        var bothCanSetOff = (striker.runnerState, nonStriker.runnerState)
-            is (RunnerState.rs_BatsmanIdle or RunnerState.rs_RunnerIdle, RunnerState.rs_BatsmanIdle or RunnerState.rs_RunnerIdle)
-            or (RunnerState.rs_RunFollowThrough, RunnerState.rs_RunFollowThrough);
+        var bothCanSetOff =
+            (striker.runnerState, nonStriker.runnerState)
+            is
+                (
+                    RunnerState.rs_BatsmanIdle
+                        or RunnerState.rs_RunnerIdle,
+                    RunnerState.rs_BatsmanIdle
+                        or RunnerState.rs_RunnerIdle
+                )
+                or
+                (RunnerState.rs_RunFollowThrough, RunnerState.rs_RunFollowThrough);
         if (ballIsLive && bothCanSetOff)
             View.Running.Take.Interactable = true;
     }

@@ -28,20 +28,14 @@ public sealed partial class MatchData
         ActivateManOfTheMatchCutscene();
     }
 
-    /// <summary>Pays the reward, of a result or of a forfeit, a second time. It can be doubled once.</summary>
     public void DoubleTheReward()
     {
-        if (isDoubled || !isCredited)
-            return;
-        isDoubled = true;
-        Credit(rewardGoldBalls, rewardGoldTrophies);
-        (rewardGoldBalls, rewardGoldTrophies) = (2 * rewardGoldBalls, 2 * rewardGoldTrophies);
-
-        foreach (var button in DoubleButtons.Append(ForfeitScreen_GO.Double).Append(Screens.MatchComplete.Summary.Claim))
-            button.SetActive(false);
-        ShowReward();
+        PayAgain();
+        Screens.MatchComplete.Summary.Claim.SetActive(false);
         ShowRewardPopUp();
     }
+
+    public void DoubleTheRewardOtherplayerLeft() => PayAgain();
 
     public void MP_OtherPlayerLeftMatch()
     {
@@ -71,11 +65,13 @@ public sealed partial class MatchData
         hasEndedEarly = true;
     }
 
-    IEnumerable<Button> DoubleButtons => Screens.MatchComplete.ActionBars.Select(bar => bar.Double).Append(Screens.MatchComplete.Summary.Double);
+    IEnumerable<Button> DoubleButtons =>
+        Screens.MatchComplete.ActionBars.Select(bar => bar.Double).Append(Screens.MatchComplete.Summary.Double);
 
     void BindRewards()
     {
-        Screens.MatchComplete.Summary.Claim.Clicked += () => AdsPackagesController.Instance.WatchAdToClaimMatchCompleteEarnings();
+        Screens.MatchComplete.Summary.Claim.Clicked += () =>
+            AdsPackagesController.Instance.WatchAdToClaimMatchCompleteEarnings();
         rewardPopUpPanel.Continue.Clicked += RewardPanelBackClicked;
         foreach (var button in DoubleButtons)
             button.Clicked += () => AdsPackagesController.Instance.WatchAdToDoubleTheReward();
@@ -84,9 +80,28 @@ public sealed partial class MatchData
         MyInternetDisconnected_GO.Home.Clicked += () => Hud.MP_ForfeitHomeCLick(isDisconnected: true);
     }
 
+    /// <summary>A reward, for a result or for a forfeit, can be doubled once.</summary>
+    void PayAgain()
+    {
+        if (isDoubled || !isCredited)
+            return;
+        isDoubled = true;
+        Credit(rewardGoldBalls, rewardGoldTrophies);
+        (rewardGoldBalls, rewardGoldTrophies) = (2 * rewardGoldBalls, 2 * rewardGoldTrophies);
+        foreach (var button in DoubleButtons.Append(ForfeitScreen_GO.Double))
+            button.SetActive(false);
+        ShowReward();
+    }
+
     void ShowReward()
     {
-        RewardChips[] places = [Screens.MatchComplete.Summary.Reward, Result.Reward, rewardPopUpPanel.Reward, ForfeitScreen_GO.Reward];
+        RewardChips[] places =
+        [
+            Screens.MatchComplete.Summary.Reward,
+            Result.Reward,
+            rewardPopUpPanel.Reward,
+            ForfeitScreen_GO.Reward,
+        ];
         foreach (var place in places)
             place.Show(rewardGoldBalls, rewardGoldTrophies);
     }

@@ -46,7 +46,7 @@ public sealed class AdsPackagesController : Singleton<AdsPackagesController>
     /// <summary>A whole innings costs a video; the next few overs do not.</summary>
     public void WatchAdToAutoPlay()
     {
-        AutoplayManager.Instance.CloseOffer();
+        AutoplayManager.Instance.View.CloseQuestions();
         if (currentRewardType == fiveOvers)
             StartAutoplay(wholeInnings: false);
         else
@@ -59,8 +59,6 @@ public sealed class AdsPackagesController : Singleton<AdsPackagesController>
         MatchData.Instance.ShowRewardPopUp();
         After(InterstitialDelay, ShowStaticInterstitalWithPopup);
     }
-
-    public void ClaimRewardScreenComplete() => MatchData.Instance.LeaveSummaryForManOfTheMatch();
 
     protected override void OnCreate()
     {
@@ -90,15 +88,7 @@ public sealed class AdsPackagesController : Singleton<AdsPackagesController>
         PopUps.ShowRewardPopUp(item.productName, ball: item.Balls > 0, troph: item.Trophies > 0, D_Troph: false);
     }
 
-    static void StartAutoplay(bool wholeInnings)
-    {
-        var autoplay = AutoplayManager.Instance;
-        autoplay.CloseOffer();
-        GUIManager.Instance.fullInningsAutoplay = wholeInnings;
-        if (!wholeInnings && MenuModesController.matchMode.IsTest)
-            autoplay.fullDayAutoplay = true;
-        autoplay.AutoplayLoadingScreen.SetActive(true);
-    }
+    static void StartAutoplay(bool wholeInnings) => AutoplayManager.Instance.Grant(wholeInnings);
 
     static void RestartScene() => GUIManager.Instance.RestartFunc();
 
@@ -112,26 +102,19 @@ public sealed class AdsPackagesController : Singleton<AdsPackagesController>
 
     void RegisterMatchRewards()
     {
-        AdRewards.Register(this, doubleReward, () => Double(MatchData.Instance.DoubleTheReward));
-        AdRewards.Register(
-            this,
-            doubleRewardPlayerLeft,
-            () => Double(MatchData.Instance.DoubleTheRewardOtherplayerLeft)
-        );
+        AdRewards.Register(this, doubleReward, () => MatchData.Instance.DoubleTheReward());
+        AdRewards.Register(this, doubleRewardPlayerLeft, DoubleForfeitReward);
         AdRewards.Register(this, fiveOvers, () => StartAutoplay(wholeInnings: false));
         AdRewards.Register(this, fullInnings, () => StartAutoplay(wholeInnings: true));
         AdRewards.Register(this, WatchAdToRematch, RestartScene);
         AdRewards.Register(this, SingleUsePassForRematch, () => Run(RematchShortly()));
     }
 
-    static void Double(Action doubleTheReward)
+    static void DoubleForfeitReward()
     {
-        var wallet = CurrencyManager.Wallet;
-        var (balls, trophies) = (wallet.GetBalls(), wallet.GetTrophies());
-        doubleTheReward();
-
-        // The first half was paid at the end of the match.
-        PopUps.ShowRewardPopUpAfterGame(2 * (wallet.GetBalls() - balls), 2 * (wallet.GetTrophies() - trophies));
+        var cards = MatchData.Instance;
+        cards.DoubleTheRewardOtherplayerLeft();
+        PopUps.ShowRewardPopUpAfterGame(cards.rewardGoldBalls, cards.rewardGoldTrophies);
     }
 
     static IEnumerator<Wait> RematchShortly()

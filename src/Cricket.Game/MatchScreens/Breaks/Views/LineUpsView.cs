@@ -15,9 +15,22 @@ public sealed class LineUpsView : ScreenFrame
     public LineUpsView()
         : base("Line-ups", Backdrop.Glass, hasBack: false)
     {
-        Body.With(new Column(Theme.SmallGap, sides, new Row(76, myTeamStartLineup.Grow(), OpponentTeamStartLineup.Grow()).Grow()));
+        Body.With(
+            new Column(
+                Theme.SmallGap,
+                sides,
+                new Row(76, myTeamStartLineup.Grow(), OpponentTeamStartLineup.Grow()).Grow()
+            )
+        );
         Footer.With(
-            new Row(Theme.SmallGap, weather, MatchParts.Figure("Ground", ground).Grow(1.5f), MatchParts.Figure("Pitch", pitch), MatchParts.Figure("Overs", overs), MatchParts.Figure("Difficulty", difficulty))
+            new Row(
+                Theme.SmallGap,
+                weather,
+                MatchParts.Figure("Ground", ground).Grow(1.5f),
+                MatchParts.Figure("Pitch", pitch),
+                MatchParts.Figure("Overs", overs),
+                MatchParts.Figure("Difficulty", difficulty)
+            )
                 .Grow()
                 .Inset(right: Theme.Gap),
             Continue
@@ -52,7 +65,7 @@ public sealed class LineUpsView : ScreenFrame
 
     static Table<LineUpRow> Eleven()
     {
-        var table = new Table<LineUpRow>(CurrentMatchTeam.PlayersInASide, rowHeight: 44);
+        var table = new Table<LineUpRow>(QV_Team.ElevenSize, rowHeight: 44);
         table.Headings.SetActive(false);
         return table;
     }
@@ -63,7 +76,12 @@ public sealed class LineUpsView : ScreenFrame
         readonly Label player;
         readonly Label style;
 
-        public LineUpRow() => (role, player, style) = (IconColumn(), TextColumn(), NumberColumn(width: 120).FontSize(16).Colored(Theme.Muted));
+        public LineUpRow() =>
+            (role, player, style) = (
+                IconColumn(),
+                TextColumn(),
+                NumberColumn(width: 120).FontSize(16).Colored(Theme.Muted)
+            );
 
         public void Show(QV_Player shown)
         {

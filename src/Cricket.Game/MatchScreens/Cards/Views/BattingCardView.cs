@@ -46,14 +46,15 @@ public abstract class SelectionView : ScreenFrame
 public sealed class BattingCardView : SelectionView
 {
     readonly TeamBanner header = new();
-    readonly Table<BatterRow> table = new(CurrentMatchTeam.PlayersInASide, rowHeight: 44, clickable: true);
+    readonly Table<BatterRow> table = new(QV_Team.ElevenSize, rowHeight: 44, clickable: true);
 
     public BattingCardView()
         : base("Batting order") => Present(new Column(4, header, table.Grow()), table);
 
     public IReadOnlyList<Button> Rows => table.Rows;
 
-    public void ShowSide(CurrentMatchTeam side, string inningsLabel) => (header.Team, header.Detail.Text) = (side.TeamName, inningsLabel);
+    public void ShowSide(CurrentMatchTeam side, string inningsLabel) =>
+        (header.Team, header.Detail.Text) = (side.TeamName, inningsLabel);
 
     public void ShowRows(IReadOnlyList<QV_Player> players, Func<QV_Player, BatterState> stateOf) =>
         table.Rows.ShowEach(players, (row, player) => row.Show(player, stateOf(player)));
@@ -70,7 +71,10 @@ public sealed class BattingCardView : SelectionView
         public BatterRow()
         {
             (role, player, status) = (IconColumn(), TextColumn("Batsman", 1.3f), TextColumn(weight: 0.8f));
-            (hand, stars) = (TextColumn("Style").FontSize(16), Column("Skill card", new Stars(TeamStrength.NumOfUpgradesAllowed, 22).Wide(104)));
+            (hand, stars) = (
+                TextColumn("Style").FontSize(16),
+                Column("Skill card", new Stars(TeamStrength.NumOfUpgradesAllowed, 22).Wide(104))
+            );
             strength = Column("Batting", new Bar(Theme.Green).Wide(200));
             status.Style = Theme.Heading with { Size = 18 };
         }

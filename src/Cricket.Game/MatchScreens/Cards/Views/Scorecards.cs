@@ -12,8 +12,18 @@ public abstract class Scorecard<TRow> : Column
     protected Scorecard(float rowHeight, bool clickable)
         : base(4)
     {
-        Table = new(CurrentMatchTeam.PlayersInASide, rowHeight, clickable: clickable);
-        var sums = new Row(12, Make.Caption("Extras"), extras.Wide(96), Make.Caption("Overs"), overs, new Spacer(), Make.Caption("Total")).On(Theme.NavyPlate).Pad(28, 0);
+        Table = new(QV_Team.ElevenSize, rowHeight, clickable: clickable);
+        var sums = new Row(
+            12,
+            Make.Caption("Extras"),
+            extras.Wide(96),
+            Make.Caption("Overs"),
+            overs,
+            new Spacer(),
+            Make.Caption("Total")
+        )
+            .On(Theme.NavyPlate)
+            .Pad(28, 0);
         this.With(header, Table, new Row(0, sums.Grow(), total.On(Theme.WhitePlate).Wide(200)).Tall(52).Inset(top: 4));
     }
 
@@ -32,7 +42,10 @@ public sealed class BattingScorecard() : Scorecard<BattingScoreRow>(rowHeight: 4
     {
         var side = innings.Batting.Side;
         ShowFrame(side, innings);
-        Table.Rows.ShowEach([.. innings.Batting.BattingOrder.Union(PlayerLabels.ByRole(side.Playing11))], (row, player) => row.Show(player, innings));
+        Table.Rows.ShowEach(
+            [.. innings.Batting.BattingOrder.Union(PlayerLabels.ByRole(side.Playing11))],
+            (row, player) => row.Show(player, innings)
+        );
     }
 }
 
@@ -66,7 +79,14 @@ public sealed class BattingScoreRow : TableRow
     public BattingScoreRow()
     {
         (player, dismissal) = (TextColumn("Batsman"), TextColumn(weight: 1.6f).FontSize(17));
-        figures = [NumberColumn("Runs", strong: true), NumberColumn("Balls"), NumberColumn("Strike rate", 120), NumberColumn("4s"), NumberColumn("6s")];
+        figures =
+        [
+            NumberColumn("Runs", strong: true),
+            NumberColumn("Balls"),
+            NumberColumn("Strike rate", 120),
+            NumberColumn("4s"),
+            NumberColumn("6s"),
+        ];
     }
 
     public void Show(QV_Player shown, InningsSheet innings)
@@ -74,7 +94,14 @@ public sealed class BattingScoreRow : TableRow
         var batting = innings.Batting.BattingOf(shown);
         var hasBatted = batting.hasDismissed || batting.isOnCrease;
         var strikeRate = innings.IsFinal ? ScoreText.FullStrikeRate(batting) : ScoreText.StrikeRate(batting);
-        string[] values = [$"{batting.runScored}", $"{batting.BallsFaced}", strikeRate, $"{batting.foursHit}", $"{batting.sixesHit}"];
+        string[] values =
+        [
+            $"{batting.runScored}",
+            $"{batting.BallsFaced}",
+            strikeRate,
+            $"{batting.foursHit}",
+            $"{batting.sixesHit}",
+        ];
         for (var i = 0; i < figures.Length; i++)
             figures[i].Text = hasBatted ? values[i] : "";
 
@@ -108,7 +135,10 @@ public sealed class BowlingScoreRow : TableRow
     public void Show(QV_Player shown, InningsSheet innings)
     {
         var bowling = innings.Bowling.BowlingOf(shown);
-        (player.Text, type.Text) = (shown.DisplayThisName, PlayerLabels.ReturnBowlerTypeAbbrev(shown.playerBowlingData.bowlerType));
+        (player.Text, type.Text) = (
+            shown.DisplayThisName,
+            PlayerLabels.ReturnBowlerTypeAbbrev(shown.playerBowlingData.bowlerType)
+        );
         (overs.Text, maidens.Text) = (ScoreText.Overs(bowling.Ballsdelivered), $"{bowling.maidenOvers}");
         (runs.Text, wickets.Text) = ($"{bowling.runsGiven}", $"{bowling.wicketsScored}");
         economy.Text = innings.IsFinal
