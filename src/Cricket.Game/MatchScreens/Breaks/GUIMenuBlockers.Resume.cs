@@ -122,12 +122,17 @@ public sealed partial class GUIMenuBlockers
     {
         (TheMatch.striker, TheMatch.nonStriker, TheMatch.bowler) = (null, null, null);
         TheMatch.lastInnings = false;
-        TheMatch.myInningType = TheMatch.UserBats ? MatchController.InningType.Bowling : MatchController.InningType.Batting;
+        TheMatch.myInningType = TheMatch.UserBats
+            ? MatchController.InningType.Bowling
+            : MatchController.InningType.Batting;
     }
 
     static void SavedMatchIsLoadedComplete()
     {
         Batsmen.LoadAllTheShots_Conditional(enableAllSpecialShots: TheMatch.UserBowls);
-        TheMatch.savedMatchLoaded = false;
+
+        // A new batsman's walk-in needs the flag to know that it must call for the next ball, and clears it itself.
+        if (Cutscenes.currentCutScene != CutSceneManager.CutSceneStyle.cs_BatsmanGoingIn)
+            TheMatch.savedMatchLoaded = false;
     }
 }
