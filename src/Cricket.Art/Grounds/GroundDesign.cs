@@ -66,7 +66,7 @@ sealed record GroundDesign(string Name, Color Grass, params Feature[] Features)
             Land(Meadow),
             Trees(8, 32, 110, Oak, Oak, Poplar),
             Town(0, 48, 110, 26, Cream, Brick, White),
-            Landmarks.ChurchSpire(21)
+            Landmarks.ChurchSpire(19.5f)
         );
 
     static GroundDesign Oval() =>
@@ -162,7 +162,7 @@ sealed record GroundDesign(string Name, Color Grass, params Feature[] Features)
             Trees(0, 48, 80, Oak, Poplar),
             Town(0, 48, 110, 38, Sand, Brick, Cream),
             Landmarks.GreatDome(29.5f, 220, Brick, White),
-            Landmarks.Minaret(27.7f, 205, Brick),
+            Landmarks.Minaret(27.1f, 205, Brick),
             Landmarks.Minaret(31.3f, 205, Brick),
             Landmarks.Minaret(17, 190, Cream)
         )
@@ -200,7 +200,7 @@ sealed record GroundDesign(string Name, Color Grass, params Feature[] Features)
             Land(Meadow),
             Trees(4, 40, 190, Flame, Oak, Oak),
             Town(0, 48, 120, 22, White, Cream),
-            Hills(8, 36, 150, Color.Hex(0x3F7A3A), Color.Hex(0x6C9A48))
+            new Hills(135, Color.Hex(0x2F6E30), Color.Hex(0x6C9E3C)).At(8, 36)
         );
 
     static GroundDesign Newlands() =>
@@ -218,7 +218,10 @@ sealed record GroundDesign(string Name, Color Grass, params Feature[] Features)
             Land(Meadow),
             Trees(12, 28, 150, Oak, Oak, Poplar),
             Town(36, 28, 60, 24, White, Cream),
-            Hills(16, 22, 250, Color.Hex(0x3E6E3C), Color.Hex(0x8E8A86), TableMountain)
+            new Hills(190, Color.Hex(0x376830), Color.Hex(0x86786C)) { Crest = TableMountain, Ruggedness = 0.7f }.At(
+                19,
+                15
+            )
         );
 
     static float TableMountain(float t) =>
@@ -279,18 +282,13 @@ sealed record GroundDesign(string Name, Color Grass, params Feature[] Features)
             Land(Sand),
             Sea(42, 16),
             Trees(0, 48, 40, Palm),
-            Hills(
-                10,
-                32,
-                215,
-                Color.Hex(0xC9A878),
-                Color.Hex(0xE3C9A0),
-                t => 0.62f + 0.2f * Noise.Smooth(t * 9, 0) + 0.12f * Noise.Smooth(t * 60, 3)
-            )
+            new Hills(190, Color.Hex(0xA87C4C), Color.Hex(0xD6B07C)) { Crest = Cliffs, Ruggedness = 0.9f }.At(10, 32)
         )
         {
             Air = Color.Hex(0xE4E2D6),
         };
+
+    static float Cliffs(float t) => 0.55f + 0.25f * Noise.Smooth(t * 11, 0) + 0.16f * Noise.Smooth(t * 70, 3);
 
     static GroundDesign Kabul() =>
         new(
@@ -307,7 +305,7 @@ sealed record GroundDesign(string Name, Color Grass, params Feature[] Features)
             Land(Sand.Darker(0.15f)),
             Trees(0, 48, 70, Poplar),
             Town(0, 48, 130, 31, Sand, Cream),
-            Hills(4, 44, 270, Color.Hex(0x8A7660), White)
+            new Hills(235, Color.Hex(0x76624E), White) { Ruggedness = 0.8f }.At(4, 44)
         );
 
     static GroundDesign Harare() =>

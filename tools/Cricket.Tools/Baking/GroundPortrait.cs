@@ -9,7 +9,7 @@ static class GroundPortrait
         var ground = new GroundModel(number);
         ground.SetSky(night, number % GroundModel.SkyVariants);
         ground.SetOutfield(1 + number % 2, number % GroundModel.OutfieldsPerPack);
-        studio.Look(new(24, 17, 58), new(-22, 15, -52), 48);
+        studio.Look(new(15, 11, 34), new(-20, 15, -52), 52);
         return ground;
     }
 }

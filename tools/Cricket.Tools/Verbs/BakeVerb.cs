@@ -15,6 +15,8 @@ static class BakeVerb
                 SoundBaker.Bake
             ),
             Kind("shots", "The recordings of the bat in every stroke.", ShotRecorder.Bake),
+            Kind("pictures", "The pictures of the grounds. Needs a display.", PictureBaker.Bake),
+            Kind("videos", "The World Cups' videos. Needs a display.", VideoBaker.Bake),
         };
 
     static Command Kind(string name, string description, Action<string> bake)

@@ -52,8 +52,10 @@ static class Scenery
                 var mesh = site.Pen(Color.White.Times(site.Between(0.82f, 1)), SitePart.Trees, glow: 0.6f);
                 using (mesh.Within(Matrix4x4.CreateRotationY(turn) * Site.Frame(first + site.Between(0, bays), radius)))
                 {
-                    var across = Vector3.Right * site.Pick(-0.5f, 0.5f) * size;
-                    mesh.Panel(Vector3.Up * size / 2, across, Vector3.Up * size / 2, TreePictures.Of(site.Pick(kinds)));
+                    // Two cut-outs in a cross, so that it has a crown from every side.
+                    var (up, picture) = (Vector3.Up * size / 2, TreePictures.Of(site.Pick(kinds)));
+                    mesh.Panel(up, Vector3.Right * site.Pick(-0.5f, 0.5f) * size, up, picture);
+                    mesh.Panel(up, Vector3.Forward * size / 2, up, picture);
                 }
             }
         };
@@ -77,42 +79,6 @@ static class Scenery
                     tallest < 30
                 );
             }
-        };
-
-    /// <summary>A range that rises from nothing at both ends. Its crest gives the share of the height along it, from 0 to 1.</summary>
-    public static Feature Hills(
-        float first,
-        int bays,
-        float height,
-        Color foot,
-        Color peak,
-        Func<float, float>? crest = null
-    ) =>
-        site =>
-        {
-            var seed = site.Random.Next(1000);
-            var mesh = site.Pen(foot, SitePart.Landscape, glow: 0.1f);
-            mesh.Surface(
-                bays * 6,
-                12,
-                (u, v) =>
-                {
-                    var bay = first + u * bays;
-                    var ground = Site.Point(bay, float.Lerp(760, 400, v));
-                    var ridges = 1 - MathF.Abs(2 * Noise.Fractal(ground.X / 95, ground.Z / 95, 4, seed) - 1);
-                    var skyline = crest?.Invoke(u) ?? 0.35f + 0.75f * Noise.Fractal(bay / 2.6f, 0, 3, seed);
-                    var ends = Scalar.SmoothStep(MathF.Min(u, 1 - u) * 7);
-                    var rise =
-                        MathF.Pow(1 - v, 1.35f)
-                        * (1 + (ridges - 0.8f) * (crest is null ? 0.25f + v : v * 1.3f))
-                        * skyline
-                        * ends;
-                    mesh.Color = Color
-                        .Lerp(foot, peak, (rise + (ridges - 0.75f) * 0.4f - 0.38f) * 5)
-                        .Times(0.72f + 0.33f * ridges);
-                    return ground with { Y = rise * height + Level };
-                }
-            );
         };
 
     public static void AddBuilding(Site site, Matrix4x4 frame, Vector3 size, Color color, bool pitched = false)

@@ -113,8 +113,8 @@ static class Outfield
             var dryness = Noise.Fractal(corner.X / 17, corner.Z / 17, 2);
             var edge = 1 - 0.12f * Scalar.InverseLerp(45, Radius, corner.Length());
             mesh.Color = Color
-                .Lerp(color, color.Under(new(1.22f, 1.04f, 1.1f)), dryness)
-                .Times(0.95f * edge / TileLevel);
+                .Lerp(color, color.Under(new(1.28f, 1.03f, 1.25f)), dryness)
+                .Times(0.9f * edge / TileLevel);
             mesh.Add(corner, Vector3.Up, new Vector2(corner.X, corner.Z) / TileMetres);
         }
         mesh.Quad(first, first + 1, first + 2, first + 3);

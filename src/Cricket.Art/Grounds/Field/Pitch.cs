@@ -11,14 +11,14 @@ sealed record Pitch(Color Soil, float GrassCover, float Cracking, float Wear)
     const int Width = 512;
     const int Height = 1024;
 
-    static readonly Color Grass = Color.Hex(0x86A850);
+    static readonly Color Grass = Color.Hex(0x7FA24C);
 
     /// <summary>Dry, dusty and green.</summary>
     public static IReadOnlyList<Pitch> Conditions { get; } =
     [
-        new(Color.Hex(0xD2BC8A), GrassCover: 0.16f, Cracking: 0.55f, Wear: 0.6f),
-        new(Color.Hex(0xCDA574), GrassCover: 0.02f, Cracking: 1, Wear: 1),
-        new(Color.Hex(0xC2BC86), GrassCover: 0.66f, Cracking: 0, Wear: 0.35f),
+        new(Color.Hex(0xD9C498), GrassCover: 0.09f, Cracking: 0.55f, Wear: 0.6f),
+        new(Color.Hex(0xCFAE7E), GrassCover: 0.02f, Cracking: 1, Wear: 1),
+        new(Color.Hex(0xCFC494), GrassCover: 0.46f, Cracking: 0, Wear: 0.35f),
     ];
 
     public static Mesh Strip { get; } =
@@ -56,7 +56,7 @@ sealed record Pitch(Color Soil, float GrassCover, float Cracking, float Wear)
                 mesh.Panel(
                     new((x0 + x1) / 2, 0, (z0 + z1) / 2),
                     Vector3.Right * (MathF.Abs(x1 - x0) / 2 + 0.022f * weight),
-                    Vector3.Forward * (MathF.Abs(z1 - z0) / 2 + 0.042f * weight)
+                    Vector3.Forward * (MathF.Abs(z1 - z0) / 2 + 0.05f * weight)
                 );
         });
 
