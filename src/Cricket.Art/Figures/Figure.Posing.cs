@@ -55,11 +55,11 @@ public sealed partial class Figure : ISkin
 
     /// <summary>
     /// Has the strokes that follow meet the ball at exactly this point of the world, rather than at their own contact
-    /// points; none plays them as they are. Call it as the stroke is triggered, from where he will play it.
+    /// points; none plays them as they are. He reckons from where he stands as the stroke begins, after any charge.
     /// </summary>
     public void MeetBall(Vector3? point)
     {
-        ballToMeet = point is { } world ? Object.InverseTransformPoint(world) : null;
+        ballToMeet = point;
         adjustedStroke = null;
     }
 
@@ -84,7 +84,7 @@ public sealed partial class Figure : ISkin
         if (clip is StrokeClip stroke && ballToMeet is { } ball)
         {
             if (adjustedStroke?.Clip != stroke)
-                adjustedStroke = (stroke, stroke.Towards(ball));
+                adjustedStroke = (stroke, stroke.Towards(Object.InverseTransformPoint(ball)));
             return adjustedStroke.Value.Motion(playback.Time);
         }
         return clip.Motion(clip.Staggered ? (playback.Time + stagger * clip.Length) % clip.Length : playback.Time);

@@ -9,6 +9,9 @@ public sealed partial class Figure : Component
     /// <summary>The bat's socket lies this far above the sweet spot.</summary>
     const float BladeLead = 0.15f;
 
+    /// <summary>The ball flies larger than life, which would not fit a hand.</summary>
+    const float HeldBallScale = 0.76f;
+
     static readonly Mesh batMesh = BatShape.Make(Skeleton.SweetSpot - BladeLead);
 
     readonly List<(SceneObject Socket, Bone Bone, BodySide Side)> sockets = [];
@@ -21,6 +24,8 @@ public sealed partial class Figure : Component
         Ball = Socket(model, "Ball", Bone.Hand, BodySide.Right, active: role == FigureRole.Bowler);
         Bat = Socket(model, "Bat", Bone.Bat, BodySide.Left, active: role == FigureRole.Batsman);
         Bat.Add(new MeshRenderer(batMesh, BatShape.Material) { CastsShadow = true });
+        Ball.Add(new MeshRenderer(BallModel.Mesh, BallModel.Material));
+        Ball.LocalScale = new(HeldBallScale);
         wardrobe = new Wardrobe(role, model, this);
     }
 

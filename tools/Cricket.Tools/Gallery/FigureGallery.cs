@@ -109,7 +109,7 @@ static class FigureGallery
     static void AllStrokes(Studio studio)
     {
         var clips = Strokes.All.Select(stroke => new Take(stroke.Variants[0].Name, Ball: stroke.Variants[0].Contact));
-        Strips(studio, FigureRole.Batsman, "strokes", [.. clips], yaw: 12, (_, frame) => strokeMoments[frame]);
+        Strips(studio, FigureRole.Batsman, "strokes", [.. clips], yaw: 38, (_, frame) => strokeMoments[frame]);
     }
 
     [Gallery("figures/reach")]
@@ -222,7 +222,7 @@ static class FigureGallery
                     ball.LocalPosition = take.Ball ?? default;
                     caption.Text = frame == 0 ? figure.Animator.Clip.Name : "";
                     caption.Style = TextStyle.Default with { Size = 130, Color = Color.White };
-                    Orbit(studio, yaw, new(role == FigureRole.Batsman ? 0.15f : 0, 1.12f, 0.1f), 2.6f);
+                    Orbit(studio, yaw, new(role == FigureRole.Batsman ? 0.15f : 0, 1.08f, 0.15f), 2.4f);
                 }
             );
         }

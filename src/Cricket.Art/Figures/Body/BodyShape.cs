@@ -10,11 +10,11 @@ sealed class BodyShape(Sculptor sculptor)
     const float Knee = Skeleton.HipHeight - Skeleton.Thigh;
 
     static readonly Profile shirt = new(
-        new(1.538f, 0.055f, 0.035f, 0.066f),
-        new(1.515f, 0.105f, 0.052f, 0.078f),
-        new(1.488f, 0.168f, 0.07f, 0.088f) { Key = true },
-        new(1.45f, 0.192f, 0.092f, 0.102f),
-        new(1.39f, 0.184f, 0.116f, 0.112f) { Key = true },
+        new(1.54f, 0.05f, 0.03f, 0.062f),
+        new(1.522f, 0.1f, 0.046f, 0.076f),
+        new(1.495f, 0.17f, 0.066f, 0.086f) { Key = true },
+        new(1.455f, 0.212f, 0.09f, 0.1f),
+        new(1.39f, 0.194f, 0.116f, 0.112f) { Key = true },
         new(1.32f, 0.173f, 0.124f, 0.11f),
         new(1.24f, 0.162f, 0.117f, 0.1f),
         new(1.15f, 0.151f, 0.108f, 0.088f) { Key = true },
@@ -27,17 +27,17 @@ sealed class BodyShape(Sculptor sculptor)
     };
 
     static readonly Profile collar = new(
-        new(1.545f, 0.054f, 0.046f, 0.068f),
-        new(1.558f, 0.064f, 0.056f, 0.078f),
-        new(1.522f, 0.092f, 0.08f, 0.09f)
+        new(1.535f, 0.052f, 0.044f, 0.064f),
+        new(1.564f, 0.064f, 0.06f, 0.077f),
+        new(1.528f, 0.094f, 0.086f, 0.092f)
     );
 
     static readonly Profile seat = new(
         new(1.04f, 0.14f, 0.095f, 0.085f),
-        new(0.96f, 0.163f, 0.104f, 0.114f) { Key = true },
-        new(0.905f, 0.158f, 0.095f, 0.116f),
-        new(0.86f, 0.115f, 0.07f, 0.085f),
-        new(0.838f, 0)
+        new(0.96f, 0.16f, 0.1f, 0.112f) { Key = true },
+        new(0.905f, 0.145f, 0.084f, 0.108f),
+        new(0.86f, 0.1f, 0.062f, 0.08f),
+        new(0.825f, 0)
     )
     {
         Squareness = 0.25f,
@@ -46,8 +46,8 @@ sealed class BodyShape(Sculptor sculptor)
     static readonly Profile leg = new(
         new(1f, 0.045f, 0.05f, 0.05f),
         new(0.94f, 0.08f, 0.09f, 0.104f) { Key = true },
-        new(0.86f, 0.089f, 0.098f, 0.104f),
-        new(0.75f, 0.084f, 0.096f, 0.088f),
+        new(0.86f, 0.092f, 0.1f, 0.104f),
+        new(0.75f, 0.087f, 0.096f, 0.088f),
         new(0.63f, 0.072f, 0.08f, 0.072f),
         new(0.555f, 0.063f, 0.069f, 0.062f),
         new(Knee, 0.061f, 0.068f, 0.06f) { Key = true },
@@ -59,10 +59,10 @@ sealed class BodyShape(Sculptor sculptor)
     );
 
     static readonly Profile sleeve = new(
-        new(0.052f, 0),
-        new(0.04f, 0.035f),
-        new(0.012f, 0.055f) { Key = true },
-        new(-0.04f, 0.061f),
+        new(0.036f, 0),
+        new(0.026f, 0.03f, 0.036f, 0.036f),
+        new(0, 0.049f, 0.057f, 0.057f) { Key = true },
+        new(-0.05f, 0.06f, 0.064f, 0.064f),
         new(-0.11f, 0.056f, 0.059f, 0.06f),
         new(-0.165f, 0.052f, 0.057f, 0.056f)
     );
@@ -90,7 +90,8 @@ sealed class BodyShape(Sculptor sculptor)
         new(0.05f, 0.043f, 0.012f, 0.078f) { Key = true },
         new(-0.01f, 0.04f, 0.012f, 0.088f),
         new(-0.055f, 0.034f, 0.012f, 0.08f) { Key = true },
-        new(-0.072f, 0, 0.01f, 0.05f)
+        new(-0.07f, 0.018f, 0.011f, 0.06f),
+        new(-0.074f, 0, 0, 0.02f)
     )
     {
         Squareness = 0.4f,
@@ -104,7 +105,7 @@ sealed class BodyShape(Sculptor sculptor)
         sculptor.Loft(
             seat,
             sculptor.By(6, 12, 20),
-            (point, _) => Shaded(point, UnderHem(point.Y) + Bump(point.Y, 0.84f, 0.04f) * 0.2f)
+            (point, _) => Shaded(point, UnderHem(point.Y) + Bump(point.Y, 0.82f, 0.05f) * 0.08f)
         );
         foreach (var side in Enum.GetValues<BodySide>())
         {
@@ -145,7 +146,7 @@ sealed class BodyShape(Sculptor sculptor)
         sculptor.Loft(collar, sculptor.By(0, 10, 20), DipAtTheThroat, 12, 348);
 
         static Vector3 DipAtTheThroat(Vector3 point, float angle) =>
-            point + new Vector3(0, -0.042f, 0.012f) * Bump(Scalar.DeltaAngle(0, angle), 0, 60);
+            point + new Vector3(0, -0.036f, 0.006f) * Bump(Scalar.DeltaAngle(0, angle), 0, 60);
     }
 
     Vector3 ShirtPoint(Vector3 point, float angle, UvRect panel)
@@ -161,8 +162,8 @@ sealed class BodyShape(Sculptor sculptor)
         else
             sculptor.Bind(Bone.Hips, Bone.Spine, Scalar.InverseLerp(0.99f, 1.14f, y));
 
-        var across = point.X / shirt.AtHeight(MathF.Min(y, 1.45f)).Width * (panel == ShirtPrint.Front ? -1 : 1);
-        sculptor.Mesh.Uv = panel.At(0.5f + across * 0.49f, (ShirtPrint.Top - y) / ShirtPrint.Height);
+        var across = point.X / shirt.AtHeight(MathF.Min(y, 1.39f)).Width * (panel == ShirtPrint.Front ? -1 : 1);
+        sculptor.Mesh.Uv = panel.At(0.5f + Math.Clamp(across, -1, 1) * 0.49f, (ShirtPrint.Top - y) / ShirtPrint.Height);
 
         // The groove of the spine, and folds that hang from the ribs.
         var groove = Bump(Scalar.DeltaAngle(180, angle), 0, 12) * Bump(y, 1.25f, 0.18f);
@@ -180,7 +181,7 @@ sealed class BodyShape(Sculptor sculptor)
         sculptor.Loft(sleeve, sides, (point, angle) => Shaded(point, Bump(angle, -Outer, 55) * 0.16f));
         if (!sculptor.IsFar)
         {
-            sculptor.Use(Tint.Trim);
+            sculptor.Use(longSleeves ? Tint.Shirt : Tint.Trim);
             sculptor.Loft(cuff, sides);
         }
 
@@ -218,7 +219,7 @@ sealed class BodyShape(Sculptor sculptor)
             var creased = (Bump(y, Knee, 0.09f) + Bump(y, 0.15f, 0.07f)) * (1 - Bump(angle, Outer, 30));
             var fold = Folds(angle * 2 + y * 4200) * creased;
             var inner = Bump(angle, -Outer, 50) * Scalar.InverseLerp(0.45f, 0.85f, y);
-            return Shaded(Inward(point, fold * 0.003f), inner * 0.2f + fold * 0.08f + UnderHem(y));
+            return Shaded(Inward(point, fold * 0.003f), inner * 0.12f + fold * 0.08f + UnderHem(y));
         }
     }
 

@@ -41,7 +41,8 @@ sealed class FigureModel
     static void BuildBody(Sculptor sculptor, FigureRole role, Headwear headwear, bool longSleeves)
     {
         new BodyShape(sculptor).Build(longSleeves);
-        new HeadwearShape(sculptor).Build(headwear);
+        using (HeadShape.Broadened(sculptor))
+            new HeadwearShape(sculptor).Build(headwear);
         var hands = role switch
         {
             FigureRole.Batsman => HandShape.Batting,

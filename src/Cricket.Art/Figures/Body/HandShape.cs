@@ -33,7 +33,7 @@ sealed record HandShape(float Padding, float Spread, Tint Palm, Tint Fingers, fl
         new(Padding: 0.006f, Spread: 1.14f, Tint.None, Tint.Trim, CuffLength: 0.055f);
 
     public static HandShape Keeping { get; } =
-        new(Padding: 0.008f, Spread: 1.36f, Tint.Trim, Tint.None, CuffLength: 0.09f);
+        new(Padding: 0.01f, Spread: 1.5f, Tint.Trim, Tint.None, CuffLength: 0.09f);
 
     public void Build(Sculptor sculptor, BodySide side)
     {
@@ -49,7 +49,13 @@ sealed record HandShape(float Padding, float Spread, Tint Palm, Tint Fingers, fl
         for (var i = 0; i < fingers.Length; i++)
         {
             Use(sculptor, i < 2 || this == Keeping ? Fingers : Palm);
-            Finger(sculptor, side, i == 0 ? Bone.Index : Bone.Fingers, fingers[i].Z, fingers[i].Length * Spread);
+            Finger(
+                sculptor,
+                side,
+                i == 0 ? Bone.Index : Bone.Fingers,
+                fingers[i].Z,
+                fingers[i].Length * MathF.Sqrt(Spread)
+            );
         }
 
         Use(sculptor, Palm);

@@ -19,8 +19,8 @@ sealed class HeadShape(Sculptor sculptor)
         new(EyeLevel, 0.076f, 0.091f, 0.098f),
         new(1.662f, 0.075f, 0.094f, 0.09f),
         new(1.635f, 0.07f, 0.096f, 0.072f),
-        new(1.612f, 0.066f, 0.097f, 0.05f) { Key = true },
-        new(1.59f, 0.056f, 0.094f, 0.026f),
+        new(1.612f, 0.064f, 0.097f, 0.05f) { Key = true },
+        new(1.59f, 0.052f, 0.094f, 0.026f),
         new(1.572f, 0.036f, 0.092f, -0.01f),
         new(Chin, 0, 0.065f, -0.06f)
     )
@@ -67,9 +67,14 @@ sealed class HeadShape(Sculptor sculptor)
         return Scalar.Lerp(edge[i].Y, edge[i + 1].Y, Scalar.InverseLerp(edge[i].X, edge[i + 1].X, angle));
     }
 
+    /// <summary>A head a little broader than life reads better from a distance.</summary>
+    public static MeshBuilder.TransformScope Broadened(Sculptor sculptor) =>
+        sculptor.Mesh.Within(Matrix4x4.CreateScale(1.08f, 1, 1.02f));
+
     /// <param name="hair">The style that shows; under a hat the painted hair is enough.</param>
     public void Build(int hair, bool glasses)
     {
+        using var broadened = Broadened(sculptor);
         sculptor.Use(Tint.Skin, gloss: 0.16f);
         sculptor.Mesh.Uv = FacePrint.Blank;
         sculptor.Loft(neck, sculptor.By(4, 8, 14), NeckPoint);
@@ -145,7 +150,7 @@ sealed class HeadShape(Sculptor sculptor)
             var angle = u * 360 - 180;
             var edge = MathF.Max(
                 Hairline(angle),
-                style == 2 && MathF.Abs(angle) > 100 ? 0 : 1.71f - Bump(angle * angle, 32400, 16000) * 0.03f
+                style == 2 && MathF.Abs(angle) > 100 ? 0 : 1.71f - Bump(MathF.Abs(angle), 180, 50) * 0.04f
             );
             var y = float.Lerp(Crown, edge, 1 - MathF.Cos(v * MathF.PI / 2));
             var scalp = skull.Point(skull.AtHeight(y), angle);
@@ -164,7 +169,7 @@ sealed class HeadShape(Sculptor sculptor)
             };
             sculptor.Shade(0.14f - tufts * 0.07f);
             var outward = (scalp - new Vector3(0, 1.68f, 0)).Normalized;
-            return scalp + outward * (depth * MathF.Sqrt(Scalar.Clamp01((1 - v) * 5)) - 0.001f);
+            return scalp + outward * (depth * MathF.Sqrt(Scalar.Clamp01((1 - v) * 4)) - 0.001f);
         }
     }
 

@@ -13,8 +13,8 @@ enum Headwear
 /// <summary>Helmet, cap and the umpire's hat.</summary>
 sealed class HeadwearShape(Sculptor sculptor)
 {
-    static readonly Dome helmet = new(new(0, 1.722f, -0.004f), new(0.097f, 0.106f, 0.119f));
-    static readonly Dome cap = new(new(0, 1.728f, -0.002f), new(0.085f, 0.092f, 0.106f));
+    static readonly Dome helmet = new(new(0, 1.722f, -0.004f), new(0.097f, 0.1f, 0.119f));
+    static readonly Dome cap = new(new(0, 1.728f, -0.002f), new(0.084f, 0.086f, 0.106f));
 
     public void Build(Headwear headwear)
     {
@@ -69,7 +69,7 @@ sealed class HeadwearShape(Sculptor sculptor)
         Vector3 Point(float u, float v)
         {
             var across = u * 2 - 1;
-            var root = dome.At(across * 66, dome.Centre.Y + 0.006f) - Vector3.Forward * 0.003f;
+            var root = dome.At(across * 58, dome.Centre.Y + 0.006f) - Vector3.Forward * 0.003f;
             var reach = MathF.Sqrt(1 - MathF.Pow(MathF.Abs(across), 3)) * (1 + across * across * 0.25f);
             return root + new Vector3(0, -0.008f - droop * (0.3f + across * across), length * reach) * v;
         }

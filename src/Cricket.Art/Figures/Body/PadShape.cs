@@ -50,9 +50,20 @@ static class PadShape
             return;
 
         // The lining, seen from behind, and the straps.
+        sculptor.Shade(0.3f);
+        foreach (var part in withFlap ? (Profile[])[shin, knee, flap] : [shin, knee])
+        {
+            var wrap = part == flap ? Wrap * 0.85f : Wrap;
+            sculptor.Loft(
+                part.Outline,
+                5,
+                (point, angle) => Lining(part == flap ? Rounded(point, angle) : point),
+                wrap,
+                -wrap,
+                inflate: -0.005f
+            );
+        }
         sculptor.Bind(Bone.Shin, side);
-        sculptor.Shade(0.35f);
-        sculptor.Loft(shin, 6, from: Wrap, to: -Wrap, inflate: -0.009f);
         sculptor.Use(0xE9EAEE);
         Strap(new(0.4f, 0.07f, 0.06f, 0.08f));
         Strap(new(0.2f, 0.058f, 0.055f, 0.061f));
@@ -72,6 +83,12 @@ static class PadShape
         {
             Follow(point.Y);
             sculptor.Shade((Bump(point.Y, 0.542f, 0.008f) + Bump(point.Y, 0.495f, 0.008f)) * 0.24f);
+            return point;
+        }
+
+        Vector3 Lining(Vector3 point)
+        {
+            Follow(point.Y);
             return point;
         }
 

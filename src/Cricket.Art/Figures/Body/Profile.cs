@@ -20,6 +20,9 @@ sealed class Profile(params CrossSection[] sections)
 
     public IReadOnlyList<CrossSection> Sections => sections;
 
+    /// <summary>Just the two ends.</summary>
+    public Profile Outline => new(sections[0], sections[^1]);
+
     /// <summary>The smooth curve through the sections, at a fractional index.</summary>
     public CrossSection At(float index)
     {

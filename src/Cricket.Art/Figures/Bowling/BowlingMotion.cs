@@ -25,6 +25,8 @@ sealed class BowlingMotion
             .Crouch(0.015f, 7)
             .Hands(new(0.02f, 1.2f, 0.27f), curl: Holding, elbow: 10);
 
+    bool Spins => action.Pace == BowlingPace.Spin;
+
     float TakeOff => action.TimeOf(Beat.TakeOff);
 
     float Landing => action.TimeOf(Beat.Landing);
@@ -39,7 +41,7 @@ sealed class BowlingMotion
     {
         var runner = gait.PoseAt((time - TakeOff) / gait.Period + gait.Contact * 0.9f, action.Effort(time));
         runner.RightArm.Curl = Holding;
-        if (action.Pace == BowlingPace.Spin)
+        if (Spins)
             runner = runner.Hands(runner.Shoulders + new Vector3(0.03f, -0.2f, 0.28f), curl: Holding, elbow: 15);
         return Pose.Lerp(AtTheMark, runner.Head(4), Scalar.SmoothStep(time / 0.45f));
     }
@@ -48,15 +50,16 @@ sealed class BowlingMotion
     {
         var runner = gait.PoseAt((time - Landing) / gait.Period + 0.5f, action.Effort(time));
         var stoop = 1 - Scalar.SmoothStep((time - Landing) / (action.Length - Landing));
-        runner.ChestTurn += new Vector3(28, -30, 0) * stoop;
+        runner.ChestTurn += (Spins ? new Vector3(10, -62, 0) : new Vector3(28, -30, 0)) * stoop;
+        runner.HipsTurn.Y -= Spins ? 40 * stoop : 0;
         return runner;
     }
 
     /// <summary>The keys hold the feet where they are on the pitch, so that a planted one stays put as he passes over it.</summary>
     PoseMotion DeliveryStride()
     {
-        var back = Planted(Beat.BackFoot, Foot.At(0.1f, 0.22f, style.SideOn * 0.9f));
-        var front = Planted(Beat.Release, Foot.At(0.03f, 0.3f, 8));
+        var back = Planted(Beat.BackFoot, Foot.At(0.1f, Spins ? 0.26f : 0.22f, style.SideOn * 0.9f));
+        var front = Planted(Beat.Release, Foot.At(0.03f, Spins ? 0.2f : 0.3f, 8));
         var (coiled, braced) = (BackFootDown(), FrontFootDown());
         return Timeline.Through(
             Key(Beat.TakeOff - 0.08f, RunningIn(action.TimeOf(Beat.TakeOff - 0.08f))),
@@ -65,13 +68,26 @@ sealed class BowlingMotion
             Key(Beat.BackFoot, coiled, right: back),
             Key(
                 Beat.BackFoot + 0.07f,
-                Pose.Lerp(coiled, braced, 0.5f).Right(BowlingArm(0.25f, -0.58f, 0.02f)),
+                Pose.Lerp(coiled, braced, 0.5f)
+                    .Right(Spins ? CockedWrist(0.2f, -0.42f, 0.1f) : BowlingArm(0.25f, -0.58f, 0.02f)),
                 right: back
             ),
             Key(Beat.FrontFoot, braced, left: front with { Heel = -14 }),
-            Key(Beat.Release, Releasing(), left: front with { Heel = 8 }),
-            Key(Beat.ArmDown, ArmComingDown(), left: front with { Heel = 14, Yaw = -style.Rip * style.Rip / 200 }),
-            Key(Beat.Through, FollowingThrough(), left: front with { Heel = 48, Yaw = -style.Rip * style.Rip / 120 }),
+            Key(Beat.Release, Releasing(), left: front with { Heel = Spins ? 26 : 8 }),
+            Key(
+                Beat.ArmDown,
+                ArmComingDown(),
+                left: Spins ? front with { Heel = 34, Yaw = -28 } : front with { Heel = 14 }
+            ),
+            Key(
+                Beat.Through,
+                Spins ? Pivoting() : FollowingThrough(),
+                left: front with
+                {
+                    Heel = 46,
+                    Yaw = Spins ? -65 : 8,
+                }
+            ),
             Key(Beat.Landing, PullingUp(Landing)),
             Key(Beat.Landing + 0.08f, PullingUp(action.TimeOf(Beat.Landing + 0.08f)))
         );
@@ -106,7 +122,12 @@ sealed class BowlingMotion
             .Standing.Feet(Foot.At(0, 0.42f, 30, heel: 15, lift: style.Knee), Foot.At(0.1f, 0.22f, style.SideOn))
             .Body(new(0.04f, 0.9f, 0), new(0, style.SideOn * 0.8f, -6), new(-4, style.SideOn, -15))
             .Head(4)
-            .Arms(Arm.At(0.2f, 0.58f, 0.16f, twist: 60), Arm.At(-0.02f, -0.36f, 0.36f, curl: Holding));
+            .Arms(
+                Spins
+                    ? Arm.At(0.1f, 0.36f, 0.26f, twist: 40, elbow: 30, bend: 30)
+                    : Arm.At(0.2f, 0.58f, 0.16f, twist: 60),
+                Spins ? CockedWrist(-0.06f, -0.02f, 0.3f) : Arm.At(-0.02f, -0.36f, 0.36f, curl: Holding)
+            );
 
     Pose FrontFootDown()
     {
@@ -118,21 +139,36 @@ sealed class BowlingMotion
             .Body(new(0.07f, 0.85f, 0), new(0, style.SideOn * 0.55f, 0), new(0, style.SideOn * 0.55f + 34, -4))
             .Head(6)
             .Left(Arm.At(0.48f, 0.12f, 0.28f, twist: 80, curl: 0.6f));
-        return pose.Right(BowlingArm(0.62f, 0.08f, -0.2f));
+        if (!Spins)
+            return pose.Right(BowlingArm(0.62f, 0.08f, -0.2f));
+
+        // A spinner stays tall on a short stride, with his arm still bent.
+        return pose.Shifted(0, 0.06f, 0)
+            .Feet(pose.LeftFoot, pose.RightFoot.Moved(Vector3.Forward * 0.34f))
+            .Arms(Arm.At(0.3f, 0.14f, 0.24f, twist: 60, curl: 0.7f, elbow: 40), CockedWrist(0.5f, 0.14f, -0.06f));
     }
 
     Pose Releasing() =>
         Pose
-            .Standing.Feet(default, Foot.At(0.2f, -0.56f, 15, heel: 72, lift: 0.1f))
-            .Body(new(0.12f, 0.95f, 0), new(6, 4, 6), new(14, -4, 20))
+            .Standing.Feet(default, Foot.At(0.22f, Spins ? -0.26f : -0.56f, 15, heel: 72, lift: 0.1f))
+            .Body(new(0.12f, Spins ? 0.98f : 0.95f, 0), new(6, 4, 6), new(14, -4, 20))
             .Head(8, 0, 10)
             .Left(Arm.At(0.1f, -0.36f, 0.04f, curl: 0.9f))
             .Hand(BodySide.Right, BowlingAction.ReleaseOffset, twist: 80 + style.Rip * 0.5f, curl: 0.5f);
 
     Pose ArmComingDown() =>
         Pose
-            .Standing.Feet(default, Foot.At(0.22f, -0.52f, 5, heel: 85, lift: 0.2f + style.Leap * 0.6f))
-            .Body(new(0.08f, 0.93f, 0), new(20, -12, 4), new(26 + style.Speed * 2.5f, -30, 12))
+            .Standing.Feet(
+                default,
+                Spins
+                    ? Foot.At(0.26f, 0.04f, -15, heel: 55, lift: 0.3f)
+                    : Foot.At(0.22f, -0.52f, 5, heel: 85, lift: 0.2f + style.Leap * 0.6f)
+            )
+            .Body(
+                new(0.08f, 0.93f, 0),
+                Spins ? new(6, -30, 4) : new(20, -12, 4),
+                new(style.Speed * 7, Spins ? -48 : -30, 12)
+            )
             .Head(10)
             .Arms(Arm.At(0.14f, -0.5f, -0.24f), Arm.At(0.12f, 0.26f, 0.6f, twist: 90 + style.Rip, bend: 30));
 
@@ -142,6 +178,17 @@ sealed class BowlingMotion
             .Body(new(0.03f, 0.88f, 0), new(26, -24, 0), new(30 + style.Speed * 4, -56, 0))
             .Head(10)
             .Arms(Arm.At(0.34f, -0.3f, -0.38f), Arm.At(-0.24f, -0.4f, 0.42f, twist: 90));
+
+    /// <summary>A spinner turns over his braced front toe, and the back knee drives round.</summary>
+    static Pose Pivoting() =>
+        Pose
+            .Standing.Feet(default, Foot.At(0.04f, 0.34f, -55, heel: 35, lift: 0.38f))
+            .Body(new(0.05f, 0.97f, 0), new(6, -62, 0), new(20, -88, -6))
+            .Head(8)
+            .Arms(Arm.At(0.26f, -0.22f, -0.12f, elbow: 30), Arm.At(-0.2f, -0.42f, 0.34f, twist: 110, bend: 35));
+
+    static Arm CockedWrist(float outward, float up, float forward) =>
+        Arm.At(outward, up, forward, twist: 40, curl: Holding, bend: 55);
 
     static Arm BowlingArm(float outward, float up, float forward) =>
         Arm.At(outward, up, forward, twist: 40, curl: Holding) with

@@ -9,7 +9,7 @@ static class KeeperClips
     const float BailsOff = ThrowArrives + 0.3f;
 
     static readonly Pose squat = Pose
-        .Standing.Feet(0.27f, splay: 26, heel: 22)
+        .Standing.Feet(0.28f, splay: 30, heel: 22)
         .Body(new(0, 0.44f, -0.17f), new(30, 0, 0), new(46, 0, 0))
         .Hands(new(0, 0.22f, 0.36f), apart: 0.07f, twist: -65, curl: 0.1f, elbow: -10);
 

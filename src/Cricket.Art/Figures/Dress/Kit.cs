@@ -62,7 +62,10 @@ public sealed record Kit(
             Gear: shirt.Darker(0.22f),
             pattern,
             team
-        );
+        )
+        {
+            Pads = shirt.Lighter(0.08f),
+        };
     }
 
     /// <summary>A team's whites, with its colour on the helmet and the cap.</summary>

@@ -71,8 +71,8 @@ sealed class ShirtPrint(SKCanvas canvas, Outfit outfit, bool mirrored) : IDispos
 
     void Panels()
     {
-        Fill(Kit.Trim, new(0, 32), new(3.5f, 36), new(6, 70), new(4, Size), new(0, Size));
-        Fill(Kit.Trim, new(Size, 32), new(96.5f, 36), new(94, 70), new(96, Size), new(Size, Size));
+        Fill(Kit.Trim, new(0, 32), new(1.8f, 36), new(3.2f, 70), new(2.2f, Size), new(0, Size));
+        Fill(Kit.Trim, new(Size, 32), new(98.2f, 36), new(96.8f, 70), new(97.8f, Size), new(Size, Size));
     }
 
     void Pattern()
