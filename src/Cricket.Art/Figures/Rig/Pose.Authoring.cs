@@ -7,7 +7,7 @@ partial record struct Pose
     public static Pose Standing { get; } =
         new Pose
         {
-            Hips = new(0, 0.928f, 0),
+            Hips = new(0, 0.934f, 0),
             Gaze = 1,
             Bat = Quaternion.LookRotation(-Vector3.Up, Vector3.Forward),
         }
@@ -16,6 +16,8 @@ partial record struct Pose
 
     /// <summary>The point between the shoulders.</summary>
     public readonly Vector3 Shoulders => Torso.Of(this).Shoulders;
+
+    public readonly Vector3 TopHand => Torso.Of(this).HandTarget(BodySide.Left, LeftArm);
 
     public readonly Vector3 BatAxis => Quaternion.Normalize(Bat).Rotate(Vector3.Forward);
 

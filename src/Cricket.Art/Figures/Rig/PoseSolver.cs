@@ -117,7 +117,7 @@ readonly ref struct PoseSolver
         this[Bone.Collar, side] = new(shoulder, torso.Chest.Rotation);
         this[Bone.UpperArm, side] = new(shoulder, ArmBone(elbow - shoulder, hinge));
         var forearm = ArmBone(end - elbow, hinge);
-        var halfTwisted = Quaternion.Slerp(forearm, hand, 0.45f).Rotate(Vector3.Forward);
+        var halfTwisted = forearm.Rotate(Vector3.Forward) + hand.Rotate(Vector3.Forward) * 0.65f;
         this[Bone.Forearm, side] = new(elbow, Rotations.Limb(end - elbow, halfTwisted));
         this[Bone.Hand, side] = new(end, hand);
         Skeleton.PlaceFingers(joints, side, arm.Curl, arm.Curl * (1 - arm.Point));

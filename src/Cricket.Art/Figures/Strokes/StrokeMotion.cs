@@ -9,7 +9,7 @@ sealed class StrokeMotion
     public const float Length = 2;
 
     /// <summary>A lower ball is met by the toe of the bat.</summary>
-    const float LowestMiddle = 0.17f;
+    const float LowestMiddle = 0.19f;
 
     /// <summary>From between the shoulders to the top hand.</summary>
     const float LongestArms = 0.5f;
@@ -124,11 +124,7 @@ sealed class StrokeMotion
 
     void AddSwing()
     {
-        var lag =
-            technique.Plane == SwingPlane.Ramp ? -8
-            : IsBlock ? -35
-            : -78;
-        keys.Add((0.435f, Along(Pose.Lerp(keys[^1].Pose, contact, 0.65f), lag)));
+        keys.Add((0.435f, Downswing(Pose.Lerp(keys[^1].Pose, contact, 0.65f))));
         keys.Add((StrokeVariant.ContactTime, contact));
         if (IsBlock)
         {
@@ -138,11 +134,7 @@ sealed class StrokeMotion
 
         var finish = technique.Finish;
         var unwound = StrokePostures.Unwound(contact, technique, aim).Head(finish.Rise > 0.9f ? -18 : 6, aim * 1.1f);
-        var first = Rotations.Between(contact.BatAxis, finish.Keys[0].Axis.Yawed(aim));
-        var early = Pose.Lerp(contact, unwound, 0.25f) with { Bat = contact.Bat };
-        var reach = Vector3.Lerp(hands - contact.Shoulders, finish.Keys[0].Hands.Yawed(aim), 0.55f).Normalized * 0.47f;
-        var onward = Quaternion.Slerp(Quaternion.Identity, first, 0.55f).Rotate(contact.BatAxis);
-        keys.Add((0.565f, early.Swing(early.Shoulders + reach, onward, contact.LeftArm.Elbow)));
+        keys.Add((0.565f, Extension(Pose.Lerp(contact, unwound, 0.25f))));
         foreach (var key in finish.Keys)
         {
             var progress = MathF.Sin(Scalar.InverseLerp(StrokeVariant.ContactTime, 0.9f, key.Time) * MathF.PI / 2);
@@ -150,6 +142,34 @@ sealed class StrokeMotion
             var pose = body.Swing(body.Shoulders + key.Hands.Yawed(aim), key.Axis.Yawed(aim), finish.LeadElbow);
             keys.Add((key.Time, finish.LetsGo ? pose.Right(Arm.At(0.25f, -0.3f, 0.25f)) : pose));
         }
+    }
+
+    /// <summary>The bat comes down from outside the line, clear of the back leg, wherever it is going afterwards.</summary>
+    Pose Downswing(Pose body)
+    {
+        if (technique.Plane == SwingPlane.Ramp)
+            return Along(body, -8);
+
+        var lagging = Along(body, IsBlock ? -35 : -78);
+        var (outside, clearance) =
+            technique.Plane == SwingPlane.Reversed ? (new Vector3(0, 0.4f, 0.9f), 0.6f) : (Vector3.Right, 0.42f);
+        var axis = lagging.BatAxis + outside * MathF.Max(clearance - Vector3.Dot(lagging.BatAxis, outside), 0);
+        return lagging.Swing(lagging.TopHand + outside * 0.04f, axis, lagging.LeftArm.Elbow);
+    }
+
+    /// <summary>Just after the contact the arms reach out after the ball, which carries the bat round the front leg.</summary>
+    Pose Extension(Pose body)
+    {
+        var next = technique.Finish.Keys[0];
+        var (from, to) = (contact.BatAxis, next.Axis.Yawed(aim).Normalized);
+        var across = Scalar.InverseLerp(0, -60, aim);
+        var axis = from * 0.8f + to + new Vector3(0, 0.1f, 1.1f) * across;
+        var reach = (hands - contact.Shoulders) * 0.8f + next.Hands.Yawed(aim) + Vector3.Forward * (0.35f * across);
+        return (body with { Bat = contact.Bat }).Swing(
+            body.Shoulders + reach.Normalized * 0.47f,
+            axis,
+            contact.LeftArm.Elbow
+        );
     }
 
     /// <summary>Holds the finish for the camera, then brings the bat down in front and stands up.</summary>

@@ -20,15 +20,17 @@ static class StrokePostures
             _ => 0.02f,
         };
         var x = Math.Clamp(ball.X - room, -0.42f, 0.52f);
+        // A ball worked to the leg side is met in front of the pad, so that the bat can pass it.
+        var stride = Scalar.InverseLerp(-45, -10, aim);
         var tooHigh = ball.Y > HighestFrontFootBall;
         return technique.Footwork switch
         {
-            Footwork.Forward => tooHigh ? OnTheToes(x, aim) : Lunge(x, low, aim),
+            Footwork.Forward => tooHigh ? OnTheToes(x, aim) : Lunge(x, low, aim, stride),
             Footwork.Across => BackAndAcross(x, low),
             Footwork.Swivel => Opened(x + 0.14f, low),
-            Footwork.Kneel when !tooHigh => Kneeling(x, low, aim, technique.Plane),
+            Footwork.Kneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
             Footwork.Squat => Squatting(x, low),
-            _ => Cleared(x, low, aim),
+            _ => Cleared(x, low, aim, stride),
         };
     }
 
@@ -59,16 +61,16 @@ static class StrokePostures
         return pose;
     }
 
-    static Pose Lunge(float x, float low, float aim) =>
+    static Pose Lunge(float x, float low, float aim, float stride) =>
         Pose
             .Standing.Feet(
-                Foot.At(x + 0.08f, 0.7f, 32 + aim * 0.35f),
-                Foot.At(MathF.Max(0.04f, x - 0.25f), -0.3f, 78, heel: 30 + low * 12)
+                Foot.At(x + 0.05f, 0.28f + stride * 0.44f, 32 + aim * 0.35f),
+                Foot.At(x * 0.8f - 0.14f, -0.42f + stride * 0.1f, 68, heel: 30 + low * 12)
             )
             .Body(
-                new(x * 0.75f - 0.11f, 0.79f - low * 0.09f, 0.17f),
+                new(x * 0.9f - 0.15f, 0.86f - stride * 0.06f - low * 0.1f, -0.12f + stride * 0.31f),
                 new(12, 58 + aim * 0.25f, 4),
-                new(22 + low * 14, 56 + aim * 0.3f, 10)
+                new(24 + low * 14, 56 + aim * 0.3f, 13)
             );
 
     static Pose OnTheToes(float x, float aim) =>
@@ -78,7 +80,7 @@ static class StrokePostures
 
     static Pose BackAndAcross(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.5f - 0.12f, 0.26f, 70, heel: 28), Foot.At(x + 0.16f, -0.3f, 98))
+            .Standing.Feet(Foot.At(x * 0.5f - 0.12f, 0.26f, 70, heel: 28), Foot.At(x + 0.1f - low * 0.08f, -0.34f, 98))
             .Body(new(x - 0.14f, 0.87f - low * 0.17f, -0.08f), new(12 + low * 16, 88, 0), new(16 + low * 26, 74, -4));
 
     static Pose Opened(float x, float low) =>
@@ -86,27 +88,30 @@ static class StrokePostures
             .Standing.Feet(Foot.At(x - 0.36f, 0.04f, 5, heel: 22), Foot.At(x + 0.1f, -0.4f, 55))
             .Body(new(x - 0.08f, 0.88f - low * 0.16f, -0.34f), new(6, 34, 0), new(8 + low * 26, 26, -8));
 
-    static Pose Cleared(float x, float low, float aim) =>
+    static Pose Cleared(float x, float low, float aim, float stride) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.26f, 0.46f, 15 + aim * 0.3f), Foot.At(x * 0.6f + 0.06f, -0.34f, 70, heel: 25))
+            .Standing.Feet(
+                Foot.At(x - 0.3f, 0.2f + stride * 0.26f, 10 + aim * 0.3f),
+                Foot.At(x * 0.9f - 0.04f, -0.5f + stride * 0.12f, 66, heel: 25)
+            )
             .Body(
-                new(x - 0.16f, 0.82f - low * 0.1f, -0.02f),
+                new(x - 0.16f, 0.82f - low * 0.1f, -0.22f + stride * 0.18f),
                 new(10, 44 + aim * 0.25f, 0),
                 new(12 + low * 20, 46 + aim * 0.3f, -10)
             );
 
-    static Pose Kneeling(float x, float low, float aim, SwingPlane plane)
+    static Pose Kneeling(float x, float low, float aim, float stride, SwingPlane plane)
     {
         // A bat held out in front needs the body further from the bowler.
         var ahead = plane is SwingPlane.Ramp or SwingPlane.Reversed;
-        var hips = new Vector3(x - (ahead ? 0.04f : 0.16f), 0.5f, ahead ? -0.42f : -0.14f);
+        var hips = new Vector3(x - (ahead ? 0.04f : 0.16f), 0.5f, ahead ? -0.46f : -0.4f + stride * 0.26f);
         var yaw = ahead ? 8 : 42 + aim * 0.15f;
         return Pose
             .Standing.Feet(
-                Foot.At(hips.X + (ahead ? -0.2f : 0.06f), hips.Z + 0.6f, yaw * 0.6f),
+                Foot.At(hips.X + (ahead ? -0.42f : -0.04f), hips.Z + (ahead ? 0.34f : 0.54f), ahead ? -35 : yaw * 0.6f),
                 Foot.At(hips.X + (ahead ? 0.08f : -0.1f), hips.Z - 0.5f, yaw * 0.7f, heel: 72)
             )
-            .Body(hips, new(10 + low * 8, yaw, 0), new(14 + low * 26, yaw, 0));
+            .Body(hips, new(10 + low * 14, yaw, 0), new(14 + low * 32, yaw, 0));
     }
 
     static Pose Squatting(float x, float low) =>

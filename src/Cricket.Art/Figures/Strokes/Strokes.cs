@@ -69,7 +69,7 @@ public static class Strokes
         new("ReverseSweep", (305, 350), Ground, new(Kneel, Reversed, Low.Mirrored, 70), low, straight),
         new("SweetSweep", (195, 240), Both, new(Kneel, Flat, Wristy, -80), full, all),
         new("FullTossDrive", (70, 110), Ground, new(Forward, Upright, Full), waist, all),
-        new("BlockHoleDefence", (75, 105), Defence, new(Squat, Upright, Dead), [0.1f], straight),
+        new("BlockHoleDefence", (75, 105), Defence, new(Cleared, Upright, Dead), [0.1f], straight),
         new("DeepBackwardPoint", (330, 358), Both, new(Forward, Slanted, Wristy, 70), full, off),
         new("DeepFineLegPull", (215, 255), Loft, new(Swivel, Flat, Round, -90), lifting, all),
         new("SweepLoft", (185, 235), Loft, new(Kneel, Flat, Round, -70), low, all),

@@ -1,0 +1,120 @@
+namespace Cricket.Art.Tests.Figures;
+
+/// <summary>What an animator would check by eye, checked on every frame of every clip.</summary>
+public class ClipSoundnessTests
+{
+    const float Step = 1 / 120f;
+
+    static IEnumerable<PoseClip> ClipsOf(FigureRole role) =>
+        FigureControllers.Actor(role).States.SelectMany(state => state.Clips).Cast<PoseClip>();
+
+    [Fact]
+    public void TheBatStaysInTheHandsAndOutOfTheBodyAndTheGround()
+    {
+        var faults = new Dictionary<string, string>();
+        foreach (
+            var clip in FigureControllers.Player(FigureRole.Batsman).States.Select(state => (PoseClip)state.Clips[0])
+        )
+        {
+            foreach (var (time, pose, joints) in FramesOf(clip))
+            {
+                var bat = joints[Skeleton.Of(Bone.Bat)];
+                var slip = Vector3.Distance(
+                    bat.Point(Vector3.Forward * Skeleton.BottomHand),
+                    PoseSolver.Grasp(joints, BodySide.Right)
+                );
+                Check("bottom hand", pose.RightArm.Grip < 1 || slip < 0.035f);
+                Check("ground", bat.Point(Vector3.Forward * Skeleton.BatToe).Y > -0.04f);
+                for (var along = 0f; along < Skeleton.BatToe; along += 0.04f)
+                {
+                    var point = bat.Point(Vector3.Forward * along);
+                    Check(
+                        "head",
+                        Vector3.Distance(point, joints[Skeleton.Of(Bone.Head)].Point(new(0, 0.09f, 0.01f))) > 0.12f
+                    );
+                    Check("trunk", Gap(point, Bone.Hips, Bone.Neck, BodySide.Left) > 0.115f);
+                    foreach (var side in Enum.GetValues<BodySide>())
+                        Check(
+                            $"{side} leg",
+                            MathF.Min(Gap(point, Bone.Thigh, Bone.Shin, side), Gap(point, Bone.Shin, Bone.Foot, side))
+                                > 0.055f
+                        );
+                }
+
+                void Check(string what, bool holds)
+                {
+                    if (!holds)
+                        faults.TryAdd($"{clip.Name} {what}", $"{time:0.00}");
+                }
+
+                float Gap(Vector3 point, Bone from, Bone to, BodySide side)
+                {
+                    var (a, b) = (joints[Skeleton.Of(from, side)].Position, joints[Skeleton.Of(to, side)].Position);
+                    return Vector3.Distance(
+                        point,
+                        Vector3.LerpClamped(a, b, Vector3.Dot(point - a, b - a) / (b - a).LengthSquared())
+                    );
+                }
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    [Fact]
+    public void NoBoneSnapsOrSinksIntoTheGround()
+    {
+        // A bowler's arm at the release turns about 14 degrees in a step.
+        const float fastestTurn = 45;
+        var faults = new Dictionary<string, string>();
+        foreach (var clip in Enum.GetValues<FigureRole>().SelectMany(ClipsOf).DistinctBy(clip => clip.Motion))
+        {
+            var previous = clip.Loops ? FramesOf(clip).Last().Joints : null;
+            foreach (var (time, pose, joints) in FramesOf(clip))
+            {
+                for (var bone = 0; bone < joints.Length; bone++)
+                {
+                    var turn = previous is null ? 0 : Quaternion.Angle(previous[bone].Rotation, joints[bone].Rotation);
+                    // A fist may roll round the handle of a fast bat; nobody sees that.
+                    var isFist = pose.LeftArm.Grip > 0 && IsHand(bone);
+                    if (!((turn < fastestTurn || isFist) && joints[bone].Position.Y > -0.03f))
+                        faults.TryAdd(clip.Name, $"bone {bone} at {time:0.00} s, {turn:0} degrees");
+                }
+                previous = joints;
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+    }
+
+    [Theory]
+    [InlineData(FigureRole.Fielder, "Run", 6)]
+    [InlineData(FigureRole.Batsman, "TakeRun", 5)]
+    [InlineData(FigureRole.Batsman, "WalkBack", 1)]
+    [InlineData(FigureRole.Bowler, "bs_Walk", 2)]
+    [InlineData(FigureRole.Keeper, "wk_Run", 4)]
+    [InlineData(FigureRole.Keeper, "wk_Walk", 1)]
+    [InlineData(FigureRole.Fielder, Acts.Stroll, Acts.WalkSpeed)]
+    public void APlantedFootKeepsPaceWithTheGroundAtTheSpeedOfTheRules(FigureRole role, string state, float speed)
+    {
+        var toes = FramesOf(ClipsOf(role).First(clip => clip.Name == state))
+            .Where(frame => frame.Pose.LeftFoot is { Ball.Y: 0, Heel: >= 0 })
+            .Select(frame => frame.Joints[Skeleton.Of(Bone.Toes)].Position + Vector3.Forward * speed * frame.Time)
+            .ToArray();
+
+        Assert.True(toes.Length > 10);
+        Assert.All(toes, place => Assert.InRange(Vector3.Distance(place, toes[0]), 0, 0.02f));
+    }
+
+    static bool IsHand(int bone) =>
+        Enum.GetValues<BodySide>()
+            .Any(side => bone >= Skeleton.Of(Bone.Forearm, side) && bone <= Skeleton.Of(Bone.Thumb, side));
+
+    static IEnumerable<(float Time, Pose Pose, Joint[] Joints)> FramesOf(PoseClip clip)
+    {
+        for (var time = 0f; time < clip.Length; time += Step)
+        {
+            var (pose, joints) = (clip.Motion(time), new Joint[Skeleton.BoneCount]);
+            PoseSolver.Solve(pose, joints);
+            yield return (time, pose, joints);
+        }
+    }
+}
