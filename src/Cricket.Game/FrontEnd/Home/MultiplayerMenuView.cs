@@ -26,8 +26,11 @@ public sealed class MultiplayerTile : Panel
     {
         Button = new Tile(picture, title, caption, caption is null ? 22 : 30);
         Cover = new Blocker(
-            Make.CenteredColumn(Theme.SmallGap, Make.Icon(Icons.Offline, 44), Make.Strong("Not connected").Centered())
-        ).On(Theme.Scrim with { Fill = Theme.Midnight.WithAlpha(0.6f), Radius = 12 });
+            new Row(Theme.SmallGap, Make.Icon(Icons.Offline, 22), Make.Strong("Not connected").FontSize(17))
+                .On(Theme.RedPlate.Rounded(Plate.Round))
+                .Pad(Theme.Gap, 6)
+                .At(Anchor.Top, y: 12)
+        ).On(Theme.Scrim with { Fill = Theme.Midnight.WithAlpha(0.5f), Radius = 12 });
         this.With(Button, Cover);
     }
 

@@ -40,6 +40,15 @@ public sealed partial class GameMenuManager
         return exists;
     }
 
+    /// <summary>Backs out of a mode whose saved match the player wants to keep for later.</summary>
+    public void LeaveSavedMatch()
+    {
+        if (isLeagueMatch)
+            BackFromLeagueMatches();
+        else
+            MatchSetUpScreen.Shown?.Close();
+    }
+
     public void LoadSavedGameplay()
     {
         MatchController.Instance.savedMatchLoaded = true;
@@ -81,7 +90,10 @@ public sealed partial class GameMenuManager
                 BackFromLeagueMatches();
                 PreviousState = MenuState.None;
                 break;
-            case MenuState.OnQuickLeagueMatchScreen or MenuState.PSLSeasons or MenuState.IPLSeasons or MenuState.BBLSeasons:
+            case MenuState.OnQuickLeagueMatchScreen
+            or MenuState.PSLSeasons
+            or MenuState.IPLSeasons
+            or MenuState.BBLSeasons:
                 Advance(MenuState.OnLeagueMatchScreen);
                 MenuModesController.gameMode = GameMode.QuickLeagueMatch;
                 break;
@@ -128,7 +140,10 @@ public sealed partial class GameMenuManager
         };
 
     static MenuState SeasonListOf(MenuState fixtures) =>
-        Enum.GetValues<QV_BackendData.Leagues>().Select(LeagueScreens).FirstOrDefault(screens => screens.Fixtures == fixtures).Seasons;
+        Enum.GetValues<QV_BackendData.Leagues>()
+            .Select(LeagueScreens)
+            .FirstOrDefault(screens => screens.Fixtures == fixtures)
+            .Seasons;
 
     void BindLaunchers()
     {
@@ -139,7 +154,9 @@ public sealed partial class GameMenuManager
         homeScreen.QuickLeagueMatch.Does(QuickLeagueMatchClicked);
         homeScreen.LeaveLeague.Does(LeaguePanelBackClicked);
 
-        foreach (var panel in SeasonLists.Concat(FixtureLists).Append(QuickLeagueMatchPanel).Append(LeagueSeasonMatchesPanel))
+        foreach (
+            var panel in SeasonLists.Concat(FixtureLists).Append(QuickLeagueMatchPanel).Append(LeagueSeasonMatchesPanel)
+        )
             panel.SetParent(LeagueMatchParentPanel);
     }
 

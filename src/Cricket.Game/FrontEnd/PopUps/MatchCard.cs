@@ -65,7 +65,7 @@ public sealed class MatchCard : Dialog
     readonly CurrencyChip rewardGB_Text = new(Pictures.GoldBall);
     readonly CurrencyChip rewardGT_Text = new(Pictures.Trophy);
 
-    public MatchCard(OfferPanel offer)
+    public MatchCard()
         : base("Match details", message: null, hasClose: true, width: 980)
     {
         SP_Match = new Row(0, myTeam.Grow(), Make.Picture(Pictures.Versus, 96), enemyTeam.Grow());
@@ -82,7 +82,7 @@ public sealed class MatchCard : Dialog
             Make.CenteredRow(Theme.SmallGap, matchTimeImg, Make.Stat("Time", matchTimeTxt)).Grow(1.3f)
         );
         Body.With(
-            new Row(Theme.Gap, poster.Grow(), offer.Wide(232)).Tall(264),
+            new Row(Theme.Gap, poster.Grow(), Offer.Wide(232).Hidden()).Tall(264),
             conditions.On(Theme.Well).Pad(Theme.Gap, 0).Tall(76),
             new Row(
                 12,
@@ -96,6 +96,8 @@ public sealed class MatchCard : Dialog
         );
         Buttons.With(Play);
     }
+
+    public OfferPanel Offer { get; } = new();
 
     public TextButton Play { get; } = Make.MainButton("Play", Icons.Play);
 

@@ -6,9 +6,9 @@ public sealed partial class PopUpsManager
     ShopPreview? shopPreview;
 
     /// <summary>The free pack shown beside the match card.</summary>
-    public OfferPanel Offer => field ??= new OfferPanel().In(parentPanel).Hidden();
+    public OfferPanel Offer => matchInfoPopUpPanel.Offer;
 
-    public MatchCard matchInfoPopUpPanel => field ??= Closable(new MatchCard(Offer));
+    public MatchCard matchInfoPopUpPanel => field ??= Closable(new MatchCard());
 
     LadderMatchCard matchInfoPopUpPanel_New => field ??= Closable(new LadderMatchCard());
 

@@ -10,7 +10,7 @@ public sealed partial class PopUpsManager
 
     Dialog? shortage;
 
-    Dialog WaitForRewardAdPanel => field ??= BuildWait("Loading video…");
+    Dialog WaitForRewardAdPanel => field ??= BuildWait("Loading…");
 
     Dialog WaitForRewardPanel => field ??= BuildWait("Preparing your reward…");
 

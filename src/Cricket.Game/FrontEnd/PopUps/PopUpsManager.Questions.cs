@@ -58,6 +58,7 @@ public sealed partial class PopUpsManager
             "Saved match",
             "You have a match in progress in this mode. Do you want to continue it?",
             Icons.Scorecard,
+            new(Make.Button("Not now"), GameMenuManager.Instance.LeaveSavedMatch),
             new(Make.DangerButton("Discard"), DonotLoadSavedMatch_DeleteFile),
             new(Make.MainButton("Continue", Icons.Play), LoadMatchFromSavedState)
         );

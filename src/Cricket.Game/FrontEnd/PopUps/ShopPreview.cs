@@ -26,8 +26,8 @@ public sealed class ShopPreview : Dialog
         var isKit = LockerRoomController.kits.Contains(item);
         var shelf = isKit ? LockerRoomController.kits : LockerRoomController.shots;
         var index = item.index;
-        Action<int> preview = isKit ? Locker.PreviewKit : Locker.PreviewShot;
-        Action<int> buy = isKit ? Locker.BuyKit : Locker.Buyshot;
+        Action<int> preview = isKit ? kit => Locker.PreviewKit(kit) : shot => Locker.PreviewShot(shot);
+        Action<int> buy = isKit ? kit => Locker.BuyKit(kit) : shot => Locker.Buyshot(shot);
 
         Title.Text = item.name;
         (buyBtn.Icon, buyBtn.Text) = item.purchaseWithTrophy

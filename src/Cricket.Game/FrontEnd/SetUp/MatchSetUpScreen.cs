@@ -84,7 +84,13 @@ public abstract class MatchSetUpScreen(SetUpView view) : Component
             OpenNotEnoughCoins();
     }
 
-    /// <summary>The back button on the first step.</summary>
+    public void Close()
+    {
+        Object.SetActive(false);
+        Leave();
+    }
+
+    /// <summary>Where the menu goes when the screen is closed.</summary>
     protected abstract void Leave();
 
     protected void SetOpponent(string team) => view.Opponent.Show(enemyTeam = Lineup.Of(team));
@@ -175,10 +181,7 @@ public abstract class MatchSetUpScreen(SetUpView view) : Component
     void BackToMainMenu()
     {
         if (OnOversStep)
-        {
-            Object.SetActive(false);
-            Leave();
-        }
+            Close();
         else
             ShowStep(first: true);
         Menu.StaticInterstitial_MenuSceneAnyBackClicked();

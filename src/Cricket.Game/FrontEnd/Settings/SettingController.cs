@@ -34,7 +34,8 @@ public sealed partial class SettingController(SettingsView view) : Singleton<Set
         if (CheckedStore.HasKey(FirstRunKey))
             return;
         CheckedStore.SetInt(FirstRunKey, 1);
-        var level = Device.MemoryMegabytes <= LowMemoryMegabytes ? "Low" : "Medium";
+        var level = Device.MemoryMegabytes <= LowMemoryMegabytes ? QualityLevel.Low : QualityLevel.Medium;
+        view.FirstRunQuality.Selected = (int)level;
         view.defaultSettingScreen.Message.Text = "Your Graphic Quality Has Been Set To " + level;
         view.defaultSettingScreen.Open();
     }

@@ -42,7 +42,7 @@ public sealed class SettingsView : Canvas
         Screen = new ScreenFrame("Settings", inMatch ? Backdrop.Glass : Backdrop.Solid).Hidden();
         Screen.Body.With(new Column(Theme.Gap, tabs, panels.Tall(440)) { Justify = Align.Center }.Wide(880));
         defaultSettingScreen.Body.With(
-            Make.Small("Choose the level you want. You can change it later in the settings.").Centered(),
+            Make.Small("Confirm it or choose another. You can change it later in the settings.").Centered(),
             FirstRunQuality
         );
         this.Named("Settings").With(Screen, defaultSettingScreen);

@@ -12,21 +12,21 @@ public sealed class LoadingView : Blocker
     public LoadingView()
     {
         var tip = Make.CenteredRow(12, Make.Badge("Tip"), TipsText);
-        this.On(Theme.Navy)
-            .With(
-                Picture,
-                new Panel(
-                    Logo.Sized(560, 260).At(Anchor.Center, y: -56),
-                    new Column(Theme.Gap, tip, loadingSlider, loadingText).Wide(900).At(Anchor.Bottom, y: 40)
-                ).On(Shade)
-            );
+        this.With(
+            new Image(Brand.Backdrop, ImageFit.Cover),
+            Picture,
+            new Panel(
+                Logo.Sized(560, 260).At(Anchor.Center, y: -56),
+                new Column(Theme.Gap, tip, loadingSlider, loadingText).Wide(900).At(Anchor.Bottom, y: 40)
+            ).On(Shade)
+        );
     }
 
     /// <summary>Start-up picks one of the two pairs for the whole run.</summary>
     public static IReadOnlyList<(Sprite Picture, Sprite Logo)> SplashImages { get; } =
-    [(Stadium.Wexmarlow.Picture, Brand.Logo), (Brand.Backdrop, Brand.Icon)];
+    [(Stadium.Wexmarlow.Picture, Brand.Logo), (Stadium.Sydney.Picture, Brand.Icon)];
 
-    public Image Picture { get; } = new(Brand.Backdrop, ImageFit.Cover);
+    public Image Picture { get; } = new(fit: ImageFit.Cover);
     public Image Logo { get; } = new(Brand.Logo);
     public Label TipsText { get; } = Make.Text().FontSize(22);
     public Bar loadingSlider { get; } = new Bar(thickness: 8).Wide(560);

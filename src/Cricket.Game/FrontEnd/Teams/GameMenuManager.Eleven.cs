@@ -22,10 +22,13 @@ public sealed partial class GameMenuManager
     public int GetPlayerIndexByName(string name) =>
         myTopEleven.FindIndex(player => player.playerName == name || player.DisplayThisName == name);
 
-    /// <summary>Writes the eleven under the current mode's key, if it is a side that may play.</summary>
+    /// <summary>
+    /// Brings the current mode's stored eleven up to date. Only a commit gives a mode its first one: until then the
+    /// eleven at hand is still another mode's.
+    /// </summary>
     public void StoreEleven()
     {
-        if (ElevenRules.FirstBroken(myTopEleven) is null)
+        if (HasStoredEleven && ElevenRules.FirstBroken(myTopEleven) is null)
             StoredEleven.Write(QV_Constants.TOP_ELEVEN_DATA, myTopEleven);
     }
 
@@ -75,7 +78,7 @@ public sealed partial class GameMenuManager
             return false;
         }
 
-        StoreEleven();
+        StoredEleven.Write(QV_Constants.TOP_ELEVEN_DATA, myTopEleven);
         StoredEleven.SeedFromQuickEleven(StoredEleven.WorldTourKey);
         StoredEleven.SeedFromQuickEleven(StoredEleven.TestTourKey);
         StoredEleven.SeedFromQuickEleven(StoredEleven.DominationKey);

@@ -104,12 +104,15 @@ public sealed class TeamGridView : ScreenFrame
 
     sealed class TeamButton : Button
     {
+        /// <summary>A name longer than this needs a third line.</summary>
+        const int LongName = 20;
+
         readonly Label teamName;
         readonly Label strength;
 
         public TeamButton(string team)
         {
-            teamName = Make.Strong(team).FontSize(17).Wrapped().Centered();
+            teamName = Make.Strong(team).FontSize(team.Length > LongName ? 14 : 17).Wrapped().Centered();
             strength = Make.Heading($"{(int)TeamStrength.GetTeamCombinedWithFullStrength(team)}")
                 .FontSize(17)
                 .Centered();
@@ -118,7 +121,7 @@ public sealed class TeamGridView : ScreenFrame
             this.Named(team)
                 .On(Theme.CardPlate)
                 .Pad(4, 8, 4, 4)
-                .With(new Column(0, crest.Grow(), teamName.Tall(40), strength.Tall(20)));
+                .With(new Column(0, crest.Grow(), teamName.Tall(team.Length > LongName ? 52 : 40), strength.Tall(20)));
         }
 
         public void Mark(bool chosen)

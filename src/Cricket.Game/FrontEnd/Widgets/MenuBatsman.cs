@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Cricket.Game.FrontEnd;
 
 /// <summary>The menu's one 3D cricketer. He is filmed only while a <see cref="BatsmanPortrait"/> is on show.</summary>
@@ -5,6 +7,14 @@ public sealed class MenuBatsman : Singleton<MenuBatsman>
 {
     const float RestingYaw = 200;
     const float FieldOfView = 20;
+
+    // Brighter than the usual studio, so that a dark kit stands out from the navy behind it.
+    static readonly Lighting Spotlight = Lighting.Studio with
+    {
+        Sun = Lighting.Studio.Sun * 1.25f,
+        Sky = Lighting.Studio.Sky * 1.3f,
+        Rim = Lighting.Studio.Rim * 1.8f,
+    };
 
     readonly List<BatsmanPortrait> portraits = [];
     readonly SceneObject studio = new("Studio", active: false) { Layer = Layers.Preview };
@@ -23,7 +33,7 @@ public sealed class MenuBatsman : Singleton<MenuBatsman>
             {
                 Sees = Layers.Preview,
                 Background = Color.Clear,
-                Lighting = Lighting.Studio,
+                Lighting = Spotlight,
                 FieldOfView = FieldOfView,
                 Target = picture,
             }
@@ -62,6 +72,12 @@ public sealed class MenuBatsman : Singleton<MenuBatsman>
         if (front.Player is { } player)
         {
             Appearance.SetAllPlayerCharacteristics(player, false, false);
+            Figure.IsBareheaded = true;
+            if (
+                player.teamName == GameMenuManager.Current?.SelectedTeamName
+                && Kit.LockerRoom.ElementAtOrDefault(LockerRoomController.GetCurrentKit()) is { } kit
+            )
+                Figure.Outfit = Figure.Outfit with { Kit = kit with { Team = player.teamName } };
             HideBat();
             PlayFancyAnimation();
         }
@@ -82,11 +98,28 @@ public sealed class BatsmanPortrait : DragArea
 {
     const float DegreesPerUnit = 0.8f;
 
+    static readonly Sprite Halo = Sprite.Painted(
+        100,
+        100,
+        canvas =>
+        {
+            using var glow = SKShader.CreateRadialGradient(
+                new(50, 50),
+                50,
+                [Theme.Sky.WithAlpha(0.5f), Theme.Sky.WithAlpha(0.16f), Theme.Sky.WithAlpha(0)],
+                [0, 0.6f, 1],
+                SKShaderTileMode.Clamp
+            );
+            using var paint = new SKPaint { Shader = glow };
+            canvas.DrawPaint(paint);
+        }
+    );
+
     readonly Image image = new();
 
     public BatsmanPortrait()
     {
-        this.With(image).Named("Batsman").Add(new Presence(this));
+        this.With(new Image(Halo, ImageFit.Stretch), image).Named("Batsman").Add(new Presence(this));
         Dragged += delta => MenuBatsman.Current?.Turn(delta.X * DegreesPerUnit);
     }
 

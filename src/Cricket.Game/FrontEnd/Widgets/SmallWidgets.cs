@@ -84,3 +84,11 @@ public sealed class CountryNameSetter(TeamBanner banner) : Component
 
     void ShowSelectedTeam() => Show(banner, GameMenuManager.Instance.SelectedTeamName);
 }
+
+/// <summary>Copies one label's text into another, once, shortly after it is first shown.</summary>
+public sealed class CopyTextOnEnable(Label CopyFrom, Label MyText) : Component
+{
+    const float Delay = 0.25f;
+
+    protected override void OnStart() => After(Delay, () => MyText.Text = CopyFrom.Text);
+}

@@ -1,0 +1,134 @@
+using Cricket.Tools;
+
+namespace Cricket.Game.Tests.FrontEnd;
+
+public class ElevenTests : MenuTest
+{
+    static List<QV_Player> Reserves => [.. Menu.allPlayerInTeamList.Except(Menu.myTopEleven)];
+
+    [GameFact]
+    public void The_rules_refuse_a_twelfth_man_and_too_few_bowlers_and_leaving_drops_the_changes()
+    {
+        Start();
+        var committed = Eleven;
+        var batsmen = Reserves.FindAll(player => !player.isBowler);
+
+        Player.Click("My team", batsmen[0].DisplayThisName, "Add");
+        Player.WaitForText("Your team is complete");
+        Player.Click("OK", committed[10], "Remove", committed[9], "Remove");
+        Assert.True(OnScreen.Shows("Playing 9/11"));
+        Assert.False(Player.CanClick("Done"));
+
+        Player.Click(batsmen[0].DisplayThisName, "Add", batsmen[1].DisplayThisName, "Add", "Done");
+        Player.WaitForText("You need atleast 5 bowlers");
+        Player.Click("OK", "Back");
+
+        Assert.Equal(committed, Eleven);
+        Assert.True(Player.CanClick("My team"));
+    }
+
+    [GameFact]
+    public void A_swap_and_an_awkward_name_survive_a_restart_and_clearing_stores_nothing()
+    {
+        Start();
+        var reserve = Reserves[0].DisplayThisName;
+        Player.Click("My team", Eleven[10], "Remove", reserve, "Add", "Rename");
+
+        Rename(Eleven[1].ToUpperInvariant());
+        Player.Click("OK");
+        Rename("*<color=red>Star");
+        Assert.Contains(OnScreen.Texts(), text => text == "*<color=red>Star");
+        Player.Click("Done", "Done", "My team", "Clear", "Clear");
+        Restart();
+
+        Assert.Equal(("*<color=red>Star", reserve), (Eleven[0], Eleven[10]));
+        Assert.DoesNotContain(Lineup.Of("India"), player => player.DisplayThisName.Contains("Star"));
+    }
+
+    [GameFact]
+    public void A_change_of_team_warns_every_time_until_the_losses_are_accepted()
+    {
+        Start();
+        DataFolder.WriteText(GameSaveLoadSystem.FileNameOf(MatchMode.T20), "{}");
+        Player.Click("My team", "Rename");
+        Rename("Skip");
+        Player.Click("Done", "Change team", "England");
+
+        for (var tries = 0; tries < 2; tries++)
+        {
+            Player.Click("Confirm");
+            Player.WaitForText("The names you gave your players will be lost. Your saved");
+            Player.Click("Cancel");
+        }
+        Assert.Equal(
+            ("India", "Skip", true),
+            (Menu.SelectedTeamName, Eleven[0], GameSaveLoadSystem.HasSavedMatch(MatchMode.T20))
+        );
+
+        Player.Click("Confirm", "Continue", "Done");
+        Assert.All(Menu.myTopEleven, player => Assert.Equal("England", player.teamName));
+        Assert.False(GameSaveLoadSystem.HasSavedMatch(MatchMode.T20));
+        Assert.Equal(("England", 1), (CheckedStore.GetString("DefaultModeTeamName"), CheckedStore.GetInt("MyEngland")));
+    }
+
+    [GameFact]
+    public void The_league_keeps_an_eleven_of_its_own()
+    {
+        Start();
+        Player.Click("Tournaments", "Leagues", "Back");
+        Assert.Equal(("India", false), (Menu.SelectedTeamName, Menu.isLeagueMatch));
+
+        Player.Click("Tournaments", "Leagues", "Australia");
+        Assert.False(Player.CanClick("Lahore Warriors"));
+        Player.PickTeam("Hobart Heat");
+        Assert.True(Player.CanClick("Quick league match"));
+
+        Player.Click("Home");
+        Assert.Equal(("India", MatchMode.ODI), (Menu.SelectedTeamName, MenuModesController.matchMode));
+        Player.Click("Tournaments", "Leagues");
+        Assert.Equal(("Hobart Heat", "India"), (Menu.SelectedTeamName, CheckedStore.GetString("DefaultModeTeamName")));
+    }
+
+    [GameFact]
+    public void A_stored_eleven_that_cannot_play_counts_as_none()
+    {
+        Start();
+        var good = CheckedStore.GetString(StoredEleven.QuickKey);
+        string[] damaged =
+        [
+            "",
+            "rubbish*",
+            good[..(good.IndexOf('*') + 1)],
+            good.Replace(Menu.myTopEleven[4].playerName, "Nobody"),
+        ];
+
+        foreach (var stored in damaged)
+        {
+            CheckedStore.SetString(StoredEleven.QuickKey, stored);
+            ReloadMenu();
+            Assert.Equal(GameMenuManager.MenuState.DefaultTeamSelection, Menu.CurrentMenuState);
+        }
+    }
+
+    [GameFact]
+    public void In_a_tour_a_side_that_holds_cards_is_not_committed_in_place_of_the_new_team()
+    {
+        Start();
+        Menu.isWorldTourMode = true;
+        Menu.SetupTeamsAndPlayers();
+        Menu.myTopEleven[0].playerAttributes.slotNumber = 0;
+
+        Player.Click("My team", "Change team", "England", "Confirm");
+        Player.Wait(1);
+
+        Assert.Empty(Menu.myTopEleven);
+        Assert.False(Player.CanClick("Done"));
+    }
+
+    void Rename(string name)
+    {
+        Player.Click("Edit name");
+        Player.Type("New name", name);
+        Player.Click("Save");
+    }
+}

@@ -1,0 +1,85 @@
+using Cricket.Tools;
+
+namespace Cricket.Game.Tests.FrontEnd;
+
+public class StartUpTests : MenuTest
+{
+    [GameTheory]
+    [InlineData(true, 6)]
+    [InlineData(false, 3)]
+    public void A_first_launch_ends_on_the_team_grid_with_a_full_wallet(bool online, int seconds)
+    {
+        AppSettings.Override("NetworkReachable", $"{online}");
+        Store.SetInt("left by an older build", 1);
+
+        Player.LaunchGame();
+
+        Assert.Equal(seconds, Time.RealNow, 0.3);
+        Assert.Subset(OnScreen.Texts().ToHashSet(), new HashSet<string> { "5000", "20", "Zimbabwe" });
+        Assert.False(Player.CanClick("Back") || Player.CanClick("Confirm") || PopUpsManager.Instance.IsOpen);
+        Assert.Equal(13, StoreMigrations.Markers.Count(Store.HasKey));
+        Assert.False(Store.HasKey("left by an older build"));
+    }
+
+    [Theory]
+    [InlineData(
+        """{"statusCode":200,"data":{"appVersion":7,"gold_balls":1,"gold_trophies":2,"diamond_trophies":3}}""",
+        7
+    )]
+    [InlineData(
+        """{"statusCode":500,"data":{"appVersion":7,"gold_balls":1,"gold_trophies":2,"diamond_trophies":3}}""",
+        null
+    )]
+    [InlineData("""{"statusCode":200,"data":{"appVersion":7,"gold_balls":"1"}}""", null)]
+    [InlineData("""{"statusCode":200}""", null)]
+    [InlineData("<html>", null)]
+    public void A_version_reply_counts_whole_or_not_at_all(string body, int? version) =>
+        Assert.Equal(version, VersionReply.Parse(body)?.AppVersion);
+
+    [GameFact]
+    public void What_is_played_after_a_log_out_survives_the_next_start()
+    {
+        Start();
+        CurrencyManager.Wallet.BuyFromBalls(700);
+        CheckedStore.SetString("BattingTutorial", "Off");
+        DataFolder.WriteText(GameSaveLoadSystem.FileNameOf(MatchMode.T20WorldCup), "{}");
+        QV_BackendData.Instance.Token = "secret";
+        Menu.RefreshLoginButtons();
+
+        Player.Click("Log out", "Log out");
+        Player.WaitForText("Select your team");
+        Player.Step(2);
+
+        Assert.Equal(
+            (5000, "", "Off"),
+            (Balls, QV_BackendData.Instance.Token, CheckedStore.GetString("BattingTutorial"))
+        );
+        Assert.False(GameSaveLoadSystem.HasSavedMatch(MatchMode.T20WorldCup));
+
+        Player.PickTeam("Canada");
+        CurrencyManager.Wallet.BuyFromBalls(100);
+        Restart();
+
+        Assert.Equal(("Canada", 4900, 1280), (Menu.SelectedTeamName, Balls, Store.GetInt(StoredKeys.ScreenWidth)));
+    }
+
+    [GameFact]
+    public void Settings_act_at_once_and_survive_a_restart()
+    {
+        Start();
+        var music = SettingController.Instance.sources[SettingController.SoundConfigurations.BGSound];
+
+        Player.Click("Settings", "Music", "Hindi");
+        Player.Slide((Slider)Player.Find("Crowd volume"), 0.25f);
+        Player.Click("Game", "High", "Joystick", "Replays");
+        Assert.Equal((true, QualityLevel.High), (music.Mute, Display.Quality));
+
+        Display.Quality = QualityLevel.Low;
+        Restart();
+
+        Assert.True(SettingController.GetBGOnOffStatus());
+        Assert.Equal(0.25, SettingController.GetCrowdSoundSliderValue(), 0.02);
+        Assert.Equal((QualityLevel.High, "Hindi"), (Display.Quality, Store.GetString("CommentryLanguage")));
+        Assert.Equal((1, 0), (CheckedStore.GetInt("BattingControls"), CheckedStore.GetInt("ReplayOn", 1)));
+    }
+}
