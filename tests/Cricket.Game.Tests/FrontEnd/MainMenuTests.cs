@@ -47,7 +47,7 @@ public class MainMenuTests : MenuTest
         {
             Player.Click(click);
             Player.Wait(0.3f);
-            Assert.Empty(OnScreen.TextProblems());
+            Assert.Empty(OnScreen.TextProblems().Select(problem => $"{click}: {problem}"));
         }
     }
 

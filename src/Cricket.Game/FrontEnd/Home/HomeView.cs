@@ -20,6 +20,7 @@ public sealed class HomeView : Canvas
             ModeTile(MatchMode.ODIWorldCup, Tiles.CupOdi, "ODI World Cup", "Ten nations, one table").Grow(),
             ModeTile(MatchMode.LeagueT20, Tiles.League, "Leagues", "Twenty-four franchises").Grow()
         );
+        team.Title.Wrapped();
         LeagueMatchesPanel = BuildLeagueHome().Hidden();
         modeScreens = [BuildHome(), BuildModes(), new Panel(tournaments, LeagueMatchesPanel), BuildStory()];
 
@@ -84,6 +85,7 @@ public sealed class HomeView : Canvas
     public void ShowSide(string teamName, IReadOnlyList<QV_Player> eleven)
     {
         CountryNameSetter.Show(team, teamName);
+
         captain.Player = eleven.FirstOrDefault(player => player.isCaptain);
     }
 

@@ -60,6 +60,7 @@ public sealed class SideCard : Card
     public SideCard()
     {
         players.Headings.SetActive(false);
+        banner.Title.Wrapped();
         this.With(
                 banner,
                 new Row(Theme.SmallGap, Make.Caption("Strength"), strength.Grow(), percentage).Tall(20),

@@ -5,15 +5,14 @@ namespace Cricket.Game.FrontEnd;
 /// <summary>The menu's one 3D cricketer. He is filmed only while a <see cref="BatsmanPortrait"/> is on show.</summary>
 public sealed class MenuBatsman : Singleton<MenuBatsman>
 {
-    const float RestingYaw = 200;
+    const float RestingYaw = 20;
     const float FieldOfView = 20;
 
     // Brighter than the usual studio, so that a dark kit stands out from the navy behind it.
     static readonly Lighting Spotlight = Lighting.Studio with
     {
-        Sun = Lighting.Studio.Sun * 1.25f,
-        Sky = Lighting.Studio.Sky * 1.3f,
-        Rim = Lighting.Studio.Rim * 1.8f,
+        Sky = Lighting.Studio.Sky * 1.2f,
+        Rim = Lighting.Studio.Rim * 1.5f,
     };
 
     readonly List<BatsmanPortrait> portraits = [];
@@ -38,6 +37,7 @@ public sealed class MenuBatsman : Singleton<MenuBatsman>
                 Target = picture,
             }
         );
+        camera.Object.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, MathF.PI);
         Picture = Sprite.Live(() => picture.Image);
     }
 
@@ -68,7 +68,7 @@ public sealed class MenuBatsman : Singleton<MenuBatsman>
 
         Turn(yaw - RestingYaw);
         var (centre, height) = front.IsBust ? (1.42f, 1f) : (0.95f, 2.15f);
-        camera.Object.LocalPosition = new(0, centre, -height / 2 / MathF.Tan(FieldOfView / 2 * Scalar.DegToRad));
+        camera.Object.LocalPosition = new(0, centre, height / 2 / MathF.Tan(FieldOfView / 2 * Scalar.DegToRad));
         if (front.Player is { } player)
         {
             Appearance.SetAllPlayerCharacteristics(player, false, false);
