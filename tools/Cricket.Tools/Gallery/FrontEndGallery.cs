@@ -32,7 +32,9 @@ static class FrontEndGallery
         Visit(studio, "league", "Confirm", "Done");
         Visit(studio, "settings-sound", "Home", "Settings");
         Visit(studio, "settings-game", "Game", "High");
-        Visit(studio, "information", "Back", "Information");
+        new ScriptedPlayer().Click("Back", "Information");
+        studio.Run(2);
+        Visit(studio, "information");
         Visit(studio, "shared", "Share", "Close");
         new ScriptedPlayer().Press(Key.Escape);
         Visit(studio, "quit");

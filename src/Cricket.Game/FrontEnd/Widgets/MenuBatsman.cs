@@ -45,7 +45,7 @@ public sealed class MenuBatsman : Singleton<MenuBatsman>
 
     public PlayerCharacteristics Appearance { get; }
 
-    public Sprite Picture { get; }
+    Sprite Picture { get; }
 
     public void HideBat() => Figure.Bat.SetActive(false);
 
@@ -66,6 +66,7 @@ public sealed class MenuBatsman : Singleton<MenuBatsman>
         if (portraits is not [.., var front])
             return;
 
+        portraits.ForEach(each => each.Film.Sprite = each == front ? Picture : null);
         Turn(yaw - RestingYaw);
         var (centre, height) = front.IsBust ? (1.42f, 1f) : (0.95f, 2.15f);
         camera.Object.LocalPosition = new(0, centre, height / 2 / MathF.Tan(FieldOfView / 2 * Scalar.DegToRad));
@@ -115,13 +116,13 @@ public sealed class BatsmanPortrait : DragArea
         }
     );
 
-    readonly Image image = new();
-
     public BatsmanPortrait()
     {
-        this.With(new Image(Halo, ImageFit.Stretch), image).Named("Batsman").Add(new Presence(this));
+        this.With(new Image(Halo, ImageFit.Stretch), Film).Named("Batsman").Add(new Presence(this));
         Dragged += delta => MenuBatsman.Current?.Turn(delta.X * DegreesPerUnit);
     }
+
+    internal Image Film { get; } = new();
 
     /// <summary>Shows head and shoulders rather than the whole man.</summary>
     public bool IsBust { get; init; }
@@ -140,11 +141,7 @@ public sealed class BatsmanPortrait : DragArea
 
     sealed class Presence(BatsmanPortrait portrait) : Component
     {
-        protected override void OnEnable()
-        {
-            portrait.image.Sprite = MenuBatsman.Current?.Picture;
-            MenuBatsman.Current?.SetShown(portrait, true);
-        }
+        protected override void OnEnable() => MenuBatsman.Current?.SetShown(portrait, true);
 
         protected override void OnDisable() => MenuBatsman.Current?.SetShown(portrait, false);
     }
