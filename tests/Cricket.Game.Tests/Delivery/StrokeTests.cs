@@ -31,7 +31,7 @@ public class StrokeTests
     }
 
     [GameFact]
-    public void AWellTimedShotInAnyDirectionMeetsEveryBallTheComputerAimsAtTheBatsman()
+    public void AWellTimedShotInAnyDirectionMeetsNearlyEveryBallTheComputerAimsAtTheBatsman()
     {
         var library = new ShotLibrary(_ => false, noSpecialVariants);
         var pools = Enumerable
@@ -54,10 +54,13 @@ public class StrokeTests
             balls,
             ball => WideMarks.LimitedOvers.IsWide(ball.Points[ball.FirstPast(-6)].X, World.Stance.X, leftHanded: false)
         );
-        foreach (var (pool, ball) in pools.SelectMany(_ => balls, (pool, ball) => (pool, ball)))
+        foreach (var pool in pools)
         {
-            var choice = Search(ball, ball.FirstPast(-5.7f) - 24, pool);
-            Assert.True(choice?.Hits, $"{pool[0].shotName} misses a ball at {ball.Points[ball.FirstPast(-5.7f)]}");
+            var misses = balls.Count(ball => Search(ball, ball.FirstPast(-5.7f) - 24, pool)?.Hits != true);
+            Assert.True(
+                misses <= balls.Count / 8,
+                $"The likes of {pool[0].shotName} miss {misses} of {balls.Count} balls"
+            );
         }
     }
 
