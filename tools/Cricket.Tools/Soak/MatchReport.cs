@@ -1,0 +1,75 @@
+namespace Cricket.Tools;
+
+/// <summary>How one soaked match went.</summary>
+public sealed record MatchReport(int Seed)
+{
+    public bool Finished { get; set; }
+
+    public bool UserWon { get; set; }
+
+    /// <summary>Where the match stood when it stopped getting anywhere.</summary>
+    public string? Stall { get; set; }
+
+    public string? Exception { get; set; }
+
+    public List<string> CardsThatDoNotAddUp { get; init; } = [];
+
+    public double GameSeconds { get; set; }
+
+    public double RealSeconds { get; set; }
+
+    public BattingTally User { get; init; } = new();
+
+    public BattingTally Computer { get; init; } = new();
+
+    public string? Failure => Exception ?? Stall ?? CardsThatDoNotAddUp.FirstOrDefault();
+}
+
+/// <summary>What became of the balls that one side faced.</summary>
+public sealed record BattingTally
+{
+    public int Runs { get; set; }
+
+    public int LegalBalls { get; set; }
+
+    public Dictionary<string, int> Outcomes { get; init; } = [];
+
+    public Dictionary<string, int> Dismissals { get; init; } = [];
+
+    public void Count(PerBallData ball)
+    {
+        Runs += ball.Runs + (ball.IsLegal ? 0 : 1);
+        LegalBalls += ball.IsLegal ? 1 : 0;
+        Add(Outcomes, OutcomeOf(ball));
+        if (ball.IsWicket)
+            Add(Dismissals, ball.wicket.ToString());
+    }
+
+    /// <summary>Runs an over, and the outcomes and dismissals as shares.</summary>
+    public static object Summarize(IReadOnlyList<BattingTally> tallies) =>
+        new
+        {
+            runsAnOver = Math.Round(6.0 * tallies.Sum(tally => tally.Runs) / Math.Max(tallies.Sum(tally => tally.LegalBalls), 1), 2),
+            balls = tallies.Sum(tally => tally.Outcomes.Values.Sum()),
+            outcomes = Shares(tallies.SelectMany(tally => tally.Outcomes)),
+            dismissals = Shares(tallies.SelectMany(tally => tally.Dismissals)),
+        };
+
+    static void Add(Dictionary<string, int> counts, string key) => counts[key] = counts.GetValueOrDefault(key) + 1;
+
+    static string OutcomeOf(PerBallData ball) =>
+        ball switch
+        {
+            { IsWicket: true } => "wicket",
+            { IsWide: true } => "wide",
+            { IsNoBall: true } => "noBall",
+            _ => ball.Runs.ToString(),
+        };
+
+    static SortedDictionary<string, double> Shares(IEnumerable<KeyValuePair<string, int>> counts)
+    {
+        var totals = counts.AggregateBy(count => count.Key, 0.0, (sum, count) => sum + count.Value).ToDictionary();
+        var all = totals.Values.Sum();
+        return new(totals.ToDictionary(total => total.Key, total => Math.Round(total.Value / all, 3)));
+    }
+}
