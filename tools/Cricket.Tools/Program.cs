@@ -5,7 +5,7 @@ namespace Cricket.Tools;
 static class Program
 {
     static int Main(string[] args) =>
-        new RootCommand("Tools for the game's developers.") { GalleryVerb.Create(), BakeVerb.Create() }
+        new RootCommand("Tools for the game's developers.") { GalleryVerb.Create(), SoakVerb.Create(), BakeVerb.Create() }
             .Parse(args)
             .Invoke();
 }

@@ -65,9 +65,11 @@ public sealed class MatchWatcher(MatchReport report)
         (liveBall, lastBallAt) = (null, Time.RealNow);
         (side == match.myTeam ? report.User : report.Computer).Count(ball);
 
-        var fromTheBat = side.PlayersBattingOrder.Sum(player => player.currentMatchBattingStats.runScored);
+        var bowlers = (side == match.myTeam ? match.enemyTeam : match.myTeam).Playing11;
+var fromTheBat = side.PlayersBattingOrder.Sum(player => player.currentMatchBattingStats.runScored);
         Check(side.RunsScored - runsBefore == ball.Runs + (ball.IsLegal ? 0 : 1), "the total did not rise by the runs of the ball");
-        Check(side.RunsScored == fromTheBat + side.Extras, "the batsmen's runs and the extras are not the total");
+        Check(side.BallsFaced == bowlers.Sum(player => player.currentMatchBowlingStats.Ballsdelivered), "the bowlers' balls are not those faced");
+Check(side.RunsScored == fromTheBat + side.Extras, "the batsmen's runs and the extras are not the total");
         Check(!ball.IsBoundary || ball.runsScored == (ball.isSix ? 6 : 4), $"a boundary gave {ball.runsScored}");
     }
 

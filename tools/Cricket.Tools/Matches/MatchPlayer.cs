@@ -1,0 +1,80 @@
+namespace Cricket.Tools;
+
+/// <summary>What a scripted player does about replays.</summary>
+public enum Replays
+{
+    Off,
+    Watched,
+
+    /// <summary>He skips each at some moment, and the cutscenes too.</summary>
+    Skipped,
+}
+
+/// <summary>Plays a whole match as a person would: he bats, runs, bowls and answers the screens in between.</summary>
+public sealed class MatchPlayer(ScriptedPlayer hands, int seed)
+{
+    /// <summary>Seconds between his looks at the screen while there is no ball to play.</summary>
+    const float Glance = 0.2f;
+
+    // His own chance, so that what he decides does not disturb the game's.
+    readonly Random chance = new(seed);
+
+    public Replays Replays { get; init; }
+
+    public ScriptedBatsman Batsman => field ??= new(hands, chance);
+
+    public ScriptedBowler Bowler => field ??= new(hands, chance);
+
+    /// <summary>The user has a ball to face or to bowl.</summary>
+    public static bool HasBallToPlay => ScriptedBatsman.IsFacing || ScriptedBowler.IsAtHisMark;
+
+    /// <summary>From wherever the match stands until he has left its scene.</summary>
+    public void PlayMatch() => PlayUntil(() => !SceneNames.InGameplay);
+
+    public void PlayUntil(Func<bool> done)
+    {
+        GoOnUntil(() => done() || HasBallToPlay);
+        while (!done())
+        {
+            PlayBall();
+            GoOnUntil(() => done() || HasBallToPlay);
+        }
+    }
+
+    /// <summary>Answers screens and sits through scenes, but plays no ball.</summary>
+    public void GoOnUntil(Func<bool> done)
+    {
+        for (var nextGlance = 0.0; !done(); hands.Step())
+        {
+            if (Time.RealNow < nextGlance || !SceneNames.InGameplay)
+                continue;
+            Look();
+            nextGlance = Time.RealNow + Glance;
+        }
+    }
+
+    void PlayBall()
+    {
+        if (ScriptedBowler.IsAtHisMark)
+        {
+            while (hands.AnswerScreen()) { }
+            Bowler.Bowl(Bowler.ChooseBall());
+            return;
+        }
+        Batsman.Play(Batsman.ChooseShot());
+        Batsman.FollowUp();
+    }
+
+    void Look()
+    {
+        if (ActionReplayManager.Instance is { isInReplayMode: false } replay)
+            replay.isReplaysEnabled = Replays != Replays.Off;
+        if (hands.AnswerScreen())
+            return;
+        Batsman.FollowTutorial();
+
+        var isWalkingBack = GUIManager.Instance.View.SkipWalk.ActiveInHierarchy;
+        if ((isWalkingBack || Replays == Replays.Skipped) && chance.Next(10) == 0 && hands.CanClick("Skip"))
+            hands.Press(Key.Enter);
+    }
+}

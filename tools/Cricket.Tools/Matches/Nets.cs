@@ -1,0 +1,51 @@
+using static Cricket.Game.Data.QV_PlayerBowlingData;
+using BlockerMenus = Cricket.Game.MatchScreens.GUIMenuBlockers.BlockerMenus;
+
+namespace Cricket.Tools;
+
+/// <summary>The real match scene, brought straight to its first ball with a chosen kind of bowler and batsman.</summary>
+public sealed record Nets
+{
+    public MatchSetup Match { get; init; } = new() { Overs = 20 };
+
+    public bool UserBats { get; init; } = true;
+
+    /// <summary>Everyone who bowls is of this type.</summary>
+    public BowlerType Bowling { get; init; } = BowlerType.RAF;
+
+    /// <summary>Everyone who bats is left-handed, or else right-handed.</summary>
+    public bool LeftHanders { get; init; }
+
+    public Replays Replays { get; init; }
+
+    /// <summary>Opens the scene and passes over the toss and the walk-out. The first ball's introductions come next.</summary>
+    public MatchPlayer Open(ScriptedPlayer hands)
+    {
+        CricketGame.RegisterScenes();
+        new TutorialProgress("Batting").Complete();
+        new TutorialProgress("Bowling").Complete();
+        var match = Match.Apply();
+        foreach (var member in match.myTeam.Playing11.Concat(match.enemyTeam.Playing11))
+            Retrain(member);
+        Stage.Load(SceneNames.Gameplay);
+        hands.Step(2);
+
+        var (breaks, player) = (GUIMenuBlockers.Instance, new MatchPlayer(hands, seed: 1) { Replays = Replays });
+        CutSceneManager.Instance.DisableAllCutScenes();
+        match.ResetCurrentMatchStats();
+        breaks.EnableBlockerMenu(BlockerMenus.bm_Toss_BatBowlSelect, hideGameUI: true, timescale: 0);
+        breaks.View.TossChoice.Offer(isMine: true);
+        hands.Click(UserBats ? "Bat" : "Bowl");
+        player.GoOnUntil(() => MatchStateManager.Instance.matchState == MatchStateManager.MatchState.MatchFirstBall);
+        return player;
+    }
+
+    void Retrain(QV_Player member)
+    {
+        member.playerBattingData.batsmanType = LeftHanders ? QV_PlayerBattingData.BatsmanType.LHB : QV_PlayerBattingData.BatsmanType.RHB;
+        member.playerBowlingData = QV_BackendData.Instance.GetAllTeamNames()
+            .SelectMany(team => QV_BackendData.Instance.GetTeamData(team)?.defaultTopeEleven ?? [])
+            .First(other => other.isBowler && other.playerBowlingData.bowlerType == Bowling)
+            .playerBowlingData;
+    }
+}
