@@ -69,7 +69,7 @@ public sealed class MatchPlayer(ScriptedPlayer hands, int seed)
     {
         if (ActionReplayManager.Instance is { isInReplayMode: false } replay)
             replay.isReplaysEnabled = Replays != Replays.Off;
-        if (hands.AnswerScreen())
+        if (hands.AnswerScreen(batsFirst: seed % 2 == 0))
             return;
         Batsman.FollowTutorial();
 

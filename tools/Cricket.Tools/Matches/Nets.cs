@@ -21,14 +21,10 @@ public sealed record Nets
     /// <summary>Opens the scene and passes over the toss and the walk-out. The first ball's introductions come next.</summary>
     public MatchPlayer Open(ScriptedPlayer hands)
     {
-        CricketGame.RegisterScenes();
-        new TutorialProgress("Batting").Complete();
-        new TutorialProgress("Bowling").Complete();
-        var match = Match.Apply();
+        MatchScreensScript.SkipFirstTimeHelp();
+        var match = hands.EnterMatch(Match);
         foreach (var member in match.myTeam.Playing11.Concat(match.enemyTeam.Playing11))
             Retrain(member);
-        Stage.Load(SceneNames.Gameplay);
-        hands.Step(2);
 
         var (breaks, player) = (GUIMenuBlockers.Instance, new MatchPlayer(hands, seed: 1) { Replays = Replays });
         CutSceneManager.Instance.DisableAllCutScenes();
@@ -42,8 +38,11 @@ public sealed record Nets
 
     void Retrain(QV_Player member)
     {
-        member.playerBattingData.batsmanType = LeftHanders ? QV_PlayerBattingData.BatsmanType.LHB : QV_PlayerBattingData.BatsmanType.RHB;
-        member.playerBowlingData = QV_BackendData.Instance.GetAllTeamNames()
+        member.playerBattingData.batsmanType = LeftHanders
+            ? QV_PlayerBattingData.BatsmanType.LHB
+            : QV_PlayerBattingData.BatsmanType.RHB;
+        member.playerBowlingData = QV_BackendData
+            .Instance.GetAllTeamNames()
             .SelectMany(team => QV_BackendData.Instance.GetTeamData(team)?.defaultTopeEleven ?? [])
             .First(other => other.isBowler && other.playerBowlingData.bowlerType == Bowling)
             .playerBowlingData;

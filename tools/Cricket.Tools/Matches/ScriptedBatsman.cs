@@ -7,7 +7,13 @@ namespace Cricket.Tools;
 /// <summary>What a scripted batsman means to do with one ball.</summary>
 /// <param name="Angle">The way he swipes, on a right-hander's shot chart.</param>
 /// <param name="Late">Seconds after the best moment at which he plays; negative is early.</param>
-public sealed record ShotPlan(float Angle, bool Lofts = false, bool Charges = false, bool Defends = false, float Late = 0);
+public sealed record ShotPlan(
+    float Angle,
+    bool Lofts = false,
+    bool Charges = false,
+    bool Defends = false,
+    float Late = 0
+);
 
 /// <summary>Bats with the mouse and the keys. He judges by what a person could see: the ball, the field and the score.</summary>
 public sealed class ScriptedBatsman(ScriptedPlayer hands, Random chance)
@@ -38,7 +44,8 @@ public sealed class ScriptedBatsman(ScriptedPlayer hands, Random chance)
     static Vector2 Middle => Canvas.WindowSize / 2;
 
     /// <summary>The computer's ball is on its way and he has not yet played at it.</summary>
-    public static bool IsFacing => BattingInputManager.Instance.IsAiming && Cycle.inPlay && !BattingInputManager.Instance.PlayLeaveShot;
+    public static bool IsFacing =>
+        BattingInputManager.Instance.IsAiming && Cycle.inPlay && !BattingInputManager.Instance.PlayLeaveShot;
 
     /// <summary>Mostly along the ground and in front of the wicket; he takes more chances when he is behind the rate.</summary>
     public ShotPlan? ChooseShot()
@@ -72,7 +79,11 @@ public sealed class ScriptedBatsman(ScriptedPlayer hands, Random chance)
 
         // The swipe itself takes two frames.
         var moment = (shot.Charges ? BestMomentToCharge : BestMoment) - shot.Late + 2 * Time.RealDelta;
-        hands.WaitUntil(() => !IsFacing || Time.Scale == 0 || (Cycle.ballState == BallState.bs_Bowled && Cycle.ball.SecondsToBat <= moment));
+        hands.WaitUntil(() =>
+            !IsFacing
+            || Time.Scale == 0
+            || (Cycle.ballState == BallState.bs_Bowled && Cycle.ball.SecondsToBat <= moment)
+        );
 
         var (down, left) = MathF.SinCos(shot.Angle * Scalar.DegToRad);
         var end = Middle + new Vector2(-left, down) * SwipeLength;
@@ -102,11 +113,13 @@ public sealed class ScriptedBatsman(ScriptedPlayer hands, Random chance)
         hands.Wait(2 * ReactionTime);
         if (Striker.CanCancelRun() && SecondsUntilStumpsAreBroken() < FirstRunTakes - 2 * ReactionTime)
         {
-            hands.Press(Key.E);
+            hands.Press(Key.T);
             return;
         }
 
-        do hands.WaitUntil(() => !Cycle.IsBallLive || Cycle.battingShotSelection.strinkerNonStriker.TrueForAll(IsTurning));
+        do hands.WaitUntil(() =>
+            !Cycle.IsBallLive || Cycle.battingShotSelection.strinkerNonStriker.TrueForAll(IsTurning)
+        );
         while (CallsRun(FurtherRunTakes));
     }
 
@@ -135,7 +148,9 @@ public sealed class ScriptedBatsman(ScriptedPlayer hands, Random chance)
         var motion = new SphereMotion(ball.Position, ball.Get<RigidBody>().Velocity);
         for (var time = 0f; ; time += Time.FixedStep, motion = motion.Step(HitBalls.Surface))
         {
-            var nearest = FielderManager.Instance.fielders.Min(fielder => Vector3.FlatDistance(fielder.Object.Position, motion.Position));
+            var nearest = FielderManager.Instance.fielders.Min(fielder =>
+                Vector3.FlatDistance(fielder.Object.Position, motion.Position)
+            );
             if (nearest <= time * FieldersSpeed && motion.Position.Y < World.PlayerHeight)
                 return time + GatherAndThrow + Vector3.Distance(motion.Position, World.StrikerStumps) / ThrowSpeed;
         }

@@ -25,6 +25,9 @@ public sealed record SoakOptions
 /// <summary>Plays matches one after another in a started engine, as one sitting of one player.</summary>
 public static class SoakRun
 {
+    /// <summary>Enough for any match fee.</summary>
+    const int PocketMoney = 100_000;
+
     /// <summary>Plays until the first failure, which may have left the game in any state. Texts pass between runs.</summary>
     public static void PlayUntilFailure(string optionsJson, Action<string> onReport)
     {
@@ -72,9 +75,24 @@ public static class SoakRun
 
     static void Start(SoakOptions options, ScriptedPlayer hands)
     {
-        CricketGame.RegisterScenes();
-        new MatchSetup { Mode = options.Mode, Overs = options.Overs, Difficulty = options.Difficulty }.Apply();
-        Stage.Load(SceneNames.Gameplay);
-        hands.Step(2);
+        // The quick modes are entered from the menu, fee and all; the others would need a tournament around them.
+        if (options.Mode is not (MatchMode.T20 or MatchMode.ODI))
+        {
+            hands.EnterMatch(
+                new()
+                {
+                    Mode = options.Mode,
+                    Overs = options.Overs,
+                    Difficulty = options.Difficulty,
+                }
+            );
+            return;
+        }
+
+        if (Stage.SceneName.Length == 0)
+            hands.StartAsNewPlayer();
+        hands.WaitForMenu();
+        CurrencyManager.Wallet.SetBalls(PocketMoney);
+        hands.StartQuickMatch(options.Mode, options.Overs, options.Difficulty);
     }
 }
