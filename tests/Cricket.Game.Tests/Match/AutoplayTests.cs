@@ -151,7 +151,7 @@ public class AutoplayTests
         }
     }
 
-    static void AssertBooksBalance(MatchController match)
+    internal static void AssertBooksBalance(MatchController match)
     {
         var side = match.BattingTeam;
         var batsmen = side.Playing11.ConvertAll(player => player._currentMatchBattingStats);
