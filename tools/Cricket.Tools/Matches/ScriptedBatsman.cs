@@ -57,7 +57,7 @@ public sealed class ScriptedBatsman(ScriptedPlayer hands, Random chance)
         var shot = new ShotPlan(angle, Late: chance.NextNormal() * TimingError);
         return chance.Next(100) switch
         {
-            < 5 => null,
+            < 5 when !GameplayTutorial.Instance.ShowBattingTutorial => null,
             < 15 => shot with { Defends = true },
             < 23 when Cycle.IsBowlerSpinner() => shot with { Charges = true, Lofts = true },
             var roll => shot with { Lofts = roll >= (isBehind ? 70 : 85) },

@@ -1,0 +1,96 @@
+using SkiaSharp;
+using BallState = Cricket.Game.Delivery.Controller.BallState;
+using BowlerType = Cricket.Game.Data.QV_PlayerBowlingData.BowlerType;
+
+namespace Cricket.Tools;
+
+/// <summary>Balls played in the real match scene, seen as the player sees them.</summary>
+static class DeliveryGallery
+{
+    static Controller Cycle => Controller.Instance;
+
+    [Gallery("play/batting")]
+    static void Batting(Studio studio)
+    {
+        using var film = new Film(studio);
+        var player = new Nets().Open(film.Hands);
+        player.GoOnUntil(() => Cycle.CurrentBowler.bowlerState == BowlerMovement.BowlerState.bs_Runup);
+        studio.Shot("run-up");
+
+        film.Start(every: 4, from: () => Cycle.ballState == BallState.bs_Bowled && Cycle.ball.SecondsToBat < 0.6f);
+        player.Batsman.Play(new(45));
+        film.Finish("drive");
+
+        film.Start(every: 30);
+        player.Batsman.FollowUp();
+        film.Finish("after the drive");
+    }
+
+    [Gallery("play/charge")]
+    static void Charge(Studio studio)
+    {
+        using var film = new Film(studio);
+        var player = new Nets { Bowling = BowlerType.LAOS, LeftHanders = true }.Open(film.Hands);
+        player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
+        film.Start(every: 8, from: () => BattingInputManager.Instance.shotInputGiven);
+        player.Batsman.Play(new(70, Lofts: true, Charges: true));
+        film.Finish("left-hander");
+    }
+
+    [Gallery("play/bowling")]
+    static void Bowling(Studio studio)
+    {
+        using var film = new Film(studio);
+        var player = new Nets { UserBats = false, Bowling = BowlerType.RAMF }.Open(film.Hands);
+        player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
+        studio.Run(2);
+        studio.Shot("at the mark");
+        player.Bowler.Bowl(new(new(0, 0, -3), SwitchesSide: true));
+        film.Start(every: 20);
+        film.Finish("around the wicket");
+        film.Start(every: 40);
+        film.Finish("in the field");
+    }
+
+    /// <summary>Takes pictures while a script plays, and saves them side by side.</summary>
+    sealed class Film(Studio studio) : IDisposable
+    {
+        const int Columns = 4;
+        const int Frames = 12;
+        const int Width = 480;
+        const int Height = 270;
+
+        readonly SKBitmap sheet = new(Columns * Width, Frames / Columns * Height);
+        Func<bool>? begins;
+        int interval;
+        int played;
+        int taken = Frames;
+
+        public ScriptedPlayer Hands => field ??= new(PlayFrame);
+
+        public void Start(int every, Func<bool>? from = null) =>
+            (interval, begins, played, taken) = (every, from, 0, 0);
+
+        public void Finish(string name)
+        {
+            Hands.WaitUntil(() => taken == Frames);
+            studio.Save(name, sheet);
+        }
+
+        public void Dispose() => sheet.Dispose();
+
+        void PlayFrame()
+        {
+            studio.Run(0);
+            if (taken == Frames || (played == 0 && begins?.Invoke() == false) || played++ % interval != 0)
+                return;
+
+            using var picture = studio.Capture();
+            using var image = SKImage.FromBitmap(picture);
+            using var canvas = new SKCanvas(sheet);
+            var cell = SKRect.Create(taken % Columns * Width, taken / Columns * Height, Width, Height);
+            canvas.DrawImage(image, cell, new SKSamplingOptions(SKCubicResampler.Mitchell));
+            taken++;
+        }
+    }
+}
