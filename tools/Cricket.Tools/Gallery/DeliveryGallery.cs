@@ -24,6 +24,9 @@ static class DeliveryGallery
         film.Start(every: 30);
         player.Batsman.FollowUp();
         film.Finish("after the drive");
+
+        player.GoOnUntil(() => Cycle.ballState == BallState.bs_Bowled && Cycle.ball.SecondsToBat < 0.4f);
+        studio.Shot("the ball comes");
     }
 
     [Gallery("play/charge")]
@@ -43,6 +46,7 @@ static class DeliveryGallery
         using var film = new Film(studio);
         var player = new Nets { UserBats = false, Bowling = BowlerType.RAMF }.Open(film.Hands);
         player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
+        film.Hands.AnswerScreen();
         studio.Run(2);
         studio.Shot("at the mark");
         player.Bowler.Bowl(new(new(0, 0, -3), SwitchesSide: true));

@@ -57,7 +57,6 @@ public sealed class MatchPlayer(ScriptedPlayer hands, int seed)
     {
         if (ScriptedBowler.IsAtHisMark)
         {
-            while (hands.AnswerScreen()) { }
             Bowler.Bowl(Bowler.ChooseBall());
             return;
         }

@@ -5,7 +5,12 @@ namespace Cricket.Tools;
 /// <summary>What a scripted bowler means to bowl.</summary>
 /// <param name="PitchPoint">Where he drags the marker.</param>
 /// <param name="Fill">Where he stops the meter.</param>
-public sealed record BallPlan(Vector3 PitchPoint, BallDirection Direction = BallDirection.bd_Straight, float Fill = 0.5f, bool SwitchesSide = false);
+public sealed record BallPlan(
+    Vector3 PitchPoint,
+    BallDirection Direction = BallDirection.bd_Straight,
+    float Fill = 0.5f,
+    bool SwitchesSide = false
+);
 
 /// <summary>Bowls with the mouse: he drags the marker, picks a delivery and stops the meter.</summary>
 public sealed class ScriptedBowler(ScriptedPlayer hands, Random chance)
@@ -25,12 +30,18 @@ public sealed class ScriptedBowler(ScriptedPlayer hands, Random chance)
         var line = (cycle.battingShotSelection.StrikerIsLefty() ? -0.12f : 0.12f) + chance.NextNormal() * 0.25f;
         var length = float.Lerp(-5.3f, -0.5f, chance.NextSingle());
         var x = float.Lerp(release.X, line, Scalar.InverseLerp(release.Z, World.ContactZ, length));
-        return new(new(x, 0, length), (BallDirection)chance.Next(4), Fill: 0.55f + chance.NextNormal() * 0.07f, SwitchesSide: chance.Next(30) == 0);
+        return new(
+            new(x, 0, length),
+            (BallDirection)chance.Next(4),
+            Fill: 0.55f + chance.NextNormal() * 0.07f,
+            SwitchesSide: chance.Next(30) == 0
+        );
     }
 
     public void Bowl(BallPlan ball)
     {
         hands.WaitUntil(() => IsAtHisMark);
+        hands.AnswerScreen();
         var controls = Hud.View.Bowling;
         if (ball.SwitchesSide)
             hands.Press(Key.W);
