@@ -86,8 +86,11 @@ sealed class Sound(float[] samples)
         return dry.Add(wet.Echo(0.005f, 0.7f, through: 1).Echo(0.0017f, 0.7f, through: 1).LowPass(4500), gain: level);
     }
 
-    /// <summary>A loop of the given length: everything after it is laid over its start.</summary>
-    public Sound Wrapped(float seconds) => Silence(seconds).Add(this, wrap: true);
+    /// <summary>
+    /// A loop of the given length: everything after it is laid over its start. It touches zero at the seam, too briefly
+    /// to be heard, since the encoder does not keep the two ends in step.
+    /// </summary>
+    public Sound Wrapped(float seconds) => Silence(seconds).Add(this, wrap: true).Fade(0.002f, 0.002f);
 
     /// <summary>Without the quiet at either end.</summary>
     public Sound Trimmed()

@@ -7,7 +7,7 @@ static class Speech
     const string HindiVoice = """
         (begin (voice_hindi_NSK_diphone)
                (Parameter.set 'Int_Method 'DuffInt) (Parameter.set 'Int_Target_Method Int_Targets_Default)
-               (set! duffint_params '((start 165) (end 115))) (Parameter.set 'Duration_Stretch 0.88))
+               (set! duffint_params '((start 165) (end 115))) (Parameter.set 'Duration_Stretch 1.15))
         """;
 
     public static Sound Say(CommentaryLanguage language, string line)

@@ -3,7 +3,7 @@ namespace Cricket.Game.Scenes;
 public static partial class GameplayScene
 {
     /// <summary>The fielding side, and the cameras, replays and sound through which the match is watched.</summary>
-    static void BuildFielding(Controller controller)
+    static void BuildFielding(Controller controller, GroundModel ground)
     {
         var root = new SceneObject("Fielding");
         for (var index = 0; index < FielderManager.PlacedFielders; index++)
@@ -11,13 +11,16 @@ public static partial class GameplayScene
         foreach (var bowler in controller.bowlerMovement)
             AddFielderAI(bowler.Object, bowler.Figure, FielderManager.PlacedFielders).Enabled = false;
 
+        var landing = Markers.Landing(root);
+        landing.SetActive(false);
         var overhead = BuildFieldEditor(root);
-        root.Add(new FielderManager { topFieldCamera = overhead.Object, ballDropMarker = BuildDropMarker(root) });
+        root.Add(new FielderManager { topFieldCamera = overhead.Object, ballDropMarker = landing });
         root.Add(new MatchAmbience());
         BuildKeeper(root);
         BuildCameras(controller);
         BuildReplay();
         BuildCutscenes();
+        DressGround(ground);
     }
 
     static void BuildFielder(SceneObject parent, int index)
@@ -99,23 +102,19 @@ public static partial class GameplayScene
         return camera;
     }
 
-    static SceneObject BuildDropMarker(SceneObject parent)
+    static void DressGround(GroundModel ground)
     {
-        var marker = new SceneObject("Landing marker", parent, active: false) { Layer = Layers.Guides };
-        var rings = new Mesh(mesh =>
-        {
-            mesh.Disc(Vector3.Zero, 1, innerRadius: 0.82f, sides: 32);
-            mesh.Disc(Vector3.Zero, 0.25f);
-        });
-        marker.Add(new MeshRenderer(rings, new() { Color = Theme.Gold, Shading = Shading.Unlit }));
-        marker.Add(
-            new TransformLocker
+        ground.Object.Add(
+            new StadiumProperties { TurnOffForLowDevices = ground.Extras, InGameAdObject = ground.AdObject }
+        );
+        ground.Object.Add(
+            new StadiumAdsAnimation
             {
-                useScaleUpAnimation = true,
-                maxScaleValue = 1.35f,
-                animDurationInSeconds = 0.35f,
+                BowlingSideAds = ground.BowlingSideAds,
+                BowlingSideAds_Zpos = GroundModel.BowlingSideAdDepths,
             }
         );
-        return marker;
+        ground.Object.Add(new QV_CrowdAnimator(GroundModel.CrowdFrames, ground.ShowCrowdFrame));
+        ground.Object.Add(new CrowdPropsController(ground.Placards));
     }
 }

@@ -14,7 +14,7 @@ public static partial class GameplayScene
 
         var controller = BuildDelivery(stumps, settings);
 
-        BuildFielding(controller);
+        BuildFielding(controller, settings.Stadium_Inst);
 
         BuildFrontEnd();
 
