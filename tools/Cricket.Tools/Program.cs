@@ -5,7 +5,13 @@ namespace Cricket.Tools;
 static class Program
 {
     static int Main(string[] args) =>
-        new RootCommand("Tools for the game's developers.") { GalleryVerb.Create(), SoakVerb.Create(), BakeVerb.Create() }
+        new RootCommand("Tools for the game's developers.")
+        {
+            GalleryVerb.Create(),
+            SoakVerb.Create(),
+            BenchVerb.Create(),
+            BakeVerb.Create(),
+        }
             .Parse(args)
             .Invoke();
 }

@@ -37,11 +37,11 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
                 Bounce = new(0.3f, 0.35f, 0.3f),
                 Rim = new(0.5f, 0.56f, 0.7f),
                 Haze = Horizon,
-                HazeDensity = 0.0011f,
+                HazeDensity = 0.022f,
                 Shadow = new(0.8f, 0.82f, 0.85f),
                 ToFloodlights = [Towards(1, 1), Towards(-1, 1), Towards(1, -1), Towards(-1, -1)],
             }
-            : new() { Haze = Horizon, HazeDensity = 0.00075f };
+            : new() { Haze = Horizon, HazeDensity = 0.0145f };
 
     public static Sky Of(bool night, int variant, Color air) =>
         (night, variant) switch

@@ -32,7 +32,7 @@ public sealed record Lighting
 
     public Color Haze { get; init; } = Color.Hex(0xC4DAEE);
 
-    /// <summary>The share of a colour that haze replaces for each unit of distance.</summary>
+    /// <summary>How quickly haze takes over with the square root of distance.</summary>
     public float HazeDensity { get; init; }
 
     /// <summary>What a shadow multiplies the ground by.</summary>

@@ -90,7 +90,9 @@ void main()
     vColor.rgb *= pow(mix(light, vec3(1.0), finish.z), vec3(1.0 / 2.2));
 #endif
 #ifdef HAZY
-    float veil = (1.0 - exp(-haze.w * max(distance(eye, world.xyz) - 40.0, 0.0))) * (1.0 - 0.8 * finish.z);
+    // Haze sets in quickly, which parts the players from the crowd, and then slowly, which spares the skyline.
+    float veil = 1.0 - exp(-haze.w * sqrt(max(distance(eye, world.xyz) - 40.0, 0.0)));
+    veil *= 1.0 - finish.z * finish.z;
     vColor.rgb *= 1.0 - veil;
     vHaze = haze.rgb * veil;
 #endif

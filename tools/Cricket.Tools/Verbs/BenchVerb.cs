@@ -1,0 +1,103 @@
+using System.CommandLine;
+using System.Diagnostics;
+using System.Text.Json;
+using Cricket.Desktop;
+
+namespace Cricket.Tools;
+
+/// <summary>Plays one fixed over in the real window and reports what its frames cost.</summary>
+sealed class BenchVerb(DesktopHost host)
+{
+    const int Seed = 2;
+
+    /// <summary>Every frame stands for the same time, so every machine draws the same pictures.</summary>
+    const float FrameSeconds = 1 / 30f;
+
+    readonly List<(double FrameMs, double UpdateMs, double Bytes)> frames = new(capacity: 8192);
+    bool isMeasuring;
+
+    public static Command Create()
+    {
+        var night = new Option<bool>("--night") { Description = "Play under floodlights." };
+        var ground = new Option<Stadium>("--ground");
+        var quality = new Option<QualityLevel>("--quality") { DefaultValueFactory = _ => QualityLevel.Medium };
+        var command = new Command("bench", "Measures one over in the window, at 1280 × 720.")
+        {
+            night,
+            ground,
+            quality,
+        };
+        command.SetAction(given =>
+        {
+            using var run = new ToolRun(Seed);
+            using var host = new DesktopHost();
+            var setup = new MatchSetup
+            {
+                Overs = 5,
+                Ground = given.GetValue(ground),
+                TimeOfDay = given.GetValue(night) ? MatchController.DayTime.Night : MatchController.DayTime.Day,
+            };
+            Console.WriteLine(JsonSerializer.Serialize(new BenchVerb(host).Measure(setup, given.GetValue(quality))));
+        });
+        return command;
+    }
+
+    static double Percentile(IEnumerable<double> values, double share)
+    {
+        double[] sorted = [.. values.Order()];
+        return Math.Round(sorted[(int)((sorted.Length - 1) * share)], 2);
+    }
+
+    object Measure(MatchSetup setup, QualityLevel quality)
+    {
+        using var process = Process.GetCurrentProcess();
+        CricketGame.Launch();
+        Engine.Tick(FrameSeconds);
+        host.Draw();
+        var firstFrameMs = (DateTime.Now - process.StartTime).TotalMilliseconds;
+
+        var hands = new ScriptedPlayer(PlayFrame);
+        MatchScreensScript.SkipFirstTimeHelp();
+        hands.WaitForMenu();
+        var loading = Stopwatch.StartNew();
+        var match = hands.EnterMatch(setup);
+        Display.Quality = quality;
+        host.Draw();
+        var matchLoadMs = loading.Elapsed.TotalMilliseconds;
+
+        var player = new MatchPlayer(hands, Seed);
+        player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
+        isMeasuring = true;
+        var processorTime = Environment.CpuUsage.TotalTime;
+        player.PlayUntil(() => match.BattingTeam.OversFaced > 0);
+        processorTime = Environment.CpuUsage.TotalTime - processorTime;
+
+        process.Refresh();
+        return new
+        {
+            frames = frames.Count,
+            frameMsMedian = Percentile(frames.Select(frame => frame.FrameMs), 0.5),
+            frameMsP99 = Percentile(frames.Select(frame => frame.FrameMs), 0.99),
+            updateMsMedian = Percentile(frames.Select(frame => frame.UpdateMs), 0.5),
+            bytesPerFrame = Percentile(frames.Select(frame => frame.Bytes), 0.5),
+
+            // Of all cores together; unlike the frame times, it hardly depends on what else the machine is doing.
+            processorMsMean = Math.Round(processorTime.TotalMilliseconds / frames.Count, 2),
+            peakRssMb = process.PeakWorkingSet64 >> 20,
+            firstFrameMs = Math.Round(firstFrameMs),
+            matchLoadMs = Math.Round(matchLoadMs),
+        };
+    }
+
+    void PlayFrame()
+    {
+        host.PumpEvents();
+        var (start, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        Engine.Tick(FrameSeconds);
+        var (update, bytes) = (Stopwatch.GetElapsedTime(start), GC.GetAllocatedBytesForCurrentThread() - allocated);
+        if (!isMeasuring)
+            return;
+        host.Draw();
+        frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, update.TotalMilliseconds, bytes));
+    }
+}
