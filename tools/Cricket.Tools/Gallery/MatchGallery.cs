@@ -14,6 +14,21 @@ static class MatchGallery
         studio.Shot("list");
     }
 
+    [Gallery("match/umpire")]
+    static void Umpire(Studio studio)
+    {
+        var player = new ScriptedPlayer();
+        MatchScreensScript.SkipFirstTimeHelp();
+        player.EnterMatch(new MatchSetup { TimeOfDay = MatchController.DayTime.Night });
+        player.AnswerScreensUntil(() =>
+            MatchStateManager.Instance.matchState == MatchStateManager.MatchState.MatchFirstBall
+        );
+        studio.Look(World.Umpire + new Vector3(0, 1.5f, -6), World.Umpire + Vector3.Up * 1.2f, 30);
+        UmpireManager.Instance.PlaySignalAnimAutoDelay(UmpireManager.UmpireSignal.us_Six);
+        studio.Run(1.6f);
+        studio.Shot("six");
+    }
+
     [Gallery("props/stumps")]
     static void BreakingStumps(Studio studio)
     {
