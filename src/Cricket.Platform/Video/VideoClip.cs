@@ -15,21 +15,10 @@ public sealed class VideoClip
     public float Length { get; }
 
     /// <summary>The film at a content path, or none if it is missing or damaged: the game can go on without it.</summary>
-    public static VideoClip? Find(string path)
-    {
-        if (!Content.Exists(path))
-            return null;
-        try
-        {
-            using var file = Content.Open(path);
-            return new(file);
-        }
-        catch (InvalidDataException fault)
-        {
-            Faults.Warn($"{path}: {fault.Message}");
-            return null;
-        }
-    }
+    public static VideoClip? Find(string path) => Content.Exists(path) ? Read(path, Content.Open) : null;
+
+    /// <summary>Like <see cref="Find"/>, for a file anywhere on the disk.</summary>
+    public static VideoClip? Open(string file) => File.Exists(file) ? Read(file, File.OpenRead) : null;
 
     /// <summary>The picture at a moment; it is valid until another is asked for.</summary>
     public SKImage? FrameAt(float seconds)
@@ -43,5 +32,19 @@ public sealed class VideoClip
             shown = (index, SKImage.FromEncodedData(frames[index].Jpeg));
         }
         return shown.Picture;
+    }
+
+    static VideoClip? Read(string path, Func<string, Stream> open)
+    {
+        try
+        {
+            using var file = open(path);
+            return new(file);
+        }
+        catch (Exception fault) when (fault is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Faults.Warn($"{path}: {fault.Message}");
+            return null;
+        }
     }
 }

@@ -37,6 +37,40 @@ public class StartUpTests : MenuTest
         Assert.Equal(version, VersionReply.Parse(body)?.AppVersion);
 
     [GameFact]
+    public void A_build_older_than_the_server_s_stops_at_the_update_prompt()
+    {
+        using var server = new TestServer();
+        var player = server.Connect();
+        AppSettings.Override("VersionCode", "0");
+
+        CricketGame.Launch();
+        player.WaitForText("A newer version");
+        player.Wait(4);
+
+        Assert.Equal(SceneNames.Splash, Stage.SceneName);
+    }
+
+    [GameFact]
+    public void A_video_can_be_skipped_only_once_it_has_been_seen()
+    {
+        Directory.CreateDirectory(DataFolder.Root);
+        using (var file = File.Create(QVVideoLoader.PathOf("WCT20Intro")))
+            Matroska.Write(file, 16, 9, length: 2, [new(0, [1])]);
+        Start();
+
+        foreach (var seen in new[] { false, true })
+        {
+            Menu.PlayVideo("WCT20Intro");
+            Player.ClickAt(new(640, 360));
+            Assert.Equal(seen, !IntroVideo.Instance.IsPlaying);
+            Player.WaitUntil(() => Player.CanClick("My team"), within: 2.1f);
+        }
+
+        Menu.PlayVideo("Missing");
+        Assert.False(IntroVideo.Instance.IsPlaying);
+    }
+
+    [GameFact]
     public void What_is_played_after_a_log_out_survives_the_next_start()
     {
         Start();

@@ -8,9 +8,11 @@ public sealed class IntroVideo : Singleton<IntroVideo>
     readonly Label hint = Make.Caption("Click to skip");
     Action? whenEnded;
 
+    public bool IsPlaying => player.IsPlaying;
+
     public void Play(string video, Action ended)
     {
-        if (VideoClip.Find(QVVideoLoader.PathOf(video)) is not { } clip)
+        if (VideoClip.Open(QVVideoLoader.PathOf(video)) is not { } clip)
         {
             ended();
             return;

@@ -10,6 +10,8 @@ public sealed partial class PopUpsManager
 
     Dialog? shortage;
 
+    static AdsPackagesController Videos => AdsPackagesController.Instance;
+
     Dialog WaitForRewardAdPanel => field ??= BuildWait("Loading…");
 
     Dialog WaitForRewardPanel => field ??= BuildWait("Preparing your reward…");
@@ -60,16 +62,11 @@ public sealed partial class PopUpsManager
             GameMenuManager.FreeGoldTrophies
         );
 
-    public void OpenNotEnoughBallToPlayPopUp() =>
-        OpenFeeShortage(
-            MenuModesController.matchMode == MatchMode.T20WorldDomination
-                ? AdRewardType.WatchAdForPlayingT20WDMatch
-                : AdRewardType.continueToPlay
-        );
+    public void OpenNotEnoughBallToPlayPopUp() => OpenFeeShortage(Videos.WatchAdToPlay);
 
-    public void OpenNotEnoughBallToQuickMultiplayerPopUp() => OpenFeeShortage(AdRewardType.continueToQuickMultiPlay);
+    public void OpenNotEnoughBallToQuickMultiplayerPopUp() => OpenFeeShortage(Videos.WatchAdToQuickMultiPlay);
 
-    public void OpenNotEnoughBallToChallengeAFriendPopUp() => OpenFeeShortage(AdRewardType.continueToChallengeAFriend);
+    public void OpenNotEnoughBallToChallengeAFriendPopUp() => OpenFeeShortage(Videos.WatchAdToChallengeAFriend);
 
     /// <summary>A part of a match's fee is more than the player has. A video waives it, or the store can help.</summary>
     public void OpenNotEnoughCoins(int needed, Action watchVideo)
@@ -154,15 +151,10 @@ public sealed partial class PopUpsManager
         }
     }
 
-    void OpenFeeShortage(AdRewardType waiver)
+    void OpenFeeShortage(Action watchVideo)
     {
         AnalyticsController.CustomAnalytics("LowCurrencyPopup_Viewed");
-        OpenShortage(
-            ShortOfBalls,
-            "Watch a video to play this match for free.",
-            Pictures.GoldBall,
-            () => WatchVideo(waiver)
-        );
+        OpenShortage(ShortOfBalls, "Watch a video to play this match for free.", Pictures.GoldBall, watchVideo);
     }
 
     void OpenShortage(string title, string text, Sprite currency, Action watchVideo) =>
