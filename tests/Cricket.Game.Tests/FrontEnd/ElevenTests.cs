@@ -125,6 +125,26 @@ public class ElevenTests : MenuTest
         Assert.False(Player.CanClick("Done"));
     }
 
+    [GameFact]
+    public void A_card_follows_its_holder_s_new_name_and_he_leaves_only_after_a_question()
+    {
+        Start();
+        var (holder, card) = (Menu.myTopEleven[0], LockerRoomController.skills[3]);
+        (holder.playerAttributes.slotNumber, holder.playerAttributes.playerLevel) = (3, 2);
+        (card.equiped, card.player) = (true, holder);
+
+        Player.Click("My team", "Rename");
+        Rename("Ace");
+        Player.Click("Done");
+        Assert.Equal("Ace", CheckedStore.GetString("selectedPlayerNameSkill4"));
+        Assert.Equal(2, Assert.Single(OnScreen.Widgets.OfType<TopElevenPlayerDataSetter>()).Value);
+
+        Player.Click("Done", "My team", "Ace", "Remove", "Cancel");
+        Assert.Contains(holder, Menu.myTopEleven);
+        Player.Click("Remove", "Continue");
+        Assert.DoesNotContain(holder, Menu.myTopEleven);
+    }
+
     void Rename(string name)
     {
         Player.Click("Edit name");

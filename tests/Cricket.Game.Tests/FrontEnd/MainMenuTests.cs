@@ -113,6 +113,44 @@ public class MainMenuTests : MenuTest
     }
 
     [GameFact]
+    public void A_tournament_is_handed_the_player_after_its_match_and_after_the_team_screen()
+    {
+        Start();
+        MenuModesController.Set(GameMode.Tournament, MatchMode.T20WorldCup);
+        ReloadMenu();
+        var cup = new RecordingCup();
+        Menu.Tournaments[MatchMode.T20WorldCup] = cup;
+        Player.Wait(0.5f);
+
+        Menu.isT20WorldCupMode = true;
+        Menu.SetupTeamsAndPlayers();
+        Player.Step();
+        Assert.False(Player.CanClick("Pakistan") || Player.CanClick("Canada"));
+        Player.Click("Back", "Group 2");
+        Player.PickTeam("Pakistan");
+
+        Assert.Equal(["match", "leave", "team"], cup.Calls);
+        Assert.Equal("India", StoredEleven.Read(StoredEleven.QuickKey)?[0].teamName);
+        Assert.Equal("Pakistan", StoredEleven.Read(StoredEleven.T20WorldCupKey)?[0].teamName);
+    }
+
+    [GameFact]
+    public void A_challenge_link_asks_for_a_team_only_if_there_is_none()
+    {
+        Player.LaunchGame();
+        ProcessDeepLinkMngr.Instance.autoLink = true;
+        ReloadMenu();
+        Player.WaitForText("A challenge is waiting");
+
+        ProcessDeepLinkMngr.Instance.autoLink = false;
+        Player.Click("OK");
+        Player.PickTeam("India");
+        ProcessDeepLinkMngr.Instance.autoLink = true;
+        ReloadMenu();
+        Assert.False(PopUpsManager.Instance.IsOpen);
+    }
+
+    [GameFact]
     public void The_offers_rotate_past_what_is_owned()
     {
         CheckedStore.SetInt(Packs.Shots, 1);
@@ -151,5 +189,20 @@ public class MainMenuTests : MenuTest
         Frames.Run(0.6f);
         Assert.True(late.ActiveSelf);
         Assert.StartsWith("02:03:04:", clock.Text);
+    }
+
+    sealed class RecordingCup : ITournament
+    {
+        public List<string> Calls { get; } = [];
+
+        public SceneObject HomeScreen { get; } = new();
+
+        public void Open() => Calls.Add("open");
+
+        public void ReturnFromMatch() => Calls.Add("match");
+
+        public void ReturnFromTeamScreen() => Calls.Add("team");
+
+        public void Leave() => Calls.Add("leave");
     }
 }

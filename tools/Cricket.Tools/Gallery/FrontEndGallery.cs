@@ -69,6 +69,23 @@ static class FrontEndGallery
         studio.Shot("loading");
     }
 
+    [Gallery("menu/in-match")]
+    static void InMatch(Studio studio)
+    {
+        new ScriptedPlayer().EnterMatch(new MatchSetup());
+        SettingController.Instance.OpenSettingScreen();
+        Visit(studio, "settings", "Indicators");
+    }
+
+    [Gallery("menu/update")]
+    static void Update(Studio studio)
+    {
+        AppSettings.Override("VersionCode", "-1");
+        CricketGame.Launch();
+        studio.Run(3.5f);
+        studio.Shot("prompt");
+    }
+
     [Gallery("menu/pop-ups")]
     static void PopUps(Studio studio)
     {
