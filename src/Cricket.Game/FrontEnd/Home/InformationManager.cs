@@ -3,8 +3,7 @@ namespace Cricket.Game.FrontEnd;
 /// <summary>The information screen: version, privacy policy, rating and sharing.</summary>
 public sealed class InformationManager : Singleton<InformationManager>
 {
-    const string Credits =
-        "Every team, player and ground in this game is drawn and named by us. Thank you for playing.";
+    const string Credits = "All players in this game are fictional. Thank you for playing.";
 
     readonly Dialog informationScreen = new("About", Credits, hasClose: true, width: 720);
 
