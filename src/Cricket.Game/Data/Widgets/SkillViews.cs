@@ -60,7 +60,7 @@ public sealed class SkillPlayerDataUIView : TableRow
 
     public SkillPlayerDataUIView() => (playerType, playerName) = (IconColumn(), TextColumn("Player"));
 
-    public void SetType(QV_Player player, int currentSkillIndex)
+    public void SetType(QV_Player player, int currentSkillIndex, bool isChosen)
     {
         var card = player.playerAttributes;
         var role =
@@ -69,9 +69,9 @@ public sealed class SkillPlayerDataUIView : TableRow
             : player.isBowler ? PlayerRole.Bowler
             : player.Role;
         (playerType.Sprite, playerName.Text) = (role.Icon, player.DisplayThisName);
-        Background = (
-            card.HoldsCard && card.slotNumber != currentSkillIndex ? Theme.RedPlate : Theme.WhitePlate
-        ).Rounded(4);
-        Interactable = !card.HoldsCard;
+        var isTaken = card.HoldsCard && card.slotNumber != currentSkillIndex;
+        Background = isTaken ? Theme.RedPlate.Rounded(4) : null;
+        Look = isChosen ? RowLook.Chosen : RowLook.Plain;
+        Interactable = !isTaken && !isChosen;
     }
 }

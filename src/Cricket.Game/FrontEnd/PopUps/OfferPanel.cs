@@ -12,6 +12,7 @@ public sealed class OfferPanel : Panel
     {
         offer = new Column(Theme.SmallGap, Make.Badge("Special offer"), picture.Grow(), words, accept);
         this.With(offer.Pad(12), NativeAdMatchMakingPanel).On(Theme.Well);
+        NativeAdMatchMakingPanel.Hidden().Add(new NativeAdsManager(isStrip: false));
     }
 
     public event Action<string>? Accepted;
@@ -21,7 +22,7 @@ public sealed class OfferPanel : Panel
 
     public void Show(string? pack)
     {
-        var showsAd = Packs.IsOwned(Packs.Everything) && NativeAdMatchMakingPanel.Children.Count > 0;
+        var showsAd = Packs.IsOwned(Packs.Everything);
         SetActive(pack is not null || showsAd);
         NativeAdMatchMakingPanel.SetActive(showsAd);
         offer.SetActive(pack is not null);

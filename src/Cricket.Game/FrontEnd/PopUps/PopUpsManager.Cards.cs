@@ -28,5 +28,7 @@ public sealed partial class PopUpsManager
     }
 
     /// <summary>Previews a kit or a special shot on the menu's batsman.</summary>
+    public void RefreshShopPreview() => shopPreview?.Refresh();
+
     public void OpenEmptyPopUpManager(ShopItem item) => (shopPreview ??= Closable(new ShopPreview())).Open(item);
 }

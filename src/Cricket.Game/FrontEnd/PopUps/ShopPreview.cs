@@ -3,14 +3,13 @@ namespace Cricket.Game.FrontEnd;
 /// <summary>One kit or special shot on the menu's batsman, with its price and arrows to its neighbours.</summary>
 public sealed class ShopPreview : Dialog
 {
-    const int VideosForAKit = 5;
-
     readonly Button left = Make.IconButton("Previous", Icons.Back);
     readonly Button right = Make.IconButton("Next", Icons.Next);
     readonly TextButton animationBtn = Make.Button("Play shot", Icons.Replay);
     readonly TextButton WatchRewardedAdBtn = Make.GoButton("", Icons.Video).Named("Watch video");
     readonly TextButton buyBtn = Make.MainButton("").Named("Buy");
     readonly Label purchased = Make.Badge("Purchased", Theme.GreenPlate);
+    ShopItem? shown;
 
     public ShopPreview()
         : base("", message: null, hasClose: true, width: 720)
@@ -21,8 +20,22 @@ public sealed class ShopPreview : Dialog
 
     static LockerRoomController Locker => LockerRoomController.Instance;
 
+    /// <summary>Redraws the item on show, whose video count or ownership may have changed.</summary>
+    public void Refresh()
+    {
+        if (shown is not null)
+            Show(shown);
+    }
+
     public void Open(ShopItem item)
     {
+        Show(item);
+        Open();
+    }
+
+    void Show(ShopItem item)
+    {
+        shown = item;
         var isKit = LockerRoomController.kits.Contains(item);
         var shelf = isKit ? LockerRoomController.kits : LockerRoomController.shots;
         var index = item.index;
@@ -33,14 +46,13 @@ public sealed class ShopPreview : Dialog
         (buyBtn.Icon, buyBtn.Text) = item.purchaseWithTrophy
             ? (Pictures.Trophy, $"{item.priceInTrophy}")
             : (Pictures.GoldBall, $"{item.priceInBalls}");
-        WatchRewardedAdBtn.Text = $"{CheckedStore.GetInt("RewardVideoCountForKit" + index)}/{VideosForAKit}";
+        WatchRewardedAdBtn.Text = item.VideoProgress;
         purchased.SetActive(item.bought);
         Offer(left, index > 0, () => preview(index - 1));
         Offer(right, index < shelf.Count - 1, () => preview(index + 1));
         Offer(animationBtn, !isKit, () => Locker.ShowShotAnimation(index));
         Offer(WatchRewardedAdBtn, isKit && !item.bought, () => Locker.WatchRewardedVideoForKit(index));
         Offer(buyBtn, !item.bought, () => buy(index));
-        Open();
     }
 
     static void Offer(Button button, bool shown, Action action)

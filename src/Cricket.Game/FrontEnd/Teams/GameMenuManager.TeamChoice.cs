@@ -107,7 +107,7 @@ public sealed partial class GameMenuManager
     void GiveUpCardsAndChangeTeam()
     {
         LockerRoomController.Current?.ClearEverySkill();
-        LockerRoomController.Current?.ResetKits();
+        LockerRoomController.Current?.UnEquipAllKits();
         ChangeTeam();
         LockerRoomController.Current?.SetInitialValues();
     }
@@ -125,7 +125,8 @@ public sealed partial class GameMenuManager
         var squad = QV_BackendData.Instance.GetTeamData(team)?.allPlayersList ?? [];
         SelectedTeamName = team;
         allPlayerInTeamList = squad.ConvertAll(player =>
-            myTopEleven.Find(mine => (mine.teamName, mine.playerName) == (team, player.playerName)) ?? player.FreshCopy()
+            myTopEleven.Find(mine => (mine.teamName, mine.playerName) == (team, player.playerName))
+            ?? player.FreshCopy()
         );
         myTopElevenData.Clear();
         RedrawEleven();

@@ -24,7 +24,6 @@ public static partial class MenuScene
         root.Add(new AdsPackagesController());
         root.Add(new AnalyticsController());
         root.Add(new IntroVideo());
-        root.Add(new InformationManager());
         root.Add(
             new SettingController(new SettingsView(inMatch: false))
             {

@@ -22,9 +22,8 @@ public sealed class AdsPackagesController : Singleton<AdsPackagesController>
 
     static PopUpsManager PopUps => PopUpsManager.Instance;
 
-    public void WatchAdForPackage(int i) => AskThenShow((AdRewardType)i, "Free Packs");
-
-    public void WatchAd() => AskThenShow(freeballs, "Free Balls");
+    public void WatchAdForPackage(int i) =>
+        AskThenShow((AdRewardType)i, i == (int)freeballs ? "Free Balls" : "Free Packs");
 
     public void WatchAdToDoubleTheRewardOnPlayerLeft() => PopUps.OpenPopUpManager(() => Show(doubleRewardPlayerLeft));
 

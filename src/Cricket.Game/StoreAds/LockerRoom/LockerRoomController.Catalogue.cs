@@ -35,7 +35,7 @@ public sealed partial class LockerRoomController
     ];
 
     public static IReadOnlyList<UpgradableShopItem> skills { get; } =
-    [.. Enum.GetValues<Skills>().Select(card => new UpgradableShopItem(card))];
+    [.. Enum.GetValues<Skills>().Select(card => new UpgradableShopItem(card) { priceInTrophy = 10 })];
 
     public static IEnumerable<ShopItem> AllItems => [.. kits, .. stadiums, .. shots, .. skills];
 

@@ -41,6 +41,8 @@ public enum Skills
 /// <summary>One thing the locker room sells or keeps, and its stored record.</summary>
 public class ShopItem(Enum value, string shownName)
 {
+    public const int VideosToUnlock = 5;
+
     public bool bought;
 
     /// <summary>For a skill card: assigned to a player.</summary>
@@ -58,6 +60,33 @@ public class ShopItem(Enum value, string shownName)
     public int priceInTrophy { get; init; }
 
     public bool purchaseWithTrophy => priceInTrophy > 0;
+
+    public int Price => purchaseWithTrophy ? priceInTrophy : priceInBalls;
+
+    public Sprite itemImage =>
+        value switch
+        {
+            Stadium stadium => stadium.Picture,
+            Skills => Pictures.SkillCard,
+            _ => $"{value.GetType().Name}/{Key}",
+        };
+
+    /// <summary>Videos watched towards the item. The count stays on this installation.</summary>
+    public int Videos
+    {
+        get => CheckedStore.GetInt(VideosKey);
+        set => CheckedStore.SetInt(VideosKey, value);
+    }
+
+    public string VideoProgress => $"{Videos}/{VideosToUnlock}";
+
+    string VideosKey =>
+        value switch
+        {
+            Kits => "RewardVideoCountForKit",
+            Shots => "RewardVideoCountForShot",
+            _ => "RewardVideoCountForSkill",
+        } + index;
 
     public string BoughtKey => "bought" + Key;
 
