@@ -10,14 +10,7 @@ public sealed class QuitGameController : Component
     public QuitGameController(params Control[] landmarks)
     {
         this.landmarks = landmarks;
-        quitPanel.Body.With(
-            Make.CenteredRow(
-                12,
-                Make.Caption("More from us"),
-                Promotion("Street Sixes", "PromotedGameA"),
-                Promotion("Net Practice", "PromotedGameB")
-            )
-        );
+        quitPanel.With(new QuitPanelGamesPromoter());
         quitPanel.Buttons.With(Make.DangerButton("Yes").Does(Engine.Quit), Make.MainButton("No").Does(quitPanel.Hide));
         quitPanel.In(new Canvas(UiLayer.TopBar + 1));
     }
@@ -27,11 +20,6 @@ public sealed class QuitGameController : Component
         if (Keyboard.WasPressed(Key.Escape))
             EscapeBtnQuitCheck();
     }
-
-    static TextButton Promotion(string game, string setting) =>
-        Make.Button(game, Icons.Gamepad)
-            .Compact()
-            .Does(() => AddressOpener.Open(AppSettings.Text(setting + "Address")));
 
     void EscapeBtnQuitCheck()
     {

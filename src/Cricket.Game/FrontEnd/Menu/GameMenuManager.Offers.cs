@@ -26,6 +26,7 @@ public sealed partial class GameMenuManager
 
     public void ShowFreeShotsRewardedPopUp()
     {
+        LockerRoomController.Instance.BuyShotFromInApp();
         Store.SetInt(StoredKeys.WatchedVideoForShots, 1);
         CheckedStore.SetInt(Packs.Shots, 1);
         PopUps.Offer.Show(null);

@@ -113,7 +113,7 @@ public sealed class MatchCard : Dialog
         enemyTeam.Team = match.EnemyTeam ?? "";
         oversHeading.Text = mode.IsTest ? "OVERS / DAY" : "OVERS";
         oversTxt.Text = $"{match.Overs}";
-        difficultyTxt.Text = $"{match.Difficulty}";
+        difficultyTxt.Text = match.EnemyTeam is null ? "Normal" : $"{match.Difficulty}";
         pitchConditionTxt.Text = $"{match.Pitch}";
         (matchTimeTxt.Text, matchTimeImg.Sprite) = (match.DayTime.Caption, match.DayTime.Picture);
         entryFeesTxt.Amount.Text = $"{match.EntryFee}";

@@ -10,7 +10,14 @@ public sealed class OfferPanel : Panel
 
     public OfferPanel()
     {
-        offer = new Column(Theme.SmallGap, Make.Badge("Special offer"), picture.Grow(), words, accept);
+        offer = new Column(
+            Theme.SmallGap,
+            Make.Badge("Special offer"),
+            picture.Grow(),
+            words,
+            TimeSpanner.Countdown().Centered(),
+            accept
+        );
         this.With(offer.Pad(12), NativeAdMatchMakingPanel).On(Theme.Well);
         NativeAdMatchMakingPanel.Hidden().Add(new NativeAdsManager(isStrip: false));
     }

@@ -3,8 +3,6 @@ namespace Cricket.Game.MatchScreens;
 // The result screen, the top performers and the man of the match.
 public sealed partial class MatchData
 {
-    const string RatingKey = "CanShowRatePanel";
-    const int NeverAskForRating = -99;
     const int MatchesBeforeRating = 2;
 
     bool isCredited;
@@ -15,8 +13,7 @@ public sealed partial class MatchData
 
     public SceneObject MatchCompleteBG_TestMatch => Screens.MatchComplete.Test;
 
-    /// <summary>The rating prompt, in a scene that has one.</summary>
-    public SceneObject? RateUsPanelGO { get; set; }
+    public required SceneObject RateUsPanelGO { get; init; }
 
     ResultView Result => Mode.IsTest ? Screens.MatchComplete.Test : Screens.MatchComplete.LimitedOvers;
 
@@ -35,7 +32,11 @@ public sealed partial class MatchData
         NameManOfTheMatch();
 
         Result.ShowInnings(Mode.IsTest ? TestInnings() : LimitedOversInnings());
-        Result.ShowVerdict(TheMatch.WinningTeam, UsersResult == MatchResult.k_Win ? "VICTORY!" : "YOU LOST!", ResultLine());
+        Result.ShowVerdict(
+            TheMatch.WinningTeam,
+            UsersResult == MatchResult.k_Win ? "VICTORY!" : "YOU LOST!",
+            ResultLine()
+        );
         Result.Actions.AllowRematch(!IsOnline && !Mode.IsTour);
         Credit(rewardGoldBalls, rewardGoldTrophies);
 
@@ -45,18 +46,20 @@ public sealed partial class MatchData
         AnalyticsController.MatchEnded();
     }
 
-    public void ActivateManOfTheMatchCutscene() => Cutscenes.EnableCutScene(CutSceneManager.CutSceneStyle.cs_ManOfTheMatch);
+    public void ActivateManOfTheMatchCutscene() =>
+        Cutscenes.EnableCutScene(CutSceneManager.CutSceneStyle.cs_ManOfTheMatch);
 
-    public void UpdateCoinsNeeded() => Result.Actions.ShowFee(GUIManager.RematchFee, isAffordable: Wallet.GetBalls() >= GUIManager.RematchFee);
+    public void UpdateCoinsNeeded() =>
+        Result.Actions.ShowFee(GUIManager.RematchFee, isAffordable: Wallet.GetBalls() >= GUIManager.RematchFee);
 
     /// <summary>Counts a decided match, and asks a player who has just won at least his second for a rating.</summary>
     public void ShowRatePanelOnMatchComplete()
     {
-        var decided = Store.GetInt(RatingKey);
-        if (decided == NeverAskForRating || TheMatch.WinningTeam is null)
+        var decided = Store.GetInt(RatePanelManager.CounterKey);
+        if (decided == RatePanelManager.NeverAskAgain || TheMatch.WinningTeam is null)
             return;
-        Store.SetInt(RatingKey, ++decided);
-        if (UsersResult != MatchResult.k_Win || decided < MatchesBeforeRating || RateUsPanelGO is null)
+        Store.SetInt(RatePanelManager.CounterKey, ++decided);
+        if (UsersResult != MatchResult.k_Win || decided < MatchesBeforeRating)
             return;
         Time.Scale = 0;
         RateUsPanelGO.SetActive(true);
@@ -84,7 +87,9 @@ public sealed partial class MatchData
     }
 
     string ResultLine() =>
-        Mode.IsTest ? TestMatchCompleteSummary : $"{TheMatch.WinningTeam?.TeamName.ToUpperInvariant()} WON BY {margin.CarefulText}";
+        Mode.IsTest
+            ? TestMatchCompleteSummary
+            : $"{TheMatch.WinningTeam?.TeamName.ToUpperInvariant()} WON BY {margin.CarefulText}";
 
     static IEnumerable<InningsBlock> LimitedOversInnings() =>
         from side in new[] { TheMatch.myTeam, TheMatch.enemyTeam }
@@ -96,7 +101,13 @@ public sealed partial class MatchData
 
     static IEnumerable<InningsBlock> TestInnings()
     {
-        CurrentMatchTeam[] order = [TheMatch.FirstInningsTeam, TheMatch.SecondInningsTeam, TheMatch.ThirdInningsTeam, TheMatch.FourthInningsTeam];
+        CurrentMatchTeam[] order =
+        [
+            TheMatch.FirstInningsTeam,
+            TheMatch.SecondInningsTeam,
+            TheMatch.ThirdInningsTeam,
+            TheMatch.FourthInningsTeam,
+        ];
         for (var i = 0; i <= (int)TheMatch.CurrentInning; i++)
         {
             var (side, isFirst) = (order[i], i < 2);

@@ -161,7 +161,17 @@ public sealed class ChallengeMultiplayerSettings(ChallengeView view, NetworkObje
 
     void OpenMPMatchPanel()
     {
-        PopUpsManager.Instance.OpenPopUpManager(CreateChallengeAFriendMatch); // PENDING match card
+        var summary = new MatchSummary(
+            myTeam[0].teamName,
+            null,
+            terms.totalOvers,
+            MatchDifficulty.Easy,
+            terms.stadiumSelected,
+            terms.pitchSelected,
+            terms.matchTimeSelected,
+            MatchPrice
+        );
+        PopUpsManager.Instance.OpenMatchInfoPopPanel(summary, CreateChallengeAFriendMatch);
         AnalyticsController.OnButtonClickAnalytics("CAF_OpenMatchPanel");
         Menu.InappPromotionEnroute();
     }

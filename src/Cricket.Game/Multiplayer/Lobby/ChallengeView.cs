@@ -41,7 +41,7 @@ public sealed class StadiumButton : Tile
     readonly CurrencyChip StadiumFeeGO = new(Pictures.GoldBall, height: 26);
 
     public StadiumButton(Stadium stadium)
-        : base("Stadiums/" + stadium, UtilityMethods.GetStadiumName(stadium), titleSize: 16) =>
+        : base(stadium.Picture, UtilityMethods.GetStadiumName(stadium), titleSize: 16) =>
         Corners.Append(StadiumFeeGO.At(Anchor.TopRight));
 
     public void ShowFee(int fee)

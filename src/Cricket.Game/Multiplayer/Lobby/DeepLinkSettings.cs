@@ -8,7 +8,7 @@ public sealed class DeepLinkSettings : Component
         var popup = new Popup("Match invitation", "Connecting to your friend's match...");
         popup.Body.With(Make.Spinner());
         popup.Buttons.With(Make.Button("Cancel").Does(BackToMainMenuFromLoading));
-        new Canvas(UiLayer.Popups, popup).In(Object);
+        popup.In(Object);
     }
 
     void BackToMainMenuFromLoading()

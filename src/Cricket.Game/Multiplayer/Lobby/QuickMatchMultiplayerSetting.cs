@@ -156,10 +156,7 @@ public sealed class QuickMatchMultiplayerSetting(QuickMultiplayerView view)
     void ShowLoadingScreen() => Run(OnlineMatchStart.LoadSceneAsync(view.loadingScreen));
 
     void ShowStadium(Stadium stadium) =>
-        (view.StadiumImage.Sprite, view.StadiumName.Text) = (
-            "Stadiums/" + stadium,
-            UtilityMethods.GetStadiumName(stadium)
-        );
+        (view.StadiumImage.Sprite, view.StadiumName.Text) = (stadium.Picture, UtilityMethods.GetStadiumName(stadium));
 
     void BackToMainMenu()
     {

@@ -4,9 +4,6 @@ public sealed partial class UserRegistrationController
 {
     const float LoginWelcomeDelay = 4;
 
-    /// <summary>The account's career has replaced the local one; screens that show it are out of date.</summary>
-    public event Action? CareerReplaced;
-
     void OpenConfirmationPanel()
     {
         if (CheckFields())
@@ -56,8 +53,6 @@ public sealed partial class UserRegistrationController
 
     void WXMQVBackend_onGetProfileComplete(string body)
     {
-        if (Menu.isWorldTourMode || Menu.isTestTourMode)
-            TourAccessChanged?.Invoke(true);
         if (Backend.userStats is { } user)
             StatisticsDocuments.ReadUser(user);
         foreach (var team in Backend.AllTeamsData)
@@ -66,7 +61,7 @@ public sealed partial class UserRegistrationController
         MarkOwnTeams();
         AdoptAccountTeams();
         LockerRoomController.Current?.SetInitialValues();
-        CareerReplaced?.Invoke();
+        OpenTour?.Open();
         ReportToPartnerUnlessOpenedFromMenu();
     }
 

@@ -19,6 +19,12 @@ public sealed partial class UserRegistrationController(AccountView view) : Singl
 
     static GameMenuManager Menu => GameMenuManager.Instance;
 
+    /// <summary>The tour whose screens lie under this one, if any.</summary>
+    static ITournament? OpenTour =>
+        Menu.isWorldTourMode ? Menu.Tournaments.GetValueOrDefault(MatchMode.WorldTourMatch)
+        : Menu.isTestTourMode ? Menu.Tournaments.GetValueOrDefault(MatchMode.TestTourMatch)
+        : null;
+
     public void OpenSignUpScreen(string openingKey)
     {
         checkForLeaderboardOtherwisePlayerStats = openingKey;
@@ -39,12 +45,11 @@ public sealed partial class UserRegistrationController(AccountView view) : Singl
     public void CloseSignUpScreen()
     {
         HideScreen();
-        if (Menu.isWorldTourMode || Menu.isTestTourMode)
-            TourAccessChanged?.Invoke(WXMQVBackend.IsLoggedIn);
+        if (WXMQVBackend.IsLoggedIn)
+            OpenTour?.Open();
+        else
+            OpenTour?.Leave();
     }
-
-    /// <summary>While a tour's screens are open: with an account the tour is entered afresh, without one it is left.</summary>
-    public event Action<bool>? TourAccessChanged;
 
     protected override void OnCreate()
     {

@@ -10,6 +10,8 @@ public static partial class GameplayScene
         var overBreaks = new Canvas(UiLayer.Screens + 20).Named("Pause");
         var dialogues = new Canvas(UiLayer.Popups - 10).Named("Match dialogues");
         var root = new SceneObject("Match screens");
+        var rating = new Canvas(UiLayer.Popups - 5).Named("Rating").Hidden();
+        rating.Add(new RatePanelManager(rating.Append(new RateView()), isMenu: false));
 
         root.Add(
             new GUIManager
@@ -17,8 +19,13 @@ public static partial class GameplayScene
                 View = hud,
                 PauseView = overBreaks.Append(new PauseView().Hidden()),
                 RematchPopupPanel = dialogues.Append(new RematchPopup("Rematch", canPay: true).Hidden()),
-                InsuffecientCoinsForRematchPanel = dialogues.Append(new RematchPopup("Not enough gold balls", canPay: false).Hidden()),
-                LoadingScreen = new Canvas(UiLayer.Overlays, new LoadingCover(Brand.Backdrop, UtilityMethods.getCurrentTipsText(change: false))).Hidden(),
+                InsuffecientCoinsForRematchPanel = dialogues.Append(
+                    new RematchPopup("Not enough gold balls", canPay: false).Hidden()
+                ),
+                LoadingScreen = new Canvas(
+                    UiLayer.Overlays,
+                    new LoadingCover(Brand.Backdrop, UtilityMethods.getCurrentTipsText(change: false))
+                ).Hidden(),
             }
         );
         root.Add(
@@ -26,8 +33,13 @@ public static partial class GameplayScene
             {
                 Screens = breaks,
                 Scorecards = overBreaks.Append(new ScorecardsView().Hidden()),
-                ForfeitScreen_GO = dialogues.Append(new EarlyEndPopup("Your opponent has left", isRewarded: true).Hidden()),
-                MyInternetDisconnected_GO = dialogues.Append(new EarlyEndPopup("Disconnected", isRewarded: false).Hidden()),
+                ForfeitScreen_GO = dialogues.Append(
+                    new EarlyEndPopup("Your opponent has left", isRewarded: true).Hidden()
+                ),
+                MyInternetDisconnected_GO = dialogues.Append(
+                    new EarlyEndPopup("Disconnected", isRewarded: false).Hidden()
+                ),
+                RateUsPanelGO = rating,
                 rewardPopUpPanel = dialogues.Append(new RewardPopup().Hidden()),
                 AchievementPanelGO = dialogues.Append(new GoalBanner()),
             }
@@ -43,7 +55,10 @@ public static partial class GameplayScene
             {
                 View = breaks,
                 gameplayMenuParent = hud,
-                multiplayerWaitBlocker = new Canvas(UiLayer.Screens + 15, Make.WaitCover(Make.Heading("Waiting for your opponent"))).Hidden(),
+                multiplayerWaitBlocker = new Canvas(
+                    UiLayer.Screens + 15,
+                    Make.WaitCover(Make.Heading("Waiting for your opponent"))
+                ).Hidden(),
             }
         );
     }

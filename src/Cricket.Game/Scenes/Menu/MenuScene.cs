@@ -10,5 +10,9 @@ public static partial class MenuScene
     {
         var menu = BuildFrontEnd();
         BuildQuickMatch(menu);
+        BuildLockerRoom(menu);
+        BuildPromotion(menu);
+        BuildAccount();
+        BuildMultiplayer(menu);
     }
 }

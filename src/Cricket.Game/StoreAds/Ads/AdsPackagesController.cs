@@ -5,10 +5,11 @@ namespace Cricket.Game.StoreAds;
 /// <summary>The watch-a-video buttons that belong to no one screen, and what those videos pay.</summary>
 public sealed class AdsPackagesController : Singleton<AdsPackagesController>
 {
+    public const int FreeBallsAmount = 1000;
+    public const int FreeTrophiesAmount = 10;
+
     const float InterstitialDelay = 2;
     const float RematchDelay = 1;
-    const int FreeBallsAmount = 1000;
-    const int FreeTrophiesAmount = 10;
 
     /// <summary>A package of currency. Where it holds both, its name gives the balls, a comma, and the trophies.</summary>
     public sealed record AdItem(string productName, int Balls, int Trophies);

@@ -7,7 +7,7 @@ sealed record Advert(string Brand, string Slogan, string CallToAction, Sprite Sy
 {
     public static IReadOnlyList<Advert> All { get; } =
     [
-        new("Sweet Spot", "Bats pressed by hand, one at a time.", "Pick yours", Icons.Bat, Color.Hex(0xB5541C)),
+        new("Longhandle", "Bats pressed by hand, one at a time.", "Pick yours", Icons.Bat, Color.Hex(0xB5541C)),
         new("Skylark Air", "Follow the tour to fourteen cities.", "Book a seat", Icons.Globe, Color.Hex(0x1479C9)),
         new("Quickbolt", "The drink for the twentieth over.", "Try it cold", Icons.Bolt, Color.Hex(0x138A5B)),
         new("Nightwatch", "Timepieces that stay in until morning.", "See the range", Icons.Clock, Color.Hex(0x5B3FB5)),

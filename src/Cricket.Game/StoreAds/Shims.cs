@@ -1,4 +1,0 @@
-namespace Cricket.Game.StoreAds;
-
-// PENDING
-static class Shims { }
