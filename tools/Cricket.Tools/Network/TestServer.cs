@@ -41,6 +41,33 @@ public sealed class TestServer : IDisposable
         });
     }
 
+    /// <summary>Gives the leaderboards somebody to rank.</summary>
+    public void AddAccount(string name, string team, int wins) =>
+        Task.Run(async () =>
+            {
+                using var http = new HttpClient { BaseAddress = new(Address + "api/v1/") };
+                async Task<string> Post(string path, params KeyValuePair<string, string>[] form) =>
+                    await (await http.PostAsync(path, new FormUrlEncodedContent(form)))
+                        .EnsureSuccessStatusCode()
+                        .Content.ReadAsStringAsync();
+
+                var reply = await Post(
+                    "auth/register",
+                    new("username", name),
+                    new("password", Guid.NewGuid().ToString())
+                );
+                http.DefaultRequestHeaders.TryAddWithoutValidation(
+                    "Authorization",
+                    JsonTree.ParseObject(reply).Child("data").Text("token")
+                );
+                await http.GetStringAsync($$"""team_match/get_by_team/{{team}}?filter={"players":[]}""");
+                await Post(
+                    "player_stat",
+                    KeyValuePair.Create("userStat", $$"""{ "singlePlayer": { "total_matches_won": {{wins}} } }""")
+                );
+            })
+            .Wait();
+
     public void Dispose()
     {
         Stop();

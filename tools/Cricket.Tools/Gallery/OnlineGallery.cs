@@ -1,0 +1,79 @@
+namespace Cricket.Tools;
+
+static class OnlineGallery
+{
+    [Gallery("online/account")]
+    static void Account(Studio studio)
+    {
+        using var server = new TestServer();
+        var player = server.Connect();
+        player.StartAsNewPlayer("New Zealand");
+        foreach (
+            var (name, team, wins) in new[]
+            {
+                ("CoverDrive", "India", 41),
+                ("Googly99", "Pakistan", 28),
+                ("nightwatchman", "England", 9),
+                ("SillyPoint", "West Indies", 4),
+            }
+        )
+            server.AddAccount(name, team, wins);
+        Player_Stats.MatchesWon = 12;
+
+        studio.Visit(player, "empty", "Log in");
+        player.Type("User name", "Kiwi Keeper");
+        player.Type("Password", "straight-bat");
+        studio.Visit(player, "question", "Log in");
+        studio.Visit(player, "waiting", "Cancel", "Sign up");
+        player.WaitForText("Register Successfully!");
+        studio.Visit(player, "welcome");
+        studio.Visit(player, "leaderboard", "OK", "Leaderboard");
+        player.Click("Game services");
+        player.Wait(6);
+        studio.Visit(player, "game-services");
+    }
+
+    [Gallery("multiplayer/lobbies")]
+    static void Lobbies(Studio studio)
+    {
+        using var server = new TestServer();
+        var player = server.Connect();
+        player.StartAsNewPlayer();
+        studio.Visit(player, "challenge", "Multiplayer", "Challenge a friend");
+        player.Click("Join match");
+        player.Type("Match code", "7654321");
+        studio.Visit(player, "challenge-wrong-code", "Join now");
+        studio.Visit(player, "challenge-terms", "Back", "Create match");
+        studio.Visit(player, "challenge-card", "Continue");
+        studio.Visit(player, "challenge-waiting", "Play");
+        player.Click("Back");
+        player.WaitUntil(() => player.CanClick("Create match"));
+        studio.Visit(player, "headset", "Back", MultiplayerScript.HeadsetTile);
+        studio.Visit(player, "headset-help", "How it works");
+        studio.Visit(player, "headset-rooms", "Back", "Join match");
+        studio.Visit(player, "headset-waiting", "Back", "Create match");
+        player.Click("Back");
+        player.WaitUntil(() => player.CanClick("Create match"));
+        studio.Visit(player, "quick-waiting", "Back", MultiplayerScript.QuickTile);
+        player.WaitForText("Opponent found");
+        studio.Visit(player, "quick-found");
+        player.WaitForText("Loading ...");
+        studio.Run(0.3f);
+        studio.Shot("quick-loading");
+    }
+
+    [Gallery("multiplayer/console")]
+    static void Console(Studio studio)
+    {
+        var player = new ScriptedPlayer();
+        player.StartAsNewPlayer();
+        Stage.Load(SceneNames.Console);
+        studio.Visit(player, "overs");
+        studio.Visit(player, "bowler", "Confirm");
+        studio.Visit(player, "delivery", "Start the over");
+        studio.Visit(player, "power", "Quicker");
+        studio.Visit(player, "bowled", "Bowl");
+        VR_GamePlayManager.Instance.ShowOpponentLeftPanel();
+        studio.Visit(player, "opponent-left");
+    }
+}
