@@ -10,7 +10,7 @@ static class Program
             GalleryVerb.Create(),
             SoakVerb.Create(),
             BenchVerb.Create(),
-            BakeVerb.Create(),
+            BakeVerb.Create(), DuelVerb.Create(),
         }
             .Parse(args)
             .Invoke();

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Cricket.Tools;
 
-/// <summary>The pictures of the grounds that the menus show.</summary>
+/// <summary>The pictures of the grounds, kits and special shots that the menus show.</summary>
 static class PictureBaker
 {
     static readonly Stadium[] ShownByNight = [Stadium.EdenGardens, Stadium.Dubai, Stadium.Dhaka];
@@ -20,6 +20,7 @@ static class PictureBaker
             File.WriteAllBytes(Path.Combine(folder, $"{stadium}.jpg"), Jpeg(studio, 1280, 720, quality: 80));
             ground.Object.DestroyNow();
         }
+        GearPictures.Bake(studio, Path.Combine(content, "Sprites"));
     }
 
     /// <summary>A picture drawn at twice its size and scaled down, which is smoother and packs smaller.</summary>

@@ -48,13 +48,13 @@ static class OnlineGallery
         studio.Visit(player, "challenge-waiting", "Play");
         player.Click("Back");
         player.WaitUntil(() => player.CanClick("Create match"));
-        studio.Visit(player, "headset", "Back", MultiplayerScript.HeadsetTile);
+        studio.Visit(player, "headset", "Back", "VR match");
         studio.Visit(player, "headset-help", "How it works");
         studio.Visit(player, "headset-rooms", "Back", "Join match");
         studio.Visit(player, "headset-waiting", "Back", "Create match");
         player.Click("Back");
         player.WaitUntil(() => player.CanClick("Create match"));
-        studio.Visit(player, "quick-waiting", "Back", MultiplayerScript.QuickTile);
+        studio.Visit(player, "quick-waiting", "Back", "Quick multiplayer");
         player.WaitForText("Opponent found");
         studio.Visit(player, "quick-found");
         player.WaitForText("Loading ...");

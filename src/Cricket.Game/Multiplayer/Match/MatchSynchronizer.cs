@@ -51,8 +51,6 @@ public sealed partial class MatchSynchronizer(NetworkObject view) : Singleton<Ma
         if (allPlayersJoined || !CheckAllPlayerLoadedLevel())
             return;
         allPlayersJoined = true;
-        Screens.firstScreenContinue.SetActive(true);
-        Screens.SwitchMultiplayerWait(false);
         Screens.EnableMultiplayerMenus();
     }
 

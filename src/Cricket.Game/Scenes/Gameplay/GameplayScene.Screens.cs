@@ -48,6 +48,7 @@ public static partial class GameplayScene
         root.Add(new InfoCanvasManager { InfoCanvas = new EventLogoView() });
         root.Add(new AutoplayManager { View = new AutoplayView() });
         root.Add(new AdsPackagesController());
+        root.Add(new TestRoomScript(breaks.LineUps.Continue));
 
         // Last, because its start may resume a saved match, and the others' starts would wipe what that shows.
         root.Add(
