@@ -34,7 +34,7 @@ public sealed class GroundModel
         outfield = AddField();
         AddBowl();
         AdBoards = [AddHoarding(21, 3), AddHoarding(27, 5), AddHoarding(3, 7), AddHoarding(45, 8)];
-        BowlingSideAds = [AddTurfLogo(2, -4.4f, BowlingSideAdDepths[0]), AddTurfLogo(2, 4.4f, BowlingSideAdDepths[0])];
+        BowlingSideAds = [AddTurfLogo(1, -4.4f, BowlingSideAdDepths[0]), AddTurfLogo(10, 4.4f, BowlingSideAdDepths[0])];
         SetPitch(0);
         SetSky(night: false, 0);
     }
@@ -102,7 +102,7 @@ public sealed class GroundModel
         Object.Add(new MeshRenderer(Pitch.Markings, materials.Paint) { Order = 3 });
         Object.Add(new MeshRenderer(Pitch.Strip, materials.Pitch) { Order = 2 });
         Object.Add(new MeshRenderer(Outfield.Square(design.Grass), materials.Grass) { Order = 1 });
-        AddTurfLogo(0, 0, -24);
+        AddTurfLogo(0, 0, -42);
         return Object.Add(new MeshRenderer(Outfield.Mown(Mowing.Lengthways, design.Grass), materials.Grass));
     }
 

@@ -16,7 +16,7 @@ public static class Markers
 
     /// <summary>Where the delivery will pitch. It is long, since it is seen from very low.</summary>
     public static SceneObject PitchSpot(SceneObject? parent) =>
-        Flat("Pitch spot", parent, TargetPicture, Color.Hex(0x19D2FF), new(0.5f, 1.15f));
+        Flat("Pitch spot", parent, TargetPicture, Color.Hex(0x0A84FF), new(0.55f, 1.5f));
 
     /// <summary>Points down at the pitch spot from above it, while the spot can be moved.</summary>
     public static SceneObject PitchPointer(SceneObject? parent)

@@ -40,11 +40,16 @@ sealed unsafe class DrawBuffer : IDisposable
 
     public void Resolve()
     {
-        if (Handle == resolved)
-            return;
+        if (Handle != resolved)
+            CopyTo(resolved);
+    }
+
+    /// <summary>Copies the picture, at its own size, to the corner of another framebuffer.</summary>
+    public void CopyTo(uint framebuffer)
+    {
         var (width, height, _) = Format;
         gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, Handle);
-        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, resolved);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, framebuffer);
         gl.BlitFramebuffer(0, 0, width, height, 0, 0, width, height, (uint)GLEnum.ColorBufferBit, GLEnum.Nearest);
     }
 

@@ -149,6 +149,15 @@ public sealed class FrameRenderer : IDisposable
         var size = Vector2.Max(Vector2.Round(camera.PixelSize), Vector2.One);
         var drawn = Vector2.Max(size * Math.Clamp(Display.RenderScale, 0.25f, 2), Vector2.One);
         var buffer = buffers[new((int)drawn.X, (int)drawn.Y, device.Samples)];
+
+        // In software a pass over every pixel is dear. Not all real drivers can resolve into a window.
+        if (device.IsSoftware && camera.FillsWindow && drawn == size)
+        {
+            buffer.Bind();
+            scene.Draw(camera, buffer.Format.Height);
+            buffer.CopyTo(framebuffer);
+            return;
+        }
         Render(camera, buffer);
 
         var (x, y, _, _) = camera.Viewport;

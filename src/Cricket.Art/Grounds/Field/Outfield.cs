@@ -19,6 +19,8 @@ static class Outfield
     const float Stripe = 5;
     const float Contrast = 0.052f;
     const int TilePixels = 512;
+    const int StripsEachSide = 3;
+    const float SquareHalfLength = 2 * Stripe + 0.05f;
 
     /// <summary>The tile's mean brightness, which the colours make up for.</summary>
     const float TileLevel = 0.84f;
@@ -42,22 +44,27 @@ static class Outfield
     public static Mesh Square(Color grass) =>
         new(mesh =>
         {
-            const float HalfLength = Pitch.HalfLength + 0.9f;
-            for (var strip = -3; strip <= 3; strip++)
+            for (var strip = -StripsEachSide; strip <= StripsEachSide; strip++)
             {
-                var dryness = 0.2f + (strip % 2 == 0 ? 0.14f : 0) + 0.12f * Noise.Unit(strip, 3);
+                var dryness = 0.16f + (strip % 2 == 0 ? 0.12f : 0) + 0.1f * Noise.Unit(strip, 3);
                 var color = Color.Lerp(grass, Color.Hex(0xBDBE72), dryness);
-                var (left, right) = ((2 * strip - 1) * Pitch.HalfWidth, (2 * strip + 1) * Pitch.HalfWidth);
-                AddPatch(
-                    mesh,
-                    color,
-                    [
-                        new(left, 0, HalfLength),
-                        new(right, 0, HalfLength),
-                        new(right, 0, -HalfLength),
-                        new(left, 0, -HalfLength),
-                    ]
-                );
+
+                // Each overlaps its neighbours a little, so that no crack opens between them.
+                var (left, right) = ((2 * strip - 1.02f) * Pitch.HalfWidth, (2 * strip + 1.02f) * Pitch.HalfWidth);
+                if (strip != 0)
+                    Add(SquareHalfLength, -SquareHalfLength);
+                else
+                {
+                    Add(SquareHalfLength, Pitch.HalfLength - 0.05f);
+                    Add(0.05f - Pitch.HalfLength, -SquareHalfLength);
+                }
+
+                void Add(float far, float near) =>
+                    AddPatch(
+                        mesh,
+                        color,
+                        [new(left, 0, far), new(right, 0, far), new(right, 0, near), new(left, 0, near)]
+                    );
             }
         });
 
@@ -77,9 +84,14 @@ static class Outfield
                     Mowing.Across => Tone(row),
                     _ => (Tone(column) + Tone(row)) * 0.62f,
                 };
-                AddPatch(mesh, grass.Times(1 + tone), [Corner(-1, 1), Corner(1, 1), Corner(1, -1), Corner(-1, -1)]);
+                AddOutsideSquare(
+                    mesh,
+                    grass.Times(1 + tone),
+                    [Corner(-1, 1), Corner(1, 1), Corner(1, -1), Corner(-1, -1)]
+                );
 
-                Vector3 Corner(int x, int z) => turn.Rotate(new Vector3(column + x / 2f, 0, row + z / 2f) * Stripe);
+                Vector3 Corner(int x, int z) =>
+                    turn.Rotate(new Vector3(column + x / 2f, 0, row + 0.5f + z / 2f) * Stripe);
             }
         }
     }
@@ -93,7 +105,7 @@ static class Outfield
             for (var bay = 0f; bay < Site.Bays; bay += Step)
             {
                 var next = (bay + Step) % Site.Bays;
-                AddPatch(
+                AddOutsideSquare(
                     mesh,
                     grass.Times(1 + Tone(ring)),
                     [Site.Point(bay, outer), Site.Point(next, outer), Site.Point(next, inner), Site.Point(bay, inner)]
@@ -103,6 +115,14 @@ static class Outfield
     }
 
     static float Tone(int stripe) => stripe % 2 == 0 ? Contrast : -Contrast;
+
+    /// <summary>The square fills the batting view, so grass hidden beneath it would be paid for in every frame.</summary>
+    static void AddOutsideSquare(MeshBuilder mesh, Color color, Vector3[] corners)
+    {
+        const float HalfWidth = (2 * StripsEachSide + 1) * Pitch.HalfWidth;
+        if (corners.Any(corner => MathF.Abs(corner.X) > HalfWidth || MathF.Abs(corner.Z) > SquareHalfLength))
+            AddPatch(mesh, color, corners);
+    }
 
     static void AddPatch(MeshBuilder mesh, Color color, ReadOnlySpan<Vector3> corners)
     {

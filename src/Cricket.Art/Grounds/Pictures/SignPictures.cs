@@ -13,11 +13,11 @@ static class SignPictures
     [
         (Interface.Brand.Name.ToUpperInvariant(), 0x14285A, 0xFFC531, Emblems.Star),
         ("ZESTRA COLA", 0xD8232E, 0xFFFFFF, Emblems.Drop),
-        ("AERONIA AIR", 0xFFFFFF, 0x1256B8, Emblems.Wing),
+        ("AERONIA AIR", 0xFFFFFF, 0x1256B8, Emblems.Plane),
         ("VOLTARO", 0xFFC81E, 0x15171F, Emblems.Bolt),
         ("KESTRIL BANK", 0x0D7A52, 0xFFFFFF, Emblems.Diamond),
         ("PINGARA 5G", 0x6B2BC4, 0xFFFFFF, Emblems.Bars),
-        ("GRIPWELL TYRES", 0x15171F, 0xFF7A1E, Emblems.Wing),
+        ("GRIPWELL TYRES", 0x15171F, 0xFF7A1E, Emblems.Diamond),
         ("AQUALUME", 0x18A5E0, 0xFFFFFF, Emblems.Drop),
         ("TIFFIN TRAIL", 0xF26A1B, 0xFFFFFF, Emblems.Star),
         ("ORBIQ MOTORS", 0xF1F3F7, 0xC4202C, Emblems.Diamond),
@@ -154,7 +154,7 @@ static class SignPictures
     {
         public const string Star = "M0 -24 L7 -8 L24 -7 L11 5 L15 22 L0 13 L-15 22 L-11 5 L-24 -7 L-7 -8 Z";
         public const string Drop = "M0 -25 C10 -10 18 -2 18 7 A18 17 0 0 1 -18 7 C-18 -2 -10 -10 0 -25 Z";
-        public const string Wing = "M-26 18 L-6 -20 H26 L20 -9 H0 L-3 -3 H16 L10 8 H-9 L-14 18 Z";
+        public const string Plane = "M26 -20 L10 22 L0 8 L-9 17 L-8 3 L18 -14 L-13 0 L-26 -4 Z";
         public const string Bolt = "M8 -25 L-17 4 H-2 L-8 25 L17 -6 H2 Z";
         public const string Diamond = "M0 -24 L24 0 L0 24 L-24 0 Z M0 -10 L-10 0 L0 10 L10 0 Z";
         public const string Bars = "M-22 20 V4 H-11 V20 Z M-5 20 V-8 H6 V20 Z M12 20 V-22 H23 V20 Z";
