@@ -10,7 +10,7 @@ public static class Trails
 
     static Color Faint => Color.White.WithAlpha(0);
 
-    public static TrailRenderer Bowling(SceneObject ball) => Add(ball, Color.Hex(0xFFFFFF), Theme.Sky, 0.22f, 0.085f);
+    public static TrailRenderer Bowling(SceneObject ball) => Add(ball, Color.Hex(0x1E7BFF), Theme.Sky, 0.22f, 0.085f);
 
     public static TrailRenderer Shot(SceneObject ball) =>
         Add(ball, Color.Hex(0xFFF3C4), Color.Hex(0xFF8A1E), 0.55f, 0.11f);

@@ -29,6 +29,21 @@ static class DeliveryGallery
         studio.Shot("the ball comes");
     }
 
+    [Gallery("play/contact")]
+    static void Contact(Studio studio)
+    {
+        using var film = new Film(studio);
+        var player = new Nets().Open(film.Hands);
+        studio.Look(new(4.2f, 1.3f, -3.4f), new(0, 0.8f, -5.8f), fieldOfView: 26);
+        foreach (var (name, shot) in new[] { ("straight drive", new ShotPlan(80)), ("pull", new(160, Lofts: true)) })
+        {
+            player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
+            film.Start(every: 1, from: () => Cycle.ballState == BallState.bs_Bowled && Cycle.ball.SecondsToBat < 0.11f);
+            player.Batsman.Play(shot);
+            film.Finish(name);
+        }
+    }
+
     [Gallery("play/charge")]
     static void Charge(Studio studio)
     {

@@ -27,13 +27,10 @@ public sealed class Ball : Component
     /// <summary>How many steps after the ball a bat may come and still hit it.</summary>
     const int LatestBat = 10;
 
-    /// <summary>Should a stroke be interrupted, the ball goes on after this many steps.</summary>
-    const int LongestWait = 40;
-
     DeliveryPath? path;
     int wicketFrame;
     int hitIndex;
-    int stepsWaited;
+
     bool startBowl;
     bool wicketWasHit;
     bool ballPassedWideMarker;
@@ -59,8 +56,10 @@ public sealed class Ball : Component
     public Vector3 BallClosestToBatsman =>
         ballPath[hitIndex] is { Y: > LowestHit } point ? point : ballPath[hitIndex] with { Y = LiftedHit };
 
-    /// <summary>Seconds from now until the ball is at <see cref="BallClosestToBatsman"/>.</summary>
-    public float SecondsToBat => (hitIndex + 1 - ballMovePoints) * Time.FixedStep + Controller.Instance.GetAddedTime();
+    /// <summary>Seconds from now until the ball is seen at <see cref="BallClosestToBatsman"/>.</summary>
+    public float SecondsToBat =>
+        (hitIndex + 1 - ballMovePoints + (Time.InFixedStep ? 0 : 1 - Time.StepFraction)) * Time.FixedStep
+        + Controller.Instance.GetAddedTime();
 
     /// <summary>Seconds from now after which no bat can reach the ball any more.</summary>
     public float SecondsInReach =>
@@ -75,7 +74,7 @@ public sealed class Ball : Component
         path = new DeliveryPath(plan);
         wicketFrame = FindWicketFrame(path);
         MeetBatsman(charging: false);
-        ballMovePoints = stepsWaited = 0;
+        ballMovePoints = 0;
         wicketWasHit = ballPassedWideMarker = false;
         AI_BallPlay = true;
         ballObject.Yaw = -SeamAngle * plan.SwingDirection;
@@ -152,11 +151,8 @@ public sealed class Ball : Component
     {
         if (!Batting.hitSuccess || ballMovePoints <= hitIndex)
             return false;
-        if (Batting.Stroke.TryHit() || ++stepsWaited <= LongestWait)
-            return true;
-
-        Batting.hitSuccess = false;
-        return false;
+        Batting.Stroke.TryHit();
+        return true;
     }
 
     void CueBatsman()

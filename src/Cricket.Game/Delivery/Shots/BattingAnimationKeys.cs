@@ -18,7 +18,7 @@ public sealed class BattingAnimationKeys(Figure figure, SceneObject batsman, Hit
 
     StrokeChoice? choice;
     ShotLaunch launch;
-    bool batHasArrived;
+    double contactAt;
     int ballIdToPlay = -1;
     double hitAt;
     float advanceStep;
@@ -78,22 +78,23 @@ public sealed class BattingAnimationKeys(Figure figure, SceneObject batsman, Hit
         return launch = (TestShotValues ?? draw.Draw(QV_BackendData.Tuning)).Legal();
     }
 
-    internal void Prepare(StrokeChoice stroke)
+    internal void Prepare(StrokeChoice stroke, bool charging)
     {
         choice = stroke;
-        batHasArrived = false;
+
+        // By the clock and not by the clip's event, which would come with a frame and so depend on the frame rate.
+        contactAt = Time.Now + stroke.SecondsToContact(charging) - Time.FixedStep / 2;
         figure.MeetBall(stroke.Hits ? Controller.Instance.ball.BallClosestToBatsman : null);
     }
 
     /// <summary>Hits the ball if the bat has come to it. A delivery is hit only once.</summary>
-    internal bool TryHit()
+    internal void TryHit()
     {
         var ballId = Controller.Instance.ballId;
-        if (!batHasArrived || !Batting.hitSuccess || ballId == ballIdToPlay || choice is not { } stroke)
-            return false;
+        if (Time.Now < contactAt || !Batting.hitSuccess || ballId == ballIdToPlay || choice is not { } stroke)
+            return;
         ballIdToPlay = ballId;
         CreateAndFireShot(stroke);
-        return true;
     }
 
     /// <summary>Forgets a stroke or a charge that a new ball or a skipped replay has overtaken.</summary>
@@ -101,7 +102,7 @@ public sealed class BattingAnimationKeys(Figure figure, SceneObject batsman, Hit
     {
         choice = null;
         advanceStep = 0;
-        batHasArrived = shotStarted = false;
+        shotStarted = false;
         animator.Speed = 1;
         figure.MeetBall(null);
         CancelAll();
@@ -109,7 +110,6 @@ public sealed class BattingAnimationKeys(Figure figure, SceneObject batsman, Hit
 
     protected override void OnCreate() =>
         animator
-            .On(nameof(EventStart), EventStart)
             .On(nameof(ShotStart), ShotStart)
             .On(nameof(InitiateAdvanceMovement), InitiateAdvanceMovement)
             .On(nameof(AdvanceComplete), AdvanceComplete)
@@ -125,11 +125,8 @@ public sealed class BattingAnimationKeys(Figure figure, SceneObject batsman, Hit
             advanceStep = 0;
     }
 
-    void EventStart() => batHasArrived = false;
-
     void ShotStart()
     {
-        batHasArrived = true;
         ResetAnimatorSpeed();
 
         // The other phone's hit counts even if this phone's ball is already with the keeper.
@@ -139,8 +136,7 @@ public sealed class BattingAnimationKeys(Figure figure, SceneObject batsman, Hit
 
     void ResetAnimatorSpeed() => animator.Speed = 1;
 
-    void InitiateAdvanceMovement() =>
-        advanceStep = MathF.Abs(World.AdvanceZ - batsman.Position.Z) * ChargeStride;
+    void InitiateAdvanceMovement() => advanceStep = MathF.Abs(World.AdvanceZ - batsman.Position.Z) * ChargeStride;
 
     void AdvanceComplete()
     {
@@ -169,7 +165,11 @@ public sealed class BattingAnimationKeys(Figure figure, SceneObject batsman, Hit
         (shotStarted, hitAt) = (true, Time.Now);
         Batting.currentShotAngle = launch.Angle;
         FielderManager.Instance.SetStraightIdleAnimationStateOfAllFielders();
-        balls.Launch(cycle.ball.BallClosestToBatsman, launch.Velocity(Batting.StrikerIsLefty()), StrokeChoice.ContactTime / stroke.Speed);
+        balls.Launch(
+            cycle.ball.BallClosestToBatsman,
+            launch.Velocity(Batting.StrikerIsLefty()),
+            StrokeChoice.ContactTime / stroke.Speed
+        );
         ShotDistance = cycle.boundaryDist * ShownDistanceFactor;
 
         cycle.ball.DestroyBall();
@@ -190,10 +190,17 @@ public sealed class BattingAnimationKeys(Figure figure, SceneObject batsman, Hit
         InvokeBallAfterHitIsOn();
         Hud.SetEarlyLateSlider(timing / 100);
         Hud.EnableRunnerUI();
+        Hud.SetBackToCreaseUsable(true);
+        if (Hud.is_mpGetBackInCrease)
+            Hud.GetBackinCrease();
     }
 
     void ShotCam() =>
-        CameraManager.Instance.SelectCamera(CameraManager.CameraStyle.c_ShotCam, forceInitialPosition: true, followTarget: balls.Hit);
+        CameraManager.Instance.SelectCamera(
+            CameraManager.CameraStyle.c_ShotCam,
+            forceInitialPosition: true,
+            followTarget: balls.Hit
+        );
 
     void ShotCommentry()
     {
@@ -201,7 +208,9 @@ public sealed class BattingAnimationKeys(Figure figure, SceneObject batsman, Hit
         if (Input.defenceInput && Rng.Value < 0.5f)
             sound.PlayCommentarySequence(Commentary.c_ShotType_DefensiveShot);
         else if (!Input.defenceInput && launch.Speed > PraiseAboveSpeed)
-            sound.PlayCommentarySequence(Rng.Value < 0.3f ? Commentary.c_ShotType_GoodShot : Commentary.c_BrilliantShot);
+            sound.PlayCommentarySequence(
+                Rng.Value < 0.3f ? Commentary.c_ShotType_GoodShot : Commentary.c_BrilliantShot
+            );
     }
 
     void AiFirstRun()

@@ -47,7 +47,7 @@ public sealed partial class BattingShotSelection : Component
         brControl.shotAnimator.Speed = animSpeed;
         brControl.shotAnimator.SetTrigger(variant.Trigger, secondsLate);
         After(StrokeSeconds, GoToIdleAfterShotPlayed);
-        if (Hud.is_mpGetBackInCrease && !IsReplaying)
+        if (Hud.is_mpGetBackInCrease && !hitSuccess)
             Hud.GetBackinCrease();
     }
 
@@ -102,13 +102,21 @@ public sealed partial class BattingShotSelection : Component
             batToWorld.Translation += Stroke.advancePosition - brControl.Object.Position;
         var added = advance ? Controller.Instance.GetAddedTime() : 0;
         var skill = brControl.batsmanCharacteristics.Skill;
-        return new StrokeSearch(ball.ballPath, ball.maxPointsOnPath, ball.ballMovePoints, added, advance, batToWorld, skill).Among(validShots);
+        return new StrokeSearch(
+            ball.ballPath,
+            ball.maxPointsOnPath,
+            ball.ballMovePoints,
+            added,
+            advance,
+            batToWorld,
+            skill
+        ).Among(validShots);
     }
 
     void Play(StrokeChoice choice, bool advance)
     {
         hitSuccess = choice.Hits;
-        Stroke.Prepare(choice);
+        Stroke.Prepare(choice, advance);
         StrokeChosen?.Invoke(choice.Variant);
         Run(PlayBestShotAfter(choice, advance));
     }
@@ -133,7 +141,9 @@ public sealed partial class BattingShotSelection : Component
             return;
         if (Rules.UserBats && !IsReplaying)
         {
+            // A stroke that is going to hit is played out first.
             Hud.ShowBackToCrease(true);
+            Hud.SetBackToCreaseUsable(!hitSuccess);
             Hud.batsmanUIPanel.SetActive(false);
         }
         brControl.shotAnimator.Speed = animSpeed;
@@ -149,6 +159,7 @@ public sealed partial class BattingShotSelection : Component
 
     void AbandonStroke()
     {
+        hitSuccess = false;
         StopRoutines();
         Cancel(GoToIdleAfterShotPlayed);
         foreach (var batsman in strinkerNonStriker)

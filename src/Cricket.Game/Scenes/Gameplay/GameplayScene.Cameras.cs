@@ -7,7 +7,7 @@ public static partial class GameplayScene
     static void BuildCameras(Controller controller)
     {
         var root = new SceneObject("Cameras");
-        var pitch = View("Pitch", CameraManager.PitchFieldOfView, from: new(0, 8, 38), at: new(0, 0, -3.6f));
+        var pitch = View("Pitch", CameraManager.PitchFieldOfView, from: new(0, 7, 29.5f), at: new(0, 0, -4.2f));
         var wide = View("Match start", 42, from: new(-34, 17, 42), at: new(0, 4, -4));
         var shot = View("Shot", 45);
         shot.Object.Add(BuildShotDirector(root));
@@ -19,7 +19,7 @@ public static partial class GameplayScene
                 cameras =
                 [
                     pitch,
-                    Follower("Bowler", 20, aim: new(0, 2.2f, 0), yaw: 180, distance: 17, height: 3),
+                    Follower("Bowler", 20, aim: new(0, 2.7f, 0), yaw: 180, distance: 17, height: 4.4f),
                     shot,
                     Follower("Bowler walk", 30, aim: new(0, 1.2f, 0), yaw: 205, distance: 9, height: 1.1f),
                     wide,

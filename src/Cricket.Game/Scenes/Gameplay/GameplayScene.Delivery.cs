@@ -25,7 +25,12 @@ public static partial class GameplayScene
                 ballAfterHit = watcher,
                 wicketManager = stumps,
                 battingShotSelection = BuildBatsmen(root, balls, settings),
-                bowlerMovement = [.. Enum.GetValues<QV_PlayerBowlingData.BowlerType>().Where(type => type >= 0).Select(type => BuildBowler(root, type))],
+                bowlerMovement =
+                [
+                    .. Enum.GetValues<QV_PlayerBowlingData.BowlerType>()
+                        .Where(type => type >= 0)
+                        .Select(type => BuildBowler(root, type)),
+                ],
                 bowlerFollowObject = new SceneObject("Bowler follower", root) { Yaw = 180 }.Add(new ZFollow()),
                 pitchCharacteristics = new(),
                 ballOnPitchPosition = marker,
@@ -40,8 +45,12 @@ public static partial class GameplayScene
 
     static void BuildOutfield(SceneObject root)
     {
-        new SceneObject("Ground", root) { Tag = CollisionLayers.GroundTag }.Add(new PlaneCollider { Layer = CollisionLayers.Ground });
-        new SceneObject("Boundary", root) { Tag = CollisionLayers.BoundaryTag }.Add(new InwardWallCollider(World.BoundaryRadius) { Layer = CollisionLayers.Boundary });
+        new SceneObject("Ground", root) { Tag = CollisionLayers.GroundTag }.Add(
+            new PlaneCollider { Layer = CollisionLayers.Ground }
+        );
+        new SceneObject("Boundary", root) { Tag = CollisionLayers.BoundaryTag }.Add(
+            new InwardWallCollider(World.BoundaryRadius) { Layer = CollisionLayers.Boundary }
+        );
     }
 
     static SceneObject FlyingBall(string name, SceneObject root)
@@ -51,25 +60,37 @@ public static partial class GameplayScene
         return ball;
     }
 
+    /// <summary>A ring around an object that always faces the camera.</summary>
+    static SceneObject Halo(SceneObject holder, Color color, float diameter)
+    {
+        holder.Add(new BallRedMarker());
+        var ring = Markers.Ring(holder, color, diameter);
+        ring.LocalRotation = Quaternion.Euler(90, 0, 0);
+        return ring;
+    }
+
     static Ball BuildDeliveredBall(SceneObject root, MatchSettings settings)
     {
         var ball = FlyingBall("Delivered ball", root);
         settings.bowlingTrail = Trails.Bowling(ball).Object;
+
+        // A white ball would be lost against the pale pitch.
+        Halo(new SceneObject("Outline", ball), Theme.Midnight.WithAlpha(0.8f), diameter: 0.145f);
         return root.Add(new Ball { ballObject = ball });
     }
 
     static (HitBalls, BallAfterHit, SceneObject Highlighter) BuildHitBalls(SceneObject root, MatchSettings settings)
     {
         var ball = FlyingBall("Hit ball", root);
-        var body = ball.Add(new RigidBody(HitBalls.Surface) { Senses = CollisionLayers.Ground | CollisionLayers.Boundary });
+        var body = ball.Add(
+            new RigidBody(HitBalls.Surface) { Senses = CollisionLayers.Ground | CollisionLayers.Boundary }
+        );
         var watcher = ball.Add(new BallAfterHit(body));
         var ghost = new SceneObject("Ghost ball", root, active: false).Add(new RigidBody(HitBalls.Surface));
         settings.shotTrail = Trails.Shot(ball).Object;
 
         var highlighter = new SceneObject("Highlighter", ball);
-        highlighter.Add(new BallRedMarker());
-        settings.ballMarker = Markers.Ring(highlighter, Theme.Gold.WithAlpha(0.8f), diameter: 0.7f);
-        settings.ballMarker.LocalRotation = Quaternion.Euler(90, 0, 0);
+        settings.ballMarker = Halo(highlighter, Theme.Gold.WithAlpha(0.8f), diameter: 0.55f);
         return (new HitBalls(body, ghost, watcher), watcher, highlighter);
     }
 
@@ -87,7 +108,11 @@ public static partial class GameplayScene
         return root.Add(
             new BattingShotSelection
             {
-                strinkerNonStriker = [BuildBatsman(root, balls, isStriker: true), BuildBatsman(root, balls, isStriker: false)],
+                strinkerNonStriker =
+                [
+                    BuildBatsman(root, balls, isStriker: true),
+                    BuildBatsman(root, balls, isStriker: false),
+                ],
             }
         );
     }
@@ -113,7 +138,11 @@ public static partial class GameplayScene
     static BowlerMovement BuildBowler(SceneObject root, QV_PlayerBowlingData.BowlerType type)
     {
         var baseParent = new SceneObject("Run-up", root);
-        var bowler = new SceneObject($"Bowler {type}", baseParent, active: false) { Position = World.PaceMark, Yaw = 180 };
+        var bowler = new SceneObject($"Bowler {type}", baseParent, active: false)
+        {
+            Position = World.PaceMark,
+            Yaw = 180,
+        };
         var figure = Figure.Create(FigureRole.Bowler, bowler);
         var keys = bowler.Add(new BowlingAnimationKeys(figure));
         keys.ListenTo(figure.Animator);

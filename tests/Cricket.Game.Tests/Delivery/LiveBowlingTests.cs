@@ -1,0 +1,94 @@
+using Cricket.Tools;
+using static Cricket.Game.Tests.LiveBalls;
+using BallDirection = Cricket.Game.MatchScreens.GUIManager.BallDirection;
+using BallState = Cricket.Game.Delivery.Controller.BallState;
+using BowlerType = Cricket.Game.Data.QV_PlayerBowlingData.BowlerType;
+
+namespace Cricket.Game.Tests;
+
+public class LiveBowlingTests
+{
+    [GameFact]
+    public void TheComputerIntroducesThePlayersAndBowlsAVariedOverUnaided()
+    {
+        var live = new LiveBalls(new());
+        List<CameraManager.CameraStyle> views = [];
+        Dictionary<int, (DeliveryFactors Factors, float Length)> bowled = [];
+        live.EachFrame += () =>
+        {
+            views.Add(CameraManager.Instance.currentCameraStyle);
+            if (Cycle.inPlay)
+                bowled[Cycle.ballId] = (Cycle.Factors, Cycle.ballOnPitchPosition.Position.Z);
+        };
+
+        live.Player.GoOnUntil(() => Cycle.ballState == BallState.bs_Collected);
+        live.Hands.WaitUntil(() => OnScreen.Shows("MPH"), within: 5);
+        live.Player.GoOnUntil(() => Match.BattingTeam.BallsFaced == 6);
+
+        Assert.Equal(
+            [CameraManager.CameraStyle.c_BatsmanSideCam, CameraManager.CameraStyle.c_BowlerSideCam],
+            views.Distinct().Where(view => view >= CameraManager.CameraStyle.c_BowlerSideCam)
+        );
+        Assert.Equal(6 + Match.BattingTeam.Extras, bowled.Count);
+        Assert.Equal(bowled.Count, bowled.Values.DistinctBy(ball => ball.Factors.speedFactor).Count());
+        Assert.True(bowled.Values.DistinctBy(ball => ball.Factors.Direction).Count() > 1);
+        Assert.True(bowled.Values.Max(ball => ball.Length) - bowled.Values.Min(ball => ball.Length) > 2);
+    }
+
+    [GameTheory]
+    [InlineData(BowlerType.RAMF, -0.85f)]
+    [InlineData(BowlerType.LAOS, 1.2f)]
+    public void ThePlayerPlacesSwingsSwitchesSideAndOversteps(BowlerType bowling, float aroundTheWicket)
+    {
+        var live = new LiveBalls(new() { UserBats = false, Bowling = bowling });
+        Vector3 aim = new(0.3f, 0, -4);
+
+        Bowl(live, new(aim, BallDirection.bd_Left, Fill: 0.69f, SwitchesSide: true));
+        var path = Cycle.ball.ballPath;
+        var pitch = path.MinBy(point => point.Y);
+        Assert.Equal(aroundTheWicket, path[0].X, 0.001f);
+        Assert.InRange(Vector3.Distance(path[0], Cycle.CurrentBowler.Figure.BallPosition), 0, 0.5f);
+        Assert.InRange(Vector3.Distance(aim, pitch), 0, 0.35f);
+        Assert.True(Cycle.Factors.swingFactor > 0.35f);
+        Assert.True(Cycle.battingShotSelection.NonStriker.Object.Position.X * aroundTheWicket < 0);
+        Assert.False(live.Counted().IsNoBall);
+
+        Bowl(live, new(aim, Fill: 0.74f));
+        Assert.Equal(0.35f, Cycle.CurrentBowler.Figure.Object.LocalPosition.Z);
+        Assert.True(live.Counted().IsNoBall);
+
+        // An innings may end with the bowler around the wicket.
+        var bowler = Cycle.CurrentBowler;
+        Cycle.LoadCurrentBowlerPlayerData(Match.Bowler);
+        Assert.True(Cycle.isOverTheWicket);
+        Assert.Equal(Vector3.Zero, bowler.BaseParent.Position);
+    }
+
+    [GameFact]
+    public void EveryEventOfTheBowlersAndBatsmensClipsIsHeard()
+    {
+        _ = new LiveBalls(new());
+
+        // These two are for the shot recorder.
+        Assert.Equal(["EventStart", "ShotEnd"], Striker.shotAnimator.UnboundEvents);
+        Assert.Empty(Cycle.CurrentBowler.bowlerAnimator.UnboundEvents);
+    }
+
+    [GameFact]
+    public void ANewPlayerGetsThroughTheTutorialsAndAWholeMatchFromTheMenu()
+    {
+        var report = SoakRun.Play(new() { Replays = Replays.Skipped });
+
+        Assert.Null(report.Failure);
+        Assert.True(report.Finished);
+        Assert.True(report.User.Runs > 0 && report.Computer.Runs > 0);
+        Assert.True(new TutorialProgress("Batting").WasCompleted && new TutorialProgress("Bowling").WasCompleted);
+    }
+
+    static void Bowl(LiveBalls live, BallPlan ball)
+    {
+        live.Player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
+        live.Player.Bowler.Bowl(ball);
+        live.Hands.WaitUntil(() => Cycle.ballState == BallState.bs_Bowled);
+    }
+}
