@@ -20,7 +20,7 @@ sealed class LiveBalls
 
     public static Controller Cycle => Controller.Instance;
 
-    public static MatchController Match => MatchController.Instance;
+    public static MatchController Scorer => MatchController.Instance;
 
     public static BatsmanRunnerControl Striker => Cycle.battingShotSelection.brControl;
 
@@ -35,7 +35,7 @@ sealed class LiveBalls
             Cycle.ballState == BallState.bs_Runup
             && Cycle.CurrentBowler.bowlerState == BowlerMovement.BowlerState.bs_Runup
         );
-        Match.CurrentBallDataStats.ball = MatchController.BallType.legit;
+        Scorer.CurrentBallDataStats.ball = MatchController.BallType.legit;
         Cycle.SetBallDirection(0);
         Cycle.ballOnPitchPosition.Position = new(x, 0, z);
     }
@@ -53,9 +53,9 @@ sealed class LiveBalls
     /// <summary>Plays on until the present ball has been counted.</summary>
     public PerBallData Counted()
     {
-        var (ball, deadline) = (Match.CurrentBallDataStats, Time.RealNow + 120);
-        Player.GoOnUntil(() => Match.PreviousBallDataStats == ball || Time.RealNow > deadline);
-        Assert.True(Match.PreviousBallDataStats == ball, $"The ball was never counted: {MatchWatcher.Describe()}");
+        var (ball, deadline) = (Scorer.CurrentBallDataStats, Time.RealNow + 120);
+        Player.GoOnUntil(() => Scorer.PreviousBallDataStats == ball || Time.RealNow > deadline);
+        Assert.True(Scorer.PreviousBallDataStats == ball, $"The ball was never counted: {MatchWatcher.Describe()}");
         return ball;
     }
 

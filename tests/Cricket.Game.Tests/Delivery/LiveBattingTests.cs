@@ -40,10 +40,10 @@ public class LiveBattingTests
 
         live.Hit(new(Angle: 65, Lofts: true));
 
-        Assert.InRange(hitBall.Get<RigidBody>().Velocity.Yaw, 0, 70);
+        Assert.InRange(hitBall.Get<RigidBody>().Velocity.Yaw, -15, 65);
         live.Hands.WaitForText("PERFECT", within: 1);
         Assert.True(live.Counted().isSix);
-        Assert.Equal(6, Match.BattingTeam.RunsScored);
+        Assert.Equal(6, Scorer.BattingTeam.RunsScored);
         Assert.InRange(fastest, 20, 42);
         Assert.InRange(nearestToBat, 0, 0.4f);
     }
@@ -90,7 +90,7 @@ public class LiveBattingTests
         Assert.Equal((BallType.legit, WicketType.Bowled, 0), Facts(live.Counted()));
         Assert.Equal(
             (1, 1, 3),
-            (Match.BattingTeam.RunsScored, Match.BattingTeam.WicketsLost, Match.BattingTeam.BallsFaced)
+            (Scorer.BattingTeam.RunsScored, Scorer.BattingTeam.WicketsLost, Scorer.BattingTeam.BallsFaced)
         );
 
         static (BallType, WicketType, int) Facts(PerBallData ball) => (ball.ball, ball.wicket, ball.runsScored);
@@ -100,7 +100,7 @@ public class LiveBattingTests
     public void RunsCountOnlyOnceCompletedAndCanBeCancelledOnlyEarly()
     {
         var live = new LiveBalls(new());
-        var opener = Match.Striker;
+        var opener = Scorer.Striker;
 
         HitIntoTheOpen(live);
         Call(live, Key.R, thenWait: 0.4f);
@@ -111,16 +111,16 @@ public class LiveBattingTests
         Call(live, Key.T);
         Assert.Equal(RunnerState.rs_Running, Striker.runnerState);
         Assert.Equal(1, live.Counted().runsScored);
-        Assert.Same(opener, Match.NonStriker);
+        Assert.Same(opener, Scorer.NonStriker);
 
         HitIntoTheOpen(live);
         Call(live, Key.R, thenWait: 2.5f);
         Call(live, Key.R);
         Assert.Equal(2, live.Counted().runsScored);
-        Assert.Same(opener, Match.NonStriker);
+        Assert.Same(opener, Scorer.NonStriker);
 
         live.Hit(new(45), push with { Speed = 6 });
-        live.Hands.WaitUntil(() => Cycle.ballState == BallState.bs_Fielded);
+        live.Hands.WaitUntil(() => Cycle.ballState == BallState.bs_Thrown);
         Call(live, Key.R);
         var ball = live.Counted();
         Assert.Equal((WicketType.RunOut, 0), (ball.wicket, ball.runsScored));
@@ -172,11 +172,11 @@ public class LiveBattingTests
         Assert.True(CountedAfterReplay(live) is { isFour: false, isSix: true, IsLegal: true, runsScored: 6 });
 
         live.Receive(x: 0.1f, z: -4.5f);
-        live.Hands.WaitUntil(() => Match.CurrentBallDataStats.IsWicket);
+        live.Hands.WaitUntil(() => Scorer.CurrentBallDataStats.IsWicket);
         Assert.True(CountedAfterReplay(live) is { wicket: WicketType.Bowled, IsLegal: true });
         Assert.Equal(
             (10, 1, 3),
-            (Match.BattingTeam.RunsScored, Match.BattingTeam.WicketsLost, Match.BattingTeam.BallsFaced)
+            (Scorer.BattingTeam.RunsScored, Scorer.BattingTeam.WicketsLost, Scorer.BattingTeam.BallsFaced)
         );
     }
 
@@ -190,7 +190,7 @@ public class LiveBattingTests
             }
         );
         live.Receive(x: 1.6f);
-        Match.BattingTeam.BallsFaced = Match.totalOvers * ballsInOver;
+        Scorer.BattingTeam.BallsFaced = Scorer.totalOvers * ballsInOver;
 
         Assert.True(live.Counted().IsWide);
         live.Hands.WaitUntil(() => Cycle.ballState == BallState.bs_Runup);

@@ -23,13 +23,13 @@ public class LiveBowlingTests
 
         live.Player.GoOnUntil(() => Cycle.ballState == BallState.bs_Collected);
         live.Hands.WaitUntil(() => OnScreen.Shows("MPH"), within: 5);
-        live.Player.GoOnUntil(() => Match.BattingTeam.BallsFaced == 6);
+        live.Player.GoOnUntil(() => Scorer.BattingTeam.BallsFaced == 6);
 
         Assert.Equal(
             [CameraManager.CameraStyle.c_BatsmanSideCam, CameraManager.CameraStyle.c_BowlerSideCam],
             views.Distinct().Where(view => view >= CameraManager.CameraStyle.c_BowlerSideCam)
         );
-        Assert.Equal(6 + Match.BattingTeam.Extras, bowled.Count);
+        Assert.Equal(6 + Scorer.BattingTeam.Extras, bowled.Count);
         Assert.Equal(bowled.Count, bowled.Values.DistinctBy(ball => ball.Factors.speedFactor).Count());
         Assert.True(bowled.Values.DistinctBy(ball => ball.Factors.Direction).Count() > 1);
         Assert.True(bowled.Values.Max(ball => ball.Length) - bowled.Values.Min(ball => ball.Length) > 2);
@@ -59,7 +59,7 @@ public class LiveBowlingTests
 
         // An innings may end with the bowler around the wicket.
         var bowler = Cycle.CurrentBowler;
-        Cycle.LoadCurrentBowlerPlayerData(Match.Bowler);
+        Cycle.LoadCurrentBowlerPlayerData(Scorer.Bowler);
         Assert.True(Cycle.isOverTheWicket);
         Assert.Equal(Vector3.Zero, bowler.BaseParent.Position);
     }
@@ -79,7 +79,7 @@ public class LiveBowlingTests
     {
         var report = SoakRun.Play(new() { Replays = Replays.Skipped });
 
-        Assert.Null(report.Failure);
+        Assert.True(report.Failure is null, report.Failure);
         Assert.True(report.Finished);
         Assert.True(report.User.Runs > 0 && report.Computer.Runs > 0);
         Assert.True(new TutorialProgress("Batting").WasCompleted && new TutorialProgress("Bowling").WasCompleted);

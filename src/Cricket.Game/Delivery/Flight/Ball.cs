@@ -215,7 +215,7 @@ public sealed class Ball : Component
     {
         if (ballMovePoints == Path.PitchIndex)
             QV_SoundManager.Instance.PlaySoundEffect(SoundClips.k_BallHitGround);
-        if (ballMovePoints == Path.HintIndex + 1)
+        if (ballMovePoints == Path.HintIndex + 1 && !BattingInputManager.Instance.shotInputGiven)
             BattingInputManager.ShowTutorial(TutorialMenus.tm_Batting_DoSwipe, TutorialMenus.tm_Batting_PressPlayShot);
         if (ballMovePoints == maxPointsOnPath / 2)
         {
