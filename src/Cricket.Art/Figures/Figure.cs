@@ -83,6 +83,7 @@ public sealed partial class Figure : Component
     protected override void LateUpdate()
     {
         wardrobe.IsMirrored = Object.LocalToWorld.GetDeterminant() < 0;
+        wardrobe.Mood = Moods.In(Animator.State);
         FollowLookTarget();
         PlaceSockets();
     }

@@ -78,6 +78,42 @@ static class FigureGallery
         );
     }
 
+    [Gallery("figures/portraits")]
+    static void Portraits(Studio studio)
+    {
+        LayTurf();
+        string[] acts =
+        [
+            Acts.Stand,
+            Acts.Cheer,
+            Acts.Clap,
+            Acts.HandsOnHead,
+            Acts.ArmsFolded,
+            Acts.Wave,
+            Acts.RaiseBat,
+            Acts.Dismay,
+        ];
+        studio.Sheet(
+            "portraits",
+            acts.Length,
+            4,
+            420,
+            470,
+            i =>
+            {
+                Stage.Roots.FirstOrDefault(root => root.Find<Figure>() is not null)?.DestroyNow();
+                var figure = Figure.CreateActor(i < 6 ? FigureRole.Fielder : FigureRole.Batsman, null);
+                figure.Outfit = sample with
+                {
+                    Kit = i % 2 == 0 ? Kit.Of("Australia") : Kit.Whites("India"),
+                    Looks = new(i % 6, i % 3, i % 4, Cap: i == 2),
+                };
+                figure.Animator.Play(acts[i], time: 2.6f);
+                Orbit(studio, 22, Vector3.Up * 1.4f, 1.25f);
+            }
+        );
+    }
+
     [Gallery("figures/kits")]
     static void Kits(Studio studio)
     {

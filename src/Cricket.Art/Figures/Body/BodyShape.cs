@@ -100,22 +100,29 @@ sealed class BodyShape(Sculptor sculptor)
     public void Build(bool longSleeves)
     {
         Shirt();
+        Arm(BodySide.Left, longSleeves);
+        Arm(BodySide.Right, longSleeves);
+
+        var first = sculptor.Mesh.VertexCount;
         sculptor.Use(Tint.Trousers);
         sculptor.Bind(Bone.Hips);
-        sculptor.Loft(
-            seat,
-            sculptor.By(6, 12, 20),
-            (point, _) => Shaded(point, UnderHem(point.Y) + Bump(point.Y, 0.82f, 0.05f) * 0.08f)
-        );
+        sculptor.Loft(seat, sculptor.By(6, 12, 20), (point, _) => Shaded(point, TrouserShade(point)));
         foreach (var side in Enum.GetValues<BodySide>())
         {
-            Arm(side, longSleeves);
             using var limb = sculptor.Mesh.Within(
                 Matrix4x4.CreateTranslation(Skeleton.HipWidth, 0, 0) * Matrix4x4.CreateScale((int)side, 1, 1)
             );
             Leg(side);
             Shoe(side);
         }
+        sculptor.Relight(first, RoundTheHips);
+
+        static Vector3 RoundTheHips(Vector3 point, Vector3 normal) =>
+            Vector3.Lerp(
+                normal,
+                new Vector3(point.X * 0.45f, -0.01f, point.Z).Normalized,
+                Scalar.InverseLerp(0.72f, 0.85f, point.Y)
+            );
     }
 
     void Shirt()
@@ -137,6 +144,10 @@ sealed class BodyShape(Sculptor sculptor)
             270
         );
         sculptor.Mesh.SmoothNormals(first);
+        sculptor.Relight(
+            first,
+            (point, normal) => AcrossSeam(normal, Vector3.Right * MathF.Sign(point.X), Bump(point.Y, 1.44f, 0.1f))
+        );
         sculptor.Mesh.Uv = ShirtPrint.Blank;
         if (sculptor.IsFar)
             return;
@@ -168,7 +179,7 @@ sealed class BodyShape(Sculptor sculptor)
         // The groove of the spine, and folds that hang from the ribs.
         var groove = Bump(Scalar.DeltaAngle(180, angle), 0, 12) * Bump(y, 1.25f, 0.18f);
         var fold = Folds(angle * 7 + y * 1500 * MathF.Sign(point.X)) * Bump(y, 1.08f, 0.1f);
-        var armpit = Bump(outward, 0.18f, 0.035f) * Bump(y, 1.33f, 0.07f);
+        var armpit = Bump(outward, 0.18f, 0.035f) * Bump(y, 1.3f, 0.06f);
         return Shaded(Inward(point, groove * 0.008f + fold * 0.004f), armpit * 0.2f + groove * 0.05f + fold * 0.07f);
     }
 
@@ -178,7 +189,18 @@ sealed class BodyShape(Sculptor sculptor)
         var sides = sculptor.By(4, 9, 16);
         sculptor.Use(Tint.Shirt, gloss: 0.05f);
         sculptor.Bind(Bone.UpperArm, side);
-        sculptor.Loft(sleeve, sides, (point, angle) => Shaded(point, Bump(angle, -Outer, 55) * 0.16f));
+        var first = sculptor.Mesh.VertexCount;
+        sculptor.Loft(
+            sleeve,
+            sides,
+            (point, angle) => Shaded(point, Bump(angle, -Outer, 50) * Bump(point.Y, -0.13f, 0.07f) * 0.16f)
+        );
+        var shoulder = Skeleton.Bind[Skeleton.Of(Bone.UpperArm, side)];
+        var inward = shoulder.Rotation.Rotate(Vector3.Right * -(int)side);
+        sculptor.Relight(
+            first,
+            (point, normal) => AcrossSeam(normal, inward, Bump(Vector3.Distance(point, shoulder.Position), 0, 0.15f))
+        );
         if (!sculptor.IsFar)
         {
             sculptor.Use(longSleeves ? Tint.Shirt : Tint.Trim);
@@ -218,8 +240,10 @@ sealed class BodyShape(Sculptor sculptor)
 
             var creased = (Bump(y, Knee, 0.09f) + Bump(y, 0.15f, 0.07f)) * (1 - Bump(angle, Outer, 30));
             var fold = Folds(angle * 2 + y * 4200) * creased;
-            var inner = Bump(angle, -Outer, 50) * Scalar.InverseLerp(0.45f, 0.85f, y);
-            return Shaded(Inward(point, fold * 0.003f), inner * 0.12f + fold * 0.08f + UnderHem(y));
+            return Shaded(
+                Inward(point, fold * 0.003f),
+                fold * 0.08f + TrouserShade(point + Vector3.Right * Skeleton.HipWidth)
+            );
         }
     }
 
@@ -260,7 +284,13 @@ sealed class BodyShape(Sculptor sculptor)
         return point;
     }
 
-    static float UnderHem(float y) => Bump(y, 0.98f, 0.05f) * 0.2f;
+    /// <summary>Under the hem of the shirt, and between the thighs.</summary>
+    static float TrouserShade(Vector3 point) =>
+        Bump(point.Y, 0.98f, 0.04f) * 0.16f + Bump(point.X, 0, 0.04f) * Bump(point.Y, 0.78f, 0.12f) * 0.2f;
+
+    /// <summary>Takes the part along an axis out of a normal, near the shoulder where sleeve and shirt cut each other.</summary>
+    static Vector3 AcrossSeam(Vector3 normal, Vector3 facingTheSeam, float amount) =>
+        normal - facingTheSeam * (MathF.Max(Vector3.Dot(normal, facingTheSeam), 0) * amount * 0.8f);
 
     static Vector3 Inward(Vector3 point, float depth) => point - point.Flat.Normalized * depth;
 }

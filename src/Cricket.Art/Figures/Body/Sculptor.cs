@@ -88,6 +88,13 @@ sealed class Sculptor(MeshBuilder mesh, FigureDetail detail)
         mesh.SmoothNormals(first);
     }
 
+    /// <summary>Turns the normals of the vertices from an index on, so that two lofts that cut each other are lit as one.</summary>
+    public void Relight(int firstVertex, Func<Vector3, Vector3, Vector3> normalAt)
+    {
+        foreach (ref var vertex in mesh.Vertices[firstVertex..])
+            vertex.Normal = normalAt(vertex.Position, vertex.Normal).Normalized;
+    }
+
     /// <summary>A thin rod along a curve whose parameter runs from 0 to 1.</summary>
     public void Wire(Func<float, Vector3> curve, int segments, float radius)
     {

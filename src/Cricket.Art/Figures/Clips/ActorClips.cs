@@ -93,7 +93,7 @@ static class ActorClips
             );
 
     static Pose Stooped() =>
-        stand.Feet(0.24f).Crouch(0.1f, 52).Head(25).Hands(new(0, 0.6f, 0.14f), 0.17f, twist: 80, elbow: 25);
+        stand.Feet(0.24f).Crouch(0.1f, 52).Head(25).Hands(new(0, 0.62f, 0.17f), 0.19f, twist: 80, elbow: 25);
 
     static Pose Nodding(Pose pose, float time)
     {

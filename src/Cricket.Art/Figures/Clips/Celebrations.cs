@@ -5,7 +5,7 @@ namespace Cricket.Art.Figures;
 /// <summary>Joy and appeals.</summary>
 static class Celebrations
 {
-    const string TrophyAloft = "TrophyAloft";
+    public const string TrophyAloft = "TrophyAloft";
 
     static readonly Pose stand = Pose.Standing.Feet(0.17f);
 

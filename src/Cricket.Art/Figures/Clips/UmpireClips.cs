@@ -19,7 +19,11 @@ static class UmpireClips
             Signal("us_Out", 2.75f, Out),
             Signal("us_NotOut", 2.25f, NotOut),
             Signal("us_LegByeScore", 4.33f, LegBye),
-            Signal("us_ByeScore", 2.75f, () => [upright.Right(halfRaised), .. Held(upright.Right(Aloft), 3)]),
+            Signal(
+                "us_ByeScore",
+                2.75f,
+                () => [upright.Right(halfRaised), .. Held(upright.Right(Aloft), 4), upright.Right(halfRaised)]
+            ),
             Signal("us_NoBall", 1.4f, () => Held(upright.Right(Outstretched), 2)),
             Signal("us_WideBall", 2.2f, () => Held(upright.Arms(Outstretched), 3)),
             Signal("us_FreeHit", 4.66f, FreeHit),
@@ -63,8 +67,8 @@ static class UmpireClips
     static Pose[] Out()
     {
         var rising = Arm.At(-0.02f, -0.05f, 0.4f, curl: 1) with { Point = 1 };
-        var raised = upright.Chest(3, -8).Right(rising.To(new(0, 0.46f, 0.3f)) with { Twist = 20, Bend = -5 });
-        return [upright.Right(rising), .. Held(raised, 4)];
+        var raised = upright.Chest(3, -8).Right(rising.To(new(0.08f, 0.46f, 0.32f)) with { Twist = 20, Bend = -5 });
+        return [upright.Right(rising), .. Held(raised, 4), upright.Right(halfRaised)];
     }
 
     static Pose[] NotOut()

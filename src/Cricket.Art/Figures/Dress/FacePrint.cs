@@ -3,59 +3,64 @@ using SkiaSharp;
 
 namespace Cricket.Art.Figures;
 
+enum Mood
+{
+    Calm,
+    Pleased,
+    Roaring,
+    Glum,
+}
+
 /// <summary>
-/// Paints a face over whatever the skin's tone is. The head is unrolled: x is millimetres round it from the nose, and
-/// y is millimetres above the eyes. One half is drawn, and mirrored.
+/// Paints a face over whatever the skin's tone is. Half the head is unrolled, and serves for both: x is millimetres
+/// round it from the nose, and y is millimetres above the eyes.
 /// </summary>
 sealed class FacePrint(SKCanvas canvas, Color hair) : IDisposable
 {
-    const int PictureWidth = 768;
-    const int PictureHeight = 384;
+    const int PictureSize = 384;
     const float MillimetresPerDegree = 1.36f;
     const float Lowest = 1.54f;
-    const float Mouth = (HeadShape.MouthLevel - HeadShape.EyeLevel) * 1000;
+    const float MouthHeight = (HeadShape.MouthLevel - HeadShape.EyeLevel) * 1000;
 
-    static readonly ConcurrentDictionary<(Color, bool, int), Texture> faces = [];
+    static readonly ConcurrentDictionary<(Color Hair, bool Shaved, int Beard, Mood Mood), Texture> faces = [];
     static readonly Color shadow = Color.Hex(0x3A1A10);
+    static readonly Color lip = Color.Hex(0xA5554A, 0.62f);
 
     readonly SKPaint paint = new() { IsAntialias = true, StrokeCap = SKStrokeCap.Round };
 
     public static Vector2 Blank => UvOf(170, Lowest + 0.005f);
 
     public static Vector2 UvOf(float angle, float y) =>
-        new(0.5f + angle / 360, (HeadShape.Crown - y) / (HeadShape.Crown - Lowest));
+        new(MathF.Abs(angle) / 180, (HeadShape.Crown - y) / (HeadShape.Crown - Lowest));
 
-    public static Texture Of(Color hair, bool shaved, int beard) =>
+    public static Texture Of(Color hair, bool shaved, int beard, Mood mood) =>
         faces.GetOrAdd(
-            (hair, shaved, beard),
-            _ =>
+            (hair, shaved, beard, mood),
+            static face =>
                 new(
-                    PictureWidth,
-                    PictureHeight,
+                    PictureSize,
+                    PictureSize,
                     canvas =>
                     {
-                        using var print = new FacePrint(canvas, hair);
-                        print.Paint(shaved, beard);
+                        using var print = new FacePrint(canvas, face.Hair);
+                        print.Paint(face.Shaved, face.Beard, face.Mood);
                     }
                 )
         );
 
     public void Dispose() => paint.Dispose();
 
-    void Paint(bool shaved, int beard)
+    void Paint(bool shaved, int beard, Mood mood)
     {
-        canvas.Translate(PictureWidth / 2f, UvOf(0, HeadShape.EyeLevel).Y * PictureHeight);
-        canvas.Scale(PictureWidth / 360f / MillimetresPerDegree, -PictureHeight / (HeadShape.Crown - Lowest) / 1000);
+        canvas.Translate(0, UvOf(0, HeadShape.EyeLevel).Y * PictureSize);
+        canvas.Scale(PictureSize / 180f / MillimetresPerDegree, -PictureSize / (HeadShape.Crown - Lowest) / 1000);
         Scalp(shaved ? 0.25f : 0.96f);
         Beard(beard);
-        Lips();
-        for (var half = 0; half < 2; half++)
-        {
-            Modelling();
-            Eye();
-            Fill("M13 16 Q30 25 46 21 Q53 18 56 13 Q44 17 32 16.5 Q22 15 14 11.5 Z", hair.Darker(0.15f), blur: 0.5f);
-            canvas.Scale(-1, 1);
-        }
+        Modelling();
+        Eye(mood);
+        Brow(mood);
+        canvas.Translate(0, MouthHeight);
+        Mouth(mood);
     }
 
     void Scalp(float density)
@@ -83,18 +88,53 @@ sealed class FacePrint(SKCanvas canvas, Color hair) : IDisposable
         Fill(goatee, hair.WithAlpha(0.88f), blur: 1.6f);
     }
 
-    void Lips()
+    void Mouth(Mood mood)
     {
-        canvas.Save();
-        canvas.Translate(0, Mouth);
+        if (mood is Mood.Pleased or Mood.Roaring)
+        {
+            OpenMouth(
+                mood == Mood.Pleased
+                    ? "M-30 6 Q0 1 30 6 Q19 -11 0 -11 Q-19 -11 -30 6 Z"
+                    : "M-27 4 Q0 10 27 4 Q25 -23 0 -23 Q-25 -23 -27 4 Z",
+                teethDownTo: mood == Mood.Pleased ? -5 : -1
+            );
+            return;
+        }
+
+        var corner = mood == Mood.Glum ? -5 : 2;
         Fill(
-            "M-25 1 Q-10 7 -4 6 L0 5 L4 6 Q10 7 25 1 Q14 -9 0 -9 Q-14 -9 -25 1 Z",
-            Color.Hex(0xA5554A, 0.62f),
+            $"M-26 {corner} Q-10 7 -4 6 L0 5 L4 6 Q10 7 26 {corner} Q14 -9 0 -9 Q-14 -9 -26 {corner} Z",
+            lip,
             blur: 0.8f
         );
-        Line("M-26 2 Q-12 -1.5 0 -1 Q12 -1.5 26 2", shadow.WithAlpha(0.75f), 1.5f, blur: 0.4f);
+        Line($"M-27 {corner} Q-12 -1 0 -1 Q12 -1 27 {corner}", shadow.WithAlpha(0.75f), 1.5f, blur: 0.4f);
         Line("M-11 -14 Q0 -16 11 -14", shadow.WithAlpha(0.2f), 4, blur: 2.5f);
-        canvas.Restore();
+    }
+
+    void OpenMouth(string opening, float teethDownTo)
+    {
+        Line(opening, lip, 7, blur: 0.8f);
+        Fill(opening, Color.Hex(0x3A1212));
+        using var lips = SKPath.ParseSvgPathData(opening);
+        canvas.ClipPath(lips, antialias: true);
+        Dot(0, -30, 15, Color.Hex(0xA0484A));
+        Fill($"M-25 12 L25 12 L24 {teethDownTo + 3} Q0 {teethDownTo - 3} -24 {teethDownTo + 3} Z", Color.Hex(0xF4F0E8));
+    }
+
+    void Brow(Mood mood)
+    {
+        var (inner, arch) = mood switch
+        {
+            Mood.Pleased => (15, 20),
+            Mood.Roaring => (8, 18),
+            Mood.Glum => (19, 16),
+            _ => (11, 16),
+        };
+        Fill(
+            $"M12 {inner + 5} Q30 {arch + 8} 46 {arch + 5} Q53 {arch + 2} 57 {arch - 4} Q44 {arch} 32 {arch - 0.5f} Q22 {arch - 2} 13 {inner} Z",
+            hair.Darker(0.15f),
+            blur: 0.5f
+        );
     }
 
     /// <summary>The shade of the eye socket, of the side of the nose and of the fold beside the mouth.</summary>
@@ -106,8 +146,11 @@ sealed class FacePrint(SKCanvas canvas, Color hair) : IDisposable
         Fill("M34 -22 Q54 -14 70 -26 Q58 -44 40 -38 Z", Color.Hex(0xC8503C, 0.1f), blur: 7);
     }
 
-    void Eye()
+    void Eye(Mood mood)
     {
+        // A little larger than life, and narrowed by any strong feeling.
+        canvas.Save();
+        canvas.Scale(1.08f, mood == Mood.Calm ? 1.12f : 0.9f, 32, 0);
         const string opening = "M18 -1 Q24 6.6 33 6 Q41 5.4 47 0 Q40 -5.2 32 -5 Q24 -4.8 18 -1 Z";
         Fill(opening, Color.Hex(0xEDE6DF));
         using var lids = SKPath.ParseSvgPathData(opening);
@@ -115,11 +158,12 @@ sealed class FacePrint(SKCanvas canvas, Color hair) : IDisposable
         canvas.ClipPath(lids, antialias: true);
         Dot(31.5f, 1, 6.2f, Color.Hex(0x4A2C18));
         Dot(31.5f, 1, 3, Color.Hex(0x0C0806));
-        Dot(33.5f, 2.6f, 1.1f, Color.White);
+        Dot(31.5f, 3, 1, Color.White);
         canvas.Restore();
         Line("M17.5 -1 Q24 6.8 33 6.2 Q41 5.6 48 0", Color.Hex(0x1C100A, 0.92f), 1.9f);
         Line("M19 -2 Q32 -8 46 -1", shadow.WithAlpha(0.35f), 0.9f);
         Line("M19 5 Q32 14 47 5", shadow.WithAlpha(0.3f), 1, blur: 0.5f);
+        canvas.Restore();
     }
 
     void Dot(float x, float y, float radius, Color colour)

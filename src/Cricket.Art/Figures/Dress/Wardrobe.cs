@@ -5,15 +5,17 @@ namespace Cricket.Art.Figures;
 /// <summary>The renderers of one figure, kept in step with what he wears.</summary>
 sealed class Wardrobe
 {
+    static readonly Color blackHair = Color.Hex(0x1C1411);
+
     /// <summary>Skin and hair, in the order of <see cref="Looks.Skin"/>.</summary>
     static readonly (Color Skin, Color Hair)[] complexions =
     [
         (Color.Hex(0xEDBB98), Color.Hex(0x54371F)),
-        (Color.Hex(0xC48A5E), Color.Hex(0x211813)),
-        (Color.Hex(0x865636), Color.Hex(0x181210)),
+        (Color.Hex(0xC48A5E), blackHair),
+        (Color.Hex(0x865636), blackHair),
         (Color.Hex(0xE4AC8A), Color.Hex(0x9A7038)),
-        (Color.Hex(0xAD744A), Color.Hex(0x1D1512)),
-        (Color.Hex(0x69422B), Color.Hex(0x14100E)),
+        (Color.Hex(0xAD744A), blackHair),
+        (Color.Hex(0x69422B), blackHair),
     ];
 
     readonly FigureRole role;
@@ -64,6 +66,20 @@ sealed class Wardrobe
         }
     }
 
+    public Mood Mood
+    {
+        get;
+        set
+        {
+            if (field == value)
+                return;
+            field = value;
+            ShowFace();
+        }
+    }
+
+    (Color Skin, Color Hair) Complexion => complexions[Math.Clamp(Outfit.Looks.Skin, 0, complexions.Length - 1)];
+
     Headwear Headwear =>
         role switch
         {
@@ -84,17 +100,19 @@ sealed class Wardrobe
 
     void Dress()
     {
-        var (kit, looks) = (Outfit.Kit, Outfit.Looks);
-        var (skin, hair) = complexions[Math.Clamp(looks.Skin, 0, complexions.Length - 1)];
+        var (kit, (skin, hair)) = (Outfit.Kit, Complexion);
 
         // In the order of Tint.
         Color[] palette = [Color.White, skin, hair, kit.Shirt, kit.Trim, kit.Trousers, kit.Gear, kit.Pads];
         body.Material.Palette = head.Material.Palette = palette;
-        head.Material.Texture = FacePrint.Of(hair, shaved: looks.Hair < 0, looks.Beard);
+        ShowFace();
         BodyModel.ShowOn(body);
         HeadModel.ShowOn(head);
         print.Repaint();
     }
+
+    void ShowFace() =>
+        head.Material.Texture = FacePrint.Of(Complexion.Hair, shaved: Outfit.Looks.Hair < 0, Outfit.Looks.Beard, Mood);
 
     void PaintShirt(SKCanvas canvas)
     {

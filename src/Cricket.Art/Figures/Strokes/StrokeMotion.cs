@@ -8,7 +8,7 @@ sealed class StrokeMotion
 {
     public const float Length = 2;
 
-    /// <summary>A lower ball is met by the toe of the bat.</summary>
+    /// <summary>A lower ball is met by the toe of the bat. One laid flat can go lower.</summary>
     const float LowestMiddle = 0.19f;
 
     /// <summary>From between the shoulders to the top hand.</summary>
@@ -25,7 +25,10 @@ sealed class StrokeMotion
     StrokeMotion(Technique technique, Vector3 point)
     {
         this.technique = technique;
-        ball = point with { Y = MathF.Max(point.Y, LowestMiddle) };
+        ball = point with
+        {
+            Y = MathF.Max(point.Y, technique.Plane == SwingPlane.Ramp ? LowestMiddle * 0.68f : LowestMiddle),
+        };
         aim = technique.Aim ?? 0;
 
         var posture = StrokePostures.At(technique, ball, aim);
