@@ -114,6 +114,38 @@ static class FigureGallery
         );
     }
 
+    [Gallery("figures/grip")]
+    static void Grip(Studio studio)
+    {
+        LayTurf();
+        var figure = Figure.CreateActor(FigureRole.Batsman, null);
+        figure.Outfit = sample;
+        figure.Animator.Speed = 0;
+        (string State, float Time)[] moments =
+        [
+            ("CoverDrive_0", 0),
+            ("CoverDrive_0", 0.33f),
+            ("CoverDrive_0", 0.5f),
+            ("CoverDrive_0", 1),
+            ("Pull_0", 0.5f),
+            ("Pull_0", 1),
+            ("TakeRun", 0),
+            (Acts.WalkWithBat, 0),
+        ];
+        studio.Sheet(
+            "grip",
+            moments.Length,
+            4,
+            420,
+            470,
+            i =>
+            {
+                figure.Animator.Play(moments[i].State, moments[i].Time);
+                Orbit(studio, i == 7 ? -40 : 25, figure.HandPosition(BodySide.Left), 1.1f);
+            }
+        );
+    }
+
     [Gallery("figures/kits")]
     static void Kits(Studio studio)
     {

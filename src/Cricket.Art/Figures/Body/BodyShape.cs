@@ -60,8 +60,8 @@ sealed class BodyShape(Sculptor sculptor)
 
     static readonly Profile sleeve = new(
         new(0.036f, 0),
-        new(0.026f, 0.03f, 0.036f, 0.036f),
-        new(0, 0.049f, 0.057f, 0.057f) { Key = true },
+        new(0.026f, 0.034f, 0.038f, 0.038f),
+        new(0, 0.054f, 0.06f, 0.06f) { Key = true },
         new(-0.05f, 0.06f, 0.064f, 0.064f),
         new(-0.11f, 0.056f, 0.059f, 0.06f),
         new(-0.165f, 0.052f, 0.057f, 0.056f)
@@ -165,7 +165,7 @@ sealed class BodyShape(Sculptor sculptor)
         var (y, outward) = (point.Y, MathF.Abs(point.X));
         if (y > 1.3f)
         {
-            var shoulder = Scalar.InverseLerp(0.06f, 0.2f, outward) * Scalar.InverseLerp(1.3f, 1.46f, y);
+            var shoulder = Scalar.InverseLerp(0.1f, 0.21f, outward) * Scalar.InverseLerp(1.3f, 1.42f, y);
             sculptor.Bind(Bone.Chest, Bone.Collar, shoulder, point.X < 0 ? BodySide.Left : BodySide.Right);
         }
         else if (y > 1.14f)

@@ -45,7 +45,7 @@ static class ActorClips
             PoseClip.Idle(ArmsFolded, Folded()),
             PoseClip.Idle(
                 HandsOnHead,
-                easy.Chest(-5).Head(-10).Hands(new(0.02f, 1.8f, -0.06f), 0.07f, twist: 20, elbow: 60, bend: 25)
+                easy.Chest(-5).Head(-10).Hands(new(0.04f, 1.755f, -0.09f), 0.05f, twist: 20, elbow: 60, bend: 35)
             ),
             PoseClip.Idle(HandsOnKnees, Stooped(), 3),
             PoseClip.Idle(LeanOnBat, BatsmanPoses.Leaning),

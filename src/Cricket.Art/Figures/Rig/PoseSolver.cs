@@ -8,6 +8,9 @@ readonly ref struct PoseSolver
     /// <summary>As far from its shoulder as a hand can hold the handle.</summary>
     const float LongestGrip = 0.6f;
 
+    /// <summary>The share of the upper arm's swing that the flesh round the shoulder goes along with.</summary>
+    const float ShoulderFollow = 0.35f;
+
     static readonly Vector3 armAhead = new Vector3(0.35f, 0, 0.94f).Normalized;
     static readonly Vector3 elbowWithArmAhead = new Vector3(0.35f, -0.92f, -0.13f).Normalized;
 
@@ -114,7 +117,12 @@ readonly ref struct PoseSolver
             pole
         );
 
-        this[Bone.Collar, side] = new(shoulder, torso.Chest.Rotation);
+        var bound = torso.Chest.Rotation * Skeleton.Bind[Skeleton.Of(Bone.UpperArm, side)].Rotation;
+        var swing = Rotations.Between(bound.Rotate(-Vector3.Up), elbow - shoulder);
+        this[Bone.Collar, side] = new(
+            shoulder,
+            Quaternion.Slerp(Quaternion.Identity, swing, ShoulderFollow) * torso.Chest.Rotation
+        );
         this[Bone.UpperArm, side] = new(shoulder, ArmBone(elbow - shoulder, hinge));
         var forearm = ArmBone(end - elbow, hinge);
         var halfTwisted = forearm.Rotate(Vector3.Forward) + hand.Rotate(Vector3.Forward) * 0.65f;

@@ -71,14 +71,14 @@ sealed class StrokeMotion
         {
             SwingPlane.Upright => (0.42f, Vector3.Up + outward * 0.8f + Vector3.Forward * (IsBlock ? 1.1f : 0.5f)),
             SwingPlane.Slanted => (0.45f, Vector3.Forward + Vector3.Up * 0.3f),
-            SwingPlane.Flat => (0.44f, Vector3.Forward * 0.5f - Vector3.Up),
+            SwingPlane.Flat => (0.47f, Vector3.Forward * 0.8f - Vector3.Up * 0.7f),
             _ => (0.42f, -Vector3.Up - outward * 0.3f),
         };
 
         // A rising ball is met higher on the blade, and a distant one with straight arms and nearer the toe.
         var distance = Vector3.Distance(shoulders, ball);
         var cramped = technique.Plane == SwingPlane.Upright ? Scalar.InverseLerp(0.3f, 1, ball.Y) : 0;
-        var blade = Math.Clamp(distance - 0.3f, 0.48f, Skeleton.SweetSpot - cramped * 0.14f);
+        var blade = Math.Clamp(distance - 0.38f, 0.48f, Skeleton.SweetSpot - cramped * 0.14f);
         arms = Math.Clamp(distance - blade + 0.01f, arms, LongestArms);
         blade = MathF.Max(blade, distance - arms + 0.005f);
         return Rotations.Reach(shoulders, ball, arms, blade, bend).Middle;

@@ -27,7 +27,7 @@ static class StrokePostures
         {
             Footwork.Forward => tooHigh ? OnTheToes(x, aim) : Lunge(x, low, aim, stride),
             Footwork.Across => BackAndAcross(x, low),
-            Footwork.Swivel => Opened(x + 0.14f, low),
+            Footwork.Swivel => Opened(x + 0.06f, low),
             Footwork.Kneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
             Footwork.Squat => Squatting(x, low),
             _ => Cleared(x, low, aim, stride),
