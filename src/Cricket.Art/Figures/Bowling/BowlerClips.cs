@@ -19,7 +19,9 @@ static class BowlerClips
         return
         [
             PoseClip.Loop("bs_RunupIdle", 3.2f, AtTheMark).State(0.3f),
-            PoseClip.Idle("bs_Idle", Pose.Standing.Feet(0.17f)).State(0.3f),
+            PoseClip
+                .Idle("bs_Idle", Pose.Standing.Feet(0.2f).Crouch(0.06f, 14).Arms(Arm.At(0.1f, -0.46f, 0.26f)), 3)
+                .State(0.3f),
             Gait.At(2).Clip("bs_Walk").State(0.25f),
             Gait.At(5).Clip("bs_Run").State(),
             .. runUps,

@@ -16,7 +16,12 @@ static class ActorClips
         .Body(new(0.035f, 0.925f, 0), new(0, -5, 4), new(0, -2, -2));
 
     public static IEnumerable<AnimatorState> States() =>
-        Standing().Concat(Moving()).Concat(Greetings()).Select(clip => clip.State(0.3f)).Concat(Celebrations.States());
+        [
+            .. Standing().Concat(Moving()).Select(clip => clip.State(0.3f)),
+            .. Greetings().Select(clip => clip.State(0.3f, next: Stand)),
+            new PoseClip(Dismay, 2.6f, Dismayed).State(0.3f),
+            .. Celebrations.States(),
+        ];
 
     /// <summary>Claps over any pose, three times for each second of the given time.</summary>
     static Pose Clapping(Pose body, float time)
@@ -82,7 +87,6 @@ static class ActorClips
             new(GloveBump, 1.6f, BumpingGloves),
             new(CoinToss, 3.4f, () => Tossing(tosses: true)),
             new(WatchCoin, 3.4f, () => Tossing(tosses: false)),
-            new(Dismay, 2.6f, Dismayed),
         ];
 
     static Pose Folded() =>

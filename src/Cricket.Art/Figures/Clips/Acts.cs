@@ -2,7 +2,7 @@ namespace Cricket.Art.Figures;
 
 /// <summary>
 /// The states that every actor has beside those of his role. Walks stay on the spot: move the actor at the speed
-/// given and his feet do not slide. What does not loop holds its last pose, which is <see cref="Stand"/> unless said.
+/// given and his feet do not slide. What neither loops nor is held goes on to <see cref="Stand"/>.
 /// </summary>
 public static class Acts
 {
@@ -81,6 +81,7 @@ public static class Acts
     /// <summary>From <see cref="HoldTrophy"/> to above the head, where he goes on shaking it.</summary>
     public const string LiftTrophy = "LiftTrophy";
 
+    // Played once.
     public const string Leap = "Leap";
     public const string FistPump = "FistPump";
     public const string HighFive = "HighFive";

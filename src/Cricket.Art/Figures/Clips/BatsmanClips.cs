@@ -36,7 +36,7 @@ static class BatsmanClips
                 Charge,
                 new(0, "InitiateAdvanceMovement"),
                 new(ChargeTime, "AdvanceComplete")
-            ).State(0.06f, "Idle"),
+            ).State(0.12f, "Idle"),
             // It is asked for a second after every stroke, when he may be holding his finish or already running.
             PoseClip.Idle(AfterShot, AtEase).State(0.35f) with
             {
@@ -47,23 +47,22 @@ static class BatsmanClips
                     "BackToCrease",
                 },
             },
-            .. strokes.Select(clip => clip.State(0.1f, AfterShot)),
+            .. strokes.Select(clip => clip.State(0.15f, AfterShot)),
         ];
     }
 
-    public static PoseMotion TapTheBat()
+    static PoseMotion TapTheBat()
     {
         var lifted = Stance.Shifted(0, 0.008f, 0).Swing(new(0.18f, 0.84f, -0.04f), new(0.1f, -0.82f, -0.55f), 30);
-        var poised = Stance.Shifted(0.01f, 0.02f, 0).Chest(31, 72, 3);
-        poised = poised.Swing(new(0.2f, 0.9f, -0.08f), new(0.22f, -0.4f, -0.88f), 30);
+
         return Timeline.Through(
             (0, Stance),
             (0.25f, lifted),
             (0.45f, Stance),
             (0.7f, lifted),
             (0.9f, Stance),
-            (1.5f, poised),
-            (2, poised.Shifted(0, -0.012f, 0)),
+            (1.5f, Poised),
+            (2, Poised.Shifted(0, -0.012f, 0)),
             (2.6f, Stance)
         );
     }
@@ -139,7 +138,7 @@ static class BatsmanClips
         var aloft = lifting.Chest(0, 80).Head(15, 70).Swing(new(0.14f, 1.78f, -0.02f), new(-0.25f, 0.85f, -0.45f), 50);
         var lowering = Pose.Blend(aloft, AtEase, 0.5f) with { Bat = aloft.Bat };
         return Timeline.Through(
-            (0, Stance),
+            (0, Poised),
             (0.16f, lifting),
             (0.36f, aloft),
             (0.95f, aloft.Head(10, 140)),
@@ -151,9 +150,9 @@ static class BatsmanClips
     /// <summary>A skip with the back foot crossing behind. The rules carry him down the pitch in its first half.</summary>
     static PoseMotion Charge()
     {
-        var poised = Stance.Chest(26, 72, 6).Swing(new(0.2f, 0.94f, -0.06f), new(0.22f, -0.3f, -0.92f), 30);
+        var poised = Poised.Chest(26, 72, 6);
         return Timeline.Through(
-            (0, Stance),
+            (0, Poised),
             (0.1f, poised.Feet(Foot.At(0.03f, 0.34f, 60, lift: 0.07f), Foot.At(0.04f, -0.58f, 88, heel: 40))),
             (
                 0.2f,
@@ -161,7 +160,7 @@ static class BatsmanClips
             ),
             (0.3f, poised.Shifted(0, 0.05f, 0).Feet(Foot.At(0.05f, -0.1f, 66, 25, 0.1f), Foot.At(0, -0.08f, 92, 15))),
             (0.42f, poised.Shifted(0, -0.03f, 0.03f)),
-            (ChargeTime, Stance)
+            (ChargeTime, Poised)
         );
     }
 }

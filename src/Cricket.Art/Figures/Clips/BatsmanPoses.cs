@@ -11,6 +11,10 @@ static class BatsmanPoses
             .Head(6, 6)
             .Grip(new(0.17f, 0.78f, -0.02f), new(0.06f, -0.94f, -0.33f), Vector3.Forward, leadElbow: 30);
 
+    /// <summary>The stance with the bat picked up towards the slips, from which every stroke starts.</summary>
+    public static Pose Poised { get; } =
+        Stance.Shifted(0.01f, 0.01f, 0).Chest(31, 72, 4).Swing(new(0.22f, 0.9f, -0.08f), new(0.5f, -0.2f, -0.84f), 30);
+
     /// <summary>Upright after a stroke, the bat slanting down in both hands.</summary>
     public static Pose AtEase { get; } =
         Pose

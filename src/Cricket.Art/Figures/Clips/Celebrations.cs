@@ -11,8 +11,8 @@ static class Celebrations
 
     public static IEnumerable<AnimatorState> States() =>
         [
-            new PoseClip(Acts.Leap, 2.6f, Leap).State(),
-            new PoseClip(Acts.FistPump, 2.2f, FistPump).State(),
+            new PoseClip(Acts.Leap, 2.6f, Leap).State(next: Acts.Stand),
+            new PoseClip(Acts.FistPump, 2.2f, FistPump).State(next: Acts.Stand),
             new PoseClip(Acts.Appeal, 2, Appeal).State(),
             new PoseClip(Acts.AppealCrouched, 2, AppealCrouched).State(),
             new PoseClip(Acts.RaiseBat, 4, RaiseBat).State(0.3f),

@@ -26,7 +26,7 @@ static class FielderClips
             {
                 Transitions = [new("WalkIn", animator => animator.GetBool(ReadyFlag))],
             },
-            new PoseClip("WalkIn", 1.3f, WalkIn).State(0.2f, "Ready") with
+            new PoseClip("WalkIn", 0.8f, WalkIn).State(0.2f, "Ready") with
             {
                 Transitions = [new("Idle", animator => !animator.GetBool(ReadyFlag))],
             },
@@ -64,7 +64,7 @@ static class FielderClips
         var start = Pose.Standing.Feet(0.17f);
         var first = start.Crouch(0.03f, 10).Shifted(-0.02f, 0, 0.14f).Feet(Foot.At(-0.15f, 0.36f, -8), start.RightFoot);
         var second = first.Crouch(0.08f, 20).Shifted(0.03f, 0, 0.34f).Feet(first.LeftFoot, WalkedIn.RightFoot);
-        return Timeline.Through((0, start), (0.45f, first), (0.9f, second), (1.3f, WalkedIn));
+        return Timeline.Through((0, start), (0.26f, first), (0.52f, second), (0.8f, WalkedIn));
     }
 
     /// <summary>Gets into position early, closes the hands on the given frame, and rises with the ball.</summary>

@@ -78,6 +78,8 @@ readonly ref struct PoseSolver
         var turn = Quaternion.Normalize(pose.Bat);
         var axis = turn.Rotate(Vector3.Forward);
         var top = torso.HandTarget(BodySide.Left, pose.LeftArm);
+        // The toe of the bat rests on the ground rather than digging into it.
+        top.Y += MathF.Max(-top.Y - axis.Y * Skeleton.BatToe, 0) * pose.LeftArm.Grip;
         var shared = WithinReachOfBothHands(top, axis * Skeleton.BottomHand);
         PlaceArm(BodySide.Left, pose.LeftArm, Vector3.Lerp(top, shared, pose.RightArm.Grip), axis);
 

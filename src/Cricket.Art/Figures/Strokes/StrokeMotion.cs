@@ -86,7 +86,7 @@ sealed class StrokeMotion
 
     void AddBacklift()
     {
-        var stance = BatsmanPoses.Stance;
+        var stance = BatsmanPoses.Poised;
         var reversed = technique.Plane == SwingPlane.Reversed;
         var coiled = Pose.Lerp(stance, contact, 0.8f).Feet(contact.LeftFoot, contact.RightFoot);
         coiled.ChestTurn.Y = reversed ? -20 : float.Lerp(contact.ChestTurn.Y, 100, IsBlock ? 0.4f : 0.65f);
@@ -97,7 +97,7 @@ sealed class StrokeMotion
         var lifting = Pose.Blend(stance, top, 0.4f);
         var (liftedHands, liftedAxis) = technique.Plane is SwingPlane.Ramp or SwingPlane.Reversed
             ? (new Vector3(0.2f, -0.32f, 0.2f), new Vector3(0.55f, -0.3f, 0.75f))
-            : (new Vector3(0.16f, -0.36f, -0.14f), new Vector3(0.3f, -0.05f, -0.95f));
+            : (new Vector3(0.19f, -0.3f, -0.16f), new Vector3(0.4f, IsBlock ? 0 : 0.3f, -0.87f));
         keys.Add((0, stance));
         keys.Add((0.16f, (lifting with { Bat = stance.Bat }).Swing(lifting.Shoulders + liftedHands, liftedAxis)));
         keys.Add((0.33f, top));
