@@ -40,13 +40,19 @@ public static partial class GameplayScene
     }
 
     static UmpireManager BuildUmpires() =>
-        new() { UmpireAnimator = BuildUmpire(World.Umpire), LegUmpireAnimator = BuildUmpire(World.SquareLegUmpire) };
+        new()
+        {
+            UmpireAnimator = BuildUmpire(World.Umpire, new(Skin: 0, Hair: 0, Beard: 2)),
+            LegUmpireAnimator = BuildUmpire(World.SquareLegUmpire, new(Skin: 4, Hair: 0, Beard: 1, Glasses: true)),
+        };
 
-    static Animator BuildUmpire(Vector3 place)
+    static Animator BuildUmpire(Vector3 place, Looks looks)
     {
         var post = new SceneObject("Umpire") { Position = place };
         post.LookAt(World.StrikerStumps);
-        return Figure.Create(FigureRole.Umpire, post).Animator;
+        var umpire = Figure.Create(FigureRole.Umpire, post);
+        umpire.Outfit = new(Kit.Umpire, looks);
+        return umpire.Animator;
     }
 
     static WicketsManager BuildStumps()

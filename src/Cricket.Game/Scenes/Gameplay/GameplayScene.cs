@@ -15,9 +15,16 @@ public static partial class GameplayScene
         var controller = BuildDelivery(stumps, settings);
 
         BuildFielding(controller, settings.Stadium_Inst);
+        TurnHeadsTo(controller.ballAfterHit.Object);
 
         BuildFrontEnd();
 
         BuildScreens();
+    }
+
+    static void TurnHeadsTo(SceneObject hitBall)
+    {
+        foreach (var figure in Stage.Roots.SelectMany(root => root.FindAll<Figure>()))
+            figure.LookTarget ??= hitBall;
     }
 }
