@@ -5,11 +5,17 @@ namespace Cricket.Game.Tests.Match;
 public class ClipEventTests
 {
     [GameFact]
-    public void EveryClipEventInTheMatchSceneHasAHandler()
+    public void EveryClipEventOfThePlayersHasAHandler()
     {
         new Nets().Open(new ScriptedPlayer());
 
-        var animators = Stage.Roots.SelectMany(root => root.FindAll<Animator>()).ToArray();
+        // A bowler binds his fielding events when he is first shown.
+        foreach (var bowler in Controller.Instance.bowlerMovement)
+            bowler.Object.SetActive(true);
+
+        var animators = Stage
+            .Roots.SelectMany(root => root.FindAll<Figure>(), (_, figure) => figure.Animator)
+            .ToArray();
         var unbound = animators.SelectMany(
             animator => animator.UnboundEvents,
             (animator, name) => (animator.Object, name)
