@@ -140,10 +140,6 @@ static class FrontEndGallery
         );
     }
 
-    static void Visit(Studio studio, string shot, params ReadOnlySpan<string> clicks)
-    {
-        new ScriptedPlayer().Click(clicks);
-        studio.Run(0.7f);
-        studio.Shot(shot);
-    }
+    static void Visit(Studio studio, string shot, params ReadOnlySpan<string> clicks) =>
+        studio.Visit(new ScriptedPlayer(), shot, clicks);
 }

@@ -48,13 +48,13 @@ static class OnlineGallery
         studio.Visit(player, "challenge-waiting", "Play");
         player.Click("Back");
         player.WaitUntil(() => player.CanClick("Create match"));
-        studio.Visit(player, "headset", "Back", "VR match");
+        studio.Visit(player, "headset", "Back", "Multiplayer", "VR match");
         studio.Visit(player, "headset-help", "How it works");
         studio.Visit(player, "headset-rooms", "Back", "Join match");
         studio.Visit(player, "headset-waiting", "Back", "Create match");
         player.Click("Back");
         player.WaitUntil(() => player.CanClick("Create match"));
-        studio.Visit(player, "quick-waiting", "Back", "Quick multiplayer");
+        studio.Visit(player, "quick-waiting", "Back", "Multiplayer", "Quick multiplayer");
         player.WaitForText("Opponent found");
         studio.Visit(player, "quick-found");
         player.WaitForText("Loading ...");
@@ -65,7 +65,8 @@ static class OnlineGallery
     [Gallery("multiplayer/console")]
     static void Console(Studio studio)
     {
-        var player = new ScriptedPlayer();
+        using var server = new TestServer();
+        var player = server.Connect();
         player.StartAsNewPlayer();
         Stage.Load(SceneNames.Console);
         studio.Visit(player, "overs");

@@ -37,7 +37,7 @@ static class StoreGallery
         studio.Visit(player, "more-games", "More games");
         studio.Visit(player, "rating", "Back", "Information", "Rate us");
         studio.Visit(player, "rating-reward", "Rate now");
-        player.Click("Close", "Tournaments", "Leagues");
+        player.Click("Tournaments", "Leagues");
         player.PickTeam("Karachi Knights");
         studio.Visit(player, "native-advert");
     }

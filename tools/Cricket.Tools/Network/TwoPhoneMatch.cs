@@ -26,6 +26,14 @@ public static class TwoPhoneMatch
         );
     }
 
+    /// <summary>From the main menu into a match against the other phone. Two who ask in the same instant would miss each other.</summary>
+    public static void FindQuickOpponent(this ScriptedPlayer player, bool goesFirst)
+    {
+        player.Wait(goesFirst ? 0 : 5);
+        player.Click("Multiplayer", "Quick multiplayer");
+        player.WaitUntil(() => SceneNames.InGameplay && QV_NetworkController.Instance.isMultiplayerMatch);
+    }
+
     /// <summary>From the match scene to the result; answers the cards.</summary>
     public static string PlayOut(Phone phone, int seed)
     {
@@ -46,8 +54,7 @@ public static class TwoPhoneMatch
         var player = phone.Player;
         player.StartAsNewPlayer(team);
         MatchScreensScript.SkipFirstTimeHelp();
-        player.Click("Multiplayer", "Quick multiplayer");
-        player.WaitUntil(() => SceneNames.InGameplay);
+        player.FindQuickOpponent(goesFirst: team == "India");
         var cards = PlayOut(phone, int.Parse(phone.Notes[SeedNote]) * 2 + team.Length % 3);
 
         // Leaving before the other phone has seen the result would hand it a forfeit.
@@ -71,6 +78,7 @@ public static class TwoPhoneMatch
             + $"  {string.Join(", ", side.Playing11.Where(player => player.currentMatchBattingStats is { BallsFaced: > 0 } or { hasDismissed: true }).Select(Batting))}\n"
             + $"  {string.Join(", ", side.Playing11.Where(player => player.currentMatchBowlingStats.Ballsdelivered > 0).Select(Bowling))}";
 
-        return $"{match.matchStadium}\n{Side(match.FirstInningsTeam)}\n{Side(match.SecondInningsTeam)}\nWinner: {match.WinningTeam?.TeamName}";
+        var sides = new[] { match.myTeam, match.enemyTeam }.OrderBy(side => side.TeamName).Select(Side);
+        return $"{match.matchStadium}\n{string.Join('\n', sides)}\nWinner: {match.WinningTeam?.TeamName}";
     }
 }

@@ -43,7 +43,9 @@ static class DuelVerb
         }
         catch (AggregateException faults)
         {
-            Console.WriteLine($"Seed {seed}:\n{string.Join('\n', faults.InnerExceptions)}");
+            Console.WriteLine(
+                $"Seed {seed}:\n{string.Join('\n', faults.InnerExceptions.Select(fault => fault is { TargetSite.DeclaringType.Namespace: "Cricket.Tools" } ? fault.Message : fault.ToString()))}"
+            );
             return false;
         }
     }

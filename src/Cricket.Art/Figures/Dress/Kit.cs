@@ -42,11 +42,11 @@ public sealed record Kit(
     /// <summary>The five kits that the locker room sells.</summary>
     public static IReadOnlyList<Kit> LockerRoom { get; } =
     [
-        Sold(shirt: 0x1B1D26, trim: 0xFFC531, lettering: 0xFFFFFF, trousers: 0x1B1D26, KitPattern.Bolts),
-        Sold(shirt: 0xD9262E, trim: 0xFFA21F, lettering: 0xFFFFFF, trousers: 0x4A0F18, KitPattern.Fade),
         Sold(shirt: 0x0FB5C4, trim: 0x10265A, lettering: 0xFFFFFF, trousers: 0x10265A, KitPattern.Chevron),
+        Sold(shirt: 0x1557D6, trim: 0xFF8A1F, lettering: 0xFFFFFF, trousers: 0x0E2A6B, KitPattern.Stripes),
+        Sold(shirt: 0xD9262E, trim: 0xFFA21F, lettering: 0xFFFFFF, trousers: 0x4A0F18, KitPattern.Fade),
+        Sold(shirt: 0x1B1D26, trim: 0xFFC531, lettering: 0xFFFFFF, trousers: 0x1B1D26, KitPattern.Bolts),
         Sold(shirt: 0x5B2BB5, trim: 0xFF4FA3, lettering: 0xFFFFFF, trousers: 0x2A1460, KitPattern.Sash),
-        Sold(shirt: 0xA6E22E, trim: 0x12351F, lettering: 0x0C2012, trousers: 0x12351F, KitPattern.Stripes),
     ];
 
     /// <summary>A team's coloured kit.</summary>

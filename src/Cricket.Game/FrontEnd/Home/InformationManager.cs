@@ -31,7 +31,11 @@ public sealed class InformationManager : Singleton<InformationManager>
         GameMenuManager.Current?.StaticInterstitial_info_Setings_Quit();
     }
 
-    public void OpenRatePanel() => ratePanel.SetActive(true);
+    public void OpenRatePanel()
+    {
+        informationScreen.Hide();
+        ratePanel.SetActive(true);
+    }
 
     static void PrivacyPolicy() => AddressOpener.Open(AppSettings.Text("PrivacyPolicyAddress"));
 }

@@ -124,7 +124,7 @@ public sealed partial class WXMQVBackend
         }
 
         var call = Get(
-            GETTEAMWISERESULT_URL + Query(new() { ["team_name"] = GameMenuManager.Instance.SelectedTeamName })
+            GETTEAMWISERESULT_URL + Query(new() { ["team_name"] = MatchController.Instance.myTeam.TeamName })
         );
         SendIfLoggedIn(call, body => onGetTeamWiseResultComplete?.Invoke(body), Failed, Read);
     }

@@ -1,0 +1,240 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Text;
+using Cricket.Tools;
+
+namespace Cricket.Game.Tests.Online;
+
+public sealed class AccountTests : IDisposable
+{
+    const string Password = "straight-bat";
+
+    readonly TestServer server = new();
+    readonly ScriptedPlayer player;
+
+    public AccountTests() => player = server.Connect();
+
+    public void Dispose() => server.Dispose();
+
+    [GameFact]
+    public void AGuestsProgressGoesUpAtSignUpAndComesBackAtLoginOnAnotherMachine()
+    {
+        player.StartAsNewPlayer("Sri Lanka");
+        player.Click("Tournaments", "Leagues");
+        player.PickTeam("Lahore Warriors");
+        player.Click(
+            "Back",
+            "Locker room",
+            "Upgrade Skill 2",
+            "Continue",
+            "OK",
+            "Kits",
+            "Buy Fish Eye",
+            "Continue",
+            "OK",
+            "Back"
+        );
+        var opener = GameMenuManager.Instance.myTopEleven[0].playerName;
+        CheckedStore.SetInt("T20_runsScored" + opener, 77);
+        CheckedStore.SetInt("T20_matchesWon", 3);
+        CheckedStore.SetInt("LeagueT20_matchesWonWRTTeamLahore Warriors", 2);
+
+        Submit(player, "Asha", "Sign up");
+        player.WaitForText("Register Successfully!", within: 3);
+        player.Wait(3);
+        Store.Flush();
+        Assert.DoesNotContain(QV_BackendData.Instance.Token, DataFolder.ReadText(Store.FileName));
+        server.Stop();
+        server.Start();
+
+        var restored = Phone.PlayTogether(
+            server.Address,
+            [new("opener", opener)],
+            new PhoneSetup(static phone =>
+            {
+                phone.Player.StartAsNewPlayer("Canada");
+                Submit(phone.Player, "Asha", "Log in", "Continue");
+                phone.Player.WaitForText("Login Successfully!", within: 5);
+                var wallet = CurrencyManager.Wallet;
+                return string.Join(
+                    ' ',
+                    wallet.GetBalls(),
+                    wallet.GetTrophies(),
+                    LockerRoomController.GetCurrentKit(),
+                    LockerRoomController.skills[1].level,
+                    GameMenuManager.Instance.SelectedTeamName,
+                    StoredEleven.Read(StoredEleven.LeagueKey)?[0].teamName,
+                    CheckedStore.GetInt("T20_runsScored" + phone.Notes["opener"]),
+                    CheckedStore.GetInt("T20_matchesWon"),
+                    CheckedStore.GetInt("LeagueT20_matchesWonWRTTeamLahore Warriors")
+                );
+            })
+        );
+        Assert.Equal(["2000 15 0 1 Sri Lanka Lahore Warriors 77 3 2"], restored);
+    }
+
+    [GameFact]
+    public void ARefusalOrADeadServerSaysSorryAndLeavesAGuest()
+    {
+        server.AddAccount("Taken", "India", wins: 1);
+        player.StartAsNewPlayer();
+        player.Click("Leaderboard", "Sign up");
+        player.WaitForText("User name cannot be empty");
+        player.Click("OK", "Play as guest");
+
+        Submit(player, "Taken", "Sign up");
+        player.WaitForText("already taken");
+        server.Stop();
+        player.Click("OK", "Sign up");
+        player.WaitForText("Some error occured");
+        player.Click("OK", "Play as guest");
+        Assert.True(player.CanClick("Log in") && !WXMQVBackend.IsLoggedIn);
+    }
+
+    [GameTheory]
+    [InlineData("<html>", false)]
+    [InlineData(
+        """{"data":{"userStat":{"currency_ball":null,"batsman":7},"teamMatch":[3,{"team_name":1}],"purchase":{"purchaseItems":{"token":"x","GraphicsQuality":9,"boughtFishEye":null,"currency_trophies":-5,"levelSkill1":99,"selectedPlayerNameSkill2":"7"}}}}""",
+        true
+    )]
+    public void ALyingProfileCostsNoLocalProgress(string profile, bool isAccepted)
+    {
+        player.StartAsNewPlayer();
+        using var liar = new CannedServer(request =>
+            request.Contains("getProfile") ? profile : """{"statusCode":200,"data":{"token":"abc"}}"""
+        );
+        AppSettings.Override(ServiceAddresses.ServerSetting, liar.Address);
+        var quality = CheckedStore.GetInt("GraphicsQuality");
+
+        Submit(player, "Asha", "Log in", "Continue");
+        player.WaitForText(isAccepted ? "Login Successfully!" : "Some error occured");
+
+        Assert.Equal(isAccepted ? "abc" : "", QV_BackendData.Instance.Token);
+        Assert.Equal(
+            (5000, 20, quality),
+            (
+                CurrencyManager.Wallet.GetBalls(),
+                CurrencyManager.Wallet.GetTrophies(),
+                CheckedStore.GetInt("GraphicsQuality")
+            )
+        );
+        Assert.InRange(LockerRoomController.skills[0].level, 0, UpgradableShopItem.limit);
+    }
+
+    [GameFact]
+    public void AMatchPlayedWhileLoggedInRaisesTheAccountsRanking()
+    {
+        server.AddAccount("Rival", "India", wins: 50);
+        player.StartAsNewPlayer("Ireland");
+        MatchScreensScript.SkipFirstTimeHelp();
+        Submit(player, "Asha", "Sign up");
+        player.Click("OK");
+        player.StartQuickMatch(MatchMode.T20, 2);
+        new MatchPlayer(player, seed: 2).PlayMatch();
+        player.WaitForMenu();
+        var best = CheckedStore.GetInt("T20_bestBattingFigures");
+        Assert.True(best > 0);
+
+        player.ClickUnlessChosen("Home");
+        player.Click("Leaderboard");
+        player.WaitForText("Rival");
+        player.Click("Max runs");
+        player.Wait(1);
+        Assert.Contains(
+            $"1 Asha Ireland {best} 2 Rival India 0 1 Asha Ireland {best}",
+            string.Join(' ', OnScreen.Texts())
+        );
+
+        player.Click("Game services");
+        player.Wait(5.5f);
+        Assert.All(
+            RankedStatistic.All,
+            statistic => Assert.NotNull(GameServicesManager.LocalService.BestScore(statistic.GameServiceBoard))
+        );
+    }
+
+    [GameFact]
+    public void APartnersPlayerIsReportedEveryMinuteAndRankedByThePartner()
+    {
+        AppSettings.Override("PartnerUserId", "p-17");
+        List<string> reports = [];
+        TovixWebReportingManager.onPostGameHistoryUpdateComplete += _ => reports.Add("log");
+        TovixWebReportingManager.onPostUpdateGameHistoryUpdateComplete += _ => reports.Add($"{Time.RealNow:0}");
+        player.StartAsNewPlayer();
+        CheckedStore.SetInt("_matchesWon", 4);
+        CheckedStore.SetInt("T20WorldCup_matchesWon", 5);
+        player.Wait(120);
+        Assert.Equal(["log", "60", "120"], reports);
+
+        Submit(player, "Zoë 100%", "Sign up");
+        player.Click("OK", "Leaderboard");
+        player.WaitForText("Zoë 100%");
+        Assert.Contains("1 Zoë 100% India 9", string.Join(' ', OnScreen.Texts()));
+    }
+
+    [GameFact]
+    public void EachStartReplacesTheScheduledNotifications()
+    {
+        LocalNotificationService Start()
+        {
+            var root = new SceneObject();
+            var service = root.Add(new LocalNotificationService());
+            root.Add(new LocalNotificationController(service));
+            Frames.Step(2);
+            return service;
+        }
+
+        Start();
+        var scheduled = Start().Scheduled;
+        Assert.Equal(18, scheduled.Count);
+        Assert.All(
+            scheduled,
+            notification =>
+                Assert.InRange(
+                    notification.FireTime,
+                    WallClock.Now.Date.AddHours(36),
+                    WallClock.Now.Date.AddDays(9).AddHours(21)
+                )
+        );
+    }
+
+    static void Submit(ScriptedPlayer player, string name, params ReadOnlySpan<string> buttons)
+    {
+        player.Click("Log in");
+        player.Type("User name", name);
+        player.Type("Password", Password);
+        player.Click(buttons);
+    }
+
+    /// <summary>Answers every request with a body chosen by its first line.</summary>
+    sealed class CannedServer : IDisposable
+    {
+        readonly TcpListener listener = new(IPAddress.Loopback, 0);
+
+        public CannedServer(Func<string, string> answer)
+        {
+            listener.Start();
+            Task.Run(async () =>
+            {
+                while (true)
+                {
+                    using var client = await listener.AcceptTcpClientAsync();
+                    var reader = new StreamReader(client.GetStream());
+                    var body = answer(await reader.ReadLineAsync() ?? "");
+                    await client
+                        .GetStream()
+                        .WriteAsync(
+                            Encoding.UTF8.GetBytes(
+                                $"HTTP/1.1 200 OK\r\nConnection: close\r\nContent-Length: {body.Length}\r\n\r\n{body}"
+                            )
+                        );
+                    await reader.ReadToEndAsync();
+                }
+            });
+        }
+
+        public string Address => $"http://{listener.LocalEndpoint}/";
+
+        public void Dispose() => listener.Dispose();
+    }
+}

@@ -1,0 +1,90 @@
+using Cricket.Tools;
+
+namespace Cricket.Game.Tests.StoreAds;
+
+public class AdvertisingTests
+{
+    readonly ScriptedPlayer player = new();
+
+    static Currency Wallet => CurrencyManager.Wallet;
+
+    [GameTheory]
+    [InlineData("Fill", "NoFill", true)]
+    [InlineData("NoFill", "Fill", true)]
+    [InlineData("NoFill", "NoFill", false)]
+    [InlineData("FailToShow", "Fill", false)]
+    public void AVideoComesFromTheFirstServiceThatHasOneAndOnlyThenPays(string main, string fallback, bool pays)
+    {
+        AppSettings.Override("MainAdService", main);
+        AppSettings.Override("FallbackAdService", fallback);
+        player.StartAsNewPlayer();
+        player.Click("Locker room", "Trophies", "Watch for 50 and 3", "Continue");
+        player.Wait(8);
+
+        Assert.Equal(pays ? (5050, 23) : (5000, 20), (Wallet.GetBalls(), Wallet.GetTrophies()));
+        Assert.Equal(pays, OnScreen.Shows("Congratulations"));
+        player.Click("OK", "Back");
+    }
+
+    [GameFact]
+    public void VideosDoubleARewardAndStartARematchFromTheFrozenResultAndBannersStayOffTheControls()
+    {
+        player.StartAsNewPlayer();
+        MatchScreensScript.SkipFirstTimeHelp();
+        player.Wait(1);
+        Assert.True(Canvas.Reserved is { Top: > 0, Bottom: 0 });
+        player.StartQuickMatch(MatchMode.T20, 2);
+        player.Step(2);
+        Assert.True(Canvas.Reserved is { Top: 0, Bottom: > 0 });
+
+        var summary = GUIMenuBlockers.Instance.View.MatchComplete.Summary;
+        var match = new MatchPlayer(player, seed: 1);
+        match.PlayUntil(() => summary.ActiveInHierarchy);
+        var (reward, balls) = (MatchData.Instance.rewardGoldBalls, Wallet.GetBalls());
+        player.Click(summary.Double);
+        player.Wait(12);
+        Assert.True(reward > 0);
+        Assert.Equal(balls + reward, Wallet.GetBalls());
+
+        match.GoOnUntil(() => player.CanClick("Rematch"));
+        var finished = GUIManager.Instance;
+        player.Click("Rematch");
+        if (!OnScreen.Shows("Advertisement"))
+            player.Click("Watch video");
+        player.WaitUntil(() => GUIManager.Current is { } fresh && fresh != finished);
+        Assert.Equal(balls + reward, Wallet.GetBalls());
+    }
+
+    [GameFact]
+    public void AHighRatingPaysOnceAndALowOneOpensAMail()
+    {
+        List<string> opened = [];
+        AddressOpener.Launcher = opened.Add;
+        player.StartAsNewPlayer();
+        player.Click("Information", "Rate us", "Fair", "Rate now");
+        Assert.StartsWith("mailto:support@example.com?subject=FEEDBACK%2FSUGGESTION%20-%20", Assert.Single(opened));
+
+        player.Click("Information", "Rate us", "Superb", "Rate now", "Information", "Rate us", "Rate now");
+        Assert.Equal(
+            (3, 5300, RatePanelManager.NeverAskAgain),
+            (opened.Count, Wallet.GetBalls(), Store.GetInt(RatePanelManager.CounterKey))
+        );
+    }
+
+    [GameFact]
+    public void BoardsComeOnAt45And52And59Seconds()
+    {
+        SceneObject[] boards = [new(active: false), new(active: false), new(active: false)];
+        var handler = new SceneObject().Add(new ThreeD_AdsHandling(boards));
+        Assert.Equal(
+            [45, 52, 59],
+            boards.Select(board =>
+            {
+                Frames.Until(() => board.ActiveSelf, within: 50);
+                return (int)Math.Round(Time.Now);
+            })
+        );
+        Frames.Run(8);
+        Assert.True(handler.IsDestroyed);
+    }
+}
