@@ -7,6 +7,9 @@ public partial class FielderAI
     const float SlowestTake = 0.1f;
     const float FastestTake = 8;
 
+    /// <summary>A ball any slower could keep him waiting for minutes.</summary>
+    const float AtRest = 0.2f;
+
     /// <summary>Stands in for the time that a ball at rest would need to arrive.</summary>
     const float NoTime = 0.01f;
 
@@ -70,7 +73,7 @@ public partial class FielderAI
     }
 
     float TimeToArrive(HitBall ball, float speed) =>
-        speed > 0 ? MathF.Max(Vector3.Distance(ball.Position, Object.Position) / speed, NoTime) : NoTime;
+        speed > AtRest ? MathF.Max(Vector3.Distance(ball.Position, Object.Position) / speed, NoTime) : NoTime;
 
     /// <summary>A new take replaces the one he was about to start.</summary>
     void Begin(IEnumerator<Wait> take)
