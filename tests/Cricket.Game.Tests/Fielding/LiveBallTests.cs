@@ -51,11 +51,7 @@ public class LiveBallTests
                     ? Cycle.battingShotSelection.strinkerNonStriker.Max(runner => runner.runCount)
                     : completed;
         foreach (var field in Enumerable.Range(0, Side.availablFields.Count))
-        foreach (
-            var (height, speed) in Enumerable
-                .Repeat(strokes, int.Parse(Environment.GetEnvironmentVariable("SWEEP") ?? "1"))
-                .SelectMany(x => x)
-        )
+        foreach (var (height, speed) in strokes)
         {
             // The golden angle spreads any number of strokes evenly round the ground.
             angle = (angle + 137.508f) % 360;
