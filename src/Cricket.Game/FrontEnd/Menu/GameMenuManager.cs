@@ -59,6 +59,17 @@ public sealed partial class GameMenuManager : Singleton<GameMenuManager>
         QV_NetworkController.Instance.FillTeamData(myTopEleven);
     }
 
+    /// <summary>Turns to a tournament's own eleven; any other mode stands for that of the quick modes.</summary>
+    public void WorkOnElevenOf(MatchMode mode)
+    {
+        isWorldTourMode = mode == MatchMode.WorldTourMatch;
+        isTestTourMode = mode == MatchMode.TestTourMatch;
+        isT20WorldDominationMode = mode == MatchMode.T20WorldDomination;
+        isT20WorldCupMode = mode == MatchMode.T20WorldCup;
+        isODIWorldCupMode = mode == MatchMode.ODIWorldCup;
+        SetupTeamsAndPlayers();
+    }
+
     protected override void OnCreate()
     {
         Button.ClickSound = _ => Sounds.BtnClick();

@@ -8,8 +8,8 @@ public sealed class MatchLauncher : Singleton<MatchLauncher>
     readonly LoadingView overlay = new();
     readonly Canvas loadingScreen = MenuLayer.Panel(UiLayer.Overlays);
 
-    /// <summary>The match that the player could not pay for, which a video may still start.</summary>
-    MatchPlan? refused;
+    /// <summary>The match that a video will start: the one it was asked for, or one the player could not pay for.</summary>
+    MatchPlan? unpaid;
 
     public bool IsLaunching => loadingScreen.ActiveSelf;
 
@@ -22,15 +22,23 @@ public sealed class MatchLauncher : Singleton<MatchLauncher>
         var fee = paidByVideo ? 0 : plan.Fees.matchFee;
         if (CurrencyManager.Wallet.GetBalls() < fee)
         {
-            refused = plan;
+            unpaid = plan;
             PopUpsManager.Instance.OpenNotEnoughBallToPlayPopUp();
             return;
         }
 
+        plan.Fees.watchVideoForOvers |= paidByVideo;
         plan.WriteTo(MatchController.Instance);
         CurrencyManager.Wallet.BuyFromBalls(fee);
         WXMQVBackend.Instance.GetTeamMatch(plan.Mode);
         Launch(HandOffDelay, LoadNextScene);
+    }
+
+    /// <summary>Shows a video, and starts the match without a fee once it has been watched.</summary>
+    public void StartAfterVideo(MatchPlan plan, AdRewardType video)
+    {
+        unpaid = plan;
+        PopUpsManager.WatchVideo(video);
     }
 
     /// <summary>Goes on with a saved match whose set-up has been restored.</summary>
@@ -39,7 +47,9 @@ public sealed class MatchLauncher : Singleton<MatchLauncher>
     protected override void OnCreate()
     {
         loadingScreen.With(overlay.Entering(Entrance.Fade));
-        AdRewards.Register(this, AdRewardType.continueToPlay, StartRefusedMatch);
+        AdRewards.Register(this, AdRewardType.continueToPlay, StartUnpaidMatch);
+        AdRewards.Register(this, AdRewardType.SingleUsePassForMatch, StartUnpaidMatch);
+        AdRewards.Register(this, AdRewardType.WatchAdForPlayingT20WDMatch, StartUnpaidMatch);
     }
 
     static void LoadNextScene()
@@ -52,10 +62,10 @@ public sealed class MatchLauncher : Singleton<MatchLauncher>
 
     static void LoadGameplay() => UtilityMethods.LoadingSceneWithIntermediateLoadingScene(SceneNames.Gameplay);
 
-    void StartRefusedMatch()
+    void StartUnpaidMatch()
     {
-        if (refused is not null)
-            Start(refused, paidByVideo: true);
+        if (unpaid is not null)
+            Start(unpaid, paidByVideo: true);
     }
 
     void Launch(float delay, Action load)

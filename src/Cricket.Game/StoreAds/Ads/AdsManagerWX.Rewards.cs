@@ -4,8 +4,6 @@ namespace Cricket.Game.StoreAds;
 
 public sealed partial class AdsManagerWX
 {
-    const float MatchStartDelay = 0.5f;
-
     static readonly AdRewardType[] reportedWhenMissing =
     [
         continueToPlay,
@@ -19,9 +17,6 @@ public sealed partial class AdsManagerWX
         WatchAdForOpeningAleagueMatch,
         SingleUsePassForMatch,
     ];
-
-    /// <summary>A video has paid a tour or cup fee: the match maker that has its fixture prepared starts it.</summary>
-    public static event Action? StartPreparedMatch;
 
     /// <summary>A video that was asked for has not come, or was closed early; screens put away their own waiting signs.</summary>
     public static event Action<AdRewardType>? RewardMissed;
@@ -73,8 +68,6 @@ public sealed partial class AdsManagerWX
         }
 
         AdRewards.Grant(kind);
-        if (SceneNames.InMenu && (kind is continueToPlay or SingleUsePassForMatch))
-            StartWaivedMatch(kind);
         if (SuccessEvent(kind) is { } name)
             AnalyticsController.CustomAnalytics(name);
     }
@@ -92,8 +85,6 @@ public sealed partial class AdsManagerWX
             WatchAdForCurrentDayReward => "DailyReward_Success",
             _ => null,
         };
-
-    static void LoadGameFromAd() => StartPreparedMatch?.Invoke();
 
     static void OnRewardEarned()
     {
@@ -132,13 +123,5 @@ public sealed partial class AdsManagerWX
         }
         InitializeAds();
         PopUps?.OpenAdUnavailabelPopUp();
-    }
-
-    void StartWaivedMatch(AdRewardType kind)
-    {
-        if (kind == continueToPlay)
-            WXMQVBackend.Instance.GetTeamMatch(MenuModesController.matchMode);
-        PopUps?.CloseNotEnoughBallsToPlayPanel();
-        After(MatchStartDelay, LoadGameFromAd);
     }
 }
