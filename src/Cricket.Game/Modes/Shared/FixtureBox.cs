@@ -22,7 +22,7 @@ public class FixtureBox : Column
     public FixtureBox(Color accent, float width = 232)
         : base(Theme.SmallGap)
     {
-        band = new Row(Theme.SmallGap, Title.Grow(), Tag).On(Theme.PlateOf(accent).Rounded(7)).Pad(12, 0).Tall(36);
+        band = new Row(Theme.SmallGap, Title.Grow(), Note).On(Theme.PlateOf(accent).Rounded(7)).Pad(12, 0).Tall(36);
         CurrentGO = new(Theme.SmallGap, Play) { Justify = Align.End };
         Foot = new Panel(padlock.Aligned(y: Align.Center), CurrentGO, CompletedGO.With(Result)).Prefer(0, 72);
         this.With(band, Sides.Grow(), Foot).Pad(Theme.SmallGap).Wide(width);
@@ -32,7 +32,7 @@ public class FixtureBox : Column
     public Label Title { get; } = Make.Heading().FontSize(19);
 
     /// <summary>Small words at the right end of the band.</summary>
-    public Label Tag { get; } = Make.Strong().FontSize(14).RightAligned();
+    public Label Note { get; } = Make.Strong().FontSize(14).RightAligned();
 
     /// <summary>For the teams.</summary>
     public Panel Sides { get; } = new();

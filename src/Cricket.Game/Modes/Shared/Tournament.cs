@@ -60,6 +60,7 @@ public abstract class Tournament : Component, ITournament
         MenuModesController.ResetToQuickMatch();
         Menu.PreviousState = MenuState.None;
         Menu.WorkOnElevenOf(MatchMode.None);
+        Menu.UpdateRoomServiceStatus();
         Menu.StaticInterstitial_MenuSceneAnyBackClicked();
     }
 
