@@ -1,7 +1,7 @@
 namespace Cricket.Game.Multiplayer;
 
 /// <summary>One side of a match that is being arranged: a team, or the search for one.</summary>
-public sealed class SideCard : Panel
+public sealed class LobbySideCard : Panel
 {
     readonly TeamImage flag = new(TeamMark.RoundFlag, 168);
     readonly TeamBanner banner = new(height: 52);
@@ -12,7 +12,7 @@ public sealed class SideCard : Panel
         Make.Heading("Waiting for an opponent").FontSize(20).Centered()
     );
 
-    public SideCard(string caption)
+    public LobbySideCard(string caption)
     {
         team = Make.CenteredColumn(24, flag, banner).Entering(Entrance.Pop);
         this.With(Make.Caption(caption).At(Anchor.Top), team, waiting).On(Theme.CardPlate).Pad(20).Sized(400, 340);
@@ -41,8 +41,8 @@ public sealed class FaceOff : Row
         this.With(Mine, Make.Picture(Pictures.Versus, 140), Opponent);
     }
 
-    public SideCard Mine { get; } = new("You");
-    public SideCard Opponent { get; } = new("Opponent");
+    public LobbySideCard Mine { get; } = new("You");
+    public LobbySideCard Opponent { get; } = new("Opponent");
 }
 
 /// <summary>Covers a screen while the next scene loads.</summary>
