@@ -36,7 +36,7 @@ public sealed class PrizeTile : Column
             rays.SetActive(value);
             Background = value ? Theme.ChosenCard : Theme.CardPlate;
             Title.Color = value ? Theme.Gold : Color.White;
-            Picture.Scale = new(value ? WonScale : 1);
+            Picture.Scale = value ? WonScale : 1;
         }
     }
 }
