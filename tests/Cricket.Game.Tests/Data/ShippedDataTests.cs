@@ -17,11 +17,11 @@ public class ShippedDataTests
         (QuickMultiplayer, LeagueT20, [2]),
         (ChallengeAFriend, ODI, [2, 5, 10, 20, 30, 50]),
         (ChallengeAFriend, LeagueT20, [2, 5, 10, 20, 30, 50]),
-        (Tournament, WorldTourMatch, [5, 10, 20]),
-        (Tournament, TestTourMatch, [30, 60, 90]),
-        (Tournament, T20WorldCup, [5, 10, 20]),
-        (Tournament, ODIWorldCup, [20, 30, 50]),
-        (Tournament, T20WorldDomination, [2, 5]),
+        (GameMode.Tournament, WorldTourMatch, [5, 10, 20]),
+        (GameMode.Tournament, TestTourMatch, [30, 60, 90]),
+        (GameMode.Tournament, T20WorldCup, [5, 10, 20]),
+        (GameMode.Tournament, ODIWorldCup, [20, 30, 50]),
+        (GameMode.Tournament, T20WorldDomination, [2, 5]),
     ];
 
     static QV_BackendData Data => QV_BackendData.Instance;
