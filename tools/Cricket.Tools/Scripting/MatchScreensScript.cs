@@ -5,6 +5,8 @@ namespace Cricket.Tools;
 /// <summary>The ways through a match's screens that scripts share. Balls are left to whoever calls these.</summary>
 public static class MatchScreensScript
 {
+    const int WinningTossSeed = 1;
+
     public static BlockerMenus OpenScreen => GUIMenuBlockers.Current?.currentBlocker ?? BlockerMenus.bm_None;
 
     /// <summary>Marks both tutorials as done and the batting controls as chosen, as for a player who has played before.</summary>
@@ -63,6 +65,17 @@ public static class MatchScreensScript
 
         public void GoOnTo(BlockerMenus screen, bool batsFirst = true) =>
             player.AnswerScreensUntil(() => OpenScreen == screen, batsFirst);
+
+        /// <summary>Goes to the toss and calls it with a coin that the player is sure to win, then chooses.</summary>
+        public void WinTossAndChoose(bool batsFirst, Action? atChoice = null)
+        {
+            player.GoOnTo(BlockerMenus.bm_Toss_HeadTailSelect);
+            using (Rng.WithSeed(WinningTossSeed))
+                player.Click("Heads");
+            player.GoOnTo(BlockerMenus.bm_Toss_BatBowlSelect);
+            atChoice?.Invoke();
+            player.Click(batsFirst ? "Bat" : "Bowl");
+        }
 
         /// <summary>On an over's summary: buys one of the autoplay offer's stretches and waits until it has been played.</summary>
         public void Autoplay(string stretch)

@@ -3,6 +3,8 @@ namespace Cricket.Game.MatchScreens;
 // Claiming and doubling a reward, and the endings of a two-phone match that do not come from the score.
 public sealed partial class MatchData
 {
+    public const string DisconnectedText = "You have lost the connection, and with it the match.";
+
     bool isDoubled;
 
     /// <summary>A forfeit, a lost connection or walking out has ended the match; only the first of them counts.</summary>
@@ -53,7 +55,7 @@ public sealed partial class MatchData
     {
         if (!CutMatchShort())
             return;
-        MyInternetDisconnected_GO.Show(TheMatch.myTeam, "You have lost the connection, and with it the match.");
+        MyInternetDisconnected_GO.Show(TheMatch.myTeam, DisconnectedText);
         CountOnlineLoss();
     }
 

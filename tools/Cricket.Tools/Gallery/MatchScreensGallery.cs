@@ -1,0 +1,245 @@
+using static Cricket.Game.MatchScreens.GameplayTutorial;
+using static Cricket.Game.MatchScreens.GUIMenuBlockers.BlockerMenus;
+
+namespace Cricket.Tools;
+
+/// <summary>Every screen of a match, each reached by playing that match through its screens.</summary>
+static class MatchScreensGallery
+{
+    static HudView Hud => GUIManager.Instance.View;
+
+    [Gallery("screens/opening")]
+    static void Opening(Studio studio)
+    {
+        var player = Enter(new() { Overs = 20 });
+        Visit(studio, player, "line-ups", bm_MatchStart_TeamsLineUp);
+        Visit(studio, player, "toss-call", bm_Toss_HeadTailSelect);
+        player.WinTossAndChoose(batsFirst: true, atChoice: () => Shot(studio, "toss-choice"));
+        player.Click(GUIMenuBlockers.Instance.View.BattingCard.Rows[0]);
+        Shot(studio, "openers");
+        Visit(studio, player, "opening-bowler", bm_Inning_BowlerSelect);
+        Visit(studio, player, "openers-card", bm_BattingTeamStrikerNonStrikerData);
+        Visit(studio, player, "new-batsman", bm_NewBatsman_BatsmanStats);
+        Visit(studio, player, "new-bowler", bm_NewBowler_BowlerStats);
+
+        GUIMenuBlockers.Instance.View.ComputerToss.Show(MatchController.Instance.enemyTeam, batsFirst: false);
+        GUIMenuBlockers.Instance.View.ShowOnly(bm_AiWonTheToss);
+        Shot(studio, "toss-lost");
+    }
+
+    [Gallery("screens/batting")]
+    static void Batting(Studio studio)
+    {
+        var player = Enter(new() { Overs = 20 });
+        CheckedStore.SetInt("DoNotShowControlsPanelAgain", 0);
+        player.WinTossAndChoose(batsFirst: true);
+        player.AnswerScreensUntil(() => Hud.TapToContinue.ActiveInHierarchy);
+        Shot(studio, "tap-to-continue");
+        player.WaitUntil(() => Hud.ControlChoice.ActiveSelf);
+        Shot(studio, "control-choice");
+        player.Click("Joystick", "Tap to continue");
+        player.Score("1 4 0 wd 6");
+        Controller.Instance.InvokeDelayedBowlStart(0);
+        player.WaitUntil(() => Controller.Instance.ballState == Controller.BallState.bs_Runup && Hud.Delivery.Fill > 0);
+        player.Press(Key.Down);
+        player.Wait(1.5f);
+        Shot(studio, "controls");
+
+        player.WaitUntil(() => Controller.Instance.ballState == Controller.BallState.bs_Bowled);
+        player.Wait(0.25f);
+        player.Press(Key.A);
+        player.WaitUntil(() => Hud.Running.ActiveSelf || Hud.SkipWalk.ActiveSelf);
+        player.Press(Key.R);
+        player.Wait(0.6f);
+        Shot(studio, "running");
+    }
+
+    [Gallery("screens/bowling")]
+    static void Bowling(Studio studio)
+    {
+        var player = Enter(
+            new()
+            {
+                Overs = 20,
+                UserTeam = "England",
+                Opponents = "Pakistan",
+            }
+        );
+        player.WinTossAndChoose(batsFirst: false);
+        player.Score("0 1 4 0 0 2 0 c 1 nb 6");
+        Controller.Instance.NextBall();
+        player.AnswerScreensUntil(() => player.CanClick("Straight"));
+        Shot(studio, "directions");
+        player.Click("Field", "Next field");
+        Shot(studio, "field");
+        player.Click("OK", "Left");
+        player.Wait(1);
+        Shot(studio, "power");
+        player.Click("Bowl");
+        player.WaitUntil(() => Hud.Strip.Mph.ActiveInHierarchy);
+        InfoCanvasManager.Instance.AssignAndActiveInfoLogo(UmpireManager.UmpireSignal.us_WideBall, 2);
+        MatchData.Instance.ShowAchievement(TourGoals.MasterClass);
+        Shot(studio, "speed-logo-goal");
+    }
+
+    [Gallery("screens/innings")]
+    static void WholeMatch(Studio studio)
+    {
+        var player = Enter(new() { Overs = 20 });
+        player.WinTossAndChoose(batsFirst: true);
+        player.Score("4 0 6 2 4 1 wd 4 6 0 4 1 2");
+        Shot(studio, "over-summary");
+        player.Click("Autoplay");
+        Shot(studio, "autoplay");
+        player.Autoplay("5 Overs");
+        CurrencyManager.Wallet.SetBalls(0);
+        player.Click("5 Overs");
+        Shot(studio, "autoplay-short");
+        player.Click("Not now", "Close");
+        CurrencyManager.Wallet.SetBalls(5000);
+
+        player.Score("1 c");
+        Visit(studio, player, "dismissal", bm_WicketDown_BatsmanMatchStats);
+        Visit(studio, player, "next-batsman", bm_WicketDown_BatsmanSelect);
+        player.GoOnToNextBall();
+        player.Click("Pause");
+        Shot(studio, "pause");
+        player.Click("Batting");
+        Shot(studio, "batting-scorecard");
+        player.Click("Back", "Resume");
+        MatchData.Instance.Fill_PlayerMilestoneAchieved(
+            MatchController.Instance.BattingTeam.PlayersBattingOrder[0],
+            "THIRTY"
+        );
+        GUIMenuBlockers.Instance.EnableBlockerMenu(bm_BatsmanMilestoneStats, hideGameUI: true, timescale: 1);
+        Shot(studio, "milestone");
+        GUIMenuBlockers.Instance.HideBlockerMenu();
+        GUIMenuBlockers.Instance.EnableGameplayPanel(forceOn: true);
+
+        player.Score("0 0 1 0");
+        player.Autoplay("Complete Innings");
+        Visit(studio, player, "innings-complete", bm_InningComplete_MatchStats);
+        player.Score("0 1 4 0 0 2");
+        player.Autoplay("5 Overs");
+        Visit(studio, player, "next-bowler", bm_OverComplete_BowlerSelect);
+        player.Score("0 1 0 0 1 0");
+        player.Autoplay("Complete Innings");
+        Result(studio, player);
+
+        player.Click("Bowling");
+        Shot(studio, "bowling-scorecard");
+        player.Click("Back");
+        GUIManager.Instance.RematchPopupPanel.Show("MATCH FEE: 400 GOLD BALLS", CurrencyManager.Wallet.GetBalls());
+        Shot(studio, "rematch");
+    }
+
+    [Gallery("screens/test")]
+    static void Test(Studio studio)
+    {
+        var player = Enter(
+            new()
+            {
+                Mode = MatchMode.TestMatch,
+                Overs = 30,
+                UserTeam = "South Africa",
+                Opponents = "Sri Lanka",
+            }
+        );
+        CurrencyManager.Wallet.SetBalls(100_000);
+        player.WinTossAndChoose(batsFirst: true);
+        player.Score("0 1 4 0 0 2");
+        player.Click("Autoplay");
+        Shot(studio, "autoplay");
+        player.Autoplay("Complete Day");
+        Shot(studio, "day-continue");
+        player.Click("Stop");
+        Shot(studio, "over-summary");
+        Visit(studio, player, "lunch", bm_TestMatchSessionEnd_Stats);
+        player.GoOnToNextBall();
+        Shot(studio, "display");
+        player.AutoplayUntil(() =>
+            MatchScreensScript.OpenScreen == bm_TestMatchInningComplete_MatchStats
+            && MatchController.Instance.IsInSecondHalf
+        );
+        Shot(studio, "innings-complete");
+        player.AutoplayUntil(() => MatchController.Instance.IsDecided);
+        Result(studio, player);
+    }
+
+    [Gallery("screens/tutorial")]
+    static void Tutorial(Studio studio)
+    {
+        var player = Enter(new());
+        player.WinTossAndChoose(batsFirst: true);
+        player.GoOnToNextBall();
+        Controller.Instance.CancelAllInvokes();
+        Hud.SkipWalk.SetActive(false);
+        GameplayTutorial.Instance.SetTimingSlider(0.47f);
+        foreach (
+            var step in Enum.GetValues<TutorialMenus>()
+                .Where(step => step is not (TutorialMenus.tm_None or TutorialMenus.tm_Bowling_SetFielding))
+        )
+        {
+            var bowls = step <= TutorialMenus.tm_Bowling_SelectSpeed;
+            Hud.Bowling.SetActive(bowls);
+            Hud.Batting.SetActive(!bowls);
+            Hud.Batting.ShowStick(step >= TutorialMenus.tm_Batting_PressPlayShot);
+            if (step == TutorialMenus.tm_Bowling_SelectSpeed)
+                Hud.Bowling.AskForPower(GUIManager.BallDirection.bd_Left);
+            GameplayTutorial.Instance.View.Show(step);
+            Shot(studio, $"{step}");
+        }
+    }
+
+    [Gallery("screens/two-phones")]
+    static void TwoPhones(Studio studio)
+    {
+        var player = Enter(new());
+        player.GoOnTo(bm_MatchStart_TeamsLineUp);
+        GUIMenuBlockers.Instance.SwitchMultiplayerWait(true);
+        Shot(studio, "waiting");
+        MatchData.Instance.MP_OtherPlayerLeftMatch();
+        Shot(studio, "forfeit");
+        MatchData.Instance.ForfeitScreen_GO.SetActive(false);
+        MatchData.Instance.MyInternetDisconnected_GO.Show(MatchController.Instance.myTeam, MatchData.DisconnectedText);
+        Shot(studio, "disconnected");
+        GUIManager.Instance.LoadingScreen.SetActive(true);
+        Shot(studio, "loading");
+    }
+
+    static void Result(Studio studio, ScriptedPlayer player)
+    {
+        player.AnswerScreensUntil(() =>
+            MatchScreensScript.OpenScreen is bm_WinningTeam_Stats or bm_MatchComplete_MatchStats
+        );
+        Shot(studio, "winners");
+        Visit(studio, player, "result-summary", bm_MatchComplete_MatchStats);
+        player.Click("Claim");
+        Shot(studio, "reward");
+        Visit(studio, player, "man-of-the-match", bm_ManOfTheMatch_Stats);
+        player.GoOnTo(bm_MatchComplete_MatchStats);
+        player.Wait(4);
+        Shot(studio, "result");
+    }
+
+    static ScriptedPlayer Enter(MatchSetup setup)
+    {
+        var player = new ScriptedPlayer();
+        MatchScreensScript.SkipFirstTimeHelp();
+        CurrencyManager.Wallet.SetBalls(5000);
+        player.EnterMatch(setup);
+        return player;
+    }
+
+    static void Visit(Studio studio, ScriptedPlayer player, string name, GUIMenuBlockers.BlockerMenus screen)
+    {
+        player.GoOnTo(screen);
+        Shot(studio, name);
+    }
+
+    static void Shot(Studio studio, string name)
+    {
+        studio.Run(0.3f);
+        studio.Shot(name);
+    }
+}
