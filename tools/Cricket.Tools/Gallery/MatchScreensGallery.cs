@@ -38,7 +38,7 @@ static class MatchScreensGallery
         player.WaitUntil(() => Hud.ControlChoice.ActiveSelf);
         Shot(studio, "control-choice");
         player.Click("Joystick", "Tap to continue");
-        player.Score("1 4 0 wd 6");
+        player.Score("1 4 0 2 6");
         Controller.Instance.InvokeDelayedBowlStart(0);
         player.WaitUntil(() => Controller.Instance.ballState == Controller.BallState.bs_Runup && Hud.Delivery.Fill > 0);
         player.Press(Key.Down);
@@ -157,10 +157,7 @@ static class MatchScreensGallery
         Visit(studio, player, "lunch", bm_TestMatchSessionEnd_Stats);
         player.GoOnToNextBall();
         Shot(studio, "display");
-        player.AutoplayUntil(() =>
-            MatchScreensScript.OpenScreen == bm_TestMatchInningComplete_MatchStats
-            && MatchController.Instance.IsInSecondHalf
-        );
+        player.AutoplayUntil(() => MatchScreensScript.OpenScreen == bm_TestMatchInningComplete_MatchStats);
         Shot(studio, "innings-complete");
         player.AutoplayUntil(() => MatchController.Instance.IsDecided);
         Result(studio, player);

@@ -12,8 +12,24 @@ public sealed class BreakScreensView : Canvas
     {
         panels =
         [
-            LineUps, TossCall, TossChoice, ComputerToss, BattingCard, BowlingCard, OverSummary, InningsComplete, TestBreak, MatchComplete,
-            NewBatsman, NewBowler, Dismissal, Milestone, Openers, WinningTeam, ManOfTheMatch, CupWinner,
+            LineUps,
+            TossCall,
+            TossChoice,
+            ComputerToss,
+            BattingCard,
+            BowlingCard,
+            OverSummary,
+            InningsComplete,
+            TestBreak,
+            MatchComplete,
+            NewBatsman,
+            NewBowler,
+            Dismissal,
+            Milestone,
+            Openers,
+            WinningTeam,
+            ManOfTheMatch,
+            CupWinner,
         ];
         this.With(panels).Named("Break screens");
         HideAll();
@@ -21,9 +37,16 @@ public sealed class BreakScreensView : Canvas
 
     public LineUpsView LineUps { get; } = new();
 
-    public TossView TossCall { get; } = new("Call the toss", "Your opponent is calling", ("Heads", Pictures.CoinHeads), ("Tails", Pictures.CoinTails));
+    public TossView TossCall { get; } =
+        new("Call the toss", "Your opponent is calling", ("Heads", Pictures.CoinHeads), ("Tails", Pictures.CoinTails));
 
-    public TossView TossChoice { get; } = new("You won the toss", "Your opponent won the toss and is choosing", ("Bat", Icons.Batsman), ("Bowl", Icons.Bowler));
+    public TossView TossChoice { get; } =
+        new(
+            "You won the toss",
+            "Your opponent won the toss and is choosing",
+            ("Bat", Icons.Batsman),
+            ("Bowl", Icons.Bowler)
+        );
 
     public ComputerTossView ComputerToss { get; } = new();
 
@@ -40,7 +63,8 @@ public sealed class BreakScreensView : Canvas
 
     public MatchCompleteView MatchComplete { get; } = new();
 
-    public CareerCard NewBatsman { get; } = new("Innings", "Runs", "Average", "Strike rate", "30s", "50s", "100s", "Best");
+    public CareerCard NewBatsman { get; } =
+        new("Innings", "Runs", "Average", "Strike rate", "Thirties", "Fifties", "Hundreds", "Best");
 
     public CareerCard NewBowler { get; } = new("Matches", "Wickets", "Average", "Economy", "5 wickets", "Best");
 
@@ -58,7 +82,14 @@ public sealed class BreakScreensView : Canvas
 
     /// <summary>The controls that do nothing but close their screen.</summary>
     public IEnumerable<Button> ContinueButtons =>
-        [LineUps.Continue, ComputerToss.Continue, OverSummary.Continue, InningsComplete.Continue, TestBreak.Continue, .. MatchComplete.ActionBars.Select(bar => bar.Home)];
+        [
+            LineUps.Continue,
+            ComputerToss.Continue,
+            OverSummary.Continue,
+            InningsComplete.Continue,
+            TestBreak.Continue,
+            .. MatchComplete.ActionBars.Select(bar => bar.Home),
+        ];
 
     public Widget? PanelOf(BlockerMenus screen) =>
         screen switch
@@ -71,7 +102,9 @@ public sealed class BreakScreensView : Canvas
             BlockerMenus.bm_Inning_BowlerSelect or BlockerMenus.bm_OverComplete_BowlerSelect => BowlingCard,
             BlockerMenus.bm_OverComplete_MatchStats => OverSummary,
             BlockerMenus.bm_InningComplete_MatchStats => InningsComplete,
-            BlockerMenus.bm_TestMatchInningComplete_MatchStats or BlockerMenus.bm_TestMatchDayEnd_Stats or BlockerMenus.bm_TestMatchSessionEnd_Stats => TestBreak,
+            BlockerMenus.bm_TestMatchInningComplete_MatchStats
+            or BlockerMenus.bm_TestMatchDayEnd_Stats
+            or BlockerMenus.bm_TestMatchSessionEnd_Stats => TestBreak,
             BlockerMenus.bm_MatchComplete_MatchStats => MatchComplete,
             BlockerMenus.bm_NewBatsman_BatsmanStats => NewBatsman,
             BlockerMenus.bm_NewBowler_BowlerStats => NewBowler,

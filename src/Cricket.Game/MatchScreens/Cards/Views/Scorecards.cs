@@ -13,6 +13,7 @@ public abstract class Scorecard<TRow> : Column
         : base(4)
     {
         Table = new(QV_Team.ElevenSize, rowHeight, clickable: clickable);
+        Table.Headings.On(Theme.OutRow with { Ink = Color.White });
         var sums = new Row(
             12,
             Make.Caption("Extras"),

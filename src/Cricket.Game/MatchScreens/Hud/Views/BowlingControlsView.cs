@@ -6,23 +6,47 @@ namespace Cricket.Game.MatchScreens;
 /// <summary>The four deliveries, then the power meter in their place; on the left, the change of side.</summary>
 public sealed class BowlingControlsView : Panel
 {
-    const float ButtonSize = 96;
+    const float ButtonSize = 92;
 
-    readonly Grid directionParent;
+    readonly Panel directionParent;
     readonly Image selectedDir = Make.Icon(size: 36);
 
     public BowlingControlsView()
     {
-        Directions = [Delivery("Left", Key.Digit1), Delivery("Straight", Key.Digit2), Delivery("Right", Key.Digit3), Delivery("Slower", Key.Digit4)];
-        directionParent = new Grid(2, Theme.Gap, Directions[1], Directions[3], Directions[0], Directions[2]).Sized(2 * ButtonSize + Theme.Gap);
-        Release = new Button(new Column(Theme.SmallGap, selectedDir, Meter.Grow(), Make.Heading("Bowl").FontSize(20).Centered().On(Theme.GoldPlate.Rounded(8)).Tall(40).PassThrough()))
+        Directions =
+        [
+            Delivery("Left", Key.Digit1),
+            Delivery("Straight", Key.Digit2),
+            Delivery("Right", Key.Digit3),
+            Delivery("Slower", Key.Digit4),
+        ];
+        directionParent = new Panel(
+            Directions[0].At(Anchor.Left),
+            Directions[1].At(Anchor.Top),
+            Directions[2].At(Anchor.Right),
+            Directions[3].At(Anchor.Bottom)
+        ).Sized(2.7f * ButtonSize);
+        Release = new Button(
+            new Column(
+                Theme.SmallGap,
+                selectedDir,
+                Meter.Grow(),
+                Make.Heading("Bowl").FontSize(20).Centered().On(Theme.GoldPlate.Rounded(8)).Tall(40).PassThrough()
+            )
+        )
         {
             ClicksOnPress = true,
             IsSilent = true,
         };
         this.With(
             directionParent.At(Anchor.BottomRight, HudView.Edge, HudView.Floor),
-            Release.On(Theme.Glass.Rounded(14)).Pad(12, 12, 12, Theme.Gap).Sized(120, 380).Keyed(Key.A).At(Anchor.BottomRight, HudView.Edge, HudView.Floor).Hidden(),
+            Release
+                .On(Theme.Glass.Rounded(14))
+                .Pad(12, 12, 12, Theme.Gap)
+                .Sized(120, 380)
+                .Keyed(Key.A)
+                .At(Anchor.BottomRight, HudView.Edge, HudView.Floor)
+                .Hidden(),
             SideSwitch.At(Anchor.BottomLeft, HudView.Edge, HudView.Floor)
         );
         ShowDeliveriesOf(QV_PlayerBowlingData.BowlerType.RAF);
@@ -53,7 +77,10 @@ public sealed class BowlingControlsView : Panel
     public void ShowDeliveriesOf(QV_PlayerBowlingData.BowlerType type)
     {
         foreach (var (index, button) in Directions.Index())
-            button.Picture.Sprite = DeliveryArt.Of((BallDirection)index, isSpin: type >= QV_PlayerBowlingData.BowlerType.RAOS);
+            button.Picture.Sprite = DeliveryArt.Of(
+                (BallDirection)index,
+                isSpin: type >= QV_PlayerBowlingData.BowlerType.RAOS
+            );
     }
 
     void ShowMeter(bool shown)
@@ -104,9 +131,11 @@ public sealed class BowlerKindTag : Row
     readonly Label kind = Make.Heading().FontSize(18);
 
     public BowlerKindTag()
-        : base(Theme.SmallGap) => this.With(picture, kind).On(Theme.Glass.Rounded(Plate.Round)).Pad(Theme.Gap, 0).Tall(34).PassThrough();
+        : base(Theme.SmallGap) =>
+        this.With(picture, kind).On(Theme.Glass.Rounded(Plate.Round)).Pad(Theme.Gap, 0).Tall(34).PassThrough();
 
-    public void Show(bool isSpinner) => (picture.Sprite, kind.Text) = isSpinner ? (Icons.Replay, "Spin") : (Icons.Bolt, "Pace");
+    public void Show(bool isSpinner) =>
+        (picture.Sprite, kind.Text) = isSpinner ? (Icons.Replay, "Spin") : (Icons.Bolt, "Pace");
 }
 
 /// <summary>The path of each delivery as an arrow: pace curves in the air, spin goes straight and breaks off the pitch.</summary>
@@ -133,10 +162,22 @@ static class DeliveryArt
     public static Sprite Of(BallDirection direction, bool isSpin) => (isSpin ? spin : pace)[(int)direction];
 
     static Sprite Arrow(string outline) =>
-        Sprite.Painted(Size, Size, canvas =>
-        {
-            using var path = SKPath.ParseSvgPathData(outline);
-            using var pen = new SKPaint { Color = SKColors.White, IsAntialias = true, IsStroke = true, StrokeWidth = 5, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
-            canvas.DrawPath(path, pen);
-        });
+        Sprite.Painted(
+            Size,
+            Size,
+            canvas =>
+            {
+                using var path = SKPath.ParseSvgPathData(outline);
+                using var pen = new SKPaint
+                {
+                    Color = SKColors.White,
+                    IsAntialias = true,
+                    IsStroke = true,
+                    StrokeWidth = 5,
+                    StrokeCap = SKStrokeCap.Round,
+                    StrokeJoin = SKStrokeJoin.Round,
+                };
+                canvas.DrawPath(path, pen);
+            }
+        );
 }

@@ -11,7 +11,11 @@ public sealed class HudView : Canvas
     public HudView()
         : base(UiLayer.Hud)
     {
-        SixBanner = new Row(12, Make.Heading("Six distance").FontSize(20), SixDistText).On(Theme.GoldPlate).Pad(32, 0).Tall(56).PassThrough();
+        SixBanner = new Row(12, Make.Heading("Six distance").FontSize(20), SixDistText)
+            .On(Theme.GoldPlate)
+            .Pad(32, 0)
+            .Tall(56)
+            .PassThrough();
         InPlay = new Panel(
             Strip.Aligned(y: Align.End).Inset(Edge, 0, Edge, Theme.Gap),
             new Row(12, FieldWindow, Stage.Aligned(Align.Start, Align.Start)).At(Anchor.TopLeft, Edge, 20),
@@ -26,6 +30,13 @@ public sealed class HudView : Canvas
             Bowling.Hidden(),
             BowlerKind.At(Anchor.BottomRight, Edge + 8, Floor + 72).Hidden(),
             SkipWalk.At(Anchor.BottomRight, Edge, Floor).Hidden()
+        );
+        TapToContinue.Append(
+            MatchParts
+                .Continue("Tap to continue")
+                .Does(TapToContinue.Click)
+                .At(Anchor.Bottom, 0, Floor + 40)
+                .Moving(Motion.Pulse)
         );
         GamePlayUI_GO = new Panel(InPlay, FieldSetter.Hidden(), TapToContinue.Hidden(), ControlChoice.Hidden());
         this.With(GamePlayUI_GO).Named("Heads-up display").Hidden();
@@ -74,10 +85,8 @@ public sealed class HudView : Canvas
 
     public FieldSetterView FieldSetter { get; } = new();
 
-    public Button TapToContinue { get; } =
-        new Button(Make.Title("Tap to continue").Centered().On(Theme.GoldPlate).Pad(48, 0).Tall(68).At(Anchor.Bottom, 0, Floor + 40).Moving(Motion.Pulse).PassThrough())
-            .On(Theme.Midnight.WithAlpha(0.3f))
-            .Keyed(Key.Enter);
+    /// <summary>Takes a tap anywhere on the screen.</summary>
+    public Button TapToContinue { get; } = new Button().On(Theme.Midnight.WithAlpha(0.3f));
 
     public ControlChoicePopup ControlChoice { get; } = new();
 }
@@ -87,17 +96,35 @@ public sealed class ControlChoicePopup : Popup
 {
     public ControlChoicePopup()
         : base("Batting controls", width: 760) =>
-        Body.With(new Row(Theme.Gap, Touch.Grow(), Joystick.Grow()), Make.CenteredRow(12, Make.Text("Do not show this again"), DoNotShowAgain).Inset(top: Theme.SmallGap));
+        Body.With(
+            new Row(Theme.Gap, Touch.Grow(), Joystick.Grow()),
+            Make.CenteredRow(12, Make.Text("Do not show this again"), DoNotShowAgain).Inset(top: Theme.SmallGap)
+        );
 
-    public Button Touch { get; } = Scheme("Swipe", "Swipe the way you want the ball to go.", Make.Picture(Pictures.Hand, 120), Key.Digit1);
+    public Button Touch { get; } =
+        Scheme("Swipe", "Swipe the way you want the ball to go.", Make.Picture(Pictures.Hand, 120), Key.Digit1);
 
     public Button Joystick { get; } =
-        Scheme("Joystick", "Aim with the stick or the arrow keys, then press Hit.", new Panel(Make.Picture(Pictures.StickBase, 120), Make.Picture(Pictures.StickKnob, 52)), Key.Digit2);
+        Scheme(
+            "Joystick",
+            "Aim with the stick or the arrow keys, then press Hit.",
+            new Panel(Make.Picture(Pictures.StickBase, 120), Make.Picture(Pictures.StickKnob, 52)),
+            Key.Digit2
+        );
 
     public Switch DoNotShowAgain { get; } = new Switch().Named("Do not show again");
 
     static Button Scheme(string name, string hint, Widget picture, Key key) =>
-        Make.CardButton(new Column(Theme.SmallGap, picture, Make.Title(name).FontSize(28).Centered(), Make.Paragraph(hint).FontSize(18).Centered())).Pad(24).Keyed(key);
+        Make.CardButton(
+                new Column(
+                    Theme.SmallGap,
+                    picture,
+                    Make.Title(name).FontSize(28).Centered(),
+                    Make.Paragraph(hint).FontSize(18).Centered()
+                )
+            )
+            .Pad(24)
+            .Keyed(key);
 }
 
 /// <summary>The big word for what a ball has brought.</summary>
