@@ -45,8 +45,9 @@ static class MatchScreensGallery
         player.Wait(1.5f);
         Shot(studio, "controls");
 
-        player.WaitUntil(() => Controller.Instance.ballState == Controller.BallState.bs_Bowled);
-        player.Wait(0.25f);
+        player.WaitUntil(() => ScriptedBatsman.IsFacing);
+        player.Press(Key.Z);
+        player.Wait(0.1f);
         player.Press(Key.A);
         player.WaitUntil(() => Hud.Running.ActiveSelf || Hud.SkipWalk.ActiveSelf);
         player.Press(Key.R);

@@ -20,10 +20,11 @@ public static class MatchScreensScript
     extension(ScriptedPlayer player)
     {
         /// <summary>Loads the match scene for a set-up, without going through the menu.</summary>
-        public MatchController EnterMatch(MatchSetup setup)
+        public MatchController EnterMatch(MatchSetup setup, Action<MatchController>? prepare = null)
         {
             CricketGame.RegisterScenes();
             var match = setup.Apply();
+            prepare?.Invoke(match);
             player.LoadMatchScene();
             return match;
         }

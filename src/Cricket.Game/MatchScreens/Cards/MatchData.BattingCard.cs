@@ -59,7 +59,7 @@ public sealed partial class MatchData
 
     public void PlayerGotOut(QV_Player player)
     {
-        LastWicketPlayer = player;
+        (LastWicketPlayer, isBatsmanSelected) = (player, false);
         ProposeNextBatsman();
     }
 
@@ -122,9 +122,11 @@ public sealed partial class MatchData
         CloseBattingCard();
     }
 
-    static bool HasComeIn(QV_Player player) => player.currentMatchBattingStats is { isOnCrease: true } or { hasDismissed: true };
+    static bool HasComeIn(QV_Player player) =>
+        player.currentMatchBattingStats is { isOnCrease: true } or { hasDismissed: true };
 
-    QV_Player? YetToBat(string playerName) => battingRows.Find(player => player.playerName == playerName && !HasComeIn(player));
+    QV_Player? YetToBat(string playerName) =>
+        battingRows.Find(player => player.playerName == playerName && !HasComeIn(player));
 
     void SelectBatsman(int row)
     {

@@ -1,0 +1,83 @@
+using Cricket.Tools;
+using static Cricket.Game.MatchScreens.GameplayTutorial;
+
+namespace Cricket.Game.Tests;
+
+/// <summary>The display's controls, with balls that are really bowled.</summary>
+public class ControlsTests
+{
+    readonly ScriptedPlayer hands = new();
+
+    static HudView Hud => GUIManager.Instance.View;
+
+    [GameFact]
+    public void BattingShowsTheDeliveryTheTimingTheRunningAndTheResult()
+    {
+        var player = new Nets().Open(hands);
+        player.GoOnUntil(() => ScriptedBatsman.IsFacing);
+        Assert.True(Hud.Delivery is { ActiveInHierarchy: true, Fill: > 0 });
+
+        player.Batsman.Play(new ShotPlan(90, Lofts: true));
+        hands.WaitForText("perfect", within: 2);
+        hands.WaitUntil(() => hands.CanClick("Run"), within: 2);
+        hands.WaitForText("MPH", within: 3);
+        hands.WaitUntil(() =>
+            InfoCanvasManager
+                .Instance.InfoCanvas.ShownWidgets()
+                .OfType<Image>()
+                .Any(logo => logo.Sprite == EventLogos.Six)
+        );
+        Assert.Equal((true, false), (Hud.SixBanner.ActiveSelf, Hud.Running.ActiveSelf));
+        hands.WaitUntil(() => Hud.Strip.Chips.Deliveries.Count == 1);
+        Assert.Equal(("6", "6/0"), (Hud.Strip.Chips.Deliveries[0], Hud.Strip.Score.Text));
+    }
+
+    [GameTheory]
+    [InlineData(0.68f, false)]
+    [InlineData(0.73f, true)]
+    public void BowlingTakesTwoKeysAndOverstepsNearTheTopOfTheMeter(float stopAbove, bool isNoBall)
+    {
+        new Nets { UserBats = false }
+            .Open(hands)
+            .GoOnUntil(() => ScriptedBowler.IsAtHisMark && hands.CanClick("Left"));
+        hands.Wait(0.1f);
+        hands.AnswerScreen();
+        var field = FielderManager.Instance.fieldIndex;
+        hands.Click("Field", "Next field", "Next field", "Previous field", "OK");
+        Assert.Equal(field + 1, FielderManager.Instance.fieldIndex);
+
+        hands.Press(Key.Digit1);
+        hands.WaitUntil(() => Hud.Bowling.Meter.Fill > stopAbove);
+        hands.Press(Key.A);
+        hands.WaitUntil(() => Controller.Instance.ballState == Controller.BallState.bs_Bowled);
+        Assert.Equal(isNoBall, MatchController.Instance.CurrentBallDataStats.IsNoBall);
+    }
+
+    [GameTheory]
+    [InlineData(true, "tm_Batting_SetBatsmanPos tm_Batting_SelectInput tm_Batting_DoSwipe tm_Batting_TimingVal")]
+    [InlineData(false, "tm_Bowling_PlaceBall tm_Bowling_SelectSpeed")]
+    public void ANewPlayerSeesATutorialOnceAndCanSwitchItOnAgain(bool bats, string steps)
+    {
+        List<TutorialMenus> seen = [];
+        var newcomer = new ScriptedPlayer(() =>
+        {
+            Frames.Step();
+            if (GameplayTutorial.Current?.TM_Current is { } step and not TutorialMenus.tm_None && !seen.Contains(step))
+                seen.Add(step);
+        });
+        var (match, player) = (newcomer.EnterMatch(new() { Overs = 20 }), new MatchPlayer(newcomer, seed: 1));
+        newcomer.WinTossAndChoose(bats);
+
+        player.PlayUntil(() => Current is { ForUsersRole.WasCompleted: true });
+        Assert.Empty(steps.Split(' ').Except(seen.Select(step => $"{step}")));
+        seen.Clear();
+        player.PlayUntil(() => match.BattingTeam.BallsFaced >= 3 && newcomer.CanClick("Pause"));
+        Assert.Empty(seen);
+
+        newcomer.Click("Pause", "Tutorial switch", "Resume");
+        player.PlayUntil(() => seen.Count > 0 || match.BattingTeam.BallsFaced >= 6);
+        Assert.NotEmpty(seen);
+    }
+
+    static GameplayTutorial? Current => GameplayTutorial.Current;
+}

@@ -1,0 +1,134 @@
+using Cricket.Tools;
+using static Cricket.Game.Match.MatchController;
+
+namespace Cricket.Game.Tests;
+
+public class FiguresTests
+{
+    [Theory]
+    [InlineData(BallType.WideBall, WicketType.None, 0, 0, false, "0Wd")]
+    [InlineData(BallType.noBall, WicketType.None, 0, 1, false, "1Nb")]
+    [InlineData(BallType.noBall, WicketType.CatchOut, 1, 1, false, "1Nb")]
+    [InlineData(BallType.legit, WicketType.CatchOut, 2, 0, true, "2")]
+    [InlineData(BallType.legit, WicketType.Bowled, 0, 0, false, "W")]
+    [InlineData(BallType.legit, WicketType.RunOut, 1, 0, false, "1W")]
+    public void AChipNamesItsDelivery(
+        BallType kind,
+        WicketType wicket,
+        int runs,
+        int legByes,
+        bool freeHit,
+        string chip
+    ) =>
+        Assert.Equal(
+            chip,
+            ScoreText.Chip(
+                new()
+                {
+                    ball = kind,
+                    wicket = wicket,
+                    runsScored = runs,
+                    legByScore = legByes,
+                    isFreeHit = freeHit,
+                }
+            )
+        );
+
+    [Fact]
+    public void RatesAreRoundedOrWrittenInFull()
+    {
+        var batting = new CM_BattingStats { runScored = 7, BallsFaced = 3 };
+        Assert.Equal(
+            ["233.33", "233.3333", "15", "21.43", "0.12", "-"],
+            [
+                ScoreText.StrikeRate(batting),
+                ScoreText.FullStrikeRate(batting),
+                ScoreText.RunsPerOver(5, 2),
+                ScoreText.Rate(150, 7),
+                ScoreText.Rate(1, 8),
+                ScoreText.StrikeRate(0, 0),
+            ]
+        );
+    }
+
+    [Fact]
+    public void TheMeterNamesEachBand() =>
+        Assert.Equal(
+            "TooEarly TooEarly Early NearPerfect Perfect NearPerfect Late TooLate",
+            string.Join(
+                ' ',
+                new[] { -1, 0.3f, 0.4f, 0.44f, 0.49f, 0.56f, 0.6f, 0.7f }.Select(TimingBands.Default.Classify)
+            )
+        );
+
+    /// <summary>Innings are "runs/balls", with a star for not out; the places are indexes into that order.</summary>
+    [Theory]
+    [InlineData("40/30* 40/20* 5/5", "1 0 2")]
+    [InlineData("90/50 40/30* 40/20* 40/10", "0 1 2")]
+    [InlineData("50/30 1/9 60/30 0/0", "2 0 1")]
+    [InlineData("3/3* 8/4*", "1 0 -")]
+    public void NobodyIsPlacedTwiceInTheTopThree(string innings, string places)
+    {
+        var side = new CurrentMatchTeam();
+        foreach (var score in innings.Split(' '))
+        {
+            var figures = score.TrimEnd('*').Split('/').Select(int.Parse).ToArray();
+            side.PlayersBattingOrder.Add(
+                new()
+                {
+                    _currentMatchBattingStats = new()
+                    {
+                        runScored = figures[0],
+                        BallsFaced = figures[1],
+                        hasDismissed = !score.EndsWith('*'),
+                    },
+                }
+            );
+        }
+        TopThree.RankBatsmen(new(side));
+        Assert.Equal(
+            places,
+            string.Join(
+                ' ',
+                side._TopThreeBatsmen.Select(player =>
+                    player is null ? "-" : $"{side.PlayersBattingOrder.IndexOf(player)}"
+                )
+            )
+        );
+    }
+
+    [GameFact]
+    public void TheChaseLineTurnsFromTargetToNeedAtHalfWay()
+    {
+        var match = new MatchSetup { Overs = 2 }
+            .Begin()
+            .Bowl("2", 12)
+            .Bowl("1", 5);
+        Assert.Equal("Target: 25", MatchSituation.ChaseLine(match));
+        Assert.Equal("Need 19 runs from 6 balls", MatchSituation.ChaseLine(match.Bowl("1")));
+    }
+
+    [GameFact]
+    public void DeclarationsAndTheFollowOnGoByTheLead()
+    {
+        var match = new MatchSetup { Mode = MatchMode.TestMatch, Overs = 90 }
+            .Begin()
+            .AllOutFor(210)
+            .Bowl("1", 10);
+        Assert.Equal(
+            (true, false, "Trail by 200 runs"),
+            (Declarations.CanEnforceFollowOn(match), Declarations.IsAllowed(match), MatchSituation.TestStanding(match))
+        );
+        match.Bowl("1");
+        Assert.Equal((false, true), (Declarations.CanEnforceFollowOn(match), Declarations.IsAllowed(match)));
+
+        // Sixty overs left in the last session of all, at thirteen an over less a fifth: 624.
+        match.Bowl("bowled", 10).Bowl("0");
+        match.currentDay.Begin(5, 90);
+        (match.currentSession, match.overs) = (SessionNumber.ThirdSession, 30);
+        match.BattingTeam.RunsScored = 623 - 199;
+        Assert.False(Declarations.ComputerDeclares(match));
+        match.BattingTeam.RunsScored++;
+        Assert.True(Declarations.ComputerDeclares(match));
+    }
+}
