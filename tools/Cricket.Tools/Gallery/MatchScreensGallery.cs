@@ -141,7 +141,7 @@ static class MatchScreensGallery
             new()
             {
                 Mode = MatchMode.TestMatch,
-                Overs = 30,
+                Overs = 90,
                 UserTeam = "South Africa",
                 Opponents = "Sri Lanka",
             }

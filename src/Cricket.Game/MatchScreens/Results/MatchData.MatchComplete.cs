@@ -32,11 +32,7 @@ public sealed partial class MatchData
         NameManOfTheMatch();
 
         Result.ShowInnings(Mode.IsTest ? TestInnings() : LimitedOversInnings());
-        Result.ShowVerdict(
-            TheMatch.WinningTeam,
-            UsersResult == MatchResult.k_Win ? "VICTORY!" : "YOU LOST!",
-            ResultLine()
-        );
+        Result.ShowVerdict(TheMatch, ResultLine());
         Result.Actions.AllowRematch(!IsOnline && !Mode.IsTour);
         Credit(rewardGoldBalls, rewardGoldTrophies);
 

@@ -7,17 +7,27 @@ public sealed record InningsBlock(InningsSheet Sheet, string Score, bool IsFirst
 public sealed class ResultView : ScreenFrame
 {
     readonly Block[] blocks;
-    readonly TeamImage winnersFlag = new(TeamMark.RoundFlag, 120);
-    readonly Label verdict = Make.Score().FontSize(48).Centered();
+    readonly TeamImage[] flags = [new(TeamMark.RoundFlag, 120), new(TeamMark.RoundFlag, 120)];
+    readonly Label verdict = Make.Score().FontSize(44).Centered().Colored(Theme.Gold);
     readonly Label resultLine = Make.Heading().FontSize(22).Centered().Wrapped();
 
     public ResultView(int innings, int performers)
         : base("Match summary", Backdrop.Glass, hasBack: false)
     {
         blocks = [.. Enumerable.Range(0, innings).Select(_ => new Block(this, performers))];
-        var medal = new Row(12, Make.Picture(Pictures.MedalGold, 48), Make.CenteredColumn(2, Make.Caption("Man of the match"), ManOfTheMatch).Grow());
-        var outcome = new Card(Make.CenteredColumn(12, winnersFlag, verdict, resultLine).Grow(), medal.On(Theme.Well).Pad(12), Reward);
-        Body.With(new Row(24, Make.CenteredColumn(innings > 2 ? Theme.SmallGap : 24).With(blocks).Grow(), outcome.Wide(376)));
+        var medal = new Row(
+            12,
+            Make.Picture(Pictures.MedalGold, 48),
+            Make.CenteredColumn(2, Make.Caption("Man of the match"), ManOfTheMatch).Grow()
+        );
+        var outcome = new Card(
+            Make.CenteredColumn(12, Make.CenteredRow(Theme.Gap, flags), verdict, resultLine).Grow(),
+            medal.On(Theme.Well).Pad(12),
+            Reward
+        );
+        Body.With(
+            new Row(24, Make.CenteredColumn(innings > 2 ? Theme.SmallGap : 24).With(blocks).Grow(), outcome.Wide(376))
+        );
         Footer.With(Actions.Grow());
     }
 
@@ -32,14 +42,20 @@ public sealed class ResultView : ScreenFrame
 
     public ResultActions Actions { get; } = new();
 
-    public void ShowInnings(IEnumerable<InningsBlock> innings) => blocks.ShowEach([.. innings], (block, shown) => block.Show(shown));
+    public void ShowInnings(IEnumerable<InningsBlock> innings) =>
+        blocks.ShowEach([.. innings], (block, shown) => block.Show(shown));
 
-    public void ShowVerdict(CurrentMatchTeam? winners, string heading, string line)
+    /// <summary>The winners' flag over the verdict, or both sides' flags after a draw.</summary>
+    public void ShowVerdict(MatchController match, string line)
     {
-        winnersFlag.SetActive(winners is not null);
-        resultLine.SetActive(winners is not null);
-        (winnersFlag.Team, resultLine.Text) = (winners?.TeamName ?? "", line);
-        (verdict.Text, verdict.Color) = (winners is null ? "MATCH DRAWN" : heading, Theme.Gold);
+        var winners = match.WinningTeam;
+        CurrentMatchTeam[] sides = winners is null ? [match.myTeam, match.enemyTeam] : [winners];
+        flags.ShowEach(sides, (flag, side) => flag.Team = side.TeamName);
+        verdict.Text =
+            winners is null ? "MATCH DRAWN"
+            : winners == match.myTeam ? "VICTORY!"
+            : "YOU LOST!";
+        resultLine.Text = winners is null ? "" : line;
     }
 
     sealed class Block : Column
@@ -57,14 +73,23 @@ public sealed class ResultView : ScreenFrame
             banner.Detail.FontSize(performers > 1 ? 24 : 22);
             (batsmen, bowlers) = (Rows(Icons.Bat), Rows(Icons.Ball));
 
-            var batting = Make.Button("Batting", Icons.Scorecard).Compact().Does(() => Ask(screen.BattingCardAsked, sheet => sheet.Batting));
-            var bowling = Make.Button("Bowling", Icons.Scorecard).Compact().Does(() => Ask(screen.BowlingCardAsked, sheet => sheet.Bowling));
+            var batting = Make.Button("Batting", Icons.Scorecard)
+                .Compact()
+                .Does(() => Ask(screen.BattingCardAsked, sheet => sheet.Batting));
+            var bowling = Make.Button("Bowling", Icons.Scorecard)
+                .Compact()
+                .Does(() => Ask(screen.BowlingCardAsked, sheet => sheet.Bowling));
             this.With(banner, new Row(Theme.SmallGap, Half(batsmen, batting), Half(bowlers, bowling)));
 
-            PerformerRow[] Rows(Sprite icon) => [.. Enumerable.Range(0, performers).Select(_ => new PerformerRow(icon).Tall(rowHeight))];
+            PerformerRow[] Rows(Sprite icon) =>
+                [.. Enumerable.Range(0, performers).Select(_ => new PerformerRow(icon).Tall(rowHeight))];
 
             Widget Half(PerformerRow[] rows, TextButton card) =>
-                new Column(3, new Column(3, rows).Tall(performers * (rowHeight + 3) - 3), card.Tall(performers > 1 ? 36 : 30).Aligned(Align.End)).Grow();
+                new Column(
+                    3,
+                    new Column(3, rows).Tall(performers * (rowHeight + 3) - 3),
+                    card.Tall(performers > 1 ? 36 : 30).Aligned(Align.End)
+                ).Grow();
         }
 
         public void Show(InningsBlock shown)
@@ -92,13 +117,18 @@ public sealed class ResultView : ScreenFrame
         readonly Label length = Make.Small().RightAligned();
 
         public PerformerRow(Sprite icon)
-            : base(Theme.SmallGap) => this.With(Make.Icon(icon, 20), player.Grow(), figures, length.Wide(48)).On(Theme.OddRow).Pad(12, 0);
+            : base(Theme.SmallGap) =>
+            this.With(Make.Icon(icon, 20), player.Grow(), figures, length.Wide(48)).On(Theme.OddRow).Pad(12, 0);
 
         public void Show(Performance? performance)
         {
             SetActive(performance is { TookPart: true });
             if (performance is not null)
-                (player.Text, figures.Text, length.Text) = (performance.Player.DisplayThisName, performance.Figures, performance.Length);
+                (player.Text, figures.Text, length.Text) = (
+                    performance.Player.DisplayThisName,
+                    performance.Figures,
+                    performance.Length
+                );
         }
     }
 }
@@ -124,5 +154,6 @@ public sealed class ResultActions : Row
         RematchForGold.SetActive(allowed);
     }
 
-    public void ShowFee(int fee, bool isAffordable) => (RematchForGold.Text, RematchForGold.Interactable) = ($"Rematch for {fee}", isAffordable);
+    public void ShowFee(int fee, bool isAffordable) =>
+        (RematchForGold.Text, RematchForGold.Interactable) = ($"Rematch for {fee}", isAffordable);
 }
