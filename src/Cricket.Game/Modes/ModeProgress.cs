@@ -17,7 +17,7 @@ public static class ModeProgress
         else if (mode.IsTour)
             RecordTourFixture($"by {marginText}", userWon ? TourOutcome.Won : TourOutcome.Lost);
         else if (mode == MatchMode.T20WorldDomination && userWon)
-            DominationLadder.RecordWin(marginText);
+            DominationLadder.T20WD_MatchCompleted(marginText);
         else
             WorldCup.Of(mode)?.RecordFixture(match, margin);
     }
@@ -46,7 +46,11 @@ public static class ModeProgress
     {
         if (TourDetails.Current is not { } tour)
             return;
-        var fixture = new TourFixtureKeys(MenuModesController.matchMode, tour.CurrentRegionIndex, tour.CurrentMatchIndex);
+        var fixture = new TourFixtureKeys(
+            MenuModesController.matchMode,
+            tour.CurrentRegionIndex,
+            tour.CurrentMatchIndex
+        );
         CheckedStore.SetString(fixture.Result, result);
         CheckedStore.SetInt(fixture.Winner, (int)outcome);
         CheckedStore.SetInt($"{QV_Constants.GET_TOUR_ABREVIATION}_CurrentMatchIndex", ++tour.CurrentMatchIndex);

@@ -85,7 +85,7 @@ public class FiguresTests
                 }
             );
         }
-        TopThree.RankBatsmen(new(side));
+        TopThree.UpdateTopThreeBatsmen(new(side));
         Assert.Equal(
             places,
             string.Join(

@@ -55,6 +55,29 @@ public class MatchFlowTests : ScreensTest
     }
 
     [GameFact]
+    public void TheLongestNamesFitOnEveryScreenOfANarrowWindow()
+    {
+        Display.Resize(1024, 768);
+        var longest = QV_BackendData.Instance.GetAllTeamNames().OrderByDescending(name => name.Length).ToList();
+        Player.EnterMatch(
+            new()
+            {
+                Mode = MatchMode.LeagueT20,
+                UserTeam = longest[0],
+                Opponents = longest[1],
+            }
+        );
+        foreach (var balls in new[] { "6 wd nb 4 6 c", "6 6", "6 6 6 6 6 6", "wd wd nb wd 4 1 1 1 1 b", "1 1 1 1 1 1" })
+        {
+            ScreensUntil(() => ScorerScript.IsInPlay && Controller.Instance.ballOnPitchPosition.ActiveSelf);
+            Player.GoOnToNextBall();
+            Player.Score(balls);
+            Assert.Empty(OnScreen.TextProblems());
+        }
+        ScreensUntil(() => !SceneNames.InGameplay);
+    }
+
+    [GameFact]
     public void AComputerThatWinsTheTossSaysWhatItChoseAndPlaysThat()
     {
         Player.EnterMatch(new());

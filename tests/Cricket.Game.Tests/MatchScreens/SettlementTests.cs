@@ -105,8 +105,12 @@ public class SettlementTests : ScreensTest
         Player.Click("Close", "Rematch", "Pay");
         Assert.Equal((0, 47), (Balance, Cup().Fixture));
 
+        // The old result is still in the match state while the opening scene plays; the new match must save all the same.
         Player.WaitUntil(() => !SceneNames.InGameplay);
+        Player.WaitUntil(() => SceneNames.InGameplay);
+        Player.Press(Key.S);
         Player.GoOnToNextBall();
+        Assert.True(GameSaveLoadSystem.HasSavedMatch(MatchMode.ODIWorldCup));
         Player.Click("Pause", "Restart");
         Assert.Equal((0, 47), (Balance, Cup().Fixture));
 

@@ -44,15 +44,20 @@ static class MatchScreensGallery
         player.Press(Key.Down);
         player.Wait(1.5f);
         Shot(studio, "controls");
+    }
 
-        player.WaitUntil(() => ScriptedBatsman.IsFacing);
-        player.Press(Key.Z);
-        player.Wait(0.1f);
-        player.Press(Key.A);
-        player.WaitUntil(() => Hud.Running.ActiveSelf || Hud.SkipWalk.ActiveSelf);
-        player.Press(Key.R);
-        player.Wait(0.6f);
+    [Gallery("screens/stroke")]
+    static void Stroke(Studio studio)
+    {
+        var hands = new ScriptedPlayer();
+        var player = new Nets().Open(hands);
+        player.GoOnUntil(() => ScriptedBatsman.IsFacing);
+        player.Batsman.Play(new ShotPlan(90, Lofts: true));
+        hands.Click("Run");
+        hands.Wait(0.6f);
         Shot(studio, "running");
+        hands.WaitUntil(() => Hud.SixBanner.ActiveSelf);
+        Shot(studio, "six");
     }
 
     [Gallery("screens/bowling")]
@@ -225,6 +230,8 @@ static class MatchScreensGallery
         var player = new ScriptedPlayer();
         MatchScreensScript.SkipFirstTimeHelp();
         CurrencyManager.Wallet.SetBalls(5000);
+        AdsManagerWX.Activate();
+        player.Wait(3);
         player.EnterMatch(setup);
         return player;
     }

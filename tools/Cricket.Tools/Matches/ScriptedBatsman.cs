@@ -79,6 +79,10 @@ public sealed class ScriptedBatsman(ScriptedPlayer hands, Random chance)
 
         // The swipe itself takes two frames.
         var moment = (shot.Charges ? BestMomentToCharge : BestMoment) - shot.Late + 2 * Time.RealDelta;
+
+        // The tutorial stops the ball and tells him when.
+        if (GameplayTutorial.Instance.ShowBattingTutorial)
+            moment = 0;
         hands.WaitUntil(() =>
             !IsFacing
             || Time.Scale == 0

@@ -11,13 +11,7 @@ public sealed class LoadingSceneManager(LoadingView loadingScreen) : Singleton<L
 
     public void SwitchToSceneWithDelay(float delay) => After(delay, SwitchToScene);
 
-    protected override void OnCreate()
-    {
-        (loadingScreen.Picture.Sprite, loadingScreen.Logo.Sprite) = LoadingView.SplashImages[
-            UtilityMethods.getCurrentSplashImage(false)
-        ];
-        loadingScreen.TipsText.Text = UtilityMethods.getCurrentTipsText(false);
-    }
+    protected override void OnCreate() => loadingScreen.DressedForThisRun();
 
     protected override void OnStart()
     {

@@ -31,4 +31,12 @@ public sealed class LoadingView : Blocker
     public Label TipsText { get; } = Make.Text().FontSize(22);
     public Bar loadingSlider { get; } = new Bar(thickness: 8).Wide(560);
     public Label loadingText { get; } = Make.Caption("Loading ...").Centered();
+
+    /// <summary>Takes the picture and the tip that start-up drew, so that one wait runs into the next without a jump.</summary>
+    public LoadingView DressedForThisRun()
+    {
+        (Picture.Sprite, Logo.Sprite) = SplashImages[UtilityMethods.getCurrentSplashImage(change: false)];
+        TipsText.Text = UtilityMethods.getCurrentTipsText(change: false);
+        return this;
+    }
 }

@@ -108,7 +108,7 @@ public sealed partial class GUIMenuBlockers : MatchScreen<GUIMenuBlockers>
 
     void StartNewMatch()
     {
-        TheMatch.savedMatchLoaded = false;
+        TheMatch.savedMatchLoaded = Hud.ShouldSaveTheMatch = false;
         Cards.FindNumberOfOversPatch();
         Cutscenes.EnableCutScene(CutSceneStyle.cs_StartCamAnimation);
     }
@@ -130,6 +130,7 @@ public sealed partial class GUIMenuBlockers : MatchScreen<GUIMenuBlockers>
         {
             case bm_MatchStart_TeamsLineUp:
                 TheMatch.ResetCurrentMatchStats();
+                Hud.ShouldSaveTheMatch = true;
                 break;
             case bm_Inning_OpenerSelect:
                 WicketsManager.Instance.ResetWickets();

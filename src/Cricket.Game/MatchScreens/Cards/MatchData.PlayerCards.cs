@@ -40,9 +40,14 @@ public sealed partial class MatchData
     }
 
     public void WicketBatsmandStatsCard(QV_Player player) =>
-        Screens.Dismissal.Show(player, ScoreText.Dismissal(player.currentMatchBattingStats, TheMatch.BowlingTeam));
+        Screens.Dismissal.Show(
+            player,
+            ScoreText.BatsmanScoreCard_WicketDetail(player.currentMatchBattingStats, TheMatch.BowlingTeam)
+        );
 
-    public void Fill_PlayerMilestoneAchieved(QV_Player player, string milestoneName) => Screens.Milestone.Show(player, $"{milestoneName}!");
+    public void Fill_PlayerMilestoneAchieved(QV_Player player, string milestoneName) =>
+        Screens.Milestone.Show(player, $"{milestoneName}!");
 
-    public void FillStriker_NonStrikerData_TeamEntrance() => Screens.Openers.Show(TheMatch.Striker, TheMatch.NonStriker);
+    public void FillStriker_NonStrikerData_TeamEntrance() =>
+        Screens.Openers.Show(TheMatch.Striker, TheMatch.NonStriker);
 }

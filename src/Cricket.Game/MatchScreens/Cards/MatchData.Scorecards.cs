@@ -27,14 +27,18 @@ public sealed partial class MatchData
         }
         foreach (var screen in Screens.MatchComplete.Results)
         {
-            screen.BattingCardAsked += (side, isFirstInnings) => Scorecards.ShowBatting(BattingSheetOf(side, isFirstInnings));
-            screen.BowlingCardAsked += (side, isFirstInnings) => Scorecards.ShowBowling(BowlingSheetOf(side, isFirstInnings));
+            screen.BattingCardAsked += (side, isFirstInnings) =>
+                Scorecards.FullBattingCardFill(BattingSheetOf(side, isFirstInnings));
+            screen.BowlingCardAsked += (side, isFirstInnings) =>
+                Scorecards.FullBowlingCardFill(BowlingSheetOf(side, isFirstInnings));
         }
     }
 
-    void ShowBattingCard() => Scorecards.ShowBatting(BattingSheetOf(TheMatch.BattingTeam, isFirstInnings: !TheMatch.IsInSecondHalf));
+    void ShowBattingCard() =>
+        Scorecards.FullBattingCardFill(BattingSheetOf(TheMatch.BattingTeam, isFirstInnings: !TheMatch.IsInSecondHalf));
 
-    void ShowBowlingCard() => Scorecards.ShowBowling(BowlingSheetOf(TheMatch.BowlingTeam, isFirstInnings: !TheMatch.IsInSecondHalf));
+    void ShowBowlingCard() =>
+        Scorecards.FullBowlingCardFill(BowlingSheetOf(TheMatch.BowlingTeam, isFirstInnings: !TheMatch.IsInSecondHalf));
 
     static InningsSheet BattingSheetOf(CurrentMatchTeam side, bool isFirstInnings) =>
         SheetOf(side, TheMatch.GetOppositionTeam(side), isFirstInnings);
@@ -46,6 +50,12 @@ public sealed partial class MatchData
     static InningsSheet SheetOf(CurrentMatchTeam batting, CurrentMatchTeam bowling, bool isFirstInnings)
     {
         var isFiled = isFirstInnings && TheMatch.IsInSecondHalf;
-        return new(new(batting, isFiled), new(bowling, isFiled), TestInningsLabel(isFirstInnings), Mode.IsTest ? null : TheMatch.totalOvers, IsFinal: TheMatch.isMatchComplete);
+        return new(
+            new(batting, isFiled),
+            new(bowling, isFiled),
+            TestInningsLabel(isFirstInnings),
+            Mode.IsTest ? null : TheMatch.totalOvers,
+            IsFinal: TheMatch.isMatchComplete
+        );
     }
 }

@@ -22,7 +22,8 @@ public static class ScoreText
 
     public static string StrikeRate(CM_BattingStats batting) => StrikeRate(batting.runScored, batting.BallsFaced);
 
-    public static string FullStrikeRate(CM_BattingStats batting) => FullRate(batting.runScored * 100, batting.BallsFaced);
+    public static string FullStrikeRate(CM_BattingStats batting) =>
+        FullRate(batting.runScored * 100, batting.BallsFaced);
 
     public static string RunsPerOver(int runs, int balls) => Rate(runs * BallsInOver, balls);
 
@@ -33,11 +34,12 @@ public static class ScoreText
     public static string Boundaries(CM_BattingStats batting) =>
         $"FOURS  {batting.foursHit}          SIXES  {batting.sixesHit}";
 
-    public static string Dismissal(CM_BattingStats batting, CurrentMatchTeam fieldingSide) =>
+    public static string BatsmanScoreCard_WicketDetail(CM_BattingStats batting, CurrentMatchTeam fieldingSide) =>
         batting.WicketType switch
         {
             MatchController.WicketType.Bowled => $"b {batting.BowledBy}",
-            MatchController.WicketType.CatchOut when batting.FielderInvolved == batting.BowledBy => $"c & b {batting.BowledBy}",
+            MatchController.WicketType.CatchOut when batting.FielderInvolved == batting.BowledBy =>
+                $"c & b {batting.BowledBy}",
             MatchController.WicketType.CatchOut => $"c {batting.FielderInvolved} b {batting.BowledBy}",
             MatchController.WicketType.RunOut => $"run out {batting.FielderInvolved}",
             MatchController.WicketType.LBW => $"lbw b {batting.BowledBy}",
@@ -51,7 +53,9 @@ public static class ScoreText
             MatchController.WicketType.None when ball.IsWide => $"{ball.Runs}Wd",
             MatchController.WicketType.None when ball.IsNoBall => $"{ball.Runs}Nb",
             MatchController.WicketType.None => $"{ball.Runs}",
-            MatchController.WicketType.RunOut or MatchController.WicketType.StumpOut => ball.Runs > 0 ? $"{ball.Runs}W" : "W",
+            MatchController.WicketType.RunOut or MatchController.WicketType.StumpOut => ball.Runs > 0
+                ? $"{ball.Runs}W"
+                : "W",
             _ when ball.IsNoBall => $"{ball.runsScored}Nb",
             _ when ball.isFreeHit => $"{ball.runsScored}",
             _ => "W",

@@ -3,14 +3,14 @@ namespace Cricket.Game.MatchScreens;
 /// <summary>Ranks the best three batsmen and bowlers of an innings. Places that nobody can fill stay empty.</summary>
 public static class TopThree
 {
-    public static void RankBatsmen(SideInnings innings) =>
+    public static void UpdateTopThreeBatsmen(SideInnings innings) =>
         Rank(
             innings.BattingOrder,
             innings.TopBatsmen,
             (challenger, holder, place) => BatsBetter(innings.BattingOf(challenger), innings.BattingOf(holder), place)
         );
 
-    public static void RankBowlers(SideInnings innings) =>
+    public static void UpdateTopThreeBowlers(SideInnings innings) =>
         Rank(
             innings.BowlingOrder,
             innings.TopBowlers,

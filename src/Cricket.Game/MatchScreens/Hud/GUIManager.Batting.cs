@@ -48,7 +48,6 @@ public sealed partial class GUIManager
             View.TapToContinue.SetActive(true);
         }
         View.Batting.SetActive(true);
-        View.Delivery.SetActive(true);
     }
 
     /// <summary>Holds the first ball of an innings until the player has tapped, which he is asked to do once.</summary>
@@ -61,7 +60,8 @@ public sealed partial class GUIManager
     }
 
     /// <summary>Lights the shot toggles; the plain stroke is lit when neither loft nor defence is.</summary>
-    public void ShowShotChoice(bool loft, bool advance, bool defence) => View.Batting.ShowChoice(loft, advance, defence);
+    public void ShowShotChoice(bool loft, bool advance, bool defence) =>
+        View.Batting.ShowChoice(loft, advance, defence);
 
     /// <summary>Shows the stick's aiming slice, turned anticlockwise from straight down.</summary>
     public void ShowShotSlice(float degrees) => View.Batting.Stick.ShowSlice(degrees);
@@ -77,7 +77,8 @@ public sealed partial class GUIManager
 
     public void ShowDirectionArrow(BallDirection direction) => View.Delivery.LightArrow(direction);
 
-    public void SetShotTimingValues(float perf, float imPerf, float late) => View.Timing.Bands = new(perf, imPerf, late);
+    public void SetShotTimingValues(float perf, float imPerf, float late) =>
+        View.Timing.Bands = new(perf, imPerf, late);
 
     /// <summary>Shows how a stroke was timed, from 0 (earliest) to 1 (latest).</summary>
     public void SetEarlyLateSlider(float val)
@@ -104,7 +105,8 @@ public sealed partial class GUIManager
         View.TapToContinue.Clicked += IsTwoPhone ? TapToContinueOff : SP_TapToContinueBtn;
         View.ControlChoice.Touch.Clicked += () => SelectControls(TouchControls);
         View.ControlChoice.Joystick.Clicked += () => SelectControls(JoystickControls);
-        View.ControlChoice.DoNotShowAgain.Changed += ticked => CheckedStore.SetInt(SkipControlChoiceKey, ticked ? 1 : 0);
+        View.ControlChoice.DoNotShowAgain.Changed += ticked =>
+            CheckedStore.SetInt(SkipControlChoiceKey, ticked ? 1 : 0);
     }
 
     void OfferFirstBallPanels()

@@ -56,7 +56,6 @@ public sealed partial class GUIManager
                     : CommentarySequenceTypes.c_InningsFirstBall
             );
 
-        View.Delivery.SetActive(false);
         swingingMeter?.Stop();
         ballMeterFillBowler = 0;
         directed = false;
@@ -135,7 +134,6 @@ public sealed partial class GUIManager
         Time.Scale = 1;
         hasTappedToContinue = false;
         View.Batting.SetActive(false);
-        View.Delivery.SetActive(false);
         View.SkipWalk.SetActive(true);
         ShowBackToCrease(false);
         if (batting)

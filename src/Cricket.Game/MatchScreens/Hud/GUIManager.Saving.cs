@@ -3,8 +3,11 @@ namespace Cricket.Game.MatchScreens;
 // When the match in progress is written to its file, and when the file goes.
 public sealed partial class GUIManager
 {
-    /// <summary>Off once the match has been abandoned or restarted, so that nothing brings its file back.</summary>
-    bool ShouldSaveTheMatch = true;
+    /// <summary>
+    /// Off until the line-ups have cleared what an earlier playing of the match left behind, and again once it has been
+    /// settled, abandoned or restarted, so that nothing brings its file back.
+    /// </summary>
+    public bool ShouldSaveTheMatch { get; set; } = true;
 
     /// <summary>An online match has no file, and leaves alone the one that a real match of its mode may have.</summary>
     public void CallToSaveTheGame()

@@ -11,7 +11,15 @@ public sealed class PauseView : ScreenFrame
     {
         Switches = new Card("Options", Make.Option("Tutorial", Tutorial), Make.Option("Replays", Replays));
         var cards = new Card("Scorecards", Scorecards.Aligned(Align.Center, Align.Center).Grow());
-        Body.With(Make.CenteredColumn(12, battedFirst, battedSecond, new Row(Theme.Gap, cards.Grow(), Switches.Grow()).Tall(180).Inset(top: 20)).Wide(960));
+        Body.With(
+            Make.CenteredColumn(
+                    12,
+                    battedFirst,
+                    battedSecond,
+                    new Row(Theme.Gap, cards.Grow(), Switches.Grow()).Tall(180).Inset(top: 20)
+                )
+                .Wide(960)
+        );
         HeaderEnd.With(Stage, difficulty);
         Footer.With(Home, Rematch, SkipMatch, Settings, new Spacer(), Resume);
     }
@@ -38,7 +46,8 @@ public sealed class PauseView : ScreenFrame
 
     public TextButton Resume { get; } = Make.MainButton("Resume", Icons.Play).Keyed(Key.Escape);
 
-    public void ShowDifficulty(MatchController.MatchDifficulty? level) => difficulty.Show(level is null ? null : $"Difficulty: {level}");
+    public void ShowDifficulty(MatchController.MatchDifficulty? level) =>
+        difficulty.Show(level is null ? null : $"Difficulty: {level}");
 
     public void ShowScores(MatchController match)
     {
@@ -79,15 +88,4 @@ public sealed class RematchPopup : Popup
         (price.Text, Message.Text) = (priceLine, $"You have {balance} gold balls.");
         SetActive(true);
     }
-}
-
-/// <summary>Covers the match, with a tip to read, while the next scene loads.</summary>
-public sealed class LoadingCover : Blocker
-{
-    public LoadingCover(Sprite background, string tip) =>
-        this.With(
-                new Image(background, ImageFit.Cover),
-                new Row(Theme.Gap, Make.Spinner(40), Make.Paragraph(tip).Grow()).On(Theme.Glass).Pad(24, Theme.Gap).Wide(880).At(Anchor.Bottom, 0, 48)
-            )
-            .On(Theme.Navy);
 }

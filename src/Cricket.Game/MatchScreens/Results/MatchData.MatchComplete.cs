@@ -29,7 +29,7 @@ public sealed partial class MatchData
         CloseTheInningsOrders();
         RankPlayers(TheMatch.myTeam);
         RankPlayers(TheMatch.enemyTeam);
-        NameManOfTheMatch();
+        Fill_ManoftheMatch_Stats();
 
         Result.ShowInnings(Mode.IsTest ? TestInnings() : LimitedOversInnings());
         Result.ShowVerdict(TheMatch, ResultLine());
@@ -69,12 +69,12 @@ public sealed partial class MatchData
 
         static void Rank(SideInnings innings)
         {
-            TopThree.RankBatsmen(innings);
-            TopThree.RankBowlers(innings);
+            TopThree.UpdateTopThreeBatsmen(innings);
+            TopThree.UpdateTopThreeBowlers(innings);
         }
     }
 
-    void NameManOfTheMatch()
+    void Fill_ManoftheMatch_Stats()
     {
         var chosen = IsTwoPhone ? ManOfTheMatch.OfTwoPhoneMatch(TheMatch) : ManOfTheMatch.Of(TheMatch);
         var player = ManofTheMatch_player = chosen?.Player ?? (TheMatch.WinningTeam ?? TheMatch.myTeam).Playing11[0];

@@ -59,7 +59,13 @@ public sealed partial class MatchData
         return (Amount(GameCurrency.GoldBalls), Amount(GameCurrency.Trophies));
 
         int Amount(GameCurrency currency) =>
-            QV_BackendData.Economy.GetRewardsValue(MenuModesController.gameMode, Mode, TheMatch.totalOvers, result, currency);
+            QV_BackendData.Economy.GetRewardsValue(
+                MenuModesController.gameMode,
+                Mode,
+                TheMatch.totalOvers,
+                result,
+                currency
+            );
     }
 
     void FindMargin()
@@ -87,9 +93,19 @@ public sealed partial class MatchData
             _ => ($"{winner.TeamName.ToUpperInvariant()} WON BY {margin.Text}", $"WON BY {margin.Text}"),
         };
         Screens.MatchComplete.Summary.Show(TheMatch, Verdict, summary);
-        Screens.WinningTeam.Show(winner?.TeamName, winner?.TeamName.ToUpperInvariant() ?? "DRAW!", details.ToUpperInvariant());
+        Fill_WinningTeam_Stats(details);
+        ShowReward();
+    }
+
+    void Fill_WinningTeam_Stats(string details)
+    {
+        var winner = TheMatch.WinningTeam;
+        Screens.WinningTeam.Show(
+            winner?.TeamName,
+            winner?.TeamName.ToUpperInvariant() ?? "DRAW!",
+            details.ToUpperInvariant()
+        );
         if (winner is not null)
             Screens.CupWinner.Show(winner.TeamName, winner.TeamName.ToUpperInvariant(), "WORLD CHAMPIONS");
-        ShowReward();
     }
 }

@@ -12,20 +12,59 @@ public sealed class TutorialView : Canvas
     public TutorialView()
         : base(UiLayer.Hud + 20)
     {
-        var toggles = Hand(Motion.Bob).At(Anchor.BottomRight, 104, 250);
-        const string togglesHint = "Loft to hit in the air, Defend to block, Advance to charge down the pitch. Pick one.";
+        var toggles = Hand(Motion.Bob).At(Anchor.BottomRight, 12, 244);
+        const string togglesHint =
+            "Loft to hit in the air, Defend to block, Advance to charge down the pitch. Pick one.";
         TutorialUIs = new()
         {
-            [TutorialMenus.tm_Bowling_PlaceBall] = Step("Pitch the ball", "Drag the marker along the pitch, or move it with the arrow keys.", Hand(Motion.Sway).At(Anchor.Center, 24, 72)),
-            [TutorialMenus.tm_Bowling_SelectSwing] = Step("Choose a delivery", "Pick the way the ball will move, or bowl a slower one.", Hand(Motion.Bob).At(Anchor.BottomRight, 212, 120)),
-            [TutorialMenus.tm_Bowling_SelectSpeed] = Step("Set the pace", "Tap as the meter rises. Past the red line it is a no-ball.", Hand(Motion.Bob).At(Anchor.BottomRight, 132, 108)),
-            [TutorialMenus.tm_Batting_SetBatsmanPos] = Step("Take guard", "Drag left or right to move your batsman into line.", Hand(Motion.Sway).At(Anchor.Center, 24, 72)),
+            [TutorialMenus.tm_Bowling_PlaceBall] = Step(
+                "Pitch the ball",
+                "Drag the marker along the pitch, or move it with the arrow keys.",
+                Hand(Motion.Sway).At(Anchor.Center, 8, -64)
+            ),
+            [TutorialMenus.tm_Bowling_SelectSwing] = Step(
+                "Choose a delivery",
+                "Pick the way the ball will move, or bowl a slower one.",
+                Hand(Motion.Bob).At(Anchor.BottomRight, 96, 216)
+            ),
+            [TutorialMenus.tm_Bowling_SelectSpeed] = Step(
+                "Set the pace",
+                "Tap as the meter rises. Past the red line it is a no-ball.",
+                Hand(Motion.Bob).At(Anchor.BottomRight, 32, 64)
+            ),
+            [TutorialMenus.tm_Batting_SetBatsmanPos] = Step(
+                "Take guard",
+                "Drag left or right to move your batsman into line.",
+                Hand(Motion.Sway).At(Anchor.Center, 8, -64)
+            ),
             [TutorialMenus.tm_Batting_SelectInput] = Step("Choose your stroke", togglesHint, toggles),
-            [TutorialMenus.tm_Batting_SelectJCBattingInputHandAnim] = Step("Choose your stroke", togglesHint, Hand(Motion.Bob).At(Anchor.BottomRight, 104, 250)),
-            [TutorialMenus.tm_Batting_DoSwipe] = Step("Play the shot", "Swipe the way you want the ball to go, just before it reaches you.", Hand(Motion.Sway).At(Anchor.Center, 160, 72)),
-            [TutorialMenus.tm_Batting_SetJoystickDirection] = Step("Aim", "Pull the stick, or hold the arrow keys, the way you want the ball to go.", Hand(Motion.Sway).At(Anchor.BottomLeft, 104, 116)),
-            [TutorialMenus.tm_Batting_PressPlayShot] = Step("Play the shot", "Press Hit just before the ball reaches you.", Hand(Motion.Bob).At(Anchor.BottomRight, 128, 92)),
-            [TutorialMenus.tm_Batting_TimingVal] = Step("Timing", "The nearer the middle of the meter, the sweeter the stroke.", new Panel(), timing.Aligned(Align.Center), TimingText),
+            [TutorialMenus.tm_Batting_SelectJCBattingInputHandAnim] = Step(
+                "Choose your stroke",
+                togglesHint,
+                Hand(Motion.Bob).At(Anchor.BottomRight, 12, 244)
+            ),
+            [TutorialMenus.tm_Batting_DoSwipe] = Step(
+                "Play the shot",
+                "Swipe the way you want the ball to go, just before it reaches you.",
+                Hand(Motion.Sway).At(Anchor.Center, 200, 40)
+            ),
+            [TutorialMenus.tm_Batting_SetJoystickDirection] = Step(
+                "Aim",
+                "Pull the stick, or hold the arrow keys, the way you want the ball to go.",
+                Hand(Motion.Sway).At(Anchor.BottomLeft, 104, 116)
+            ),
+            [TutorialMenus.tm_Batting_PressPlayShot] = Step(
+                "Play the shot",
+                "Press Hit just before the ball reaches you.",
+                Hand(Motion.Bob).At(Anchor.BottomRight, 128, 92)
+            ),
+            [TutorialMenus.tm_Batting_TimingVal] = Step(
+                "Timing",
+                "The nearer the middle of the meter, the sweeter the stroke.",
+                new Panel(),
+                timing.Aligned(Align.Center),
+                TimingText
+            ),
         };
         this.With(TutorialUIs.Values).Named("Tutorial").PassThrough();
     }

@@ -13,7 +13,7 @@ public static class DominationLadder
     public static string ResultKey(int level) => $"{ReachedKey}_{level}_Result";
 
     /// <summary>Winning an earlier level again climbs no higher. The top earns a pass to the T20 World Cup.</summary>
-    public static void RecordWin(string marginText)
+    public static void T20WD_MatchCompleted(string marginText)
     {
         var reached = CheckedStore.GetInt(ReachedKey);
         CheckedStore.SetString(ResultKey(reached), $"By {marginText}");

@@ -22,10 +22,7 @@ public static partial class GameplayScene
                 InsuffecientCoinsForRematchPanel = dialogues.Append(
                     new RematchPopup("Not enough gold balls", canPay: false).Hidden()
                 ),
-                LoadingScreen = new Canvas(
-                    UiLayer.Overlays,
-                    new LoadingCover(Brand.Backdrop, UtilityMethods.getCurrentTipsText(change: false))
-                ).Hidden(),
+                LoadingScreen = new Canvas(UiLayer.Overlays, new LoadingView().DressedForThisRun()).Hidden(),
             }
         );
         root.Add(

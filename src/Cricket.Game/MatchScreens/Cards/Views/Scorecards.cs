@@ -108,7 +108,7 @@ public sealed class BattingScoreRow : TableRow
 
         player.Text = shown.DisplayThisName;
         dismissal.Text =
-            batting.hasDismissed ? ScoreText.Dismissal(batting, innings.Bowling.Side)
+            batting.hasDismissed ? ScoreText.BatsmanScoreCard_WicketDetail(batting, innings.Bowling.Side)
             : hasBatted ? "NOT OUT"
             : "";
         Look = hasBatted ? RowLook.Plain : RowLook.Out;
@@ -165,13 +165,13 @@ public sealed class ScorecardsView : ScreenFrame
 
     public bool IsShowingBowling => bowling.ActiveInHierarchy;
 
-    public void ShowBatting(InningsSheet innings)
+    public void FullBattingCardFill(InningsSheet innings)
     {
         batting.Show(innings);
         Open("Batting", batting);
     }
 
-    public void ShowBowling(InningsSheet innings)
+    public void FullBowlingCardFill(InningsSheet innings)
     {
         bowling.Show(innings);
         Open("Bowling", bowling);

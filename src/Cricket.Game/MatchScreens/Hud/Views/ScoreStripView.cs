@@ -18,10 +18,22 @@ public sealed class ScoreStripView : Column
         : base(2)
     {
         speed = new Row(Theme.Gap, Make.Icon(Icons.Bolt, 20), Mph, Kph).Hidden();
-        var score = new Row(Theme.SmallGap, Score.Grow(), Overs.Inset(top: 6)).On(Theme.WhitePlate).Pad(20, 0).Wide(236);
-        var over = Make.CenteredColumn(2, new Row(Theme.SmallGap, bowler.Grow(), BowlerCMData), new Panel(Chips, speed).Tall(26));
-        var players = new Row(24, Make.CenteredColumn(2, striker, nonStriker).Grow(0.8f), new Panel().On(Theme.Muted.WithAlpha(0.3f)).Sized(1, 44), over.Grow())
-            .On((Theme.Glass with { Radius = 4 }).Slanted(Theme.Lean))
+        var score = new Row(Theme.SmallGap, Score.Grow(), Overs.Inset(top: 6))
+            .On(Theme.WhitePlate)
+            .Pad(20, 0)
+            .Wide(236);
+        var over = Make.CenteredColumn(
+            2,
+            new Row(Theme.SmallGap, bowler.Grow(), BowlerCMData),
+            new Panel(Chips, speed).Tall(26)
+        );
+        var players = new Row(
+            24,
+            Make.CenteredColumn(2, striker, nonStriker).Grow(0.8f),
+            new Panel().On(Theme.Muted.WithAlpha(0.3f)).Sized(1, 44),
+            over.Grow()
+        )
+            .On(Theme.PlateOf(Theme.Navy))
             .Pad(24, 0, 28, 0);
         this.With(
             Target.On(Theme.GoldPlate).Pad(20, 0).Tall(26).Aligned(Align.Start).Inset(left: 176),
@@ -60,7 +72,8 @@ public sealed class ScoreStripView : Column
         if (now == shownBowling)
             return;
         shownBowling = now;
-        bowler.Text = $"{bowlingNow.DisplayThisName} ({PlayerLabels.GetBowlerStyle(bowlingNow.playerBowlingData.bowlerType)})";
+        bowler.Text =
+            $"{bowlingNow.DisplayThisName} ({PlayerLabels.GetBowlerStyle(bowlingNow.playerBowlingData.bowlerType)})";
         BowlerCMData.Text = $"{figures.wicketsScored}-{figures.runsGiven} ({ScoreText.Overs(figures.Ballsdelivered)})";
     }
 
@@ -89,7 +102,10 @@ public sealed class ScoreStripView : Column
 
         public void Show(QV_Player? batsman)
         {
-            if (batsman?.currentMatchBattingStats is not { } batting || (batsman, batting.runScored, batting.BallsFaced) == shown)
+            if (
+                batsman?.currentMatchBattingStats is not { } batting
+                || (batsman, batting.runScored, batting.BallsFaced) == shown
+            )
                 return;
             shown = (batsman, batting.runScored, batting.BallsFaced);
             (player.Text, figures.Text) = (batsman.DisplayThisName, $"{batting.runScored}({batting.BallsFaced})");

@@ -25,9 +25,7 @@ public sealed class ResultView : ScreenFrame
             medal.On(Theme.Well).Pad(12),
             Reward
         );
-        Body.With(
-            new Row(24, Make.CenteredColumn(innings > 2 ? Theme.SmallGap : 24).With(blocks).Grow(), outcome.Wide(376))
-        );
+        Body.With(new Row(24, Make.CenteredColumn(innings > 2 ? 12 : 32).With(blocks).Grow(), outcome.Wide(376)));
         Footer.With(Actions.Grow());
     }
 
@@ -60,6 +58,9 @@ public sealed class ResultView : ScreenFrame
 
     sealed class Block : Column
     {
+        const float RowHeight = 54;
+
+        readonly Label label = Make.Caption().Inset(right: Theme.SmallGap);
         readonly TeamBanner banner;
         readonly PerformerRow[] batsmen;
         readonly PerformerRow[] bowlers;
@@ -68,33 +69,29 @@ public sealed class ResultView : ScreenFrame
         public Block(ResultView screen, int performers)
             : base(3)
         {
-            var rowHeight = performers > 1 ? 52 : 38;
-            banner = new(height: performers > 1 ? 64 : 42);
-            banner.Detail.FontSize(performers > 1 ? 24 : 22);
+            var isRoomy = performers > 1;
+            banner = new(height: isRoomy ? 72 : 56);
+            banner.Detail.FontSize(isRoomy ? 24 : 28);
+            banner.Append(label).SiblingIndex = banner.Detail.SiblingIndex;
             (batsmen, bowlers) = (Rows(Icons.Bat), Rows(Icons.Ball));
 
-            var batting = Make.Button("Batting", Icons.Scorecard)
-                .Compact()
-                .Does(() => Ask(screen.BattingCardAsked, sheet => sheet.Batting));
-            var bowling = Make.Button("Bowling", Icons.Scorecard)
-                .Compact()
-                .Does(() => Ask(screen.BowlingCardAsked, sheet => sheet.Bowling));
-            this.With(banner, new Row(Theme.SmallGap, Half(batsmen, batting), Half(bowlers, bowling)));
+            var batting = Half(batsmen, "Batting", () => Ask(screen.BattingCardAsked, sheet => sheet.Batting));
+            var bowling = Half(bowlers, "Bowling", () => Ask(screen.BowlingCardAsked, sheet => sheet.Bowling));
+            this.With(banner, new Row(12, batting, bowling).Tall(performers * (RowHeight + 3) - 3));
 
             PerformerRow[] Rows(Sprite icon) =>
-                [.. Enumerable.Range(0, performers).Select(_ => new PerformerRow(icon).Tall(rowHeight))];
+                [.. Enumerable.Range(0, performers).Select(_ => new PerformerRow(icon).Tall(RowHeight))];
 
-            Widget Half(PerformerRow[] rows, TextButton card) =>
-                new Column(
-                    3,
-                    new Column(3, rows).Tall(performers * (rowHeight + 3) - 3),
-                    card.Tall(performers > 1 ? 36 : 30).Aligned(Align.End)
-                ).Grow();
+            static Row Half(PerformerRow[] rows, string card, Action open)
+            {
+                var button = new Button(Make.Icon(Icons.Scorecard)).Named(card).On(Theme.BluePlate.Rounded(4)).Wide(48);
+                return new Row(3, new Column(3, rows).Grow(), button.Does(open)).Grow();
+            }
         }
 
         public void Show(InningsBlock shown)
         {
-            innings = shown;
+            (innings, label.Text) = (shown, shown.Sheet.Label);
             (banner.Team, banner.Detail.Text) = (shown.Sheet.Batting.Side.TeamName, shown.Score);
             for (var place = 0; place < batsmen.Length; place++)
             {
@@ -155,5 +152,8 @@ public sealed class ResultActions : Row
     }
 
     public void ShowFee(int fee, bool isAffordable) =>
-        (RematchForGold.Text, RematchForGold.Interactable) = ($"Rematch for {fee}", isAffordable);
+        (RematchForGold.Text, RematchForGold.Interactable) = (
+            fee > 0 ? $"Rematch for {fee}" : "Free rematch",
+            isAffordable
+        );
 }
