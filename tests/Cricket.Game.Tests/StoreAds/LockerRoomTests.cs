@@ -26,7 +26,7 @@ public class LockerRoomTests
 
         player.Click("Buy Fish Eye", "Continue", "OK");
         LockerRoomController.Instance.BuyKit(0);
-        Assert.False(PopUpsManager.Instance.IsOpen);
+        Assert.False(OnScreen.Shows("Are you sure?"));
         Assert.Equal((2000, Kit.LockerRoom[0]), (Wallet.GetBalls(), MenuBatsman.Instance.Figure.Outfit.Kit));
         Assert.Empty(OnScreen.TextProblems());
 

@@ -58,7 +58,7 @@ static class GearPictures
         {
             Photograph(
                 shot,
-                Kit.LockerRoom[(int)Kits.Triumph],
+                Kit.LockerRoom[(int)Kits.FishEye],
                 centre: 1.05f,
                 height: 2.4f,
                 figure =>

@@ -32,7 +32,7 @@ public sealed class ConsoleView : ScreenFrame
         );
         ballTypeSelectorPanel = new Card(
             "Pick the delivery",
-            new Grid(2, 12).With(Directions).Tall(200),
+            new Grid(2, 12, Directions[0], Directions[1], Directions[3], Directions[2]).Tall(200),
             Make.Small("First drag the marker to where the ball should pitch.").Wrapped()
         );
         ballSpeedSelectorPanel = new Card(
