@@ -14,7 +14,7 @@ public readonly record struct ShotLaunch(float Angle, float Height, float Speed)
     public ShotLaunch Legal() =>
         new(
             LiveMatch.Bounded(Angle, 0, 360),
-            LiveMatch.Bounded(Height, 0, Steepest),
+            LiveMatch.Bounded(Height, -Steepest, Steepest),
             LiveMatch.Bounded(Speed, Slowest, Fastest)
         );
 

@@ -78,8 +78,9 @@ sealed class ShotLibrary
             maxAngle = stroke.MaxAngle,
             loftSupported = stroke.Lofted,
             unloftSupported = stroke.Grounded,
-            minHeight = stroke.Defensive ? 0 : 0.03f,
-            maxHeight = stroke.Defensive ? 0.05f : 0.15f,
+            // Mostly into the turf, or every straight drive would be a return catch.
+minHeight = stroke.Defensive ? 0 : -0.16f,
+maxHeight = stroke.Defensive ? 0.05f : 0.04f,
             minLoftedHeight = 0.65f,
             maxLoftedHeight = 0.9f,
             shotVariety = [.. VariantsOf(name)],
