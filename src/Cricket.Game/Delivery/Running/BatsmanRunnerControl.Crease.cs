@@ -88,6 +88,8 @@ public sealed partial class BatsmanRunnerControl
 
     void Place(Vector3 position, float yaw, bool mirrored)
     {
+        // Dressing a left-hander mirrors his model by itself, and twice would be not at all.
+        immediateParent.LocalScale = Vector3.One;
         Object.LocalScale = new(mirrored ? -1 : 1, 1, 1);
         Object.Position = position;
         Object.Yaw = yaw;
