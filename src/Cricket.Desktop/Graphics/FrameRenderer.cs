@@ -80,8 +80,11 @@ public sealed class FrameRenderer : IDisposable
 
     void Draw(uint framebuffer)
     {
-        ManageMemory();
         SortCameras();
+        if (sceneIsNew && Camera.Front is { } first)
+            Rehearse(first);
+        if (++framesDrawn % FramesBetweenSweeps == 0)
+            DropUnused();
         foreach (var camera in cameras)
         {
             if (camera.Target is { } target)
@@ -104,13 +107,15 @@ public sealed class FrameRenderer : IDisposable
         }
     }
 
-    void ManageMemory()
+    void Rehearse(Camera camera)
     {
-        if (sceneIsNew)
-            scene.Preload();
         sceneIsNew = false;
-        if (++framesDrawn % FramesBetweenSweeps != 0)
-            return;
+        buffers[new(1, 1, device.Samples)].Bind();
+        scene.Draw(camera, Display.Height, rehearsal: true);
+    }
+
+    void DropUnused()
+    {
         scene.DropUnused();
         targets.DropUnused();
         buffers.DropUnused();

@@ -27,8 +27,6 @@ sealed unsafe class GpuMesh : IDisposable
         Attribute(6, 4, VertexAttribPointerType.UnsignedByte, true, nameof(Vertex.Finish));
     }
 
-    public int TriangleCount => (int)indexCount / 3;
-
     public void Upload(ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, BufferUsageARB usage)
     {
         gl.BindVertexArray(vertexArray);

@@ -28,11 +28,16 @@ sealed class SceneRenderer : IDisposable
         effectMesh = new(gl);
     }
 
-    public void Draw(Camera camera, int pictureHeight)
+    /// <param name="rehearsal">Draws what is out of view too, so that all is built, painted and compiled before a cut needs it.</param>
+    public void Draw(Camera camera, int pictureHeight, bool rehearsal = false)
     {
         view = (camera.View * camera.Projection, camera.Object.DrawPosition, camera.Lighting ?? Lighting.Current);
         current = null;
-        list.Gather(camera, new Frustum(view.ViewProjection), pictureHeight * device.DetailBias);
+        list.Gather(
+            camera,
+            rehearsal ? Frustum.Everything : new(view.ViewProjection),
+            pictureHeight * device.DetailBias
+        );
         Clear(camera.Background);
 
         for (var rest = CollectionsMarshal.AsSpan(list.Items); !rest.IsEmpty; )
@@ -49,17 +54,6 @@ sealed class SceneRenderer : IDisposable
         }
         SetState(DrawPass.Overlay);
         gl.Disable(EnableCap.CullFace);
-    }
-
-    /// <summary>Readies all that is shown, in view or not, so that a camera cut does not stutter.</summary>
-    public void Preload()
-    {
-        foreach (var renderer in Renderer.Live)
-        {
-            _ = shaders[SurfaceShaders.FeaturesOf(renderer)];
-            if (renderer.Material.Texture is { } texture)
-                textures[texture].Bind();
-        }
     }
 
     public void DropUnused()

@@ -12,17 +12,23 @@ public sealed class DesktopHost : IDisposable
     /// <summary>A little over the screen's rate, so that where vertical sync works it sets the pace.</summary>
     const float CapOverRefreshRate = 1.05f;
 
-    readonly GameWindow window = new(Brand.Name);
-    readonly SoundDevice sound = new();
+    readonly GameWindow window;
+    readonly SoundDevice sound;
     readonly WindowEvents events;
     readonly FrameRenderer renderer;
+    readonly MouseCursors cursors;
 
     public DesktopHost()
     {
-        using (var icon = Brand.Icon.Rasterize(IconSize, IconSize))
-            window.SetIcon(icon);
+        // The first drawing of an SVG is slow, and so is opening a window: they may as well overlap.
+        var drawingIcon = Task.Run(() => Brand.Icon.Rasterize(IconSize, IconSize));
+        window = new(Brand.Name);
+        sound = new();
         events = new(window);
+        cursors = new();
         renderer = new(GameWindow.FindFunction);
+        using (var icon = drawingIcon.GetAwaiter().GetResult())
+            window.SetIcon(icon);
         Clipboard.Attach(() => SDL_GetClipboardText() ?? "", text => SDL_SetClipboardText(text));
         AddressOpener.Launcher = address => SDL_OpenURL(address);
     }
@@ -38,6 +44,7 @@ public sealed class DesktopHost : IDisposable
             Engine.Tick((float)Stopwatch.GetElapsedTime(last, now).TotalSeconds);
             if (!window.IsMinimized && (exposed || renderer.HasChanges))
                 Faults.Guard(this, static host => host.Draw());
+            cursors.Follow(UiInput.Hovered);
 
             var shortest = TimeSpan.FromSeconds(1 / (window.RefreshRate * CapOverRefreshRate));
             if (shortest - Stopwatch.GetElapsedTime(now) is { Ticks: > 0 } spare)
@@ -59,6 +66,7 @@ public sealed class DesktopHost : IDisposable
     public void Dispose()
     {
         renderer.Dispose();
+        cursors.Dispose();
         sound.Dispose();
         window.Dispose();
     }

@@ -12,11 +12,9 @@ public sealed unsafe class GameWindow : IDisposable
 
     readonly SDL_GLContextState* context;
 
-    /// <param name="hidden">For tools that only take pictures; these can do without a display if the driver can.</param>
+    /// <param name="hidden">For tools that only take pictures.</param>
     public GameWindow(string title, bool hidden = false)
     {
-        if (!hidden && OperatingSystem.IsLinux())
-            SDL_SetHintWithPriority(SDL_HINT_VIDEO_DRIVER, "x11,wayland"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
         SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "0"u8);
         SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1"u8);
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
@@ -33,7 +31,8 @@ public sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
-        Handle = SDL_CreateWindow(title, Width, Height, flags);
+        var scale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
+        Handle = SDL_CreateWindow(title, (int)(Width * scale), (int)(Height * scale), flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw new HostException($"The game needs OpenGL 3.3, which this machine lacks ({SDL_GetError()}).");

@@ -14,6 +14,10 @@ sealed unsafe class SoundDevice : IDisposable
 
     public SoundDevice()
     {
+        // With no sound card to find, ALSA would fill the terminal with complaints.
+        if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
+            SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
+
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,

@@ -25,7 +25,7 @@ public static class Mixer
         {
             for (var i = voices.Count - 1; i >= 0; i--)
             {
-                if (voices[i].MixInto(stereo, Volume))
+                if (Continue(voices[i], stereo))
                     continue;
                 voices[i].Dispose();
                 voices.RemoveAt(i);
@@ -35,6 +35,20 @@ public static class Mixer
         {
             if (MathF.Abs(sample) - Knee is var excess and > 0)
                 sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
+        }
+    }
+
+    // Nothing may be thrown on the device's thread: it would end the program.
+    static bool Continue(Voice voice, Span<float> stereo)
+    {
+        try
+        {
+            return voice.MixInto(stereo, Volume);
+        }
+        catch (Exception fault)
+        {
+            Faults.Warn($"A sound was cut short: {fault.Message}");
+            return false;
         }
     }
 

@@ -5,6 +5,8 @@ public readonly struct Frustum(Matrix4x4 viewProjection)
 {
     readonly Matrix4x4 rows = Matrix4x4.Transpose(viewProjection);
 
+    public static Frustum Everything => default;
+
     public bool Touches(in Bounds box)
     {
         var w = rows.GetRow(3);

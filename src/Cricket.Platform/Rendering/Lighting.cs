@@ -8,8 +8,8 @@ public sealed record Lighting
     {
         ToSun = Vector3.Normalize(new(0.45f, 0.7f, 0.65f)),
         Sun = new(0.85f, 0.8f, 0.72f),
-        Sky = new(0.42f, 0.47f, 0.6f),
-        Bounce = new(0.24f, 0.23f, 0.26f),
+        Sky = new(0.55f, 0.58f, 0.68f),
+        Bounce = new(0.36f, 0.34f, 0.36f),
         Rim = new(0.3f, 0.4f, 0.6f),
     };
 

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace Cricket.Tools;
 
-/// <summary>The pictures of the grounds, kits and special shots that the menus show.</summary>
+/// <summary>The pictures of the grounds, kits and special shots that the menus show, and their backdrop.</summary>
 static class PictureBaker
 {
     static readonly Stadium[] ShownByNight = [Stadium.EdenGardens, Stadium.Dubai, Stadium.Dhaka];
@@ -13,6 +13,7 @@ static class PictureBaker
         using var window = new GameWindow("Baking", hidden: true);
         using var run = new ToolRun();
         using var studio = new Studio(content);
+        BakeBackdrop(studio, Path.Combine(content, "Sprites", "Brand", "Backdrop.jpg"));
         var folder = Directory.CreateDirectory(Path.Combine(content, "Sprites", "Stadiums")).FullName;
         foreach (var stadium in Enum.GetValues<Stadium>())
         {
@@ -20,6 +21,7 @@ static class PictureBaker
             File.WriteAllBytes(Path.Combine(folder, $"{stadium}.jpg"), Jpeg(studio, 1280, 720, quality: 80));
             ground.Object.DestroyNow();
         }
+
         GearPictures.Bake(studio, Path.Combine(content, "Sprites"));
     }
 
@@ -31,5 +33,32 @@ static class PictureBaker
         using var picture = large.Resize(new SKSizeI(width, height), new SKSamplingOptions(SKFilterMode.Linear));
         using var data = picture.Encode(SKEncodedImageFormat.Jpeg, quality);
         return data.ToArray();
+    }
+
+    /// <summary>A floodlit ground, out of focus and in the theme's blues, so that it never competes with a screen.</summary>
+    static void BakeBackdrop(Studio studio, string file)
+    {
+        const int Width = 1920;
+        const int Height = 1080;
+        var ground = new GroundModel((int)Stadium.Wexmarlow);
+        ground.SetSky(night: true, 0);
+        studio.Look(new(0, 2.2f, 50), new(0, 12, -70), 48);
+        Display.Resize(Width, Height);
+        using var sharp = studio.Capture();
+        ground.Object.DestroyNow();
+
+        using var picture = new SKBitmap(Width, Height);
+        using var canvas = new SKCanvas(picture);
+        using var blur = SKImageFilter.CreateBlur(4, 4, SKShaderTileMode.Clamp);
+        using var tint = SKColorFilter.CreateBlendMode(Color.Hex(0x8CA8F4), SKBlendMode.Modulate);
+        using var paint = new SKPaint { ImageFilter = blur, ColorFilter = tint };
+        canvas.DrawBitmap(sharp, 0, 0, SKSamplingOptions.Default, paint);
+
+        SKColor[] veil = [Theme.Royal.WithAlpha(0.4f), Theme.Royal.WithAlpha(0.58f), Theme.Midnight.WithAlpha(0.8f)];
+        using var shader = SKShader.CreateLinearGradient(default, new(0, Height), veil, SKShaderTileMode.Clamp);
+        using var wash = new SKPaint { Shader = shader, IsDither = true };
+        canvas.DrawPaint(wash);
+        using var data = picture.Encode(SKEncodedImageFormat.Jpeg, 90);
+        File.WriteAllBytes(file, data.ToArray());
     }
 }

@@ -15,7 +15,11 @@ static class BakeVerb
                 SoundBaker.Bake
             ),
             Kind("shots", "The recordings of the bat in every stroke.", ShotRecorder.Bake),
-            Kind("pictures", "The pictures of the grounds. Needs a display.", PictureBaker.Bake),
+            Kind(
+                "pictures",
+                "The pictures of the grounds and the menus' backdrop. Needs a display.",
+                PictureBaker.Bake
+            ),
             Kind("videos", "The World Cups' videos. Needs a display.", VideoBaker.Bake),
         };
 

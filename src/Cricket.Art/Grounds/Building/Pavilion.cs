@@ -76,7 +76,7 @@ sealed record Pavilion(PavilionStyle Style, Color Walls, Color Roofing, int Floo
 
     void AddArch(Site site, Vector3 foot, float span)
     {
-        var mesh = site.Pen(Style == PavilionStyle.Domes ? Walls : Site.Steel, glow: 0.35f);
+        var mesh = site.Pen(Style == PavilionStyle.Domes ? Walls.Lighter(0.22f) : Site.Steel, glow: 0.35f);
         foreach (var side in (ReadOnlySpan<float>)[-1, 1])
         {
             using var half = mesh.Within(Matrix4x4.CreateScale(side, 1, 1) * Matrix4x4.CreateTranslation(foot));
