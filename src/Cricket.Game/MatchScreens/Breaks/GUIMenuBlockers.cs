@@ -19,8 +19,6 @@ public sealed partial class GUIMenuBlockers : MatchScreen<GUIMenuBlockers>
 
     public OverEndFlow overEndFlow { get; set; }
 
-    public SceneObject blockerMenuParent => View;
-
     public void EnableBlockerMenu(BlockerMenus blocker, bool hideGameUI, float timescale)
     {
         var nobodyLeftToBat =

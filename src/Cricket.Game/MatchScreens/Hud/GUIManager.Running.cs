@@ -29,10 +29,6 @@ public sealed partial class GUIManager
         View.Running.Striker.Progress = View.Running.NonStriker.Progress = RunnerBar.AtRest;
     }
 
-    public void SetTakeRunUsable(bool usable) => View.Running.Take.Interactable = usable;
-
-    public void SetCancelRunUsable(bool usable) => View.Running.Cancel.Interactable = usable;
-
     public void SetBackToCreaseUsable(bool usable) => View.BackToCrease.Interactable = usable;
 
     /// <summary>Shows the back-to-crease button, usable, in place of the defence toggle, or the reverse.</summary>
@@ -86,21 +82,6 @@ public sealed partial class GUIManager
         Track(striker, View.Running.Striker);
         Track(nonStriker, View.Running.NonStriker);
         View.Running.Cancel.Interactable = striker.CanCancelRun();
-
-        var ballIsLive = BallCycle.ballState is BallState.bs_InPlay or BallState.bs_Fielded or BallState.bs_Thrown;
-        var bothCanSetOff =
-            (striker.runnerState, nonStriker.runnerState)
-            is
-                (
-                    RunnerState.rs_BatsmanIdle
-                        or RunnerState.rs_RunnerIdle,
-                    RunnerState.rs_BatsmanIdle
-                        or RunnerState.rs_RunnerIdle
-                )
-                or
-                (RunnerState.rs_RunFollowThrough, RunnerState.rs_RunFollowThrough);
-        if (ballIsLive && bothCanSetOff)
-            View.Running.Take.Interactable = true;
     }
 
     static void Track(BatsmanRunnerControl runner, RunnerBar bar)
