@@ -22,11 +22,12 @@ public sealed class ScriptedBatsman(ScriptedPlayer hands, Random chance)
     const float BestMoment = 0.41f;
     const float BestMomentToCharge = 1.15f;
     const float SwipeLength = 120;
+    const int GapsLookedAt = 3;
     const float ReactionTime = 0.3f;
 
     const float FirstRunTakes = 2.3f;
     const float FurtherRunTakes = 2.7f;
-    const float SafetyMargin = 0.3f;
+
     const float JudgementError = 0.3f;
     const float FieldersSpeed = 6;
     const float GatherAndThrow = 1.3f;
@@ -47,20 +48,20 @@ public sealed class ScriptedBatsman(ScriptedPlayer hands, Random chance)
     public static bool IsFacing =>
         BattingInputManager.Instance.IsAiming && Cycle.inPlay && !BattingInputManager.Instance.PlayLeaveShot;
 
-    /// <summary>Mostly along the ground and in front of the wicket; he takes more chances when he is behind the rate.</summary>
+    /// <summary>Mostly along the ground and towards a gap; he takes more chances when he is behind the rate.</summary>
     public ShotPlan? ChooseShot()
     {
         var match = MatchController.Instance;
         var ballsLeft = match.totalOvers * MatchController.ballsInOver - match.BattingTeam.BallsFaced;
         var isBehind = match.lastInnings && match._targetScore - match.BattingTeam.RunsScored > 2 * ballsLeft;
-        var angle = chance.NextSingle() * (chance.Next(4) == 0 ? 360 : 180);
+        var angle = Enumerable.Range(0, GapsLookedAt).Select(_ => chance.NextSingle() * 360).MaxBy(GapAt);
         var shot = new ShotPlan(angle, Late: chance.NextNormal() * TimingError);
         return chance.Next(100) switch
         {
             < 5 when !GameplayTutorial.Instance.ShowBattingTutorial => null,
             < 15 => shot with { Defends = true },
             < 23 when Cycle.IsBowlerSpinner() => shot with { Charges = true, Lofts = true },
-            var roll => shot with { Lofts = roll >= (isBehind ? 70 : 85) },
+            var roll => shot with { Lofts = roll >= (isBehind ? 65 : 82) },
         };
     }
 
@@ -137,6 +138,17 @@ public sealed class ScriptedBatsman(ScriptedPlayer hands, Random chance)
             hands.Click(Hud.Batting.Stroke);
     }
 
+    /// <summary>Degrees from a line to the nearest fielder.</summary>
+    static float GapAt(float angle) =>
+        FielderManager.Instance.fielders.Min(fielder =>
+            MathF.Abs(
+                Scalar.DeltaAngle(
+                    (fielder.Object.Position - World.Stance).Yaw,
+                    ShotAngles.YawOf(angle, leftHanded: false)
+                )
+            )
+        );
+
     static bool IsTurning(BatsmanRunnerControl runner) => runner.runnerState != RunnerState.rs_Running;
 
     static bool HasMissedOnTheCharge() =>
@@ -163,7 +175,7 @@ public sealed class ScriptedBatsman(ScriptedPlayer hands, Random chance)
     bool CallsRun(float secondsNeeded)
     {
         var secondsLeft = SecondsUntilStumpsAreBroken() + chance.NextNormal() * JudgementError;
-        if (!Cycle.IsBallLive || secondsLeft < secondsNeeded + SafetyMargin)
+        if (!Cycle.IsBallLive || secondsLeft < secondsNeeded)
             return false;
         hands.Press(Key.R);
         hands.Wait(Time.FixedStep * 2);
