@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Cricket.Game.Scenes;
 
 namespace Cricket.Desktop;
@@ -11,6 +12,8 @@ static class Program
             Engine.Start(new EngineOptions());
             using var host = new DesktopHost();
             using var server = new LocalServer();
+            using var interrupt = QuitOn(PosixSignal.SIGINT);
+            using var terminate = QuitOn(PosixSignal.SIGTERM);
             Faults.Handler = FaultLog.Report;
             CricketGame.Launch(args);
             host.Run();
@@ -23,4 +26,16 @@ static class Program
             return 1;
         }
     }
+
+    /// <summary>Lets the frame finish and progress be written, as closing the window does.</summary>
+    static PosixSignalRegistration QuitOn(PosixSignal signal) =>
+        PosixSignalRegistration.Create(
+            signal,
+            received =>
+            {
+                // A second signal is not held up, in case the game hangs.
+                received.Cancel = !Engine.QuitRequested;
+                Engine.Quit();
+            }
+        );
 }

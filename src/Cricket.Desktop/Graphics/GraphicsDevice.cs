@@ -26,7 +26,7 @@ sealed class GraphicsDevice
             maxSamples,
             Display.Quality switch
             {
-                QualityLevel.Low => 0,
+                QualityLevel.Low => IsSoftware ? 0 : 2,
                 QualityLevel.Medium => 4,
                 _ => 8,
             }

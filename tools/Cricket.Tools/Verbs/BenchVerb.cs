@@ -76,6 +76,7 @@ sealed class BenchVerb(DesktopHost host)
         return new
         {
             frames = frames.Count,
+            quality = Display.Quality.ToString(),
             frameMsMedian = Percentile(frames.Select(frame => frame.FrameMs), 0.5),
             frameMsP99 = Percentile(frames.Select(frame => frame.FrameMs), 0.99),
             updateMsMedian = Percentile(frames.Select(frame => frame.UpdateMs), 0.5),

@@ -80,7 +80,7 @@ sealed record Grandstand(Color Seats, params int[] Tiers)
     {
         var (rows, step) = (Tiers[tier], new Vector2(RowDepth, RiseOf(tier)));
         var isTopTier = tier == Tiers.Length - 1;
-        var thinBlock = site.Chance(tier == 0 ? 0.12f : 0.3f);
+        var thinBlock = site.Chance(tier == 0 ? 0.05f : 0.22f);
         for (var row = 0; row < rows; row++)
         {
             var floor = start + step * row;
@@ -99,7 +99,7 @@ sealed record Grandstand(Color Seats, params int[] Tiers)
                 site.Pen(Site.Concrete.Times(light * 0.92f))
                     .Band(left, left + Aisle, next, floor, Site.Concrete.Times(light * 0.7f));
 
-            var thin = site.Chance(thinBlock ? 0.8f : 0.08f);
+            var thin = site.Chance(thinBlock ? 0.7f : 0.04f);
             Spectators.AddRow(site, bay + Aisle, bay + 1 - Aisle, floor + Vector2.UnitX * 0.6f, light, thin);
         }
         if (tier == 0)

@@ -16,9 +16,9 @@ sealed record Pitch(Color Soil, float GrassCover, float Cracking, float Wear)
     /// <summary>Dry, dusty and green.</summary>
     public static IReadOnlyList<Pitch> Conditions { get; } =
     [
-        new(Color.Hex(0xD9C498), GrassCover: 0.09f, Cracking: 0.55f, Wear: 0.6f),
-        new(Color.Hex(0xCFAE7E), GrassCover: 0.02f, Cracking: 1, Wear: 1),
-        new(Color.Hex(0xCFC494), GrassCover: 0.46f, Cracking: 0, Wear: 0.35f),
+        new(Color.Hex(0xCBB384), GrassCover: 0.09f, Cracking: 0.55f, Wear: 0.6f),
+        new(Color.Hex(0xC6A070), GrassCover: 0.02f, Cracking: 1, Wear: 1),
+        new(Color.Hex(0xC0B684), GrassCover: 0.46f, Cracking: 0, Wear: 0.35f),
     ];
 
     public static Mesh Strip { get; } =
@@ -69,7 +69,7 @@ sealed record Pitch(Color Soil, float GrassCover, float Cracking, float Wear)
         // From here on the canvas is in metres.
         using var metres = canvas.At(Width / 2f, Height / 2f, Width / (2 * HalfWidth), Height / (2 * HalfLength));
         var random = new Random(7);
-        for (var crack = 0; crack < 150 * Cracking; crack++)
+        for (var crack = 0; crack < 260 * Cracking; crack++)
             PaintCrack(canvas, random);
         foreach (var end in (ReadOnlySpan<float>)[-1, 1])
         {
@@ -105,11 +105,11 @@ sealed record Pitch(Color Soil, float GrassCover, float Cracking, float Wear)
     {
         var point = new Vector2(Bell(random) * 1.4f, (random.NextSingle() * 2 - 1) * 7.5f);
         var heading = random.NextSingle() * MathF.Tau;
-        for (var step = random.Next(4, 12); step > 0; step--)
+        for (var step = random.Next(3, 8); step > 0; step--)
         {
             heading += Bell(random) * 1.5f;
             var next = point + new Vector2(MathF.Cos(heading) * 0.05f, MathF.Sin(heading) * 0.1f);
-            canvas.Line(point.X, point.Y, next.X, next.Y, 0.009f, Soil.Darker(0.55f).WithAlpha(0.42f));
+            canvas.Line(point.X, point.Y, next.X, next.Y, 0.007f, Soil.Darker(0.5f).WithAlpha(0.36f));
             point = next;
         }
     }

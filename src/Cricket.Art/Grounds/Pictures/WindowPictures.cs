@@ -7,6 +7,7 @@ static class WindowPictures
 {
     const int Across = 8;
     const int Cell = 32;
+    const int Density = 2;
 
     /// <summary>A patch of windows that begins at any one of the tile's.</summary>
     public static UvRect Floors(int start, int windows, int floors) =>
@@ -21,11 +22,26 @@ static class WindowPictures
         Tile(
             (canvas, window) =>
             {
-                var glass = night
-                    ? Color.Hex(0xFFD58C).Times(0.55f + 0.45f * Noise.Unit(window))
-                    : Color.Hex(0x4F7396).Times(0.7f + 0.4f * Noise.Unit(window));
-                canvas.Fill(0, 0, Cell, Cell, Color.Hex(night ? 0x555A66u : 0xC9CED6u));
-                canvas.Shade(1, 2, Cell - 2, Cell - 4, glass.Times(night ? 1 : 0.45f), glass.Times(night ? 0.7f : 1));
+                var glass = Color.Hex(night ? 0xFFE2A8u : 0x6C93B8u).Times(0.72f + 0.28f * Noise.Unit(window / 2));
+                canvas.Fill(0, 0, Cell, Cell, Color.Hex(night ? 0x2A3044u : 0xC9CED6u));
+                canvas.Shade(
+                    1,
+                    2,
+                    Cell - 2,
+                    Cell - 4,
+                    glass.Times(night ? 1.1f : 0.4f),
+                    glass.Times(night ? 0.72f : 1)
+                );
+                canvas.Glow(Cell / 2, 4, 7, 2.5f, Color.White.WithAlpha(night ? 1 : 0.45f));
+                for (var guest = 0; guest < 3; guest++)
+                {
+                    if (Noise.Unit(window, guest, 1) < 0.5f)
+                        continue;
+                    var (x, shadow) = (7 + guest * 9 + Noise.Signed(window, guest) * 2, glass.Times(0.32f));
+                    canvas.Oval(x, 14.5f, 2, 2, shadow);
+                    canvas.Fill(x - 3.2f, 17, 6.4f, 13, shadow, 2);
+                }
+                canvas.Fill(1, 23, Cell - 2, 7, Color.White.WithAlpha(0.2f));
             }
         );
 
@@ -45,10 +61,11 @@ static class WindowPictures
 
     static Texture Tile(Action<SKCanvas, int> paintWindow) =>
         new(
-            Across * Cell,
-            Across * Cell,
+            Across * Cell * Density,
+            Across * Cell * Density,
             canvas =>
             {
+                canvas.Scale(Density);
                 for (var window = 0; window < Across * Across; window++)
                 {
                     using (canvas.At(window % Across * Cell, window / Across * Cell))
