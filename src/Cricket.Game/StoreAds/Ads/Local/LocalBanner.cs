@@ -42,7 +42,7 @@ sealed class LocalBanner(Func<Advert> nextAdvert, bool fullWidth) : IBanner
             Make.Heading(advert.Brand).FontSize(17),
             Make.Small(advert.Slogan).FontSize(15)
         );
-        var plate = advert.Plate with { Fill = advert.Tint.Darker(0.45f), FillEnd = advert.Tint.Darker(0.75f) };
+        var plate = advert.Plate with { Fill = Color.Lerp(Theme.Navy, advert.Tint, 0.3f), FillEnd = Theme.Navy };
         return fullWidth ? row.On(plate) : row.On(plate.Slanted()).Wide(StandardWidth);
     }
 }
