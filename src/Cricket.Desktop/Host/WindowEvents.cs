@@ -83,6 +83,9 @@ sealed unsafe class WindowEvents(GameWindow window)
             case SDL_EVENT_KEY_UP when KeyOf((uint)e.key.key) is var key and not Key.None:
                 InputQueue.KeyUp(key);
                 break;
+            case SDL_EVENT_DROP_TEXT:
+                DeepLinks.Deliver(e.drop.GetData()?.Trim() ?? "");
+                break;
             case SDL_EVENT_TEXT_INPUT:
                 InputQueue.Text(e.text.GetText() ?? "");
                 break;
