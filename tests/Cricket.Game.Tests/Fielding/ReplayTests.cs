@@ -56,6 +56,33 @@ public class ReplayTests
     }
 
     [GameFact]
+    public void ADirectHitIsThrownAgainInItsReplay()
+    {
+        HashSet<(bool IsReplay, ThrowAt End)> directHits = [];
+        practice.Watching += () =>
+        {
+            if (
+                Cycle.ballState != BallState.bs_Thrown
+                || !Side.direct_hit
+                || Rules.CurrentBallDataStats.IsWicket != Replay.isInReplayMode
+            )
+                return;
+            directHits.Add((Replay.isInReplayMode, Side.throw_at));
+            Assert.True(Cycle.wicketManager.Object.ActiveSelf || !Replay.replayIterationOut);
+        };
+
+        for (var ball = 0; ball < 60 && !directHits.Any(hit => hit.IsReplay); ball++)
+        {
+            directHits.Clear();
+            var result = practice.Hit(LiveBallTests.ToMidWicket, afterHit: () => LiveBallTests.KeepRunning(practice));
+            Assert.Equal(result.Ball.IsWicket ? (1, 1) : (0, 0), (result.Wickets, result.Replays));
+        }
+
+        Assert.Equal(2, directHits.Count);
+        Assert.Single(directHits.DistinctBy(hit => hit.End));
+    }
+
+    [GameFact]
     public void AReplayIsSlowAndSilentAndLeavesThePitchViewWhereItWas()
     {
         var pitchView = CameraManager.Instance.cameras[(int)CameraStyle.c_PitchCam].Object;

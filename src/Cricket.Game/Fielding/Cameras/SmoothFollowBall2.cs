@@ -1,7 +1,7 @@
 namespace Cricket.Game.Fielding;
 
 /// <summary>The shot view. Its point looks at the ball, and it runs along that line to keep a comfortable distance.</summary>
-public sealed class SmoothFollowBall2 : Component
+public sealed class SmoothFollowBall2(Camera camera) : Component
 {
     const float FarBall = 30;
 
@@ -10,6 +10,13 @@ public sealed class SmoothFollowBall2 : Component
 
     /// <summary>It follows a six to here and lets it go on into the stand.</summary>
     const float FarthestOut = World.BoundaryRadius - 8;
+
+    /// <summary>The lens makes up for what the dolly cannot: it keeps about this many metres around the ball in view.</summary>
+    const float FramedHeight = 11;
+
+    const float WidestLens = 38;
+    const float LongestLens = 16;
+    const float LensRate = 2;
 
     float zoomSpeedNor = 10;
     float zoomSpeedMax = 25;
@@ -39,6 +46,7 @@ public sealed class SmoothFollowBall2 : Component
         var distance = Vector3.Distance(point.Position, target?.Position ?? point.Position);
         zPos = distance >= FarBall ? distance - Rng.Range(15f, 20f) : 0;
         zs = 0;
+        camera.FieldOfView = WidestLens;
     }
 
     protected override void LateUpdate()
@@ -60,6 +68,13 @@ public sealed class SmoothFollowBall2 : Component
 
         var limit = MathF.Min(line.Length() - Closest, RoomInside(point.Position, line.Normalized));
         zPos = Math.Clamp(zPos + zs * Time.Delta * zoomLerpSpeed, 0, MathF.Max(limit, 0));
+
+        var lens = 2 * MathF.Atan2(FramedHeight / 2, line.Length() - zPos) * Scalar.RadToDeg;
+        camera.FieldOfView = Scalar.Lerp(
+            camera.FieldOfView,
+            Math.Clamp(lens, LongestLens, WidestLens),
+            LensRate * Time.Delta
+        );
     }
 
     /// <summary>How far a line from a point runs before it passes <see cref="FarthestOut"/>.</summary>

@@ -10,7 +10,7 @@ public sealed class FieldInfoBanner : Canvas
         : base(UiLayer.Hud + 20)
     {
         FieldInfoBG = new Panel(FieldInfoText).Pad(32, 10).On(Theme.GoldPlate.Slanted()).PassThrough().Hidden();
-        Append(FieldInfoBG.At(Anchor.Top, 0, Theme.SmallGap).Entering(Entrance.Pop));
+        Append(FieldInfoBG.At(Anchor.Bottom, 0, Theme.ScreenMargin).Entering(Entrance.Pop));
     }
 
     /// <summary>Empty while the banner is hidden.</summary>

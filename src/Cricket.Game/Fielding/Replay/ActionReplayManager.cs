@@ -133,8 +133,13 @@ public sealed partial class ActionReplayManager : Singleton<ActionReplayManager>
         GUIManager.Instance.DisableSkip();
         controller.CurrentBowler.SwitchState(BowlerMovement.BowlerState.bs_RunupIdle);
         BattingInputManager.Instance.advanceInput = false;
-        FielderManager.Instance.EnableAllFielders();
         WicketKeeperControl.Instance.ResetKeeper();
+
+        // The dismissal's cutscenes put these away.
+        FielderManager.Instance.EnableAllFielders();
+        WicketKeeperControl.Instance.EnableKeeper();
+        controller.CurrentBowler.BowlerGOMaster.SetActive(true);
+        controller.wicketManager.Object.SetActive(true);
     }
 
     static void ResetFielders()

@@ -3,6 +3,9 @@ namespace Cricket.Game.Fielding;
 /// <summary>Eases the replay's camera towards a field of view and a place along its point's line of sight.</summary>
 public sealed class ReplayCamera(Camera camera) : Component
 {
+    /// <summary>The dolly stops this far short of what it is looking at.</summary>
+    const float Closest = 12;
+
     CameraProperties move = new(camera.FieldOfView, camera.FieldOfView);
 
     public void HangOn(SceneObject point)
@@ -25,7 +28,9 @@ public sealed class ReplayCamera(Camera camera) : Component
     protected override void Update()
     {
         camera.FieldOfView = Scalar.Lerp(camera.FieldOfView, move.finalFOV, Time.Delta * move.changeSpeed_FOV);
-        Object.LocalPosition =
-            Vector3.UnitZ * Scalar.Lerp(Object.LocalPosition.Z, move.finalZpos, Time.Delta * move.changeSpeed_ZPos);
+        var z = Scalar.Lerp(Object.LocalPosition.Z, move.finalZpos, Time.Delta * move.changeSpeed_ZPos);
+        if (Object.Parent is { } point && point.Find<LookAt>()?.lookTarget is { } target)
+            z = MathF.Min(z, Vector3.Distance(point.Position, target.DrawPosition) - Closest);
+        Object.LocalPosition = Vector3.UnitZ * MathF.Max(z, 0);
     }
 }

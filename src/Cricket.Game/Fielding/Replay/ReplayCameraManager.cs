@@ -10,11 +10,11 @@ public sealed class ReplayCameraManager : Singleton<ReplayCameraManager>
 
     public required StadiumReplayCameraPoints points { get; init; }
 
-    public CameraProperties bowlerCamProperties { get; init; } = new(30, 18);
+    public CameraProperties bowlerCamProperties { get; init; } = new(30, 12);
 
-    public CameraProperties dollyBowlerCamProperties { get; init; } = new(40, 25, finalZpos: 6, changeSpeed_ZPos: 0.5f);
+    public CameraProperties dollyBowlerCamProperties { get; init; } = new(36, 18, finalZpos: 4, changeSpeed_ZPos: 0.5f);
 
-    public CameraProperties ballAfterHitCam { get; init; } = new(45, 25, finalZpos: 14, changeSpeed_ZPos: 0.4f);
+    public CameraProperties ballAfterHitCam { get; init; } = new(45, 25, finalZpos: 36, changeSpeed_ZPos: 0.4f);
 
     public float runout_fov { get; init; } = 30;
 

@@ -25,7 +25,7 @@ public sealed class ReplayOverlay : Canvas
     float progress;
 
     public ReplayOverlay()
-        : base(UiLayer.Fade + 1)
+        : base(UiLayer.Screens + 50)
     {
         var label = new Row(
             10,
@@ -61,6 +61,10 @@ public sealed class ReplayOverlay : Canvas
                         Apply = ShowWipeAt,
                     }
                 )
+                {
+                    // A screen that stops the match may open behind it.
+                    Unscaled = true,
+                }
             )
             .On(nameof(SwitchReplayCams), SwitchReplayCams)
             .On(nameof(TurnOffBGGO), TurnOffBGGO);

@@ -19,14 +19,15 @@ public static partial class GameplayScene
                 cameras =
                 [
                     pitch,
-                    Follower("Bowler", 20, aim: new(0, 2.7f, 0), yaw: 180, distance: 17, height: 4.4f),
+                    Follower("Bowler", 20, aim: new(0, 3.1f, 0), yaw: 180, distance: 21, height: 4.5f),
                     shot,
                     Follower("Bowler walk", 30, aim: new(0, 1.2f, 0), yaw: 205, distance: 9, height: 1.1f),
                     wide,
                     View("Close shot", 30),
                     Side(Subject.Bowler, 26, offset: new(-2.6f, 1.4f, -5.6f)),
                     Side(Subject.Batsman, 26, offset: new(2.6f, 1.4f, 5.4f)),
-                    Side(Subject.Umpire, 30, offset: new(-1.4f, 1.3f, -5.6f), aimHeight: 1.25f),
+                    // Close, and between the running lanes, so that no batsman is in the way.
+                    Side(Subject.Umpire, 46, offset: new(0.2f, 1.45f, -3.1f), aimHeight: 1.3f),
                 ],
                 transitionCam = View("Transition", 20),
             }
@@ -81,8 +82,8 @@ public static partial class GameplayScene
             [Point(-14, -22), Point(14, -22), Point(-9, 18), Point(9, 18)]
         );
         var view = new SceneObject("Shot view", points.straightCam.Object, active: false);
-        view.Add(new Camera { FieldOfView = 42, Priority = CameraPriority.ShotView });
-        return new() { points = points, shotCamera_followScr = view.Add(new SmoothFollowBall2()) };
+        var camera = view.Add(new Camera { Priority = CameraPriority.ShotView });
+        return new() { points = points, shotCamera_followScr = view.Add(new SmoothFollowBall2(camera)) };
 
         LookAt Point(float x, float z) =>
             new SceneObject("Shot point", root) { Position = new(x, 15, z) }.Add(new LookAt());
@@ -92,19 +93,20 @@ public static partial class GameplayScene
     {
         var root = new SceneObject("Replay");
         var points = new StadiumReplayCameraPoints(
-            bowlerCams: [Crane(3.5f, 30), Crane(-3.5f, 30), Crane(5, -24), Crane(-5, -24)],
+            bowlerCams: [Crane(8, 28), Crane(-8, 28), Crane(9, -22), Crane(-7, -22)],
+            // Side-on to their quarters, so that the dolly does not run through the players at the wicket.
             groundStaticCams:
             [
-                Crane(-6, -15, afterHit: true),
-                Crane(6, -15, afterHit: true),
-                Crane(7, 3, afterHit: true),
-                Crane(-7, 3, afterHit: true),
+                Crane(12, -17, afterHit: true),
+                Crane(-12, -17, afterHit: true),
+                Crane(-12, 6, afterHit: true),
+                Crane(12, 6, afterHit: true),
             ],
             runOutCams_KS: SquareOf(World.StrikerStumps),
             runOutCams_BS: SquareOf(World.BowlerStumps)
         );
         var view = new SceneObject("Replay view", root, active: false);
-        var camera = view.Add(new Camera { Priority = CameraPriority.Replay, Sees = Layers.World });
+        var camera = view.Add(new Camera { Priority = CameraPriority.Replay });
         var cameras = root.Add(
             new ReplayCameraManager
             {

@@ -1,0 +1,121 @@
+using static Cricket.Game.Fielding.CameraManager;
+using BallState = Cricket.Game.Delivery.Controller.BallState;
+using BowlerType = Cricket.Game.Data.QV_PlayerBowlingData.BowlerType;
+
+namespace Cricket.Tools;
+
+/// <summary>The match as its cameras show it.</summary>
+static class FieldingGallery
+{
+    static Controller Cycle => Controller.Instance;
+
+    static ActionReplayManager Replay => ActionReplayManager.Instance;
+
+    [Gallery("cameras/views")]
+    static void Views(Studio studio)
+    {
+        using var film = new Film(studio);
+        var player = new Nets().Open(film.Hands);
+        foreach (
+            var style in (CameraStyle[])
+                [CameraStyle.c_BatsmanSideCam, CameraStyle.c_BowlerSideCam, CameraStyle.c_BowlerCam]
+        )
+            Shoot(style, after: 1.8f);
+
+        Hit(player, new(42, 0.08f, 34));
+        Shoot(CameraStyle.c_UmpireSideCam, after: 1);
+        Shoot(CameraStyle.c_BowlerWalk, after: 2.5f);
+        Shoot(CameraStyle.c_PitchCam, after: 0);
+        CameraManager.Instance.SelectCamera(CameraStyle.c_MatchStart);
+        Shoot(CameraStyle.c_MatchStart, after: 0);
+
+        void Shoot(CameraStyle style, float after)
+        {
+            film.Hands.WaitUntil(() => CameraManager.Instance.currentCameraStyle == style, within: 30);
+            studio.Run(after);
+            studio.Shot(style.ToString());
+        }
+    }
+
+    [Gallery("cameras/run-up")]
+    static void RunUp(Studio studio)
+    {
+        using var film = new Film(studio);
+        foreach (var bowler in (BowlerType[])[BowlerType.RAF, BowlerType.RALS])
+        {
+            var player = new Nets { Bowling = bowler }.Open(film.Hands);
+            player.GoOnUntil(() => Cycle.CurrentBowler.bowlerState == BowlerMovement.BowlerState.bs_Runup);
+            film.Start(every: 26);
+            film.Finish(bowler.ToString());
+        }
+    }
+
+    [Gallery("cameras/strokes")]
+    static void Strokes(Studio studio)
+    {
+        using var film = new Film(studio);
+        var player = new Nets().Open(film.Hands);
+        (string Name, ShotLaunch Launch, int Every)[] strokes =
+        [
+            ("to the ring", new(150, 0.05f, 18), 20),
+            ("to the deep", new(178, 0.06f, 21), 36),
+            ("six", new(120, 0.6f, 27), 15),
+            ("catch", new(140, 0.9f, 13), 17),
+        ];
+        foreach (var (name, launch, every) in strokes)
+        {
+            Hit(player, launch);
+            film.Start(every);
+            film.Finish(name);
+        }
+    }
+
+    [Gallery("cameras/replay")]
+    static void Replayed(Studio studio)
+    {
+        using var film = new Film(studio);
+        var player = new Nets { Replays = Replays.Watched }.Open(film.Hands);
+        Hit(player, new(120, 0.6f, 27));
+        film.Hands.WaitUntil(() => Replay.isInReplayMode, within: 30);
+        film.Start(every: 6);
+        film.Finish("wipe");
+        film.Start(every: 50);
+        film.Finish("six");
+        studio.Shot("in the air");
+
+        Hit(player, new(150, 0.05f, 18));
+        film.Hands.WaitUntil(() => Cycle.ballState == BallState.bs_Thrown);
+        film.Hands.Press(Key.R);
+        player.GoOnUntil(() => Replay.isInReplayMode && Cycle.ballState == BallState.bs_Bowled);
+        film.Start(every: 62);
+        film.Finish("run-out");
+    }
+
+    [Gallery("screens/field-editor")]
+    static void FieldEditor(Studio studio)
+    {
+        using var film = new Film(studio);
+        var player = new Nets { UserBats = false }.Open(film.Hands);
+        player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
+        studio.Run(0.5f);
+        film.Hands.AnswerScreen();
+        film.Hands.Click("Field");
+        var cover = FielderManager.Instance.fielders[2].Object.Position;
+        film.Hands.ClickAt(
+            Canvas.FromScreen(CustomFieldManager.Instance._CustomFieldCamera.WorldToScreenPoint(cover).AsVector2())
+        );
+        studio.Run(0.4f);
+        studio.Shot("picked");
+    }
+
+    static void Hit(MatchPlayer player, ShotLaunch launch)
+    {
+        BattingAnimationKeys.TestShotValues = launch;
+        do
+        {
+            player.GoOnUntil(() => MatchPlayer.HasBallToPlay && !Replay.isInReplayMode);
+            player.Batsman.Play(new(90, Lofts: launch.Height > 0.3f));
+            player.GoOnUntil(() => Cycle.ballState != BallState.bs_Bowled);
+        } while (!Cycle.IsBallLive);
+    }
+}
