@@ -99,7 +99,11 @@ public class FieldSettingTests
     public void TheBattingSideMayLookButNotTouch()
     {
         var player = new Nets().Open(hands);
-        player.PlayUntil(() => Rules.BattingTeam.BallsFaced == 1);
+        player.PlayUntil(() =>
+            Rules.BattingTeam.BallsFaced > 0
+            && Cycle.ballState == Controller.BallState.bs_BallDead
+            && hands.CanClick("Field")
+        );
         hands.Click("Field");
         var before = Positions.ToList();
 

@@ -19,7 +19,7 @@ public static partial class GameplayScene
                 cameras =
                 [
                     pitch,
-                    Follower("Bowler", 20, aim: new(0, 3.1f, 0), yaw: 180, distance: 21, height: 4.5f),
+                    Follower("Bowler", 13, aim: new(0, 3.55f, 0), yaw: 180, distance: 30, height: 6),
                     shot,
                     Follower("Bowler walk", 30, aim: new(0, 1.2f, 0), yaw: 205, distance: 9, height: 1.1f),
                     wide,

@@ -118,5 +118,6 @@ public static partial class GameplayScene
         );
         ground.Object.Add(new QV_CrowdAnimator(GroundModel.CrowdFrames, ground.ShowCrowdFrame));
         ground.Object.Add(new CrowdPropsController(ground.Placards));
+        ground.AdObject.Add(new ThreeD_AdsHandling(ground.AdBoards));
     }
 }
