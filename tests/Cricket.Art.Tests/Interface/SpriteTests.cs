@@ -13,7 +13,7 @@ public class SpriteTests
             .Select(property => property.GetValue(null))
             .OfType<Sprite>();
 
-        Assert.Empty(sprites.Append("Flags/NA").Append("TeamLogos/Logo").Where(IsBlank));
+        Assert.DoesNotContain(sprites.Append("Flags/NA").Append("TeamLogos/Logo"), IsBlank);
     }
 
     [GameFact]
@@ -30,7 +30,7 @@ public class SpriteTests
         var badges = nations.SelectMany(host =>
             new Sprite[] { $"WorldTour_RegionsLogos/{host}", $"TestTour_RegionsLogos/{host}" }
         );
-        Assert.Empty(marks.Concat(badges).Where(IsBlank));
+        Assert.DoesNotContain(marks.Concat(badges), IsBlank);
         Assert.All(
             new Sprite[] { "Flags/Atlantis", "Flags/", "TeamLogos/India", "../Flags/India" },
             sprite => Assert.False(sprite.Exists)
