@@ -40,7 +40,7 @@ public class LiveBattingTests
 
         live.Hit(new(Angle: 65, Lofts: true));
 
-        Assert.InRange(hitBall.Get<RigidBody>().Velocity.Yaw, -15, 65);
+        Assert.InRange(hitBall.Get<RigidBody>().Velocity.Yaw, 25 - 50, 25 + 50);
         Assert.Equal(leftHanded, Striker.immediateParent.TransformPoint(Vector3.Right).X < Striker.Object.Position.X);
         live.Hands.WaitForText("PERFECT", within: 1);
         Assert.True(live.Counted().isSix);

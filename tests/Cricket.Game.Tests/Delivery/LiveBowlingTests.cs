@@ -65,6 +65,45 @@ public class LiveBowlingTests
     }
 
     [GameFact]
+    public void TheBowlingPhoneSurvivesBadStrokesAndKeepsEveryRunCall()
+    {
+        var live = new LiveBalls(new() { UserBats = false });
+        live.Player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
+        live.Hands.AnswerScreen();
+        QV_NetworkController.Instance.isMultiplayerMatch = true;
+        var (batting, input) = (Cycle.battingShotSelection, BattingInputManager.Instance);
+        input.aiEnabled = false;
+        Bowl(live, new(new(0.2f, 0, -3)));
+
+        foreach (var variant in new[] { "", "{not json", "null", """{"parentName":999,"index":-4}""" })
+        {
+            batting.MP_SelectShotOnRPC(0, true, variant, 0, 1, false, new(float.NaN), "{}", 50);
+            Assert.False(batting.mp_hitSuccess);
+        }
+
+        // A stroke that exists is played, however wild its numbers.
+        batting.MP_SelectShotOnRPC(
+            -7,
+            true,
+            """{"parentName":5,"index":0}""",
+            float.PositiveInfinity,
+            -3,
+            false,
+            new(1e9f),
+            "{}",
+            float.NaN
+        );
+        batting.Stroke.MP_SetShotParams(float.NaN, 1e9f, float.NegativeInfinity);
+        input.MP_RunInput(BattingInputManager.MPRunType.takeFirst, 0.1f);
+        input.MP_RunInput(BattingInputManager.MPRunType.cancel, 0.4f);
+        Assert.InRange(Striker.Object.Position.X, -0.9f, 0.9f);
+
+        live.Hands.WaitUntil(() => Striker.runnerState == BatsmanRunnerControl.RunnerState.rs_Running, within: 2);
+        live.Hands.WaitUntil(() => Striker.runnerState == BatsmanRunnerControl.RunnerState.rs_Cancelled, within: 0.5f);
+        Assert.InRange(Cycle.ballAfterHit.Object.Position.Length(), 1, 20);
+    }
+
+    [GameFact]
     public void EveryEventOfTheBowlersAndBatsmensClipsIsHeard()
     {
         _ = new LiveBalls(new());

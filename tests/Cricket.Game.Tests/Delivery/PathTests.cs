@@ -15,7 +15,7 @@ public class PathTests
     {
         var path = new DeliveryPath(straightBall, stumpsZ: -9, endZ: -15);
 
-        Assert.Equal((66, 30, 17), (path.Points.Count, path.PitchIndex, path.HintIndex));
+        Assert.Equal((66, 30, 17), (path.Points.Count, path.yPositionNumber, path.SwipeTutorialHintPathPoint));
         Assert.Equal(-16, path.Points[65].Z, 0.001f);
         Assert.Equal(40, path.FirstPast(-5.7f));
         (int Index, float Height)[] heights =
@@ -49,11 +49,11 @@ public class PathTests
     public void WhateverPitchPointTheOtherPhoneSendsGivesAFlight(float x, float z)
     {
         var message = new DeliveryMessage(99, float.PositiveInfinity, new(x, 7, z), 0).Legal();
-        Assert.Equal((2, 0f), (message.Direction, message.SpeedFill));
+        Assert.Equal((2, 0f), (message.mp_SI, message.mp_speedFill));
 
         foreach (var steps in new[] { 0, 35, 110 })
         {
-            var path = new DeliveryPath(new(new(0.35f, 2.1f, 5.8f), message.PitchPoint, new(1, steps, 0.6f), 1, 0.7f));
+            var path = new DeliveryPath(new(new(0.35f, 2.1f, 5.8f), message.mp_PitchPos, new(1, steps, 0.6f), 1, 0.7f));
             Assert.All(path.Points, point => Assert.True(float.IsFinite(point.Length())));
             Assert.True(path.Points.Count > path.StepsToStumps);
         }

@@ -18,12 +18,12 @@ public class StrokeTests
     public void ASwipeSendsTheBallTheSameWayOnTheFieldForBothHands(float x, float y, float rightHandersAngle)
     {
         Vector2 swipe = new(x, y);
-        Assert.Equal(rightHandersAngle, ShotAngles.AngleOf(swipe, leftHanded: false), 0.01f);
+        Assert.Equal(rightHandersAngle, ShotAngles.CalculateAngle(swipe, leftHanded: false), 0.01f);
 
         // From behind the bowler, +x is to the left and +z is down the screen.
         foreach (var leftHanded in new[] { false, true })
         {
-            var velocity = new ShotLaunch(ShotAngles.AngleOf(swipe, leftHanded), 0, swipe.Length()).Velocity(
+            var velocity = new ShotLaunch(ShotAngles.CalculateAngle(swipe, leftHanded), 0, swipe.Length()).Velocity(
                 leftHanded
             );
             Assert.Equal(0, Vector3.Distance(new(-x, 0, -y), velocity), 0.001f);
@@ -80,11 +80,11 @@ public class StrokeTests
 
         Assert.Equal(
             [Band.Outside, Band.Late, Band.Perfect, Band.Imperfect],
-            hits.Select(hit => windows.BandOf(hit.Timing)).Distinct()
+            hits.Select(hit => windows.BandOf(hit.shotEarlyLate)).Distinct()
         );
-        Assert.All(hits, hit => Assert.InRange(hit.Power, 5, 125));
+        Assert.All(hits, hit => Assert.InRange(hit.shotPowerPercentage, 5, 125));
         Assert.All(hits, hit => Assert.InRange(hit.Speed, 1, 2.5f));
-        Assert.Equal(5, hits[0].Power);
+        Assert.Equal(5, hits[0].shotPowerPercentage);
         Assert.Null(Search(ball, contact + 4, drives));
 
         var spin = Path(95, new(0.2f, 0, -2.3f));

@@ -96,7 +96,7 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
     /// <summary>A ball is being set up.</summary>
     internal void PrepareBall()
     {
-        ballHasDirectlyHitStumps = shotInputGiven = false;
+        shotInputGiven = false;
         AllowToPlayShot = true;
         shotAngle = Straight;
         Hud.CentreShotStick();
@@ -152,8 +152,8 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
     {
         if (pull == Vector2.Zero)
             return;
-        shotAngle = ShotAngles.AngleOf(pull, Batting.StrikerIsLefty());
-        Hud.ShowShotSlice(ShotAngles.AngleOf(pull, leftHanded: false) - Straight);
+        shotAngle = ShotAngles.CalculateAngle(pull, Batting.StrikerIsLefty());
+        Hud.ShowShotSlice(ShotAngles.CalculateAngle(pull, leftHanded: false) - Straight);
         HideTutorial(TutorialMenus.tm_Batting_SetJoystickDirection);
     }
 
@@ -173,7 +173,7 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
         if (touch.Phase != TouchPhase.Ended || swipe.Length() <= ShortestSwipe || swipeTime >= SlowestSwipe || !MayPlay)
             return;
         HideTutorial(TutorialMenus.tm_Batting_DoSwipe);
-        shotAngle = ShotAngles.AngleOf(swipe, Batting.StrikerIsLefty());
+        shotAngle = ShotAngles.CalculateAngle(swipe, Batting.StrikerIsLefty());
         AskForShot();
     }
 

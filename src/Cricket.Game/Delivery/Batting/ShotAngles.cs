@@ -7,7 +7,7 @@ namespace Cricket.Game.Delivery;
 static class ShotAngles
 {
     /// <summary>The shot that goes the way of a movement on the screen (y up), as seen from behind the bowler.</summary>
-    public static float AngleOf(Vector2 movement, bool leftHanded)
+    public static float CalculateAngle(Vector2 movement, bool leftHanded)
     {
         var toOffSide = leftHanded ? movement.X : -movement.X;
         return Scalar.Repeat(MathF.Atan2(-movement.Y, toOffSide) * Scalar.RadToDeg, 360);

@@ -115,16 +115,6 @@ public sealed partial class Controller
         return fielder;
     }
 
-    public List<FielderAI> GetAllBowlerFieldComponents() =>
-        [.. bowlerMovement.Select(bowler => bowler.Object.Find<FielderAI>()).OfType<FielderAI>()];
-
-    public void BowlerResettingForAutoplay()
-    {
-        CurrentBowler.animator.Enabled = false;
-        CurrentBowler.SwitchState(BowlerMovement.BowlerState.bs_RunupIdle);
-        ballState = BallState.bs_Runup;
-    }
-
     void SetSide(bool overTheWicket)
     {
         isOverTheWicket = overTheWicket;

@@ -62,7 +62,10 @@ public sealed partial class Controller
     public void SetSpeedFactor(float speedFill)
     {
         meterFill = speedFill;
-        Factors = Factors with { speedFactor = DeliveryFactors.PathPoints(Bowling.GetBowlerSpeedForLevelInterval(speedFill)) };
+        Factors = Factors with
+        {
+            speedFactor = DeliveryFactors.PathPoints(Bowling.GetBowlerSpeedForLevelInterval(speedFill)),
+        };
         bowlSpeedExtra = Bowling.GetCurrentBowlSpeed(speedFill);
         if (speedFill > NoBallFill && !IsReplaying)
             Rules.SetNoBall(true);
@@ -86,7 +89,7 @@ public sealed partial class Controller
         {
             if (!enableBallPlaceAI)
                 RedrawFactors();
-            livePlan = PlanDelivery(IsLinked ? linkedDelivery.PitchPoint : ballOnPitchPosition.Position);
+            livePlan = PlanDelivery(IsLinked ? linkedDelivery.mp_PitchPos : ballOnPitchPosition.Position);
         }
         ball.MakeBall(livePlan);
         return ++ballId;
@@ -108,7 +111,11 @@ public sealed partial class Controller
 
     public bool CheckWide(Vector3 ballPos, bool wicketHit) =>
         !wicketHit
-        && wideMarks.IsWide(ballPos.X, battingShotSelection.brControl.Object.Position.X, battingShotSelection.StrikerIsLefty());
+        && wideMarks.IsWide(
+            ballPos.X,
+            battingShotSelection.brControl.Object.Position.X,
+            battingShotSelection.StrikerIsLefty()
+        );
 
     /// <summary>The ball that the present bowler, side and factors would give.</summary>
     public DeliveryPlan PlanDelivery(Vector3 pitchPoint) =>
@@ -158,12 +165,20 @@ public sealed partial class Controller
         if (CurrentBowler.bowlerState != BowlerMovement.BowlerState.bs_Runup)
             CurrentBowler.SwitchState(BowlerMovement.BowlerState.bs_Runup);
         CurrentBowler.Overstep(Rules.CurrentBallDataStats.IsNoBall);
-        BattingInputManager.ShowTutorial(TutorialMenus.tm_Batting_SelectInput, TutorialMenus.tm_Batting_SelectJCBattingInputHandAnim);
+        BattingInputManager.ShowTutorial(
+            TutorialMenus.tm_Batting_SelectInput,
+            TutorialMenus.tm_Batting_SelectJCBattingInputHandAnim
+        );
     }
 
     void RecordForReplay()
     {
-        Replay.Save_BallParameters_Replay(directionIndex, meterFill, ballOnPitchPosition.Position, FielderManager.Instance.FieldUnderUse);
+        Replay.Save_BallParameters_Replay(
+            directionIndex,
+            meterFill,
+            ballOnPitchPosition.Position,
+            FielderManager.Instance.FieldUnderUse
+        );
         Replay.Save_BowlerParameters_Replay(Rules.bowler, isOverTheWicket);
         Replay.Save_BatsmanParameters_Replay(Rules.striker, Rules.nonStriker);
     }

@@ -126,7 +126,7 @@ public sealed class Ball : Component
 
     static int FindWicketFrame(DeliveryPath path)
     {
-        for (var i = path.PitchIndex + 1; i < path.Points.Count; i++)
+        for (var i = path.yPositionNumber + 1; i < path.Points.Count; i++)
         {
             var stride = path.Points[i] - path.Points[i - 1];
             if (
@@ -213,9 +213,9 @@ public sealed class Ball : Component
 
     void AnnounceProgress()
     {
-        if (ballMovePoints == Path.PitchIndex)
+        if (ballMovePoints == Path.yPositionNumber)
             QV_SoundManager.Instance.PlaySoundEffect(SoundClips.k_BallHitGround);
-        if (ballMovePoints == Path.HintIndex + 1 && !BattingInputManager.Instance.shotInputGiven)
+        if (ballMovePoints == Path.SwipeTutorialHintPathPoint + 1 && !BattingInputManager.Instance.shotInputGiven)
             BattingInputManager.ShowTutorial(TutorialMenus.tm_Batting_DoSwipe, TutorialMenus.tm_Batting_PressPlayShot);
         if (ballMovePoints == maxPointsOnPath / 2)
         {

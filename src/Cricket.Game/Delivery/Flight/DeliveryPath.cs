@@ -3,7 +3,13 @@ namespace Cricket.Game.Delivery;
 /// <summary>Everything that decides a delivery's flight.</summary>
 /// <param name="SwingDirection">−1, 0 or 1: the way the ball will move after pitching. It drifts the other way first.</param>
 /// <param name="Drift">How strongly the bowler makes it drift.</param>
-public readonly record struct DeliveryPlan(Vector3 Release, Vector3 PitchPoint, DeliveryFactors Factors, int SwingDirection, float Drift);
+public readonly record struct DeliveryPlan(
+    Vector3 Release,
+    Vector3 PitchPoint,
+    DeliveryFactors Factors,
+    int SwingDirection,
+    float Drift
+);
 
 /// <summary>
 /// A delivery's whole flight, one point for each fixed step. It is worked out once, so that whatever must happen when
@@ -25,12 +31,12 @@ public sealed class DeliveryPath
         var toStumps = MathF.Abs(plan.Release.Z - stumpsZ);
         var step = toStumps / StepsToStumps;
         var count = StepsToStumps + StepsToCover(toStumps, MathF.Abs(plan.Release.Z - endZ), step);
-        var stepsToPitch = StepsToCover(0, plan.Release.Z - plan.PitchPoint.Z, step) - 2;
+        var halfPointsOnPath = StepsToCover(0, plan.Release.Z - plan.PitchPoint.Z, step) - 2;
 
-        LayTrack(plan, count, stepsToPitch);
-        PitchIndex = points.IndexOf(points.MinBy(point => Vector3.Distance(point, plan.PitchPoint)));
-        HintIndex = (int)(30 * 0.01f * (2 * stepsToPitch));
-        RaiseHeights(plan, stepsToPitch);
+        LayTrack(plan, count, halfPointsOnPath);
+        yPositionNumber = points.IndexOf(points.MinBy(point => Vector3.Distance(point, plan.PitchPoint)));
+        SwipeTutorialHintPathPoint = (int)(30 * 0.01f * (2 * halfPointsOnPath));
+        RaiseHeights(plan, halfPointsOnPath);
         SwingAfterPitching(plan.Factors.swingFactor);
     }
 
@@ -40,10 +46,10 @@ public sealed class DeliveryPath
     public int StepsToStumps { get; }
 
     /// <summary>The point at which the ball lands.</summary>
-    public int PitchIndex { get; }
+    public int yPositionNumber { get; }
 
     /// <summary>The point after which the tutorial tells a new batsman to play.</summary>
-    public int HintIndex { get; }
+    public int SwipeTutorialHintPathPoint { get; }
 
     /// <summary>The nearest point at which a ball can be made to land.</summary>
     public static Vector3 OnPitch(Vector3 point) =>
@@ -54,7 +60,8 @@ public sealed class DeliveryPath
         );
 
     /// <summary>The first point that lies past a depth, or else the last.</summary>
-    public int FirstPast(float z) => points.FindIndex(point => point.Z < z) is var index and >= 0 ? index : points.Count - 1;
+    public int FirstPast(float z) =>
+        points.FindIndex(point => point.Z < z) is var index and >= 0 ? index : points.Count - 1;
 
     static int StepsToCover(float covered, float distance, float step)
     {
@@ -67,47 +74,47 @@ public sealed class DeliveryPath
     static float Cos(float degrees) => MathF.Cos(degrees * Scalar.DegToRad);
 
     /// <summary>The straight line through the release and the pitching point, bowed by the drift before the pitch.</summary>
-    void LayTrack(DeliveryPlan plan, int count, int stepsToPitch)
+    void LayTrack(DeliveryPlan plan, int count, int halfPointsOnPath)
     {
         var (start, pitch) = (plan.Release, plan.PitchPoint);
         var slope = (start.X - pitch.X) / (start.Z - pitch.Z);
-        var spacing = (start.Z - pitch.Z) / stepsToPitch;
+        var spacing = (start.Z - pitch.Z) / halfPointsOnPath;
         var (z, bow) = (start.Z, 0f);
         for (var i = 0; i < count; i++, z -= spacing)
         {
             var x = start.X + slope * (z - start.Z);
-            if (i <= stepsToPitch)
+            if (i <= halfPointsOnPath)
             {
                 x -= bow * plan.Drift * plan.SwingDirection;
-                bow += i <= stepsToPitch / 2 ? DriftPerStep : -DriftPerStep;
+                bow += i <= halfPointsOnPath / 2 ? DriftPerStep : -DriftPerStep;
             }
             points.Add(new(x, 0, z));
         }
     }
 
     /// <summary>Down on a quarter of a cosine, and up again as steeply, damped by the bounce and dying away.</summary>
-    void RaiseHeights(DeliveryPlan plan, int stepsToPitch)
+    void RaiseHeights(DeliveryPlan plan, int halfPointsOnPath)
     {
         var angle = 0f;
-        for (var i = 0; i <= stepsToPitch; i++, angle += 90f / PitchIndex)
+        for (var i = 0; i <= halfPointsOnPath; i++, angle += 90f / yPositionNumber)
             points[i] = points[i] with { Y = plan.Release.Y * Cos(angle) };
 
-        var landed = points[stepsToPitch].Y;
-        var lastDrop = points[stepsToPitch - 1].Y - landed;
+        var landed = points[halfPointsOnPath].Y;
+        var lastDrop = points[halfPointsOnPath - 1].Y - landed;
         angle = 0;
-        for (var after = 1; stepsToPitch + after < points.Count; after++)
+        for (var after = 1; halfPointsOnPath + after < points.Count; after++)
         {
             angle += 90f / StepsToStumps;
             var height = plan.Factors.bounceFactor * (landed + (after - 1) * lastDrop) * Cos(angle) * Cos(angle);
-            points[stepsToPitch + after] = points[stepsToPitch + after] with { Y = height };
+            points[halfPointsOnPath + after] = points[halfPointsOnPath + after] with { Y = height };
         }
     }
 
     void SwingAfterPitching(float swing)
     {
-        var perStep = swing / (points.Count - PitchIndex);
+        var perStep = swing / (points.Count - yPositionNumber);
         var offset = 0f;
-        for (var i = PitchIndex + 1; i < points.Count; i++)
+        for (var i = yPositionNumber + 1; i < points.Count; i++)
         {
             offset += perStep;
             points[i] += Vector3.Right * offset;

@@ -9,7 +9,13 @@ public sealed class HitBalls(RigidBody hit, RigidBody ghost, BallAfterHit watche
     const float FurthestRope = 999;
 
     /// <summary>A cricket ball on the outfield.</summary>
-    public static readonly SphereSurface Surface = new(World.BallRadius, Restitution: 0.45f, BounceGrip: 0.9f, RollsBelow: 1, RollingDrag: 3);
+    public static readonly SphereSurface Surface = new(
+        World.BallRadius,
+        Restitution: 0.45f,
+        BounceGrip: 0.9f,
+        RollsBelow: 1,
+        RollingDrag: 3
+    );
 
     /// <summary>A ball has been hit, and this is the path that the fielders expect.</summary>
     public event Action<IReadOnlyList<Vector3>>? Predicted;
@@ -19,15 +25,12 @@ public sealed class HitBalls(RigidBody hit, RigidBody ghost, BallAfterHit watche
     /// <summary>The ball has been hit and no fielder has it yet.</summary>
     public bool IsInPlay => Hit.ActiveSelf;
 
-    /// <param name="ghostLead">Seconds by which the ghost is ahead: the time the stroke took to reach the ball.</param>
-    public void Launch(Vector3 point, Vector3 velocity, float ghostLead)
+    /// <param name="ghostTimeDiff">Seconds by which the ghost is ahead: the time the stroke took to reach the ball.</param>
+    public void Launch(Vector3 point, Vector3 velocity, float ghostTimeDiff)
     {
-        // Whole steps, so that the lead is the same at any frame rate and in a replay.
         var motion = new SphereMotion(point, velocity);
         Send(hit, motion);
-        for (var step = 0; step < (int)MathF.Round(ghostLead / Time.FixedStep); step++)
-            motion = motion.Step(Surface);
-        Send(ghost, motion);
+        FireImaginary(motion, ghostTimeDiff);
 
         watcher.ResetBall();
         TrajectoryCalculations(point, velocity);
@@ -48,6 +51,14 @@ public sealed class HitBalls(RigidBody hit, RigidBody ghost, BallAfterHit watche
         body.Object.SetActive(true);
     }
 
+    // Ahead by whole steps, so that its lead is the same at any frame rate and in a replay.
+    void FireImaginary(SphereMotion motion, float lead)
+    {
+        for (var step = 0; step < (int)MathF.Round(lead / Time.FixedStep); step++)
+            motion = motion.Step(Surface);
+        Send(ghost, motion);
+    }
+
     /// <summary>Finds the rope along the shot's line, and tells the fielders where the ball is going.</summary>
     void TrajectoryCalculations(Vector3 point, Vector3 velocity)
     {
@@ -60,7 +71,15 @@ public sealed class HitBalls(RigidBody hit, RigidBody ghost, BallAfterHit watche
         Predicted?.Invoke(path.Points);
         if (path.ClearsTheFielders)
             return;
-        field.FindAndActivateFieldersNew(path.Points, path.DropIndex, path.Points.Count - 1, path.DropTime, Hit, shotRay, ghost.Object);
+        field.FindAndActivateFieldersNew(
+            path.Points,
+            path.DropIndex,
+            path.Points.Count - 1,
+            path.DropTime,
+            Hit,
+            shotRay,
+            ghost.Object
+        );
         field.SetBallMarkerPosition(path.Points, path.DropIndex);
     }
 }

@@ -40,7 +40,6 @@ public sealed class ThrowBall : Component
         if (!IsBowlingPhone)
             field.out_on_direct_hit = false;
 
-        BattingInputManager.Instance.ballHasDirectlyHitStumps = true;
         if (atBowlersEnd)
             cycle.wicketManager.PlayWicketsBreakAnim_BowlerSide();
         else

@@ -41,12 +41,6 @@ public sealed partial class BattingInputManager
     /// <summary>The player has sent the batsmen back from the run they are on.</summary>
     public bool runCancelledbyUser { get; set; }
 
-    /// <summary>A run or a cancel was called off this ball.</summary>
-    public bool didTakeRunThisBall { get; private set; }
-
-    /// <summary>A throw has hit the stumps on this ball.</summary>
-    public bool ballHasDirectlyHitStumps { get; set; }
-
     /// <summary>One key for everything: it runs, runs again or sends the batsmen back, whichever can be done.</summary>
     public void TakeOrCancelRun(bool isStriker = false)
     {
@@ -135,7 +129,7 @@ public sealed partial class BattingInputManager
     {
         Striker.InitiateRunning();
         NonStriker.InitiateRunning();
-        didTakeRunThisBall = true;
+
         if (!IsReplaying)
             runTakenTimer.Add(ReleaseClock);
         ToBowlingPhone?.CallTakeRunRPC(ShotPlayedTimer);
@@ -160,7 +154,7 @@ public sealed partial class BattingInputManager
 
     void ClearRunning()
     {
-        ShotPlayed = didTakeRunThisBall = runCancelledbyUser = false;
+        ShotPlayed = runCancelledbyUser = false;
         runTakenTimer.Clear();
         runCancelTimer.Clear();
         getBackToCreaseTimer_BIPM.Clear();

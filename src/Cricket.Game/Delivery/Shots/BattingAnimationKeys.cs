@@ -66,8 +66,8 @@ public sealed class BattingAnimationKeys(Figure figure, SceneObject batsman, Hit
         {
             Shot = shot,
             Batsman = (Batting.Striker_Player() ?? Rules.Striker).playerBattingData,
-            Power = stroke.Power,
-            Timing = Rules.UserBats ? windows.BandOf(stroke.Timing) : null,
+            Power = stroke.shotPowerPercentage,
+            Timing = Rules.UserBats ? windows.BandOf(stroke.shotEarlyLate) : null,
             Lofts = Input.IsLofting,
             Charges = Input.advanceInput || Input.aiAdvance,
             Defends = Input.defenceInput,
@@ -143,7 +143,7 @@ public sealed class BattingAnimationKeys(Figure figure, SceneObject batsman, Hit
         if (ReplaySkipped || choice is not { } stroke)
             ResetAnimatorSpeed();
         else
-            Batting.PlayShot(stroke.Variant, stroke.Speed);
+            Batting.PlayShot(stroke.bestShotVersion, stroke.Speed);
     }
 
     void InvokeBallAfterHitIsOn()
@@ -179,7 +179,7 @@ public sealed class BattingAnimationKeys(Figure figure, SceneObject batsman, Hit
         Input.StartShotClock();
         if (Input.aiEnabled && !IsReplaying)
             After(ComputerRunsAfter, AiFirstRun);
-        Present(stroke.Timing);
+        Present(stroke.shotEarlyLate);
     }
 
     void Present(float timing)

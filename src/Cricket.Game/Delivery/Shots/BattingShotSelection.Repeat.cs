@@ -15,7 +15,17 @@ public sealed partial class BattingShotSelection
     /// <summary>The other phone's stroke meets the ball.</summary>
     public bool mp_hitSuccess { get; private set; }
 
-    public void MP_SelectShotOnRPC(int shotFrame, bool hitSuccess, string bsi, float timeDiff, float animSpeed, bool advance, Vector3 batsmanPos, string bs, float timing)
+    public void MP_SelectShotOnRPC(
+        int shotFrame,
+        bool hitSuccess,
+        string bsi,
+        float timeDiff,
+        float animSpeed,
+        bool advance,
+        Vector3 batsmanPos,
+        string bs,
+        float timing
+    )
     {
         if (!IsBowlingPhone || received is not null)
             return;
@@ -25,13 +35,21 @@ public sealed partial class BattingShotSelection
             return;
 
         var speed = Bounded(animSpeed, 1, StrokeSearch.FastestSwing);
-        var choice = new StrokeChoice(variant, hitSuccess, Bounded(timeDiff, 0, LongestDelay), speed, Power: 0, Bounded(timing, 0, 100));
+        var choice = new StrokeChoice(
+            variant,
+            hitSuccess,
+            Bounded(timeDiff, 0, LongestDelay),
+            speed,
+            shotPowerPercentage: 0,
+            Bounded(timing, 0, 100)
+        );
         received = new(choice, shot, advance);
         mp_hitSuccess = hitSuccess;
         mp_shotFrame = Math.Max(shotFrame, 0);
 
         // A hit must happen even if this phone's ball has gone past the moment.
-        var hasPassed = mp_shotFrame < ball.ballMovePoints || Controller.Instance.ballState == Controller.BallState.bs_Collected;
+        var hasPassed =
+            mp_shotFrame < ball.ballMovePoints || Controller.Instance.ballState == Controller.BallState.bs_Collected;
         if (hitSuccess && hasPassed)
             MP_SelectShotAfterRPC();
     }
@@ -62,8 +80,15 @@ public sealed partial class BattingShotSelection
             return;
 
         brControl.StandAt(record.batsmanPos.X);
-        Stroke.MP_SetShotParams(Replay.shot_parameters.shotAngle, Replay.shot_parameters.heightPowerFactor, Replay.shot_parameters.speedPowerFactor);
-        Repeat(new(variant, record.hitSuccess, record.timeDiff, record.animSpeed, Power: 0, record.timing), record.advance);
+        Stroke.MP_SetShotParams(
+            Replay.shot_parameters.shotAngle,
+            Replay.shot_parameters.heightPowerFactor,
+            Replay.shot_parameters.speedPowerFactor
+        );
+        Repeat(
+            new(variant, record.hitSuccess, record.timeDiff, record.animSpeed, shotPowerPercentage: 0, record.timing),
+            record.advance
+        );
     }
 
     /// <summary>The ball has hit the stumps, perhaps with no stroke offered; the replay must show the same.</summary>
@@ -77,7 +102,8 @@ public sealed partial class BattingShotSelection
 
     /// <summary>The variant that a text describes, if this batsman has such a stroke.</summary>
     BattingShotInformation? ReadVariant(string json) =>
-        RecordJson.Read<BattingShotInformation>(json) is { } variant && brControl.shotAnimator.Controller.Find(variant.Trigger) is not null
+        RecordJson.Read<BattingShotInformation>(json) is { } variant
+        && brControl.shotAnimator.Controller.Find(variant.Trigger) is not null
             ? variant
             : null;
 
@@ -94,13 +120,13 @@ public sealed partial class BattingShotSelection
         Replay.Save_BatAnimParameters_Replay(
             ball.ballMovePoints,
             choice.Hits,
-            RecordJson.Write(choice.Variant),
+            RecordJson.Write(choice.bestShotVersion),
             choice.Delay,
             choice.Speed,
             advance,
             brControl.Object.Position,
             RecordJson.Write(shot),
-            choice.Timing
+            choice.shotEarlyLate
         );
 
     static void SendStroke(ShotLaunch launch)
@@ -108,7 +134,17 @@ public sealed partial class BattingShotSelection
         if (ToBowlingPhone is not { } peer)
             return;
         var stroke = Replay.bat_anim_parameters;
-        peer.CallBatAnimParametersSyncRPC(stroke.shotFrame, stroke.hitSuccess, stroke.bsi, stroke.timeDiff, stroke.animSpeed, stroke.advance, stroke.batsmanPos, stroke.bs, stroke.timing);
+        peer.CallBatAnimParametersSyncRPC(
+            stroke.shotFrame,
+            stroke.hitSuccess,
+            stroke.bsi,
+            stroke.timeDiff,
+            stroke.animSpeed,
+            stroke.advance,
+            stroke.batsmanPos,
+            stroke.bs,
+            stroke.timing
+        );
         peer.CallShotParametersSyncRPC(launch.Angle, launch.Height, launch.Speed);
     }
 

@@ -67,7 +67,7 @@ public sealed partial class BattingShotSelection : Component
         if (validShots.Count == 0 || Rng.Pick(validShots).shotVariety is not [_, ..] variants)
             return null;
         QV_SoundManager.Instance.PlayCommentarySequence(QV_SoundManager.CommentarySequenceTypes.c_MissBall);
-        return new(Rng.Pick(variants), Hits: false, Delay: 0, Speed: 1, Power: 0, Timing: 0);
+        return new(Rng.Pick(variants), Hits: false, Delay: 0, Speed: 1, shotPowerPercentage: 0, shotEarlyLate: 0);
     }
 
     void AdjustAndSelectBestVersionFromValidShots(IEnumerable<BattingShot> attackingShots, bool advance)
@@ -79,7 +79,7 @@ public sealed partial class BattingShotSelection : Component
         var validShots = Randomize(Input.defenceInput ? library.defenceShots : attackingShots);
         if ((Search(validShots, advance) ?? AnyOf(validShots)) is not { } choice)
             return;
-        if (library.GetBattingShot(choice.Variant.parentName) is not { } shot)
+        if (library.GetBattingShot(choice.bestShotVersion.parentName) is not { } shot)
             return;
 
         if (choice.Hits)
@@ -87,7 +87,7 @@ public sealed partial class BattingShotSelection : Component
         if (choice.SecondsToContact(advance) > ball.SecondsInReach || AIBowledScenario())
             choice = choice with { Hits = false };
         if (ComputerBats)
-            choice = choice with { Power = Input.aiShotPowerPercentage };
+            choice = choice with { shotPowerPercentage = Input.aiShotPowerPercentage };
 
         var launch = Stroke.CreateShotParams(shot, choice);
         Record(choice, shot, advance);
@@ -117,7 +117,7 @@ public sealed partial class BattingShotSelection : Component
     {
         hitSuccess = choice.Hits;
         Stroke.Prepare(choice, advance);
-        StrokeChosen?.Invoke(choice.Variant);
+        StrokeChosen?.Invoke(choice.bestShotVersion);
         Run(PlayBestShotAfter(choice, advance));
     }
 
@@ -132,7 +132,7 @@ public sealed partial class BattingShotSelection : Component
         if (advance)
             PlayAdvance(choice.Speed, secondsLate);
         else
-            PlayShot(choice.Variant, choice.Speed, secondsLate);
+            PlayShot(choice.bestShotVersion, choice.Speed, secondsLate);
     }
 
     void PlayAdvance(float animSpeed, float secondsLate)

@@ -43,8 +43,8 @@ sealed class ShotLibrary
         foreach (var entry in specialShots["specialShots"].Items)
             RemoveUnownedVariants(entry, isOwned);
 
-        loftedDividedShots = IntoSectors(shot => shot.loftSupported);
-        unLoftedDividedShots = IntoSectors(shot => shot.unloftSupported);
+        loftedDividedShots = SeperateValidLoftedUnloftedShots(shot => shot.loftSupported);
+        unLoftedDividedShots = SeperateValidLoftedUnloftedShots(shot => shot.unloftSupported);
     }
 
     public IReadOnlyList<BattingShot> defenceShots { get; }
@@ -79,8 +79,8 @@ sealed class ShotLibrary
             loftSupported = stroke.Lofted,
             unloftSupported = stroke.Grounded,
             // Mostly into the turf, or every straight drive would be a return catch.
-minHeight = stroke.Defensive ? 0 : -0.16f,
-maxHeight = stroke.Defensive ? 0.05f : 0.04f,
+            minHeight = stroke.Defensive ? 0 : -0.16f,
+            maxHeight = stroke.Defensive ? 0.05f : 0.04f,
             minLoftedHeight = 0.65f,
             maxLoftedHeight = 0.9f,
             shotVariety = [.. VariantsOf(name)],
@@ -129,11 +129,19 @@ maxHeight = stroke.Defensive ? 0.05f : 0.04f,
     }
 
     /// <summary>A shot lies in the sectors of its two end angles.</summary>
-    BattingShot[][] IntoSectors(Predicate<BattingShot> isOfKind)
+    BattingShot[][] SeperateValidLoftedUnloftedShots(Predicate<BattingShot> isOfKind)
     {
-        static bool Holds(int sector, float angle) => Controller.IsBetween(angle, sector * SectorWidth, (sector + 1) * SectorWidth);
+        static bool Holds(int sector, float angle) =>
+            Controller.IsBetween(angle, sector * SectorWidth, (sector + 1) * SectorWidth);
 
         var playable = Array.FindAll(battingShots, shot => shot.unlocked && isOfKind(shot));
-        return [.. Enumerable.Range(0, shotAngleDivider).Select(sector => Array.FindAll(playable, shot => Holds(sector, shot.minAngle) || Holds(sector, shot.maxAngle)))];
+        return
+        [
+            .. Enumerable
+                .Range(0, shotAngleDivider)
+                .Select(sector =>
+                    Array.FindAll(playable, shot => Holds(sector, shot.minAngle) || Holds(sector, shot.maxAngle))
+                ),
+        ];
     }
 }

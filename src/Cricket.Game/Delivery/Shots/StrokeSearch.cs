@@ -4,9 +4,16 @@ namespace Cricket.Game.Delivery;
 
 /// <summary>A stroke as it will be played.</summary>
 /// <param name="Delay">Seconds until its animation starts.</param>
-/// <param name="Power">In percent.</param>
-/// <param name="Timing">From 0, far too early, to 100, far too late.</param>
-readonly record struct StrokeChoice(BattingShotInformation Variant, bool Hits, float Delay, float Speed, float Power, float Timing)
+/// <param name="shotPowerPercentage">In percent.</param>
+/// <param name="shotEarlyLate">From 0, far too early, to 100, far too late.</param>
+readonly record struct StrokeChoice(
+    BattingShotInformation bestShotVersion,
+    bool Hits,
+    float Delay,
+    float Speed,
+    float shotPowerPercentage,
+    float shotEarlyLate
+)
 {
     /// <summary>Seconds from the start of any stroke to its contact, at normal speed.</summary>
     public const float ContactTime = 0.5f;
@@ -20,7 +27,10 @@ readonly record struct StrokeChoice(BattingShotInformation Variant, bool Hits, f
 
     /// <summary>The same stroke, held back until it will meet a ball that arrives in so many seconds.</summary>
     public StrokeChoice Meeting(float arrival, bool charging) =>
-        this with { Delay = MathF.Max(arrival - WindUp(charging) / Speed, 0) };
+        this with
+        {
+            Delay = MathF.Max(arrival - WindUp(charging) / Speed, 0),
+        };
 }
 
 /// <summary>
@@ -32,7 +42,15 @@ readonly record struct StrokeChoice(BattingShotInformation Variant, bool Hits, f
 /// <param name="now">The index of its next point.</param>
 /// <param name="added">Seconds until its release, for a charge that starts before it.</param>
 /// <param name="batToWorld">From the recordings' frame to the place where the batsman will play.</param>
-sealed class StrokeSearch(IReadOnlyList<Vector3> path, int stepsToStumps, int now, float added, bool charging, Matrix4x4 batToWorld, BattingSkill skill)
+sealed class StrokeSearch(
+    IReadOnlyList<Vector3> path,
+    int stepsToStumps,
+    int now,
+    float added,
+    bool charging,
+    Matrix4x4 batToWorld,
+    BattingSkill skill
+)
 {
     public const float FastestSwing = 2.5f;
 
@@ -74,7 +92,10 @@ sealed class StrokeSearch(IReadOnlyList<Vector3> path, int stepsToStumps, int no
     {
         var local = variant.batPositions[sample];
         var handle = Vector3.Transform(local, batToWorld);
-        var tip = Vector3.Transform(local + variant.batQuaternions[sample].Rotate(Vector3.Forward) * BatLength, batToWorld);
+        var tip = Vector3.Transform(
+            local + variant.batQuaternions[sample].Rotate(Vector3.Forward) * BatLength,
+            batToWorld
+        );
         var (atHandle, atTip) = (LevelWith(handle), LevelWith(tip));
         return DepthGap(handle, atHandle) > DepthGap(tip, atTip) ? (tip, atTip) : (handle, atHandle);
     }
@@ -116,7 +137,7 @@ sealed class StrokeSearch(IReadOnlyList<Vector3> path, int stepsToStumps, int no
             }
             else if (isInWindow)
             {
-                best = new(variant, Hits: true, delay, Speed: 1, power, Timing: fullPower / 2);
+                best = new(variant, Hits: true, delay, Speed: 1, power, shotEarlyLate: fullPower / 2);
                 closestHit = gap;
                 hasHit = true;
             }
@@ -152,7 +173,7 @@ sealed class StrokeSearch(IReadOnlyList<Vector3> path, int stepsToStumps, int no
     {
         if (gap >= closestMiss || best is { Hits: true })
             return;
-        best = new(variant, Hits: false, delay, Speed: 1, Power: 0, Timing: 0);
+        best = new(variant, Hits: false, delay, Speed: 1, shotPowerPercentage: 0, shotEarlyLate: 0);
         closestMiss = gap;
     }
 }

@@ -38,7 +38,7 @@ public static partial class GameplayScene
                 BallRotatingHighlighter = highlighter,
             }
         );
-        if (AppSettings.Flag("DeliveryTools"))
+        if (AppSettings.Flag("DrawDebugObjects"))
             BuildDeliveryTools(root, balls);
         return controller;
     }
