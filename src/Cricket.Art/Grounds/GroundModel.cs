@@ -34,7 +34,7 @@ public sealed class GroundModel
         outfield = AddField();
         AddBowl();
         AdBoards = [AddHoarding(21, 3), AddHoarding(27, 5), AddHoarding(3, 7), AddHoarding(45, 8)];
-        BowlingSideAds = [AddTurfLogo(1, -4.4f, BowlingSideAdDepths[0]), AddTurfLogo(10, 4.4f, BowlingSideAdDepths[0])];
+        BowlingSideAds = [AddTurfLogo(2, -8.6f, BowlingSideAdDepths[0]), AddTurfLogo(2, 8.6f, BowlingSideAdDepths[0])];
         SetPitch(0);
         SetSky(night: false, 0);
     }
@@ -42,7 +42,7 @@ public sealed class GroundModel
     public static int Count => GroundDesign.All.Count;
 
     /// <summary>How far out the logos at the bowler's end lie for a fast bowler, a medium pacer and a spinner.</summary>
-    public static IReadOnlyList<float> BowlingSideAdDepths { get; } = [19, 16.5f, 14];
+    public static IReadOnlyList<float> BowlingSideAdDepths { get; } = [15.5f, 14, 12.5f];
 
     public SceneObject Object { get; }
 
@@ -102,7 +102,7 @@ public sealed class GroundModel
         Object.Add(new MeshRenderer(Pitch.Markings, materials.Paint) { Order = 3 });
         Object.Add(new MeshRenderer(Pitch.Strip, materials.Pitch) { Order = 2 });
         Object.Add(new MeshRenderer(Outfield.Square(design.Grass), materials.Grass) { Order = 1 });
-        AddTurfLogo(0, 0, -42);
+        AddTurfLogo(0, 0, -42).LocalScale = new(1.8f, 1, 3);
         return Object.Add(new MeshRenderer(Outfield.Mown(Mowing.Lengthways, design.Grass), materials.Grass));
     }
 
@@ -161,12 +161,12 @@ public sealed class GroundModel
     {
         var logo = new SceneObject("Turf logo", Object) { LocalPosition = new(x, 0, z) };
         var shape = new Mesh(mesh =>
-            mesh.Panel(Vector3.Zero, Vector3.Right * -2.1f, Vector3.Forward * -2.6f, UvRect.Whole)
+            mesh.Panel(Vector3.Zero, Vector3.Right * -1.35f, Vector3.Forward * -1.15f, UvRect.Whole)
         );
         var paint = materials.Paint with
         {
             Blend = Blend.Alpha,
-            Color = Color.White.WithAlpha(0.78f),
+            Color = Color.White.WithAlpha(0.5f),
             Texture = SignPictures.TurfLogo(brand),
         };
         logo.Add(new MeshRenderer(shape, paint));

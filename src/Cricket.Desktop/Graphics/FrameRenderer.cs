@@ -58,9 +58,6 @@ public sealed class FrameRenderer : IDisposable
         return picture;
     }
 
-    /// <summary>Waits until all that was asked for has been drawn, for measuring.</summary>
-    public void Finish() => gl.Finish();
-
     public void Dispose()
     {
         Stage.SceneLoaded -= OnSceneLoaded;

@@ -13,8 +13,17 @@ static class VideoBaker
     static readonly Dictionary<string, Func<Shot[]>> Films = new()
     {
         ["WCT20Intro"] = () =>
-            Intro(Stadium.Sydney, night: true, "India", "CoverDriveLoft", Trophies.T20, "T20 WORLD CUP"),
-        ["WCODIIntro"] = () => Intro(Stadium.Oval, night: false, "Australia", "Pull", Trophies.Odi, "ODI WORLD CUP"),
+            Intro(
+                Stadium.Sydney,
+                night: true,
+                "India",
+                "CoverDriveLoft",
+                hit: new(7, 8, 10),
+                Trophies.T20,
+                "T20 WORLD CUP"
+            ),
+        ["WCODIIntro"] = () =>
+            Intro(Stadium.Oval, night: false, "Australia", "Pull", hit: new(-13, 4, 4), Trophies.Odi, "ODI WORLD CUP"),
         ["WCT20Registration"] = Registration,
     };
 
@@ -61,6 +70,7 @@ static class VideoBaker
         bool night,
         string team,
         string stroke,
+        Vector3 hit,
         Func<SceneObject, SceneObject> trophy,
         string title
     )
@@ -76,7 +86,13 @@ static class VideoBaker
                 {
                     Time.Scale = 0.65f;
                     var batsman = Cast(FigureRole.Batsman, team, set, World.Stance);
-                    batsman.Animator.SetTrigger(Strokes.All.First(s => s.Name == stroke).Variants[0].Name);
+                    var variant = Strokes.All.First(s => s.Name == stroke).Variants[0];
+                    batsman.Animator.SetTrigger(variant.Name);
+
+                    var ball = new SceneObject("Ball", set);
+                    ball.Add(new StruckBall(World.Stance + variant.Contact, hit));
+                    BallModel.AddTo(ball);
+                    Trails.Shot(ball);
                 },
             },
             new(2.5f, new(0.9f, 1.15f, 1.2f), new(-0.3f, 1.25f, 1.75f), new(0, 1.32f, 0), 36)
@@ -92,7 +108,16 @@ static class VideoBaker
 
     static Shot[] Registration()
     {
-        string[] teams = ["India", "Australia", "England", "Pakistan", "South Africa", "New Zealand", "West Indies"];
+        (string Team, Looks Looks)[] captains =
+        [
+            ("Pakistan", new(4, 1, 3)),
+            ("Australia", new(0, 2, 0, Cap: true)),
+            ("England", new(3, 0, 1)),
+            ("India", new(1, 0, 3)),
+            ("South Africa", new(2, -1, 2)),
+            ("New Zealand", new(0, 1, 3)),
+            ("West Indies", new(5, 2, 1, Cap: true)),
+        ];
         new GroundModel((int)Stadium.Wexmarlow).SetSky(night: true, 1);
         return
         [
@@ -100,15 +125,16 @@ static class VideoBaker
             {
                 Dress = set =>
                 {
-                    foreach (var (index, team) in teams.Index())
+                    foreach (var (index, (team, looks)) in captains.Index())
                     {
-                        var place = index - teams.Length / 2;
+                        var place = index - captains.Length / 2;
                         var captain = Cast(
                             FigureRole.Fielder,
                             team,
                             set,
                             new(place * 1.05f, 0, -0.25f * Math.Abs(place))
                         );
+                        captain.Outfit = captain.Outfit with { Looks = looks };
                         captain.Animator.Play(index % 2 == 0 ? Acts.ArmsFolded : Acts.HandsOnHips);
                     }
                     Celebrate(set, "YOUR ROAD TO THE CUP BEGINS");
@@ -141,6 +167,23 @@ static class VideoBaker
         confetti.SetActive(true);
         var caption = new Label(title, Theme.Score).Pad(48, 12).On(Theme.GoldPlate.Slanted(Theme.Lean));
         _ = new Canvas(UiLayer.Screens, caption.At(Anchor.Bottom, 0, 48).Entering(Entrance.FromLeft));
+    }
+
+    /// <summary>Comes up off the pitch to meet the bat, and leaves it at a given velocity.</summary>
+    sealed class StruckBall(Vector3 contact, Vector3 hit) : Component
+    {
+        const float SecondsToContact = 0.5f;
+
+        static readonly Vector3 Bowled = new(0, 0.9f, -13);
+
+        float age;
+
+        protected override void Update()
+        {
+            age += Time.Delta;
+            var point = contact + (age < SecondsToContact ? Bowled : hit) * (age - SecondsToContact);
+            Object.Position = point with { Y = MathF.Abs(point.Y) };
+        }
     }
 
     /// <summary>The camera glides between two points, slowing down, with its eye on a third.</summary>

@@ -38,4 +38,25 @@ static class RendererGallery
         studio.Run(0.5f);
         studio.Shot("interface");
     }
+
+    [Gallery("videos")]
+    static void Videos(Studio studio)
+    {
+        var player = new SceneObject("Player").Add(new VideoPlayer());
+        _ = new Canvas(UiLayer.Screens, new Image(Sprite.Live(() => player.Frame)));
+        foreach (var path in Content.List("Videos"))
+        {
+            using var file = Content.Open(path);
+            var clip = new VideoClip(file);
+            player.Play(clip);
+            studio.Sheet(
+                Path.GetFileNameWithoutExtension(path),
+                count: 8,
+                columns: 4,
+                width: 480,
+                height: 270,
+                _ => studio.Run(clip.Length / 9)
+            );
+        }
+    }
 }

@@ -60,6 +60,8 @@ sealed record Pavilion(PavilionStyle Style, Color Walls, Color Roofing, int Floo
             var half = Vector3.Right * Pier * (isModern ? 0.5f : 0.3f);
             site.Pen(Color.White, SitePart.Glazing, glow: 0.6f)
                 .Panel(centre, half, Vector3.Up * 1.5f, WindowPictures.Floors(site.Random.Next(64), 2, 1));
+            site[SitePart.Glazing]
+                .Panel(centre with { Z = Depth + 0.1f }, -half, Vector3.Up * 1.5f, WindowPictures.Floors(arch, 2, 1));
             if (!isModern)
                 AddArch(site, centre with { Z = -2.1f, Y = level }, Pier);
             if (arch % 2 == 1)

@@ -18,7 +18,7 @@ sealed record Pitch(Color Soil, float GrassCover, float Cracking, float Wear)
     [
         new(Color.Hex(0xCBB384), GrassCover: 0.09f, Cracking: 0.55f, Wear: 0.6f),
         new(Color.Hex(0xC6A070), GrassCover: 0.02f, Cracking: 1, Wear: 1),
-        new(Color.Hex(0xC0B684), GrassCover: 0.46f, Cracking: 0, Wear: 0.35f),
+        new(Color.Hex(0xCEC498), GrassCover: 0.4f, Cracking: 0, Wear: 0.35f),
     ];
 
     public static Mesh Strip { get; } =
@@ -98,7 +98,9 @@ sealed record Pitch(Color Soil, float GrassCover, float Cracking, float Wear)
             GrassCover * (1 - trodden)
             + (mottle + rolled * 0.5f + grain * 4) * (0.25f + GrassCover)
             + fringe * fringe * 0.95f;
-        return Color.Lerp(Soil, Grass, cover).Times(1 + rolled * 0.05f + mottle * 0.09f + grain);
+        return Color
+            .Lerp(Soil, Color.Lerp(Color.Hex(0x93AE68), Grass, fringe), cover)
+            .Times(1 + rolled * 0.05f + mottle * 0.09f + grain);
     }
 
     void PaintCrack(SKCanvas canvas, Random random)
