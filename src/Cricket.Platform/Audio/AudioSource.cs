@@ -9,7 +9,7 @@ public sealed class AudioSource : Component
     Voice? voice;
     AudioClip? playing;
     double startedAt;
-    double? pausedAt;
+
     double oneShotsEndAt;
 
     public AudioClip? Clip { get; set; }
@@ -39,14 +39,14 @@ public sealed class AudioSource : Component
     public bool Mute { get; set; }
 
     /// <summary>Whether its clip or one of its one-shots is sounding.</summary>
-    public bool IsPlaying => (pausedAt is null && HasClipLeft) || Time.RealNow < oneShotsEndAt;
+    public bool IsPlaying => HasClipLeft || Time.RealNow < oneShotsEndAt;
 
     /// <summary>Seconds into the clip.</summary>
     public float Position => playing is { Length: > 0 } && HasClipLeft ? (float)(Elapsed % playing.Length) : 0;
 
     internal float Gain => Mute ? 0 : Volume;
 
-    double Elapsed => (pausedAt ?? Time.RealNow) - startedAt;
+    double Elapsed => Time.RealNow - startedAt;
 
     bool HasClipLeft => playing is not null && (Loop || Elapsed < playing.Length);
 
@@ -74,20 +74,6 @@ public sealed class AudioSource : Component
         Mixer.Start(clip, this, volume, loop: false);
     }
 
-    /// <summary>Holds the clip where it is; one-shots play on.</summary>
-    public void Pause()
-    {
-        pausedAt ??= Time.RealNow;
-        voice?.Paused = true;
-    }
-
-    public void Resume()
-    {
-        startedAt += Time.RealNow - (pausedAt ?? Time.RealNow);
-        pausedAt = null;
-        voice?.Paused = false;
-    }
-
     /// <summary>Ends the clip and the one-shots.</summary>
     public void Stop()
     {
@@ -107,6 +93,6 @@ public sealed class AudioSource : Component
     void StopClip()
     {
         voice?.Stop();
-        (voice, playing, pausedAt) = (null, null, null);
+        (voice, playing) = (null, null);
     }
 }

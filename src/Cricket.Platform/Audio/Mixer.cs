@@ -14,9 +14,6 @@ public static class Mixer
     /// <summary>Set by a host that has a device. Without one nothing is ever decoded.</summary>
     public static bool HasOutput { get; set; }
 
-    /// <summary>The master volume, from 0 to 1.</summary>
-    public static float Volume { get; set; } = 1;
-
     /// <summary>Fills a buffer with pairs of left and right samples.</summary>
     public static void Mix(Span<float> stereo)
     {
@@ -43,7 +40,7 @@ public static class Mixer
     {
         try
         {
-            return voice.MixInto(stereo, Volume);
+            return voice.MixInto(stereo);
         }
         catch (Exception fault)
         {

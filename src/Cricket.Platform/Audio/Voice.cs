@@ -22,18 +22,15 @@ sealed class Voice(AudioClip clip, AudioSource source, float volume) : IDisposab
 
     public bool Loop { get; set; }
 
-    public bool Paused { get; set; }
-
     public void Stop() => stopping = true;
 
     /// <summary>Adds its next samples to a buffer, and answers whether it has more.</summary>
-    public bool MixInto(Span<float> stereo, float masterVolume)
+    public bool MixInto(Span<float> stereo)
     {
-        var held = stopping || Paused;
-        var target = held ? 0 : source.Gain * volume * masterVolume;
+        var target = stopping ? 0 : source.Gain * volume;
         var level = gain ?? target;
         var step = (float)reader.SampleRate / Mixer.SampleRate;
-        for (var i = 0; i < stereo.Length && !(held && level == 0); i += 2)
+        for (var i = 0; i < stereo.Length && !(stopping && level == 0); i += 2)
         {
             for (; between >= 1; between--)
             {

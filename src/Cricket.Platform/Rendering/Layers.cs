@@ -13,9 +13,6 @@ public enum Layers
     /// <summary>Markers and aids that some views leave out.</summary>
     Guides = 4,
 
-    /// <summary>Celebrations drawn over the interface.</summary>
-    Overlay = 8,
-
     /// <summary>Drawn for a view from overhead only.</summary>
     Map = 16,
 

@@ -14,11 +14,20 @@ public sealed class VideoClip
     /// <summary>In seconds.</summary>
     public float Length { get; }
 
-    /// <summary>The film at a content path, or none if it is missing or damaged: the game can go on without it.</summary>
-    public static VideoClip? Find(string path) => Content.Exists(path) ? Read(path, Content.Open) : null;
-
-    /// <summary>Like <see cref="Find"/>, for a file anywhere on the disk.</summary>
-    public static VideoClip? Open(string file) => File.Exists(file) ? Read(file, File.OpenRead) : null;
+    /// <summary>The film in a file, or none if it is missing or damaged: the game can go on without it.</summary>
+    public static VideoClip? Open(string path)
+    {
+        try
+        {
+            using var file = File.OpenRead(path);
+            return new(file);
+        }
+        catch (Exception fault) when (fault is InvalidDataException or IOException or UnauthorizedAccessException)
+        {
+            Faults.Warn($"{path}: {fault.Message}");
+            return null;
+        }
+    }
 
     /// <summary>The picture at a moment; it is valid until another is asked for.</summary>
     public SKImage? FrameAt(float seconds)
@@ -32,19 +41,5 @@ public sealed class VideoClip
             shown = (index, SKImage.FromEncodedData(frames[index].Jpeg));
         }
         return shown.Picture;
-    }
-
-    static VideoClip? Read(string path, Func<string, Stream> open)
-    {
-        try
-        {
-            using var file = open(path);
-            return new(file);
-        }
-        catch (Exception fault) when (fault is InvalidDataException or IOException or UnauthorizedAccessException)
-        {
-            Faults.Warn($"{path}: {fault.Message}");
-            return null;
-        }
     }
 }

@@ -17,13 +17,6 @@ public class AudioTests
         source.PlayOneShot(Tone);
         AssertPlaysFor(0.5f);
 
-        source.Play();
-        Frames.Run(0.2f);
-        source.Pause();
-        Frames.Run(1);
-        source.Resume();
-        AssertPlaysFor(0.3f);
-
         source.Loop = true;
         source.Play();
         Frames.Run(2.2f);

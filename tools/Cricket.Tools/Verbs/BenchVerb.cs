@@ -59,9 +59,11 @@ sealed class BenchVerb(DesktopHost host)
         var hands = new ScriptedPlayer(PlayFrame);
         MatchScreensScript.SkipFirstTimeHelp();
         hands.WaitForMenu();
+        CheckedStore.SetInt(SettingController.QualityKey, (int)quality);
+        Display.Quality = quality;
         var loading = Stopwatch.StartNew();
         var match = hands.EnterMatch(setup);
-        Display.Quality = quality;
+
         host.Draw();
         var matchLoadMs = loading.Elapsed.TotalMilliseconds;
 

@@ -18,8 +18,6 @@ public sealed class Particles(Material? material = null) : EffectRenderer(materi
     /// <summary>A steady stream instead of one burst.</summary>
     public bool Loops { get; init; }
 
-    public bool UsesRealTime { get; init; }
-
     /// <summary>Half the size of the box, about the object, in which flakes appear.</summary>
     public Vector3 Area { get; init; }
 
@@ -36,21 +34,16 @@ public sealed class Particles(Material? material = null) : EffectRenderer(materi
 
     public Vector2 Size { get; init; } = new(0.1f);
 
-    /// <summary>How many times its first size a flake has at its end.</summary>
-    public float Growth { get; init; } = 1;
-
     /// <summary>Degrees a second at which flakes turn over. At 0 they face the viewer.</summary>
     public float Tumble { get; init; }
 
     public IReadOnlyList<Color> Colors { get; set; } = [Color.White];
 
-    double Now => UsesRealTime ? Time.RealNow : Time.Now;
-
-    public void Restart() => began = Now;
+    public void Restart() => began = Time.Now;
 
     public override void Build(MeshBuilder mesh, Camera camera)
     {
-        var (elapsed, pose, facing) = ((float)(Now - began), Object.DrawMatrix, camera.Object.Rotation);
+        var (elapsed, pose, facing) = ((float)(Time.Now - began), Object.DrawMatrix, camera.Object.Rotation);
         for (var i = 0; i < Count; i++)
         {
             var age = Loops ? elapsed - Lifetime * i / Count : elapsed;
@@ -63,7 +56,7 @@ public sealed class Particles(Material? material = null) : EffectRenderer(materi
             mesh.Color = colour.WithAlpha(colour.A * Scalar.Clamp01((1 - age / Lifetime) / FadingShare));
 
             var turn = Tumble == 0 ? facing : Quaternion.AngleAxis(Tumble * age + flake * 37, Noise.Signed3(flake, 2));
-            var half = Size / 2 * float.Lerp(1, Growth, age / Lifetime);
+            var half = Size / 2;
             mesh.Panel(
                 PlaceOf(flake, age, pose),
                 turn.Rotate(Vector3.Right * half.X),
