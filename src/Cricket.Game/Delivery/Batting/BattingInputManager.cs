@@ -164,14 +164,13 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
             return;
 
         if (touch.Phase == TouchPhase.Moved)
-        {
             swipeTime += Time.Delta;
-            HideTutorial(TutorialMenus.tm_Batting_DoSwipe);
-        }
 
         var swipe = touch.Position - swipeStartPos;
         if (touch.Phase != TouchPhase.Ended || swipe.Length() <= ShortestSwipe || swipeTime >= SlowestSwipe || !MayPlay)
             return;
+
+        // The tutorial holds the ball until now, since a beginner's first swipe is a slow one.
         HideTutorial(TutorialMenus.tm_Batting_DoSwipe);
         shotAngle = ShotAngles.CalculateAngle(swipe, Batting.StrikerIsLefty());
         AskForShot();

@@ -30,7 +30,10 @@ public sealed class BowlerSideCam : Component
     protected override void LateUpdate()
     {
         var feet = Target.DrawPosition;
-        Object.Position = feet + Offset;
+
+        // A left-hander faces the other way.
+        var isMirrored = subject == Subject.Batsman && Controller.Instance.battingShotSelection.StrikerIsLefty();
+        Object.Position = feet + (isMirrored ? World.Mirrored(Offset) : Offset);
         Object.LookAt(feet + Vector3.Up * AimHeight);
     }
 }
