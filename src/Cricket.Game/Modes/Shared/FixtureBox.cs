@@ -24,7 +24,7 @@ public class FixtureBox : Column
     {
         band = new Row(Theme.SmallGap, Title.Grow(), Note).On(Theme.PlateOf(accent).Rounded(7)).Pad(12, 0).Tall(36);
         CurrentGO = new(Theme.SmallGap, Play) { Justify = Align.End };
-        Foot = new Panel(padlock.Aligned(y: Align.Center), CurrentGO, CompletedGO.With(Result)).Prefer(0, 72);
+        Foot = new Panel(padlock.Aligned(y: Align.Center), CurrentGO, CompletedGO.With(Result)).Prefer(0, 88);
         this.With(band, Sides.Grow(), Foot).Pad(Theme.SmallGap).Wide(width);
         State = FixtureState.Locked;
     }
@@ -61,6 +61,19 @@ public class FixtureBox : Column
             CompletedGO.SetActive(value == FixtureState.Completed);
         }
     }
+
+    /// <summary>Puts what a win pays over <see cref="Play"/>.</summary>
+    public void ShowReward(TournamentMatch match) =>
+        CurrentGO
+            .Append(
+                Make.CenteredRow(
+                    6,
+                    Make.Caption("Win"),
+                    new CurrencyChip(Pictures.GoldBall, $"{match.Reward(GameCurrency.GoldBalls)}", 30),
+                    new CurrencyChip(Pictures.Trophy, $"{match.Reward(GameCurrency.Trophies)}", 30)
+                )
+            )
+            .SiblingIndex = 0;
 
     public static FixtureState StateOf(int index, int current) =>
         index < current ? FixtureState.Completed

@@ -10,6 +10,7 @@ public static partial class MenuScene
     {
         var menu = BuildFrontEnd();
         BuildQuickMatch(menu);
+        BuildCupsAndLadder(menu);
         BuildLockerRoom(menu);
         BuildPromotion(menu);
         BuildAccount();

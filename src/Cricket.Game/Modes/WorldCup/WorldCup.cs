@@ -20,23 +20,29 @@ public enum WorldCupPosition
     None,
 }
 
-/// <summary>One of the two World Cups, which differ here only in the names of their stored keys.</summary>
+/// <summary>One of the two World Cups, and what is stored of it. <see cref="CupRules"/> has their differences.</summary>
 public sealed partial class WorldCup
 {
-    WorldCup(MatchMode mode, TournamentType type) => (Mode, Type) = (mode, type);
+    WorldCup(MatchMode mode, TournamentType type, CupRules rules) => (Mode, Type, Rules) = (mode, type, rules);
 
-    public static WorldCup T20 { get; } = new(MatchMode.T20WorldCup, TournamentType.T20WC);
+    public static WorldCup T20 { get; } = new(MatchMode.T20WorldCup, TournamentType.T20WC, CupRules.T20);
 
-    public static WorldCup ODI { get; } = new(MatchMode.ODIWorldCup, TournamentType.ODIWC);
+    public static WorldCup ODI { get; } = new(MatchMode.ODIWorldCup, TournamentType.ODIWC, CupRules.ODI);
 
     public MatchMode Mode { get; }
 
     public TournamentType Type { get; }
 
-    /// <summary>The stage of the match being played, set by the cup's screens.</summary>
+    public CupRules Rules { get; }
+
+    /// <summary>The stage of the match being played, set as the cup advances to it.</summary>
     public WorldCupStage Stage { get; set; }
 
-    public WorldCupPosition Position { get; set; }
+    public WorldCupPosition Position
+    {
+        get => (WorldCupPosition)CheckedStore.GetInt(PositionKey);
+        set => CheckedStore.SetInt(PositionKey, (int)value);
+    }
 
     public bool IsKnockOut => Stage is WorldCupStage.SemiFinalStage or WorldCupStage.FinalStage;
 
@@ -86,13 +92,26 @@ public sealed partial class WorldCup
     }
 
     /// <summary>For a rematch: the fixture just recorded is played again, and its record replaced.</summary>
-    public void TakeBackFixture() => CheckedStore.Add(FixtureKey, -1);
+    public void TakeBackFixture()
+    {
+        CheckedStore.Add(FixtureKey, -1);
+        if (Stage != WorldCupStage.FinalStage)
+            return;
+
+        // Otherwise the prize could be claimed now, and again after the final's next result.
+        (State, Position) = (PrizeState.Running, WorldCupPosition.RunnersUp);
+        CheckedStore.SetString(WinnerKey, "");
+    }
 
     void RecordFinal(string champions, bool userWon)
     {
         Position = userWon ? WorldCupPosition.Winner : WorldCupPosition.RunnersUp;
-        CheckedStore.SetInt(PositionKey, (int)Position);
+        Crown(champions);
+    }
+
+    void Crown(string champions)
+    {
         CheckedStore.SetString(WinnerKey, champions);
-        CheckedStore.SetInt(CompletedKey, 1);
+        State = PrizeState.Waiting;
     }
 }

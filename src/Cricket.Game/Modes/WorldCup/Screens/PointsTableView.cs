@@ -1,0 +1,105 @@
+namespace Cricket.Game.Modes;
+
+/// <summary>A cup's group tables, side by side.</summary>
+public sealed class PointsTableView : ScreenFrame
+{
+    static readonly Plate Qualifying = Marked(0xFFE761);
+    static readonly Plate OwnTeam = Marked(0x88FF7D);
+
+    public PointsTableView(string cup)
+        : base(cup)
+    {
+        Subtitle.Text = "Points table";
+        Footer.With(Legend(Qualifying, "Semi-final places"), Legend(OwnTeam, "Your team"), new Spacer(), KnockOuts);
+    }
+
+    public TextButton KnockOuts { get; } = Make.Button("Knock-outs", Icons.Cup);
+
+    public void Show(T20WCResults standings, string myTeam)
+    {
+        var groups = new Row(Theme.Gap);
+        foreach (var (index, results) in standings.Tables.Index())
+        {
+            var table = UpdatePointsTable(results, standings.Qualifiers, myTeam);
+            var card = groups.Append(new Card(table.Grow()).Pad(12).Grow());
+            if (standings.Tables.Count > 1)
+                card.Append(GroupBand(index + 1)).SiblingIndex = 0;
+        }
+        Body.DestroyChildren();
+        Body.With(groups);
+    }
+
+    static Table<TeamPointsRow> UpdatePointsTable(IReadOnlyList<T20WCResultRow> results, int qualifiers, string myTeam)
+    {
+        var table = new Table<TeamPointsRow>(rowHeight: 68);
+        table.Fill(
+            results.Index(),
+            (row, entry) =>
+            {
+                row.Show(entry.Index + 1, entry.Item);
+                row.Background =
+                    entry.Item.team == myTeam ? OwnTeam
+                    : entry.Index < qualifiers ? Qualifying
+                    : null;
+            }
+        );
+        return table;
+    }
+
+    static Label GroupBand(int number) =>
+        Make.Heading($"Group {number}")
+            .On(Theme.PlateOf(CupFixtureBox.ColorOfGroup(number)).Rounded(7))
+            .Pad(Theme.Gap, 0)
+            .Tall(44);
+
+    static Plate Marked(uint color) => Theme.PlateOf(Color.Hex(color)).Rounded(4);
+
+    static Row Legend(Plate swatch, string meaning) =>
+        new Row(Theme.SmallGap, new Panel().On(swatch).Sized(28, 18), Make.Strong(meaning).FontSize(17)).Inset(
+            right: Theme.Gap
+        );
+
+    sealed class TeamPointsRow : TableRow
+    {
+        const float Narrow = 36;
+
+        readonly Label index;
+        readonly TeamImage teamLogo;
+        readonly Label teamName;
+        readonly Label[] counts;
+        readonly Label totalPoints;
+        readonly Label netRunRate;
+
+        public TeamPointsRow()
+        {
+            index = Column("", Make.Heading().FontSize(20).Centered().Wide(26));
+            teamLogo = Column("", new TeamImage(TeamMark.RoundFlag, 38));
+            teamName = Column("COUNTRY", Make.Heading().FontSize(21).Grow());
+            counts =
+            [
+                NumberColumn("M", Narrow),
+                NumberColumn("W", Narrow),
+                NumberColumn("L", Narrow),
+                NumberColumn("T", Narrow),
+            ];
+            totalPoints = NumberColumn("PT", 44, strong: true).FontSize(24);
+            netRunRate = NumberColumn("NRR", 72);
+        }
+
+        public void Show(int place, T20WCResultRow result)
+        {
+            index.Text = $"{place}";
+            teamLogo.Team = teamName.Text = result.team;
+            foreach (
+                var (label, count) in counts.Zip([
+                    result.matchesPlayed,
+                    result.winCount,
+                    result.loseCount,
+                    result.TieCount,
+                ])
+            )
+                label.Text = $"{count}";
+            (totalPoints.Text, netRunRate.Text) = ($"{result.points}", $"{result.netRunRate}");
+        }
+    }
+}
