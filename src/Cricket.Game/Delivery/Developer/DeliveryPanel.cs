@@ -15,7 +15,8 @@ sealed class DeliveryPanel(DeliveryPanelView view, LineRenderer preview) : Compo
     void ValueChangeCheck()
     {
         var factors = Controller.Instance.Factors = new(view.Swing.Value, view.Speed.Value, view.Bounce.Value);
-        view.Values.Text = $"Swing {factors.swingFactor:0.00}   Steps {factors.speedFactor:0}   Bounce {factors.bounceFactor:0.00}";
+        view.Values.Text =
+            $"Swing {factors.swingFactor:0.00}   Steps {factors.speedFactor:0}   Bounce {factors.bounceFactor:0.00}";
         DrawBallPath();
     }
 
@@ -31,7 +32,9 @@ sealed class DeliveryPanel(DeliveryPanelView view, LineRenderer preview) : Compo
 sealed class DeliveryPanelView : Widget
 {
     public DeliveryPanelView() =>
-        this.With(new Card("Delivery", Swing, Speed, Bounce, Values, TestBall).Wide(380).At(Anchor.Left, 32, 0));
+        this.With(
+            new Card("Delivery", Swing, Speed, Bounce, Values, TestBall).Wide(380).At(Anchor.BottomLeft, 32, 130)
+        );
 
     public Slider Swing { get; } = Make.Slider(-1.2f, 1.2f);
 
