@@ -54,7 +54,4 @@ public static class QV_Constants
             { isODIWorldCupMode: true } => StoredEleven.ODIWorldCupKey,
             _ => StoredEleven.QuickKey,
         };
-
-    /// <summary>The prefix of the current tour's stored keys.</summary>
-    public static string GET_TOUR_ABREVIATION => MenuModesController.matchMode == MatchMode.TestTourMatch ? "TT" : "WT";
 }

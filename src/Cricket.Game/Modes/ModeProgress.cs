@@ -53,6 +53,6 @@ public static class ModeProgress
         );
         CheckedStore.SetString(fixture.Result, result);
         CheckedStore.SetInt(fixture.Winner, (int)outcome);
-        CheckedStore.SetInt($"{QV_Constants.GET_TOUR_ABREVIATION}_CurrentMatchIndex", ++tour.CurrentMatchIndex);
+        tour.CurrentMatchIndex++;
     }
 }

@@ -38,7 +38,7 @@ public sealed class Currency
 
     public void IncreaseBalls(int amount)
     {
-        Earn(CurrenyEnum.currency_ball, "_CurrentGoldBalls", amount);
+        Earn(CurrenyEnum.currency_ball, TourDetails.GoldBallsKey, amount);
         OnBallsValueChange?.Invoke(this);
         if (amount > 0)
             OnBallsAnimate?.Invoke(this);
@@ -46,14 +46,14 @@ public sealed class Currency
 
     public void IncreaseTrophies(int amount)
     {
-        Earn(CurrenyEnum.currency_trophies, "_CurrentGoldTrophies", amount);
+        Earn(CurrenyEnum.currency_trophies, TourDetails.TrophiesKey, amount);
         OnTrophiesValueChange?.Invoke(this);
         if (amount > 0)
             OnTrophiesAnimate?.Invoke(this);
     }
 
     public void IncreaseDiamondTrophies(int amount) =>
-        Earn(CurrenyEnum.currency_diamonds, "_CurrentDiamondTrophies", amount);
+        Earn(CurrenyEnum.currency_diamonds, TourDetails.DiamondsKey, amount);
 
     public void BuyFromBalls(int price) => SetBallsFromServer(GetBalls() - price);
 
@@ -75,8 +75,7 @@ public sealed class Currency
 
     static void Earn(CurrenyEnum currency, string tourTotalKey, int amount)
     {
-        if (MenuModesController.matchMode.IsTour)
-            CheckedStore.Add(QV_Constants.GET_TOUR_ABREVIATION + tourTotalKey, amount);
+        TourDetails.Current?.Earn(tourTotalKey, amount);
         Set(currency, Balance(currency) + amount);
     }
 

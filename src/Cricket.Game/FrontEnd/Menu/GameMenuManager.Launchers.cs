@@ -81,6 +81,8 @@ public sealed partial class GameMenuManager
 
     public void SeasonMatchesClicked(QV_BackendData.Leagues league) => Advance(LeagueScreens(league).Fixtures);
 
+    public void SeasonFixtureClicked() => Advance(MenuState.LeagueSeasonMatchesScreen);
+
     /// <summary>One step back, from wherever in the league section.</summary>
     public void LeaguePanelBackClicked()
     {

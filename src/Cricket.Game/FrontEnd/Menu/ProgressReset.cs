@@ -20,7 +20,7 @@ public static class ProgressReset
         var screenSize = Snapshot([StoredKeys.ScreenWidth, StoredKeys.ScreenHeight], key => Store.GetInt(key));
 
         // Without its markers the next start would wipe everything played since.
-        var markers = Snapshot(StoreMigrations.Markers, key => Store.GetString(key));
+        var markers = Snapshot(StoreMigrations.Markers.Append(OldWorldTourKeys.Marker), key => Store.GetString(key));
 
         Store.DeleteAll();
         Restore(texts, CheckedStore.SetString);

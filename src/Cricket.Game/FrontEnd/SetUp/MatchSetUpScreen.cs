@@ -18,14 +18,20 @@ public abstract class MatchSetUpScreen(SetUpView view) : Component
 
     protected static GameMenuManager Menu => GameMenuManager.Instance;
 
+    /// <summary>Those the player can meet: all on offer but his own.</summary>
+    protected static IEnumerable<string> OtherTeams =>
+        Menu._availableTeams.Where(team => team != Menu.SelectedTeamName);
+
     protected SetUpView View => view;
 
     protected abstract GameMode Game { get; }
 
     protected abstract MatchMode Mode { get; }
 
-    /// <summary>The first is chosen whenever the screen opens.</summary>
     protected abstract IReadOnlyList<int> OversOffered { get; }
+
+    /// <summary>What is chosen whenever the screen opens.</summary>
+    protected virtual int OversAtOpening => OversOffered[0];
 
     /// <summary>The analytics names of reaching the second step and the match card.</summary>
     protected abstract (string Stadium, string Final) StepEvents { get; }
@@ -122,7 +128,7 @@ public abstract class MatchSetUpScreen(SetUpView view) : Component
     {
         Shown = this;
         view.MySide.Show(myTeam = Lineup.Own());
-        view.Overs.Offer(OversOffered, overs => Pickers.OversButton(overs, MatchFee(overs))).Value = OversOffered[0];
+        view.Overs.Offer(OversOffered, overs => Pickers.OversButton(overs, MatchFee(overs))).Value = OversAtOpening;
         view.DayTimeCard.SetActive(!Mode.IsTest);
         ShowStep(first: true);
         SetStadiumBlockView();

@@ -28,7 +28,7 @@ public sealed class QuickMatchOfflineController(SetUpView view, FlagCarousel opp
         View.Title.Text = $"{Mode} MATCH";
 
         // Starting at the second leaves a flag to be seen on either side.
-        string[] teams = [.. QV_BackendData.Tuning.availableTeams.Where(team => team != Menu.SelectedTeamName)];
+        string[] teams = [.. OtherTeams];
         opponent = teams.Contains(opponent) ? opponent : teams[1];
         opponents.Fill(teams, opponent);
         SetOpponent(opponent);

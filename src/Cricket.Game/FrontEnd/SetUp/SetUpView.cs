@@ -11,10 +11,11 @@ public sealed class SetUpView : ScreenFrame
     {
         Stadiums = new(pagesStadiums);
         DayTimeCard = new Card("Time of day", DayTime).Grow();
+        OversCard = new Card("Overs", Overs);
         var choices = new Column(
             12,
             new Card("Opponent", opponentPicker.Grow()).Grow(),
-            new Card("Overs", Overs),
+            OversCard,
             new Card("Difficulty", Difficulty)
         );
         FirstStep = new Row(Theme.Gap, MySide, choices.Grow(), Opponent).Entering(Entrance.FromLeft);
@@ -30,6 +31,7 @@ public sealed class SetUpView : ScreenFrame
     public Widget FirstStep { get; }
     public SideCard MySide { get; } = new();
     public SideCard Opponent { get; } = new();
+    public Card OversCard { get; }
     public Picker<int> Overs { get; } = new();
     public Picker<MatchDifficulty> Difficulty { get; } = Pickers.Difficulty();
 

@@ -1,16 +1,44 @@
+using static Cricket.Game.Match.MatchController;
+
 namespace Cricket.Game.Modes;
 
-/// <summary>
-/// How far a tour has got, and what the feats of its matches are worth. The World Tour and the Test Tour score
-/// alike; the stored keys are those of the tour that is the current match mode.
-/// </summary>
-public sealed class TourDetails
+/// <summary>The stored figures of one tour: how far it has got, its points and what it has earned.</summary>
+public sealed partial class TourDetails
 {
-    TourDetails() { }
+    const string LocalIdKey = "_CurrentLocalID";
+    const string DifficultyKey = "_Difficulty";
+    const string RegionKey = "_CurrentRegionIndex";
+    const string MatchKey = "_CurrentMatchIndex";
+    const string SeasonKey = "_CurrentSeasonCompleted";
+    const string PointsKey = "_CurrentPoints";
+    const string GoalsKey = "_GoalsCompleted";
+    const string WonKey = "_MatchesWon";
+    const string LostKey = "_MatchesLost";
+    const string DrawnKey = "_MatchesDrawn";
+    internal const string GoldBallsKey = "_CurrentGoldBalls";
+    internal const string TrophiesKey = "_CurrentGoldTrophies";
+    internal const string DiamondsKey = "_CurrentDiamondTrophies";
 
-    public static TourDetails WorldTourDetails { get; } = new();
+    static readonly string[] counters =
+    [
+        SeasonKey,
+        PointsKey,
+        GoalsKey,
+        WonKey,
+        LostKey,
+        DrawnKey,
+        GoldBallsKey,
+        TrophiesKey,
+        DiamondsKey,
+    ];
 
-    public static TourDetails TestTourDetails { get; } = new();
+    readonly string prefix;
+
+    TourDetails(string prefix) => this.prefix = prefix;
+
+    public static TourDetails WorldTourDetails { get; } = new("WT");
+
+    public static TourDetails TestTourDetails { get; } = new("TT");
 
     /// <summary>The tour that is the current match mode, if one is.</summary>
     public static TourDetails? Current =>
@@ -21,101 +49,69 @@ public sealed class TourDetails
             _ => null,
         };
 
-    public int CurrentRegionIndex { get; set; }
+    /// <summary>Begins every key of the tour, and names it to analytics.</summary>
+    public string Abbreviation => prefix;
 
-    /// <summary>The next match within the current region.</summary>
-    public int CurrentMatchIndex { get; set; }
+    /// <summary>The identifier of the tour that the player registered for; empty if he has not.</summary>
+    public string CurrentLocalID => CheckedStore.GetString(prefix + LocalIdKey);
 
-    public int TotalRegionsInCurrentTour { get; set; }
+    public MatchDifficulty Difficulty =>
+        (MatchDifficulty)CheckedStore.GetInt(prefix + DifficultyKey, (int)MatchDifficulty.Hard);
 
-    public int TotalMatchesInCurrentRegion { get; set; }
+    public int CurrentRegionIndex
+    {
+        get => Read(RegionKey);
+        set => Write(RegionKey, value);
+    }
 
-    public int TotalMatchesInSeason { get; set; }
+    /// <summary>The next match within the current region; the region's count once all are played.</summary>
+    public int CurrentMatchIndex
+    {
+        get => Read(MatchKey);
+        set => Write(MatchKey, value);
+    }
+
+    public PrizeState Season
+    {
+        get => (PrizeState)Read(SeasonKey);
+        set => Write(SeasonKey, (int)value);
+    }
 
     /// <summary>May be negative.</summary>
-    public int Points => Read("_CurrentPoints");
+    public int Points => Read(PointsKey);
 
-    public int GoalsCompleted => Read("_GoalsCompleted");
+    public int GoalsCompleted => Read(GoalsKey);
 
-    public int MatchesWon => Read("_MatchesWon");
+    public int MatchesWon => Read(WonKey);
 
-    public int MatchesLost => Read("_MatchesLost");
+    public int MatchesLost => Read(LostKey);
 
-    public int MatchesDrawn => Read("_MatchesDrawn");
+    public int MatchesDrawn => Read(DrawnKey);
 
-    public void PerBall_PointsCalculations(PerBallData ball, MatchController.InningType usersRole) =>
-        Award(
-            (usersRole, ball.runsScored) switch
-            {
-                (MatchController.InningType.Batting, 1 or 2 or 3 or 4 or 6) => ball.runsScored,
-                (MatchController.InningType.Bowling, 0) => 2,
-                (MatchController.InningType.Bowling, _) when !ball.IsLegal => -1,
-                _ => 0,
-            }
-        );
+    public int GoldBalls => Read(GoldBallsKey);
 
-    public void HattrickOfFours_Batting() => Award(10, TourGoals.MasterClass);
+    public int GoldTrophies => Read(TrophiesKey);
 
-    public void HattrickOfSixes_Batting() => Award(15, TourGoals.ExtremeSlogger);
+    public int DiamondTrophies => Read(DiamondsKey);
 
-    public void WicketLost_Batting() => Award(-20);
-
-    public void DuckOut_Batting() => Award(-25);
-
-    public void Fifty_Batting() => Award(25, TourGoals.MilkTheBowling);
-
-    public void Century_Batting() => Award(50, TourGoals.Centurion);
-
-    public void CenturyAt200StrikeRate_Batting() => Award(0, TourGoals.PinchHitter);
-
-    public void RunRate15_Batting() => Award(0, TourGoals.SlogFest);
-
-    public void InningsEnd_WithoutLosingWicket_Batting() => Award(100, TourGoals.TheRunFeast);
-
-    public void HattrickOfFours_Bowling() => Award(-5);
-
-    public void HattrickOfSixes_Bowling() => Award(-10);
-
-    public void WicketTaken_Bowling() => Award(25);
-
-    public void DuckOut_Bowling() => Award(30);
-
-    public void HattrickOfWickets_Bowling() => Award(50, TourGoals.BowlingWizard);
-
-    public void SixWicketOver_Bowling() => Award(0, TourGoals.BatsmansNightmare);
-
-    public void MaidenOverBowled() => Award(15, TourGoals.ChokeTheBatsman);
-
-    public void WicketMaidenOverBowled() => Award(0, TourGoals.RhythmAndGlory);
-
-    public void CleanOverBowled() => Award(3);
-
-    public void InningsEnd_ByTakingAllWickets_Bowling() => Award(250, TourGoals.BowlersDelight);
-
-    public void MatchWon() => CountResult("_MatchesWon", points: 25);
-
-    public void MatchLost() => CountResult("_MatchesLost", points: -50);
-
-    public void MatchDrawn() => CountResult("_MatchesDrawn", points: 10);
-
-    static int Read(string counter) => CheckedStore.GetInt(QV_Constants.GET_TOUR_ABREVIATION + counter);
-
-    static void Add(string counter, int amount) =>
-        CheckedStore.Add(QV_Constants.GET_TOUR_ABREVIATION + counter, amount);
-
-    static void CountResult(string tally, int points)
+    public void Register(string tourId, MatchDifficulty difficulty)
     {
-        Award(points);
-        Add(tally, 1);
+        CheckedStore.SetString(prefix + LocalIdKey, tourId);
+        Write(DifficultyKey, (int)difficulty);
+        foreach (var counter in counters)
+            Write(counter, 0);
     }
 
-    /// <summary>The points are given every time, the goal once a tour.</summary>
-    static void Award(int points, string? goal = null)
+    public void Forget()
     {
-        Add("_CurrentPoints", points);
-        if (goal is null || !TourGoals.Unlock(goal))
-            return;
-        Add("_GoalsCompleted", 1);
-        Achievements_Goals.ShowAchievementUnlocked(goal);
+        foreach (var key in (string[])[.. counters, LocalIdKey, DifficultyKey, RegionKey, MatchKey])
+            CheckedStore.DeleteKey(prefix + key);
     }
+
+    /// <summary>Counts a credit to the wallet among the tour's earnings.</summary>
+    internal void Earn(string currencyKey, int amount) => CheckedStore.Add(prefix + currencyKey, amount);
+
+    int Read(string key) => CheckedStore.GetInt(prefix + key);
+
+    void Write(string key, int value) => CheckedStore.SetInt(prefix + key, value);
 }

@@ -47,7 +47,7 @@ public static class TourGoals
     ];
 
     /// <summary>The goal's stored key in the tour that is the current match mode.</summary>
-    public static string KeyOf(string goal) => $"{MenuModesController.matchMode}_{goal}";
+    public static string KeyOf(string goal) => KeyOf(MenuModesController.matchMode, goal);
 
     public static GoalState StateOf(string goal) => (GoalState)CheckedStore.GetInt(KeyOf(goal));
 
@@ -64,11 +64,13 @@ public static class TourGoals
     }
 
     /// <summary>Locks every goal again, for a tour that is given up or begun anew.</summary>
-    public static void Forget()
+    public static void Forget(MatchMode tour)
     {
         foreach (var goal in All)
-            CheckedStore.DeleteKey(KeyOf(goal.Name));
+            CheckedStore.DeleteKey(KeyOf(tour, goal.Name));
     }
+
+    static string KeyOf(MatchMode tour, string goal) => $"{tour}_{goal}";
 
     static bool Advance(string goal, GoalState from)
     {

@@ -55,4 +55,12 @@ public static partial class MenuScene
         var view = menu.QuickMatch_OflinePanel.Append(new SetUpView(new Panel(opponents)));
         menu.QuickMatch_OflinePanel.Add(new QuickMatchOfflineController(view, opponents));
     }
+
+    static void BuildTestMatch(GameMenuManager menu)
+    {
+        var (opponents, strengths) = (new TeamStepper(TeamMark.RoundFlag, height: 120), new StrengthComparison());
+        var picker = new Row(Theme.Gap, opponents.Wide(264), strengths.Grow());
+        var view = menu.TestMatchPanel.Append(new SetUpView(picker, pagesStadiums: true));
+        menu.TestMatchPanel.Add(new TestMatchScreenController(view, opponents, strengths));
+    }
 }

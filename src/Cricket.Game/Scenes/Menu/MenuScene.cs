@@ -11,6 +11,9 @@ public static partial class MenuScene
         var menu = BuildFrontEnd();
         BuildQuickMatch(menu);
         BuildCupsAndLadder(menu);
+        BuildTestMatch(menu);
+        BuildLeagues(menu);
+        BuildTours(menu);
         BuildLockerRoom(menu);
         BuildPromotion(menu);
         BuildAccount();
