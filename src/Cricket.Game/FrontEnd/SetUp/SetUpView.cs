@@ -62,7 +62,7 @@ public sealed class SideCard : Card
     public SideCard()
     {
         players.Headings.SetActive(false);
-        banner.Title.Wrapped();
+        banner.Title.FontSize(20).Wrapped();
         this.With(
                 banner,
                 new Row(Theme.SmallGap, Make.Caption("Strength"), strength.Grow(), percentage).Tall(20),

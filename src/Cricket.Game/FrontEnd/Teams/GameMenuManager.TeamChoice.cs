@@ -34,6 +34,10 @@ public sealed partial class GameMenuManager
     public void CreateTeamFlagButtons()
     {
         chosenTeam = "";
+        def_TeamButtonPanel.Title.Text =
+            isWorldTourMode ? "PLEASE SELECT WORLD TOUR TEAM"
+            : isTestTourMode ? "PLEASE SELECT TEST TOUR TEAM"
+            : "PLEASE SELECT YOUR TEAM";
         def_TeamButtonPanel.Fill(
             _availableTeams,
             isLeagueMatch ? TeamGroup.Leagues(_availableTeams)

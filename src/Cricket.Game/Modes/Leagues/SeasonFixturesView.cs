@@ -4,7 +4,7 @@ namespace Cricket.Game.Modes;
 public sealed class SeasonFixturesView : ScreenFrame
 {
     readonly LeagueLook look;
-    readonly Grid grid = new(3, 12) { RowHeight = 200 };
+    readonly Grid grid = new(3, 12) { RowHeight = 172 };
     readonly ScrollView scroll;
     readonly Label year = Make.Badge();
     readonly Label matches = Make.Strong();
@@ -56,7 +56,7 @@ public sealed class MatchInfo : Button
         sides = new Row(0, Side(fixture.Team1), middle.Wide(112), Side(fixture.Team2));
         ResultGO = new Row(Theme.SmallGap, ResultTxt.Grow(), RematchBtn).Inset(left: 6);
         var actions = new Panel(PlayBtn.Wide(168), LockedBtn.Wide(168), ResultGO).Tall(36);
-        this.Named(fixture.Name).With(new Column(6, sides.Grow(), actions)).Pad(12);
+        this.Named(fixture.Name).With(new Column(2, sides.Grow(), actions)).Pad(12, 8, 12, 10);
     }
 
     public LeagueFixture Fixture { get; }
@@ -84,7 +84,7 @@ public sealed class MatchInfo : Button
     static Column Side(string team) =>
         new Column(
             2,
-            new TeamImage(TeamMark.Logo, 88, team),
+            new TeamImage(TeamMark.Logo, 76, team),
             Make.Strong(team).FontSize(15).Centered().Wrapped().Grow()
         ).Grow();
 }

@@ -1,6 +1,6 @@
 namespace Cricket.Game.Modes;
 
-/// <summary>Two nations over the picture of the ground where they meet.</summary>
+/// <summary>Two sides over the picture of the ground where they meet.</summary>
 public sealed class VersusPoster : Panel
 {
     static readonly Plate Shade = new(Theme.Navy.WithAlpha(0.2f))
@@ -15,9 +15,9 @@ public sealed class VersusPoster : Panel
     readonly TeamPoster left;
     readonly TeamPoster right;
 
-    public VersusPoster(float flagSize = 112)
+    public VersusPoster(float flagSize = 112, TeamMark mark = TeamMark.RoundFlag)
     {
-        (left, right) = (new(TeamMark.RoundFlag, flagSize), new(TeamMark.RoundFlag, flagSize));
+        (left, right) = (new(mark, flagSize), new(mark, flagSize));
         var sides = new Row(0, left.Grow(), Make.Picture(Pictures.Versus, flagSize * 0.85f), right.Grow());
         this.With(ground, sides.On(Shade).Pad(16, 8, 16, 24), groundName.At(Anchor.Bottom, y: 12));
     }

@@ -43,6 +43,7 @@ public sealed partial class LockerRoomController(
             (Menu.PreviousState, Menu.CurrentMenuState) = (MenuState.None, MenuState.OnMainMenuScreen);
         Selected3dBatsman();
         WXMQVBackend.Instance.PostUpdatePurchase();
+        MatchSetUpScreen.Shown?.RecheckBalance();
         Menu.UpdateRoomServiceStatus();
         Menu.StaticInterstitial_MenuSceneAnyBackClicked();
     }

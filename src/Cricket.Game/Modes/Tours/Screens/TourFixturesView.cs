@@ -92,7 +92,7 @@ public sealed class TourFixturesView : ScreenFrame
             scroll.CenterOn(selected);
     }
 
-    static string ShortName(string team) => QV_BackendData.Instance.GetTeamData(team)?.teamShortName ?? team;
+    static string ShortName(string team) => QV_BackendData.Instance.GetTeamData(team)?.shortTeamName ?? team;
 
     TourFixtureRow AddBox(TourProgress progress, TourFixture fixture, int count)
     {
