@@ -42,7 +42,7 @@ public class CampaignTests
         Player.WaitForText($"'{goal}'");
         Player.GoOnToNextBall();
         Player.Click("Pause", "Home", "Save & quit");
-        Player.WaitForHandBack();
+        WaitForHandBack();
         Assert.True(OnScreen.Shows("INDIA TOURING"));
     }
 
@@ -60,14 +60,14 @@ public class CampaignTests
             true => "IND WON",
             false => "IND LOST",
         };
-        Player.WaitForHandBack();
+        WaitForHandBack();
         Assert.True(OnScreen.Shows(verdict), OnScreen.Describe());
 
         Player.Click("Play");
         EnterMatch();
         Player.GoOnToNextBall();
         Player.Click("Pause", "Skip match", "Yes");
-        Player.WaitForHandBack();
+        WaitForHandBack();
         Assert.True(OnScreen.Shows("MATCH SKIPPED"));
     }
 
@@ -103,11 +103,11 @@ public class CampaignTests
             Player.Click("Play");
             EnterMatch();
             FinishMatch();
-            Player.WaitForHandBack();
+            WaitForHandBack();
         }
-        var diamonds = Wallet.GetDiamondTrophies();
+        var diamonds = CheckedStore.GetInt("currency_diamonds");
         Player.Click("Claim reward", "OK");
-        Assert.Equal(diamonds + 10, Wallet.GetDiamondTrophies());
+        Assert.Equal(diamonds + 10, CheckedStore.GetInt("currency_diamonds"));
     }
 
     static void BeginSeason(string league)
@@ -155,6 +155,12 @@ public class CampaignTests
         Player.StartAsNewPlayer("India");
         MatchScreensScript.SkipFirstTimeHelp();
         Wallet.SetBalls(PocketMoney);
+    }
+
+    static void WaitForHandBack()
+    {
+        Player.WaitForMenu();
+        Player.Wait(1);
     }
 
     static void EnterMatch()

@@ -80,7 +80,7 @@ public class TourTests : MenuTest
         claim.Click();
         Manager.ReturnFromMatch();
         Manager.ReturnFromMatch();
-        Assert.Equal((10, 14), (CurrencyManager.Wallet.GetDiamondTrophies(), World.Details.CurrentRegionIndex));
+        Assert.Equal((10, 14), (CheckedStore.GetInt("currency_diamonds"), World.Details.CurrentRegionIndex));
 
         Player.ClaimTourPrize();
         Manager.ClaimTournamentRewardsWithAd();
@@ -103,7 +103,7 @@ public class TourTests : MenuTest
         test.Details.Fifty_Batting();
         var testPoints = test.Details.Points;
 
-        Player.Click("Back", "World Tour", "Rewards", "Quit tour", "Yes");
+        Player.Click("Back", "World Tour", "Rewards", "Quit tour", "Quit");
         Assert.False(GameSaveLoadSystem.HasSavedMatch(MatchMode.WorldTourMatch));
         Player.Click("World Tour", "Start");
         Assert.Equal(
