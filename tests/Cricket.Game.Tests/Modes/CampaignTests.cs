@@ -42,7 +42,7 @@ public class CampaignTests
         Player.WaitForText($"'{goal}'");
         Player.GoOnToNextBall();
         Player.Click("Pause", "Home", "Save & quit");
-        WaitForHandBack();
+        Player.WaitForHandBack();
         Assert.True(OnScreen.Shows("INDIA TOURING"));
     }
 
@@ -60,14 +60,14 @@ public class CampaignTests
             true => "IND WON",
             false => "IND LOST",
         };
-        WaitForHandBack();
+        Player.WaitForHandBack();
         Assert.True(OnScreen.Shows(verdict), OnScreen.Describe());
 
         Player.Click("Play");
         EnterMatch();
         Player.GoOnToNextBall();
-        Player.Click("Pause", "Skip match", "Yes");
-        WaitForHandBack();
+        Player.Click("Pause", "Skip match", "Continue");
+        Player.WaitForHandBack();
         Assert.True(OnScreen.Shows("MATCH SKIPPED"));
     }
 
@@ -103,7 +103,7 @@ public class CampaignTests
             Player.Click("Play");
             EnterMatch();
             FinishMatch();
-            WaitForHandBack();
+            Player.WaitForHandBack();
         }
         var diamonds = CheckedStore.GetInt("currency_diamonds");
         Player.Click("Claim reward", "OK");
@@ -155,12 +155,6 @@ public class CampaignTests
         Player.StartAsNewPlayer("India");
         MatchScreensScript.SkipFirstTimeHelp();
         Wallet.SetBalls(PocketMoney);
-    }
-
-    static void WaitForHandBack()
-    {
-        Player.WaitForMenu();
-        Player.Wait(1);
     }
 
     static void EnterMatch()

@@ -34,7 +34,7 @@ public class TourDataTests
         Assert.Equal((0, 0, "0%"), (empty.TourCompletion, empty.CompletionOf(empty.Regions[0]), empty.CompletionText));
         empty.UpdateRegionIndexAndMatchIndex();
         empty.UpdateRegionIndexAndMatchIndex();
-        Assert.Equal((1, SeasonState.PrizeWaiting), (empty.Details.CurrentRegionIndex, empty.Details.Season));
+        Assert.Equal((1, PrizeState.Waiting), (empty.Details.CurrentRegionIndex, empty.Details.Season));
     }
 
     [GameTheory]

@@ -75,12 +75,13 @@ public class TourTests : MenuTest
         Register(region: 13, match: 5);
         Player.Click("Play");
         Assert.False(Player.CanClick("Back"));
+        var diamonds = CheckedStore.GetInt("currency_diamonds");
         var claim = (Button)Player.Find("Claim reward");
         Player.Click("Claim reward", "OK");
         claim.Click();
         Manager.ReturnFromMatch();
         Manager.ReturnFromMatch();
-        Assert.Equal((10, 14), (CheckedStore.GetInt("currency_diamonds"), World.Details.CurrentRegionIndex));
+        Assert.Equal((diamonds + 10, 14), (CheckedStore.GetInt("currency_diamonds"), World.Details.CurrentRegionIndex));
 
         Player.ClaimTourPrize();
         Manager.ClaimTournamentRewardsWithAd();
@@ -103,7 +104,7 @@ public class TourTests : MenuTest
         test.Details.Fifty_Batting();
         var testPoints = test.Details.Points;
 
-        Player.Click("Back", "World Tour", "Rewards", "Quit tour", "Quit");
+        Player.Click("Back", "World Tour", "Rewards", "Quit tour", "Yes");
         Assert.False(GameSaveLoadSystem.HasSavedMatch(MatchMode.WorldTourMatch));
         Player.Click("World Tour", "Start");
         Assert.Equal(

@@ -21,15 +21,6 @@ public sealed partial class PopUpsManager
             new(Make.DangerButton("Log out"), logOut)
         );
 
-    public void OpenQuitTourPanel(Action quit) =>
-        Ask(
-            "Quit tour",
-            "Your results, points and goals in this tour will be lost.",
-            Icons.Exit,
-            new(Make.Button("Cancel")),
-            new(Make.DangerButton("Quit"), quit)
-        );
-
     public void OpenteamChangingConfirmationPanel(Action change) =>
         Confirm(
             "Change team",
