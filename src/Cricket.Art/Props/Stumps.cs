@@ -45,6 +45,20 @@ public sealed class Stumps
         Parts[0].LocalRotation = Quaternion.Euler(13 * Jolt(time), 0, 9 * Jolt(time));
         Parts[2].LocalRotation = Quaternion.Euler(27 * Jolt(time), 0, -14 * Jolt(time));
         Cartwheel(Parts[1], time);
+        TossBails(time);
+    }
+
+    /// <summary>Shows the set some seconds after a keeper swept its bails off, which leaves the stumps in the ground.</summary>
+    public void PoseSwept(float time)
+    {
+        Pose(0);
+        Parts[0].LocalRotation = Quaternion.Euler(5 * Jolt(time), 0, 4 * Jolt(time));
+        Parts[1].LocalRotation = Quaternion.Euler(11 * Jolt(time), 0, 0);
+        TossBails(time);
+    }
+
+    void TossBails(float time)
+    {
         Toss(Parts[3], BailPlace(-1), new(-0.9f, 3.1f, 1.7f), time);
         Toss(Parts[4], BailPlace(1), new(0.7f, 2.3f, 2.6f), time);
     }

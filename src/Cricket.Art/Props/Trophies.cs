@@ -3,13 +3,21 @@ namespace Cricket.Art.Props;
 /// <summary>The two World Cups, each about 0.6 tall with its foot at its object, and the stage they are given on.</summary>
 public static class Trophies
 {
+    /// <summary>The height of the stage's floor.</summary>
+    public const float StageFloor = 0.28f;
+
     const int Sides = 28;
+    const string Champions = "CHAMPIONS";
 
     static readonly Color Ebony = Color.Hex(0x15171F);
 
-    public static Material T20Stage { get; } = StageMaterial("T20 WORLD CUP", Color.Hex(0x3A1690), Color.Hex(0xF0368F));
+    public static Material T20Stage { get; } =
+        StageMaterial("T20 WORLD CUP", Champions, Color.Hex(0x3A1690), Color.Hex(0xF0368F));
 
-    public static Material OdiStage { get; } = StageMaterial("ODI WORLD CUP", Theme.Royal, Theme.Gold);
+    public static Material OdiStage { get; } = StageMaterial("ODI WORLD CUP", Champions, Theme.Royal, Theme.Gold);
+
+    /// <summary>For the presentation that follows every match.</summary>
+    public static Material MatchStage { get; } = StageMaterial("MAN OF THE", "MATCH", Theme.Blue, Theme.Gold);
 
     /// <summary>Silver blades that twist up about a ball.</summary>
     public static SceneObject T20(SceneObject? parent) =>
@@ -111,7 +119,7 @@ public static class Trophies
         mesh.Lathe([new(0.093f, 0.075f), new(0.1f, 0.038f)], Sides);
     }
 
-    static Material StageMaterial(string title, Color ground, Color accent) =>
+    static Material StageMaterial(string title, string headline, Color ground, Color accent) =>
         new()
         {
             Shading = Shading.Matte,
@@ -130,7 +138,7 @@ public static class Trophies
                     }
                     canvas.Fill(0, 0, 1280, 10, accent);
                     canvas.Write(title, 640, 58, 48, accent);
-                    canvas.Write("CHAMPIONS", 640, 150, 132, Color.White);
+                    canvas.Write(headline, 640, 150, 132, Color.White);
                 }
             ),
         };

@@ -24,7 +24,7 @@ public sealed partial class MatchController
 
     static IAutoplayOffer? AutoplayOffer => MatchSurroundings.Current?.AutoplayOffer;
 
-    IMatchFlow Flow => MatchSurroundings.Current?.Flow ?? Unattended;
+    internal IMatchFlow Flow => MatchSurroundings.Current?.Flow ?? Unattended;
 
     public void SelectMyTeam(string teamName, List<QV_Player> eleven) => myTeam = new(teamName, eleven);
 

@@ -5,7 +5,14 @@ namespace Cricket.Platform.Rendering;
 public enum Layers
 {
     None = 0,
-    World = 1,
+
+    /// <summary>The ground and whatever else no other layer claims.</summary>
+    Scenery = 1,
+
+    /// <summary>The players, balls and stumps of the live match, for which a cutscene has stand-ins.</summary>
+    Play = 32,
+
+    World = Scenery | Play,
 
     /// <summary>Models shown in menus.</summary>
     Preview = 2,

@@ -9,6 +9,7 @@ public static class Acts
     public const float WalkSpeed = 1.3f;
     public const float TrudgeSpeed = 0.9f;
     public const float JogSpeed = 3;
+    public const float RunWithBatSpeed = 5;
     public const float SprintSpeed = 5.5f;
 
     /// <summary>How far apart two actors stand, face to face, for their hands to meet.</summary>
@@ -53,6 +54,10 @@ public static class Acts
     // At SprintSpeed.
     public const string Sprint = "Sprint";
     public const string Aeroplane = "Aeroplane";
+
+    // A batsman's own, at RunWithBatSpeed.
+    public const string RunWithBat = "TakeRun";
+    public const string RunBatIn = "ReachCrease";
 
     // Loops of joy.
     public const string Cheer = "Cheer";

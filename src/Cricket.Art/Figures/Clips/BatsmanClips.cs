@@ -8,7 +8,7 @@ static class BatsmanClips
     const string AfterShot = "IdleAfterShotPlay";
     const float ChargeTime = 0.7333333f;
 
-    static readonly Gait run = Gait.At(5);
+    static readonly Gait run = Gait.At(Acts.RunWithBatSpeed);
 
     public static IEnumerable<AnimatorState> States()
     {

@@ -82,7 +82,12 @@ public sealed class BowlerMovement : Component
     public void TakeOver()
     {
         var bowling = Characteristics.Data;
-        RunUp = new(BowlingAction.Named(bowling.bowlerAction.ToString()), bowling.IsLeftHanded(), bowling.IsSpinner, true);
+        RunUp = new(
+            BowlingAction.Named(bowling.bowlerAction.ToString()),
+            bowling.IsLeftHanded(),
+            bowling.IsSpinner,
+            true
+        );
         Object.LocalScale = new(RunUp.IsLeftArm ? -1 : 1, 1, 1);
         StopFielding();
         SwitchState(BowlerState.bs_RunupIdle);
@@ -96,7 +101,8 @@ public sealed class BowlerMovement : Component
     }
 
     /// <summary>Moves his body a stride ahead of his run, so that his front foot lands over the line.</summary>
-    public void Overstep(bool oversteps) => Figure.Object.LocalPosition = Vector3.Forward * (oversteps ? NoBallStride : 0);
+    public void Overstep(bool oversteps) =>
+        Figure.Object.LocalPosition = Vector3.Forward * (oversteps ? NoBallStride : 0);
 
     public void StopFielding()
     {
@@ -113,35 +119,34 @@ public sealed class BowlerMovement : Component
         if (bowlerState != BowlerState.bs_Walk)
             return;
 
-        var scene = CutSceneManager.Instance.currentCutScene;
+        // If he arrived behind a scene or a screen, his call for the next ball would cut into it.
+        if (Time.Scale == 0 || CutSceneManager.Instance.currentCutScene != CutScene.cs_None)
+            return;
+
         if (Vector3.FlatDistance(Object.Position, RunUp.Mark) > ArrivesWithin)
         {
-            if (!HoldsTheMatch(scene) && !IsMilestone(scene))
-                WalkBack();
+            WalkBack();
         }
         else if (!ReplaySkipped)
         {
             // While a replay winds down no ball can start, so until then his call would be lost.
-            Arrive(scene);
+            Arrive();
         }
     }
-
-    static bool HoldsTheMatch(CutScene scene) =>
-        scene is CutScene.cs_BowlingCelebrate or CutScene.cs_Bowled or CutScene.cs_RunOut or CutScene.cs_Catchout or CutScene.cs_PlayerDance or CutScene.cs_StumpOut or CutScene.cs_BatsmanGoingOut or CutScene.cs_BatsmanGoingIn or CutScene.cs_DrinksBreak;
-
-    static bool IsMilestone(CutScene scene) =>
-        scene is CutScene.cs_BatsmanCelebMilestoneT or CutScene.cs_BatsmanCelebMilestoneF or CutScene.cs_BatsmanCelebMilestoneH;
 
     /// <summary>Otherwise a break follows, and whatever closes it asks for the next ball.</summary>
     static bool OverGoesOn()
     {
         var side = Rules.BattingTeam;
-        var oversAreUp = MenuModesController.matchMode.IsLimitedOvers && side.BallsFaced == Rules.totalOvers * MatchController.ballsInOver;
+        var oversAreUp =
+            MenuModesController.matchMode.IsLimitedOvers
+            && side.BallsFaced == Rules.totalOvers * MatchController.ballsInOver;
         return (Rules.overBalls > 0 || !Rules.PreviousBallDataStats.IsLegal)
             && !oversAreUp
             && !side.IsAllOut
             && !Rules.Autoplay
-            && GUIMenuBlockers.Instance.currentBlocker is not (BlockerMenus.bm_OverComplete_MatchStats or BlockerMenus.bm_InningComplete_MatchStats);
+            && GUIMenuBlockers.Instance.currentBlocker
+                is not (BlockerMenus.bm_OverComplete_MatchStats or BlockerMenus.bm_InningComplete_MatchStats);
     }
 
     void WalkBack()
@@ -151,11 +156,11 @@ public sealed class BowlerMovement : Component
         characterController.TurnTowards(RunUp.Mark, Time.Delta * TurnRate);
     }
 
-    void Arrive(CutScene scene)
+    void Arrive()
     {
         SwitchState(BowlerState.bs_RunupIdle);
         StandOnMark();
-        if (!HoldsTheMatch(scene) && OverGoesOn())
+        if (OverGoesOn())
             Controller.Instance.NextBall();
     }
 

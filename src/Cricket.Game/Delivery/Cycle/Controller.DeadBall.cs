@@ -8,6 +8,15 @@ public sealed partial class Controller
 {
     const float MilestoneLogoSeconds = 2.5f;
 
+    /// <summary>Brings forward a dead ball that is on its way, for a decision that needs the ball in the book.</summary>
+    public void CountDeadBallNow()
+    {
+        if (!IsPending(NextBall_i))
+            return;
+        Cancel(NextBall_i);
+        NextBall_i();
+    }
+
     void NextBall_i()
     {
         ClearTheField();
@@ -98,8 +107,8 @@ public sealed partial class Controller
 
     static void CelebrateMilestone()
     {
-        // At an over's end and at the result, the break screens see to the celebration.
-        if (Rules.BattingTeam.BallsIntoOver == 0 || Rules.IsDecided)
+        // At an over's end and at the result, the break screens see to the celebration; a wicket has its own scenes.
+        if (Rules.BattingTeam.BallsIntoOver == 0 || Rules.IsDecided || Rules.AwaitsBatsman)
             return;
 
         var runs = Rules.TFH_Info;

@@ -1,217 +1,147 @@
 using static Cricket.Game.Fielding.CutSceneManager.CutSceneStyle;
-using static Cricket.Game.MatchScreens.GUIMenuBlockers.BlockerMenus;
+using CameraStyle = Cricket.Game.Fielding.CameraManager.CameraStyle;
 
 namespace Cricket.Game.Fielding;
 
-/// <summary>Owns the scripted scenes of a match and plays one at a time.</summary>
+/// <summary>
+/// Owns the scripted scenes of a match and plays one at a time. Their camera does not see the live players, who carry
+/// on unseen while stand-ins act in their place.
+/// </summary>
 public sealed partial class CutSceneManager : Singleton<CutSceneManager>
 {
-    public enum CutSceneStyle
+    readonly Screenplays screenplays;
+    readonly PropRoom props;
+    Vector3 catchPlace;
+
+    public CutSceneManager(Director director, PropRoom props)
     {
-        cs_None = -1,
-        cs_Commentary,
-        cs_Toss,
-        cs_TeamsEntry,
-        cs_BowlingCelebrate,
-        cs_MatchWonBowling,
-        cs_MatchWonBatting,
-        cs_Bowled,
-        cs_RunOut,
-        cs_Catchout,
-        cs_PlayerDance,
-        cs_BatsmanGoingOut,
-        cs_BatsmanGoingIn,
-        cs_BatsmanCelebMilestoneT,
-        cs_BatsmanCelebMilestoneF,
-        cs_BatsmanCelebMilestoneH,
-        cs_TeamEnteringScene1,
-        cs_TeamEnteringScene2,
-        cs_TeamEnteringScene3,
-        cs_LunchBreak,
-        cs_TeaBreak,
-        cs_DayEnd,
-        cs_StumpOut,
-        cs_StartCamAnimation,
-        cs_ManOfTheMatch,
-        cs_DrinksBreak,
-        cs_WicketKeeperAppeal,
-        cs_BowlerAppeal,
-        cs_WC_TrophyCelebrating,
-        cs_WC_BattingShots,
-        cs_WC_TrophyHighlight,
-        COUNT,
+        this.props = props;
+        script = new(director);
+        cutSceneAK = new(this, props);
+        screenplays = new(cutSceneAK, props);
     }
 
-    public CutSceneStyle currentCutScene { get; private set; } = CutSceneStyle.cs_None;
+    /// <summary>A scene that ends behind a screen stays the current one until the next starts or all are disabled.</summary>
+    public CutSceneStyle currentCutScene { get; private set; } = cs_None;
 
-    /// <summary>The overlay with the skip button.</summary>
-    public required SceneObject cutsceneCanvas { get; init; }
+    /// <summary>The overlay with the skip button. The introductions of new players borrow it.</summary>
+    public required SkipOverlay cutsceneCanvas { get; init; }
 
-    // PENDING: until the scenes themselves exist, each is a second of the wide view and then its hand-over.
-    static MatchController Rules => MatchController.Instance;
+    /// <summary>Dips the picture to black and back whenever it is shown.</summary>
+    public required SceneObject FadeInOut { get; init; }
+
+    public CutSceneScript script { get; }
+
+    public CutSceneAnimationKeys cutSceneAK { get; }
 
     static GUIMenuBlockers Screens => GUIMenuBlockers.Instance;
 
+    static QV_SoundManager Sound => QV_SoundManager.Instance;
+
     public void EnableCutScene(CutSceneStyle sceneStyle)
     {
+        if (sceneStyle is <= cs_None or >= COUNT)
+            throw new ArgumentOutOfRangeException(nameof(sceneStyle), sceneStyle, "There is no such scene.");
+
         DisableAllCutScenes();
-        CameraManager.Instance.SelectCamera(CameraManager.CameraStyle.c_MatchStart);
         currentCutScene = sceneStyle;
+        cutSceneAK.scenePassed = false;
+        props.Reset();
+
+        CameraManager.Instance.DisableAllCameras();
+        CameraManager.Instance.DisableTransitionCam();
         Screens.DisableGameplayPanel();
-        if (sceneStyle is cs_MatchWonBatting or cs_MatchWonBowling)
-        {
-            (Time.Scale, Rules.isMatchComplete) = (1, true);
-            After(
-                0.25f,
-                () =>
-                {
-                    Screens.EnableBlockerMenu(bm_WinningTeam_Stats, true, 1);
-                    MatchData.Instance.MatchCompleteSummaryUpdates();
-                }
-            );
-        }
-        else if (sceneStyle == cs_ManOfTheMatch)
-            Screens.EnableBlockerMenu(bm_ManOfTheMatch_Stats, true, 1);
-        else if (sceneStyle is >= cs_BatsmanCelebMilestoneT and <= cs_BatsmanCelebMilestoneH)
-            Screens.EnableBlockerMenu(bm_BatsmanMilestoneStats, true, 1);
-        else if (sceneStyle == cs_TeamEnteringScene3)
-        {
-            MatchData.Instance.FillStriker_NonStrikerData_TeamEntrance();
-            Screens.EnableBlockerMenu(bm_BattingTeamStrikerNonStrikerData, false, 1);
-        }
-        else if (sceneStyle == cs_Toss)
-            After(0.5f, Screens.GoToTossFunc);
-        After(1, HandOver);
+        SetUp(sceneStyle);
+        Cast(sceneStyle);
+        script.Stage(ScreenplayOf(sceneStyle));
+        cutsceneCanvas.SetActive(ShowsOverlay(sceneStyle));
     }
 
     public void DisableAllCutScenes()
     {
-        Cancel(HandOver);
+        Cancel(StartCutsceneCommentry);
+        script.Director.Stop();
         cutsceneCanvas.SetActive(false);
+        FadeInOut.SetActive(false);
         currentCutScene = cs_None;
     }
 
-    public void SkipCutScene() { }
+    /// <summary>Has the next catch celebrated where it was taken.</summary>
+    public void PlaceCatchScene(SceneObject catcher) => catchPlace = catcher.Position.Flat;
 
-    public void CameraSequenceSkipCheck() { }
-
-    public void PlaceCatchScene(SceneObject catcher) { }
-
-    public void BowlingCelebrateComplete_Continue_AfterBlackScreen()
+    /// <summary>Ends a scene as its own last event would. Those with no such short cut play on.</summary>
+    public void SkipCutScene()
     {
-        if (
-            !Rules.BattingTeam.IsAllOut
-            && ActionReplayManager.Instance
-                is { showReplayForCurrentBall: true, isReplaysEnabled: true, replayIterationOut: true } replay
-        )
-            replay.ShowReplay();
-        else
-            DirectHit_BowlingCelebrateComplete_Continue_AfterBlackScreen();
-    }
-
-    public void DirectHit_BowlingCelebrateComplete_Continue_AfterBlackScreen()
-    {
-        if (!Rules.BattingTeam.IsAllOut)
+        cutsceneCanvas.SetActive(false);
+        switch (currentCutScene)
         {
-            EnableCutScene(cs_BatsmanGoingOut);
-            Screens.EnableBlockerMenu(bm_WicketDown_BatsmanMatchStats, true, 1);
-        }
-        else if (MenuModesController.matchMode.IsTest)
-        {
-            if (!Rules.DecideTestAfterAllOut())
-                Rules.TestMatchInningComplete();
-        }
-        else if (Rules.WinnerIs == Winner.Draw)
-            Screens.ShowDrawnMatch();
-        else if (!Rules.lastInnings)
-        {
-            MatchData.Instance.InningsCompleteUpdates();
-            EnableCutScene(cs_DayEnd);
-        }
-    }
-
-    void HandOver()
-    {
-        var (ended, isTest) = (currentCutScene, MenuModesController.matchMode.IsTest);
-        if (
-            ended is cs_Bowled or cs_RunOut or cs_StumpOut or cs_Catchout
-            || (ended is cs_BowlerAppeal or cs_WicketKeeperAppeal && FielderManager.Instance.out_on_direct_hit)
-        )
-        {
-            if (ActionReplayManager.Instance.isInReplayMode)
-                DisableAllCutScenes();
-            else
-            {
-                EnableCutScene(cs_BowlingCelebrate);
-                Cancel(HandOver);
-                After(4, HandOver);
-            }
-            return;
-        }
-        DisableAllCutScenes();
-        switch (ended)
-        {
+            case cs_None:
+                CameraSequenceSkipCheck();
+                break;
+            case cs_StartCamAnimation when WorldCup.Of(MenuModesController.matchMode) is not null:
+                EnableCutScene(cs_WC_BattingShots);
+                break;
             case cs_StartCamAnimation:
-                Open(bm_MatchStart_TeamsLineUp);
+                SkipStartAnimationCam();
                 break;
             case cs_Commentary:
-                EnableCutScene(cs_Toss);
+                cutSceneAK.CommentaryComplete();
+                Sound.PlayCommentarySequence(QV_SoundManager.CommentarySequenceTypes.c_Toss_Introduction);
                 break;
-            case cs_Toss:
-                Screens.SelectHeadOrTailsFunc();
-                break;
-            case cs_TeamEnteringScene2:
-                EnableCutScene(cs_TeamEnteringScene3);
+            case cs_TeamEnteringScene1 or cs_TeamEnteringScene2:
+                cutSceneAK.TeamEnteringScene2Complete();
                 break;
             case cs_TeamEnteringScene3:
-                MatchStateManager.Instance.ChangeMatchState(MatchStateManager.MatchState.MatchFirstBall);
-                Controller.Instance.NextBall();
-                break;
-            case cs_BowlingCelebrate:
-                BowlingCelebrateComplete_Continue_AfterBlackScreen();
-                break;
-            case cs_BatsmanGoingOut when Rules.overBalls > 5:
-                Screens.EnableBlockerOverEnd(true, true, 0);
-                break;
-            case cs_BatsmanGoingOut:
-                Open(bm_WicketDown_BatsmanSelect);
-                break;
-            case cs_BatsmanGoingIn when Rules.savedMatchLoaded:
-                Rules.savedMatchLoaded = false;
-                Controller.Instance.NextBall();
-                break;
-            case cs_DrinksBreak:
-                Open(bm_OverComplete_MatchStats);
-                break;
-            case cs_LunchBreak or cs_TeaBreak:
-                Open(bm_TestMatchSessionEnd_Stats);
-                break;
-            case cs_DayEnd:
-                Open(isTest ? bm_TestMatchDayEnd_Stats : bm_InningComplete_MatchStats);
+                cutSceneAK.TeamsEntryComplete();
                 break;
             case cs_TeamsEntry:
-                Rules.UpdateTheDay();
-                Screens.OverCompleteHide();
+                cutSceneAK.TeamsEntryDayStartComplete();
                 break;
-            case cs_MatchWonBatting or cs_MatchWonBowling:
-                Open(bm_MatchComplete_MatchStats);
-                MatchData.Instance.MatchCompleteUpdates();
+            case cs_BowlingCelebrate:
+                cutSceneAK.BowlingCelebrateComplete();
+                InfoCanvasManager.Instance.SetitOffNow();
+                break;
+            case cs_BatsmanGoingOut:
+                cutSceneAK.BatsmanOutComplete();
+                break;
+            case cs_BatsmanGoingIn:
+                cutSceneAK.BatsmanInComplete();
+                break;
+            case cs_DrinksBreak:
+                cutSceneAK.DrinksBreak_Complete();
+                break;
+            case cs_DayEnd:
+                cutSceneAK.DayEndCutSceneComplete();
                 break;
             case cs_ManOfTheMatch:
-                Open(bm_MatchComplete_MatchStats);
-                (
-                    isTest ? MatchData.Instance.MatchCompleteBG_TestMatch : MatchData.Instance.MatchCompleteBG_SingleDay
-                ).SetActive(true);
-                MatchData.Instance.UpdateCoinsNeeded();
-                MatchData.Instance.ShowRatePanelOnMatchComplete();
-                break;
-            default:
-                Rules.TFH_Info = MatchController.NoMilestone;
-                Screens.HideBlockerMenu();
-                Screens.EnableGameplayPanel(false);
+                cutSceneAK.ManOfTheMatch_Complete();
                 break;
         }
+    }
 
-        static void Open(GUIMenuBlockers.BlockerMenus screen) => Screens.EnableBlockerMenu(screen, true, 0);
+    /// <summary>Carries the opening fly-over on into the ground, by one of its paths.</summary>
+    /// <param name="StartCamAnim">From <see cref="Screenplays.FirstFlyIn"/> to <see cref="Screenplays.LastFlyIn"/>.</param>
+    public void ContinueFlyOver(int StartCamAnim) => script.Stage(screenplays.FlyIn(StartCamAnim));
+
+    protected override void OnCreate() => cutsceneCanvas.Skip.Clicked += SkipCutScene;
+
+    static void CameraSequenceSkipCheck()
+    {
+        switch (CameraManager.Instance.currentCameraStyle)
+        {
+            case CameraStyle.c_BatsmanSideCam:
+                Controller.Instance.SkippedBatsmanCutScene();
+                break;
+            case CameraStyle.c_BowlerSideCam:
+                Controller.Instance.SkippedBowlerCutScene();
+                break;
+        }
+    }
+
+    void SkipStartAnimationCam()
+    {
+        DisableAllCutScenes();
+        CameraManager.Instance.SelectCamera(CameraStyle.c_MatchStart);
+        ShowCard(GUIMenuBlockers.BlockerMenus.bm_MatchStart_TeamsLineUp);
     }
 }

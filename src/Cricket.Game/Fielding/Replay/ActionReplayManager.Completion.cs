@@ -35,6 +35,7 @@ public partial class ActionReplayManager
         controller.inPlay = false;
         controller.CurrentBowler.BowlerAnimKeys.CancelAllInvokes();
         controller.CurrentBowler.BowlerAnimKeys.BallRendererOff();
+        CutSceneManager.Instance.DisableAllCutScenes();
         CameraManager.Instance.DisableTransitionCam();
         CameraManager.Instance.SelectCamera(CameraManager.CameraStyle.c_BowlerCam);
         GUIMenuBlockers.Instance.EnableGameplayPanel(forceOn: false);
@@ -63,9 +64,9 @@ public partial class ActionReplayManager
     {
         Controller.Instance.wicketManager.Object.SetActive(true);
         if (wasDirectHit)
-            CutSceneManager.Instance.DirectHit_BowlingCelebrateComplete_Continue_AfterBlackScreen();
+            CutSceneManager.Instance.cutSceneAK.DirectHit_BowlingCelebrateComplete_Continue_AfterBlackScreen();
         else
-            CutSceneManager.Instance.BowlingCelebrateComplete_Continue_AfterBlackScreen();
+            CutSceneManager.Instance.cutSceneAK.BowlingCelebrateComplete_Continue_AfterBlackScreen();
     }
 
     /// <summary>Winds a skipped ball down, however far it had got, so that no delivery, stroke, run or throw goes on.</summary>

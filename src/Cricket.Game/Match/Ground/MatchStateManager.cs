@@ -29,7 +29,7 @@ public sealed class MatchStateManager : Singleton<MatchStateManager>
             ChangeMatchState(MatchState.InitialCamAndBlockers);
     }
 
-    static void ClearTheField()
+    public static void ClearTheField()
     {
         FielderManager.Instance.DisableAllFielders(exceptBowler: false);
         Controller.Instance.DisableAllBowlers();

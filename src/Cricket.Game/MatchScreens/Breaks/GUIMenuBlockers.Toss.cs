@@ -24,7 +24,9 @@ public sealed partial class GUIMenuBlockers
 
     public SceneObject firstScreenContinue => View.LineUps.Continue;
 
-    bool CallsTheToss => !IsTwoPhone || QV_NetworkController.Instance.IsMaster() == tossCalledByMasterClient;
+    public bool CoinShowsHeads => headsSelected == WonTheToss;
+
+    public bool CallsTheToss => !IsTwoPhone || QV_NetworkController.Instance.IsMaster() == tossCalledByMasterClient;
 
     bool WonTheToss => IsTwoPhone ? QV_NetworkController.Instance.IsMaster() == tossWonByMasterClient : playerWonToss;
 
@@ -145,7 +147,11 @@ public sealed partial class GUIMenuBlockers
 
         var winner = WonTheToss ? TheMatch.myTeam : TheMatch.enemyTeam;
         QV_SoundManager.Instance.SetTossWinner(winner.TeamName);
-        Commentate(winner == TheMatch.BattingTeam ? CommentarySequenceTypes.c_Toss_ElectedBat : CommentarySequenceTypes.c_Toss_ElectedBowl);
+        Commentate(
+            winner == TheMatch.BattingTeam
+                ? CommentarySequenceTypes.c_Toss_ElectedBat
+                : CommentarySequenceTypes.c_Toss_ElectedBowl
+        );
     }
 
     /// <summary>The user makes his own selection first, and then sees the other side's.</summary>
@@ -153,7 +159,11 @@ public sealed partial class GUIMenuBlockers
     {
         Cards.BatsmanSelection();
         Cards.BowlerSelection();
-        EnableBlockerMenu(TheMatch.UserBats ? bm_Inning_OpenerSelect : bm_Inning_BowlerSelect, hideGameUI: true, timescale: 1);
+        EnableBlockerMenu(
+            TheMatch.UserBats ? bm_Inning_OpenerSelect : bm_Inning_BowlerSelect,
+            hideGameUI: true,
+            timescale: 1
+        );
     }
 
     /// <summary>The bowling card's confirm control. The batting card's commit closes its screen by itself.</summary>
@@ -175,10 +185,14 @@ public sealed partial class GUIMenuBlockers
         }
 
         CameraManager.Instance.EnableOverrideCamera(CameraStyle.c_MatchStart);
-        ScreenFade.ToBlack(WalkInFadeSeconds, FadeDelay, () =>
-        {
-            MatchStateManager.Instance.ChangeMatchState(MatchStateManager.MatchState.MatchFirstBall);
-            BowlNextBall();
-        });
+        ScreenFade.ToBlack(
+            WalkInFadeSeconds,
+            FadeDelay,
+            () =>
+            {
+                MatchStateManager.Instance.ChangeMatchState(MatchStateManager.MatchState.MatchFirstBall);
+                BowlNextBall();
+            }
+        );
     }
 }

@@ -2,9 +2,15 @@ namespace Cricket.Game.Scenes;
 
 public static partial class GameplayScene
 {
-    // PENDING
-    static void BuildCutscenes() =>
-        new SceneObject("Cutscenes").Add(
-            new CutSceneManager { cutsceneCanvas = new("Cutscene overlay", active: false) }
-        );
+    static void BuildCutscenes()
+    {
+        var root = new SceneObject("Cutscenes");
+        var studio = new SceneObject("Studio", root, active: false);
+        var wings = new SceneObject("Wings", root, active: false);
+        var match = MatchController.Instance;
+
+        var director = root.Add(new Director(studio, wings, CameraPriority.Cutscene));
+        var props = new PropRoom(studio, wings, match.myTeam.TeamName, match.enemyTeam.TeamName);
+        root.Add(new CutSceneManager(director, props) { cutsceneCanvas = new(), FadeInOut = new DipToBlack() });
+    }
 }

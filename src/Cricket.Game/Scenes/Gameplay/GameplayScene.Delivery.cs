@@ -5,7 +5,7 @@ public static partial class GameplayScene
     /// <summary>The bowlers, the batsmen, the balls and the cycle that runs them.</summary>
     static Controller BuildDelivery(WicketsManager stumps, MatchSettings settings)
     {
-        var root = new SceneObject("Delivery");
+        var root = new SceneObject("Delivery") { Layer = Layers.Play };
         BuildOutfield(root);
         var (balls, watcher, highlighter) = BuildHitBalls(root, settings);
         BuildThrow(root, settings);

@@ -5,7 +5,7 @@ public static partial class GameplayScene
     /// <summary>The fielding side, and the cameras, replays and sound through which the match is watched.</summary>
     static void BuildFielding(Controller controller, GroundModel ground)
     {
-        var root = new SceneObject("Fielding");
+        var root = new SceneObject("Fielding") { Layer = Layers.Play };
         for (var index = 0; index < FielderManager.PlacedFielders; index++)
             BuildFielder(root, index, controller.ballAfterHit.Object);
         foreach (var bowler in controller.bowlerMovement)

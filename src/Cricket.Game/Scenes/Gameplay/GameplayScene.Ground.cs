@@ -58,7 +58,7 @@ public static partial class GameplayScene
     static WicketsManager BuildStumps()
     {
         // Each set faces away from the pitch, which is the way it falls.
-        var root = new SceneObject("Stumps");
+        var root = new SceneObject("Stumps") { Layer = Layers.Play };
         var keeperEnd = new Stumps("Keeper's end", root) { Object = { Position = World.StrikerStumps, Yaw = 180 } };
         var bowlerEnd = new Stumps("Bowler's end", root) { Object = { Position = World.BowlerStumps } };
         var size = World.StumpsColliderSize;

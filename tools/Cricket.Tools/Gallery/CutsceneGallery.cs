@@ -1,0 +1,115 @@
+using static Cricket.Game.Fielding.CutSceneManager;
+using static Cricket.Game.Fielding.CutSceneManager.CutSceneStyle;
+
+namespace Cricket.Tools;
+
+/// <summary>A strip of every cutscene, from its first moment into its closing fade.</summary>
+static class CutsceneGallery
+{
+    const int Frames = 8;
+
+    [Gallery("cutscenes/opening")]
+    static void Opening(Studio studio)
+    {
+        Film(studio, cs_StartCamAnimation, cs_Commentary, cs_Toss);
+        Film(
+            studio,
+            new() { Mode = MatchMode.T20WorldCup, TimeOfDay = MatchController.DayTime.Night },
+            cs_WC_BattingShots,
+            cs_WC_TrophyHighlight
+        );
+
+        for (var path = Screenplays.FirstFlyIn; path <= Screenplays.LastFlyIn; path++)
+        {
+            Rehearsal.Start(new(), cs_StartCamAnimation, new() { Ground = (Stadium)path });
+            CutSceneManager.Instance.ContinueFlyOver(path);
+            Strip(studio, $"FlyIn{path}", seconds: 4);
+        }
+    }
+
+    [Gallery("cutscenes/walks")]
+    static void Walks(Studio studio) =>
+        Film(
+            studio,
+            cs_TeamEnteringScene1,
+            cs_TeamEnteringScene2,
+            cs_TeamEnteringScene3,
+            cs_BatsmanGoingOut,
+            cs_BatsmanGoingIn
+        );
+
+    [Gallery("cutscenes/intervals")]
+    static void Intervals(Studio studio)
+    {
+        Film(studio, cs_DrinksBreak, cs_DayEnd);
+        Film(studio, new() { Mode = MatchMode.TestMatch, Overs = 30 }, cs_LunchBreak, cs_TeaBreak, cs_TeamsEntry);
+    }
+
+    [Gallery("cutscenes/wickets")]
+    static void Wickets(Studio studio) =>
+        Film(
+            studio,
+            cs_Bowled,
+            cs_StumpOut,
+            cs_RunOut,
+            cs_WicketKeeperAppeal,
+            cs_BowlerAppeal,
+            cs_Catchout,
+            cs_PlayerDance,
+            cs_BowlingCelebrate
+        );
+
+    [Gallery("cutscenes/honours")]
+    static void Honours(Studio studio)
+    {
+        Film(studio, cs_BatsmanCelebMilestoneT, cs_BatsmanCelebMilestoneF, cs_BatsmanCelebMilestoneH);
+        Film(studio, cs_MatchWonBatting, cs_MatchWonBowling, cs_ManOfTheMatch);
+        Film(
+            studio,
+            new() { Mode = MatchMode.ODIWorldCup, TimeOfDay = MatchController.DayTime.Night },
+            cs_WC_TrophyCelebrating
+        );
+    }
+
+    static void Film(Studio studio, params CutSceneStyle[] styles) => Film(studio, new MatchSetup(), styles);
+
+    static void Film(Studio studio, MatchSetup setup, params CutSceneStyle[] styles)
+    {
+        foreach (var style in styles)
+        {
+            // Once through to time it.
+            Rehearsal.Start(new(), style, setup);
+            var began = Time.Now;
+            studio.RunUntil(() => !IsStillOn(style));
+            var seconds = (float)(Time.Now - began);
+
+            Rehearsal.Start(new(), style, setup);
+            Strip(studio, style.ToString()["cs_".Length..], seconds);
+        }
+    }
+
+    /// <summary>Also makes the call that the toss waits for.</summary>
+    static bool IsStillOn(CutSceneStyle style)
+    {
+        var screen = MatchScreensScript.OpenScreen;
+        if (screen == GUIMenuBlockers.BlockerMenus.bm_Toss_HeadTailSelect)
+            GUIMenuBlockers.Instance.View.TossCall.First.Click();
+        return Rehearsal.IsPlaying(style) && screen != GUIMenuBlockers.BlockerMenus.bm_AiWonTheToss;
+    }
+
+    static void Strip(Studio studio, string name, float seconds)
+    {
+        var (style, began) = (CutSceneManager.Instance.currentCutScene, Time.Now);
+        studio.Sheet(
+            name,
+            Frames,
+            columns: 4,
+            width: 480,
+            height: 270,
+            frame =>
+                studio.RunUntil(() =>
+                    !IsStillOn(style) || Time.Now - began >= seconds * (frame + 0.3f) / (Frames + 0.6f)
+                )
+        );
+    }
+}
