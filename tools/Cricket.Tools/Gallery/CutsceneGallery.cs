@@ -14,7 +14,7 @@ static class CutsceneGallery
         Film(studio, cs_StartCamAnimation, cs_Commentary, cs_Toss);
         Film(
             studio,
-            new() { Mode = MatchMode.T20WorldCup, TimeOfDay = MatchController.DayTime.Night },
+            new MatchSetup { Mode = MatchMode.T20WorldCup, TimeOfDay = MatchController.DayTime.Night },
             cs_WC_BattingShots,
             cs_WC_TrophyHighlight
         );
@@ -42,7 +42,13 @@ static class CutsceneGallery
     static void Intervals(Studio studio)
     {
         Film(studio, cs_DrinksBreak, cs_DayEnd);
-        Film(studio, new() { Mode = MatchMode.TestMatch, Overs = 30 }, cs_LunchBreak, cs_TeaBreak, cs_TeamsEntry);
+        Film(
+            studio,
+            new MatchSetup { Mode = MatchMode.TestMatch, Overs = 30 },
+            cs_LunchBreak,
+            cs_TeaBreak,
+            cs_TeamsEntry
+        );
     }
 
     [Gallery("cutscenes/wickets")]
@@ -66,7 +72,7 @@ static class CutsceneGallery
         Film(studio, cs_MatchWonBatting, cs_MatchWonBowling, cs_ManOfTheMatch);
         Film(
             studio,
-            new() { Mode = MatchMode.ODIWorldCup, TimeOfDay = MatchController.DayTime.Night },
+            new MatchSetup { Mode = MatchMode.ODIWorldCup, TimeOfDay = MatchController.DayTime.Night },
             cs_WC_TrophyCelebrating
         );
     }

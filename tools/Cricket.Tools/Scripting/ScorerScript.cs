@@ -99,6 +99,6 @@ public static class ScorerScript
         match.BallIncrement();
         match.Autoplay = false;
         if (match.WinningTeam is null)
-            CutSceneManager.Instance.DirectHit_BowlingCelebrateComplete_Continue_AfterBlackScreen();
+            CutSceneManager.Instance.cutSceneAK.DirectHit_BowlingCelebrateComplete_Continue_AfterBlackScreen();
     }
 }

@@ -10,8 +10,8 @@ public sealed class PropRoom
     /// <param name="wings">Never shown.</param>
     public PropRoom(SceneObject studio, SceneObject wings, string homeTeam, string awayTeam)
     {
-        StrikersStumps = new("Striker's stumps", studio) { Object = { Position = World.StrikerStumps } };
-        BowlersStumps = new("Bowler's stumps", studio) { Object = { Position = World.BowlerStumps } };
+        StrikersStumps = Pitch(studio, World.StrikerStumps);
+        BowlersStumps = Pitch(studio, World.BowlerStumps);
         BallModel.AddTo(Ball = new("Ball", wings));
 
         coin = CeremonyProps.TossCoin(wings);
@@ -89,6 +89,10 @@ public sealed class PropRoom
         Confetti.SetActive(false);
         Stand.Material = Trophies.MatchStage;
     }
+
+    /// <summary>A set that its scene poses, in place of its own animator.</summary>
+    static Stumps Pitch(SceneObject studio, Vector3 place) =>
+        new("Stumps", studio) { Object = { Position = place }, Animator = { Enabled = false } };
 
     static SceneObject Flag(SceneObject wings, string team)
     {

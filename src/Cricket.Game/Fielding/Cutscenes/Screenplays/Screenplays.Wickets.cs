@@ -30,11 +30,11 @@ public partial class Screenplays
             Shots =
             [
                 CameraShot
-                    .Of(new(0, 0.55f, -7.4f), 1.1f)
-                    .From(62, 3.7f, 0.45f, 32)
-                    .To(50, 3.9f, 0.55f)
-                    .PanningTo(new(0, 0.65f, -7.6f)),
-                CameraShot.Of(new(0, 1.05f, -6.8f), 1.2f).From(14, 5.4f, 1.1f).To(8, 4.7f, 1.2f),
+                    .Of(new(0, 0.85f, -7.1f), 1.2f)
+                    .From(70, 4.1f, 0.45f, 33)
+                    .To(58, 4.4f, 0.55f)
+                    .PanningTo(new(0, 0.88f, -7.5f)),
+                CameraShot.Of(new(0.1f, 1, -6.8f), 1.1f).From(14, 5.4f, 1.1f).To(8, 4.9f, 1.2f),
             ],
             Cues = [new(2.3f, keys.BowledSequenceComplete)],
             Motion = time =>
@@ -48,7 +48,7 @@ public partial class Screenplays
     public Screenplay Stumping(bool leftHander) =>
         KeeperBreaksWicket(
             Batsman().At(Mark(-0.3f, -3.9f)).Do("BackToCrease", 1.9f).Do(Dismay, from: 1.1f),
-            CameraShot.Of(new(0, 0.8f, -6), 1.5f).From(78, 6.4f, 0.7f).To(68, 5.6f, 0.8f)
+            CameraShot.Of(new(0, 1, -5.7f), 1.5f).From(78, 6.2f, 0.7f).To(68, 5.6f, 0.8f)
         ) with
         {
             IsMirrored = leftHander,
@@ -57,7 +57,11 @@ public partial class Screenplays
     public Screenplay RunOut() =>
         KeeperBreaksWicket(
             Runner(from: -2.6f),
-            CameraShot.Of(new(0, 0.85f, -5.5f), 1.5f).From(72, 8.2f, 1).To(62, 7.2f, 1).PanningTo(new(0, 0.9f, -7.2f))
+            CameraShot
+                .Of(new(0.4f, 0.95f, -4.9f), 1.5f)
+                .From(-84, 7.2f, 0.8f)
+                .To(-72, 6, 0.9f)
+                .PanningTo(new(0.4f, 1.05f, -7.3f))
         );
 
     /// <summary>Written for the keeper's end. It ends on the match's own umpire, who gives the decision.</summary>
@@ -82,18 +86,18 @@ public partial class Screenplays
             Shots =
             [
                 CameraShot
-                    .Of(new(0.2f, 0.8f, -6.2f), 1.1f)
-                    .From(-52, 6.6f, 0.8f)
-                    .To(-44, 6, 0.9f)
-                    .PanningTo(new(0.2f, 0.85f, -7.2f)),
+                    .Of(new(0.4f, 0.9f, -5.6f), 1.1f)
+                    .From(-40, 6.4f, 0.7f)
+                    .To(-30, 5.8f, 0.8f)
+                    .PanningTo(new(0, 1, -7.4f)),
                 CameraShot
                     .Of(fielder, 1.3f, Decision - 1.1f)
                     .From(appealsTowards + 50, 4.3f, 0.9f)
                     .To(appealsTowards + 42, 3.8f, 1),
                 CameraShot
-                    .Of(umpire + Vector3.Up * 1.35f, 1.9f)
-                    .From(umpiresFacing - 32, 4.4f, 1.3f)
-                    .To(umpiresFacing - 24, 3.5f, 1.35f),
+                    .Of(umpire + Vector3.Up * 1.45f, 1.9f)
+                    .From(umpiresFacing + 14, 3.1f, 1.25f, 34)
+                    .To(umpiresFacing + 6, 2.6f, 1.3f),
             ],
             Cues =
             [
@@ -177,7 +181,7 @@ public partial class Screenplays
             Shots =
             [
                 CameraShot.Of(new(0, 1.15f, -0.6f), 2).From(26, 9, 3.2f).To(14, 6.4f, 1.7f),
-                CameraShot.Of(new(0, 1.35f, 0), 2.6f).From(-18, 4.2f, 0.9f, 34).To(4, 4.9f, 1.2f),
+                CameraShot.Of(new(0, 1.2f, 0), 2.6f).From(-14, 4.6f, 0.9f, 34).To(4, 5.2f, 1.2f),
             ],
             Cues = [new(2.6f, keys.BowlingCelebrateComplete)],
         };
@@ -223,9 +227,9 @@ public partial class Screenplays
         var keeper = new Part(FigureRole.Keeper, Bowling(0)) { HasBall = true }
             .At(World.RunOutPosition)
             .Do("wk_ReceiveThrow", BailsOff + 0.4f, from: BailsOffInAct - BailsOff)
-            .Face(-60)
+            .Face(-85)
             .Do(Appeal, 1.1f)
-            .Face(-20)
+            .Face(-65)
             .Do(FistPump);
         return new()
         {
@@ -235,8 +239,8 @@ public partial class Screenplays
                 sideOn,
                 CameraShot
                     .Of(keeper, 1.2f, RunOutSeconds - sideOn.Seconds)
-                    .From(-52, 4.6f, 0.8f, 32)
-                    .To(-34, 3.9f, 0.9f),
+                    .From(-112, 4.4f, 0.8f, 32)
+                    .To(-92, 3.9f, 0.9f),
             ],
             Cues = [new(RunOutSeconds, keys.RunOutSequenceComplete)],
             Motion = time =>
