@@ -71,8 +71,6 @@ public sealed class MatchPlayer(ScriptedPlayer hands, int seed)
         if (hands.AnswerScreen(batsFirst: seed % 2 == 0))
             return;
         Batsman.FollowTutorial();
-if (MatchController.Instance.IsDecided && hands.CanClick("Later"))
-hands.Click("Later");
 
         var isWalkingBack = GUIManager.Instance.View.SkipWalk.ActiveInHierarchy;
         if ((isWalkingBack || Replays == Replays.Skipped) && chance.Next(10) == 0 && hands.CanClick("Skip"))

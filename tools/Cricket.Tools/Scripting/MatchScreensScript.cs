@@ -101,6 +101,9 @@ public static class MatchScreensScript
             if (!screens.ActiveSelf)
                 return player.FirstUsable(hud.ControlChoice.Touch, hud.TapToContinue);
 
+            if (MatchData.Instance.RateUsPanelGO.ActiveSelf)
+                return player.FirstUsable([.. OnScreen.ControlsCalled("Later")]);
+
             // Openers are the one choice that nothing is proposed for.
             var card = screens.BattingCard;
             if (MatchController.Instance.UserBats && !card.Confirm.ActiveSelf)

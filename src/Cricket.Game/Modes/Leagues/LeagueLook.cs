@@ -15,9 +15,9 @@ public sealed record LeagueLook(string Title, Color Color, IReadOnlyList<Stadium
             Leagues.PSL => new("Pakistan league", Color.Hex(0x1C540C), [Stadium.Lahore, Stadium.Gwadar, Stadium.Dubai]),
             Leagues.IPL => new(
                 "India league",
-                Color.Hex(0x051B72),
+                Color.Hex(0x12309A),
                 [Stadium.EdenGardens, Stadium.Colombo, Stadium.Dhaka]
             ),
-            _ => new("Australia league", Color.Hex(0xA90E76), [Stadium.Sydney, Stadium.BasinReserve, Stadium.Newlands]),
+            _ => new("Australia league", Color.Hex(0x6E1260), [Stadium.Sydney, Stadium.BasinReserve, Stadium.Newlands]),
         };
 }
