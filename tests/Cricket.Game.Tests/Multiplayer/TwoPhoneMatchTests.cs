@@ -65,6 +65,50 @@ public sealed class TwoPhoneMatchTests : IDisposable
         player.WaitForText("Your opponent has left");
     }
 
+    [GameFact]
+    public void BothPhonesSeeAMovedFielderAndALostLinkEndsTheMatchAsALoss()
+    {
+        var seen = Phone.PlayTogether(
+            server.Address,
+            [],
+            new PhoneSetup(static phone => MoveAFielder(phone, "India"), Delay: 0.15f),
+            new PhoneSetup(static phone => MoveAFielder(phone, "England"), Seed: 2, Delay: 0.15f)
+        );
+        Assert.Equal(["15,5 0-1", "15,5 0-1"], seen);
+    }
+
+    static string MoveAFielder(Phone phone, string team)
+    {
+        var player = phone.Player;
+        player.StartAsNewPlayer(team);
+        MatchScreensScript.SkipFirstTimeHelp();
+        player.FindQuickOpponent(goesFirst: team == "India");
+        var cover = FielderManager.Instance.fielders[2].Object;
+        new MatchPlayer(player, seed: 1).GoOnUntil(() =>
+            ScriptedBowler.IsAtHisMark || phone.Notes.ContainsKey("moved")
+        );
+        if (MatchController.Instance.UserBowls)
+        {
+            player.Click("Field");
+            foreach (var spot in new[] { cover.Position, new(15, 0, 5) })
+                player.ClickAt(
+                    Canvas.FromScreen(
+                        CustomFieldManager.Instance._CustomFieldCamera.WorldToScreenPoint(spot).AsVector2()
+                    )
+                );
+            player.Click("OK");
+            phone.Notes["moved"] = "";
+        }
+        player.Wait(1);
+        var place = $"{cover.Position.X:0},{cover.Position.Z:0}";
+
+        phone.Notes[team] = "seen";
+        player.WaitUntil(() => phone.Notes.Count == 3);
+        QV_NetworkController.DisconnectRoomService();
+        player.WaitForText("Disconnected");
+        return $"{place} {Player_Stats.MultiplayerMatchesWon}-{Player_Stats.MultiplayerMatchesLost}";
+    }
+
     static string StartPlaying(Phone phone, string team)
     {
         phone.Player.StartAsNewPlayer(team);

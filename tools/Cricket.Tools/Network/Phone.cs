@@ -99,6 +99,8 @@ public sealed class Phone
         Engine.Tick(1f / framesPerSecond);
         for (; nextBeat <= Time.RealNow; nextBeat += Beat)
         {
+            RoomService.Flush(patience);
+            beat.SignalAndWait();
             AwaitNetwork();
             beat.SignalAndWait();
         }

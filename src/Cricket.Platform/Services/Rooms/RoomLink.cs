@@ -25,8 +25,11 @@ sealed class RoomLink
     /// <summary>Why the link ended.</summary>
     public string Cause { get; private set; } = "Disconnected";
 
+    /// <summary>Something has been sent since the last <see cref="Settle"/>.</summary>
+    public bool HasUnsettled { get; private set; }
+
     public void Send(RoomRequest request) =>
-        outbox.Writer.TryWrite(hub => hub.SendAsync(RoomChannel.RequestMethod, request));
+        HasUnsettled = outbox.Writer.TryWrite(hub => hub.SendAsync(RoomChannel.RequestMethod, request));
 
     /// <summary>Ends the link after what was already sent.</summary>
     public void Close() => outbox.Writer.TryComplete();
@@ -34,6 +37,7 @@ sealed class RoomLink
     /// <summary>Blocks until the service has handled all that was sent, and all that it had to say has arrived.</summary>
     public void Settle(TimeSpan atMost)
     {
+        HasUnsettled = false;
         var settled = new TaskCompletionSource();
         outbox.Writer.TryWrite(async hub =>
         {

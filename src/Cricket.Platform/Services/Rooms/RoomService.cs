@@ -17,6 +17,8 @@ public static partial class RoomService
     static RoomLink? link;
     static double attemptEnds;
     static bool isLeaving;
+    static bool hasEnded;
+    static bool isPaced;
 
     static RoomService()
     {
@@ -36,13 +38,7 @@ public static partial class RoomService
     /// <summary>Seconds by which every event is held back, to try the game on a slow line.</summary>
     public static float AddedDelay { get; set; }
 
-    /// <summary>Connected, or trying to be.</summary>
-    public static bool HasLink => link is not null;
-
     public static bool IsConnected { get; private set; }
-
-    /// <summary>Connected and in no room.</summary>
-    public static bool IsReady => IsConnected && !InRoom && !isLeaving;
 
     public static bool InRoom => RoomName is not null;
 
@@ -65,7 +61,7 @@ public static partial class RoomService
     {
         if (link is not null)
             return;
-        link = new RoomLink(address);
+        (link, hasEnded) = (new RoomLink(address), false);
         attemptEnds = Time.RealNow + ShortestAttempt;
         link.Send(new() { Kind = RoomRequestKind.Connect, Name = version });
         link.Send(new() { Kind = RoomRequestKind.SetProperties, Properties = new(published) });
@@ -128,8 +124,23 @@ public static partial class RoomService
         link?.Send(new() { Kind = RoomRequestKind.SetProperties, Properties = encoded });
     }
 
-    /// <summary>For headless runs, whose clock would otherwise race ahead of the network.</summary>
-    public static void Settle(TimeSpan atMost) => link?.Settle(atMost);
+    /// <summary>For headless runs: blocks until the service has handled all that this phone sent.</summary>
+    public static void Flush(TimeSpan atMost)
+    {
+        if (link is { HasUnsettled: true })
+            link.Settle(atMost);
+    }
+
+    /// <summary>
+    /// For headless runs, whose clock would otherwise race ahead of the network: blocks until all that the service
+    /// has to say is here. From the first call on, events are taken in only by this, which makes a run repeatable.
+    /// </summary>
+    public static void Settle(TimeSpan atMost)
+    {
+        isPaced = true;
+        link?.Settle(atMost);
+        Collect();
+    }
 
     static void SendInRoom(RoomRequest request)
     {
@@ -137,14 +148,21 @@ public static partial class RoomService
             link?.Send(request);
     }
 
+    static void Collect()
+    {
+        // Read first: whatever arrived before the end is then sure to be in the inbox.
+        hasEnded = link?.HasEnded == true;
+        while (link?.Inbox.TryDequeue(out var message) == true)
+            arrived.Enqueue((message, Time.RealNow + AddedDelay));
+    }
+
     static void Dispatch()
     {
         if (link is not { } current)
             return;
 
-        var hasEnded = current.HasEnded;
-        while (current.Inbox.TryDequeue(out var message))
-            arrived.Enqueue((message, Time.RealNow + AddedDelay));
+        if (!isPaced)
+            Collect();
         while (!IsPaused && arrived.TryPeek(out var next) && next.Due <= Time.RealNow)
             Faults.Guard(arrived.Dequeue().Message, Apply);
 
