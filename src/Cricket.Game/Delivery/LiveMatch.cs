@@ -27,10 +27,12 @@ static class LiveMatch
     public static bool ComputerBats => !IsLinked && Rules.UserBowls;
 
     /// <summary>The way to the other phone, if this one bats and the ball is live.</summary>
-    public static MatchSynchronizer? ToBowlingPhone => IsBattingPhone && !IsReplaying ? MatchSynchronizer.Current : null;
+    public static MatchSynchronizer? ToBowlingPhone =>
+        IsBattingPhone && !IsReplaying ? MatchSynchronizer.Current : null;
 
     /// <summary>The way to the other phone, if this one bowls and the ball is live.</summary>
-    public static MatchSynchronizer? ToBattingPhone => IsBowlingPhone && !IsReplaying ? MatchSynchronizer.Current : null;
+    public static MatchSynchronizer? ToBattingPhone =>
+        IsBowlingPhone && !IsReplaying ? MatchSynchronizer.Current : null;
 
     /// <summary>Seconds since the bowler let go: the clock by which a replay repeats the batsman's calls.</summary>
     public static float ReleaseClock => Controller.Instance.CurrentBowler.BowlerAnimKeys.ballDeliveredTimer;

@@ -104,13 +104,24 @@ public class LiveBowlingTests
     }
 
     [GameFact]
-    public void EveryEventOfTheBowlersAndBatsmensClipsIsHeard()
+    public void SkippingBothIntroductionsBringsOneBallForward()
     {
-        _ = new LiveBalls(new());
+        var live = new LiveBalls(new());
+        var startedAt = Time.RealNow;
+        foreach (
+            var view in new[] { CameraManager.CameraStyle.c_BatsmanSideCam, CameraManager.CameraStyle.c_BowlerSideCam }
+        )
+        {
+            live.Hands.WaitUntil(() => CameraManager.Instance.currentCameraStyle == view);
+            live.Hands.Click("Skip");
+        }
+        live.Hands.WaitUntil(() => CameraManager.Instance.currentCameraStyle == CameraManager.CameraStyle.c_BowlerCam);
+        Assert.InRange(Time.RealNow - startedAt, 0, 4);
 
-        // These two are for the shot recorder.
-        Assert.Equal(["EventStart", "ShotEnd"], Striker.shotAnimator.UnboundEvents);
-        Assert.Empty(Cycle.CurrentBowler.bowlerAnimator.UnboundEvents);
+        // The waits that were cut short run out during this ball, and must not disturb it.
+        live.Receive(x: 0.5f);
+        live.Counted();
+        Assert.Equal((1, 1), (Cycle.ballId, Scorer.BattingTeam.BallsFaced));
     }
 
     [GameFact]

@@ -21,8 +21,11 @@ public class ClipEventTests
             (animator, name) => (animator.Object, name)
         );
 
-        // Only the shot recorder listens for the end of a swing.
+        // Only the shot recorder listens for the start of a stroke and the end of its swing.
         Assert.True(animators.Length > 20);
-        Assert.All(unbound, each => Assert.True(each.name == "ShotEnd", $"Nothing hears {each.name} on {each.Object}"));
+        Assert.All(
+            unbound,
+            each => Assert.True(each.name is "EventStart" or "ShotEnd", $"Nothing hears {each.name} on {each.Object}")
+        );
     }
 }

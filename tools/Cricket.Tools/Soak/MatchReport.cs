@@ -49,7 +49,10 @@ public sealed record BattingTally
     public static object Summarize(IReadOnlyList<BattingTally> tallies) =>
         new
         {
-            runsAnOver = Math.Round(6.0 * tallies.Sum(tally => tally.Runs) / Math.Max(tallies.Sum(tally => tally.LegalBalls), 1), 2),
+            runsAnOver = Math.Round(
+                6.0 * tallies.Sum(tally => tally.Runs) / Math.Max(tallies.Sum(tally => tally.LegalBalls), 1),
+                2
+            ),
             balls = tallies.Sum(tally => tally.Outcomes.Values.Sum()),
             outcomes = Shares(tallies.SelectMany(tally => tally.Outcomes)),
             dismissals = Shares(tallies.SelectMany(tally => tally.Dismissals)),

@@ -48,16 +48,29 @@ public sealed class MatchWatcher(MatchReport report)
     void OnDelivery(MatchController match)
     {
         Check(liveBall is null, "the ball before was never counted");
-        (liveBall, battingSide, runsBefore) = (match.CurrentBallDataStats, match.BattingTeam, match.BattingTeam.RunsScored);
+        (liveBall, battingSide, runsBefore) = (
+            match.CurrentBallDataStats,
+            match.BattingTeam,
+            match.BattingTeam.RunsScored
+        );
         deliveries++;
 
         var batsmen = Controller.Instance.battingShotSelection;
         var batted = battingSide.PlayersBattingOrder;
         Check(batsmen.Striker_Player() == match.striker, "the batsman on strike is not the one on the card");
-        Check(batsmen.NonStriker.batsmanCharacteristics.batsmanPlayerData == match.nonStriker, "the non-striker is not the one on the card");
+        Check(
+            batsmen.NonStriker.batsmanCharacteristics.batsmanPlayerData == match.nonStriker,
+            "the non-striker is not the one on the card"
+        );
         Check(Controller.Instance.currentBowlerPlayerData == match.bowler, "the bowler is not the one on the card");
-        Check(batted.Count == battingSide.WicketsLost + 2, $"{batted.Count} have batted for {battingSide.WicketsLost} wickets");
-        Check(match.matchScore == battingSide.RunsScored && match.matchWickets == battingSide.WicketsLost, "the score on show is not the side's");
+        Check(
+            batted.Count == battingSide.WicketsLost + 2,
+            $"{batted.Count} have batted for {battingSide.WicketsLost} wickets"
+        );
+        Check(
+            match.matchScore == battingSide.RunsScored && match.matchWickets == battingSide.WicketsLost,
+            "the score on show is not the side's"
+        );
     }
 
     void OnDeadBall(PerBallData ball, CurrentMatchTeam side, MatchController match)
@@ -66,10 +79,16 @@ public sealed class MatchWatcher(MatchReport report)
         (side == match.myTeam ? report.User : report.Computer).Count(ball);
 
         var bowlers = (side == match.myTeam ? match.enemyTeam : match.myTeam).Playing11;
-var fromTheBat = side.PlayersBattingOrder.Sum(player => player.currentMatchBattingStats.runScored);
-        Check(side.RunsScored - runsBefore == ball.Runs + (ball.IsLegal ? 0 : 1), "the total did not rise by the runs of the ball");
-        Check(side.BallsFaced == bowlers.Sum(player => player.currentMatchBowlingStats.Ballsdelivered), "the bowlers' balls are not those faced");
-Check(side.RunsScored == fromTheBat + side.Extras, "the batsmen's runs and the extras are not the total");
+        var fromTheBat = side.PlayersBattingOrder.Sum(player => player.currentMatchBattingStats.runScored);
+        Check(
+            side.RunsScored - runsBefore == ball.Runs + (ball.IsLegal ? 0 : 1),
+            "the total did not rise by the runs of the ball"
+        );
+        Check(
+            side.BallsFaced == bowlers.Sum(player => player.currentMatchBowlingStats.Ballsdelivered),
+            "the bowlers' balls are not those faced"
+        );
+        Check(side.RunsScored == fromTheBat + side.Extras, "the batsmen's runs and the extras are not the total");
         Check(!ball.IsBoundary || ball.runsScored == (ball.isSix ? 6 : 4), $"a boundary gave {ball.runsScored}");
     }
 

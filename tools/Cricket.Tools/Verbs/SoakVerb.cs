@@ -21,7 +21,14 @@ static class SoakVerb
 
         var command = new Command("soak", "Plays whole matches without a window. The last line is a JSON summary.")
         {
-            matches, seed, mode, overs, difficulty, fps, replays, jobs,
+            matches,
+            seed,
+            mode,
+            overs,
+            difficulty,
+            fps,
+            replays,
+            jobs,
         };
         command.SetAction(given =>
             Run(
@@ -47,11 +54,15 @@ static class SoakVerb
     static int Run(SoakOptions options, int jobs)
     {
         ConcurrentBag<MatchReport> reports = [];
-        Parallel.For(0, jobs, job =>
-        {
-            var (first, end) = (options.Matches * job / jobs, options.Matches * (job + 1) / jobs);
-            Play(options with { Seed = options.Seed + first, Matches = end - first }, reports);
-        });
+        Parallel.For(
+            0,
+            jobs,
+            job =>
+            {
+                var (first, end) = (options.Matches * job / jobs, options.Matches * (job + 1) / jobs);
+                Play(options with { Seed = options.Seed + first, Matches = end - first }, reports);
+            }
+        );
 
         Console.WriteLine(JsonSerializer.Serialize(Summarize([.. reports])));
         return reports.All(report => report is { Finished: true, Failure: null }) ? 0 : 1;
@@ -84,7 +95,9 @@ static class SoakVerb
             stalls = reports.Count(report => report.Stall is not null),
             exceptions = reports.Count(report => report.Exception is not null),
             cardsThatDoNotAddUp = reports.Count(report => report.CardsThatDoNotAddUp.Count > 0),
-            timesRealTime = Math.Round(reports.Sum(report => report.GameSeconds) / Math.Max(reports.Sum(report => report.RealSeconds), 0.001)),
+            timesRealTime = Math.Round(
+                reports.Sum(report => report.GameSeconds) / Math.Max(reports.Sum(report => report.RealSeconds), 0.001)
+            ),
             userWins = reports.Count(report => report.UserWon),
             user = BattingTally.Summarize([.. reports.Select(report => report.User)]),
             computer = BattingTally.Summarize([.. reports.Select(report => report.Computer)]),

@@ -50,7 +50,11 @@ public sealed record BattingSkill(
     float powerMultiplier = 20
 )
 {
-    public static BattingSkill Of(QV_PlayerBattingData batting, int level, QV_GameConfigurations.Configurations tuning) =>
+    public static BattingSkill Of(
+        QV_PlayerBattingData batting,
+        int level,
+        QV_GameConfigurations.Configurations tuning
+    ) =>
         new(
             tuning.shotPowerPercentageAtAnimationSpeed1X,
             tuning.shotMaxPowerAtFastFramePercentage,

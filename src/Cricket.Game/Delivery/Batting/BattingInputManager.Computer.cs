@@ -16,7 +16,10 @@ public sealed partial class BattingInputManager
 
     public void SetAIShotParameters()
     {
-        var plan = ComputerStroke.For(Rules.CalculateWhatHappenedOnBall(new PerBallData()), Striker.batsmanCharacteristics.Skill);
+        var plan = ComputerStroke.For(
+            Rules.CalculateWhatHappenedOnBall(new PerBallData()),
+            Striker.batsmanCharacteristics.Skill
+        );
         SetChoices(plan.Lofts, advance: false, plan.Defends);
         (aiAdvance, aiShotPowerPercentage) = (plan.Charges, plan.Power);
     }

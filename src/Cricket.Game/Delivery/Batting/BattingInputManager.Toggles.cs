@@ -52,7 +52,11 @@ public sealed partial class BattingInputManager
     }
 
     void SetChoices(bool loft, bool advance, bool defence) =>
-        (shotInputType, advanceInput, defenceInput) = (loft ? ShotInputType.Loft : ShotInputType.None, advance, defence);
+        (shotInputType, advanceInput, defenceInput) = (
+            loft ? ShotInputType.Loft : ShotInputType.None,
+            advance,
+            defence
+        );
 
     void ShowChoices() => Hud.ShowShotChoice(IsLofting, advanceInput, defenceInput);
 }

@@ -89,7 +89,10 @@ public sealed partial class Controller
 
         var point = bowlerOptions.ComputeX(ballLength, batsmanToBowlerCombo, SwingOf(ballDirection)).DrawPoint();
         if (aimsWide)
-            point.X = wideMarks.TemptingLine(ballDirection == BallDirection.bd_Left, battingShotSelection.StrikerIsLefty());
+            point.X = wideMarks.TemptingLine(
+                ballDirection == BallDirection.bd_Left,
+                battingShotSelection.StrikerIsLefty()
+            );
         ballOnPitchPosition.Position = TestBallPosition ?? point;
 
         BallTipRotation = false;

@@ -90,7 +90,11 @@ public sealed partial class Controller
         ballOnPitchPosition.LocalScale = scale;
 
         // An expert gets only a glimpse of where the ball will land.
-        if (!BallTipRotation && scale.X <= ExpertHidesBelow && Rules.matchDifficulty == MatchController.MatchDifficulty.Expert)
+        if (
+            !BallTipRotation
+            && scale.X <= ExpertHidesBelow
+            && Rules.matchDifficulty == MatchController.MatchDifficulty.Expert
+        )
             ballOnPitchPosition.SetActive(false);
     }
 }

@@ -18,5 +18,10 @@ sealed class DeliveryTraces(HitBalls balls, LineRenderer delivery, LineRenderer 
     }
 
     void CreateBatSwing(BattingShotSelection.BattingShotInformation variant) =>
-        Show(swing, variant.batPositions.Select(Controller.Instance.battingShotSelection.brControl.immediateParent.TransformPoint));
+        Show(
+            swing,
+            variant.batPositions.Select(
+                Controller.Instance.battingShotSelection.brControl.immediateParent.TransformPoint
+            )
+        );
 }

@@ -38,11 +38,18 @@ sealed class ShotDraw
     /// <summary>A share that is nearer to 1 the better the batsman is.</summary>
     float Form => Rng.Range(Batsman.maxEarlyTiming, 1);
 
-    float ChanceThatAMishitEdges => Defends ? 0.4f : !Lofts ? 0.5f : Charges ? 0.8f : 0.6f;
+    float ChanceThatAMishitEdges =>
+        Defends ? 0.4f
+        : !Lofts ? 0.5f
+        : Charges ? 0.8f
+        : 0.6f;
 
     public ShotLaunch Draw(QV_GameConfigurations.Configurations tuning)
     {
-        var height = Shot.loftSupported && Lofts ? Rng.Range(Shot.minLoftedHeight, Shot.maxLoftedHeight) : Rng.Range(Shot.minHeight, Shot.maxHeight);
+        var height =
+            Shot.loftSupported && Lofts
+                ? Rng.Range(Shot.minLoftedHeight, Shot.maxLoftedHeight)
+                : Rng.Range(Shot.minHeight, Shot.maxHeight);
         var speed = tuning.powerMultiplier * Power / 100 / (Defends ? 5 : 1);
         var launch = new ShotLaunch(Rng.Range(Shot.minAngle, Shot.maxAngle), height * tuning.maxShotHeight, speed);
 
@@ -70,7 +77,8 @@ sealed class ShotDraw
     static ShotLaunch AlongTheGround(ShotLaunch launch) =>
         launch.Speed > BigHit ? launch with { Speed = launch.Speed * Rng.Range(0.5f, 0.8f) } : launch;
 
-    static float Cap(float speed, float limit, float lowestShare) => speed > limit ? limit * Rng.Range(lowestShare, 1) : speed;
+    static float Cap(float speed, float limit, float lowestShare) =>
+        speed > limit ? limit * Rng.Range(lowestShare, 1) : speed;
 
     ShotLaunch InTheAir(ShotLaunch launch, Band band)
     {
@@ -79,9 +87,17 @@ sealed class ShotDraw
         {
             (Band.Perfect, true) => new(angle, 0.625f * Rng.Range(1, 1.2f), 30 * Form),
             (Band.Perfect, false) => new(angle, height * Rng.Range(1, 1.25f), speed * Form),
-            (Band.Imperfect, _) when Rng.Value > 0.5f => new(angle, Rng.Range(0.6f, 1) * Form, Rng.Range(16f, 22) * Form),
+            (Band.Imperfect, _) when Rng.Value > 0.5f => new(
+                angle,
+                Rng.Range(0.6f, 1) * Form,
+                Rng.Range(16f, 22) * Form
+            ),
             (Band.Imperfect, true) => new(angle, height * Rng.Range(1, 1.15f) * Form, BigHit * Form),
-            (Band.Imperfect, false) => new(angle, height * Rng.Range(0.8f, 1.1f) * Form, speed * Rng.Range(0.5f, 0.9f) * Form),
+            (Band.Imperfect, false) => new(
+                angle,
+                height * Rng.Range(0.8f, 1.1f) * Form,
+                speed * Rng.Range(0.5f, 0.9f) * Form
+            ),
             (_, true) => new(angle, height * Rng.Range(1.4f, 1.6f), speed * Rng.Range(0.4f, 0.7f)),
             (_, false) => new(angle, height * Rng.Range(1.4f, 1.7f), speed * Rng.Range(0.4f, 0.8f)),
         };
