@@ -113,18 +113,32 @@ public class CampaignTests
     static void BeginSeason(string league)
     {
         BeginAsNewPlayer();
-        PlayNextFixture(league);
+        StartNextFixture(league);
+        Player.GoOnToNextBall();
+        Player.Score("1 2");
+        Player.Click("Pause", "Home", "Save & quit");
+        Player.WaitForMenu();
     }
 
     static void FinishSeason(string league)
     {
         Player.LaunchGame();
         var season = LeagueSeason.GetSeasons(QV_BackendData.Leagues.PSL)[0];
+        Player.EnterLeagues();
+        Player.Click("Continue");
+        EnterMatch();
+        FinishMatch();
+        Player.WaitForMenu();
         Assert.Equal(1, season.Progress);
+
         if (!playsEveryMatch)
             CheckedStore.SetInt(season.Key, season.Fixtures.Count - 1);
         while (season.Progress < season.Fixtures.Count)
-            PlayNextFixture(league);
+        {
+            StartNextFixture(league);
+            FinishMatch();
+            Player.WaitForMenu();
+        }
 
         OpenSeason(league);
         Assert.False(Player.CanClick("Play"));
@@ -132,13 +146,11 @@ public class CampaignTests
         Assert.True(OnScreen.Shows(season.Fixtures[^1].Result));
     }
 
-    static void PlayNextFixture(string league)
+    static void StartNextFixture(string league)
     {
         OpenSeason(league);
         Player.Click("Play", "Next", "Play");
         EnterMatch();
-        FinishMatch();
-        Player.WaitForMenu();
     }
 
     static void OpenSeason(string league)
@@ -166,6 +178,8 @@ public class CampaignTests
     /// <summary>Answers whether the player won; null for a draw.</summary>
     static bool? FinishMatch()
     {
+        // Until the new match is under way, the match state still holds the result of the last one.
+        Player.GoOnToNextBall();
         var match = Match;
         Player.AutoplayUntil(() => match.IsDecided);
         Player.AnswerScreensUntil(() => !SceneNames.InGameplay);
