@@ -6,8 +6,9 @@ namespace Cricket.Game.Data;
 /// </summary>
 public static partial class Player_Stats
 {
+    public const string NoFigures = "0/0";
+
     const string NoText = "0";
-    const string NoFigures = "0/0";
 
     public static string GetStatsSaveKey(string key) => GetStatsSaveKey(key, MenuModesController.matchMode);
 

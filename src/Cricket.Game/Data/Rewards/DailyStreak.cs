@@ -1,0 +1,74 @@
+using static Cricket.Game.Data.RewardsEnum;
+
+namespace Cricket.Game.Data;
+
+/// <summary>The stored run of days on which the bonus was claimed, as it stands on one date.</summary>
+public readonly record struct DailyStreak(DateOnly Today)
+{
+    public const int Days = 7;
+
+    const string ClaimKey = "DailyClaim";
+    const string Regular = "";
+    const string WithVideo = "Extra";
+
+    static readonly DateOnly Never = new(2017, 1, 1);
+
+    /// <summary>What each day pays, from day 1.</summary>
+    public static IReadOnlyList<IReadOnlyList<RewardButtonDetails>> Rewards { get; } =
+    [
+        [new(GoldBalls, 500)],
+        [new(Trophies, 5)],
+        [new(GoldBalls, 1000)],
+        [new(Trophies, 10)],
+        [new(GoldBalls, 1500)],
+        [new(Trophies, 15)],
+        [new(GoldBalls, 2000), new(Trophies, 20)],
+    ];
+
+    /// <summary>The last day of the run that was claimed, or 0.</summary>
+    public static int LastDay
+    {
+        get => Math.Clamp(Store.GetInt(ClaimKey), 0, Days);
+        private set => Store.SetInt(ClaimKey, value);
+    }
+
+    public static int NextDay => LastDay % Days + 1;
+
+    public bool CanClaim => DaysSince(Regular) > 0;
+
+    /// <summary>Only after today's claim. A clock that was set back offers nothing until it has caught up.</summary>
+    public bool CanClaimWithVideo => DaysSince(Regular) == 0 && DaysSince(WithVideo) > 0;
+
+    /// <summary>A missed day, or a finished week, starts the run again.</summary>
+    public void RestartIfOver()
+    {
+        if (DaysSince(Regular) < 2 && !(CanClaim && LastDay == Days))
+            return;
+        LastDay = 0;
+        Store.Save();
+    }
+
+    /// <summary>Records the claim of the next day, and answers which that was.</summary>
+    public int Claim(bool withVideo)
+    {
+        WriteDate(withVideo ? WithVideo : Regular, Today);
+        return LastDay = NextDay;
+    }
+
+    static void WriteDate(string claim, DateOnly date)
+    {
+        Store.SetInt("BonusYear" + claim, date.Year);
+        Store.SetInt("BonusMonth" + claim, date.Month);
+        Store.SetInt("BonusDay" + claim, date.Day);
+    }
+
+    static DateOnly ReadDate(string claim)
+    {
+        var year = Store.GetInt("BonusYear" + claim, Never.Year);
+        var month = Store.GetInt("BonusMonth" + claim, Never.Month);
+        var day = Store.GetInt("BonusDay" + claim, Never.Day);
+        return DateOnly.TryParseExact($"{year:0000}-{month:00}-{day:00}", "O", out var date) ? date : Never;
+    }
+
+    int DaysSince(string claim) => Today.DayNumber - ReadDate(claim).DayNumber;
+}

@@ -1,0 +1,63 @@
+using static Cricket.Game.Data.RewardsEnum;
+using RewardList = System.Collections.Generic.IReadOnlyList<Cricket.Game.Data.RewardButtonDetails>;
+
+namespace Cricket.Game.Data;
+
+/// <summary>The lists of video rewards, and how far the player has come. Stored values out of range count as 0.</summary>
+public static class RewardLadder
+{
+    public const int ListLength = 5;
+
+    const string ListKey = "RewardRefillCurrentNum";
+    const string WatchedKey = "RewardVideosWatched";
+    const string CompleteKey = "RewardListComplete";
+    const int ItemsInList = 3;
+
+    /// <summary>Gone through once. They hold every item, among amounts that grow from list to list.</summary>
+    public static IReadOnlyList<RewardList> RewardRefills { get; } =
+    [.. Enum.GetValues<RewardsEnum>().Where(type => type > Trophies).Order().Chunk(ItemsInList).Select(ListAround)];
+
+    /// <summary>These follow, in order and for ever.</summary>
+    public static IReadOnlyList<RewardList> RandomRewardRefills { get; } =
+    [
+        [new(GoldBalls, 750), new(Trophies, 8), new(GoldBalls, 1250), new(Trophies, 12), new(GoldBalls, 3000)],
+        [new(Trophies, 8), new(GoldBalls, 750), new(Trophies, 12), new(GoldBalls, 1250), new(Trophies, 30)],
+    ];
+
+    public static RewardList CurrentList => CurrentRewardRefill[ListNumber];
+
+    /// <summary>How many of the current list's rewards have been won.</summary>
+    public static int Watched => StoredBelow(WatchedKey, ListLength);
+
+    static IReadOnlyList<RewardList> CurrentRewardRefill =>
+        Store.GetString(CompleteKey) == bool.TrueString ? RandomRewardRefills : RewardRefills;
+
+    static int ListNumber => StoredBelow(ListKey, CurrentRewardRefill.Count);
+
+    /// <summary>Counts a video, and answers whether it finished its list.</summary>
+    public static bool Advance()
+    {
+        var watched = (Watched + 1) % ListLength;
+        Store.SetInt(WatchedKey, watched);
+        if (watched > 0)
+            return false;
+
+        var next = (ListNumber + 1) % CurrentRewardRefill.Count;
+        Store.SetInt(ListKey, next);
+        if (next == 0)
+            Store.SetString(CompleteKey, bool.TrueString);
+        return true;
+    }
+
+    static int StoredBelow(string key, int limit) =>
+        Store.GetInt(key) is >= 0 and var value && value < limit ? value : 0;
+
+    static RewardList ListAround(RewardsEnum[] items, int number) =>
+        [
+            new(GoldBalls, 750 + 50 * number),
+            new(items[0]),
+            new(Trophies, 8 + number),
+            new(items[1]),
+            items.Length == ItemsInList ? new(items[2]) : new(GoldBalls, 5000),
+        ];
+}

@@ -1,0 +1,38 @@
+namespace Cricket.Game.Data;
+
+/// <summary>What can be won. The items stand in the order in which the video ladder hands them out.</summary>
+public enum RewardsEnum
+{
+    None = -1,
+    GoldBalls,
+    Trophies,
+    OvalStadium,
+    FishEyeKit,
+    SkillCard1,
+    SydneyStadium,
+    HellFireKit,
+    SkillCard2,
+    EdenGardensStadium,
+    TriumphKit,
+    SkillCard3,
+    ColomboStadium,
+    StarlightKit,
+    SkillCard4,
+    LahoreStadium,
+    BasinReserve,
+    SkillCard5,
+    DubaiStadium,
+    BlueTigerKit,
+    HarareStadium,
+    SkillCard6,
+    NewlandStadium,
+    SkillCard7,
+    BarbadosStadium,
+    SkillCard8,
+    DhakaStadium,
+    SkillCard9,
+    GwadarStadium,
+    SkillCard10,
+    KabulStadium,
+    SkillCard11,
+}
