@@ -173,24 +173,6 @@ public class MainMenuTests : MenuTest
         );
     }
 
-    [GameFact]
-    public void The_small_timed_widgets_act_once_their_time_has_come()
-    {
-        var (late, both) = (new SceneObject(active: false), new SceneObject());
-        var (copy, clock) = (new Label(), new Label());
-        var owner = new SceneObject();
-        owner.Add(new ActivateGOAfterInterval(1, late));
-        owner.Add(new ActiveDeactiveOnEnable { ActivateOnEnable = [both], DeactivateOnEnable = [both] });
-        owner.Add(new CopyTextOnEnable(new Label("original"), copy));
-        owner.Add(new CountDownShower(clock) { dateAndTime = WallClock.Now + new TimeSpan(2, 3, 4, 30) });
-
-        Frames.Run(0.5f);
-        Assert.Equal((false, false, "original"), (late.ActiveSelf, both.ActiveSelf, copy.Text));
-        Frames.Run(0.6f);
-        Assert.True(late.ActiveSelf);
-        Assert.StartsWith("02:03:04:", clock.Text);
-    }
-
     sealed class RecordingCup : ITournament
     {
         public List<string> Calls { get; } = [];

@@ -12,10 +12,22 @@ public static class MenuScript
             player.WaitForMenu();
         }
 
+        /// <summary>Waits for the menu, and leaves the daily bonus unclaimed if that comes up.</summary>
         public void WaitForMenu()
+        {
+            player.WaitForDailyCheck();
+            if (DailyBonusManager.Instance.IsOpen)
+                player.Click(OnScreen.Widgets.OfType<DailyBonusView>().Single().Close);
+        }
+
+        /// <summary>Waits for the menu, and until it is clear whether the daily bonus comes up.</summary>
+        public void WaitForDailyCheck()
         {
             player.WaitUntil(() => SceneNames.InMenu);
             player.Step(2);
+            var bonus = DailyBonusManager.Instance;
+            if (DailyBonusManager.HasPlayedBefore)
+                player.WaitUntil(() => !bonus.IsPending(bonus.CheckDailyBonus));
         }
 
         /// <summary>On the team grid: takes a team and commits its best eleven.</summary>

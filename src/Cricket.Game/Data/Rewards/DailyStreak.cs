@@ -1,4 +1,4 @@
-using static Cricket.Game.Data.RewardsEnum;
+using static Cricket.Game.Data.RewardButtonDetails;
 
 namespace Cricket.Game.Data;
 
@@ -16,13 +16,13 @@ public readonly record struct DailyStreak(DateOnly Today)
     /// <summary>What each day pays, from day 1.</summary>
     public static IReadOnlyList<IReadOnlyList<RewardButtonDetails>> Rewards { get; } =
     [
-        [new(GoldBalls, 500)],
-        [new(Trophies, 5)],
-        [new(GoldBalls, 1000)],
-        [new(Trophies, 10)],
-        [new(GoldBalls, 1500)],
-        [new(Trophies, 15)],
-        [new(GoldBalls, 2000), new(Trophies, 20)],
+        [Balls(500)],
+        [Cups(5)],
+        [Balls(1000)],
+        [Cups(10)],
+        [Balls(1500)],
+        [Cups(15)],
+        [Balls(2000), Cups(20)],
     ];
 
     /// <summary>The last day of the run that was claimed, or 0.</summary>

@@ -69,6 +69,10 @@ public sealed record RewardButtonDetails(RewardsEnum RewardType, int Amount = 1)
 
     static LockerRoomController LockerRoom => LockerRoomController.Instance;
 
+    public static RewardButtonDetails Balls(int amount) => new(GoldBalls, amount);
+
+    public static RewardButtonDetails Cups(int amount) => new(RewardsEnum.Trophies, amount);
+
     public void Give()
     {
         switch (Value)
@@ -85,7 +89,7 @@ public sealed record RewardButtonDetails(RewardsEnum RewardType, int Amount = 1)
             case null when RewardType == GoldBalls:
                 CurrencyManager.Wallet.IncreaseBalls(Amount);
                 break;
-            case null when RewardType == Trophies:
+            case null when RewardType == RewardsEnum.Trophies:
                 CurrencyManager.Wallet.IncreaseTrophies(Amount);
                 break;
         }

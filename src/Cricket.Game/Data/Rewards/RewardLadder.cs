@@ -1,4 +1,4 @@
-using static Cricket.Game.Data.RewardsEnum;
+using static Cricket.Game.Data.RewardButtonDetails;
 using RewardList = System.Collections.Generic.IReadOnlyList<Cricket.Game.Data.RewardButtonDetails>;
 
 namespace Cricket.Game.Data;
@@ -15,13 +15,19 @@ public static class RewardLadder
 
     /// <summary>Gone through once. They hold every item, among amounts that grow from list to list.</summary>
     public static IReadOnlyList<RewardList> RewardRefills { get; } =
-    [.. Enum.GetValues<RewardsEnum>().Where(type => type > Trophies).Order().Chunk(ItemsInList).Select(ListAround)];
+    [
+        .. Enum.GetValues<RewardsEnum>()
+            .Where(type => type > RewardsEnum.Trophies)
+            .Order()
+            .Chunk(ItemsInList)
+            .Select(ListAround),
+    ];
 
     /// <summary>These follow, in order and for ever.</summary>
     public static IReadOnlyList<RewardList> RandomRewardRefills { get; } =
     [
-        [new(GoldBalls, 750), new(Trophies, 8), new(GoldBalls, 1250), new(Trophies, 12), new(GoldBalls, 3000)],
-        [new(Trophies, 8), new(GoldBalls, 750), new(Trophies, 12), new(GoldBalls, 1250), new(Trophies, 30)],
+        [Balls(750), Cups(8), Balls(1250), Cups(12), Balls(3000)],
+        [Cups(8), Balls(750), Cups(12), Balls(1250), Cups(30)],
     ];
 
     public static RewardList CurrentList => CurrentRewardRefill[ListNumber];
@@ -54,10 +60,10 @@ public static class RewardLadder
 
     static RewardList ListAround(RewardsEnum[] items, int number) =>
         [
-            new(GoldBalls, 750 + 50 * number),
+            Balls(750 + 50 * number),
             new(items[0]),
-            new(Trophies, 8 + number),
+            Cups(8 + number),
             new(items[1]),
-            items.Length == ItemsInList ? new(items[2]) : new(GoldBalls, 5000),
+            items.Length == ItemsInList ? new(items[2]) : Balls(5000),
         ];
 }

@@ -24,7 +24,7 @@ public sealed class TesterUI(TesterView testMenu) : Component
 
     static string DefaultBatsman => Database.GetTeamData(DefaultBattingTeam)?.allBatsmenList[0].playerName ?? "";
 
-    static BatsmanCharacteristics Striker => BattingShotSelection.Instance.brControl.batsmanCharacteristics;
+    static BatsmanCharacteristics Striker => Controller.Instance.battingShotSelection.brControl.batsmanCharacteristics;
 
     protected override void OnStart()
     {

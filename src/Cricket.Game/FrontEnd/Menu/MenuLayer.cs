@@ -9,6 +9,7 @@ public static class MenuLayer
     public const int Modes = UiLayer.Screens + 10;
     public const int SetUp = UiLayer.Screens + 20;
     public const int LockerRoom = UiLayer.Screens + 30;
+    public const int Rewards = UiLayer.Screens + 40;
 
     /// <summary>The settings, which open over any screen.</summary>
     public const int Sheets = UiLayer.Screens + 50;

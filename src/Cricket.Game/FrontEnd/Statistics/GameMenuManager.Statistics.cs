@@ -11,9 +11,14 @@ public sealed partial class GameMenuManager
     public void ShowPlayerStats()
     {
         if (CurrentMenuState != MenuState.PlayerStats)
-            beforeStatistics = (CurrentMenuState, PreviousState, MenuModesController.gameMode, MenuModesController.matchMode);
+            beforeStatistics = (
+                CurrentMenuState,
+                PreviousState,
+                MenuModesController.gameMode,
+                MenuModesController.matchMode
+            );
 
-        MenuModesController.Set(GameMode.QuickMatch, isLeagueMatch ? MatchMode.LeagueT20 : MatchMode.ODI);
+        PlayerStatsController.Instance.ShowPlayerStats();
         CurrentMenuState = MenuState.PlayerStats;
         playerStatePanel.ShowCareer();
     }
@@ -35,13 +40,15 @@ public sealed partial class GameMenuManager
         );
 
     public void BackScreenFromPlayerStats() =>
-        (CurrentMenuState, PreviousState, MenuModesController.gameMode, MenuModesController.matchMode) = beforeStatistics;
+        (CurrentMenuState, PreviousState, MenuModesController.gameMode, MenuModesController.matchMode) =
+            beforeStatistics;
 
     static FigureGroup Figures(string heading, IEnumerable<string> keys, string owner, string labelSuffix = "") =>
         new(heading, [.. keys.Select(key => (key + labelSuffix, Player_Stats.GetText(key, owner)))]);
 
     /// <summary>The player's own copy, which may carry a custom name, if he is in the selected squad.</summary>
-    QV_Player AsShown(QV_Player player) => allPlayerInTeamList.Find(mine => mine.playerName == player.playerName) ?? player;
+    QV_Player AsShown(QV_Player player) =>
+        allPlayerInTeamList.Find(mine => mine.playerName == player.playerName) ?? player;
 
     void BindStatistics()
     {

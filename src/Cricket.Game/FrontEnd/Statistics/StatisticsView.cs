@@ -10,7 +10,7 @@ public sealed class StatisticsView : Canvas
     readonly Grid playerStatsTeamPanel = new(3, 12) { RowHeight = 88 };
     readonly Row PlayerSelectionTeamPanel;
     readonly Table<SquadMemberRow> squad = new(rowHeight: 36, clickable: true);
-    readonly Table<FigureRow> PlayerStatList = new(rowHeight: 36, scrolls: true);
+    readonly Table<CareerCell> PlayerStatList = new(rowHeight: 36, scrolls: true);
     readonly Card figures;
 
     public StatisticsView()
@@ -29,8 +29,8 @@ public sealed class StatisticsView : Canvas
 
     public event Action<QV_Player>? PlayerChosen;
 
-    /// <summary>The page that the career screen fills. It is shown each time the panel opens.</summary>
-    public Panel Career { get; } = new();
+    /// <summary>The page shown each time the panel opens.</summary>
+    public CareerView Career { get; } = new();
 
     public Button Back => frame.Back;
 
@@ -79,20 +79,6 @@ public sealed class StatisticsView : Canvas
         foreach (var child in frame.Body.Children)
             child.SetActive(child == page);
         Teams.SetActive(page != playerStatsTeamPanel);
-    }
-
-    sealed class FigureRow : TableRow
-    {
-        readonly Label label;
-        readonly Label value;
-
-        public FigureRow() => (label, value) = (TextColumn(), NumberColumn(width: 96, strong: true));
-
-        public FigureRow Show(string name, string figure)
-        {
-            (label.Text, value.Text) = (name, figure);
-            return this;
-        }
     }
 
     sealed class SquadMemberRow : TableRow

@@ -60,6 +60,7 @@ public sealed partial class UserRegistrationController
 
         MarkOwnTeams();
         AdoptAccountTeams();
+        PlayerStatsController.Current?.PlayerStatsUpdate();
         LockerRoomController.Current?.SetInitialValues();
         OpenTour?.Open();
         ReportToPartnerUnlessOpenedFromMenu();

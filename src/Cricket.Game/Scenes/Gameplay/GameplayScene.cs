@@ -20,6 +20,7 @@ public static partial class GameplayScene
         BuildFrontEnd();
 
         BuildScreens();
+        BuildTuningPanel();
     }
 
     static void TurnHeadsTo(SceneObject hitBall)

@@ -44,6 +44,7 @@ public static partial class MenuScene
                 playerStatePanel = new StatisticsView().Hidden(),
             }
         );
+        root.Add(new PlayerStatsController(menu.playerStatePanel.Career));
         root.Add(new QuitGameController(home.Settings, teams.Grid.Landmark));
         root.Add(new AutoLinkRedirectPanel());
         return menu;

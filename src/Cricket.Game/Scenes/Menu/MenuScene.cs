@@ -15,6 +15,7 @@ public static partial class MenuScene
         BuildLeagues(menu);
         BuildTours(menu);
         BuildLockerRoom(menu);
+        BuildRewards(menu);
         BuildPromotion(menu);
         BuildAccount();
         BuildMultiplayer(menu);
