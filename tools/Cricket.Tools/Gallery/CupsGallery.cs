@@ -35,8 +35,11 @@ static class CupsGallery
         studio.Visit(player, "half-way");
         Climb(player, DominationLadder.Levels);
         studio.Visit(player, "prize");
-        GameMenuManager.Instance.Tournaments.Values.OfType<T20WorldDominationManager>().Single().ClaimReward();
-        studio.Visit(player, "top", "OK");
+        player.Click("Claim");
+        player.WaitForText("X 10000");
+        player.Click("OK");
+        player.Wait(2);
+        studio.Visit(player, "top");
     }
 
     static ScriptedPlayer Register(Studio studio, WorldCup cup)

@@ -25,7 +25,16 @@ public sealed record TeamGroup(string Name, IReadOnlyList<string> Teams, int Col
         [
             .. cup
                 .Entries.Where(entry => entry.Key.StartsWith("TeamsGroup", StringComparison.Ordinal))
-                .Select((entry, index) => new TeamGroup($"GROUP {index + 1}", [.. entry.Value.Items.Select(team => team.Text)], Columns: 8, AdTile: index == 0 ? 14 : 16, PromoTile: 16)),
+                .Select(
+                    (entry, index) =>
+                        new TeamGroup(
+                            $"GROUP {index + 1}",
+                            [.. entry.Value.Items.Select(team => team.Text)],
+                            Columns: entry.Value.Items.Count > 6 ? 5 : 6,
+                            AdTile: index == 0 ? 14 : 16,
+                            PromoTile: 16
+                        )
+                ),
         ];
 
     static TeamGroup Whole(IReadOnlyList<string> teams, int columns) =>

@@ -21,7 +21,7 @@ public sealed partial class WorldCupManager : Tournament
         (this.cup, this.ladder) = (cup, ladder);
         registration = AddPage(new CupRegistrationView(Rules));
         home = AddPage(new CupHomeView(Rules));
-        tables = AddPage(new PointsTableView(Rules.Title));
+        tables = AddPage(new PointsTableView(Rules));
         knockOuts = AddPage(new KnockOutView(Rules));
         prizes = AddPage(new CupPrizesView(Rules));
         matchMaker = new(

@@ -27,6 +27,8 @@ public sealed class CupPrizesView : ScreenFrame
                 tiles.Select((tile, step) => tile.Inset(top: (tiles.Length - 1 - step) * 48).Grow())
             )
         );
+        foreach (var (step, tile) in tiles.Index())
+            tile.Picture.Sized(160 + step * 24);
         Footer.With(hint, new Spacer(), RewardClaimed_Text, ClaimWithVideo, Claim);
     }
 

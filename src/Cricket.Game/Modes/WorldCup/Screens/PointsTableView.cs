@@ -6,9 +6,12 @@ public sealed class PointsTableView : ScreenFrame
     static readonly Plate Qualifying = Marked(0xFFE761);
     static readonly Plate OwnTeam = Marked(0x88FF7D);
 
-    public PointsTableView(string cup)
-        : base(cup)
+    readonly Sprite poster;
+
+    public PointsTableView(CupRules rules)
+        : base(rules.Title)
     {
+        poster = rules.Poster;
         Subtitle.Text = "Points table";
         Footer.With(Legend(Qualifying, "Semi-final places"), Legend(OwnTeam, "Your team"), new Spacer(), KnockOuts);
     }
@@ -25,6 +28,8 @@ public sealed class PointsTableView : ScreenFrame
             if (standings.Tables.Count > 1)
                 card.Append(GroupBand(index + 1)).SiblingIndex = 0;
         }
+        if (standings.Tables.Count == 1)
+            groups.Append(Make.Photo(poster).Wide(320));
         Body.DestroyChildren();
         Body.With(groups);
     }
@@ -61,8 +66,6 @@ public sealed class PointsTableView : ScreenFrame
 
     sealed class TeamPointsRow : TableRow
     {
-        const float Narrow = 36;
-
         readonly Label index;
         readonly TeamImage teamLogo;
         readonly Label teamName;
@@ -74,16 +77,10 @@ public sealed class PointsTableView : ScreenFrame
         {
             index = Column("", Make.Heading().FontSize(20).Centered().Wide(26));
             teamLogo = Column("", new TeamImage(TeamMark.RoundFlag, 38));
-            teamName = Column("COUNTRY", Make.Heading().FontSize(21).Grow());
-            counts =
-            [
-                NumberColumn("M", Narrow),
-                NumberColumn("W", Narrow),
-                NumberColumn("L", Narrow),
-                NumberColumn("T", Narrow),
-            ];
-            totalPoints = NumberColumn("PT", 44, strong: true).FontSize(24);
-            netRunRate = NumberColumn("NRR", 72);
+            teamName = Column("COUNTRY", Make.Heading().FontSize(21).Grow(6));
+            counts = [Figure("M"), Figure("W"), Figure("L"), Figure("T")];
+            totalPoints = Column("PT", Make.Heading().Centered().Grow(1.4f));
+            netRunRate = Figure("NRR", weight: 2).RightAligned();
         }
 
         public void Show(int place, T20WCResultRow result)
@@ -101,5 +98,9 @@ public sealed class PointsTableView : ScreenFrame
                 label.Text = $"{count}";
             (totalPoints.Text, netRunRate.Text) = ($"{result.points}", $"{result.netRunRate}");
         }
+
+        // Shares of the width, so that a single table is as well filled as two side by side.
+        Label Figure(string heading, float weight = 1) =>
+            Column(heading, Make.Strong().FontSize(19).Centered().Grow(weight));
     }
 }
