@@ -1,5 +1,3 @@
-using static Cricket.Game.MatchScreens.GUIMenuBlockers;
-
 namespace Cricket.Tools;
 
 /// <summary>The ways through the tournaments that scripts share.</summary>
@@ -33,22 +31,31 @@ public static class TournamentScript
         public void SitThroughFilm() => player.WaitUntil(() => !IntroVideo.Instance.IsPlaying);
 
         /// <summary>
-        /// Plays the first over of each innings of a limited-overs match, buys autoplay for the rest, and waits
-        /// until the menu has handed back to the tournament.
+        /// Takes a limited-overs match from its start to the menu's hand-back. Autoplay is offered only after an over,
+        /// so each innings' first is entered by hand, and heavily in one side's favour.
         /// </summary>
-        public void AutoplayMatch(int seed = 1)
+        /// <returns>Whether the player won.</returns>
+        public bool AutoplayMatch(bool favoursPlayer)
         {
-            var cricketer = new MatchPlayer(player, seed) { Replays = Replays.Off };
             player.WaitUntil(() => SceneNames.InGameplay);
             player.Step(2);
-            while (true)
+            var match = MatchController.Instance;
+            while (!match.IsDecided)
             {
-                cricketer.PlayUntil(() => !SceneNames.InGameplay || OffersAutoplay(player));
-                if (!SceneNames.InGameplay)
-                    break;
-                player.Autoplay("Complete Innings");
+                player.GoOnToNextBall();
+                var innings = match.BattingTeam;
+                while (!match.IsDecided && innings.OversFaced == 0)
+                    player.Score(
+                        match.UserBats == favoursPlayer ? "6"
+                        : innings.BallsFaced < 5 ? "b"
+                        : "0"
+                    );
+                player.AutoplayUntil(() => match.IsDecided || match.BattingTeam != innings);
             }
+            player.AnswerScreensUntil(() => !SceneNames.InGameplay);
+            var hasWon = match.WinningTeam == match.myTeam;
             player.WaitForHandBack();
+            return hasWon;
         }
 
         public void WaitForHandBack()
@@ -60,9 +67,4 @@ public static class TournamentScript
             player.Step();
         }
     }
-
-    static bool OffersAutoplay(ScriptedPlayer player) =>
-        MatchScreensScript.OpenScreen != BlockerMenus.bm_None
-        && GUIMenuBlockers.Instance.View.OverSummary.Autoplay is { ActiveInHierarchy: true } button
-        && (player.CanClick(button) || AutoplayManager.Instance.View.Offer.ActiveSelf);
 }
