@@ -31,8 +31,8 @@ public static class TournamentScript
         public void SitThroughFilm() => player.WaitUntil(() => !IntroVideo.Instance.IsPlaying);
 
         /// <summary>
-        /// Takes a limited-overs match from its start to the menu's hand-back. Autoplay is offered only after an over,
-        /// so each innings' first is entered by hand, and heavily in one side's favour.
+        /// Autoplays a limited-overs match from wherever it stands to the menu's hand-back. The dice are loaded: one
+        /// side hits sixes and the other only singles.
         /// </summary>
         /// <returns>Whether the player won.</returns>
         public bool AutoplayMatch(bool favoursPlayer)
@@ -44,14 +44,11 @@ public static class TournamentScript
             {
                 player.GoOnToNextBall();
                 var innings = match.BattingTeam;
-                while (!match.IsDecided && innings.OversFaced == 0)
-                    player.Score(
-                        match.UserBats == favoursPlayer ? "6"
-                        : innings.BallsFaced < 5 ? "b"
-                        : "0"
-                    );
+                match.useTestRandomValue = true;
+                match.testRandomValue = match.UserBats == favoursPlayer ? OutcomeNumber.Six : OutcomeNumber.Single;
                 player.AutoplayUntil(() => match.IsDecided || match.BattingTeam != innings);
             }
+            match.useTestRandomValue = false;
             player.AnswerScreensUntil(() => !SceneNames.InGameplay);
             var hasWon = match.WinningTeam == match.myTeam;
             player.WaitForHandBack();
