@@ -40,14 +40,16 @@ public static class TournamentScript
             player.WaitUntil(() => SceneNames.InGameplay);
             player.Step(2);
             var match = MatchController.Instance;
-            while (!match.IsDecided)
+
+            // The last match's result stands until the toss.
+            do
             {
                 player.GoOnToNextBall();
                 var innings = match.BattingTeam;
                 match.useTestRandomValue = true;
                 match.testRandomValue = match.UserBats == favoursPlayer ? OutcomeNumber.Six : OutcomeNumber.Single;
                 player.AutoplayUntil(() => match.IsDecided || match.BattingTeam != innings);
-            }
+            } while (!match.IsDecided);
             match.useTestRandomValue = false;
             player.AnswerScreensUntil(() => !SceneNames.InGameplay);
             var hasWon = match.WinningTeam == match.myTeam;
