@@ -2,16 +2,10 @@ using Cricket.Tools;
 
 namespace Cricket.Game.Tests.Modes;
 
-/// <summary>
-/// A campaign through real matches and real restarts: each sitting is a run of its own on the same data folder. The
-/// middle of a campaign is made up, unless CRICKET_FULL_CAMPAIGNS is set.
-/// </summary>
+/// <summary>A campaign through real matches and restarts: each sitting is a run of its own on one data folder.</summary>
 public abstract class CampaignTest
 {
     const int PocketMoney = 1_000_000;
-
-    protected static bool PlaysEveryMatch { get; } =
-        Environment.GetEnvironmentVariable("CRICKET_FULL_CAMPAIGNS") is not null;
 
     protected static ScriptedPlayer Player { get; } = new(() => Engine.Tick(1 / 30f));
 

@@ -61,8 +61,6 @@ public class CupCampaignTests : CampaignTest
     {
         var cup = CupCalled(mode);
         Player.LaunchGame();
-        while (!PlaysEveryMatch && cup.currentMatchIndex < cup.LastGroupMatchNumber)
-            PaperResults.Play(cup, Team, wins: true);
         Player.OpenCup(cup);
         while (cup.State == PrizeState.Running)
             PlayFixture(favoursPlayer: true);
@@ -78,8 +76,6 @@ public class CupCampaignTests : CampaignTest
     {
         var cup = CupCalled(mode);
         Player.LaunchGame();
-        while (!PlaysEveryMatch && cup.Standings.Tables[0].Single(row => row.team == Team).matchesPlayed < 8)
-            PaperResults.Play(cup, Team, wins: false);
         Player.OpenCup(cup);
         while (cup.State == PrizeState.Running)
             PlayFixture(favoursPlayer: false);
@@ -117,10 +113,6 @@ public class CupCampaignTests : CampaignTest
         Resume(favoursPlayer: true, through: "Replay level 1");
         Assert.Equal(2, DominationLadder.Reached);
 
-        while (!PlaysEveryMatch && DominationLadder.Reached < DominationLadder.Levels - 1)
-            PaperResults.WinLevel();
-        Player.Click("Back");
-        Player.OpenLadder();
         while (DominationLadder.Reached < DominationLadder.Levels)
             Assert.True(PlayLevel(favoursPlayer: true));
 

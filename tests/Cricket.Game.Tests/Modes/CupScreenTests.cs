@@ -174,6 +174,23 @@ public class CupScreenTests : MenuTest
         Assert.Equal(("", PrizeState.Waiting), (Boxes[0].Result.Text, T20.State));
     }
 
+    [GameTheory]
+    [InlineData(MatchMode.T20WorldCup)]
+    [InlineData(MatchMode.ODIWorldCup)]
+    public void Both_strips_come_to_rest_on_each_of_the_player_s_fixtures(MatchMode mode)
+    {
+        var cup = WorldCup.Of(mode)!;
+        Register(cup);
+        for (; cup.State == PrizeState.Running; PaperResults.Play(cup, Team, wins: true))
+        {
+            Menu.Tournaments[mode].Open();
+            Player.Wait(5);
+            Assert.True(Player.CanClick("Play"));
+            Assert.Contains("match", OnScreen.Texts(), StringComparer.OrdinalIgnoreCase);
+            Assert.Empty(OnScreen.TextProblems());
+        }
+    }
+
     [GameFact]
     public void The_squads_open_on_the_player_s_own_team()
     {

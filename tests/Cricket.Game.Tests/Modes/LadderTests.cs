@@ -57,6 +57,19 @@ public class LadderTests : MenuTest
         Player.WaitForText("0/14");
     }
 
+    [GameFact]
+    public void Without_any_eleven_the_ladder_asks_for_a_team()
+    {
+        CheckedStore.DeleteKey(StoredEleven.QuickKey);
+        CheckedStore.DeleteKey(StoredEleven.DominationKey);
+        Player.OpenLadder();
+        Assert.False(CheckedStore.HasKey(StoredEleven.DominationKey));
+
+        Player.PickTeam("England");
+        Player.Click("Start");
+        Assert.Equal((true, "England"), (DominationLadder.IsRegistered, Menu.SelectedTeamName));
+    }
+
     void Climb(int to)
     {
         while (DominationLadder.Reached < to)

@@ -85,7 +85,14 @@ public sealed partial class GameMenuManager : Singleton<GameMenuManager>
         // The mode is still that of the match just played.
         var played = MenuModesController.matchMode;
         if (played.IsTournament)
-            After(HandBackDelay, () => Tournaments.GetValueOrDefault(played)?.ReturnFromMatch());
+            After(HandBackDelay, () => HandBack(played));
+    }
+
+    // A quick player may have opened something else by now.
+    void HandBack(MatchMode played)
+    {
+        if (MenuModesController.matchMode == played && CurrentTournament is null)
+            Tournaments[played].ReturnFromMatch();
     }
 
     protected override void OnStart()

@@ -2,21 +2,10 @@ using Cricket.Tools;
 
 namespace Cricket.Game.Tests.Modes;
 
-/// <summary>
-/// Tours and a season from start to finish, through real matches and real restarts: each sitting is a run of its own on
-/// the same data folder. The middle of each campaign is made up, unless CRICKET_FULL_CAMPAIGNS is set.
-/// </summary>
-public class CampaignTests
+/// <summary>The middle of each tour and season is made up, unless CRICKET_FULL_CAMPAIGNS is set.</summary>
+public class TourCampaignTests : CampaignTest
 {
-    const int PocketMoney = 1_000_000;
-
     static readonly bool playsEveryMatch = Environment.GetEnvironmentVariable("CRICKET_FULL_CAMPAIGNS") is not null;
-
-    static ScriptedPlayer Player { get; } = new(() => Engine.Tick(1 / 30f));
-
-    static MatchController Match => MatchController.Instance;
-
-    static Currency Wallet => CurrencyManager.Wallet;
 
     [Theory]
     [InlineData("World Tour")]
@@ -162,19 +151,6 @@ public class CampaignTests
 
     static Tour TourCalled(string title) => title == Tour.World.Title ? Tour.World : Tour.Test;
 
-    static void BeginAsNewPlayer()
-    {
-        Player.StartAsNewPlayer("India");
-        MatchScreensScript.SkipFirstTimeHelp();
-        Wallet.SetBalls(PocketMoney);
-    }
-
-    static void EnterMatch()
-    {
-        Player.WaitUntil(() => SceneNames.InGameplay);
-        Player.Step(2);
-    }
-
     /// <summary>Answers whether the player won; null for a draw.</summary>
     static bool? FinishMatch()
     {
@@ -185,26 +161,4 @@ public class CampaignTests
         Player.AnswerScreensUntil(() => !SceneNames.InGameplay);
         return match.WinningTeam is null ? null : match.WinningTeam == match.myTeam;
     }
-
-    static void InSittings(string campaign, params Action<string>[] sittings)
-    {
-        using var folder = new TemporaryFolder();
-        foreach (var sitting in sittings)
-        {
-            using var run = new RunContext();
-            run.Call(StartEngine, folder.Path);
-            run.Call(sitting, campaign);
-            run.Call(Engine.Stop);
-        }
-    }
-
-    static void StartEngine(string folder) =>
-        Engine.Start(
-            new()
-            {
-                DataFolder = folder,
-                Seed = 1,
-                Clock = new ManualClock(new DateTime(2026, 6, 1, 12, 0, 0)),
-            }
-        );
 }
