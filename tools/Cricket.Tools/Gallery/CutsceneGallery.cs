@@ -65,6 +65,27 @@ static class CutsceneGallery
             cs_BowlingCelebrate
         );
 
+    /// <summary>A real dismissal with its logos, cards and replay, second by second up to the next ball.</summary>
+    [Gallery("cutscenes/whole-wicket")]
+    static void WholeWicket(Studio studio)
+    {
+        var hands = new ScriptedPlayer();
+        var player = new Nets { Replays = Replays.Watched }.Open(hands);
+        player.GoOnUntil(() => CutSceneManager.Instance.currentCutScene == cs_Bowled);
+        studio.Sheet(
+            "Bowled",
+            count: 36,
+            columns: 6,
+            width: 320,
+            height: 180,
+            frame =>
+            {
+                var until = Time.RealNow + (frame == 0 ? 0.1 : 1);
+                player.GoOnUntil(() => Time.RealNow >= until);
+            }
+        );
+    }
+
     [Gallery("cutscenes/honours")]
     static void Honours(Studio studio)
     {
@@ -86,21 +107,12 @@ static class CutsceneGallery
             // Once through to time it.
             Rehearsal.Start(new(), style, setup);
             var began = Time.Now;
-            studio.RunUntil(() => !IsStillOn(style));
+            studio.RunUntil(() => !Rehearsal.PlaysOn(style));
             var seconds = (float)(Time.Now - began);
 
             Rehearsal.Start(new(), style, setup);
             Strip(studio, style.ToString()["cs_".Length..], seconds);
         }
-    }
-
-    /// <summary>Also makes the call that the toss waits for.</summary>
-    static bool IsStillOn(CutSceneStyle style)
-    {
-        var screen = MatchScreensScript.OpenScreen;
-        if (screen == GUIMenuBlockers.BlockerMenus.bm_Toss_HeadTailSelect)
-            GUIMenuBlockers.Instance.View.TossCall.First.Click();
-        return Rehearsal.IsPlaying(style) && screen != GUIMenuBlockers.BlockerMenus.bm_AiWonTheToss;
     }
 
     static void Strip(Studio studio, string name, float seconds)
@@ -114,7 +126,7 @@ static class CutsceneGallery
             height: 270,
             frame =>
                 studio.RunUntil(() =>
-                    !IsStillOn(style) || Time.Now - began >= seconds * (frame + 0.3f) / (Frames + 0.6f)
+                    !Rehearsal.PlaysOn(style) || Time.Now - began >= seconds * (frame + 0.3f) / (Frames + 0.6f)
                 )
         );
     }

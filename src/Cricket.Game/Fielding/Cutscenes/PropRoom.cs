@@ -15,7 +15,7 @@ public sealed class PropRoom
         BallModel.AddTo(Ball = new("Ball", wings));
 
         coin = CeremonyProps.TossCoin(wings);
-        tempCoin = CeremonyProps.TossCoin(wings);
+        tempCoin = OnTheThumb(CeremonyProps.TossCoin(wings), above: 0.065f);
         Microphone = CeremonyProps.Microphone(wings);
         Flags =
         [
@@ -23,9 +23,8 @@ public sealed class PropRoom
         ];
 
         Trolley = FieldProps.DrinksTrolley(wings);
-        Bottles = [Bottle(wings), Bottle(wings)];
+        Bottles = [OnTheThumb(FieldProps.Bottle(wings)), OnTheThumb(FieldProps.Bottle(wings))];
 
-        Confetti = Art.Props.Confetti.Cannons("Confetti", wings, apart: 7);
         Award = CeremonyProps.Award(wings);
         Stand = Trophies.Stage(wings);
         Cup = new("Cup", wings);
@@ -58,7 +57,10 @@ public sealed class PropRoom
     public IReadOnlyList<SceneObject> Bottles { get; }
 
     /// <summary>Hidden until it is fired.</summary>
-    public SceneObject Confetti { get; }
+    public required SceneObject Confetti { get; init; }
+
+    /// <summary>The same, with its cannons far enough apart for a side to walk between them.</summary>
+    public required SceneObject EntranceConfetti { get; init; }
 
     public SceneObject Award { get; }
 
@@ -87,6 +89,7 @@ public sealed class PropRoom
         coin.SetActive(false);
         tempCoin.SetActive(false);
         Confetti.SetActive(false);
+        EntranceConfetti.SetActive(false);
         Stand.Material = Trophies.MatchStage;
     }
 
@@ -102,11 +105,10 @@ public sealed class PropRoom
             .Object;
     }
 
-    /// <summary>Its neck is on the thumb's side of the hand that holds it.</summary>
-    static SceneObject Bottle(SceneObject wings)
+    /// <summary>Turns a thing so that its top is on the thumb's side of the hand that will hold it.</summary>
+    static SceneObject OnTheThumb(SceneObject held, float above = 0)
     {
-        var bottle = FieldProps.Bottle(wings);
-        bottle.LocalRotation = Quaternion.Euler(90, 0, 0);
-        return bottle;
+        (held.LocalPosition, held.LocalRotation) = (Vector3.Forward * above, Quaternion.Euler(90, 0, 0));
+        return held;
     }
 }

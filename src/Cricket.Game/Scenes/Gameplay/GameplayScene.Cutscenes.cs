@@ -2,7 +2,7 @@ namespace Cricket.Game.Scenes;
 
 public static partial class GameplayScene
 {
-    static void BuildCutscenes()
+    static void BuildCutscenes(MatchSettings settings)
     {
         var root = new SceneObject("Cutscenes");
         var studio = new SceneObject("Studio", root, active: false);
@@ -10,7 +10,11 @@ public static partial class GameplayScene
         var match = MatchController.Instance;
 
         var director = root.Add(new Director(studio, wings, CameraPriority.Cutscene));
-        var props = new PropRoom(studio, wings, match.myTeam.TeamName, match.enemyTeam.TeamName);
+        var props = new PropRoom(studio, wings, match.myTeam.TeamName, match.enemyTeam.TeamName)
+        {
+            Confetti = settings.BowlerCelebConfettiGO,
+            EntranceConfetti = settings.EntranceConfettiGO,
+        };
         root.Add(new CutSceneManager(director, props) { cutsceneCanvas = new(), FadeInOut = new DipToBlack() });
     }
 }

@@ -19,7 +19,6 @@ public static partial class GameplayScene
         BuildKeeper(root, controller.ballAfterHit.Object);
         BuildCameras(controller);
         BuildReplay();
-        BuildCutscenes();
         DressGround(ground);
     }
 

@@ -17,6 +17,8 @@ public static partial class GameplayScene
         BuildFielding(controller, settings.Stadium_Inst);
         TurnHeadsTo(controller.ballAfterHit.Object);
 
+        BuildCutscenes(settings);
+
         BuildFrontEnd();
 
         BuildScreens();

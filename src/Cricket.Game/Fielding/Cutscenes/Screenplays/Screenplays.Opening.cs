@@ -40,8 +40,8 @@ public partial class Screenplays
             Parts =
             [
                 .. joggers,
-                Umpire(0).At(Mark(1.9f, -4.4f), -20).Do(Talk),
-                Umpire(1).At(Mark(1.5f, -3.2f), 150).Do(Listen),
+                Umpire(0).At(Mark(1.3f, -4.2f), 55).Do(Talk),
+                Umpire(1).At(Mark(2.4f, -3.9f), -70).Do(Listen),
             ],
             Shots =
             [
@@ -77,9 +77,9 @@ public partial class Screenplays
         (string Name, float Heading, float Bearing)[] strokes =
         [
             ("CoverDriveLoft", 45, 62),
-            ("Pull", -70, 18),
-            ("SweepLoft", -110, 40),
-            ("StraightSixLoft", 0, 24),
+            ("CutLoft", 100, 48),
+            ("OneKneeOffSideLoft", 60, 76),
+            ("HelicopterShotLoft", 5, 42),
         ];
         var finale = strokes.Length * Cut;
         var played = strokes.Select(stroke => Strokes.Named(stroke.Name).Variants[0]).ToArray();
@@ -99,12 +99,12 @@ public partial class Screenplays
                             .From(stroke.Bearing + 10, 4.6f, 0.5f, 34)
                             .To(stroke.Bearing - 8, 3.9f, 0.7f)
                 ),
-                CameraShot.Of(new(0, 1.3f, -2), 3.6f).From(12, 8, 0.7f, 36).To(-4, 13.5f, 2.6f),
+                CameraShot.Of(new(0, 1.3f, -2), 3.6f).From(10, 6.2f, 0.7f, 36).To(-3, 9.5f, 2.2f),
             ],
             Cues =
             [
                 .. Each(strokes.Length, i => new Cue(i * Cut + Contact, keys.BallHitBatSoundPlay)),
-                FireConfetti(finale),
+                Fire(props.Confetti, finale),
                 new(finale + 1.1f, keys.WC_BattingShotsSceneComplete),
             ],
             Motion = time =>
@@ -116,11 +116,11 @@ public partial class Screenplays
             },
         };
 
-        // An arrowhead, with those who have played at its point.
+        // An arrowhead. Those who play stand along its off side, where nobody comes between them and the camera.
         Part Player(int i)
         {
-            var rank = (i + 1) / 2;
-            var place = Mark(rank * (i % 2 == 0 ? 1.75f : -1.75f), -rank * 1.9f);
+            var (arm, rank) = i <= Eleven / 2 ? (1, i) : (-1, i - Eleven / 2);
+            var place = Mark(arm * rank * 1.5f, -rank * 2.1f);
             var part = new Part(FigureRole.Batsman, new(CastList.Team, i)).At(place);
             if (i < strokes.Length)
                 part.Do("Idle").Until(i * Cut + Contact - StrokeVariant.ContactTime).Do(played[i].Name);
@@ -139,16 +139,16 @@ public partial class Screenplays
             [
                 new(props.Plinth),
                 new(props.Cup, Vector3.Up * CeremonyProps.PlinthHeight),
-                .. props.Flags.Select((flag, i) => new Prop(flag, Mark(-5 + i * 2.3f, -6))),
+                .. props.Flags.Select((flag, i) => new Prop(flag, Mark((i % 2 == 0 ? 3.4f + i : -1.2f - i), -6))),
             ],
             Shots =
             [
                 CameraShot
-                    .Of(new(0, 1.15f, 0), 2)
-                    .From(-55, 1.15f, 1.1f)
-                    .To(-10, 1.2f, 1.25f)
-                    .PanningTo(new(0, 1.42f, 0)),
-                CameraShot.Of(new(0, 1.25f, 0), 2.8f).From(38, 2, 0.8f, 36).To(0, 3.1f, 0.85f),
+                    .Of(new(0, 1.27f, 0), 2)
+                    .From(-55, 1.4f, 1.1f)
+                    .To(-10, 1.5f, 1.15f)
+                    .PanningTo(new(0, 1.33f, 0)),
+                CameraShot.Of(new(0, 1.15f, 0), 2.8f).From(30, 2, 0.8f, 38).To(0, 3, 0.8f),
             ],
             Cues = [new(0, keys.ActivateTournamentTrophy), new(4.8f, keys.WC_TrophyHighlightComplete)],
         };
@@ -161,15 +161,20 @@ public partial class Screenplays
             Parts =
             [
                 Guest().At(Mark(0.45f, 0), -15).Do(InspectPitch, 2.7f).Face(-40).Do(Talk),
-                Presenter().At(Mark(-0.85f, -0.2f), 35).Do(Interview),
+                Presenter()
+                    .At(Mark(-2.9f, -0.2f), 90)
+                    .Do(Stand, 1.3f)
+                    .Go(Stroll, Mark(-0.85f, -0.2f))
+                    .Face(35)
+                    .Do(Interview),
             ],
             Shots =
             [
                 CameraShot
-                    .Of(new(0.3f, 0.25f, 0.5f), 2.5f)
-                    .From(-32, 4.4f, 0.5f)
-                    .To(-4, 2.9f, 0.65f)
-                    .PanningTo(new(0.35f, 0.55f, 0.2f)),
+                    .Of(new(0.4f, 0.35f, 0.5f), 2.5f)
+                    .From(-24, 3.6f, 0.5f)
+                    .To(-4, 2.5f, 0.6f)
+                    .PanningTo(new(0.5f, 0.62f, 0.2f)),
                 CameraShot
                     .Of(new(-0.2f, 1.15f, 0), 3.6f)
                     .From(14, 5.2f, 1.4f)

@@ -19,14 +19,18 @@ public partial class Screenplays
         Part[] side = [.. FieldingSide(Mark(0, 1), Stroll, WalkClapping, Stroll, WalkWaving, Stroll)];
         return FromTheGate(
             side,
-            CameraShot.Of(side[0], 1.25f, 2.4f).From(-22, 4.6f, 0.6f, 36).To(8, 5.4f, 0.9f),
-            CameraShot.Of(new(0, 1.1f, 1.6f), 3).From(42, 9, 1.8f, 34).To(20, 11, 4.6f).PanningTo(new(0, 0.9f, 4.6f))
+            CameraShot.Of(side[0], 1.15f, 2.4f).From(-24, 4.2f, 1.5f, 34).To(8, 4.8f, 2),
+            CameraShot
+                .Of(new(0, 1.1f, 1.6f), 3)
+                .From(38, 7.5f, 1.6f, 34)
+                .To(16, 8.5f, 3.6f)
+                .PanningTo(new(0, 0.9f, 4.6f))
         ) with
         {
             Cues =
             [
                 new(0, keys.PlayAudioOnCutscene),
-                FireConfetti(0),
+                Fire(props.EntranceConfetti, 0),
                 new(0.3f, keys.PlayCommentaryOnCutscene),
                 new(3.4f, keys.TeamEnteringScene2Complete),
             ],
@@ -35,22 +39,22 @@ public partial class Screenplays
 
     public Screenplay OpenersWalkOut() =>
         FromTheGate(
-            [Batsman(0).At(Mark(0.75f, -1)).Go(WalkLoosening), Batsman(1).At(Mark(-0.75f, -1.2f)).Go(WalkWithBat)],
+            [Batsman(0).At(Mark(0.8f, -1)).Go(WalkLoosening), Batsman(1).At(Mark(-0.8f, -1.2f)).Go(WalkWithBat)],
             CameraShot
                 .Of(new(0, 1.35f, -0.6f), 1.8f)
                 .From(188, 3.8f, 0.9f, 38)
                 .To(178, 4.4f, 1.2f)
                 .PanningTo(new(0, 1.4f, 1.2f)),
-            CameraShot.Of(new(0, 0.95f, 1.4f), 4).From(-20, 6, 0.8f).To(10, 5.6f, 1.2f).PanningTo(new(0, 1, 5.2f))
+            CameraShot.Of(new(0, 1, 1.4f), 4).From(-20, 5.2f, 2.3f).To(8, 5.2f, 2).PanningTo(new(0, 1.05f, 5.2f))
         ) with
         {
             Cues =
             [
                 new(0.3f, keys.PlayCommentaryOnCutscene),
-                new(0.5f, keys.ShowStriker_NonStrikerData),
-                FireConfetti(1),
+                new(1.8f, keys.ShowStriker_NonStrikerData),
+                Fire(props.EntranceConfetti, 1),
                 new(2, keys.PlayAudioOnCutscene),
-                new(3.3f, keys.TeamsEntryComplete),
+                new(3.5f, keys.TeamsEntryComplete),
             ],
         };
 
@@ -61,7 +65,7 @@ public partial class Screenplays
                 Batsman(1).At(Mark(-0.7f, 3.2f)).Go(WalkLoosening),
                 .. FieldingSide(Mark(0, 0.8f), Stroll, Stroll, WalkClapping),
             ],
-            CameraShot.Of(new(0, 1, 1), 5.4f).From(34, 14, 5.5f, 32).To(-8, 8.5f, 1.3f).PanningTo(new(0, 1.2f, 7))
+            CameraShot.Of(new(0, 1, 1), 5.4f).From(34, 12, 4.5f, 32).To(-8, 8, 2.1f).PanningTo(new(0, 1.2f, 7))
         ) with
         {
             Cues = [new(2.9f, keys.TeamsEntryDayStartComplete)],
@@ -73,7 +77,7 @@ public partial class Screenplays
         return FromTheGate(
             [batsman],
             CameraShot.Of(batsman, 1.35f, 1.7f).From(196, 2.9f, 1, 36).To(178, 3.3f, 1.15f),
-            CameraShot.Of(batsman, 1.2f, 2.9f).From(-28, 4.8f, 0.7f).To(6, 3.8f, 1.1f)
+            CameraShot.Of(batsman, 1.2f, 2.9f).From(-28, 4.4f, 2.2f).To(6, 3.7f, 1.9f)
         ) with
         {
             Cues = [new(0.2f, keys.PlayCommentaryOnCutscene), new(2.6f, keys.BatsmanInComplete)],
@@ -128,10 +132,10 @@ public partial class Screenplays
             Shots =
             [
                 CameraShot
-                    .Of(new(1.4f, 0.85f, 1.3f), 1.8f)
-                    .From(50, 2, 1.1f)
-                    .To(34, 2.7f, 1.3f)
-                    .PanningTo(new(0.8f, 1.1f, 0.8f)),
+                    .Of(new(1.2f, 1.2f, 1.2f), 1.8f)
+                    .From(24, 2.1f, 1.05f, 36)
+                    .To(34, 2.9f, 1.2f)
+                    .PanningTo(new(0.7f, 1.2f, 0.8f)),
                 CameraShot
                     .Of(new(0, 1.05f, 0.3f), 3.2f)
                     .From(-20, 5.4f, 1.5f)
@@ -146,7 +150,7 @@ public partial class Screenplays
             from: 16,
             WalkWithBat,
             [Stroll],
-            CameraShot.Of(new(0, 0.8f, -3), 4.8f).From(40, 17, 8, 32).To(14, 10.5f, 1.8f).PanningTo(new(0, 1.1f, 2))
+            CameraShot.Of(new(0, 0.8f, -3), 4.8f).From(40, 14, 5, 32).To(14, 9, 1.8f).PanningTo(new(0, 1.1f, 2))
         ) with
         {
             Cues = [new(0.3f, keys.PlayCommentaryOnCutscene), new(2.8f, keys.LunchOrTeaBreakSceneComplete)],
@@ -170,7 +174,7 @@ public partial class Screenplays
             WalkRaisingBat,
             [WalkClapping, WalkClapping, Stroll],
             CameraShot.Of(new(0, 1.3f, 0), 2.4f).From(-18, 5.2f, 0.8f, 34).To(6, 5, 1.1f).PanningTo(new(0, 1.3f, 2.4f)),
-            CameraShot.Of(new(0, 1.1f, 0), 2.8f).From(48, 11, 2, 34).To(28, 15, 6.5f).PanningTo(new(0, 1.4f, 2.5f))
+            CameraShot.Of(new(0, 1.1f, 0), 2.8f).From(48, 9, 1.8f, 34).To(28, 12, 4).PanningTo(new(0, 1.4f, 2.5f))
         ) with
         {
             Cues = [new(0.3f, keys.PlayCommentaryOnCutscene), new(3.2f, keys.DayEndCutSceneComplete)],
@@ -197,7 +201,7 @@ public partial class Screenplays
     Screenplay FromTheGate(Part[] parts, params CameraShot[] shots) =>
         new()
         {
-            Origin = Out(GateBearing, 58),
+            Origin = Out(GateBearing, 52),
             Yaw = GateBearing - 180,
             Parts = parts,
             Props =
@@ -205,7 +209,7 @@ public partial class Screenplays
                 .. props.Flags.Select(
                     (flag, i) => new Prop(flag, Mark(i % 2 == 0 ? 4.4f : -3.2f, 0.5f - i / 2 * 2.8f))
                 ),
-                new(props.Confetti),
+                new(props.EntranceConfetti),
             ],
             Shots = shots,
         };

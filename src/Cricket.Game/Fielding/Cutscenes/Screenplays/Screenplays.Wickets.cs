@@ -56,7 +56,7 @@ public partial class Screenplays
 
     public Screenplay RunOut() =>
         KeeperBreaksWicket(
-            Runner(from: -2.6f),
+            Runner(from: -2.6f).Do(Dismay),
             CameraShot
                 .Of(new(0.4f, 0.95f, -4.9f), 1.5f)
                 .From(-84, 7.2f, 0.8f)
@@ -81,7 +81,7 @@ public partial class Screenplays
         return new()
         {
             Yaw = atBowlersEnd ? 180 : 0,
-            Parts = [Runner(from: isOut ? -3.9f : -6.2f), fielder],
+            Parts = [isOut ? Runner(from: -3.9f).Do(Dismay) : Runner(from: -6.2f).Face(0).Do(LeanOnBat), fielder],
             Props = [new(props.Ball)],
             Shots =
             [
@@ -208,12 +208,7 @@ public partial class Screenplays
 
     /// <summary>A batsman racing for the keeper's end, who runs his bat in and pulls up beyond the stumps.</summary>
     static Part Runner(float from) =>
-        Batsman()
-            .At(Mark(World.RunningX, from), 180)
-            .Go(RunWithBat, 0.1f)
-            .Go(RunBatIn, 1)
-            .Go(WalkWithBat, 0.9f)
-            .Do(Dismay);
+        Batsman().At(Mark(World.RunningX, from), 180).Go(RunWithBat, 0.1f).Go(RunBatIn, 1).Go(WalkWithBat, 0.9f);
 
     /// <summary>A ball that has struck the stumps and hops away.</summary>
     static Vector3 Ricochet(Vector3 stumps, Vector3 velocity, float time)

@@ -23,7 +23,7 @@ public sealed partial class Screenplays(CutSceneAnimationKeys keys, PropRoom pro
     ];
 
     static readonly Outfit presenter = new(Formal(0x1C2C55, 0xF4F1E6), new(Skin: 4, Hair: 1, Beard: 1));
-    static readonly Outfit guest = new(Formal(0xDCE8F5, 0x1C2C55), new(Skin: 0, Hair: 0, Beard: 3, Glasses: true));
+    static readonly Outfit guest = new(Formal(0xDCE8F5, 0x1C2C55), new(Skin: 0, Hair: 0, Beard: 3));
 
     static Kit Formal(uint shirt, uint trim) =>
         new(Color.Hex(shirt), Color.Hex(trim), Color.White, Color.Hex(0x2A2E3A), Color.White, KitPattern.Plain)
@@ -71,5 +71,5 @@ public sealed partial class Screenplays(CutSceneAnimationKeys keys, PropRoom pro
 
     Part Presenter() => new(FigureRole.Fielder, default) { Outfit = presenter, InRightHand = props.Microphone };
 
-    Cue FireConfetti(float time) => new(time, () => props.Confetti.SetActive(true));
+    static Cue Fire(SceneObject confetti, float time) => new(time, () => confetti.SetActive(true));
 }

@@ -1,0 +1,128 @@
+using Cricket.Tools;
+using static Cricket.Game.Fielding.CutSceneManager;
+
+namespace Cricket.Game.Tests;
+
+public class StagingTests
+{
+    const float LongestScene = 9;
+
+    /// <summary>Two bodies any closer than this would pass through each other.</summary>
+    const float ElbowRoom = 0.55f;
+
+    /// <summary>The camera stays within the first, or else above the second.</summary>
+    const float StandsBegin = 68;
+    const float OverTheRoofs = 70;
+
+    [GameFact]
+    public void EverySceneEndsSoonAndKeepsItsActorsApartAndItsCameraClear()
+    {
+        var hands = new ScriptedPlayer();
+        List<string> faults = [];
+        foreach (var style in Rehearsal.AllScenes)
+        {
+            Rehearsal.Start(
+                hands,
+                style,
+                new() { Mode = style == CutSceneStyle.cs_TeamsEntry ? MatchMode.TestMatch : MatchMode.T20 }
+            );
+            Watch(style, style.ToString());
+        }
+        for (var path = Screenplays.FirstFlyIn; path <= Screenplays.LastFlyIn; path++)
+        {
+            Rehearsal.Start(hands, CutSceneStyle.cs_StartCamAnimation);
+            CutSceneManager.Instance.ContinueFlyOver(path);
+            Watch(CutSceneStyle.cs_StartCamAnimation, $"Fly-in {path}");
+        }
+        Assert.True(faults.Count == 0, string.Join("\n", faults));
+
+        void Watch(CutSceneStyle style, string name)
+        {
+            for (var began = Time.Now; Rehearsal.PlaysOn(style); hands.Step())
+            {
+                if ((Time.Now - began > LongestScene ? "it goes on too long" : FaultOfThisFrame()) is not { } fault)
+                    continue;
+                faults.Add($"{name} at {Time.Now - began:F1} s: {fault}");
+                return;
+            }
+        }
+    }
+
+    [GameFact]
+    public void TheLivePlayersAreNotSeenBesideTheirStandIns()
+    {
+        new Nets().Open(new());
+        CutSceneManager.Instance.EnableCutScene(CutSceneStyle.cs_BowlingCelebrate);
+        var director = CutSceneManager.Instance.script.Director;
+
+        var seen = Stage
+            .Roots.SelectMany(root => root.FindAll<Figure>())
+            .Where(figure => figure.IsLive && (figure.Object.Layer & director.Camera.Sees) != 0);
+
+        Assert.Equal(
+            director.Actors.Select(actor => actor.Figure).ToHashSet(),
+            seen.Where(figure => figure.Role != FigureRole.Umpire).ToHashSet()
+        );
+    }
+
+    [GameFact]
+    public void ASideWithTwoKeepersOrNoneFieldsElevenAndAShortOneLeavesAGap()
+    {
+        var match = new ScriptedPlayer().EnterMatch(new());
+        match.StartNewInnings(true);
+        var (eleven, script) = (match.BowlingTeam.Playing11, CutSceneManager.Instance.script);
+
+        Assert.Equal((eleven[7], 11), Field(keepers: [3, 7]));
+        Assert.Equal((eleven[0], 11), Field(keepers: []));
+        eleven.RemoveAt(10);
+        Assert.Equal((eleven[3], 10), Field(keepers: [3]));
+
+        (QV_Player? Keeper, int Players) Field(int[] keepers)
+        {
+            for (var i = 0; i < eleven.Count; i++)
+                eleven[i].isWicketKeeper = keepers.Contains(i);
+            CutSceneManager.Instance.EnableCutScene(CutSceneStyle.cs_TeamEnteringScene2);
+            var shown = script.Director.Actors.Where(actor => actor.Object.ActiveSelf).ToList();
+            return (
+                script.PlayerOf(shown.Single(actor => actor.Figure.Role == FigureRole.Keeper)),
+                shown.Select(script.PlayerOf).Distinct().Count()
+            );
+        }
+    }
+
+    internal static bool IsInPicture(Vector3 point) =>
+        Camera.Front?.WorldToViewportPoint(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
+
+    static string? FaultOfThisFrame()
+    {
+        var director = CutSceneManager.Instance.script.Director;
+        var lens = director.Camera.Object.Position;
+        var umpires = UmpireManager.Instance;
+        Vector3[] bodies =
+        [
+            .. director.Actors.Select(actor => actor.Object.Position),
+            .. new[] { umpires.Umpire, umpires.LegUmpire }
+                .Where(umpire => umpire.ActiveSelf)
+                .Select(umpire => umpire.Position),
+        ];
+
+        if (lens.Y < 0.2f || (lens.Flat.Length() > StandsBegin && lens.Y < OverTheRoofs))
+            return $"the camera is at {lens:F0}";
+        for (var i = 0; i < bodies.Length; i++)
+        {
+            if (Vector3.Distance(lens, bodies[i] + Vector3.Up * 1.2f) < 1)
+                return $"the camera runs into actor {i}";
+            if (bodies[i].Flat.Length() > World.BoundaryRadius)
+                return $"actor {i} is over the rope";
+            if (Vector3.FlatDistance(Vector3.Abs(bodies[i]), World.BowlerStumps) < 0.4f)
+                return $"actor {i} walks through the stumps";
+            if (
+                Array.FindIndex(bodies, 0, i, other => Vector3.FlatDistance(other, bodies[i]) < ElbowRoom)
+                is var other
+                    and >= 0
+            )
+                return $"actors {other} and {i} collide";
+        }
+        return null;
+    }
+}
