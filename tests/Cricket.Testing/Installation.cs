@@ -12,13 +12,24 @@ public sealed class Installation : IDisposable
 
     readonly TemporaryFolder folder = new();
 
-    /// <summary>Starts the engine, plays the script and quits. The script must capture nothing.</summary>
+    /// <summary>
+    /// Starts the engine, plays the script and quits. The script must capture no variable, and its <c>this</c> is a
+    /// new one.
+    /// </summary>
     /// <param name="day">Days since the installation, by the device's calendar.</param>
     public void Run(Action script, int day = 0)
     {
         using var context = new RunContext();
         var copy = context.CopyOf(script.Method.DeclaringType!).Module.ResolveMethod(script.Method.MetadataToken);
         context.Call(Play, copy, folder.Path, FirstDay.AddDays(day));
+    }
+
+    /// <summary>Plays each script in a start of its own, on one new installation.</summary>
+    public static void AcrossRestarts(params Action[] scripts)
+    {
+        using var game = new Installation();
+        foreach (var script in scripts)
+            game.Run(script);
     }
 
     public void Dispose() => folder.Dispose();

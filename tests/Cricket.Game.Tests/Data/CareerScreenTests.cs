@@ -11,8 +11,7 @@ public class CareerScreenTests
     {
         player.StartAsNewPlayer();
         MatchScreensScript.SkipFirstTimeHelp();
-        player.StartQuickMatch(MatchMode.T20, overs: 5);
-        var match = MatchController.Instance;
+
         var fee = QV_BackendData.Economy.GetMatchFee(GameMode.QuickMatch, MatchMode.T20, 5);
         var prize = QV_BackendData.Economy.GetRewardsValue(
             GameMode.QuickMatch,
@@ -21,6 +20,13 @@ public class CareerScreenTests
             MatchResult.k_Win,
             GameCurrency.GoldBalls
         );
+        player.Click("Quick match", "5 overs");
+        Assert.Contains($"{fee}*", OnScreen.Texts());
+        player.Click("Next", "Next");
+        player.WaitUntil(() => OnScreen.Texts().Contains($"{prize}"));
+        player.Click("Play");
+        player.WaitUntil(() => SceneNames.InGameplay);
+        var match = MatchController.Instance;
         Assert.Equal(5000 - fee, CurrencyManager.Wallet.GetBalls());
 
         player.WinTossAndChoose(batsFirst: true);

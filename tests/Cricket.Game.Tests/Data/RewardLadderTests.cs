@@ -11,41 +11,40 @@ public class RewardLadderTests
     static int Ticks => View.rewardButtonsData.Count(button => button.ShownWidgets().OfType<Tick>().Any());
 
     [Fact]
-    public void Five_videos_over_two_starts_win_five_rewards_and_bring_the_next_list()
-    {
-        using var game = new Installation();
-        game.Run(static () =>
-        {
-            Player.StartAsNewPlayer();
-            Player.Click("Rewards");
-            WatchVideos(2);
-            Assert.Equal((2, 5750), (Ticks, CurrencyManager.Wallet.GetBalls()));
-            Assert.Equal(0.4, View.SliderHandle.Value, 0.01);
-            Assert.Empty(OnScreen.TextProblems());
-        });
-        game.Run(static () =>
-        {
-            Player.LaunchGame();
-            Player.Click("Locker room", "Grounds");
-            Assert.False(((Tile)Player.Find("Oval")).IsLocked);
-            Assert.True(((Tile)Player.Find("Sydney")).IsLocked);
+    public void Five_videos_over_two_starts_win_five_rewards_and_bring_the_next_list() =>
+        Installation.AcrossRestarts(
+            static () =>
+            {
+                Player.StartAsNewPlayer();
+                Player.Click("Rewards");
+                WatchVideos(2);
+                Assert.Equal((2, 5750), (Ticks, CurrencyManager.Wallet.GetBalls()));
+                Assert.Equal(0.4, View.SliderHandle.Value, 0.01);
+                Assert.Empty(OnScreen.TextProblems());
+            },
+            static () =>
+            {
+                Player.LaunchGame();
+                Player.Click("Locker room", "Grounds");
+                Assert.False(((Tile)Player.Find("Oval")).IsLocked);
+                Assert.True(((Tile)Player.Find("Sydney")).IsLocked);
 
-            Player.Click("Back", "Rewards");
-            Player.WaitForText("2/5");
-            WatchVideos(2);
-            Assert.Equal((4, 28), (Ticks, CurrencyManager.Wallet.GetTrophies()));
-            Assert.Equal(
-                (true, LockerRoomController.NoKit),
-                (LockerRoomController.kits[0].bought, LockerRoomController.GetCurrentKit())
-            );
+                Player.Click("Back", "Rewards");
+                Player.WaitForText("2/5");
+                WatchVideos(2);
+                Assert.Equal((4, 28), (Ticks, CurrencyManager.Wallet.GetTrophies()));
+                Assert.Equal(
+                    (true, LockerRoomController.NoKit),
+                    (LockerRoomController.kits[0].bought, LockerRoomController.GetCurrentKit())
+                );
 
-            WatchVideos(1);
-            Assert.True(OnScreen.Shows("Set complete"));
-            Player.Click("OK");
-            Assert.True(OnScreen.Shows("0/5") && OnScreen.Shows("Sydney") && Ticks == 0);
-            Assert.Equal(0, View.SliderHandle.Value, 0.01);
-        });
-    }
+                WatchVideos(1);
+                Assert.True(OnScreen.Shows("Set complete"));
+                Player.Click("OK");
+                Assert.True(OnScreen.Shows("0/5") && OnScreen.Shows("Sydney") && Ticks == 0);
+                Assert.Equal(0, View.SliderHandle.Value, 0.01);
+            }
+        );
 
     [GameTheory]
     [InlineData("Fill")]

@@ -27,22 +27,61 @@ public class ElevenTests : MenuTest
         Assert.True(Player.CanClick("My team"));
     }
 
+    [Fact]
+    public void A_swap_and_an_awkward_name_survive_a_restart_and_clearing_stores_nothing() =>
+        Installation.AcrossRestarts(
+            () =>
+            {
+                Start();
+                Player.Click("My team", Eleven[10], "Remove");
+                Assert.True(OnScreen.Shows("Playing 10/11"));
+                Player.Click(Menu.allPlayerInTeamList[11].DisplayThisName, "Add");
+                Assert.True(OnScreen.Shows("Playing 11/11"));
+                Player.Click("Rename");
+
+                Rename(Eleven[1].ToUpperInvariant());
+                Player.Click("OK");
+                Rename("*<color=red>Star");
+                Assert.Contains(OnScreen.Texts(), text => text == "*<color=red>Star");
+                Player.Click("Done", "Done", "My team", "Clear", "Clear");
+                Assert.True(OnScreen.Texts().Contains("0%") && !Player.CanClick("Done"));
+            },
+            () =>
+            {
+                Player.LaunchGame();
+                Assert.Equal(
+                    ("*<color=red>Star", QV_Player.ReserveOrder),
+                    (Eleven[0], Menu.myTopEleven[10].battingOrder)
+                );
+                Assert.DoesNotContain(Lineup.Of("India"), player => player.DisplayThisName.Contains("Star"));
+            }
+        );
+
     [GameFact]
-    public void A_swap_and_an_awkward_name_survive_a_restart_and_clearing_stores_nothing()
+    public void Every_nation_and_franchise_can_be_picked_and_its_best_eleven_is_accepted()
     {
-        Start();
-        var reserve = Reserves[0].DisplayThisName;
-        Player.Click("My team", Eleven[10], "Remove", reserve, "Add", "Rename");
+        Start("Zimbabwe");
+        PickEach(count: 15);
+        Player.Click("Tournaments", "Leagues");
+        Player.PickTeam("Hobart Heat");
+        PickEach(count: 24);
 
-        Rename(Eleven[1].ToUpperInvariant());
-        Player.Click("OK");
-        Rename("*<color=red>Star");
-        Assert.Contains(OnScreen.Texts(), text => text == "*<color=red>Star");
-        Player.Click("Done", "Done", "My team", "Clear", "Clear");
-        Restart();
-
-        Assert.Equal(("*<color=red>Star", reserve), (Eleven[0], Eleven[10]));
-        Assert.DoesNotContain(Lineup.Of("India"), player => player.DisplayThisName.Contains("Star"));
+        void PickEach(int count)
+        {
+            var teams = Menu._availableTeams;
+            Assert.Equal(count, teams.Count);
+            Assert.InRange(
+                teams.DistinctBy(team => (int)TeamStrength.GetTeamCombinedWithFullStrength(team)).Count(),
+                5,
+                count
+            );
+            foreach (var team in teams)
+            {
+                Player.Click("My team", "Change team");
+                Player.PickTeam(team);
+                Assert.Equal(team, StoredEleven.Read(QV_Constants.TOP_ELEVEN_DATA)?[0].teamName);
+            }
+        }
     }
 
     [GameFact]

@@ -5,15 +5,20 @@ namespace Cricket.Game.Tests.FrontEnd;
 /// <summary>The main road, with the real match in the middle.</summary>
 public class FirstMatchTests : MenuTest
 {
-    [GameFact]
-    public void A_new_player_starts_a_match_saves_it_finishes_it_later_and_is_paid()
+    MatchPlayer Cricketer => new(Player, seed: 1);
+
+    [Fact]
+    public void A_new_player_starts_a_match_saves_it_finishes_it_after_a_restart_and_is_paid() =>
+        Installation.AcrossRestarts(BeginAndSave, ResumeAndFinish);
+
+    void BeginAndSave()
     {
-        var cricketer = new MatchPlayer(Player, seed: 1);
         Player.StartAsNewPlayer();
         MatchScreensScript.SkipFirstTimeHelp();
         Player.StartQuickMatch(MatchMode.T20, overs: 2);
+        Assert.Equal(5000, Balls);
 
-        cricketer.PlayUntil(() => MatchController.Instance.overBalls == 2 && Player.CanClick("Pause"));
+        Cricketer.PlayUntil(() => MatchController.Instance.overBalls == 2 && Player.CanClick("Pause"));
         Player.Click("Pause", "Settings", "Indicators", "Ball trails", "Back");
         Assert.Equal(
             (false, false),
@@ -21,12 +26,16 @@ public class FirstMatchTests : MenuTest
         );
         Player.Click("Home", "Save & quit");
         Player.WaitForMenu();
+    }
 
+    void ResumeAndFinish()
+    {
+        Player.LaunchGame();
         Player.Click("Quick match", "Continue");
         Player.WaitUntil(() => SceneNames.InGameplay);
         Player.Step(2);
         Assert.Equal(2, MatchController.Instance.overBalls);
-        cricketer.PlayMatch();
+        Cricketer.PlayMatch();
         Player.WaitForMenu();
 
         Assert.True(Balls > 5000);

@@ -19,16 +19,6 @@ public abstract class MenuTest
         Stage.Register(SceneNames.Gameplay, () => { });
     }
 
-    /// <summary>Goes through start-up again with nothing but what is on disk.</summary>
-    protected void Restart()
-    {
-        Engine.Stop();
-        Engine.Start(new() { DataFolder = DataFolder.Root, Clock = WallClock.Provider });
-        CricketGame.Launch();
-        Player.Step(2);
-        Player.WaitForMenu();
-    }
-
     protected void ReloadMenu()
     {
         Stage.Load(SceneNames.Menu);

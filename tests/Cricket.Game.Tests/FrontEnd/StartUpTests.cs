@@ -19,6 +19,12 @@ public class StartUpTests : MenuTest
         Assert.False(Player.CanClick("Back") || Player.CanClick("Confirm") || PopUpsManager.Instance.IsOpen);
         Assert.Equal(13, StoreMigrations.Markers.Count(Store.HasKey));
         Assert.False(Store.HasKey("left by an older build"));
+        Assert.Equal(1, CheckedStore.GetInt(nameof(CurrenyEnum.currency_diamonds)));
+
+        Player.PickTeam("India");
+        Player.Click("Multiplayer");
+        Player.Wait(1);
+        Assert.False(Player.CanClick("Quick multiplayer") || Player.CanClick("Challenge a friend"));
     }
 
     [Theory]
@@ -51,69 +57,84 @@ public class StartUpTests : MenuTest
     }
 
     [GameFact]
-    public void A_video_can_be_skipped_only_once_it_has_been_seen()
+    public void The_videos_are_copied_at_the_start_and_can_be_skipped_only_once_they_have_been_seen()
     {
-        Directory.CreateDirectory(DataFolder.Root);
-        using (var file = File.Create(QVVideoLoader.PathOf("WCT20Intro")))
-            Matroska.Write(file, 16, 9, length: 2, [new(0, [1])]);
         Start();
-
-        foreach (var seen in new[] { false, true })
+        foreach (var video in QVVideoLoader.videoAssetNames)
         {
-            Menu.PlayVideo("WCT20Intro");
-            Player.ClickAt(new(640, 360));
-            Assert.Equal(seen, !IntroVideo.Instance.IsPlaying);
-            Player.WaitUntil(() => Player.CanClick("My team"), within: 2.1f);
+            var clip = VideoClip.Open(QVVideoLoader.PathOf(video));
+            Assert.NotNull(clip?.FrameAt(clip.Length / 2));
+            foreach (var seen in new[] { false, true })
+            {
+                Menu.PlayVideo(video);
+                Player.Wait(1.2f);
+                Assert.Equal(0, Canvas.Reserved.Top);
+                Player.ClickAt(new(640, 360));
+                Assert.Equal(seen, !IntroVideo.Instance.IsPlaying);
+                Player.WaitUntil(() => !IntroVideo.Instance.IsPlaying, within: clip.Length + 0.1f);
+                Assert.True(Player.CanClick("My team"));
+            }
         }
 
         Menu.PlayVideo("Missing");
         Assert.False(IntroVideo.Instance.IsPlaying);
     }
 
-    [GameFact]
-    public void What_is_played_after_a_log_out_survives_the_next_start()
-    {
-        Start();
-        CurrencyManager.Wallet.BuyFromBalls(700);
-        CheckedStore.SetString("BattingTutorial", "Off");
-        DataFolder.WriteText(GameSaveLoadSystem.FileNameOf(MatchMode.T20WorldCup), "{}");
-        QV_BackendData.Instance.Token = "secret";
-        Menu.RefreshLoginButtons();
+    [Fact]
+    public void What_is_played_after_a_log_out_survives_the_next_start() =>
+        Installation.AcrossRestarts(
+            () =>
+            {
+                Start();
+                CurrencyManager.Wallet.BuyFromBalls(700);
+                CheckedStore.SetString("BattingTutorial", "Off");
+                DataFolder.WriteText(GameSaveLoadSystem.FileNameOf(MatchMode.T20WorldCup), "{}");
+                QV_BackendData.Instance.Token = "secret";
+                Menu.RefreshLoginButtons();
 
-        Player.Click("Log out", "Log out");
-        Player.WaitForText("Select your team");
-        Player.Step(2);
+                Player.Click("Log out", "Log out");
+                Player.WaitForText("Select your team");
+                Player.Step(2);
 
-        Assert.Equal(
-            (5000, "", "Off"),
-            (Balls, QV_BackendData.Instance.Token, CheckedStore.GetString("BattingTutorial"))
+                Assert.Equal(
+                    (5000, "", "Off"),
+                    (Balls, QV_BackendData.Instance.Token, CheckedStore.GetString("BattingTutorial"))
+                );
+                Assert.False(GameSaveLoadSystem.HasSavedMatch(MatchMode.T20WorldCup));
+
+                Player.PickTeam("Canada");
+                CurrencyManager.Wallet.BuyFromBalls(100);
+            },
+            () =>
+            {
+                Player.LaunchGame();
+                Assert.Equal(
+                    ("Canada", 4900, 1280),
+                    (Menu.SelectedTeamName, Balls, Store.GetInt(StoredKeys.ScreenWidth))
+                );
+            }
         );
-        Assert.False(GameSaveLoadSystem.HasSavedMatch(MatchMode.T20WorldCup));
 
-        Player.PickTeam("Canada");
-        CurrencyManager.Wallet.BuyFromBalls(100);
-        Restart();
+    [Fact]
+    public void Settings_act_at_once_and_survive_a_restart() =>
+        Installation.AcrossRestarts(
+            () =>
+            {
+                Start();
+                var music = SettingController.Instance.sources[SettingController.SoundConfigurations.BGSound];
 
-        Assert.Equal(("Canada", 4900, 1280), (Menu.SelectedTeamName, Balls, Store.GetInt(StoredKeys.ScreenWidth)));
-    }
-
-    [GameFact]
-    public void Settings_act_at_once_and_survive_a_restart()
-    {
-        Start();
-        var music = SettingController.Instance.sources[SettingController.SoundConfigurations.BGSound];
-
-        Player.Click("Settings", "Music", "Hindi");
-        Player.Slide((Slider)Player.Find("Crowd volume"), 0.25f);
-        Player.Click("Game", "High", "Joystick", "Replays");
-        Assert.Equal((true, QualityLevel.High), (music.Mute, Display.Quality));
-
-        Display.Quality = QualityLevel.Low;
-        Restart();
-
-        Assert.True(SettingController.GetBGOnOffStatus());
-        Assert.Equal(0.25, SettingController.GetCrowdSoundSliderValue(), 0.02);
-        Assert.Equal((QualityLevel.High, "Hindi"), (Display.Quality, Store.GetString("CommentryLanguage")));
-        Assert.Equal((1, 0), (CheckedStore.GetInt("BattingControls"), CheckedStore.GetInt("ReplayOn", 1)));
-    }
+                Player.Click("Settings", "Music", "Hindi");
+                Player.Slide((Slider)Player.Find("Crowd volume"), 0.25f);
+                Player.Click("Game", "High", "Joystick", "Replays");
+                Assert.Equal((true, QualityLevel.High), (music.Mute, Display.Quality));
+            },
+            () =>
+            {
+                Player.LaunchGame();
+                Assert.True(SettingController.GetBGOnOffStatus());
+                Assert.Equal(0.25, SettingController.GetCrowdSoundSliderValue(), 0.02);
+                Assert.Equal((QualityLevel.High, "Hindi"), (Display.Quality, Store.GetString("CommentryLanguage")));
+                Assert.Equal((1, 0), (CheckedStore.GetInt("BattingControls"), CheckedStore.GetInt("ReplayOn", 1)));
+            }
+        );
 }

@@ -69,6 +69,18 @@ static class FrontEndGallery
         studio.Shot("loading");
     }
 
+    [Gallery("menu/video")]
+    static void Video(Studio studio)
+    {
+        new ScriptedPlayer().StartAsNewPlayer();
+        foreach (var video in QVVideoLoader.videoAssetNames)
+        {
+            GameMenuManager.Instance.PlayVideo(video);
+            studio.Run(2);
+            studio.Shot(video);
+        }
+    }
+
     [Gallery("menu/in-match")]
     static void InMatch(Studio studio)
     {

@@ -14,6 +14,8 @@ public sealed class CareerView : Column
     readonly Label bowlAvgTxt = Rate();
     readonly Label economyTxt = Rate();
     readonly BatsmanPortrait portrait = new();
+    readonly BatsmanPortrait captain = new();
+    readonly TeamBanner side = new(height: 60);
     readonly Label playerName = Make.Heading().Centered().Verbatim();
     readonly Widget player;
 
@@ -21,6 +23,8 @@ public sealed class CareerView : Column
         : base(Theme.Gap)
     {
         playerCellList.Headings.SetActive(false);
+        side.Title.Wrapped();
+        side.Add(new CountryNameSetter(side));
         player = BuildPlayer();
         statsPanel =
         [
@@ -67,6 +71,12 @@ public sealed class CareerView : Column
             panel.SetActive(index == section);
     }
 
+    public void ShowSquad(IReadOnlyList<QV_Player> squad)
+    {
+        playerCellList.Fill(squad, (row, member) => row.Show(member));
+        captain.Player = squad.FirstOrDefault(member => member.isCaptain);
+    }
+
     public void ShowCareer(IEnumerable<(string Label, string Value)> figures) => Fill(career, figures);
 
     public void ShowTeams(IEnumerable<TeamRecord> records) =>
@@ -99,17 +109,12 @@ public sealed class CareerView : Column
     static void Fill(Table<CareerCell> table, IEnumerable<(string Label, string Value)> figures) =>
         table.Fill(figures, (row, figure) => row.Show(figure.Label, figure.Value));
 
-    Row BuildCareer()
-    {
-        var banner = new TeamBanner(height: 60);
-        banner.Add(new CountryNameSetter(banner));
-        banner.Title.Wrapped();
-        return new(
+    Row BuildCareer() =>
+        new(
             Theme.Gap,
-            new Column(Theme.SmallGap, Make.Photo(Tiles.Statistics).Grow(), banner).Wide(360),
-            new Column(Theme.SmallGap, careerStatsBtns.Tall(48), career.Grow()).Grow()
+            new Column(Theme.SmallGap, captain.Grow(), side).Wide(320),
+            new Card(careerStatsBtns.Tall(48), career.Grow()).Grow()
         );
-    }
 
     Row BuildPlayer()
     {

@@ -89,7 +89,7 @@ public sealed class PlayerStatsController(CareerView view) : Singleton<PlayerSta
                 BatsmanData.GetKeyValue<int>("_matchesPlayed", player.playerName)
             ),
         ];
-        view.playerCellList.Fill(SortedListPerMatchPlayed, (row, player) => row.Show(player));
+        view.ShowSquad(SortedListPerMatchPlayed);
     }
 
     void ShowThisPlayerStats(int index)

@@ -10,6 +10,7 @@ public sealed class DailyBonusView : Popup
     public DailyBonusView()
         : base("Daily bonus", RegularText, width: 1168, hasClose: true)
     {
+        Title.Wide(400);
         _dailyBonuses = [.. DailyStreak.Rewards.Select((rewards, index) => new DailyBonus(index + 1, rewards))];
         Body.Append(new Row(12).With(_dailyBonuses).Tall(244).Inset(top: 12, bottom: 8)).SiblingIndex = 0;
         Buttons.With(claimBtn.Wide(280), claimAdBtn.Wide(280));

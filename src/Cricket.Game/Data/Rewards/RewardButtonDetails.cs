@@ -21,7 +21,7 @@ public sealed record RewardButtonDetails(RewardsEnum RewardType, int Amount = 1)
 
     public string Description => Item?.name ?? $"{Amount} {HeadingText}";
 
-    public bool IsGround => Value is Stadium;
+    public bool HasPhoto => Value is Stadium or Kits;
 
     ShopItem? Item =>
         Value switch

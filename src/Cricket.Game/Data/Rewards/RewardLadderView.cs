@@ -46,6 +46,7 @@ public sealed class RewardLadderView : ScreenFrame
         RewardHasbeenGivenGO.Title.Text = "Set complete";
         RewardHasbeenGivenGO.Body.With(Make.Text("Five new rewards are waiting for you.").Centered());
         RewardHasbeenGivenGO.Ok.Does(RewardHasbeenGivenGO.Hide);
+        LoadingAdGO.Body.With(Make.Spinner());
         this.With(RewardHasbeenGivenGO, LoadingAdGO);
     }
 
@@ -53,7 +54,7 @@ public sealed class RewardLadderView : ScreenFrame
 
     public Bar SliderHandle { get; } = new(Theme.Green, 16);
 
-    public Widget LoadingAdGO { get; } = Make.WaitCover(Make.Heading("Finding a video")).Hidden();
+    public Dialog LoadingAdGO { get; } = new("Please wait", "Finding a video…", width: 480);
 
     public Label MissedNote { get; } =
         Make.Badge("No video was watched. Try again", Theme.RedPlate).FontSize(17).Tall(36).Pad(20, 0);
@@ -113,8 +114,8 @@ public sealed class RewardButtonData : Button
     public void Show(RewardButtonDetails reward, bool isWon, bool isNext)
     {
         (Heading.Text, CoinsAmount.Text, RewardLogo.Sprite) = (reward.HeadingText, reward.Detail, reward.Logo);
-        RewardLogo.Fit = reward.IsGround ? ImageFit.Cover : ImageFit.Contain;
-        RewardLogo.Margin = reward.IsGround ? default : new(24, 12, 24, 12);
+        RewardLogo.Fit = reward.HasPhoto ? ImageFit.Cover : ImageFit.Contain;
+        RewardLogo.Margin = reward.HasPhoto ? default : new(24, 12, 24, 12);
         RewardLogo.Opacity = isWon ? 0.45f : 1;
         TickObject.SetActive(isWon);
         shine.SetActive(isNext);

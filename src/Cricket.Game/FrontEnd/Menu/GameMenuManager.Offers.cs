@@ -38,7 +38,12 @@ public sealed partial class GameMenuManager
     public static void FreeGoldTrophies() => PopUpsManager.WatchVideo(AdRewardType.FreeGoldTrophies);
 
     /// <summary>Plays one of the World Cup videos over everything, and shows the banner again after it.</summary>
-    public void PlayVideo(string video) => IntroVideo.Instance.Play(video, ended: () => After(BannerDelay, ShowBanner));
+    public void PlayVideo(string video)
+    {
+        Cancel(ShowBanner);
+        AdsManagerWX.Current?.HideBannerAd();
+        IntroVideo.Instance.Play(video, ended: () => After(BannerDelay, ShowBanner));
+    }
 
     public void LogOutUser()
     {

@@ -36,6 +36,14 @@ public sealed class StatisticsView : Canvas
 
     public TextButton Teams { get; } = Make.Button("All teams", Icons.Globe).Compact();
 
+    static string ModeName =>
+        MenuModesController.matchMode switch
+        {
+            MatchMode.TestMatch => "Test",
+            MatchMode.LeagueT20 => "League",
+            var mode => $"{mode}",
+        };
+
     public void ShowCareer() => Open(Career);
 
     public void ShowTeams(IEnumerable<string> teams)
@@ -79,6 +87,9 @@ public sealed class StatisticsView : Canvas
         foreach (var child in frame.Body.Children)
             child.SetActive(child == page);
         Teams.SetActive(page != playerStatsTeamPanel);
+
+        // The career page has buttons that say which mode's figures these are.
+        frame.Subtitle.Text = page == Career ? "" : ModeName;
     }
 
     sealed class SquadMemberRow : TableRow
