@@ -8,7 +8,7 @@ public sealed class CupHomeView : ScreenFrame
     readonly Row stations = new(0);
     readonly ScrollView RoadToFinalEntry_ScrollRect;
     readonly FixtureScroller scroller;
-    readonly Label RestartWorldCup_Text = Make.Strong("The cup is over. Restart to play it again.")
+    readonly Label RestartWorldCup_Text = Make.Strong("Play the cup again")
         .FontSize(17)
         .Wrapped()
         .Aligned(y: Align.Center);

@@ -36,7 +36,7 @@ public sealed class PointsTableView : ScreenFrame
 
     static Table<TeamPointsRow> UpdatePointsTable(IReadOnlyList<T20WCResultRow> results, int qualifiers, string myTeam)
     {
-        var table = new Table<TeamPointsRow>(rowHeight: 68);
+        var table = new Table<TeamPointsRow>(rowHeight: 108);
         table.Fill(
             results.Index(),
             (row, entry) =>
