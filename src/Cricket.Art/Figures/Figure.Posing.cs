@@ -4,6 +4,7 @@ public sealed partial class Figure : ISkin
 {
     const float GazeRate = 9;
     const float EyeHeight = 1.6f;
+    const float BlinkSeconds = 0.12f;
 
     /// <summary>Successive multiples of it, less their whole part, spread evenly from 0 to 1.</summary>
     const float GoldenRatio = 0.618034f;
@@ -19,6 +20,12 @@ public sealed partial class Figure : ISkin
     Vector3 gazeTurn;
     float gazeWeight;
 
+    AnimationClip? lastClip;
+    Vector3 lastPlace;
+
+    /// <summary>Since his last travelling clip began, in his own space.</summary>
+    Vector3 travelled;
+
     Vector3? ballToMeet;
     (StrokeClip Clip, PoseMotion Motion)? adjustedStroke;
 
@@ -32,12 +39,16 @@ public sealed partial class Figure : ISkin
             var posed = Joints;
             if (isSkinCurrent)
                 return skin;
+            var unbind = Outfit.Looks.Physique.Unbind;
             for (var i = 0; i < skin.Length; i++)
-                skin[i] = Skeleton.InverseBind[i] * posed[i].Matrix;
+                skin[i] = unbind[i] * posed[i].Matrix;
             isSkinCurrent = true;
             return skin;
         }
     }
+
+    /// <summary>Every three to five seconds, each man to his own beat, and in real time so that no pause finds his eyes shut.</summary>
+    bool IsBlinking => (Time.RealNow + BlinkSeconds + stagger) % (3 + 2 * stagger) < BlinkSeconds;
 
     ReadOnlySpan<Joint> Joints
     {
@@ -73,9 +84,10 @@ public sealed partial class Figure : ISkin
         var attention = gazeWeight * pose.Gaze;
         pose.HeadTurn = Vector3.Lerp(pose.HeadTurn, gazeTurn, attention);
         pose.ChestTurn.Y += (gazeTurn.Y - pose.ChestTurn.Y) * attention * 0.15f;
-        if (Bat.ActiveSelf)
-            pose.LeftArm.Curl = 1;
-        return pose;
+        if (!Bat.ActiveSelf)
+            return pose;
+        pose.LeftArm.Curl = 1;
+        return playing.Length > 1 ? BatClearance.Cleared(pose) : pose;
     }
 
     Pose Sample(Playback playback)
@@ -87,7 +99,24 @@ public sealed partial class Figure : ISkin
                 adjustedStroke = (stroke, stroke.Towards(Object.InverseTransformPoint(ball)));
             return adjustedStroke.Value.Motion(playback.Time);
         }
+        if (clip.Travel is { } velocity)
+        {
+            var time = Vector3.Dot(travelled, velocity) / velocity.LengthSquared();
+            return clip.Motion(clip.Loops ? Scalar.Repeat(time, clip.Length) : time);
+        }
         return clip.Motion(clip.Staggered ? (playback.Time + stagger * clip.Length) % clip.Length : playback.Time);
+    }
+
+    void CountTravel()
+    {
+        var (clip, place) = (Animator.Clip, Object.DrawPosition);
+        if (clip is PoseClip { Travel: not null })
+        {
+            var step = Object.InverseTransformPoint(Object.Position + place - lastPlace);
+            travelled = clip == lastClip ? travelled + step : Vector3.Zero;
+            posedVersion = null;
+        }
+        (lastClip, lastPlace) = (clip, place);
     }
 
     void FollowLookTarget()

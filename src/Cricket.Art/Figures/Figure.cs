@@ -36,7 +36,7 @@ public sealed partial class Figure : Component
     public Outfit Outfit
     {
         get => wardrobe.Outfit;
-        set => wardrobe.Outfit = value;
+        set => (wardrobe.Outfit, isSkinCurrent) = (value, false);
     }
 
     /// <summary>Takes off the helmet, cap or hat.</summary>
@@ -83,7 +83,9 @@ public sealed partial class Figure : Component
     protected override void LateUpdate()
     {
         wardrobe.IsMirrored = Object.LocalToWorld.GetDeterminant() < 0;
-        wardrobe.Mood = Moods.In(Animator.State);
+        var mood = Moods.In(Animator.State);
+        wardrobe.Mood = mood == Mood.Calm && IsBlinking ? Mood.Blinking : mood;
+        CountTravel();
         FollowLookTarget();
         PlaceSockets();
     }

@@ -104,6 +104,59 @@ public class ClipSoundnessTests
         Assert.All(toes, place => Assert.InRange(Vector3.Distance(place, toes[0]), 0, 0.02f));
     }
 
+    [GameTheory]
+    [InlineData(FigureRole.Batsman, "Advance", 0, 1.45f)]
+    [InlineData(FigureRole.Keeper, "wk_MoveRight", 0.8f, 0)]
+    [InlineData(FigureRole.Keeper, "wk_MoveLeft", -0.8f, 0)]
+    public void APlantedFootStaysPlantedHoweverUnevenlyTheRulesMoveHim(FigureRole role, string state, float x, float z)
+    {
+        const int frames = 30;
+        var figure = Figure.Create(role, null);
+        figure.Animator.Play(state);
+        Frames.Step();
+        var (toes, planted) = (Skeleton.Of(Bone.Toes, BodySide.Right), 0);
+        var before = Toes();
+        for (var frame = 1f; frame <= frames; frame++)
+        {
+            figure.Object.Position = new Vector3(x, 0, z) * Scalar.SmoothStep(frame / frames);
+            Frames.Step();
+            var now = Toes();
+            if (MathF.Max(before.Y, now.Y) < 0.002f)
+            {
+                Assert.InRange(Vector3.Distance(before, now), 0, 0.005f);
+                planted++;
+            }
+            before = now;
+        }
+        Assert.InRange(planted, frames / 4, frames * 3 / 4);
+
+        Vector3 Toes() =>
+            figure.Object.TransformPoint(Vector3.Transform(Skeleton.Bind[toes].Position, figure.SkinMatrices[toes]));
+    }
+
+    [Fact]
+    public void TheBatStaysOutOfTheBodyWhenAStrokeIsBrokenOff()
+    {
+        var next = ClipsOf(FigureRole.Batsman).Where(clip => clip.Name is "TakeRun" or "BackToCrease").ToArray();
+        var joints = new Joint[Skeleton.BoneCount];
+        var blends = (
+            from stroke in Strokes.All
+            from clip in next
+            from time in (float[])[0.6f, 0.8f, 1, 1.3f]
+            from weight in (float[])[0.2f, 0.4f, 0.6f, 0.8f]
+            select Pose.Blend(stroke.Variants[0].Clip.Motion(time), clip.Motion(weight * 0.2f), weight)
+        ).ToArray();
+
+        Assert.InRange(blends.Max(Depth), 0.1f, 1);
+        Assert.InRange(blends.Select(BatClearance.Cleared).Max(Depth), 0, 0.03f);
+
+        float Depth(Pose pose)
+        {
+            PoseSolver.Solve(pose, joints);
+            return BatClearance.DeepestPoint(joints).Escape.Length();
+        }
+    }
+
     static bool IsHand(int bone) =>
         Enum.GetValues<BodySide>()
             .Any(side => bone >= Skeleton.Of(Bone.Forearm, side) && bone <= Skeleton.Of(Bone.Thumb, side));

@@ -20,7 +20,11 @@ static class FigureGallery
             var i = (int)role;
             var figure = Figure.Create(role, new SceneObject { LocalPosition = new(2.2f - i * 1.1f, 0, 0) });
             if (role != FigureRole.Umpire)
-                figure.Outfit = sample with { Kit = Kit.Of(teams[i]), Looks = new(i, i % 3, i, i == 2, Cap: true) };
+                figure.Outfit = sample with
+                {
+                    Kit = Kit.Of(teams[i]),
+                    Looks = new(i, i % 3, i, i == 2, Cap: true) { Individual = i },
+                };
         }
         studio.Run(0.5f);
         foreach (
@@ -72,7 +76,7 @@ static class FigureGallery
             i =>
             {
                 var looks = new Looks(i % 6, (i + i / 6) % 4 - 1, (i + i / 4) % 4, Glasses: i is 13 or 16, Cap: i > 14);
-                figure.Outfit = sample with { Looks = looks };
+                figure.Outfit = sample with { Looks = looks with { Individual = i + i / 6 } };
                 Orbit(studio, i / 6 * 28 + (i == 11 ? 110 : 0), Vector3.Up * 1.64f, 0.44f);
             }
         );
@@ -106,7 +110,7 @@ static class FigureGallery
                 figure.Outfit = sample with
                 {
                     Kit = i % 2 == 0 ? Kit.Of("Australia") : Kit.Whites("India"),
-                    Looks = new(i % 6, i % 3, i % 4, Cap: i == 2),
+                    Looks = new(i % 6, i % 3, i % 4, Cap: i == 2) { Individual = i },
                 };
                 figure.Animator.Play(acts[i], time: 2.6f);
                 Orbit(studio, 22, Vector3.Up * 1.4f, 1.25f);

@@ -9,8 +9,11 @@ sealed class FigureModel
     const float NearBelow = 230;
     const float FarBelow = 52;
 
+    /// <summary>Light thrown back by the field, without which a player with the sun behind him looks muddy.</summary>
+    const float FillLight = 0.13f;
+
     static readonly ConcurrentDictionary<(FigureRole, Headwear, bool), FigureModel> bodies = [];
-    static readonly ConcurrentDictionary<(int, bool), FigureModel> heads = [];
+    static readonly ConcurrentDictionary<(Features, int, bool), FigureModel> heads = [];
 
     readonly Mesh closeUp;
     readonly MeshDetail[] cheaper;
@@ -20,7 +23,12 @@ sealed class FigureModel
         closeUp = At(FigureDetail.CloseUp);
         cheaper = [new(At(FigureDetail.Near), NearBelow), new(At(FigureDetail.Far), FarBelow)];
 
-        Mesh At(FigureDetail detail) => new(mesh => build(new Sculptor(mesh, detail)));
+        Mesh At(FigureDetail detail) =>
+            new(mesh =>
+            {
+                mesh.Glow = FillLight;
+                build(new Sculptor(mesh, detail));
+            });
     }
 
     /// <summary>Everything that wears the kit.</summary>
@@ -30,8 +38,11 @@ sealed class FigureModel
             _ => new(sculptor => BuildBody(sculptor, role, headwear, longSleeves))
         );
 
-    public static FigureModel Head(int hair, bool glasses) =>
-        heads.GetOrAdd((hair, glasses), _ => new(sculptor => new HeadShape(sculptor).Build(hair, glasses)));
+    public static FigureModel Head(Features features, int hair, bool glasses) =>
+        heads.GetOrAdd(
+            (features, hair, glasses),
+            _ => new(sculptor => new HeadShape(sculptor, features).Build(hair, glasses))
+        );
 
     public void ShowOn(MeshRenderer renderer) => (renderer.Mesh, renderer.Details) = (closeUp, cheaper);
 
@@ -40,7 +51,8 @@ sealed class FigureModel
 
     static void BuildBody(Sculptor sculptor, FigureRole role, Headwear headwear, bool longSleeves)
     {
-        new BodyShape(sculptor).Build(longSleeves);
+        new ShirtShape(sculptor).Build(longSleeves);
+        new LegShape(sculptor).Build();
         using (HeadShape.Broadened(sculptor))
             new HeadwearShape(sculptor).Build(headwear);
         var hands = role switch

@@ -3,12 +3,15 @@ using static Cricket.Art.Figures.Sculptor;
 namespace Cricket.Art.Figures;
 
 /// <summary>Neck, skull, nose, ears, hair and glasses. Eyes, brows, lips and beard are painted: see <see cref="FacePrint"/>.</summary>
-sealed class HeadShape(Sculptor sculptor)
+sealed class HeadShape(Sculptor sculptor, Features features)
 {
     public const float Crown = 1.803f;
     public const float EyeLevel = 1.688f;
     public const float MouthLevel = 1.614f;
     public const float Chin = 1.562f;
+
+    /// <summary>How far forward the nose leaves the face.</summary>
+    const float Bridge = 0.094f;
 
     static readonly Profile skull = new(
         new(Crown, 0),
@@ -30,7 +33,7 @@ sealed class HeadShape(Sculptor sculptor)
 
     static readonly Profile neck = new(
         new(1.65f, 0.05f, 0.04f, 0.066f),
-        new(1.59f, 0.052f, 0.045f, 0.06f),
+        new(1.59f, 0.054f, 0.045f, 0.062f),
         new(1.54f, 0.054f, 0.044f, 0.064f),
         new(1.48f, 0.066f, 0.066f, 0.07f)
     );
@@ -116,13 +119,20 @@ sealed class HeadShape(Sculptor sculptor)
             + Bump(side, 48, 18) * Bump(y, 1.625f, 0.018f) * -0.003f
             + Bump(side, 0, 18) * Bump(y, MouthLevel + 0.004f, 0.012f) * 0.003f
             + Bump(side, 0, 20) * Bump(y, 1.596f, 0.007f) * -0.003f;
-        return point + point.Flat.Normalized * relief;
+        point += point.Flat.Normalized * relief;
+        point.X *= float.Lerp(1, features.Jaw, Scalar.InverseLerp(1.675f, 1.6f, y));
+        point.Y -= MathF.Max(1.635f - y, 0) * (features.Chin - 1);
+        return point;
     }
 
     Vector3 NosePoint(Vector3 point, float angle)
     {
         sculptor.Shade(Bump(point.Y, 1.638f, 0.006f) * 0.3f);
-        return point;
+        return new(
+            point.X * features.NoseWidth,
+            point.Y,
+            point.Z + MathF.Max(point.Z - Bridge, 0) * (features.NoseLength - 1)
+        );
     }
 
     void Ear(BodySide side)
@@ -142,7 +152,7 @@ sealed class HeadShape(Sculptor sculptor)
     /// <summary>A shell over the painted hair: a crop, a quiff swept up from the forehead, or a mop of curls.</summary>
     void Hair(int style)
     {
-        sculptor.Use(Tint.Hair, gloss: 0.2f);
+        sculptor.Use(Tint.Hair, gloss: 0.1f);
         sculptor.Mesh.Surface(sculptor.By(0, 16, 48), sculptor.By(0, 5, 14), HairPoint);
 
         Vector3 HairPoint(float u, float v)

@@ -65,8 +65,8 @@ static class PadShape
         }
         sculptor.Bind(Bone.Shin, side);
         sculptor.Use(0xE9EAEE);
-        Strap(new(0.4f, 0.07f, 0.06f, 0.08f));
-        Strap(new(0.2f, 0.058f, 0.055f, 0.061f));
+        Strap(new(0.4f, 0.073f, 0.06f, 0.083f));
+        Strap(new(0.2f, 0.061f, 0.055f, 0.065f));
 
         void Strap(CrossSection top) =>
             sculptor.Loft(new(top, top with { Y = top.Y - 0.04f }), sculptor.By(0, 5, 10), from: 70, to: 290);

@@ -105,11 +105,18 @@ sealed class Sculptor(MeshBuilder mesh, FigureDetail detail)
         }
     }
 
+    /// <summary>From 0 on a ridge to 1 in a fold. The coarser meshes lack the vertices to show them.</summary>
+    public float Folds(float degrees) => IsCloseUp ? 0.5f + 0.5f * MathF.Sin(degrees * Scalar.DegToRad) : 0;
+
+    /// <summary>A point moved towards the upright axis.</summary>
+    public static Vector3 Inward(Vector3 point, float depth) => point - point.Flat.Normalized * depth;
+
     /// <summary>1 at a centre, falling smoothly to nothing a few widths away.</summary>
     public static float Bump(float value, float centre, float width) =>
         MathF.Exp(-(value - centre) * (value - centre) / (width * width));
 
-    IEnumerable<CrossSection> Rings(Profile profile)
+    /// <summary>The cross-sections that this level of detail lofts through.</summary>
+    public IEnumerable<CrossSection> Rings(Profile profile)
     {
         var last = profile.Sections.Count - 1;
         return detail switch

@@ -43,24 +43,40 @@ public sealed class BowlingAction
 
     public static IReadOnlyList<BowlingAction> All { get; } =
     [
-        new(BowlingPace.Fast, 0, new(Speed: 6.4f, Tempo: 1, Leap: 0.3f, SideOn: 82, Gather: 0.32f, Knee: 0.42f)),
-        new(BowlingPace.Fast, 1, new(Speed: 6.7f, Tempo: 0.94f, Leap: 0.18f, SideOn: 48, Gather: -0.05f, Knee: 0.26f)),
-        new(BowlingPace.Medium, 0, new(Speed: 5, Tempo: 1.08f, Leap: 0.2f, SideOn: 74, Gather: 0.2f, Knee: 0.3f)),
-        new(BowlingPace.Medium, 1, new(Speed: 5.3f, Tempo: 1.04f, Leap: 0.12f, SideOn: 40, Gather: 0.42f, Knee: 0.18f)),
+        new(
+            BowlingPace.Fast,
+            0,
+            new(BowlingManner.Classical, Speed: 6.4f, Tempo: 1, Leap: 0.3f, SideOn: 82, Knee: 0.42f)
+        ),
+        new(
+            BowlingPace.Fast,
+            1,
+            new(BowlingManner.Slinging, Speed: 6.7f, Tempo: 0.94f, Leap: 0.1f, SideOn: 100, Knee: 0.26f)
+        ),
+        new(
+            BowlingPace.Medium,
+            0,
+            new(BowlingManner.Upright, Speed: 5, Tempo: 1.08f, Leap: 0.16f, SideOn: 66, Knee: 0.3f)
+        ),
+        new(
+            BowlingPace.Medium,
+            1,
+            new(BowlingManner.Windmill, Speed: 5.3f, Tempo: 1.04f, Leap: 0.12f, SideOn: 22, Knee: 0.18f)
+        ),
         new(
             BowlingPace.Spin,
             0,
-            new(Speed: 2.6f, Tempo: 1.35f, Leap: 0.06f, SideOn: 88, Gather: 0.26f, Knee: 0.2f) { Rip = 50 }
+            new(BowlingManner.Spinning, Speed: 2.6f, Tempo: 1.35f, Leap: 0.06f, SideOn: 88, Knee: 0.2f) { Rip = 50 }
         ),
         new(
             BowlingPace.Spin,
             1,
-            new(Speed: 2.4f, Tempo: 1.45f, Leap: 0.1f, SideOn: 98, Gather: -0.08f, Knee: 0.38f) { Rip = -70 }
+            new(BowlingManner.Ripping, Speed: 2.4f, Tempo: 1.45f, Leap: 0.1f, SideOn: 98, Knee: 0.38f) { Rip = -70 }
         ),
         new(
             BowlingPace.Spin,
             2,
-            new(Speed: 3, Tempo: 1.22f, Leap: 0.15f, SideOn: 58, Gather: 0.44f, Knee: 0.14f) { Rip = 70 }
+            new(BowlingManner.Darting, Speed: 3, Tempo: 1.22f, Leap: 0.15f, SideOn: 58, Knee: 0.14f) { Rip = 70 }
         ),
     ];
 
@@ -122,9 +138,8 @@ public sealed class BowlingAction
 /// <param name="Tempo">Stretches the delivery stride in time.</param>
 /// <param name="Leap">The height of the bound.</param>
 /// <param name="SideOn">The yaw of the chest as the back foot lands.</param>
-/// <param name="Gather">How far above the shoulders the hands come together in the bound.</param>
 /// <param name="Knee">How high the front foot is lifted.</param>
-sealed record BowlingStyle(float Speed, float Tempo, float Leap, float SideOn, float Gather, float Knee)
+sealed record BowlingStyle(BowlingManner Manner, float Speed, float Tempo, float Leap, float SideOn, float Knee)
 {
     /// <summary>A spinner's turn of the wrist at the release, in degrees.</summary>
     public float Rip { get; init; }

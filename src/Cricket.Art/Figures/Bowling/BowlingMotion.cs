@@ -1,10 +1,10 @@
+using static Cricket.Art.Figures.BowlingManner;
+
 namespace Cricket.Art.Figures;
 
 /// <summary>The body of a right-arm bowler from his first step to the end of his follow-through, facing +z.</summary>
 sealed class BowlingMotion
 {
-    const float Holding = 0.7f;
-
     readonly BowlingAction action;
     readonly BowlingStyle style;
     readonly Gait gait;
@@ -27,6 +27,8 @@ sealed class BowlingMotion
 
     bool Spins => action.Pace == BowlingPace.Spin;
 
+    BowlingManner Manner => style.Manner;
+
     float TakeOff => action.TimeOf(Beat.TakeOff);
 
     float Landing => action.TimeOf(Beat.Landing);
@@ -40,9 +42,20 @@ sealed class BowlingMotion
     Pose RunningIn(float time)
     {
         var runner = gait.PoseAt((time - TakeOff) / gait.Period + gait.Contact * 0.9f, action.Effort(time));
+        runner.ChestTurn.X += Manner.RunningStoop;
         runner.RightArm.Curl = Holding;
-        if (Spins)
-            runner = runner.Hands(runner.Shoulders + new Vector3(0.03f, -0.2f, 0.28f), curl: Holding, elbow: 15);
+        var swing = runner.RightArm.Direction.Z;
+        runner = Manner.Carry switch
+        {
+            BallCarry.BothHands => runner.Hands(
+                runner.Shoulders + new Vector3(0.03f, -0.2f, 0.28f),
+                curl: Holding,
+                elbow: 15
+            ),
+            BallCarry.Trailing => runner.Right(Straight(0.16f, -0.6f, swing * 0.2f)),
+            BallCarry.Cocked => runner.Right(Cocked(0.08f, swing * 0.08f - 0.04f, 0.26f)),
+            _ => runner,
+        };
         return Pose.Lerp(AtTheMark, runner.Head(4), Scalar.SmoothStep(time / 0.45f));
     }
 
@@ -50,7 +63,7 @@ sealed class BowlingMotion
     {
         var runner = gait.PoseAt((time - Landing) / gait.Period + 0.5f, action.Effort(time));
         var stoop = 1 - Scalar.SmoothStep((time - Landing) / (action.Length - Landing));
-        runner.ChestTurn += (Spins ? new Vector3(10, -62, 0) : new Vector3(28, -30, 0)) * stoop;
+        runner.ChestTurn += (Spins ? new Vector3(10, -62, 0) : new Vector3(Manner.Stoop / 2, -30, 0)) * stoop;
         runner.HipsTurn.Y -= Spins ? 40 * stoop : 0;
         return runner;
     }
@@ -66,12 +79,7 @@ sealed class BowlingMotion
             Key(Beat.TakeOff, RunningIn(TakeOff)),
             Key(Beat.Bound, Bound()),
             Key(Beat.BackFoot, coiled, right: back),
-            Key(
-                Beat.BackFoot + 0.07f,
-                Pose.Lerp(coiled, braced, 0.5f)
-                    .Right(Spins ? CockedWrist(0.2f, -0.42f, 0.1f) : BowlingArm(0.25f, -0.58f, 0.02f)),
-                right: back
-            ),
+            Key(Beat.BackFoot + 0.07f, Pose.Lerp(coiled, braced, 0.5f).Right(Manner.Swing), right: back),
             Key(Beat.FrontFoot, braced, left: front with { Heel = -14 }),
             Key(Beat.Release, Releasing(), left: front with { Heel = Spins ? 26 : 8 }),
             Key(
@@ -104,55 +112,50 @@ sealed class BowlingMotion
 
     Vector3 Travelled(float time) => Vector3.Forward * action.Distance(time);
 
-    Pose Bound()
-    {
-        var pose = Pose
+    Pose Bound() =>
+        Pose
             .Standing.Feet(
                 Foot.At(-0.08f, -0.38f, 25, heel: 70, lift: style.Leap + 0.12f),
                 Foot.At(0.06f, 0.3f, style.SideOn * 0.6f, heel: 20, lift: style.Leap + 0.18f)
             )
-            .Body(new(0.02f, 0.93f + style.Leap, 0), new(0, style.SideOn * 0.5f, 0), new(-4, style.SideOn * 0.7f, -6))
+            .Body(
+                new(0.02f, 0.93f + style.Leap, 0),
+                new(0, style.SideOn * 0.5f, 0),
+                new(-4, style.SideOn * 0.7f, -Manner.LeanBack * 0.4f)
+            )
             .Head(4)
-            .Left(Arm.At(0, style.Gather + 0.12f, 0.32f, twist: 40));
-        return pose.Right(Arm.At(-0.1f, style.Gather, 0.27f, curl: Holding, bend: 25));
-    }
+            .Arms(Manner.Gather.Front, Manner.Gather.Ball);
 
     Pose BackFootDown() =>
         Pose
             .Standing.Feet(Foot.At(0, 0.42f, 30, heel: 15, lift: style.Knee), Foot.At(0.1f, 0.22f, style.SideOn))
-            .Body(new(0.04f, 0.9f, 0), new(0, style.SideOn * 0.8f, -6), new(-4, style.SideOn, -15))
+            .Body(
+                new(0.04f, 0.9f - Manner.Sink / 2, 0),
+                new(0, style.SideOn * 0.8f, -Manner.LeanBack * 0.4f),
+                new(-4, style.SideOn, -Manner.LeanBack)
+            )
             .Head(4)
-            .Arms(
-                Spins
-                    ? Arm.At(0.1f, 0.36f, 0.26f, twist: 40, elbow: 30, bend: 30)
-                    : Arm.At(0.2f, 0.58f, 0.16f, twist: 60),
-                Spins ? CockedWrist(-0.06f, -0.02f, 0.3f) : Arm.At(-0.02f, -0.36f, 0.36f, curl: Holding)
-            );
+            .Arms(Manner.Coil.Front, Manner.Coil.Ball);
 
-    Pose FrontFootDown()
-    {
-        var pose = Pose
+    Pose FrontFootDown() =>
+        Pose
             .Standing.Feet(
                 Foot.At(0.03f, 0.66f, 12, lift: 0.04f),
-                Foot.At(0.12f, -0.52f, style.SideOn * 0.6f, 45, 0.02f)
+                Foot.At(0.12f, Spins ? -0.18f : -0.52f - Manner.Sink * 2.5f, style.SideOn * 0.6f, 45, 0.02f)
             )
-            .Body(new(0.07f, 0.85f, 0), new(0, style.SideOn * 0.55f, 0), new(0, style.SideOn * 0.55f + 34, -4))
+            .Body(
+                new(0.07f, 0.85f - Manner.Sink, 0),
+                new(0, style.SideOn * 0.55f, 0),
+                new(0, style.SideOn * 0.55f + 34, 11 - Manner.LeanBack)
+            )
             .Head(6)
-            .Left(Arm.At(0.48f, 0.12f, 0.28f, twist: 80, curl: 0.6f));
-        if (!Spins)
-            return pose.Right(BowlingArm(0.62f, 0.08f, -0.2f));
-
-        // A spinner stays tall on a short stride, with his arm still bent.
-        return pose.Shifted(0, 0.06f, 0)
-            .Feet(pose.LeftFoot, pose.RightFoot.Moved(Vector3.Forward * 0.34f))
-            .Arms(Arm.At(0.3f, 0.14f, 0.24f, twist: 60, curl: 0.7f, elbow: 40), CockedWrist(0.5f, 0.14f, -0.06f));
-    }
+            .Arms(Manner.Brace.Front, Manner.Brace.Ball);
 
     Pose Releasing() =>
         Pose
             .Standing.Feet(default, Foot.At(0.22f, Spins ? -0.26f : -0.56f, 15, heel: 72, lift: 0.1f))
-            .Body(new(0.12f, Spins ? 0.98f : 0.95f, 0), new(6, 4, 6), new(14, -4, 20))
-            .Head(8, 0, 10)
+            .Body(new(0.12f, Spins ? 0.98f : 0.95f, 0), new(6, 4, 6), new(14, -4, Manner.FallAway))
+            .Head(8, 0, Manner.FallAway / 2)
             .Left(Arm.At(0.1f, -0.36f, 0.04f, curl: 0.9f))
             .Hand(BodySide.Right, BowlingAction.ReleaseOffset, twist: 80 + style.Rip * 0.5f, curl: 0.5f);
 
@@ -162,12 +165,12 @@ sealed class BowlingMotion
                 default,
                 Spins
                     ? Foot.At(0.26f, 0.04f, -15, heel: 55, lift: 0.3f)
-                    : Foot.At(0.22f, -0.52f, 5, heel: 85, lift: 0.2f + style.Leap * 0.6f)
+                    : Foot.At(0.22f, -0.52f, 5, heel: 85, lift: Manner.Kick)
             )
             .Body(
                 new(0.08f, 0.93f, 0),
                 Spins ? new(6, -30, 4) : new(20, -12, 4),
-                new(style.Speed * 7, Spins ? -48 : -30, 12)
+                new(Manner.Stoop * 0.85f, Spins ? -48 : -30, Manner.FallAway * 1.6f - 20)
             )
             .Head(10)
             .Arms(Arm.At(0.14f, -0.5f, -0.24f), Arm.At(0.12f, 0.26f, 0.6f, twist: 90 + style.Rip, bend: 30));
@@ -175,24 +178,15 @@ sealed class BowlingMotion
     Pose FollowingThrough() =>
         Pose
             .Standing.Feet(default, Foot.At(0.14f, 0.02f, -5, heel: 45, lift: 0.3f))
-            .Body(new(0.03f, 0.88f, 0), new(26, -24, 0), new(30 + style.Speed * 4, -56, 0))
+            .Body(new(0.03f, 0.88f, 0), new(Manner.Stoop / 2, -24, 0), new(Manner.Stoop, -56, Manner.FallAway - 20))
             .Head(10)
-            .Arms(Arm.At(0.34f, -0.3f, -0.38f), Arm.At(-0.24f, -0.4f, 0.42f, twist: 90));
+            .Arms(Manner.Finish.Front, Manner.Finish.Ball);
 
     /// <summary>A spinner turns over his braced front toe, and the back knee drives round.</summary>
-    static Pose Pivoting() =>
+    Pose Pivoting() =>
         Pose
             .Standing.Feet(default, Foot.At(0.04f, 0.34f, -55, heel: 35, lift: 0.38f))
-            .Body(new(0.05f, 0.97f, 0), new(6, -62, 0), new(20, -88, -6))
+            .Body(new(0.05f, 0.97f, 0), new(6, -62, 0), new(Manner.Stoop, -88, -6))
             .Head(8)
-            .Arms(Arm.At(0.26f, -0.22f, -0.12f, elbow: 30), Arm.At(-0.2f, -0.42f, 0.34f, twist: 110, bend: 35));
-
-    static Arm CockedWrist(float outward, float up, float forward) =>
-        Arm.At(outward, up, forward, twist: 40, curl: Holding, bend: 55);
-
-    static Arm BowlingArm(float outward, float up, float forward) =>
-        Arm.At(outward, up, forward, twist: 40, curl: Holding) with
-        {
-            Reach = 0.66f,
-        };
+            .Arms(Manner.Finish.Front, Manner.Finish.Ball);
 }

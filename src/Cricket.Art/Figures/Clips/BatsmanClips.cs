@@ -8,6 +8,11 @@ static class BatsmanClips
     const string AfterShot = "IdleAfterShotPlay";
     const float ChargeTime = 0.7333333f;
 
+    /// <summary>The part of a charge in which he covers the ground.</summary>
+    const float SkipTime = ChargeTime / 2;
+    const float ShuffleStride = 0.22f;
+    const float ShuffleTime = 0.36f;
+
     static readonly Gait run = Gait.At(Acts.RunWithBatSpeed);
 
     public static IEnumerable<AnimatorState> States()
@@ -19,7 +24,10 @@ static class BatsmanClips
             {
                 Transitions = [new("Shuffle", animator => animator.GetBool("IdleToMove"))],
             },
-            PoseClip.Cycle("Shuffle", 0.36f, Shuffle).State(0.1f) with
+            PoseClip
+                .Cycle("Shuffle", ShuffleTime, Shuffle)
+                .Travelling(Vector3.Right * ShuffleStride / ShuffleTime)
+                .State(0.1f) with
             {
                 Transitions = [new("Idle", animator => !animator.GetBool("IdleToMove"))],
             },
@@ -36,7 +44,9 @@ static class BatsmanClips
                 Charge,
                 new(0, "InitiateAdvanceMovement"),
                 new(ChargeTime, "AdvanceComplete")
-            ).State(0.12f, "Idle"),
+            )
+                .Travelling(Down(1) / SkipTime)
+                .State(0.04f, "Idle"),
             // It is asked for a second after every stroke, when he may be holding his finish or already running.
             PoseClip.Idle(AfterShot, AtEase).State(0.35f) with
             {
@@ -67,14 +77,11 @@ static class BatsmanClips
         );
     }
 
-    static Pose Shuffle(float phase)
-    {
-        var step = MathF.Sin(phase * MathF.Tau);
-        var pose = Stance.Shifted(0, 0.015f, 0).Swing(new(0.19f, 0.86f, -0.04f), new(0.1f, -0.82f, -0.55f), 30);
-        pose.LeftFoot.Ball.Y = MathF.Max(step, 0) * 0.045f;
-        pose.RightFoot.Ball.Y = MathF.Max(-step, 0) * 0.045f;
-        return pose;
-    }
+    static Pose Shuffle(float phase) =>
+        Stance
+            .Shifted(0, 0.015f, 0)
+            .Swing(new(0.21f, 0.88f, -0.04f), new(0.25f, -0.76f, -0.6f), 30)
+            .Shuffling(phase, Vector3.Right * ShuffleStride, lift: 0.04f);
 
     /// <summary>Stands up, looks round the field, twirls the bat and settles again.</summary>
     static PoseMotion TakeGuard()
@@ -147,20 +154,29 @@ static class BatsmanClips
         );
     }
 
-    /// <summary>A skip with the back foot crossing behind. The rules carry him down the pitch in its first half.</summary>
+    /// <summary>A stride, the back foot crossing behind, and another stride. The keys hold the feet where they are on the pitch.</summary>
     static PoseMotion Charge()
     {
         var poised = Poised.Chest(26, 72, 6);
-        return Timeline.Through(
+        var (front, back) = (Poised.LeftFoot, Poised.RightFoot);
+        var (frontHome, backHome) = (front.Moved(Down(1)), back.Moved(Down(1)));
+        var stride = Foot.At(0.05f, 0.78f, 66);
+        var steps = Timeline.Through(
             (0, Poised),
-            (0.1f, poised.Feet(Foot.At(0.03f, 0.34f, 60, lift: 0.07f), Foot.At(0.04f, -0.58f, 88, heel: 40))),
-            (
-                0.2f,
-                poised.Shifted(0, 0.07f, 0).Feet(Foot.At(0.05f, -0.02f, 66, 20), Foot.At(-0.14f, -0.14f, 88, 30, 0.12f))
-            ),
-            (0.3f, poised.Shifted(0, 0.05f, 0).Feet(Foot.At(0.05f, -0.1f, 66, 25, 0.1f), Foot.At(0, -0.08f, 92, 15))),
-            (0.42f, poised.Shifted(0, -0.03f, 0.03f)),
-            (ChargeTime, Poised)
+            (0.12f, poised.Feet(Foot.At(0.05f, 0.5f, 62, lift: 0.08f), back with { Heel = 22 })),
+            (0.24f, poised.Shifted(0, -0.03f, 0).Feet(stride, back with { Heel = 50 })),
+            (0.45f, poised.Shifted(0, 0.06f, 0).Feet(stride with { Heel = 15 }, Foot.At(-0.16f, 0.42f, 88, 30, 0.14f))),
+            (0.68f, poised.Shifted(0, 0.03f, 0).Feet(stride with { Heel = 45 }, backHome)),
+            (0.84f, poised.Shifted(0, 0.03f, 0).Feet(Foot.At(0.18f, 1.25f, 68, 20, 0.1f), backHome)),
+            (1, Poised.Feet(frontHome, backHome))
         );
+        return time =>
+        {
+            var share = Scalar.Clamp01(time / SkipTime);
+            return steps(share).FeetMoved(-Down(share));
+        };
     }
+
+    /// <summary>A share of the way from his stance to where a charge ends.</summary>
+    static Vector3 Down(float share) => Vector3.Forward * (World.AdvanceZ - World.Stance.Z) * share;
 }

@@ -9,6 +9,7 @@ static class FielderClips
     /// <summary>From the take until he is up with the ball at his chest.</summary>
     const float GatherTime = 0.6f;
     const float ReleaseTime = 0.7f;
+    const float IdleTime = 24;
 
     static readonly Pose alert = Pose
         .Standing.Feet(0.26f, splay: 14)
@@ -22,7 +23,7 @@ static class FielderClips
 
     public static IEnumerable<AnimatorState> States() =>
         [
-            PoseClip.Idle("Idle", Pose.Standing.Feet(0.17f)).State(0.35f) with
+            PoseClip.Loop("Idle", IdleTime, PassTheTime).State(0.35f) with
             {
                 Transitions = [new("WalkIn", animator => animator.GetBool(ReadyFlag))],
             },
@@ -57,7 +58,36 @@ static class FielderClips
             new PoseClip("Celebrate", 2.6f, Celebrations.Leap).State(0.2f, "Idle"),
         ];
 
-    static Pose WalkedIn => alert.Moved(Vector3.Forward * 0.45f);
+    static Pose WalkedIn =>
+        alert
+            .Feet(0.32f, splay: 18, heel: 8)
+            .Crouch(0.27f, 44)
+            .Hands(new(0, 0.56f, 0.42f), apart: 0.1f, twist: -50, curl: 0.15f, elbow: 10)
+            .Moved(Vector3.Forward * 0.45f);
+
+    /// <summary>Long, and each man is at his own point of it, so that no two in a picture stand alike.</summary>
+    static PoseMotion PassTheTime()
+    {
+        var easy = Pose.Standing.Feet(0.17f).Arms(Arm.At(0.09f, -0.57f, 0.11f, twist: 35, elbow: 15));
+        var onOneLeg = easy.Body(new(0.055f, 0.925f, 0), new(0, 5, 5), new(2, -4, -2));
+        var akimbo = onOneLeg.Arms(EverydayArms.OnHip);
+        var oneHand = onOneLeg.Mirrored.Left(EverydayArms.OnHip);
+        var rubbing = easy.Crouch(0.03f, 8).Hands(new(0, 1.06f, 0.3f), curl: 0.25f, elbow: 15);
+        var attitudes = Timeline.Through(
+            (0, easy),
+            (2.5f, onOneLeg),
+            (3.4f, akimbo),
+            (9, akimbo),
+            (10, easy),
+            (12, easy),
+            (12.8f, rubbing),
+            (16, rubbing),
+            (17.2f, oneHand),
+            (22.8f, oneHand),
+            (IdleTime, easy)
+        );
+        return time => attitudes(time).Alive(time * 4 / IdleTime);
+    }
 
     static PoseMotion WalkIn()
     {

@@ -6,6 +6,8 @@ static class KeeperClips
     const string Waiting = "wk_StandWait";
     const float FramesPerSecond = 60;
     const float ThrowArrives = 25 / FramesPerSecond;
+    const float SideStride = 0.45f;
+    const float SideStepTime = 0.4f;
     const float BailsOff = ThrowArrives + 0.3f;
 
     static readonly Pose squat = Pose
@@ -26,8 +28,14 @@ static class KeeperClips
     public static IEnumerable<AnimatorState> States() =>
         [
             PoseClip.Loop("wk_SitIdle", 3, () => time => squat.Alive(time / 3, 0.6f)).State(0.4f),
-            PoseClip.Cycle("wk_MoveLeft", 0.4f, phase => SideStep(phase).Mirrored).State(0.15f),
-            PoseClip.Cycle("wk_MoveRight", 0.4f, SideStep).State(0.15f),
+            PoseClip
+                .Cycle("wk_MoveLeft", SideStepTime, phase => SideStep(phase).Mirrored)
+                .Travelling(Vector3.Right * -SideStride / SideStepTime)
+                .State(0.15f),
+            PoseClip
+                .Cycle("wk_MoveRight", SideStepTime, SideStep)
+                .Travelling(Vector3.Right * SideStride / SideStepTime)
+                .State(0.15f),
             PoseClip.Idle(Waiting, standing, 3).State(0.3f),
             Gait.At(1).Clip("wk_Walk").State(0.3f),
             Gait.At(4).Clip("wk_Run").State(),
@@ -44,14 +52,11 @@ static class KeeperClips
             ).State(0.12f, Waiting),
         ];
 
-    static Pose SideStep(float phase)
-    {
-        var (sin, cos) = MathF.SinCos(phase * MathF.Tau);
-        var pose = rising.Shifted(0.02f, MathF.Abs(sin) * 0.015f, 0);
-        pose.RightFoot.Ball += new Vector3(-cos * 0.05f, MathF.Max(sin, 0) * 0.05f, 0);
-        pose.LeftFoot.Ball += new Vector3(cos * 0.05f, MathF.Max(-sin, 0) * 0.05f, 0);
-        return pose;
-    }
+    static Pose SideStep(float phase) =>
+        rising
+            .Feet(0.25f, splay: 20)
+            .Shifted(0, MathF.Abs(MathF.Sin(phase * MathF.Tau)) * 0.015f, 0)
+            .Shuffling(phase, Vector3.Right * SideStride, lift: 0.06f);
 
     static Pose FingersDown(Pose body, float height) =>
         body.Head(20).Hands(new(0, height, 0.36f), apart: 0.05f, twist: -65, curl: 0.1f, elbow: -10);

@@ -6,23 +6,26 @@ namespace Cricket.Art.Figures;
 enum Mood
 {
     Calm,
+    Blinking,
     Pleased,
     Roaring,
     Glum,
 }
 
+readonly record struct Face(Features Features, Color Hair, bool Shaved, int Beard, Mood Mood);
+
 /// <summary>
 /// Paints a face over whatever the skin's tone is. Half the head is unrolled, and serves for both: x is millimetres
 /// round it from the nose, and y is millimetres above the eyes.
 /// </summary>
-sealed class FacePrint(SKCanvas canvas, Color hair) : IDisposable
+sealed class FacePrint(SKCanvas canvas, Color hair, Features features) : IDisposable
 {
     const int PictureSize = 384;
     const float MillimetresPerDegree = 1.36f;
     const float Lowest = 1.54f;
     const float MouthHeight = (HeadShape.MouthLevel - HeadShape.EyeLevel) * 1000;
 
-    static readonly ConcurrentDictionary<(Color Hair, bool Shaved, int Beard, Mood Mood), Texture> faces = [];
+    static readonly ConcurrentDictionary<Face, Texture> faces = [];
     static readonly Color shadow = Color.Hex(0x3A1A10);
     static readonly Color lip = Color.Hex(0xA5554A, 0.62f);
 
@@ -33,16 +36,16 @@ sealed class FacePrint(SKCanvas canvas, Color hair) : IDisposable
     public static Vector2 UvOf(float angle, float y) =>
         new(MathF.Abs(angle) / 180, (HeadShape.Crown - y) / (HeadShape.Crown - Lowest));
 
-    public static Texture Of(Color hair, bool shaved, int beard, Mood mood) =>
+    public static Texture Of(Face face) =>
         faces.GetOrAdd(
-            (hair, shaved, beard, mood),
+            face,
             static face =>
                 new(
                     PictureSize,
                     PictureSize,
                     canvas =>
                     {
-                        using var print = new FacePrint(canvas, face.Hair);
+                        using var print = new FacePrint(canvas, face.Hair, face.Features);
                         print.Paint(face.Shaved, face.Beard, face.Mood);
                     }
                 )
@@ -60,6 +63,7 @@ sealed class FacePrint(SKCanvas canvas, Color hair) : IDisposable
         Eye(mood);
         Brow(mood);
         canvas.Translate(0, MouthHeight);
+        canvas.Scale(features.Mouth, mood is Mood.Pleased or Mood.Roaring ? 1 : features.Lips);
         Mouth(mood);
     }
 
@@ -82,10 +86,27 @@ sealed class FacePrint(SKCanvas canvas, Color hair) : IDisposable
             "M-31 -72 Q-44 -110 -50 -135 L50 -135 Q44 -110 31 -72 L26 -74 Q30 -98 8 -98 L6 -85 L-6 -85 L-8 -98 Q-30 -98 -26 -74 Z";
         ReadOnlySpan<float> growth = [0.05f, 0.36f, 0.14f, 0.92f];
         Fill(jaw, hair.WithAlpha(growth[Math.Clamp(style, 0, growth.Length - 1)]), blur: 2.6f);
+        if (style is 1 or 3)
+            Bristles(jaw, length: style == 3 ? 5 : 1.2f);
         if (style != 2)
             return;
         Fill(moustache, hair.WithAlpha(0.92f), blur: 1);
         Fill(goatee, hair.WithAlpha(0.88f), blur: 1.6f);
+    }
+
+    /// <summary>Short strokes all over an outline, which break up its edge and its flat colour.</summary>
+    void Bristles(string outline, float length)
+    {
+        using var area = SKPath.ParseSvgPathData(outline);
+        (paint.Style, paint.StrokeWidth, paint.MaskFilter) = (SKPaintStyle.Stroke, 0.7f, null);
+        for (var i = 0; i < 1100; i++)
+        {
+            var (x, y) = (Noise.Unit(i, 0) * 120, Noise.Unit(i, 1) * -135);
+            if (!area.Contains(x, y - 3))
+                continue;
+            paint.Color = (i % 3 == 0 ? hair.Lighter(0.18f) : hair.Darker(0.3f)).WithAlpha(0.45f);
+            canvas.DrawLine(x, y, x + length * 0.2f, y - length, paint);
+        }
     }
 
     void Mouth(Mood mood)
@@ -130,8 +151,9 @@ sealed class FacePrint(SKCanvas canvas, Color hair) : IDisposable
             Mood.Glum => (19, 16),
             _ => (11, 16),
         };
+        var (start, thickness) = (inner + features.Slant, 5 * features.Brows);
         Fill(
-            $"M12 {inner + 5} Q30 {arch + 8} 46 {arch + 5} Q53 {arch + 2} 57 {arch - 4} Q44 {arch} 32 {arch - 0.5f} Q22 {arch - 2} 13 {inner} Z",
+            $"M12 {start + thickness} Q30 {arch + 3 + thickness} 46 {arch + thickness} Q53 {arch + 2} 57 {arch - 4} Q44 {arch} 32 {arch - 0.5f} Q22 {arch - 2} 13 {start} Z",
             hair.Darker(0.15f),
             blur: 0.5f
         );
@@ -148,17 +170,24 @@ sealed class FacePrint(SKCanvas canvas, Color hair) : IDisposable
 
     void Eye(Mood mood)
     {
+        if (mood == Mood.Blinking)
+        {
+            Line("M17 -1 Q32 -8 48 -1", Color.Hex(0x1C100A, 0.9f), 2);
+            return;
+        }
+
         // A little larger than life, and narrowed by any strong feeling.
         canvas.Save();
-        canvas.Scale(1.08f, mood == Mood.Calm ? 1.12f : 0.9f, 32, 0);
+        canvas.Scale(1.08f, (mood == Mood.Calm ? 1.08f : 0.9f) * features.Eyes, 32, 0);
         const string opening = "M18 -1 Q24 6.6 33 6 Q41 5.4 47 0 Q40 -5.2 32 -5 Q24 -4.8 18 -1 Z";
-        Fill(opening, Color.Hex(0xEDE6DF));
+        Fill(opening, Color.Hex(0xDED5CC));
         using var lids = SKPath.ParseSvgPathData(opening);
         canvas.Save();
         canvas.ClipPath(lids, antialias: true);
-        Dot(31.5f, 1, 6.2f, Color.Hex(0x4A2C18));
+        Dot(31.5f, 1, 6.8f, Color.Hex(0x4A2C18));
         Dot(31.5f, 1, 3, Color.Hex(0x0C0806));
-        Dot(31.5f, 3, 1, Color.White);
+        Line("M18 0 Q32 11 47 1", shadow.WithAlpha(0.45f), 3.5f, blur: 1);
+        Dot(31.5f, 2.4f, 0.9f, Color.White);
         canvas.Restore();
         Line("M17.5 -1 Q24 6.8 33 6.2 Q41 5.6 48 0", Color.Hex(0x1C100A, 0.92f), 1.9f);
         Line("M19 -2 Q32 -8 46 -1", shadow.WithAlpha(0.35f), 0.9f);

@@ -9,4 +9,12 @@ public sealed record Outfit(Kit Kit, Looks Looks, string Name = "", int Number =
 /// <param name="Hair">One of three styles, or −1 for a shaved head.</param>
 /// <param name="Beard">0 clean shaven, 1 stubble, 2 moustache and goatee, 3 full beard.</param>
 /// <param name="Cap">Worn in the field. Batsmen and keepers wear helmets, bowlers nothing and umpires hats.</param>
-public readonly record struct Looks(int Skin, int Hair, int Beard, bool Glasses = false, bool Cap = false);
+public readonly record struct Looks(int Skin, int Hair, int Beard, bool Glasses = false, bool Cap = false)
+{
+    /// <summary>Any number that is the player's own. It picks his build and the cast of his face.</summary>
+    public int Individual { get; init; }
+
+    internal Physique Physique => Physique.All[Individual % Physique.All.Count];
+
+    internal Features Features => Features.All[Individual % Features.All.Count];
+}

@@ -33,6 +33,8 @@ sealed class ShirtPrint(SKCanvas canvas, Outfit outfit, bool mirrored) : IDispos
     {
         Within(Front, PaintFront);
         Within(Back, PaintBack);
+        Within(Front, Creases);
+        Within(Back, Creases);
         Within(Badge, () => Crest(new(Size / 2, Size / 2), Size * 0.9f, squash: 1));
     }
 
@@ -67,6 +69,27 @@ sealed class ShirtPrint(SKCanvas canvas, Outfit outfit, bool mirrored) : IDispos
         Lettering(outfit.Name, baseline: 29, size: 15, widest: 68);
         if (outfit.Number > 0)
             Lettering($"{outfit.Number}", baseline: 60, size: 56, widest: 62);
+    }
+
+    /// <summary>Cloth pulls from the armpits and gathers over the hips: each fold is a shadow under a lit ridge.</summary>
+    void Creases()
+    {
+        using var folds = SKPath.ParseSvgPathData(
+            "M2 40 Q12 50 26 55 M98 42 Q88 52 76 56 M3 58 Q16 70 38 74 M97 63 Q82 76 58 79 M4 77 Q22 86 47 86 M96 83 Q80 90 62 91"
+        );
+        using var soft = SKMaskFilter.CreateBlur(SKBlurStyle.Normal, 1.7f);
+        using var pen = new SKPaint
+        {
+            IsAntialias = true,
+            Style = SKPaintStyle.Stroke,
+            StrokeWidth = 1.8f,
+            MaskFilter = soft,
+        };
+        pen.Color = Color.Black.WithAlpha(0.13f);
+        canvas.DrawPath(folds, pen);
+        canvas.Translate(0, -2.4f);
+        pen.Color = Color.White.WithAlpha(0.07f);
+        canvas.DrawPath(folds, pen);
     }
 
     void Panels()

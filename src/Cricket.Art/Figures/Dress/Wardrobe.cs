@@ -10,10 +10,10 @@ sealed class Wardrobe
     /// <summary>Skin and hair, in the order of <see cref="Looks.Skin"/>.</summary>
     static readonly (Color Skin, Color Hair)[] complexions =
     [
-        (Color.Hex(0xEDBB98), Color.Hex(0x54371F)),
+        (Color.Hex(0xE2AB86), Color.Hex(0x54371F)),
         (Color.Hex(0xC48A5E), blackHair),
         (Color.Hex(0x865636), blackHair),
-        (Color.Hex(0xE4AC8A), Color.Hex(0x9A7038)),
+        (Color.Hex(0xDBA07C), Color.Hex(0x9A7038)),
         (Color.Hex(0xAD744A), blackHair),
         (Color.Hex(0x69422B), blackHair),
     ];
@@ -94,6 +94,7 @@ sealed class Wardrobe
 
     FigureModel HeadModel =>
         FigureModel.Head(
+            Outfit.Looks.Features,
             Headwear == Headwear.None ? Outfit.Looks.Hair : -1,
             Outfit.Looks.Glasses && Headwear != Headwear.Helmet
         );
@@ -112,7 +113,9 @@ sealed class Wardrobe
     }
 
     void ShowFace() =>
-        head.Material.Texture = FacePrint.Of(Complexion.Hair, shaved: Outfit.Looks.Hair < 0, Outfit.Looks.Beard, Mood);
+        head.Material.Texture = FacePrint.Of(
+            new(Outfit.Looks.Features, Complexion.Hair, Shaved: Outfit.Looks.Hair < 0, Outfit.Looks.Beard, Mood)
+        );
 
     void PaintShirt(SKCanvas canvas)
     {

@@ -140,6 +140,18 @@ partial record struct Pose
 
     public readonly Pose Moved(Vector3 by) => FeetMoved(by) with { Hips = Hips + by };
 
+    /// <summary>One cycle of a shuffle on the spot that covers a stride: the right foot steps out, and the left follows.</summary>
+    public readonly Pose Shuffling(float phase, Vector3 stride, float lift)
+    {
+        return Feet(Stepped(LeftFoot, phase * 2 - 1), Stepped(RightFoot, phase * 2));
+
+        Foot Stepped(Foot foot, float swing) =>
+            foot.Moved(
+                stride * (Scalar.SmoothStep(swing) - phase)
+                    + Vector3.Up * (swing is > 0 and < 1 ? MathF.Sin(swing * MathF.PI) * lift : 0)
+            );
+    }
+
     /// <summary>Breath and a slow shift of weight, for a loop whose phase runs from 0 to 1.</summary>
     public readonly Pose Alive(float phase, float amount = 1)
     {

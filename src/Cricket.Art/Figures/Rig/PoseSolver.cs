@@ -9,7 +9,7 @@ readonly ref struct PoseSolver
     const float LongestGrip = 0.6f;
 
     /// <summary>The share of the upper arm's swing that the flesh round the shoulder goes along with.</summary>
-    const float ShoulderFollow = 0.35f;
+    const float ShoulderFollow = 0.5f;
 
     static readonly Vector3 armAhead = new Vector3(0.35f, 0, 0.94f).Normalized;
     static readonly Vector3 elbowWithArmAhead = new Vector3(0.35f, -0.92f, -0.13f).Normalized;
@@ -125,6 +125,7 @@ readonly ref struct PoseSolver
             shoulder,
             Quaternion.Slerp(Quaternion.Identity, swing, ShoulderFollow) * torso.Chest.Rotation
         );
+        this[Bone.Sleeve, side] = new(shoulder, swing * torso.Chest.Rotation);
         this[Bone.UpperArm, side] = new(shoulder, ArmBone(elbow - shoulder, hinge));
         var forearm = ArmBone(end - elbow, hinge);
         var halfTwisted = forearm.Rotate(Vector3.Forward) + hand.Rotate(Vector3.Forward) * 0.65f;

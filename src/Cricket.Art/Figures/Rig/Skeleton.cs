@@ -16,7 +16,12 @@ enum Bone
     Neck,
     Head,
     Bat,
+
+    /// <summary>Swings half as far as the arm, which keeps the shoulder round.</summary>
     Collar,
+
+    /// <summary>Swings with the arm, which twists inside it.</summary>
+    Sleeve,
     UpperArm,
     Forearm,
     Hand,
@@ -126,6 +131,7 @@ static class Skeleton
         {
             var sign = (int)side;
             var shoulder = joints[Of(Bone.Collar, side)] = At(sign * ShoulderWidth, ShoulderHeight);
+            joints[Of(Bone.Sleeve, side)] = shoulder;
             var arm = shoulder.Child(Vector3.Zero, Quaternion.Euler(0, 0, sign * BindArmSpread));
             joints[Of(Bone.UpperArm, side)] = arm;
             joints[Of(Bone.Forearm, side)] = arm.Child(new(0, -UpperArm, 0));

@@ -81,7 +81,10 @@ public sealed class PlayerCharacteristics(Figure figure) : Component
             (int)facialType,
             Glasses: shown._wearsGlasses > GlassesThreshold,
             Cap: shown._wearsCap != 0
-        );
+        )
+        {
+            Individual = ShirtNumber(shown),
+        };
         figure.Outfit = new(KitOf(shown.teamName), looks, Surname(shown), ShirtNumber(shown));
 
         if (isbowlingSide)
