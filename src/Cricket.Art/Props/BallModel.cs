@@ -5,11 +5,27 @@ namespace Cricket.Art.Props;
 /// <summary>The ball. All balls share one material, so they turn red or white together.</summary>
 public static class BallModel
 {
-    /// <summary>Of the picture's height: a little over seven pixels in 720.</summary>
-    const float SmallestOnScreen = 0.0105f;
+    /// <summary>Of the picture's height: eleven pixels in 720.</summary>
+    const float SmallestOnScreen = 0.0155f;
+
+    /// <summary>The size of the outline, as a share of the ball's.</summary>
+    const float Outlined = 1.42f;
 
     static readonly Texture White = Leather(Color.Hex(0xFDFCF4), seam: Color.Hex(0x2F5D46));
     static readonly Texture Red = Leather(Color.Hex(0xC4161F), seam: Color.Hex(0xF6E7CF));
+
+    static readonly Material Outline = new() { Shading = Shading.Unlit, Color = Theme.Midnight };
+
+    /// <summary>A sphere turned inside out: only its far half is drawn, and shows as a ring from any side.</summary>
+    static readonly Mesh Hull = new(mesh =>
+    {
+        const int Rings = 8;
+        mesh.Surface(
+            16,
+            Rings,
+            (u, v) => Quaternion.Euler(v * 180, u * 360, 0).Rotate(Vector3.Up) * World.BallRadius * Outlined
+        );
+    });
 
     public static Material Material { get; } = new() { Texture = White };
 
@@ -18,7 +34,7 @@ public static class BallModel
         new(mesh =>
         {
             // It shines a little by itself, so that its shaded side never vanishes against the crowd.
-            (mesh.Gloss, mesh.Glow) = (0.8f, 0.4f);
+            (mesh.Gloss, mesh.Glow) = (0.8f, 0.65f);
             using (mesh.At(Vector3.Zero, Quaternion.Euler(0, 0, 90)))
                 mesh.Sphere(Vector3.Zero, World.BallRadius, 16, UvRect.Whole);
         });
@@ -26,12 +42,15 @@ public static class BallModel
     public static bool IsRed
     {
         get => Material.Texture == Red;
-        set => Material.Texture = value ? Red : White;
+        set => (Material.Texture, Outline.Color) = value ? (Red, Color.White) : (White, Theme.Midnight);
     }
 
-    /// <summary>Makes an object a ball in flight: it throws a shadow and is never too small to see.</summary>
-    public static MeshRenderer AddTo(SceneObject ball) =>
+    /// <summary>Makes an object a ball in flight: it throws a shadow, and is never lost by being small or against the crowd.</summary>
+    public static void AddTo(SceneObject ball)
+    {
         ball.Add(new MeshRenderer(Mesh, Material) { CastsShadow = true, MinScreenSize = SmallestOnScreen });
+        ball.Add(new MeshRenderer(Hull, Outline) { MinScreenSize = SmallestOnScreen * Outlined });
+    }
 
     static Texture Leather(Color hide, Color seam) => new(128, 64, canvas => Paint(canvas, hide, seam));
 

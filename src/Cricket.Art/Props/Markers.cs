@@ -47,6 +47,17 @@ public static class Markers
     public static SceneObject Ring(SceneObject? parent, Color color, float diameter = 1.8f) =>
         Flat("Ring", parent, RingPicture, color, new(diameter));
 
+    /// <summary>An upright ring for the hit ball, to be kept facing the camera. It never gets too small to find.</summary>
+    public static SceneObject Halo(SceneObject parent)
+    {
+        const float radius = 0.2f;
+        var halo = new SceneObject("Halo", parent) { Layer = Layers.Guides };
+        var mesh = new Mesh(m => m.Panel(Vector3.Zero, Vector3.Right * radius, Vector3.Up * radius, UvRect.Whole));
+        var material = EffectRenderer.Plain with { Texture = RingPicture, Color = Theme.Gold, DoubleSided = true };
+        halo.Add(new MeshRenderer(mesh, material) { MinScreenSize = 0.058f });
+        return halo;
+    }
+
     static SceneObject Flat(
         string name,
         SceneObject? parent,

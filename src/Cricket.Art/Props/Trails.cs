@@ -3,17 +3,40 @@ namespace Cricket.Art.Props;
 /// <summary>The streaks behind the ball. Each is a child of its ball, and is wiped whenever it is hidden.</summary>
 public static class Trails
 {
+    /// <summary>However far off, a trail is drawn as wide as in a picture six metres high.</summary>
+    const float ScreenShareOfAMetre = 1 / 6f;
+
+    /// <summary>A bright core between dark edges, so that it shows against sky, grass and crowd alike.</summary>
     static readonly Material Streak = EffectRenderer.Plain with
     {
-        Texture = new(4, 32, canvas => canvas.Shade(0, 0, 4, 32, Faint, Color.White, Color.White, Faint)),
+        Texture = new(
+            4,
+            32,
+            canvas =>
+                canvas.Shade(
+                    0,
+                    0,
+                    4,
+                    32,
+                    Edge.WithAlpha(0),
+                    Edge,
+                    Color.White,
+                    Color.White,
+                    Color.White,
+                    Edge,
+                    Edge.WithAlpha(0)
+                )
+        ),
     };
 
-    static Color Faint => Color.White.WithAlpha(0);
+    static Color Edge => Color.Hex(0x402818, 0.7f);
 
-    public static TrailRenderer Bowling(SceneObject ball) => Add(ball, Color.Hex(0x1E7BFF), Theme.Sky, 0.22f, 0.085f);
+    /// <summary>Slim, since the batting view looks along it at the ball.</summary>
+    public static TrailRenderer Bowling(SceneObject ball) =>
+        Add(ball, Color.Hex(0x3D96FF, 0.85f), Theme.Sky, 0.24f, 0.075f);
 
     public static TrailRenderer Shot(SceneObject ball) =>
-        Add(ball, Color.Hex(0xFFF3C4), Color.Hex(0xFF8A1E), 0.55f, 0.11f);
+        Add(ball, Color.Hex(0xFFF3A0), Color.Hex(0xFF5A14), 0.6f, 0.12f);
 
     public static TrailRenderer Throw(SceneObject ball) => Add(ball, Color.White, Color.Hex(0xBFF5DC), 0.25f, 0.08f);
 
@@ -24,8 +47,8 @@ public static class Trails
                 Lifetime = seconds,
                 StartWidth = width,
                 EndWidth = width / 4,
-                MinScreenWidth = 0.009f,
-                StartColor = head.WithAlpha(0.8f),
+                MinScreenWidth = width * ScreenShareOfAMetre,
+                StartColor = head,
                 EndColor = tail.WithAlpha(0),
             }
         );

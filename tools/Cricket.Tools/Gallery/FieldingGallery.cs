@@ -91,6 +91,45 @@ static class FieldingGallery
         film.Finish("run-out");
     }
 
+    [Gallery("cameras/grounds")]
+    static void Grounds(Studio studio)
+    {
+        using var film = new Film(studio);
+        (MatchSetup Match, BowlerType Bowler, ShotLaunch Launch)[] matches =
+        [
+            (
+                new() { Ground = Stadium.EdenGardens, TimeOfDay = MatchController.DayTime.Night },
+                BowlerType.RALS,
+                new(20, 0.6f, 28)
+            ),
+            (new() { Ground = Stadium.BasinReserve, Mode = MatchMode.TestMatch }, BowlerType.LAF, new(95, 0.7f, 29)),
+            (
+                new() { Ground = Stadium.Dubai, TimeOfDay = MatchController.DayTime.Night },
+                BowlerType.RAMF,
+                new(235, 0.07f, 36)
+            ),
+        ];
+        foreach (var (match, bowler, launch) in matches)
+        {
+            var nets = new Nets
+            {
+                Match = match,
+                Bowling = bowler,
+                LeftHanders = bowler == BowlerType.RAMF,
+                Replays = Replays.Watched,
+            };
+            Hit(nets.Open(film.Hands), launch);
+            film.Start(every: 26);
+            film.Finish($"{match.Ground} live");
+            film.Start(
+                every: 42,
+                from: () =>
+                    Replay.isInReplayMode && Cycle.CurrentBowler.bowlerState == BowlerMovement.BowlerState.bs_Runup
+            );
+            film.Finish($"{match.Ground} replay");
+        }
+    }
+
     [Gallery("screens/field-editor")]
     static void FieldEditor(Studio studio)
     {

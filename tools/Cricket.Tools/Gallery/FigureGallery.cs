@@ -184,6 +184,29 @@ static class FigureGallery
         Strips(studio, FigureRole.Batsman, "strokes", [.. clips], yaw: 38, (_, frame) => strokeMoments[frame]);
     }
 
+    [Gallery("figures/textbook")]
+    static void Textbook(Studio studio)
+    {
+        string[] names = ["CoverDrive", "Pull", "SweetSweep", "DefenceStraight"];
+        float[] moments = [0.33f, 0.5f, 0.6f, 0.95f];
+        LayTurf();
+        var figure = Figure.CreateActor(FigureRole.Batsman, null);
+        (figure.Outfit, figure.Animator.Speed) = (sample, 0);
+        studio.Sheet(
+            "front and side",
+            names.Length * moments.Length * 2,
+            moments.Length * 2,
+            240,
+            300,
+            cell =>
+            {
+                var (row, column) = Math.DivRem(cell, moments.Length * 2);
+                figure.Animator.Play($"{names[row]}_0", moments[column % moments.Length]);
+                Orbit(studio, column < moments.Length ? 0 : 90, new(0.12f, 0.98f, 0.2f), 2.4f);
+            }
+        );
+    }
+
     [Gallery("figures/reach")]
     static void Reach(Studio studio)
     {

@@ -9,9 +9,6 @@ sealed class FigureModel
     const float NearBelow = 230;
     const float FarBelow = 52;
 
-    /// <summary>Light thrown back by the field, without which a player with the sun behind him looks muddy.</summary>
-    const float FillLight = 0.13f;
-
     static readonly ConcurrentDictionary<(FigureRole, Headwear, bool), FigureModel> bodies = [];
     static readonly ConcurrentDictionary<(Features, int, bool), FigureModel> heads = [];
 
@@ -23,12 +20,7 @@ sealed class FigureModel
         closeUp = At(FigureDetail.CloseUp);
         cheaper = [new(At(FigureDetail.Near), NearBelow), new(At(FigureDetail.Far), FarBelow)];
 
-        Mesh At(FigureDetail detail) =>
-            new(mesh =>
-            {
-                mesh.Glow = FillLight;
-                build(new Sculptor(mesh, detail));
-            });
+        Mesh At(FigureDetail detail) => new(mesh => build(new Sculptor(mesh, detail)));
     }
 
     /// <summary>Everything that wears the kit.</summary>

@@ -72,7 +72,7 @@ sealed class LegShape(Sculptor sculptor)
         static Vector3 RoundTheHips(Vector3 point, Vector3 normal) =>
             Vector3.Lerp(
                 normal,
-                new Vector3(point.X * 0.4f, normal.Y * 0.1f, point.Z).Normalized,
+                new Vector3(point.X * 0.4f, -0.005f, point.Z).Normalized,
                 Scalar.InverseLerp(0.74f, 0.87f, point.Y)
             );
     }
@@ -94,9 +94,9 @@ sealed class LegShape(Sculptor sculptor)
 
             // The seam stays with the hips, or a stride would split it.
             var fromSeam = point.X + Skeleton.HipWidth;
-            var free = MathF.Max(Scalar.InverseLerp(0, 0.13f, fromSeam), Scalar.InverseLerp(Crotch, 0.75f, y));
+            var free = MathF.Max(Scalar.InverseLerp(0, 0.1f, fromSeam), Scalar.InverseLerp(Crotch, 0.75f, y));
             if (y > 0.7f)
-                sculptor.Bind(Bone.Hips, Bone.Thigh, Scalar.InverseLerp(1.02f, 0.8f, y) * free, side);
+                sculptor.Bind(Bone.Hips, Bone.Haunch, Bone.Thigh, 2 * Scalar.InverseLerp(1.02f, 0.8f, y) * free, side);
             else
                 sculptor.Bind(Bone.Thigh, Bone.Shin, Scalar.InverseLerp(Knee + 0.06f, Knee - 0.06f, y), side);
 

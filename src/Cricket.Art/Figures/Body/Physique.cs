@@ -34,7 +34,7 @@ sealed record Physique(float Chest, float Waist, float Arms, float Legs, float N
     Vector3 Girth(Bone bone) =>
         bone switch
         {
-            Bone.Hips => Round((Waist + Legs) / 2),
+            Bone.Hips or Bone.Haunch => Round((Waist + Legs) / 2),
             Bone.Spine => new((Waist + Chest) / 2, 1, Waist),
             Bone.Chest => new((1 + Chest) / 2, 1, Chest),
             Bone.Neck => Round(Neck),

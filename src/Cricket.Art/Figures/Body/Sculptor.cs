@@ -59,6 +59,13 @@ sealed class Sculptor(MeshBuilder mesh, FigureDetail detail)
     public void Bind(Bone first, Bone second, float t, BodySide side = BodySide.Left) =>
         mesh.Bones = BoneWeights.Blend(Skeleton.Of(first, side), Skeleton.Of(second, side), Scalar.SmoothStep(t));
 
+    /// <summary>Shares the next vertices along three bones: the first at 0, the one that turns half as far at 1, the last at 2.</summary>
+    public void Bind(Bone first, Bone halfway, Bone last, float share, BodySide side) =>
+        mesh.Bones =
+            share < 1
+                ? BoneWeights.Blend(Skeleton.Of(first, side), Skeleton.Of(halfway, side), share)
+                : BoneWeights.Blend(Skeleton.Of(halfway, side), Skeleton.Of(last, side), share - 1);
+
     /// <summary>Works in a bone's own space, where the shape of a right limb also makes the left.</summary>
     public MeshBuilder.TransformScope On(Bone bone, BodySide side) =>
         mesh.Within(Matrix4x4.CreateScale((int)side, 1, 1) * Skeleton.Bind[Skeleton.Of(bone, side)].Matrix);

@@ -117,11 +117,7 @@ sealed class ShirtShape(Sculptor sculptor)
     static float Armpit(Vector3 point) => Bump(MathF.Abs(point.X), 0.185f, 0.035f) * Bump(point.Y, 1.32f, 0.05f) * 0.2f;
 
     /// <summary>At 0 the cloth stays with the chest, at 1 it swings half as far as the arm, and at 2 all the way.</summary>
-    void BindShoulder(float share, BodySide side) =>
-        sculptor.Mesh.Bones =
-            share < 1
-                ? BoneWeights.Blend(Skeleton.Of(Bone.Chest), Skeleton.Of(Bone.Collar, side), share)
-                : BoneWeights.Blend(Skeleton.Of(Bone.Collar, side), Skeleton.Of(Bone.Sleeve, side), share - 1);
+    void BindShoulder(float share, BodySide side) => sculptor.Bind(Bone.Chest, Bone.Collar, Bone.Sleeve, share, side);
 
     void Sleeve(BodySide side, bool longSleeves)
     {
@@ -162,7 +158,10 @@ sealed class ShirtShape(Sculptor sculptor)
                 var end = Around(start, facing, sculptor.IsFar ? CuffEnds : ShoulderEnds, 0.063f);
                 var bend = Around(start, facing, ShoulderEnds - lead, 0.069f);
                 var point = Vector3.Lerp(Vector3.Lerp(start, bend, t), Vector3.Lerp(bend, end, t), t);
-                BindShoulder(float.Lerp(ShoulderShare(1, start.Y), 2, t * (2 - t)), side);
+                BindShoulder(
+                    float.Lerp(ShoulderShare(1, start.Y), 2, t + t * (1 - t) * (0.4f + 0.6f * ArmholeHeight(start.Y))),
+                    side
+                );
                 sculptor.Shade(Armpit(point));
                 sculptor.Mesh.Add(point, Vector3.Up);
             }

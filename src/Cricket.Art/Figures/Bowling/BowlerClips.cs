@@ -20,7 +20,13 @@ static class BowlerClips
         [
             PoseClip.Loop("bs_RunupIdle", 3.2f, AtTheMark).State(0.3f),
             PoseClip
-                .Idle("bs_Idle", Pose.Standing.Feet(0.2f).Crouch(0.06f, 14).Arms(Arm.At(0.1f, -0.46f, 0.26f)), 3)
+                .Idle(
+                    "bs_Idle",
+                    Pose.Standing.Feet(0.27f, splay: 16)
+                        .Crouch(0.12f, 28)
+                        .Arms(Arm.At(0.16f, -0.36f, 0.36f, elbow: 20)),
+                    3
+                )
                 .State(0.3f),
             Gait.At(2).Clip("bs_Walk").State(0.25f),
             Gait.At(5).Clip("bs_Run").State(),

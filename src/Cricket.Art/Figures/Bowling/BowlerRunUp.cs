@@ -7,7 +7,7 @@ public static class BowlerRunUp
     const string SetOff = "SetOff";
 
     /// <summary>How far he veers off the pitch for each metre of his follow-through.</summary>
-    const float Veer = 0.3f;
+    const float Veer = 0.48f;
 
     /// <summary>
     /// Gives the object that carries a bowler's figure an animator with a trigger for each action, plain and with

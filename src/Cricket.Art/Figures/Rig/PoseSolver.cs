@@ -62,6 +62,10 @@ readonly ref struct PoseSolver
         hinge = Vector3.Cross(pole, ankle - hip);
 
         this[Bone.Thigh, side] = new(hip, Rotations.Limb(knee - hip, Vector3.Cross(knee - hip, hinge)));
+        this[Bone.Haunch, side] = new(
+            hip,
+            Quaternion.Slerp(torso.Hips.Rotation, this[Bone.Thigh, side].Rotation, 0.5f)
+        );
         this[Bone.Shin, side] = new(knee, Rotations.Limb(ankle - knee, Vector3.Cross(ankle - knee, hinge)));
         var placed = this[Bone.Foot, side] = target with { Position = ankle };
 

@@ -30,6 +30,9 @@ enum Bone
     Index,
     IndexTip,
     Thumb,
+
+    /// <summary>Turns half as far as the thigh, which keeps the seat full in a squat.</summary>
+    Haunch,
     Thigh,
     Shin,
     Foot,
@@ -137,7 +140,7 @@ static class Skeleton
             joints[Of(Bone.Forearm, side)] = arm.Child(new(0, -UpperArm, 0));
             joints[Of(Bone.Hand, side)] = arm.Child(new(0, -UpperArm - Forearm, 0));
             PlaceFingers(joints, side, curl: 0, indexCurl: 0);
-            joints[Of(Bone.Thigh, side)] = At(sign * HipWidth, HipHeight);
+            joints[Of(Bone.Haunch, side)] = joints[Of(Bone.Thigh, side)] = At(sign * HipWidth, HipHeight);
             joints[Of(Bone.Shin, side)] = At(sign * HipWidth, HipHeight - Thigh);
             joints[Of(Bone.Foot, side)] = At(sign * HipWidth, AnkleHeight);
             joints[Of(Bone.Toes, side)] = At(sign * HipWidth, 0, AnkleToBall);

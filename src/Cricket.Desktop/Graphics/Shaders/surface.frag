@@ -40,7 +40,7 @@ vec3 shade(vec3 albedo, float coverage)
 
     // The sun wraps a little past the edge, and a faint light from the viewer keeps the shaded side readable.
     vec3 light = mix(bounce, sky, n.y * 0.5 + 0.5) * (0.62 + 0.5 * facing);
-    light += sun * clamp((dot(n, toSun) + 0.12) / 1.12, 0.0, 1.0);
+    light += sun * mix(0.26 * facing * facing, 1.0, clamp((dot(n, toSun) + 0.12) / 1.12, 0.0, 1.0));
     light = mix(light, vec3(1.0), vFinish.y);
 
     float edge = 1.0 - facing;

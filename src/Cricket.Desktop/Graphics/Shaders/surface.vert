@@ -21,7 +21,7 @@ uniform vec4 tint;
 uniform vec2 uvOffset;
 
 #ifdef SKINNED
-uniform mat4 bones[34];
+uniform mat4 bones[36];
 #endif
 #ifdef PALETTE
 uniform vec4 palette[16];

@@ -15,8 +15,8 @@ public sealed class BowlerSideCam : Component
     /// <summary>From the subject's feet to the camera, along the world's axes.</summary>
     public Vector3 Offset { get; init; } = new(-5, 3, -9);
 
-    /// <summary>How far above his feet the camera aims.</summary>
-    public float AimHeight { get; init; } = 1;
+    /// <summary>From his feet to the middle of the picture.</summary>
+    public Vector3 Aim { get; init; } = Vector3.Up;
 
     // Asked afresh each frame, since the batsmen may change ends while the camera is on.
     SceneObject Target =>
@@ -34,6 +34,6 @@ public sealed class BowlerSideCam : Component
         // A left-hander faces the other way.
         var isMirrored = subject == Subject.Batsman && Controller.Instance.battingShotSelection.StrikerIsLefty();
         Object.Position = feet + (isMirrored ? World.Mirrored(Offset) : Offset);
-        Object.LookAt(feet + Vector3.Up * AimHeight);
+        Object.LookAt(feet + Aim);
     }
 }

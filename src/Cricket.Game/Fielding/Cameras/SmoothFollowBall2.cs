@@ -9,13 +9,13 @@ public sealed class SmoothFollowBall2(Camera camera) : Component
     const float Closest = 6;
 
     /// <summary>It follows a six to here and lets it go on into the stand.</summary>
-    const float FarthestOut = World.BoundaryRadius - 8;
+    const float FarthestOut = World.BoundaryRadius - 18;
 
     /// <summary>The lens makes up for what the dolly cannot: it keeps about this many metres around the ball in view.</summary>
     const float FramedHeight = 11;
 
     const float WidestLens = 38;
-    const float LongestLens = 16;
+    const float LongestLens = 20;
     const float LensRate = 2;
 
     float zoomSpeedNor = 10;
@@ -69,7 +69,11 @@ public sealed class SmoothFollowBall2(Camera camera) : Component
         var limit = MathF.Min(line.Length() - Closest, RoomInside(point.Position, line.Normalized));
         zPos = Math.Clamp(zPos + zs * Time.Delta * zoomLerpSpeed, 0, MathF.Max(limit, 0));
 
-        var lens = 2 * MathF.Atan2(FramedHeight / 2, line.Length() - zPos) * Scalar.RadToDeg;
+        Object.LocalRotation = Headroom.Tilt(camera, point);
+
+        // Over the rope it opens out on the crowd, rather than staring at the spot where the ball went in.
+        var isOut = target.Position.Flat.Length() > World.BoundaryRadius;
+        var lens = isOut ? WidestLens : 2 * MathF.Atan2(FramedHeight / 2, line.Length() - zPos) * Scalar.RadToDeg;
         camera.FieldOfView = Scalar.Lerp(
             camera.FieldOfView,
             Math.Clamp(lens, LongestLens, WidestLens),

@@ -28,9 +28,13 @@ public sealed class ReplayCamera(Camera camera) : Component
     protected override void Update()
     {
         camera.FieldOfView = Scalar.Lerp(camera.FieldOfView, move.finalFOV, Time.Delta * move.changeSpeed_FOV);
+        if (Object.Parent is not { } point)
+            return;
+
         var z = Scalar.Lerp(Object.LocalPosition.Z, move.finalZpos, Time.Delta * move.changeSpeed_ZPos);
-        if (Object.Parent is { } point && point.Find<LookAt>()?.lookTarget is { } target)
+        if (point.Find<LookAt>()?.lookTarget is { } target)
             z = MathF.Min(z, Vector3.Distance(point.Position, target.DrawPosition) - Closest);
         Object.LocalPosition = Vector3.UnitZ * MathF.Max(z, 0);
+        Object.LocalRotation = Headroom.Tilt(camera, point);
     }
 }

@@ -10,13 +10,14 @@ public sealed class ReplayCameraManager : Singleton<ReplayCameraManager>
 
     public required StadiumReplayCameraPoints points { get; init; }
 
-    public CameraProperties bowlerCamProperties { get; init; } = new(30, 12);
+    public CameraProperties bowlerCamProperties { get; init; } = new(13, 7.5f, changeSpeed_FOV: 0.7f);
 
-    public CameraProperties dollyBowlerCamProperties { get; init; } = new(36, 18, finalZpos: 4, changeSpeed_ZPos: 0.5f);
+    public CameraProperties dollyBowlerCamProperties { get; init; } =
+        new(6, 13, changeSpeed_FOV: 0.3f, finalZpos: 4, changeSpeed_ZPos: 0.5f);
 
-    public CameraProperties ballAfterHitCam { get; init; } = new(45, 25, finalZpos: 36, changeSpeed_ZPos: 0.4f);
+    public CameraProperties ballAfterHitCam { get; init; } = new(32, 26, finalZpos: 36, changeSpeed_ZPos: 0.4f);
 
-    public float runout_fov { get; init; } = 30;
+    public float runout_fov { get; init; } = 24;
 
     public void ShowActionReplayCamera()
     {
@@ -32,7 +33,11 @@ public sealed class ReplayCameraManager : Singleton<ReplayCameraManager>
 
     public void HideActionReplayCamera() => replayCamera.Object.SetActive(false);
 
-    public void BowlerIsReleasingBall(SceneObject ballTrans) => Make_CamTarget_ChildOf(ballTrans, Vector3.Zero);
+    public void BowlerIsReleasingBall(SceneObject ballTrans)
+    {
+        Make_CamTarget_ChildOf(ballTrans, Vector3.Zero);
+        replayCamera.Object.Parent?.Find<LookAt>()?.CatchUp();
+    }
 
     public void BallAfterHitIsOn(SceneObject ballTrans)
     {

@@ -13,21 +13,23 @@ public static partial class GameplayScene
         shot.Object.Add(BuildShotDirector(root));
 
         var bowler = controller.bowlerFollowObject.Object;
+        var runUp = Follower("Bowler", 13, aim: new(0, 3.55f, 0), yaw: 180, distance: 27, height: 6.2f);
+        runUp.Object.Add(new RunUpFraming(runUp));
         root.Add(
             new CameraManager
             {
                 cameras =
                 [
                     pitch,
-                    Follower("Bowler", 13, aim: new(0, 3.55f, 0), yaw: 180, distance: 30, height: 6),
+                    runUp,
                     shot,
                     Follower("Bowler walk", 30, aim: new(0, 1.2f, 0), yaw: 205, distance: 9, height: 1.1f),
                     wide,
                     View("Close shot", 30),
-                    Side(Subject.Bowler, 26, offset: new(-2.6f, 1.4f, -5.6f)),
-                    Side(Subject.Batsman, 26, offset: new(2.6f, 1.4f, 5.4f)),
-                    // Close, and between the running lanes, so that no batsman is in the way.
-                    Side(Subject.Umpire, 46, offset: new(0.2f, 1.45f, -3.1f), aimHeight: 1.3f),
+                    Side(Subject.Bowler, 15, offset: new(-2.4f, 1.75f, -5.6f), aim: new(0, 1.2f, 0)),
+                    Side(Subject.Batsman, 17, offset: new(2.6f, 1.75f, 5.4f), aim: new(0, 1.08f, 0)),
+                    // Close, and between the running lanes, so that no batsman is in the way. He stands clear of the logo.
+                    Side(Subject.Umpire, 42, offset: new(0.2f, 1.5f, -2.8f), aim: new(-0.42f, 1.45f, 0)),
                 ],
                 transitionCam = View("Transition", 20),
             }
@@ -57,7 +59,7 @@ public static partial class GameplayScene
             return camera;
         }
 
-        Camera Side(Subject subject, float fieldOfView, Vector3 offset, float aimHeight = 1)
+        Camera Side(Subject subject, float fieldOfView, Vector3 offset, Vector3 aim)
         {
             var camera = View($"{subject} side", fieldOfView);
             camera.Object.Add(
@@ -65,7 +67,7 @@ public static partial class GameplayScene
                 {
                     subject = subject,
                     Offset = offset,
-                    AimHeight = aimHeight,
+                    Aim = aim,
                 }
             );
             return camera;
@@ -93,7 +95,8 @@ public static partial class GameplayScene
     {
         var root = new SceneObject("Replay");
         var points = new StadiumReplayCameraPoints(
-            bowlerCams: [Crane(8, 28), Crane(-8, 28), Crane(9, -22), Crane(-7, -22)],
+            // Far off with long lenses, so that bowler and batsman are seen at much the same size.
+            bowlerCams: [Crane(10, 38), Crane(-12, 38), Crane(17, -26), Crane(-15, -28)],
             // Side-on to their quarters, so that the dolly does not run through the players at the wicket.
             groundStaticCams:
             [
@@ -120,7 +123,10 @@ public static partial class GameplayScene
         ReplayCamAnimation1 Crane(float x, float z, bool afterHit = false)
         {
             var start = new Vector3(x, 2, z);
-            var point = new SceneObject("Replay point", root) { Position = start };
+
+            // On a gantry, to see over the heads of the fielders.
+            var gantry = new SceneObject("Gantry", root) { Position = Vector3.Up * (afterHit ? 1.5f : 4.5f) };
+            var point = new SceneObject("Replay point", gantry) { LocalPosition = start };
             point.Add(new LookAt());
             return point.Add(new ReplayCamAnimation1(start, start with { X = x * 1.3f }, afterHit));
         }

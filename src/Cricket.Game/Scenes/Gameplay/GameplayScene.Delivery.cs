@@ -60,22 +60,10 @@ public static partial class GameplayScene
         return ball;
     }
 
-    /// <summary>A ring around an object that always faces the camera.</summary>
-    static SceneObject Halo(SceneObject holder, Color color, float diameter)
-    {
-        holder.Add(new BallRedMarker());
-        var ring = Markers.Ring(holder, color, diameter);
-        ring.LocalRotation = Quaternion.Euler(90, 0, 0);
-        return ring;
-    }
-
     static Ball BuildDeliveredBall(SceneObject root, MatchSettings settings)
     {
         var ball = FlyingBall("Delivered ball", root);
         settings.bowlingTrail = Trails.Bowling(ball).Object;
-
-        // A white ball would be lost against the pale pitch.
-        Halo(new SceneObject("Outline", ball), Theme.Midnight.WithAlpha(0.8f), diameter: 0.145f);
         return root.Add(new Ball { ballObject = ball });
     }
 
@@ -90,7 +78,8 @@ public static partial class GameplayScene
         settings.shotTrail = Trails.Shot(ball).Object;
 
         var highlighter = new SceneObject("Highlighter", ball);
-        settings.ballMarker = Halo(highlighter, Theme.Gold.WithAlpha(0.8f), diameter: 0.55f);
+        highlighter.Add(new BallRedMarker());
+        settings.ballMarker = Markers.Halo(highlighter);
         return (new HitBalls(body, ghost, watcher), watcher, highlighter);
     }
 

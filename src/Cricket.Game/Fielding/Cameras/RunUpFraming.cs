@@ -1,0 +1,42 @@
+namespace Cricket.Game.Fielding;
+
+/// <summary>
+/// Tilts and zooms the view from behind the bowler so that it holds just him and the far wicket, however long his
+/// run. While the user aims, it closes in on the pitch and lets the bowler run into the picture.
+/// </summary>
+public sealed class RunUpFraming(Camera camera) : Component
+{
+    /// <summary>How long a bowler who has taken his mark, or changed sides, is shown before the view closes in.</summary>
+    const float Establishing = 1;
+    const float ClosingRate = 3;
+
+    /// <summary>Clear of the keeper's head, with room for the timing meter.</summary>
+    static readonly Vector3 Top = World.StrikerStumps + Vector3.Up * 3.5f;
+
+    float shownFor;
+    float closeness;
+    bool wasOverTheWicket;
+
+    protected override void OnEnable() => shownFor = closeness = 0;
+
+    protected override void LateUpdate()
+    {
+        var bowler = Controller.Instance.CurrentBowler;
+        shownFor = bowler.RunUp.IsOverTheWicket == wasOverTheWicket ? shownFor + Time.Delta : 0;
+        wasOverTheWicket = bowler.RunUp.IsOverTheWicket;
+        var isAiming = MatchController.Instance.UserBowls && shownFor > Establishing;
+        closeness = Scalar.Lerp(closeness, isAiming ? 1 : 0, Scalar.Damp(ClosingRate, Time.Delta));
+
+        var feet = bowler.Object.DrawPosition;
+        var (top, bottom) = (
+            Dip(Top),
+            Scalar.Lerp(Dip(feet), Dip(Vector3.Forward * World.CreaseZ), Scalar.SmoothStep(closeness))
+        );
+        Object.Rotation = Quaternion.Euler((top + bottom) / 2, (Top - Object.Position).Yaw, 0);
+        camera.FieldOfView = Math.Clamp(bottom - top, 6, 30);
+    }
+
+    /// <summary>Degrees below the camera's horizon.</summary>
+    float Dip(Vector3 point) =>
+        MathF.Atan2(Object.Position.Y - point.Y, Vector3.FlatDistance(Object.Position, point)) * Scalar.RadToDeg;
+}
