@@ -9,8 +9,10 @@ static class Program
         {
             GalleryVerb.Create(),
             SoakVerb.Create(),
+            MonkeyVerb.Create(),
             BenchVerb.Create(),
-            BakeVerb.Create(), DuelVerb.Create(),
+            BakeVerb.Create(),
+            DuelVerb.Create(),
         }
             .Parse(args)
             .Invoke();
