@@ -6,7 +6,7 @@ namespace Cricket.Platform.Storage;
 /// The player's own files, by plain name. A file is written beside its target and renamed over it, so a crash
 /// leaves the old contents or the new, never a mixture. Trouble is reported and never thrown: the game plays on.
 /// </summary>
-public static class DataFolder
+public static partial class DataFolder
 {
     const string LastGoodSuffix = ".bak";
 
@@ -16,13 +16,15 @@ public static class DataFolder
 
     public static string PathOf(string name) => Path.Combine(Root, Path.GetFileName(name));
 
-    public static bool Exists(string name) => File.Exists(PathOf(name));
+    public static bool Exists(string name) =>
+        staged.TryGetValue(name, out var text) ? text.Length > 0 : File.Exists(PathOf(name));
 
     /// <summary>The file's text, or null if there is none or it cannot be read.</summary>
     public static string? ReadText(string name)
     {
-        string? text = null;
-        if (Exists(name))
+        if (!Exists(name))
+            return null;
+        if (!staged.TryGetValue(name, out var text))
             Attempt("read", name, () => text = File.ReadAllText(PathOf(name)));
         return text;
     }
@@ -52,12 +54,16 @@ public static class DataFolder
         WriteBytes(name, Encoding.UTF8.GetBytes(text), keepLastGood);
 
     /// <summary>Replaces a file with one that only the user can read. Answers whether it worked.</summary>
-    public static bool WriteBytes(string name, byte[] bytes, bool keepLastGood = false) =>
-        Attempt("write", name, () => Replace(PathOf(name), bytes, keepLastGood));
+    public static bool WriteBytes(string name, byte[] bytes, bool keepLastGood = false)
+    {
+        staged.Remove(name);
+        return Attempt("write", name, () => Replace(PathOf(name), bytes, keepLastGood));
+    }
 
     /// <summary>Deletes a file and its last good copy.</summary>
     public static void Delete(string name)
     {
+        staged.Remove(name);
         foreach (var file in new[] { name + LastGoodSuffix, name }.Where(Exists))
             Attempt("delete", file, () => File.Delete(PathOf(file)));
     }
@@ -65,6 +71,7 @@ public static class DataFolder
     /// <summary>Moves a damaged file out of the way, where it can still be looked at.</summary>
     public static void SetAside(string name)
     {
+        staged.Remove(name);
         var aside = Enumerable
             .Range(1, int.MaxValue - 1)
             .Select(n => $"{name}.damaged{n}")
@@ -95,11 +102,15 @@ public static class DataFolder
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         using (var file = new FileStream(temporary, options))
             file.Write(bytes);
+        Rename(temporary, path, keepLastGood);
+    }
 
-        if (keepLastGood && File.Exists(path))
-            File.Replace(temporary, path, path + LastGoodSuffix);
+    static void Rename(string from, string to, bool keepLastGood)
+    {
+        if (keepLastGood && File.Exists(to))
+            File.Replace(from, to, to + LastGoodSuffix);
         else
-            File.Move(temporary, path, overwrite: true);
+            File.Move(from, to, overwrite: true);
     }
 
     static bool Attempt(string verb, string name, Action operation)

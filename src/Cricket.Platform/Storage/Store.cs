@@ -50,17 +50,33 @@ public static class Store
             saveDue = Time.RealNow;
     }
 
+    /// <summary>
+    /// Replaces a file that must agree with the store, as a saved match must with the wallet. It reads as written at
+    /// once, and reaches the disk at the end of the frame with the store's own changes: all of them or none.
+    /// </summary>
+    public static void WriteFile(string name, string text)
+    {
+        DataFolder.Stage(name, text);
+        saveDue = Time.RealNow;
+    }
+
+    /// <summary>Like <see cref="WriteFile"/>, for a file that is to go.</summary>
+    public static void DeleteFile(string name)
+    {
+        if (DataFolder.Exists(name))
+            WriteFile(name, "");
+    }
+
     /// <summary>Writes any changes now. If the disk refuses, they stay in memory and are tried again.</summary>
     public static void Flush()
     {
         if (saveDue is not null)
-            saveDue = DataFolder.WriteBytes(FileName, Serialize(), keepLastGood: true)
-                ? null
-                : Time.RealNow + SaveDelay;
+            saveDue = DataFolder.Commit(FileName, Serialize()) ? null : Time.RealNow + SaveDelay;
     }
 
     internal static void Load()
     {
+        DataFolder.FinishCommit(FileName);
         values = DataFolder.ReadOrRecover(FileName, Parse) ?? [];
         saveDue = null;
     }

@@ -7,6 +7,7 @@ namespace Cricket.Tools;
 public sealed class Monkey(ScriptedPlayer hands, Random chance)
 {
     const int InputsRemembered = 30;
+    const int InputsInAMood = 40;
     const int SecondFinger = 1;
 
     /// <summary>How much less than other controls he likes the ones that throw away where he has got to.</summary>
@@ -40,6 +41,9 @@ public sealed class Monkey(ScriptedPlayer hands, Random chance)
     readonly Queue<string> recent = [];
     readonly Dictionary<string, int> uses = [];
 
+    /// <summary>For a while he heads for a match, and does not turn back.</summary>
+    bool isPressingOn;
+
     public int Inputs { get; private set; }
 
     /// <summary>Keeps him from leaving a match, so that he cannot walk away from one that is stuck.</summary>
@@ -51,6 +55,8 @@ public sealed class Monkey(ScriptedPlayer hands, Random chance)
     public void Act()
     {
         var inMatch = Stage.SceneName is SceneNames.Gameplay or SceneNames.Console;
+        if (chance.Next(InputsInAMood) == 0)
+            isPressingOn = !isPressingOn;
         Action input = chance.Next(100) switch
         {
             < 50 when UiInput.Focused is not null => Type,
@@ -58,6 +64,7 @@ public sealed class Monkey(ScriptedPlayer hands, Random chance)
             < 36 when inMatch => () => Press(Pick(matchKeys)),
             < 46 when inMatch => () => Drag(AnyPoint()),
             < 76 => ClickControl,
+            < 98 when isPressingOn && !inMatch => ClickControl,
             < 79 => ClickTwice,
             < 82 => ClickTwoAtOnce,
             < 86 => () => Drag(AnyControlPoint()),
@@ -171,8 +178,13 @@ public sealed class Monkey(ScriptedPlayer hands, Random chance)
         if (SceneNames.InGameplay && waysOut.Contains(name, StringComparer.OrdinalIgnoreCase))
             return StaysInMatch && GUIManager.Instance.isPause ? 0 : appeal * ReluctanceToLeave;
 
-        // The gold button is the way forward, and would be lost among a grid of teams or players.
-        return control.Background == Theme.MainPlate ? 6 * appeal : appeal;
+        // The ways forward would be lost among a grid of teams or players.
+        var leadsOn = control is Tile || control.Background == Theme.GoldPlate;
+        if (isPressingOn)
+            return leadsOn ? 3
+                : name == "Back" ? appeal * ReluctanceToLeave
+                : appeal;
+        return leadsOn ? 4 * appeal : appeal;
     }
 
     Vector2 AnyControlPoint() => ChooseControl().Point;

@@ -82,6 +82,7 @@ public sealed class Currency
     static void Set(CurrenyEnum currency, int amount)
     {
         CheckedStore.SetInt(currency.ToString(), amount);
+        Store.Save();
         WXMQVBackend.Instance.SetPurchase(currency.ToString(), amount);
         WXMQVBackend.Instance.PostUserCurrency();
     }

@@ -19,6 +19,8 @@ public sealed class CurrencyManager : Singleton<CurrencyManager>
 
     protected override void OnStart()
     {
+        if (SceneNames.InMenu)
+            Deposit.Refund();
         if (CheckedStore.GetInt(GrantedKey) != 0)
             return;
 

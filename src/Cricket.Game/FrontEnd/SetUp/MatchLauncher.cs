@@ -29,7 +29,7 @@ public sealed class MatchLauncher : Singleton<MatchLauncher>
 
         plan.Fees.watchVideoForOvers |= paidByVideo;
         plan.WriteTo(MatchController.Instance);
-        CurrencyManager.Wallet.BuyFromBalls(fee);
+        Deposit.Pay(fee);
         WXMQVBackend.Instance.GetTeamMatch(plan.Mode);
         Launch(HandOffDelay, LoadNextScene);
     }

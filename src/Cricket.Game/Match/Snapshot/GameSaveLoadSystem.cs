@@ -23,7 +23,7 @@ public sealed class GameSaveLoadSystem : Singleton<GameSaveLoadSystem>
 
     public static bool HasSavedMatch(MatchMode mode) => DataFolder.Exists(FileNameOf(mode));
 
-    public static void DeleteSavedMatch(MatchMode mode) => DataFolder.Delete(FileNameOf(mode));
+    public static void DeleteSavedMatch(MatchMode mode) => Store.DeleteFile(FileNameOf(mode));
 
     /// <summary>A mode's saved match, or null if it has none. One that cannot be resumed is set aside and reported.</summary>
     public static Save? Read(MatchMode mode)
@@ -42,8 +42,10 @@ public sealed class GameSaveLoadSystem : Singleton<GameSaveLoadSystem>
 
     public void SaveGame()
     {
-        if (IsAtRest)
-            DataFolder.WriteText(FileNameOf(MenuModesController.matchMode), RecordJson.Write(SaveCurrentState()));
+        if (!IsAtRest)
+            return;
+        Store.WriteFile(FileNameOf(MenuModesController.matchMode), RecordJson.Write(SaveCurrentState()));
+        Deposit.Keep();
     }
 
     public Save SaveCurrentState()

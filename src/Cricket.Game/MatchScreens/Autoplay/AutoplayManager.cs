@@ -105,7 +105,9 @@ public sealed class AutoplayManager : MatchScreen<AutoplayManager>
         View.RightChoice.Heading.Text = "Complete Session";
 
         ShowSides(TheMatch.BattingTeam, "");
-        View.Summary.Text = Hud.UpdateTargetScore() is { Length: > 0 } standing ? $"{TheMatch.BattingTeam.TeamShortName} {standing}" : "";
+        View.Summary.Text = Hud.UpdateTargetScore() is { Length: > 0 } standing
+            ? $"{TheMatch.BattingTeam.TeamShortName} {standing}"
+            : "";
         Hud.UpdateInningBasicDetailEverywhere();
     }
 
@@ -115,7 +117,12 @@ public sealed class AutoplayManager : MatchScreen<AutoplayManager>
         Show(View.SecondSide, TheMatch.GetOppositionTeam(first));
 
         void Show(SideScoreRow row, CurrentMatchTeam side) =>
-            row.Show(side, side.TeamShortName, $"{ScoreText.Total(side)} - {ScoreText.Overs(side.BallsFaced)}{oversSuffix}", isBatting: side == TheMatch.BattingTeam);
+            row.Show(
+                side,
+                side.TeamShortName,
+                $"{ScoreText.Total(side)} - {ScoreText.Overs(side.BallsFaced)}{oversSuffix}",
+                isBatting: side == TheMatch.BattingTeam
+            );
     }
 
     void AutoplayStart(bool fullinnings)
@@ -127,7 +134,7 @@ public sealed class AutoplayManager : MatchScreen<AutoplayManager>
             View.NotEnough.SetActive(true);
             return;
         }
-        Wallet.BuyFromBalls((int)price);
+        Deposit.Pay((int)price);
         Grant(fullinnings);
     }
 

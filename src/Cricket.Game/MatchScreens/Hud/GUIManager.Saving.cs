@@ -27,6 +27,7 @@ public sealed partial class GUIManager
     public void CallToDeleteTheGame()
     {
         ShouldSaveTheMatch = false;
+        Deposit.Keep();
         if (!IsOnline)
             GameSaveLoadSystem.DeleteSavedMatch(Mode);
     }

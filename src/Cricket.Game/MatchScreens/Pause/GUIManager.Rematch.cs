@@ -67,8 +67,10 @@ public sealed partial class GUIManager
             InsuffecientCoinsForRematchPanel.Show($"NEED {RematchFee} GOLD BALLS", Wallet.GetBalls());
             return;
         }
-        Wallet.BuyFromBalls(RematchFee);
+        if (LoadingScreen.ActiveSelf)
+            return;
         RestartFunc();
+        Deposit.Pay(RematchFee);
     }
 
     static void RestartUsingWatchVideo() => AdsManagerWX.Current?.ShowRewardedAd(AdRewardType.SingleUsePassForRematch);

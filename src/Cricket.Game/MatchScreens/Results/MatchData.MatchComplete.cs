@@ -5,7 +5,7 @@ public sealed partial class MatchData
 {
     const int MatchesBeforeRating = 2;
 
-    bool isCredited;
+    bool isResultFilled;
 
     public QV_Player? ManofTheMatch_player { get; private set; }
 
@@ -17,12 +17,12 @@ public sealed partial class MatchData
 
     ResultView Result => Mode.IsTest ? Screens.MatchComplete.Test : Screens.MatchComplete.LimitedOvers;
 
-    /// <summary>Fills the result screen and credits the reward, once, however many paths lead here.</summary>
+    /// <summary>Settles the match and fills the result screen, once, however many paths lead here.</summary>
     public void MatchCompleteUpdates()
     {
-        if (isCredited)
+        if (isResultFilled)
             return;
-        isCredited = true;
+        isResultFilled = true;
 
         MatchCompleteSummaryUpdates();
         TheMatch.isMatchComplete = true;
@@ -34,10 +34,7 @@ public sealed partial class MatchData
         Result.ShowInnings(Mode.IsTest ? TestInnings() : LimitedOversInnings());
         Result.ShowVerdict(TheMatch, ResultLine());
         Result.Actions.AllowRematch(!IsOnline && !Mode.IsTour);
-        Credit(rewardGoldBalls, rewardGoldTrophies);
 
-        if (Mode.IsTest)
-            TheMatch.WinningTeamRecordManage();
         TheMatch.MatchCompleteData();
         AnalyticsController.MatchEnded();
     }

@@ -85,7 +85,7 @@ public sealed partial class MatchData
     /// <summary>A reward, for a result or for a forfeit, can be doubled once.</summary>
     void PayAgain()
     {
-        if (isDoubled || !isCredited)
+        if (isDoubled || !IsSettled)
             return;
         isDoubled = true;
         Credit(rewardGoldBalls, rewardGoldTrophies);
@@ -115,7 +115,7 @@ public sealed partial class MatchData
             return false;
 
         // Whatever ball is in the air can no longer bring a result or a reward of its own.
-        hasEndedEarly = IsSettled = isCredited = true;
+        hasEndedEarly = IsSettled = isResultFilled = true;
         QV_NetworkController.Instance.isInternetDisconnected = true;
         Breaks.MP_HideBlockerMenuParent();
         Breaks.DisableGameplayPanel();

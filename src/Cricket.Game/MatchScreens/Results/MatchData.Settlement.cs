@@ -42,6 +42,11 @@ public sealed partial class MatchData
 
         ModeProgress.Record(TheMatch, margin, Mode.IsTest ? TestTourSummary : margin.Text);
         UpdateBowlingOrder(TheMatch.BowlingTeam);
+
+        // The saved match goes in this frame, so all that it earned must be entered in this frame too.
+        Credit(rewardGoldBalls, rewardGoldTrophies);
+        if (Mode.IsTest)
+            TheMatch.WinningTeamRecordManage();
         Hud.CallToDeleteTheGame();
     }
 
