@@ -10,6 +10,8 @@ static class Program
             GalleryVerb.Create(),
             SoakVerb.Create(),
             MonkeyVerb.Create(),
+            KillsVerb.Create(),
+            PesterVerb.Create(),
             BenchVerb.Create(),
             BakeVerb.Create(),
             DuelVerb.Create(),

@@ -62,8 +62,12 @@ public static class MonkeySitting
         {
             Engine.Tick(frameTime);
             Phone.AwaitNetwork();
-        });
+        })
+        {
+            Patience = 1,
+        };
         var monkey = new Monkey(hands, chance);
+        var keeper = new MonkeyKeeper(hands, chance);
         var watch = new MonkeyWatch(monkey, hands, report);
         try
         {
@@ -73,6 +77,7 @@ public static class MonkeySitting
             {
                 monkey.Act();
                 watch.Look();
+                keeper.MaybeHelp();
                 if (chance.Next(InputsBetweenUpsets) == 0)
                     Upset(chance);
             }

@@ -19,8 +19,7 @@ public sealed class CurrencyManager : Singleton<CurrencyManager>
 
     protected override void OnStart()
     {
-        if (SceneNames.InMenu)
-            Deposit.Refund();
+        Deposit.Refund();
         if (CheckedStore.GetInt(GrantedKey) != 0)
             return;
 
