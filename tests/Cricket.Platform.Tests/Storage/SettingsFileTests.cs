@@ -23,6 +23,34 @@ public class SettingsFileTests
     }
 
     [GameTheory]
+    [InlineData(null, true)]
+    [InlineData("settings.json.next.tmp", false)]
+    [InlineData("settings.json.bak", true)]
+    public void FilesWrittenWithTheStoreChangeWithItOrNotAtAll(string? writeThatFails, bool hasChanged)
+    {
+        Store.SetInt("balls", 100);
+        Store.WriteFile("won.json", "last ball");
+        Store.Flush();
+        Store.SetInt("balls", 600);
+        Store.DeleteFile("won.json");
+        Store.WriteFile("begun.json", "first ball");
+        Assert.Equal((false, "first ball"), (DataFolder.Exists("won.json"), DataFolder.ReadText("begun.json")));
+
+        // A folder in a file's place stops the commit at that file, as a kill would.
+        var obstacle = Directory.CreateDirectory(DataFolder.PathOf(writeThatFails ?? "out of the way"));
+        Frames.Step();
+        obstacle.Delete();
+        Assert.Equal(writeThatFails is not null, warnings.Count > 0);
+        Store.Load();
+
+        Assert.Equal(
+            hasChanged ? (600, false, true) : (100, true, false),
+            (Store.GetInt("balls"), DataFolder.Exists("won.json"), DataFolder.Exists("begun.json"))
+        );
+        Assert.Empty(Directory.GetFiles(DataFolder.Root, "*.next"));
+    }
+
+    [GameTheory]
     [InlineData("")]
     [InlineData("{\"balls\":12")]
     [InlineData("[1]")]

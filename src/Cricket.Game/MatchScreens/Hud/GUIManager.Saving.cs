@@ -12,13 +12,8 @@ public sealed partial class GUIManager
     /// <summary>An online match has no file, and leaves alone the one that a real match of its mode may have.</summary>
     public void CallToSaveTheGame()
     {
-        if (!ShouldSaveTheMatch || IsOnline)
+        if (!ShouldSaveTheMatch || IsOnline || TheMatch.isMatchComplete)
             return;
-        if (TheMatch.isMatchComplete)
-        {
-            CallToDeleteTheGame();
-            return;
-        }
         var side = TheMatch.BattingTeam;
         side.SaveBattingOrderofBattingTeam = [.. side.PlayersBattingOrder.Union(side.Playing11)];
         GameSaveLoadSystem.Current?.SaveGame();

@@ -59,6 +59,13 @@ public sealed partial class MatchData
         AdsManagerWX.Current?.HideAllBanners();
     }
 
+    /// <summary>A match is settled in the frame that wins it: closing the game during the celebrations changes nothing.</summary>
+    protected override void LateUpdate()
+    {
+        if (!IsSettled && MatchController.Current is { isMatchComplete: true, IsDecided: true })
+            MatchCompleteSummaryUpdates();
+    }
+
     static (int GoldBalls, int Trophies) RewardFor(MatchResult result)
     {
         return (Amount(GameCurrency.GoldBalls), Amount(GameCurrency.Trophies));
