@@ -56,6 +56,15 @@ public class ReplayTests
     }
 
     [GameFact]
+    public void AWicketCountsThoughReplaysAreSwitchedOffBeforeItsOwn()
+    {
+        practice.Watching += () => Replay.isReplaysEnabled = !Rules.CurrentBallDataStats.IsWicket;
+
+        Assert.Equal(1, practice.Hit(LiveBallTests.Skier).Wickets);
+        Assert.Equal(1, practice.Hit(LiveBallTests.ToMidWicket).Balls);
+    }
+
+    [GameFact]
     public void ADirectHitIsThrownAgainInItsReplay()
     {
         HashSet<(bool IsReplay, ThrowAt End)> directHits = [];

@@ -13,7 +13,7 @@ public sealed class Monkey(ScriptedPlayer hands, Random chance)
     /// <summary>How much less than other controls he likes the ones that throw away where he has got to.</summary>
     const double ReluctanceToLeave = 0.08;
 
-    static readonly string[] waysOut = ["Yes", "Rematch", "Home", "Skip match", "Reset", "Quit", "Pause"];
+    static readonly string[] waysOut = ["Yes", "Rematch", "Restart", "Home", "Skip match", "Reset", "Quit", "Pause"];
 
     static readonly Key[] keys = Enum.GetValues<Key>()[1..];
 
@@ -60,6 +60,8 @@ public sealed class Monkey(ScriptedPlayer hands, Random chance)
         Action input = chance.Next(100) switch
         {
             < 50 when UiInput.Focused is not null => Type,
+            < 15 when GUIManager.Current is { isPause: true } hud && hands.CanClick(hud.PauseView.Resume) => () =>
+                Click(hands.PointOn(hud.PauseView.Resume), "Resume"),
             < 22 when inMatch => AnswerScreen,
             < 36 when inMatch => () => Press(Pick(matchKeys)),
             < 46 when inMatch => () => Drag(AnyPoint()),

@@ -10,7 +10,11 @@ public sealed record SittingPlan(
     string DataFolder,
     DateTime Date,
     Dictionary<string, string> Settings
-);
+)
+{
+    /// <summary>With <c>CRICKET_MONKEY_TRACE=true</c>, every change of the match's state is printed.</summary>
+    public bool IsTraced { get; init; } = AppSettings.Flag("MonkeyTrace");
+}
 
 public sealed record SittingReport
 {
@@ -58,10 +62,13 @@ public static class MonkeySitting
             JsonSerializer.Deserialize<SittingPlan>(planJson) ?? throw new ArgumentNullException(nameof(planJson));
         var (chance, report) = (new Random(plan.Seed), new SittingReport());
         var frameTime = 1f / frameRates[chance.Next(frameRates.Length)];
+        var lastState = "";
         var hands = new ScriptedPlayer(() =>
         {
             Engine.Tick(frameTime);
             Phone.AwaitNetwork();
+            if (plan.IsTraced && MatchWatcher.Describe() is var state && state != lastState)
+                Console.Error.WriteLine($"{Time.RealNow:0.00} s: {lastState = state}");
         })
         {
             Patience = 1,

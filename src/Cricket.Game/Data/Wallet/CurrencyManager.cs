@@ -19,7 +19,6 @@ public sealed class CurrencyManager : Singleton<CurrencyManager>
 
     protected override void OnStart()
     {
-        Deposit.Refund();
         if (CheckedStore.GetInt(GrantedKey) != 0)
             return;
 

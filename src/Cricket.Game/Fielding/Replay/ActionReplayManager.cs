@@ -25,10 +25,13 @@ public sealed partial class ActionReplayManager : Singleton<ActionReplayManager>
 
     public required ReplayCameraManager replay_camera_manager { get; init; }
 
-    /// <summary>The player's setting. A linked match has no replays whatever it says.</summary>
+    /// <summary>
+    /// The player's setting. A linked match has no replays whatever it says, and a wicket that is waiting for its
+    /// replay to count it still gets one.
+    /// </summary>
     public bool isReplaysEnabled
     {
-        get => field && !QV_NetworkController.Instance.isMultiplayerMatch;
+        get => (field || showReplayForCurrentBall) && !QV_NetworkController.Instance.isMultiplayerMatch;
         set;
     } = true;
 

@@ -40,6 +40,7 @@ public sealed class SplashSequence(LoadingView view, Dialog updatePrompt) : Comp
     {
         Time.Scale = 1;
         StoreMigrations.Run();
+        Deposit.Refund();
         Store.SetInt(StoredKeys.ScreenWidth, Display.Width);
         Store.SetInt(StoredKeys.ScreenHeight, Display.Height);
         _ = QV_BackendData.Instance;
