@@ -225,7 +225,7 @@ public static class KillTrial
         {
             cricketer.PlayUntil(() =>
                 Time.RealNow < deadline
-                    ? !SceneNames.InGameplay || TournamentScript.OffersAutoplay(player)
+                    ? !SceneNames.InGameplay || player.IsOfferedAutoplay
                     : throw new ScriptException("The match does not end.")
             );
             if (!SceneNames.InGameplay)

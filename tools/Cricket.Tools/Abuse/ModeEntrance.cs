@@ -47,7 +47,8 @@ public static class ModeEntrance
         void OpenLeague(params ReadOnlySpan<string> clicks)
         {
             player.EnterLeagues();
-            player.Click(clicks);
+            if (!player.CanClick("Continue"))
+                player.Click(clicks);
         }
 
         void OpenCupWithTeam(WorldCup cup)

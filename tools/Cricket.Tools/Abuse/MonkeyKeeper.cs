@@ -41,12 +41,9 @@ public sealed class MonkeyKeeper(ScriptedPlayer hands, Random chance)
         var until = Time.RealNow + LongestTurn * chance.NextDouble();
         var cricketer = new MatchPlayer(hands, chance.Next()) { Replays = (Replays)chance.Next(3) };
         cricketer.PlayUntil(() =>
-            Time.RealNow > until
-            || !SceneNames.InGameplay
-            || MatchData.Instance.IsSettled
-            || TournamentScript.OffersAutoplay(hands)
+            Time.RealNow > until || !SceneNames.InGameplay || MatchData.Instance.IsSettled || hands.IsOfferedAutoplay
         );
-        if (SceneNames.InGameplay && TournamentScript.OffersAutoplay(hands))
+        if (SceneNames.InGameplay && hands.IsOfferedAutoplay)
             hands.Autoplay(MenuModesController.matchMode.IsTest ? "Complete Day" : "Complete Innings");
     }
 }

@@ -19,6 +19,11 @@ public static class MatchScreensScript
 
     extension(ScriptedPlayer player)
     {
+        public bool IsOfferedAutoplay =>
+            OpenScreen != BlockerMenus.bm_None
+            && GUIMenuBlockers.Instance.View.OverSummary.Autoplay is { ActiveInHierarchy: true } button
+            && (player.CanClick(button) || AutoplayManager.Instance.View.Offer.ActiveSelf);
+
         /// <summary>Loads the match scene for a set-up, without going through the menu.</summary>
         public MatchController EnterMatch(MatchSetup setup, Action<MatchController>? prepare = null)
         {
