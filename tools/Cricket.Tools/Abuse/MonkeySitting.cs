@@ -44,6 +44,9 @@ public static class MonkeySitting
     /// <summary>About once in so many inputs, something changes around the game.</summary>
     const int InputsBetweenUpsets = 150;
 
+    /// <summary>Waiting for the server costs more than many frames do.</summary>
+    const int FramesBetweenReplies = 12;
+
     static readonly (int Width, int Height)[] windows = [(1280, 720), (1024, 768), (1920, 1080)];
     static readonly int[] frameRates = [15, 20, 30, 30, 60];
     static readonly int[] fortunes = [0, 40, 5000, 200_000, 200_000, 9_999_999];
@@ -66,7 +69,8 @@ public static class MonkeySitting
         var hands = new ScriptedPlayer(() =>
         {
             Engine.Tick(frameTime);
-            Phone.AwaitNetwork();
+            if (Time.Frame % FramesBetweenReplies == 0)
+                Phone.AwaitNetwork();
             if (plan.IsTraced && MatchWatcher.Describe() is var state && state != lastState)
                 Console.Error.WriteLine($"{Time.RealNow:0.00} s: {lastState = state}");
         })
