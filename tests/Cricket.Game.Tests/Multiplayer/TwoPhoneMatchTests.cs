@@ -11,6 +11,7 @@ public sealed class TwoPhoneMatchTests : IDisposable
     [GameTheory]
     [InlineData(3)]
     [InlineData(4)]
+    [InlineData(29)] // The first stroke of the match is stopped by the bowler.
     public void BothPhonesEndWithTheSameCards(int seed)
     {
         var cards = TwoPhoneMatch.Play(server.Address, seed);

@@ -43,9 +43,7 @@ public partial class FielderManager
         if (dropIndex < 0 || dropIndex >= path.Count)
             return;
 
-        fielders.RemoveAll(fielder => fielder.isBowler);
-        fielders.Add(Controller.Instance.GetCurrentBowlerFieldComponent());
-
+        EnlistBowler();
         var hit = new HitPrediction(path, dropIndex, boundaryIndex, dropTime);
         var ball = new HitBall(ballAfterHit.Get<RigidBody>(), ballAfterHitGhost.Get<RigidBody>());
         if (!ActivateFielderStay(hit, ball, shotRay) && !CanCatch_ThenActivate(hit, ball))
@@ -92,6 +90,8 @@ public partial class FielderManager
 
     public void mp_FindActiveFielderGoToChase()
     {
+        // The other phone's choice comes before the stroke is played here, and may be the bowler.
+        EnlistBowler();
         if (fielders.ElementAtOrDefault(mp_FielderIndex) is { } fielder)
             mp_ActivateFielder.Add(fielder);
     }
@@ -112,6 +112,12 @@ public partial class FielderManager
 
         rivals.Remove(rivals.Last(each => each.iDist == nearest));
         rivals.ForEach(each => each.GoToWalkAndStop());
+    }
+
+    void EnlistBowler()
+    {
+        fielders.RemoveAll(fielder => fielder.isBowler);
+        fielders.Add(Controller.Instance.GetCurrentBowlerFieldComponent());
     }
 
     static bool ActivateFielderStay(HitPrediction hit, HitBall ball, Ray shotRay)
@@ -152,8 +158,7 @@ public partial class FielderManager
         foreach (var fielder in activeFielders)
             Verdicts.Link?.CallFielderGoToChase(fielder.MyFieldIndex, false);
 
-        if (Verdicts.AreReceived && interceptor is not null)
-            return;
+        // Both phones send the same man, or a ball that he stops on one would be a four on the other.
         var sweeper = fielders.MinBy(fielder => Vector3.FlatDistance(fielder.Object.Position, hit.BoundaryPoint));
         if (sweeper is null || activeFielders.Contains(sweeper))
             return;
