@@ -127,7 +127,7 @@ public class LiveBowlingTests
     [GameFact]
     public void ANewPlayerGetsThroughTheTutorialsAndAWholeMatchFromTheMenu()
     {
-        var report = SoakRun.Play(new() { Replays = Replays.Skipped });
+        var report = SoakRun.Play(new() { Mode = SoakMode.T20, Replays = Replays.Skipped });
 
         Assert.True(report.Failure is null, report.Failure);
         Assert.True(report.Finished);

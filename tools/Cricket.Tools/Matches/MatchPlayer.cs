@@ -21,6 +21,9 @@ public sealed class MatchPlayer(ScriptedPlayer hands, int seed)
 
     public Replays Replays { get; init; }
 
+    /// <summary>In overs. In a longer match he buys autoplay at most of the overs' summaries.</summary>
+    public int LongestLiveInnings { get; init; } = int.MaxValue;
+
     public ScriptedBatsman Batsman => field ??= new(hands, chance);
 
     public ScriptedBowler Bowler => field ??= new(hands, chance);
@@ -68,12 +71,29 @@ public sealed class MatchPlayer(ScriptedPlayer hands, int seed)
     {
         if (ActionReplayManager.Instance is { isInReplayMode: false } replay)
             replay.isReplaysEnabled = Replays != Replays.Off;
-        if (hands.AnswerScreen(batsFirst: seed % 2 == 0))
+        if (BuysAutoplay() || hands.AnswerScreen(batsFirst: chance.Next(2) == 0))
             return;
         Batsman.FollowTutorial();
 
         var isWalkingBack = GUIManager.Instance.View.SkipWalk.ActiveInHierarchy;
         if ((isWalkingBack || Replays == Replays.Skipped) && chance.Next(10) == 0 && hands.CanClick("Skip"))
             hands.Press(Key.Enter);
+    }
+
+    bool BuysAutoplay()
+    {
+        var offer = AutoplayManager.Instance.View;
+        if (hands.CanClick(offer.DayContinue.Accept))
+        {
+            hands.Click(chance.Next(4) == 0 ? offer.DayContinue.Decline : offer.DayContinue.Accept);
+            return true;
+        }
+
+        var button = GUIMenuBlockers.Instance.View.OverSummary.Autoplay;
+        if (MatchController.Instance.totalOvers <= LongestLiveInnings || !hands.CanClick(button) || chance.Next(4) == 0)
+            return false;
+        hands.Click(button);
+        hands.Autoplay((chance.Next(2) == 0 ? offer.LeftChoice : offer.RightChoice).Heading.Text);
+        return true;
     }
 }

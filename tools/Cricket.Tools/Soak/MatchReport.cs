@@ -3,7 +3,12 @@ namespace Cricket.Tools;
 /// <summary>How one soaked match went.</summary>
 public sealed record MatchReport(int Seed)
 {
+    public SoakMode Mode { get; init; }
+
     public bool Finished { get; set; }
+
+    /// <summary>It was the last of its cup, tour, season or ladder.</summary>
+    public bool EndedCampaign { get; set; }
 
     public bool UserWon { get; set; }
 

@@ -14,6 +14,7 @@ public sealed class MatchWatcher(MatchReport report)
     int runsBefore;
     int deliveries;
     int lastBallId;
+    bool wasAutoplaying;
     double lastBallAt = Time.RealNow;
 
     /// <summary>Where the match stands, for the message of a failure.</summary>
@@ -43,6 +44,15 @@ public sealed class MatchWatcher(MatchReport report)
         }
         if (liveBall is not null && battingSide is not null && liveBall == match.PreviousBallDataStats)
             OnDeadBall(liveBall, battingSide, match);
+
+        // Autoplay's balls are never seen, so its cards are checked when a stretch ends.
+        var isAutoplaying = AutoplayManager.Instance.View.Loading.ActiveSelf;
+        if (wasAutoplaying && !isAutoplaying)
+        {
+            lastBallAt = Time.RealNow;
+            CheckCard(match.BattingTeam, match);
+        }
+        wasAutoplaying = isAutoplaying;
     }
 
     void OnDelivery(MatchController match)
@@ -78,18 +88,23 @@ public sealed class MatchWatcher(MatchReport report)
         (liveBall, lastBallAt) = (null, Time.RealNow);
         (side == match.myTeam ? report.User : report.Computer).Count(ball);
 
-        var bowlers = (side == match.myTeam ? match.enemyTeam : match.myTeam).Playing11;
-        var fromTheBat = side.PlayersBattingOrder.Sum(player => player.currentMatchBattingStats.runScored);
         Check(
             side.RunsScored - runsBefore == ball.Runs + (ball.IsLegal ? 0 : 1),
             "the total did not rise by the runs of the ball"
         );
+        Check(!ball.IsBoundary || ball.runsScored == (ball.isSix ? 6 : 4), $"a boundary gave {ball.runsScored}");
+        CheckCard(side, match);
+    }
+
+    void CheckCard(CurrentMatchTeam side, MatchController match)
+    {
+        var bowlers = match.GetOppositionTeam(side).Playing11;
+        var fromTheBat = side.PlayersBattingOrder.Sum(player => player.currentMatchBattingStats.runScored);
         Check(
             side.BallsFaced == bowlers.Sum(player => player.currentMatchBowlingStats.Ballsdelivered),
             "the bowlers' balls are not those faced"
         );
         Check(side.RunsScored == fromTheBat + side.Extras, "the batsmen's runs and the extras are not the total");
-        Check(!ball.IsBoundary || ball.runsScored == (ball.isSix ? 6 : 4), $"a boundary gave {ball.runsScored}");
     }
 
     void Check(bool holds, string fault)

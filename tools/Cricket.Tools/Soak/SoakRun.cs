@@ -11,8 +11,9 @@ public sealed record SoakOptions
     /// <summary>The first match's; each further match has the next.</summary>
     public int Seed { get; init; } = 1;
 
-    public MatchMode Mode { get; init; } = MatchMode.T20;
+    public SoakMode? Mode { get; init; }
 
+    /// <summary>An innings. In a mode that has only longer matches, he buys autoplay for most of them.</summary>
     public int Overs { get; init; } = 2;
 
     public MatchController.MatchDifficulty Difficulty { get; init; }
@@ -25,11 +26,13 @@ public sealed record SoakOptions
 /// <summary>Plays matches one after another in a started engine, as one sitting of one player.</summary>
 public static class SoakRun
 {
-    /// <summary>Enough for any match fee.</summary>
+    /// <summary>Enough for any match fee, and for autoplay.</summary>
     const int PocketMoney = 100_000;
 
-    /// <summary>Plays until the first failure, which may have left the game in any state. Texts pass between runs.</summary>
-    public static void PlayUntilFailure(string optionsJson, Action<string> onReport)
+    /// <summary>
+    /// Plays until a campaign is over or a failure may have left the game in any state. Texts pass between runs.
+    /// </summary>
+    public static void PlaySitting(string optionsJson, Action<string> onReport)
     {
         var options = JsonSerializer.Deserialize<SoakOptions>(optionsJson) ?? new();
         using var run = new ToolRun(options.Seed);
@@ -37,29 +40,42 @@ public static class SoakRun
         {
             var report = Play(options with { Seed = options.Seed + i });
             onReport(JsonSerializer.Serialize(report));
-            if (report.Failure is not null)
+            if (report.Failure is not null || report.EndedCampaign)
                 return;
         }
     }
 
     public static MatchReport Play(SoakOptions options)
     {
-        var report = new MatchReport(options.Seed);
+        var modes = Enum.GetValues<SoakMode>();
+        var report = new MatchReport(options.Seed) { Mode = options.Mode ?? modes[options.Seed % modes.Length] };
         var watcher = new MatchWatcher(report);
         var hands = new ScriptedPlayer(() =>
         {
             Engine.Tick(1f / options.FramesPerSecond);
             watcher.Watch();
         });
-        var player = new MatchPlayer(hands, options.Seed) { Replays = options.Replays ?? (Replays)(options.Seed % 3) };
+        var route = new ModeRoute(hands, report.Mode, options.Overs, options.Difficulty);
+        var player = new MatchPlayer(hands, options.Seed)
+        {
+            Replays = options.Replays ?? (Replays)(options.Seed % 3),
+            LongestLiveInnings = options.Overs,
+        };
         var (clock, startedAt) = (Stopwatch.StartNew(), Time.RealNow);
         try
         {
             Rng.Seed(options.Seed);
-            Start(options, hands);
+            if (Stage.SceneName.Length == 0)
+                hands.StartAsNewPlayer();
+            CurrencyManager.Wallet.SetBalls(PocketMoney);
+            route.Enter();
             var match = MatchController.Instance;
             player.PlayMatch();
             (report.Finished, report.UserWon) = (match.IsDecided, match.WinningTeam == match.myTeam);
+            if (Enum.GetValues<MatchMode>().Where(GameSaveLoadSystem.HasSavedMatch).ToList() is [var left, ..])
+                throw new ScriptException($"The finished match left a saved {left} behind.");
+            route.Leave();
+            report.EndedCampaign = route.IsPlayedOut;
         }
         catch (ScriptException stall)
         {
@@ -71,28 +87,5 @@ public static class SoakRun
         }
         (report.GameSeconds, report.RealSeconds) = (Time.RealNow - startedAt, clock.Elapsed.TotalSeconds);
         return report;
-    }
-
-    static void Start(SoakOptions options, ScriptedPlayer hands)
-    {
-        // The quick modes are entered from the menu, fee and all; the others would need a tournament around them.
-        if (options.Mode is not (MatchMode.T20 or MatchMode.ODI))
-        {
-            hands.EnterMatch(
-                new()
-                {
-                    Mode = options.Mode,
-                    Overs = options.Overs,
-                    Difficulty = options.Difficulty,
-                }
-            );
-            return;
-        }
-
-        if (Stage.SceneName.Length == 0)
-            hands.StartAsNewPlayer();
-        hands.WaitForMenu();
-        CurrencyManager.Wallet.SetBalls(PocketMoney);
-        hands.StartQuickMatch(options.Mode, options.Overs, options.Difficulty);
     }
 }

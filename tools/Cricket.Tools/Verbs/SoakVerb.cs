@@ -12,8 +12,12 @@ static class SoakVerb
         var usual = new SoakOptions();
         var matches = Choice("--matches", "How many to play.", usual.Matches);
         var seed = Choice("--seed", "The first match's seed.", usual.Seed);
-        var mode = Choice("--mode", "The kind of match.", usual.Mode);
-        var overs = Choice("--overs", "Overs an innings or, in a Test, a day.", usual.Overs);
+        var mode = new Option<SoakMode?>("--mode") { Description = "By default each mode in turn." };
+        var overs = Choice(
+            "--overs",
+            "Overs an innings. Where a mode has only longer matches, most overs are autoplayed.",
+            usual.Overs
+        );
         var difficulty = Choice("--difficulty", "The computer's strength.", usual.Difficulty);
         var fps = Choice("--fps", "Frames a second.", usual.FramesPerSecond);
         var replays = new Option<Replays?>("--replays") { Description = "By default each kind in turn." };
@@ -68,13 +72,13 @@ static class SoakVerb
         return reports.All(report => report is { Finished: true, Failure: null }) ? 0 : 1;
     }
 
-    /// <summary>After a failure the remaining matches are played in a fresh run.</summary>
+    /// <summary>After a failure or the end of a campaign the remaining matches are played in a fresh run.</summary>
     static void Play(SoakOptions remaining, ConcurrentBag<MatchReport> reports)
     {
         while (remaining.Matches > 0)
         {
             using var run = new RunContext();
-            run.Call(SoakRun.PlayUntilFailure, JsonSerializer.Serialize(remaining), (Action<string>)Take);
+            run.Call(SoakRun.PlaySitting, JsonSerializer.Serialize(remaining), (Action<string>)Take);
         }
 
         void Take(string json)
@@ -83,7 +87,7 @@ static class SoakVerb
             reports.Add(report);
             remaining = remaining with { Seed = remaining.Seed + 1, Matches = remaining.Matches - 1 };
             if (report.Failure is { } failure)
-                Console.Error.WriteLine($"Seed {report.Seed} failed: {failure}\n");
+                Console.Error.WriteLine($"Seed {report.Seed} ({report.Mode}) failed: {failure}\n");
         }
     }
 
@@ -92,6 +96,11 @@ static class SoakVerb
         {
             matches = reports.Length,
             finished = reports.Count(report => report.Finished),
+            finishedByMode = reports
+                .Where(report => report.Finished)
+                .OrderBy(report => report.Mode)
+                .CountBy(report => report.Mode)
+                .ToDictionary(),
             stalls = reports.Count(report => report.Stall is not null),
             exceptions = reports.Count(report => report.Exception is not null),
             cardsThatDoNotAddUp = reports.Count(report => report.CardsThatDoNotAddUp.Count > 0),
