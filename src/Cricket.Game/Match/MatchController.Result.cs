@@ -95,7 +95,7 @@ public sealed partial class MatchController
         CareerLedger.EnterResult(kind, myTeam, won: WinningTeam == myTeam);
     }
 
-    void ResetResult()
+    public void ResetResult()
     {
         (WinningTeam, WinnerIs, Verdict) = (null, Winner.Undecided, null);
         isMatchComplete = isResultCounted = false;

@@ -52,6 +52,11 @@ public class MatchFlowTests : ScreensTest
         Assert.True(reward > 0);
         Assert.Equal(before + reward, Balance);
         Assert.False(GameSaveLoadSystem.HasSavedMatch(MatchMode.T20));
+
+        Player.WaitForMenu();
+        Player.StartQuickMatch(MatchMode.T20, overs: 2);
+        Player.GoOnTo(bm_Toss_HeadTailSelect);
+        Assert.False(MatchData.Instance.IsSettled, "The next match was settled with the result of this one.");
     }
 
     [GameFact]

@@ -154,7 +154,6 @@ public class TourCampaignTests : CampaignTest
     /// <summary>Answers whether the player won; null for a draw.</summary>
     static bool? FinishMatch()
     {
-        // Until the new match is under way, the match state still holds the result of the last one.
         Player.GoOnToNextBall();
         var match = Match;
         Player.AutoplayUntil(() => match.IsDecided);

@@ -41,7 +41,6 @@ public static class TournamentScript
             player.Step(2);
             var match = MatchController.Instance;
 
-            // The last match's result stands until the toss.
             do
             {
                 player.GoOnToNextBall();

@@ -96,6 +96,8 @@ public sealed partial class GUIMenuBlockers : MatchScreen<GUIMenuBlockers>
 
     protected override void OnStart()
     {
+        // The match state outlives a match, and the last one's result would be settled and paid as this one's.
+        TheMatch.ResetResult();
         if (!TheMatch.savedMatchLoaded || IsOnline)
             StartNewMatch();
         else if (GameSaveLoadSystem.Instance.LoadGame())
