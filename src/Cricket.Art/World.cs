@@ -45,9 +45,7 @@ public static class World
 
     // A right-armer's release; a left-armer's is the mirror image.
     public const float PaceReleaseOverX = 0.35f;
-    public const float PaceReleaseAroundX = -0.85f;
     public const float SpinReleaseOverX = 0.6f;
-    public const float SpinReleaseAroundX = -1.2f;
 
     public const float KeeperFastZ = -12.5f;
     public const float KeeperMediumZ = -11;

@@ -2,6 +2,7 @@
 global using Cricket.Game.Core;
 global using Cricket.Game.Data;
 global using Cricket.Game.Delivery;
+global using Cricket.Game.Fielding;
 global using Cricket.Game.FrontEnd;
 global using Cricket.Game.Match;
 global using Cricket.Game.MatchScreens;
@@ -10,4 +11,3 @@ global using Cricket.Game.Multiplayer;
 global using Cricket.Game.Online;
 global using Cricket.Game.Scenes;
 global using Cricket.Game.StoreAds;
-global using Cricket.Game.Fielding;

@@ -7,8 +7,6 @@ public sealed partial class MenuModesController : Singleton<MenuModesController>
 
     public static GameMode gameMode { get; set; }
 
-    public static void SetGameMode(MatchMode mode) => matchMode = mode;
-
     public static void Set(GameMode game, MatchMode match) => (gameMode, matchMode) = (game, match);
 
     /// <summary>The pair that holds on the main menu.</summary>

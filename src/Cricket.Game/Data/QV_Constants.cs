@@ -39,9 +39,6 @@ public static class QV_Constants
     public const string FACIAL_TYPE = "Facial Hair Type";
     public const string BOWLING_ACTION = "Bowling Action";
 
-    /// <summary>The player property that carries an eleven to the other phone.</summary>
-    public const string CP_TOP_ELEVEN = "TopElevenData";
-
     /// <summary>The stored key of the eleven that the menu is working on.</summary>
     public static string TOP_ELEVEN_DATA =>
         GameMenuManager.Current switch

@@ -40,8 +40,6 @@ public sealed partial class MatchController
     /// <summary>Whether the next batsman goes to the non-striker's end.</summary>
     public bool GetBatsmanWicketFallEnd() => IsOut(nonStriker);
 
-    public void RemoveTheBatsmanGotout(QV_Player player) => (player == striker ? ref striker : ref nonStriker) = null;
-
     /// <summary>Whether the bowler is to be introduced before this ball. Notes him as used if it opens an over.</summary>
     public bool BowlersFirstBallInMatch(QV_Player player)
     {

@@ -52,9 +52,6 @@ public sealed partial class MatchController
 
     public void ClearOverBallData() => overBallData = [];
 
-    /// <summary>The roles have been swapped for the chase, but the score on show is still that of the first innings.</summary>
-    public bool SecondInningAboutToStart() => _targetScore == matchScore;
-
     /// <summary>Moves on to the next innings, if there is one, and has its openers chosen.</summary>
     public void InningIncrement()
     {

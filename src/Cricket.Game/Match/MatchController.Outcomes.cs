@@ -14,7 +14,6 @@ public sealed partial class MatchController
     /// <summary>For tuning: every ball is decided by <see cref="testRandomValue"/> in place of a drawn number.</summary>
     public bool useTestRandomValue;
     public int testRandomValue = 5;
-    public int minimumNumberOfOversForAbowler = 1;
 
     /// <summary>Rounds up only from six tenths.</summary>
     public static int RoundOffToInt(float num)
@@ -26,8 +25,6 @@ public sealed partial class MatchController
     public float GetCurrentStrengthOfMyTeam() => TeamStrength.teamCombinedStrength(myTeam.Playing11);
 
     public float GetCurrentStrengthOfOpponentTeam() => TeamStrength.teamCombinedStrength(enemyTeam.Playing11);
-
-    public float GetMaxStrengthOfOpponentTeam() => TeamStrength.GetTeamCombinedStrength(enemyTeam.TeamName);
 
     /// <summary>Decides the whole of the current ball, which is now and then an extra.</summary>
     public void PredictCurrentBallScore()
@@ -76,34 +73,6 @@ public sealed partial class MatchController
                 break;
         }
         return ball;
-    }
-
-    /// <summary>The lengths that went for a boundary in the last few balls of this over, its first ball excepted.</summary>
-    public List<float> GetZPosForBoundaryInBallRange(float ballRange)
-    {
-        var count = Math.Min((int)ballRange, overBallData.Count - 1);
-        return
-        [
-            .. Enumerable
-                .Reverse(overBallData)
-                .Take(count)
-                .Where(ball => ball.IsBoundary)
-                .Select(ball => ball.ballPos.Z),
-        ];
-    }
-
-    /// <summary>Sends in the next man of the eleven, to whichever end is vacant.</summary>
-    public void BringNextBatsmanIn() =>
-        (striker is null ? ref striker : ref nonStriker) = BattingTeam.Playing11[BattingTeam.WicketsLost + 1];
-
-    /// <summary>Gives the ball to one of numbers six to ten, if possible one who has not had his share of overs.</summary>
-    public void BringNextBowlerIn()
-    {
-        var candidates = BowlingTeam.Playing11[5..10];
-        var fresh = candidates.FindAll(player =>
-            player._currentMatchBowlingStats.Ballsdelivered / ballsInOver < minimumNumberOfOversForAbowler
-        );
-        bowler = Rng.Pick(fresh.Count > 0 ? fresh : candidates);
     }
 
     /// <summary>About one in ten are byes or leg byes.</summary>

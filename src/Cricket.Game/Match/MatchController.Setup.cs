@@ -30,15 +30,6 @@ public sealed partial class MatchController
 
     public void SelectEnemyTeam(string teamName, List<QV_Player> eleven) => enemyTeam = new(teamName, eleven);
 
-    /// <summary>Fills in whichever side has not been chosen.</summary>
-    public void SetDefaultTeams()
-    {
-        if (myTeam.Playing11.Count == 0)
-            myTeam = FirstElevenOf("Pakistan");
-        if (enemyTeam.Playing11.Count == 0)
-            enemyTeam = FirstElevenOf("India");
-    }
-
     public void ResetPerBallStats() => CurrentBallDataStats = new();
 
     /// <summary>Readies the chosen sides for a new match, and counts it as played.</summary>
@@ -65,9 +56,6 @@ public sealed partial class MatchController
         if (isStrained)
             Display.RenderScale = ReducedResolution;
     }
-
-    static CurrentMatchTeam FirstElevenOf(string teamName) =>
-        new(teamName, QV_BackendData.Instance.GetTeamData(teamName)?.GetPlayersList(QV_Team.ElevenSize) ?? []);
 
     static void ResetCurrentMatchTeamStats(CurrentMatchTeam side)
     {

@@ -4,7 +4,8 @@ namespace Cricket.Game.MatchScreens;
 static class MatchParts
 {
     /// <summary>The gold button that closes a screen. Enter presses it.</summary>
-    public static TextButton Continue(string text = "Continue", Sprite? icon = null) => Make.MainButton(text, icon ?? Icons.Next).Keyed(Key.Enter);
+    public static TextButton Continue(string text = "Continue", Sprite? icon = null) =>
+        Make.MainButton(text, icon ?? Icons.Next).Keyed(Key.Enter);
 
     public static Sprite RoleIcon(QV_Player player) =>
         PlayerLabels.RoleOf(player) switch
@@ -16,12 +17,17 @@ static class MatchParts
         };
 
     /// <summary>A figure over its caption, in a hollow of its own.</summary>
-    public static Widget Figure(string caption, Label value) => Make.Stat(caption, value).On(Theme.Well).Pad(Theme.SmallGap).Grow();
+    public static Widget Figure(string caption, Label value) =>
+        Make.Stat(caption, value).On(Theme.Well).Pad(Theme.SmallGap).Grow();
 
     public static Plate TeamRow(string team) => Theme.TeamPlate(team).Rounded(4);
 
     /// <summary>Shows each item in the row of its index, and hides the rows left over.</summary>
-    public static void ShowEach<TRow, TItem>(this IReadOnlyList<TRow> rows, IReadOnlyList<TItem> items, Action<TRow, TItem> show)
+    public static void ShowEach<TRow, TItem>(
+        this IReadOnlyList<TRow> rows,
+        IReadOnlyList<TItem> items,
+        Action<TRow, TItem> show
+    )
         where TRow : Widget
     {
         for (var i = 0; i < rows.Count; i++)
@@ -37,7 +43,8 @@ static class MatchParts
 public sealed class Notice : Label
 {
     public Notice(Plate plate, float size = 18)
-        : base("", Theme.ButtonText with { Size = size }) => this.On(plate).Pad(20, 6).Aligned(Align.Center, Align.Center).PassThrough().Hidden();
+        : base("", Theme.ButtonText with { Size = size }) =>
+        this.On(plate).Pad(20, 6).Aligned(Align.Center, Align.Center).PassThrough().Hidden();
 
     public void Show(string? text)
     {
@@ -76,12 +83,15 @@ public sealed class VersusBar : Row
         : base(Theme.SmallGap)
     {
         (left, right) = (new(height: height, mark: mark), new(height: height, mark: mark));
-        this.With(left.Grow().Entering(Entrance.FromLeft), Make.Picture(Pictures.Versus, height), right.Grow().Entering(Entrance.FromRight));
+        this.With(
+            left.Grow().Entering(Entrance.FromLeft),
+            Make.Picture(Pictures.Versus, height),
+            right.Grow().Entering(Entrance.FromRight)
+        );
     }
 
-    public void Show(CurrentMatchTeam first, CurrentMatchTeam second) => (left.Team, right.Team) = (first.TeamName, second.TeamName);
-
-    public void ShowScores(string first, string second) => (left.Detail.Text, right.Detail.Text) = (first, second);
+    public void Show(CurrentMatchTeam first, CurrentMatchTeam second) =>
+        (left.Team, right.Team) = (first.TeamName, second.TeamName);
 }
 
 /// <summary>Opens the batting side's scorecard and the bowling side's.</summary>

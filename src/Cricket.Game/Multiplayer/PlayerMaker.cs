@@ -17,8 +17,4 @@ public static class PlayerMaker
         player.Rename(shownName == player.playerDisplayName ? "" : shownName);
         return player;
     }
-
-    /// <summary>The opponent's own player of that name in the running match, with his figures; null for a stranger.</summary>
-    public static QV_Player? FindAplayerForMultiplayerSelection(string playerName) =>
-        MatchController.Instance.enemyTeam.Playing11.Find(player => player.playerName == playerName);
 }

@@ -14,7 +14,6 @@ public sealed partial class QV_NetworkController : Singleton<QV_NetworkControlle
     const string ChallengeLobby = "ChallengeFriend";
     const string VirtualRealityLobby = "Vav I VU";
     const int PlayersInRoom = 2;
-    const int StatementEvent = 4;
 
     /// <summary>The eighth character of a virtual-reality room's name tells who made it: a headset or a phone.</summary>
     const string vrParityString = "V";
@@ -94,10 +93,6 @@ public sealed partial class QV_NetworkController : Singleton<QV_NetworkControlle
         table[MatchSynchronizer.GameLoaded] = false;
         RoomService.SetProperties(table);
     }
-
-    /// <summary>Says something to everyone in the room.</summary>
-    public static void Speak(string message) =>
-        RoomService.RaiseEvent(StatementEvent, WallClock.Now.ToString("s"), RoomService.LocalPlayer.Number, message);
 
     public void JoinRoomVRMulti(string code) =>
         RoomService.JoinRoom(roomRecordDigitalNamesList.Remove(code) ? code + vrParityString : code);

@@ -29,9 +29,6 @@ public sealed class AudioClip
     }
 
     /// <summary>The clip at a content path such as "Sounds/Bat.ogg"; the same path gives the same clip.</summary>
-    public static AudioClip Load(string path) =>
-        Find(path) ?? throw new ContentException(path, null, "the file is missing");
-
     public static AudioClip? Find(string path)
     {
         if (!loaded.TryGetValue(path, out var clip) && Content.Exists(path))

@@ -9,8 +9,6 @@ public static class Display
     /// <summary>In pixels.</summary>
     public static int Height { get; private set; } = 720;
 
-    public static float Aspect => (float)Width / Height;
-
     public static QualityLevel Quality { get; set; } = QualityLevel.Medium;
 
     /// <summary>The share of the window's resolution at which the 3D picture is drawn; the interface stays sharp.</summary>

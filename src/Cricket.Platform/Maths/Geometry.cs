@@ -20,8 +20,6 @@ public static class Geometry
         /// <summary>The same vector on the ground plane.</summary>
         public Vector3 Flat => new(v.X, 0, v.Z);
 
-        public bool IsFinite => float.IsFinite(v.X) && float.IsFinite(v.Y) && float.IsFinite(v.Z);
-
         /// <summary>The turn about y that faces along this vector: 0 is +z, 90 is +x.</summary>
         public float Yaw => MathF.Atan2(v.X, v.Z) * Scalar.RadToDeg;
 
@@ -30,9 +28,6 @@ public static class Geometry
             a.Length() * b.Length() is var lengths and > Tiny * Tiny
                 ? MathF.Acos(Math.Clamp(Vector3.Dot(a, b) / lengths, -1, 1)) * Scalar.RadToDeg
                 : 0;
-
-        public static float SignedAngle(Vector3 from, Vector3 to, Vector3 axis) =>
-            Vector3.Angle(from, to) * (Vector3.Dot(axis, Vector3.Cross(from, to)) < 0 ? -1 : 1);
 
         public static float FlatDistance(Vector3 a, Vector3 b) => (a - b).Flat.Length();
 

@@ -32,11 +32,6 @@ public abstract class Collider : Component
     protected override void OnDisable() => live.Remove(this);
 }
 
-public sealed class SphereCollider(float radius) : Collider
-{
-    protected internal override float LocalDistance(Vector3 point) => point.Length() - radius;
-}
-
 public sealed class BoxCollider(Vector3 size) : Collider
 {
     protected internal override float LocalDistance(Vector3 point) =>

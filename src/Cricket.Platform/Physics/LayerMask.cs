@@ -5,8 +5,6 @@ public readonly record struct LayerMask(int Bits)
 {
     public static LayerMask Default => Of(0);
 
-    public static LayerMask Everything => new(~0);
-
     public static LayerMask Of(int layer) => new(1 << layer);
 
     public static LayerMask operator |(LayerMask a, LayerMask b) => new(a.Bits | b.Bits);

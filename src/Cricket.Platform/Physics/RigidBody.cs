@@ -13,8 +13,6 @@ public sealed class RigidBody(SphereSurface surface) : Component
     /// <summary>The layers whose colliders are reported. They do not change the motion.</summary>
     public LayerMask Senses { get; init; }
 
-    public SphereSurface Surface => surface;
-
     public Vector3 Velocity { get; set; }
 
     public void AddImpulse(Vector3 impulse) => Velocity += impulse;

@@ -23,8 +23,6 @@ public partial class SceneObject
 
     public IReadOnlyList<SceneObject> Children => children;
 
-    public IReadOnlyList<Component> Components => components;
-
     /// <summary>The object's own flag, whatever its parents' flags are.</summary>
     public bool ActiveSelf { get; private set; }
 

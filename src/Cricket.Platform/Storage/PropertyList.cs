@@ -37,14 +37,6 @@ public sealed class PropertyList
 
     public int Int => int.TryParse(Expect("integer").Value, out var value) ? value : throw Fault("not a whole number");
 
-    /// <summary>A real or an integer.</summary>
-    public float Float =>
-        Kind == "integer" ? Int
-        : float.TryParse(Expect("real").Value, out var value) ? value
-        : throw Fault("not a number");
-
-    public bool Flag => Kind is "true" or "false" ? Kind == "true" : throw Fault("expected <true/> or <false/>");
-
     string Kind => element.Name.LocalName;
 
     public static PropertyList Load(string contentPath) => Parse(Content.ReadText(contentPath), contentPath);

@@ -15,8 +15,6 @@ public static class Store
     static Dictionary<string, object> values = [];
     static double? saveDue;
 
-    public static IReadOnlyCollection<string> Keys => values.Keys;
-
     public static bool HasKey(string key) => values.ContainsKey(key);
 
     public static int GetInt(string key, int fallback = 0) => Get(key, fallback);

@@ -27,6 +27,4 @@ public readonly struct Wait
     public static Wait RealSeconds(float seconds) => new(realDeadline: Time.RealNow + seconds);
 
     public static Wait Until(Func<bool> condition) => new(condition: condition);
-
-    public static Wait For(Routine routine) => Until(() => !routine.IsRunning);
 }

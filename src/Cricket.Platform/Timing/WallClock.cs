@@ -7,7 +7,5 @@ public static class WallClock
 
     public static DateTime Now => Provider.GetLocalNow().DateTime;
 
-    public static DateTime UtcNow => Provider.GetUtcNow().UtcDateTime;
-
     public static DateOnly Today => DateOnly.FromDateTime(Now);
 }

@@ -3,7 +3,6 @@ namespace Cricket.Platform.Ui;
 /// <summary>The usual heights of canvases. Add to one to lie just above it.</summary>
 public static class UiLayer
 {
-    public const int Backdrop = 0;
     public const int Hud = 100;
     public const int Fade = 200;
     public const int Screens = 300;

@@ -163,11 +163,15 @@ public class ControlTests
     public void TheStickFollowsAFingerOrTheArrowsAndCentresWhenHidden()
     {
         var stick = new Joystick(new Panel()) { Reach = 50 }.Sized(200);
-        stick.Released += () => log.Add($"{stick.Direction.Y}");
         _ = new Canvas(0, stick);
 
-        Drag(new(640, 360), new(640, 0));
-        Assert.Equal(("1", Vector2.Zero), (TakeLog(), stick.Direction));
+        InputQueue.PointerDown(new(640, 360));
+        InputQueue.PointerMove(new(640, 0));
+        Frames.Step(2);
+        Assert.Equal(Vector2.UnitY, stick.Direction);
+        InputQueue.PointerUp(new(640, 0));
+        Frames.Step();
+        Assert.Equal(Vector2.Zero, stick.Direction);
 
         InputQueue.KeyDown(Key.Left);
         Frames.Step();

@@ -70,14 +70,6 @@ public sealed class StrokeVariant
     internal static float ContactZ => World.ContactZ - World.Stance.Z;
 
     internal StrokeClip Clip { get; }
-
-    /// <summary>The bat at a time of the clip, as <see cref="Figure.Bat"/> would be.</summary>
-    public Joint BatAt(float time)
-    {
-        Span<Joint> joints = stackalloc Joint[Skeleton.BoneCount];
-        PoseSolver.Solve(Clip.Motion(time), joints);
-        return Figure.Blade(joints);
-    }
 }
 
 sealed class StrokeClip(string name, Technique technique, Vector3 contact)

@@ -33,8 +33,6 @@ public static class Icons
     public static Sprite Warning => Named();
     public static Sprite Edit => Named();
     public static Sprite Share => Named();
-    public static Sprite Copy => Named();
-    public static Sprite Search => Named();
     public static Sprite Video => Named();
     public static Sprite Gift => Named();
     public static Sprite Cart => Named();
@@ -48,11 +46,9 @@ public static class Icons
     public static Sprite Music => Named();
     public static Sprite Mic => Named();
     public static Sprite Camera => Named();
-    public static Sprite Calendar => Named();
     public static Sprite Clock => Named();
     public static Sprite Gamepad => Named();
     public static Sprite Headset => Named();
-    public static Sprite Mail => Named();
     public static Sprite ThumbUp => Named();
     public static Sprite ThumbDown => Named();
     public static Sprite Star => Named();

@@ -33,7 +33,6 @@ public static class Pictures
 
     // Play
     public static Sprite RedBall => Named();
-    public static Sprite WhiteBall => Named();
     public static Sprite CoinHeads => Named();
     public static Sprite CoinTails => Named();
     public static Sprite StickBase => Named();

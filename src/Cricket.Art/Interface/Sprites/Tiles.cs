@@ -28,7 +28,6 @@ public static class Tiles
 
     // The club
     public static Sprite LockerRoom => Named();
-    public static Sprite Squad => Named();
     public static Sprite Statistics => Named();
 
     static Sprite Named([CallerMemberName] string name = "") => "Tiles/" + name;

@@ -33,8 +33,6 @@ public sealed class PlayerCharacteristics(Figure figure) : Component
         facial_3,
     }
 
-    public Figure Figure => figure;
-
     /// <summary>The player shown.</summary>
     public QV_Player? player { get; private set; }
 

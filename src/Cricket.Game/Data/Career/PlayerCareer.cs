@@ -6,23 +6,46 @@ public abstract class PlayerCareer
     /// <summary>An <c>int</c> (0 if absent) or a <c>string</c> ("0" if absent).</summary>
     public static T GetKeyValue<T>(string key, string playerName) => Player_Stats.GetKeyValue<T>(key, playerName);
 
-    public static void SetKeyValue<T>(string key, string playerName, T value) => Player_Stats.SetKeyValue(key, playerName, value);
+    public static void SetKeyValue<T>(string key, string playerName, T value) =>
+        Player_Stats.SetKeyValue(key, playerName, value);
 
     public static void Add(string key, string playerName, int amount = 1) => Player_Stats.Add(key, playerName, amount);
 }
 
 public abstract class BatsmanData : PlayerCareer
 {
-    public static readonly IReadOnlyList<string> allKeys = ["_matchesPlayed", "_inningsPlayed", "_allTimeSixesHit", "_allTimeFoursHit", "_thirtiesScored", "_fiftiesScored", "_centuriessScored", "_runsScored", "_ballsfaced", "_nooftimesdismissed", "_bestscore"];
+    public static readonly IReadOnlyList<string> allKeys =
+    [
+        "_matchesPlayed",
+        "_inningsPlayed",
+        "_allTimeSixesHit",
+        "_allTimeFoursHit",
+        "_thirtiesScored",
+        "_fiftiesScored",
+        "_centuriessScored",
+        "_runsScored",
+        "_ballsfaced",
+        "_nooftimesdismissed",
+        "_bestscore",
+    ];
 }
 
 public abstract class BowlerData : PlayerCareer
 {
-    public static readonly IReadOnlyList<string> allKeys = ["_ballsDelivered", "_wicketsScored", "_RunsGiven", "_bestFigures", "_extrasGiven"];
+    public static readonly IReadOnlyList<string> allKeys =
+    [
+        "_ballsDelivered",
+        "_wicketsScored",
+        "_RunsGiven",
+        "_bestFigures",
+        "_extrasGiven",
+    ];
 
-    public static string GetBestBowlingFigures(string key, string playerName) => Player_Stats.GetFigures(key, playerName);
+    public static string GetBestBowlingFigures(string key, string playerName) =>
+        Player_Stats.GetFigures(key, playerName);
 
-    public static void SetBestBowlingFigures(string key, string playerName, string value) => SetKeyValue(key, playerName, value);
+    public static void SetBestBowlingFigures(string key, string playerName, string value) =>
+        SetKeyValue(key, playerName, value);
 }
 
 public abstract class FeilderData : PlayerCareer

@@ -52,8 +52,6 @@ public static partial class Player_Stats
             _ => GetKeyValue<int>(key, owner).ToString(),
         };
 
-    public static void SetBestBowlingFigures(string key, string value) => SetKeyValue(key, value);
-
     public static string GetHighestRunsWRTTeam(string key, string teamName) => GetFigures(key, teamName);
 
     public static void SetHighestRunsWRTTeam(string key, string teamName, string value) =>

@@ -63,6 +63,7 @@ public sealed class GameEconomyManager
                 _ => tie,
             };
 
-        static Reward Read(CsvRow row, string result) => new(row.Int(result + "GoldBalls"), row.Int(result + "Trophies"));
+        static Reward Read(CsvRow row, string result) =>
+            new(row.Int(result + "GoldBalls"), row.Int(result + "Trophies"));
     }
 }

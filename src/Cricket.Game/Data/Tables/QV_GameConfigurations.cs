@@ -22,7 +22,21 @@ public sealed class QV_GameConfigurations(IEnumerable<CsvRow> rows)
         };
     }
 
-    public sealed record Configurations(float shotPowerPercentageAtAnimationSpeed1X, float shotMaxPowerAtFastFramePercentage, float maxAnimSpeed, float earlyTimingPercentage, float lateTimingPercentage, float powerMultiplier, float maxShotHeight, float minBounce, float maxBounce, float minSpeed, float maxSpeed, float minSwing, float maxSwing)
+    public sealed record Configurations(
+        float shotPowerPercentageAtAnimationSpeed1X,
+        float shotMaxPowerAtFastFramePercentage,
+        float maxAnimSpeed,
+        float earlyTimingPercentage,
+        float lateTimingPercentage,
+        float powerMultiplier,
+        float maxShotHeight,
+        float minBounce,
+        float maxBounce,
+        float minSpeed,
+        float maxSpeed,
+        float minSwing,
+        float maxSwing
+    )
     {
         public int versionNumber { get; init; }
 
@@ -34,13 +48,28 @@ public sealed class QV_GameConfigurations(IEnumerable<CsvRow> rows)
 
         public string[] availableLeagueTeams { get; init; } = [];
 
-        public static Configurations FromRow(CsvRow row) => new(row.Float(nameof(shotPowerPercentageAtAnimationSpeed1X)), row.Float(nameof(shotMaxPowerAtFastFramePercentage)), row.Float(nameof(maxAnimSpeed)), row.Float(nameof(earlyTimingPercentage)), row.Float(nameof(lateTimingPercentage)), row.Float(nameof(powerMultiplier)), row.Float(nameof(maxShotHeight)), row.Float(nameof(minBounce)), row.Float(nameof(maxBounce)), row.Float(nameof(minSpeed)), row.Float(nameof(maxSpeed)), row.Float(nameof(minSwing)), row.Float(nameof(maxSwing)))
-        {
-            versionNumber = row.Int(nameof(versionNumber)),
-            maxSkillLevel = row.Int(nameof(maxSkillLevel)),
-            availableTeams = row[nameof(availableTeams)].Split('+'),
-            shortTeamNames = row[nameof(shortTeamNames)].Split('+'),
-            availableLeagueTeams = row[nameof(availableLeagueTeams)].Split('+'),
-        };
+        public static Configurations FromRow(CsvRow row) =>
+            new(
+                row.Float(nameof(shotPowerPercentageAtAnimationSpeed1X)),
+                row.Float(nameof(shotMaxPowerAtFastFramePercentage)),
+                row.Float(nameof(maxAnimSpeed)),
+                row.Float(nameof(earlyTimingPercentage)),
+                row.Float(nameof(lateTimingPercentage)),
+                row.Float(nameof(powerMultiplier)),
+                row.Float(nameof(maxShotHeight)),
+                row.Float(nameof(minBounce)),
+                row.Float(nameof(maxBounce)),
+                row.Float(nameof(minSpeed)),
+                row.Float(nameof(maxSpeed)),
+                row.Float(nameof(minSwing)),
+                row.Float(nameof(maxSwing))
+            )
+            {
+                versionNumber = row.Int(nameof(versionNumber)),
+                maxSkillLevel = row.Int(nameof(maxSkillLevel)),
+                availableTeams = row[nameof(availableTeams)].Split('+'),
+                shortTeamNames = row[nameof(shortTeamNames)].Split('+'),
+                availableLeagueTeams = row[nameof(availableLeagueTeams)].Split('+'),
+            };
     }
 }

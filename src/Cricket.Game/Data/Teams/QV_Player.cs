@@ -70,8 +70,6 @@ public sealed class QV_Player
 
     public CM_BowlingStats currentMatchBowlingStats => _currentMatchBowlingStats;
 
-    public CM_FeildingStats currentMatchFeildingStats => _currentMatchFeildingStats;
-
     /// <summary>His one role where he can be listed only once: keeping wicket comes first.</summary>
     public PlayerRole Role =>
         isWicketKeeper ? PlayerRole.WicketKeeper
@@ -99,13 +97,6 @@ public sealed class QV_Player
     {
         playerUserDefinedDisplayName = customName;
         DisplayThisName = GetPlayerNameToDisplay();
-    }
-
-    /// <summary>The key by which a side's bowlers are ranked.</summary>
-    public float GetBowlingStrength()
-    {
-        var bowling = playerBowlingData;
-        return ((bowling.minSpeed + bowling.maxSpeed) * 0.25f + (bowling.minSwing + bowling.maxSwing) * 0.25f) * 100;
     }
 
     public override string ToString() => playerName;

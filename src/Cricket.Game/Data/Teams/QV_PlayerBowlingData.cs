@@ -68,6 +68,4 @@ public sealed class QV_PlayerBowlingData
     public bool IsLeftHanded() => bowlerType is BowlerType.LAF or BowlerType.LAMF || isLeftHandSpinner();
 
     public bool isLeftHandSpinner() => bowlerType is BowlerType.LAOS or BowlerType.LALS;
-
-    public bool isRightHandSpinner() => bowlerType is BowlerType.RAOS or BowlerType.RALS;
 }

@@ -39,9 +39,6 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
     /// <summary>The ball is upon him; it is too late to start a stroke from the crease.</summary>
     public bool PlayLeaveShot { get; private set; }
 
-    /// <summary>Seconds after the release at which the stroke was asked for.</summary>
-    public float bowlerDeliverTimerAtShotPlayed { get; set; }
-
     static BattingShotSelection Batting => Controller.Instance.battingShotSelection;
 
     static BatsmanRunnerControl Striker => Batting.brControl;

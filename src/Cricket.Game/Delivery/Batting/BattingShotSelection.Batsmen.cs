@@ -31,12 +31,6 @@ public sealed partial class BattingShotSelection
         usedBatsmen.Clear();
     }
 
-    public void UseNextBatsman()
-    {
-        if (remainingBatsmen is [var next, ..])
-            UseBatsman(next);
-    }
-
     public void UseBatsman(QV_Player batsman)
     {
         usedBatsmen.Add(batsman);

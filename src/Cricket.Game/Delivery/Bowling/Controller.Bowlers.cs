@@ -24,9 +24,6 @@ public sealed partial class Controller
 
     public bool isOverTheWicket { get; private set; } = true;
 
-    /// <summary>The innings' bowlers as they would come in team order. The bowling card has the last word.</summary>
-    public IReadOnlyList<QV_Player> bowlingLineUp { get; private set; } = [];
-
     public BowlerMovement CurrentBowler => bowlerMovement[currentBowlerIndex];
 
     BowlerCharacterstics Bowling => CurrentBowler.Characteristics;
@@ -38,16 +35,6 @@ public sealed partial class Controller
     /// <summary>The side of the stumps on which the bowler runs in.</summary>
     public PitchSide GetBowlerPitchSide() =>
         Bowling.Data.IsLeftHanded() == isOverTheWicket ? PitchSide.ps_Right : PitchSide.ps_Left;
-
-    public void AutoCreateBowlingLineUp()
-    {
-        var eleven = Rules.BowlingTeam.Playing11;
-        var pairs = Enumerable.Range(0, Math.Max(Rules.totalOvers / 2, 1));
-        bowlingLineUp =
-        [
-            .. pairs.SelectMany(i => new[] { i + 2, i + 1 }, (_, place) => eleven[place < eleven.Count ? place : 0]),
-        ];
-    }
 
     /// <summary>Gives the over to the bowler who was chosen on the bowling card.</summary>
     public QV_Player AssignNextBowler()

@@ -171,17 +171,7 @@ public sealed partial class Controller
         );
     }
 
-    void RecordForReplay()
-    {
-        Replay.Save_BallParameters_Replay(
-            directionIndex,
-            meterFill,
-            ballOnPitchPosition.Position,
-            FielderManager.Instance.FieldUnderUse
-        );
-        Replay.Save_BowlerParameters_Replay(Rules.bowler, isOverTheWicket);
-        Replay.Save_BatsmanParameters_Replay(Rules.striker, Rules.nonStriker);
-    }
+    void RecordForReplay() => Replay.Save_BallParameters_Replay(directionIndex, ballOnPitchPosition.Position);
 
     // The path itself comes from the live ball's plan, and the ball's type stays what it was.
     void Replay_SetBall()

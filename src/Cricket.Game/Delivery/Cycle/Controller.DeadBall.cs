@@ -77,7 +77,6 @@ public sealed partial class Controller
     void ResetPerBallState()
     {
         ballState = BallState.bs_BallDead;
-        boundary = false;
         ballOnPitchPosition.SetActive(false);
         Hud.DisableRunnerUI();
         battingShotSelection.hitSuccess = false;

@@ -56,9 +56,6 @@ public sealed partial class Controller : Singleton<Controller>
     /// <summary>The opening camera flight has yet to start the first ball.</summary>
     public bool startAnim { get; set; } = true;
 
-    /// <summary>The hit ball has crossed the rope.</summary>
-    public bool boundary { get; set; }
-
     /// <summary>From the moment a delivery's path is worked out until that ball is hit or taken.</summary>
     public bool inPlay { get; set; }
 

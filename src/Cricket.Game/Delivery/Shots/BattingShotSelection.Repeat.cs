@@ -60,7 +60,6 @@ public sealed partial class BattingShotSelection
             return;
         mp_shotFrame = -1;
         Input.shotInputGiven = true;
-        Input.bowlerDeliverTimerAtShotPlayed = ReleaseClock;
         Record(choice, shot, advance);
         Repeat(choice, advance);
     }

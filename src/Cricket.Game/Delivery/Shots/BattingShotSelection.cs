@@ -72,7 +72,6 @@ public sealed partial class BattingShotSelection : Component
 
     void AdjustAndSelectBestVersionFromValidShots(IEnumerable<BattingShot> attackingShots, bool advance)
     {
-        Input.bowlerDeliverTimerAtShotPlayed = ReleaseClock;
         ball.MeetBatsman(advance);
 
         // Of two shots that meet the ball equally well the first is played, so their order is left to chance.

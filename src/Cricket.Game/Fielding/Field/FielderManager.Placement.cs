@@ -117,6 +117,5 @@ public partial class FielderManager
             fielder.isInsideRing = FieldRules.IsInsideRing(position, World.Center);
         }
         FieldUnderUse = field.id;
-        ActionReplayManager.Instance.ball_parameters.fieldData = field;
     }
 }

@@ -23,9 +23,6 @@ public sealed partial class FielderManager : Singleton<FielderManager>
             fielder.Dress(player);
     }
 
-    public SceneObject? GetFielderTransform(QV_Player fielder) =>
-        fielders.Find(each => each.Player?.playerName == fielder.playerName)?.Object;
-
     /// <summary>Ends whatever the last ball had them doing. The bowler finds his own way back.</summary>
     public void ResetFielders()
     {

@@ -74,8 +74,6 @@ public sealed partial class FielderAI : Component
 
     static PerBallData ThisBall => MatchController.Instance.CurrentBallDataStats;
 
-    public static float VectorDistanceXZ(Vector3 a, Vector3 b) => Vector3.FlatDistance(a, b);
-
     public void Dress(QV_Player player)
     {
         MyCharacteristics.SetAllPlayerCharacteristics(player, false, false);

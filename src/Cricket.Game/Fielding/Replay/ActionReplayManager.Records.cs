@@ -5,29 +5,19 @@ public partial class ActionReplayManager
     public BallParameters ball_parameters { get; } = new();
     public BatAnimParameters bat_anim_parameters { get; } = new();
     public ShotParameters shot_parameters { get; private set; } = new(0, 0, 0);
-    public BowlerParameters bowler_parameters { get; private set; } = new(null, false);
-    public BatsmanParameters batsman_parameters { get; private set; } = new(null, null);
     public RunScoreParameters runScore_Parameters { get; private set; } = new();
     public FieldParameters field_Parameters { get; } = new();
 
     /// <summary>The first record of a ball, so whatever the ball before left is dropped here.</summary>
-    public void Save_BallParameters_Replay(int sI, float speedFill, Vector3 pitchPos, int fieldIndex)
+    public void Save_BallParameters_Replay(int sI, Vector3 pitchPos)
     {
         ball_parameters.sI = sI;
-        ball_parameters.speedFill = speedFill;
         ball_parameters.ballOnPitchPosition = pitchPos;
-        ball_parameters.fieldingIndex = fieldIndex;
         ball_parameters.isStumpOut = false;
         bat_anim_parameters.shotInputGiven = false;
         bat_anim_parameters.advance = false;
         ResetRunParameters_Replay();
     }
-
-    public void Save_BowlerParameters_Replay(QV_Player? currentBowler, bool isOverTheWicket) =>
-        bowler_parameters = new(currentBowler, isOverTheWicket);
-
-    public void Save_BatsmanParameters_Replay(QV_Player? striker, QV_Player? nonStriker) =>
-        batsman_parameters = new(striker, nonStriker);
 
     public void Save_BatAnimParameters_Replay(
         int shotFrame,
@@ -52,7 +42,6 @@ public partial class ActionReplayManager
         stroke.bs = bs;
         stroke.timing = timing;
         stroke.shotInputGiven = BattingInputManager.Instance.shotInputGiven;
-        stroke.ballDeliveredTimerVal = BattingInputManager.Instance.bowlerDeliverTimerAtShotPlayed;
     }
 
     public void Save_ShotParameters_Replay(float angle, float height, float speed) =>

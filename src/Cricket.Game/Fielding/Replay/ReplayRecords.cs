@@ -7,19 +7,12 @@ public sealed class BallParameters
 {
     /// <summary>The direction button: −1, 0, 1, or 2 for the slower ball.</summary>
     public int sI { get; set; }
-    public float speedFill { get; set; }
     public Vector3 ballOnPitchPosition { get; set; }
-    public int fieldingIndex { get; set; }
 
     /// <summary>The hit ball touched the ground.</summary>
     public bool ballBounced { get; set; }
     public bool isStumpOut { get; set; }
-    public FielderManager.FieldData? fieldData { get; set; }
 }
-
-public sealed record BowlerParameters(QV_Player? currentBowler, bool isOverTheWicket);
-
-public sealed record BatsmanParameters(QV_Player? striker, QV_Player? nonStriker);
 
 /// <summary>The stroke. The other phone of a linked match is sent the same values.</summary>
 public sealed class BatAnimParameters
@@ -41,9 +34,6 @@ public sealed class BatAnimParameters
     public string bs { get; set; } = "";
     public float timing { get; set; }
     public bool shotInputGiven { get; set; }
-
-    /// <summary>Seconds after the release at which the stroke was played.</summary>
-    public float ballDeliveredTimerVal { get; set; }
 }
 
 /// <summary>The hit.</summary>

@@ -20,8 +20,6 @@ public sealed partial class SettingController
 
     public static bool GetCommentaryOnOffStatus() => IsMuted(SoundConfigurations.Commentary);
 
-    public static float GetBGMusicSoundSliderValue() => VolumeOf(SoundConfigurations.BGSound);
-
     public static float GetInGameSoundSliderValue() => VolumeOf(SoundConfigurations.INGameFX);
 
     public static float GetCrowdSoundSliderValue() => VolumeOf(SoundConfigurations.Crowd);

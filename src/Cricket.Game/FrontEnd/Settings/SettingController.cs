@@ -17,8 +17,6 @@ public sealed partial class SettingController(SettingsView view) : Singleton<Set
     /// <summary>The scene's players of each channel, which must follow a change in the middle of a sound.</summary>
     public required Dictionary<SoundConfigurations, AudioSource> sources { get; init; }
 
-    public bool IsOpen => view.Screen.ActiveSelf;
-
     public void OpenSettingScreen()
     {
         view.Screen.SetActive(true);

@@ -20,7 +20,11 @@ public sealed partial class GameMenuManager
             PopUps.OpenErrorPop(PopUpsManager.Sorry, "Please enter a name.");
             return;
         }
-        if (myTopEleven.Exists(other => other != player && other.DisplayThisName.Equals(name, StringComparison.OrdinalIgnoreCase)))
+        if (
+            myTopEleven.Exists(other =>
+                other != player && other.DisplayThisName.Equals(name, StringComparison.OrdinalIgnoreCase)
+            )
+        )
         {
             PopUps.OpenErrorPop(PopUpsManager.Sorry, "Another player of your eleven already has this name.");
             return;

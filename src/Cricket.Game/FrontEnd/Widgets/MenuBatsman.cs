@@ -49,8 +49,6 @@ public sealed class MenuBatsman : Singleton<MenuBatsman>
 
     public void HideBat() => Figure.Bat.SetActive(false);
 
-    public void ShowBat() => Figure.Bat.SetActive(true);
-
     public void PlayFancyAnimation(bool playing = true) => Figure.Animator.SetBool("Fancy_Idle", playing);
 
     public void Turn(float degrees) =>

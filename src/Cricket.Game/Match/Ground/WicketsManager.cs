@@ -32,9 +32,6 @@ public sealed class WicketsManager(Stumps keeperEnd, Stumps bowlerEnd) : Singlet
     /// <summary>The set at the keeper's end.</summary>
     public SceneObject newWickets1 => keeperEnd.Object;
 
-    /// <summary>The set at the bowler's end.</summary>
-    public SceneObject newWickets2 => bowlerEnd.Object;
-
     /// <summary>The parts of the keeper's set, in <see cref="WicketsOrder"/>.</summary>
     public IReadOnlyList<SceneObject> wickets1 => keeperEnd.Parts;
 

@@ -43,7 +43,6 @@ sealed class SceneField : IMatchField
         input.aiEnabled = Match.UserBowls && !Network.isMultiplayerMatch;
         if (Match.UserBats)
             input.aiAdvance = false;
-        Delivery.AutoCreateBowlingLineUp();
         Batsmen.PopulateInitialBattingList();
     }
 
@@ -51,7 +50,6 @@ sealed class SceneField : IMatchField
 
     public void Boundary(bool isSix)
     {
-        Delivery.boundary = true;
         Sound.PlayCommentarySequence(isSix ? CommentarySequenceTypes.c_Runs_Six : CommentarySequenceTypes.c_Runs_Four);
         Roar(isSix ? SixRoarVolume : 1);
         Batsmen.brControl.battingAnimationKeys.shotStarted = false;

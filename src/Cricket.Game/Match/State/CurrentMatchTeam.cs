@@ -80,8 +80,6 @@ public sealed class CurrentMatchTeam
     /// <summary>Runs an over; 0 before the first legal ball.</summary>
     public float RunRate => BallsFaced == 0 ? 0 : (float)RunsScored / BallsFaced * MatchController.ballsInOver;
 
-    public QV_Player? GetPlayerFromName(string name) => Playing11.Find(player => player.playerName == name);
-
     internal void ResetForMatch()
     {
         ClearInnings();

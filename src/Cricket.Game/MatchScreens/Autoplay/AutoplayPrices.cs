@@ -1,7 +1,11 @@
 namespace Cricket.Game.MatchScreens;
 
 /// <summary>What autoplay costs, in gold balls.</summary>
-public sealed record AutoplayPrices(float FIXED_AUTOPLAY_PRICE = 1000, float PerAutoplayPrice = 100, float Discountpercentage = 0)
+public sealed record AutoplayPrices(
+    float FIXED_AUTOPLAY_PRICE = 1000,
+    float PerAutoplayPrice = 100,
+    float Discountpercentage = 0
+)
 {
     const int OversPerUnitOfASession = 5;
 

@@ -10,7 +10,9 @@ public static class Declarations
         match.CurrentInning switch
         {
             InningNumber.FirstInning => true,
-            InningNumber.SecondInning => !(match.BowlingTeam.RunsScored > match.FollowOnRuns && CanEnforceFollowOn(match)),
+            InningNumber.SecondInning => !(
+                match.BowlingTeam.RunsScored > match.FollowOnRuns && CanEnforceFollowOn(match)
+            ),
             InningNumber.ThirdInning => match.Lead >= 0,
             _ => false,
         };
@@ -24,7 +26,12 @@ public static class Declarations
             InningNumber.FirstInning => HasBattedLongEnough(match),
             InningNumber.SecondInning => LeadsByEnough(match),
             InningNumber.ThirdInning => ChaseRate(match) is { } rate
-                && match.Lead >= GetTargetValueForFourthInnings(match.totalOvers, match.GetTotalOversRemainingInMatch(match.currentDay.Name), rate),
+                && match.Lead
+                    >= GetTargetValueForFourthInnings(
+                        match.totalOvers,
+                        match.GetTotalOversRemainingInMatch(match.currentDay.Name),
+                        rate
+                    ),
             _ => false,
         };
 

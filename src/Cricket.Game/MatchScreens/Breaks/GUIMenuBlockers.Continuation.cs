@@ -172,12 +172,16 @@ public sealed partial class GUIMenuBlockers
     public void ShowDrawnMatch()
     {
         Cards.MatchCompleteUpdates();
-        ScreenFade.ToBlack(DrawFadeSeconds, FadeDelay, () =>
-        {
-            Cutscenes.DisableAllCutScenes();
-            CameraManager.Instance.SelectCamera(CameraStyle.c_MatchStart);
-            Open(bm_MatchComplete_MatchStats);
-        });
+        ScreenFade.ToBlack(
+            DrawFadeSeconds,
+            FadeDelay,
+            () =>
+            {
+                Cutscenes.DisableAllCutScenes();
+                CameraManager.Instance.SelectCamera(CameraStyle.c_MatchStart);
+                Open(bm_MatchComplete_MatchStats);
+            }
+        );
     }
 
     static void StartSecondInnings()

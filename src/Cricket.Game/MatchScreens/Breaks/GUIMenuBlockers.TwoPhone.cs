@@ -118,7 +118,10 @@ public sealed partial class GUIMenuBlockers
             overEndFlow = OverEndFlow.isBowling_Normal;
         }
         AfterNewBowler();
-        Send(Cards.LastBowlerSelected, afterWicket ? peer.CallNewBowlerSelectionOnOutRPC : peer.CallNewBowlerSelectionRPC);
+        Send(
+            Cards.LastBowlerSelected,
+            afterWicket ? peer.CallNewBowlerSelectionOnOutRPC : peer.CallNewBowlerSelectionRPC
+        );
     }
 
     void SendNewBatsman(MatchSynchronizer peer)
@@ -135,7 +138,10 @@ public sealed partial class GUIMenuBlockers
         {
             AfterNewBatsman();
         }
-        Send(Cards.LastBatsmanSelected, atOverEnd ? peer.CallNewBatsmanSelectionOnOverEndRPC : peer.CallNewBatsmanSelectionRPC);
+        Send(
+            Cards.LastBatsmanSelected,
+            atOverEnd ? peer.CallNewBatsmanSelectionOnOverEndRPC : peer.CallNewBatsmanSelectionRPC
+        );
     }
 
     /// <summary>The last innings opens in turn: the batting phone leaves the summary, the other picks its bowler, then come the openers.</summary>

@@ -37,7 +37,8 @@ public static class ResumePoints
         {
             { AwaitsFirstBall: true } => match.lastInnings ? ResumePoint.BeforeTheChase : ResumePoint.LineUps,
             { lastInnings: true } => null,
-            _ when match.BattingTeam.IsAllOut || match.BattingTeam.BallsFaced == match.BallsInInnings => ResumePoint.InningsSummary,
+            _ when match.BattingTeam.IsAllOut || match.BattingTeam.BallsFaced == match.BallsInInnings =>
+                ResumePoint.InningsSummary,
             _ => null,
         };
 

@@ -28,7 +28,8 @@ public sealed partial class MatchData
         if (!isResumed)
             (team.BowlersList, isBowlerSelected) = ([.. PlayerLabels.Bowlers(team.Playing11)], false);
         team.PlayerBowlingOrder = team.BowlersList;
-        NextBowlerSelected = PreviousBowler = isResumed && (isBowlerSelected || !TheMatch.AwaitsFirstBall) ? TheMatch.bowler : null;
+        NextBowlerSelected = PreviousBowler =
+            isResumed && (isBowlerSelected || !TheMatch.AwaitsFirstBall) ? TheMatch.bowler : null;
         DrawBowlingCard();
     }
 

@@ -36,7 +36,8 @@ public sealed partial class MatchData
         if (OversPerBowler == 0)
         {
             OversPerBowler = 1;
-            (PercentageOversOfFirstPatch, PercentageOversOfSecondPatch, PercentageOversofThirdPatch) = overs == 1 ? (100, 0, 0) : (50, 50, 0);
+            (PercentageOversOfFirstPatch, PercentageOversOfSecondPatch, PercentageOversofThirdPatch) =
+                overs == 1 ? (100, 0, 0) : (50, 50, 0);
         }
         OversOfFirstPatch = overs * PercentageOversOfFirstPatch / 100;
         OversOfSecondPatch = overs * PercentageOversOfSecondPatch / 100;
@@ -78,10 +79,15 @@ public sealed partial class MatchData
     }
 
     /// <summary>The last on the card, who is the highest in the eleven.</summary>
-    void FindAFastBowler() => Plan(Bowlers.FindLastIndex(player => IsEligible(player) && player.playerBowlingData.IsFast));
+    void FindAFastBowler() =>
+        Plan(Bowlers.FindLastIndex(player => IsEligible(player) && player.playerBowlingData.IsFast));
 
     void FindASpinnerOrMedBowler() =>
-        Plan(Bowlers.FindIndex(player => IsEligible(player) && player.playerBowlingData is { IsMedium: true } or { IsSpinner: true }));
+        Plan(
+            Bowlers.FindIndex(player =>
+                IsEligible(player) && player.playerBowlingData is { IsMedium: true } or { IsSpinner: true }
+            )
+        );
 
     int FindAnyBowler() => Bowlers.FindIndex(IsEligible);
 
@@ -93,7 +99,8 @@ public sealed partial class MatchData
 
     bool IsEligible(QV_Player player) => OversLeftTo(player) > 0 && player != BowlerUsed;
 
-    int OversLeftTo(QV_Player player) => OversPerBowler - player.currentMatchBowlingStats.Ballsdelivered / MatchController.ballsInOver;
+    int OversLeftTo(QV_Player player) =>
+        OversPerBowler - player.currentMatchBowlingStats.Ballsdelivered / MatchController.ballsInOver;
 
     /// <summary>
     /// Whether the overs after this one can be bowled within the cap and with nobody bowling two running. One man can

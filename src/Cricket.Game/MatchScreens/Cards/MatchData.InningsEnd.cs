@@ -64,7 +64,9 @@ public sealed partial class MatchData
     /// <summary>Moves those who have bowled to the top. The order is the list of bowlers itself, so it is sorted in place.</summary>
     static void UpdateBowlingOrder(CurrentMatchTeam team)
     {
-        var sorted = team.PlayerBowlingOrder.OrderBy(player => player.currentMatchBowlingStats.Ballsdelivered == 0).ToList();
+        var sorted = team
+            .PlayerBowlingOrder.OrderBy(player => player.currentMatchBowlingStats.Ballsdelivered == 0)
+            .ToList();
         team.PlayerBowlingOrder.Clear();
         team.PlayerBowlingOrder.AddRange(sorted);
     }

@@ -39,7 +39,12 @@ public readonly record struct SideInnings(CurrentMatchTeam Side, bool IsFiled = 
     /// <summary>The bowler in a place of the top three, if anyone holds it.</summary>
     public Performance? Bowler(int place) =>
         TopBowlers[place] is { } player && BowlingOf(player) is var bowling
-            ? new(player, $"{bowling.runsGiven}/{bowling.wicketsScored}", $"({ScoreText.Overs(bowling.Ballsdelivered)})", TookPart: bowling.Ballsdelivered > 0)
+            ? new(
+                player,
+                $"{bowling.runsGiven}/{bowling.wicketsScored}",
+                $"({ScoreText.Overs(bowling.Ballsdelivered)})",
+                TookPart: bowling.Ballsdelivered > 0
+            )
             : null;
 }
 

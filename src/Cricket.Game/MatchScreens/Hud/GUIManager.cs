@@ -48,7 +48,9 @@ public sealed partial class GUIManager : MatchScreen<GUIManager>
         else if (standing.Length > 0)
             Strip.Target.Text = standing;
         else
-            Strip.Target.Text = TheMatch.lastInnings ? MatchSituation.ChaseLine(TheMatch) : MatchSituation.RunRateLine(TheMatch);
+            Strip.Target.Text = TheMatch.lastInnings
+                ? MatchSituation.ChaseLine(TheMatch)
+                : MatchSituation.RunRateLine(TheMatch);
         return standing;
     }
 
@@ -110,6 +112,7 @@ public sealed partial class GUIManager : MatchScreen<GUIManager>
 
     protected override void OnStart()
     {
+        AnalyticsController.MatchLoaded();
         View.BowlerKind.Show(isSpinner: Store.GetInt(SpinKey) == 1);
         SetScore(0, 0);
         SetOvers(0, 0);

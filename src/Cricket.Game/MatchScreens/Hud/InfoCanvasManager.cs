@@ -39,7 +39,8 @@ public sealed class InfoCanvasManager : MatchScreen<InfoCanvasManager>
         var (logo, line) =
             isthirty ? (EventLogos.Thirty, CommentarySequenceTypes.c_GoodBat_30Runs)
             : isFifty ? (EventLogos.Fifty, CommentarySequenceTypes.c_GoodBat_50Runs)
-            : TheMatch.PreviousBallDataStats.IsBoundary ? (EventLogos.Hundred, CommentarySequenceTypes.c_GoodBat_100Runs_HittingBoundaryToGet100)
+            : TheMatch.PreviousBallDataStats.IsBoundary
+                ? (EventLogos.Hundred, CommentarySequenceTypes.c_GoodBat_100Runs_HittingBoundaryToGet100)
             : (EventLogos.Hundred, CommentarySequenceTypes.c_GoodBat_100Runs);
         Commentate(line);
         if (!TheMatch.isMatchComplete)
@@ -80,7 +81,9 @@ public sealed class InfoCanvasManager : MatchScreen<InfoCanvasManager>
 
     /// <summary>The signal may come before the ball has been entered in the book (with replays on) or after.</summary>
     static Sprite WicketLogo() =>
-        (TheMatch.CurrentBallDataStats.IsWicket ? TheMatch.CurrentBallDataStats : TheMatch.PreviousBallDataStats).wicket switch
+        (
+            TheMatch.CurrentBallDataStats.IsWicket ? TheMatch.CurrentBallDataStats : TheMatch.PreviousBallDataStats
+        ).wicket switch
         {
             WicketType.Bowled => EventLogos.Bowled,
             WicketType.CatchOut => EventLogos.Caught,

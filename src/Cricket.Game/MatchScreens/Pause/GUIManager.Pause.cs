@@ -29,12 +29,18 @@ public sealed partial class GUIManager
     void SinglePlayerSaveandQuit()
     {
         CallToSaveTheGame();
-        EndMatchAndLeave();
+        QuitMatch();
     }
 
     void SinglePlayerDoNotSaveQuit()
     {
         CallToDeleteTheGame();
+        QuitMatch();
+    }
+
+    void QuitMatch()
+    {
+        AnalyticsController.MatchQuit();
         EndMatchAndLeave();
     }
 
@@ -58,7 +64,7 @@ public sealed partial class GUIManager
             PopUpsManager.Instance.OpenSaveQuitPopUpGameplay(SinglePlayerSaveandQuit, SinglePlayerDoNotSaveQuit);
             return;
         }
-        EndMatchAndLeave();
+        QuitMatch();
     }
 
     void BindPause()

@@ -38,11 +38,16 @@ public readonly record struct WinMargin(WinCondition Condition, int By)
             : new(WinCondition.k_Runs, defending.RunsScored - chasing.RunsScored);
 
     /// <summary>A knock-out must have a winner: more boundaries, then fewer wickets lost, then luck.</summary>
-    public static (CurrentMatchTeam Winner, WinMargin Margin) BreakTie(CurrentMatchTeam chasing, CurrentMatchTeam defending)
+    public static (CurrentMatchTeam Winner, WinMargin Margin) BreakTie(
+        CurrentMatchTeam chasing,
+        CurrentMatchTeam defending
+    )
     {
         var (condition, chasingAhead) =
-            chasing.BoundriesHit != defending.BoundriesHit ? (WinCondition.k_BoundryCount, chasing.BoundriesHit - defending.BoundriesHit)
-            : chasing.WicketsLost != defending.WicketsLost ? (WinCondition.k_WicketsCount, defending.WicketsLost - chasing.WicketsLost)
+            chasing.BoundriesHit != defending.BoundriesHit
+                ? (WinCondition.k_BoundryCount, chasing.BoundriesHit - defending.BoundriesHit)
+            : chasing.WicketsLost != defending.WicketsLost
+                ? (WinCondition.k_WicketsCount, defending.WicketsLost - chasing.WicketsLost)
             : (WinCondition.k_NRR, 0);
         var chasingWins = chasingAhead == 0 ? Rng.Range(0, 10) < 5 : chasingAhead > 0;
         return (chasingWins ? chasing : defending, new(condition, Math.Abs(chasingAhead)));

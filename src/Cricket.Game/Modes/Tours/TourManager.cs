@@ -70,7 +70,9 @@ public sealed class TourManager : Tournament
         fixtures.WatchVideo.Does(() => SelectedMatch()?.WatchRewardedVideoForMatch());
         fixtures.RegionRewardClaimBtnGO.Does(ClaimDiamondTrophyOnRegionComplete);
         rewards.Claim.Does(ClaimTournamentRewardsWithAd);
-        rewards.Quit.Does(() => quitQuestion.Ask("QUIT?", "Your results, points and goals in this tour will be lost.", QuitTour));
+        rewards.Quit.Does(() =>
+            quitQuestion.Ask("QUIT?", "Your results, points and goals in this tour will be lost.", QuitTour)
+        );
         rewards.Restart.Does(RestartTour);
     }
 

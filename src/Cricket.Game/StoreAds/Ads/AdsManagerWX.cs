@@ -42,8 +42,6 @@ public sealed partial class AdsManagerWX(IAdService service, IAdService fallback
     /// <summary>Leaves the match's bottom banner where it is.</summary>
     public void HideAllBanners() => HideBannerAd();
 
-    public bool IsInterstiailAdLoaded() => interstitial.IsReady;
-
     public bool Interstitial_NoVideoLoadedCheck() => interstitial_NoVideo.IsReady;
 
     /// <summary>The screens keep their advertising rhythm, but no advert interrupts the player unasked.</summary>

@@ -18,9 +18,6 @@ public sealed class Particles(Material? material = null) : EffectRenderer(materi
     /// <summary>A steady stream instead of one burst.</summary>
     public bool Loops { get; init; }
 
-    /// <summary>Half the size of the box, about the object, in which flakes appear.</summary>
-    public Vector3 Area { get; init; }
-
     /// <summary>In the object's space.</summary>
     public Vector3 Velocity { get; init; }
 
@@ -77,6 +74,6 @@ public sealed class Particles(Material? material = null) : EffectRenderer(materi
         var launch = Velocity + Noise.Signed3(flake, 1).Normalized * Scatter * MathF.Sqrt(Noise.Unit(flake, 9));
         var coasted = Scalar.Damp(Drag, age) / Drag;
         var fallen = Gravity * (age - coasted) / Drag;
-        return Vector3.Transform(Noise.Signed3(flake, 0) * Area + launch * coasted, pose) - Vector3.Up * fallen;
+        return Vector3.Transform(launch * coasted, pose) - Vector3.Up * fallen;
     }
 }

@@ -21,8 +21,6 @@ public sealed record MeshData(Vertex[] Vertices, int[] Indices, Bounds Bounds)
 /// <summary>A box along the axes.</summary>
 public readonly record struct Bounds(Vector3 Centre, Vector3 Extents)
 {
-    public float Radius => Extents.Length();
-
     public static Bounds Around(ReadOnlySpan<Vertex> vertices)
     {
         if (vertices.IsEmpty)

@@ -39,12 +39,4 @@ public readonly record struct BoneWeights(byte First, byte Second, ushort Second
     /// <summary>All <paramref name="first"/> at 0, all <paramref name="second"/> at 1.</summary>
     public static BoneWeights Blend(int first, int second, float t) =>
         new((byte)first, (byte)second, (ushort)(Scalar.Clamp01(t) * ushort.MaxValue));
-
-    /// <summary>Where the bones carry a point of the bind pose.</summary>
-    public Vector3 Move(Vector3 point, ReadOnlySpan<Matrix4x4> skin) =>
-        Vector3.Lerp(
-            Vector3.Transform(point, skin[First]),
-            Vector3.Transform(point, skin[Second]),
-            SecondShare / (float)ushort.MaxValue
-        );
 }

@@ -14,11 +14,6 @@ public class Button(params ReadOnlySpan<Widget> children) : Control(children)
 
     public event Action? Clicked;
 
-    public event Action? Pressed;
-
-    /// <summary>The finger or key let go, wherever that happened.</summary>
-    public event Action? Released;
-
     /// <summary>Hears of every click by the player on a button that is not silent, before its handlers.</summary>
     public static Action<Button>? ClickSound { get; set; }
 
@@ -77,14 +72,12 @@ public class Button(params ReadOnlySpan<Widget> children) : Control(children)
 
     protected internal override void OnPress(Vector2 point)
     {
-        Pressed?.Invoke();
         if (ClicksOnPress)
             ClickByPlayer();
     }
 
     protected internal override void OnRelease(bool isClick)
     {
-        Released?.Invoke();
         if (isClick && !ClicksOnPress)
             ClickByPlayer();
     }

@@ -65,19 +65,15 @@ public abstract class Control(params ReadOnlySpan<Widget> children) : Widget(chi
 /// <summary>Keeps the pointer and key shortcuts from whatever lies under it, even inside a button.</summary>
 public class Blocker(params ReadOnlySpan<Widget> children) : Control(children);
 
-/// <summary>An unseen area that reports presses and drags, in canvas units with y down.</summary>
+/// <summary>An unseen area that reports drags, in canvas units with y down.</summary>
 public class DragArea(params ReadOnlySpan<Widget> children) : Control(children)
 {
-    public event Action<Vector2>? Pressed;
-
     /// <summary>With the distance moved in this frame.</summary>
     public event Action<Vector2>? Dragged;
 
     public event Action? Released;
 
     protected internal override bool KeepsDrag => true;
-
-    protected internal override void OnPress(Vector2 point) => Pressed?.Invoke(point);
 
     protected internal override void OnDrag(Vector2 point, Vector2 delta) => Dragged?.Invoke(delta);
 

@@ -29,10 +29,7 @@ public class InputField : Control
     /// <summary>Raised at once by typing or by code, but only on a change.</summary>
     public event Action<string>? Changed;
 
-    /// <summary>The field gave the keyboard back, in whichever way.</summary>
-    public event Action<string>? EditEnded;
-
-    /// <summary>Enter was pressed; raised after <see cref="EditEnded"/>.</summary>
+    /// <summary>Enter was pressed.</summary>
     public event Action<string>? Submitted;
 
     public string Text
@@ -43,9 +40,6 @@ public class InputField : Control
 
     /// <summary>Limits what the player can enter.</summary>
     public int MaxLength { get; set; } = 256;
-
-    /// <summary>Which characters the player can enter, such as <see cref="char.IsAsciiDigit"/>.</summary>
-    public Func<char, bool>? Accepts { get; set; }
 
     /// <summary>Shows dots, and cannot be copied from.</summary>
     public bool IsMasked
@@ -78,7 +72,6 @@ public class InputField : Control
     internal void OnFocusLost()
     {
         MoveCaret(0);
-        EditEnded?.Invoke(text);
     }
 
     internal void Handle(Keystroke stroke)
@@ -164,8 +157,7 @@ public class InputField : Control
     }
 
     // Half of a surrogate pair could be deleted alone, and the typeface has no glyphs out there anyway.
-    bool Allows(char character) =>
-        !char.IsControl(character) && !char.IsSurrogate(character) && Accepts?.Invoke(character) != false;
+    static bool Allows(char character) => !char.IsControl(character) && !char.IsSurrogate(character);
 
     void Insert(string typed)
     {

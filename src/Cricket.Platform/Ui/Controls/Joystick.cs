@@ -12,11 +12,6 @@ public class Joystick : Control
         Add(new KeyReader(this));
     }
 
-    /// <summary>A finger came down, or the first arrow key did.</summary>
-    public event Action? Grabbed;
-
-    public event Action? Released;
-
     public Widget Knob { get; }
 
     /// <summary>Where the stick points, with y up and a length of at most 1.</summary>
@@ -55,16 +50,7 @@ public class Joystick : Control
 
     void Point(Vector2 direction, bool held)
     {
-        var wasHeld = IsHeld;
-        IsHeld = held;
-        if (held)
-            Direction = direction;
-
-        // Whoever hears of the release can still read where the stick pointed.
-        if (held != wasHeld)
-            (held ? Grabbed : Released)?.Invoke();
-        if (!IsHeld)
-            Direction = Vector2.Zero;
+        (Direction, IsHeld) = (direction, held);
         Knob.Offset = Direction * new Vector2(Reach, -Reach);
     }
 
@@ -75,8 +61,7 @@ public class Joystick : Control
         protected override void OnDisable()
         {
             InputQueue.Applied -= stick.Refresh;
-            stick.IsHeld = false;
-            stick.Direction = stick.Knob.Offset = Vector2.Zero;
+            stick.Point(Vector2.Zero, held: false);
         }
     }
 }

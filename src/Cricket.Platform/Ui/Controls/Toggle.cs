@@ -22,7 +22,7 @@ public class Toggle(params ReadOnlySpan<Widget> children) : Button(children)
 
     public override void Click()
     {
-        IsOn = !IsOn || Group is { AllowsNone: false };
+        IsOn = !IsOn || Group is not null;
         base.Click();
     }
 
@@ -58,7 +58,4 @@ public sealed class ToggleGroup
     }
 
     public IReadOnlyList<Toggle> Toggles { get; }
-
-    /// <summary>Whether a click may switch off the one that is on.</summary>
-    public bool AllowsNone { get; init; }
 }

@@ -11,8 +11,18 @@ public class InningsBreakView : ScreenFrame
     public InningsBreakView(string title)
         : base(title, Backdrop.Glass, hasBack: false)
     {
-        var sides = new Row(Theme.Gap, mine.Grow().Entering(Entrance.FromLeft), Make.Picture(Pictures.Versus, 96), theirs.Grow().Entering(Entrance.FromRight));
-        Lines = Make.CenteredColumn(Theme.SmallGap, sides.Inset(bottom: 24), headline.On(Theme.GoldPlate).Pad(40, 0).Tall(76), detail.On(Theme.Glass).Pad(32, 0).Tall(56).Inset(24, 0, 24));
+        var sides = new Row(
+            Theme.Gap,
+            mine.Grow().Entering(Entrance.FromLeft),
+            Make.Picture(Pictures.Versus, 96),
+            theirs.Grow().Entering(Entrance.FromRight)
+        );
+        Lines = Make.CenteredColumn(
+            Theme.SmallGap,
+            sides.Inset(bottom: 24),
+            headline.On(Theme.GoldPlate).Pad(40, 0).Tall(76),
+            detail.On(Theme.Glass).Pad(32, 0).Tall(56).Inset(24, 0, 24)
+        );
         Body.With(Lines.Wide(1040));
         Footer.With(Continue);
     }
@@ -37,7 +47,10 @@ public class InningsBreakView : ScreenFrame
         readonly Label scores = Make.Title().Centered();
 
         public SidePlate()
-            : base(12) => this.With(flag, team.Pad(20, 0).Tall(52), scores.Tall(44)).On(Theme.CardPlate).Pad(Theme.Gap, 24, Theme.Gap, Theme.Gap);
+            : base(12) =>
+            this.With(flag, team.Pad(20, 0).Tall(52), scores.Tall(44))
+                .On(Theme.CardPlate)
+                .Pad(Theme.Gap, 24, Theme.Gap, Theme.Gap);
 
         public void Show(CurrentMatchTeam side, bool hasFiledInnings)
         {

@@ -19,10 +19,24 @@ public sealed class OverSummaryView : ScreenFrame
     public OverSummaryView()
         : base("End of over", Backdrop.Glass, hasBack: false)
     {
-        var total = Make.CenteredColumn(12, Make.CenteredRow(24, flag, Make.CenteredColumn(0, score, overs)), outlook).On(Theme.CardPlate).Pad(Theme.Gap);
-        var figures = new Row(Theme.SmallGap, MatchParts.Figure("Overs remaining", oversRemaining), MatchParts.Figure("Run rate", runRate), MatchParts.Figure("Extras", extras));
-        var over = new Card(figures.Grow(), new Row(Theme.Gap, Make.Heading("This over").FontSize(20).Colored(Theme.Gold).Wide(116), Chips.Grow()).Tall(64));
-        Body.With(Make.CenteredColumn(Theme.Gap, sides, new Row(Theme.Gap, total.Grow(0.8f), over.Grow()).Tall(240), batsmen));
+        var total = Make.CenteredColumn(12, Make.CenteredRow(24, flag, Make.CenteredColumn(0, score, overs)), outlook)
+            .On(Theme.CardPlate)
+            .Pad(Theme.Gap);
+        var figures = new Row(
+            Theme.SmallGap,
+            MatchParts.Figure("Overs remaining", oversRemaining),
+            MatchParts.Figure("Run rate", runRate),
+            MatchParts.Figure("Extras", extras)
+        );
+        var over = new Card(
+            figures.Grow(),
+            new Row(Theme.Gap, Make.Heading("This over").FontSize(20).Colored(Theme.Gold).Wide(116), Chips.Grow()).Tall(
+                64
+            )
+        );
+        Body.With(
+            Make.CenteredColumn(Theme.Gap, sides, new Row(Theme.Gap, total.Grow(0.8f), over.Grow()).Tall(240), batsmen)
+        );
         HeaderEnd.With(Stage);
         Footer.With(Scorecards, new Spacer(), Declare.Hidden(), Autoplay, Continue);
     }
@@ -65,8 +79,16 @@ public sealed class OverSummaryView : ScreenFrame
 
         public CreaseRow()
         {
-            (player, runs, balls) = (TextColumn("Batsman").FontSize(22), NumberColumn("Runs", 96, strong: true).FontSize(24), NumberColumn("Balls", 96));
-            (fours, sixes, strikeRate) = (NumberColumn("4s", 96), NumberColumn("6s", 96), NumberColumn("Strike rate", 144));
+            (player, runs, balls) = (
+                TextColumn("Batsman").FontSize(22),
+                NumberColumn("Runs", 96, strong: true).FontSize(24),
+                NumberColumn("Balls", 96)
+            );
+            (fours, sixes, strikeRate) = (
+                NumberColumn("4s", 96),
+                NumberColumn("6s", 96),
+                NumberColumn("Strike rate", 144)
+            );
         }
 
         public void Show(QV_Player? batsman)
@@ -75,8 +97,16 @@ public sealed class OverSummaryView : ScreenFrame
             if (batsman?.currentMatchBattingStats is not { } batting)
                 return;
             Look = batting.hasDismissed ? RowLook.Out : RowLook.Plain;
-            (player.Text, runs.Text, balls.Text) = (batsman.DisplayThisName, $"{batting.runScored}", $"{batting.BallsFaced}");
-            (fours.Text, sixes.Text, strikeRate.Text) = ($"{batting.foursHit}", $"{batting.sixesHit}", ScoreText.FullStrikeRate(batting));
+            (player.Text, runs.Text, balls.Text) = (
+                batsman.DisplayThisName,
+                $"{batting.runScored}",
+                $"{batting.BallsFaced}"
+            );
+            (fours.Text, sixes.Text, strikeRate.Text) = (
+                $"{batting.foursHit}",
+                $"{batting.sixesHit}",
+                ScoreText.FullStrikeRate(batting)
+            );
         }
     }
 }

@@ -6,10 +6,21 @@ public sealed class TossView : Panel
     readonly Widget selection;
     readonly Widget waiting;
 
-    public TossView(string question, string waitingText, (string Text, Sprite Picture) first, (string Text, Sprite Picture) second)
+    public TossView(
+        string question,
+        string waitingText,
+        (string Text, Sprite Picture) first,
+        (string Text, Sprite Picture) second
+    )
     {
         (First, Second) = (Option(first, Key.Digit1), Option(second, Key.Digit2));
-        var heading = Make.Title(question).FontSize(28).Centered().On(Theme.GoldPlate).Pad(40, 0).Tall(48).Aligned(Align.Center);
+        var heading = Make.Title(question)
+            .FontSize(28)
+            .Centered()
+            .On(Theme.GoldPlate)
+            .Pad(40, 0)
+            .Tall(48)
+            .Aligned(Align.Center);
         selection = new Column(12, heading, Make.CenteredRow(Theme.Gap, First, Second));
         waiting = new Row(Theme.Gap, Make.Spinner(36), Make.Heading(waitingText)).On(Theme.Glass).Pad(28, 20);
         this.With(selection.At(Anchor.Bottom, 0, 40).Entering(Entrance.FromBottom), waiting.At(Anchor.Bottom, 0, 56));
@@ -28,7 +39,9 @@ public sealed class TossView : Panel
     public void SetUsable(bool usable) => First.Interactable = Second.Interactable = usable;
 
     static Button Option((string Text, Sprite Picture) option, Key key) =>
-        Make.CardButton(Make.CenteredRow(Theme.Gap, Make.Picture(option.Picture, 84), Make.Title(option.Text))).Sized(272, 116).Keyed(key);
+        Make.CardButton(Make.CenteredRow(Theme.Gap, Make.Picture(option.Picture, 84), Make.Title(option.Text)))
+            .Sized(272, 116)
+            .Keyed(key);
 }
 
 /// <summary>What the computer chose after winning the toss.</summary>
@@ -40,8 +53,14 @@ public sealed class ComputerTossView : Panel
     public ComputerTossView()
     {
         winners.Detail.Text = "The toss";
-        var card = new Column(4, winners, AItossDecision.On(Theme.Glass).Pad(24, 0).Tall(60).Inset(12, 0, 20)).Wide(900);
-        this.With(new Column(Theme.Gap, card, Continue.Aligned(Align.Center)).At(Anchor.Bottom, 0, 40).Entering(Entrance.FromBottom));
+        var card = new Column(4, winners, AItossDecision.On(Theme.Glass).Pad(24, 0).Tall(60).Inset(12, 0, 20)).Wide(
+            900
+        );
+        this.With(
+            new Column(Theme.Gap, card, Continue.Aligned(Align.Center))
+                .At(Anchor.Bottom, 0, 40)
+                .Entering(Entrance.FromBottom)
+        );
     }
 
     public TextButton Continue { get; } = MatchParts.Continue();
@@ -49,6 +68,7 @@ public sealed class ComputerTossView : Panel
     public void Show(CurrentMatchTeam side, bool batsFirst)
     {
         winners.Team = side.TeamName;
-        AItossDecision.Text = $"{side.TeamName.ToUpperInvariant()} HAVE WON THE TOSS AND ELECTED TO {(batsFirst ? "BAT" : "BOWL")} FIRST";
+        AItossDecision.Text =
+            $"{side.TeamName.ToUpperInvariant()} HAVE WON THE TOSS AND ELECTED TO {(batsFirst ? "BAT" : "BOWL")} FIRST";
     }
 }

@@ -14,7 +14,8 @@ public abstract class LowerThird : Column
 
     protected Row Strip { get; } = new(Theme.Gap);
 
-    protected void ShowName(QV_Player player, string name) => (Banner.Team, Banner.Title.Text) = (player.teamName, name);
+    protected void ShowName(QV_Player player, string name) =>
+        (Banner.Team, Banner.Title.Text) = (player.teamName, name);
 }
 
 /// <summary>A player's career, as he comes in to bat or on to bowl.</summary>
@@ -48,7 +49,11 @@ public sealed class BatsmanInningsCard : LowerThird
     public BatsmanInningsCard(Plate headlinePlate)
     {
         Banner.Detail.FontSize(40);
-        Strip.With(headline.On(headlinePlate).Pad(24, 0).Tall(44), new Spacer(), Make.CenteredColumn(4, boundaries, strikeRate));
+        Strip.With(
+            headline.On(headlinePlate).Pad(24, 0).Tall(44),
+            new Spacer(),
+            Make.CenteredColumn(4, boundaries, strikeRate)
+        );
     }
 
     public void Show(QV_Player player, string text)
@@ -56,7 +61,11 @@ public sealed class BatsmanInningsCard : LowerThird
         var batting = player.currentMatchBattingStats;
         ShowName(player, player.DisplayThisName);
         Banner.Detail.Text = $"{batting.runScored} ({batting.BallsFaced})";
-        (headline.Text, boundaries.Text, strikeRate.Text) = (text, ScoreText.Boundaries(batting), $"STRIKE RATE  {ScoreText.StrikeRate(batting)}");
+        (headline.Text, boundaries.Text, strikeRate.Text) = (
+            text,
+            ScoreText.Boundaries(batting),
+            $"STRIKE RATE  {ScoreText.StrikeRate(batting)}"
+        );
     }
 }
 
@@ -67,7 +76,8 @@ public sealed class OpenersCard : Row
     readonly Opener second = new();
 
     public OpenersCard()
-        : base(Theme.Gap) => this.With(first, second.Entering(Entrance.FromRight)).At(Anchor.Bottom, 0, 48).PassThrough();
+        : base(Theme.Gap) =>
+        this.With(first, second.Entering(Entrance.FromRight)).At(Anchor.Bottom, 0, 48).PassThrough();
 
     public void Show(QV_Player striker, QV_Player nonStriker)
     {
@@ -95,7 +105,10 @@ public sealed class OpenersCard : Row
             ShowName(player, player.playerDisplayName);
             hand.Text = PlayerLabels.ReturnBatsmanTypeAbbrev(batting.batsmanType);
             type.Text = $"TYPE: {batting.battingStyle}".ToUpperInvariant();
-            (timing.Text, power.Text) = ($"TIMING: {(int)(batting.maxLateTiming * 100)}", $"POWER: {(int)(batting.maxShotPower * 100)}");
+            (timing.Text, power.Text) = (
+                $"TIMING: {(int)(batting.maxLateTiming * 100)}",
+                $"POWER: {(int)(batting.maxShotPower * 100)}"
+            );
         }
     }
 }
@@ -109,7 +122,8 @@ public sealed class HonourCard : LowerThird
         Strip.With(Make.Picture(prize, 56), Make.Heading(honour).Colored(Theme.Gold), details.Grow());
 
     /// <param name="team">None after a draw.</param>
-    public void Show(string? team, string name, string text) => (Banner.Team, Banner.Title.Text, details.Text) = (team ?? "", name, text);
+    public void Show(string? team, string name, string text) =>
+        (Banner.Team, Banner.Title.Text, details.Text) = (team ?? "", name, text);
 }
 
 /// <summary>Slides in at the top when a tour's goal is reached, and leaves by itself.</summary>
@@ -123,8 +137,17 @@ public sealed class GoalBanner : Row
     public GoalBanner()
         : base(12)
     {
-        this.With(Make.Picture(Pictures.MedalGold, 52), Make.CenteredColumn(0, Make.Caption("Goal unlocked"), AchievementName));
-        this.On(Theme.GoldPlate).Pad(24, 0, 36, 0).Tall(68).At(Anchor.Top, 0, 96).Entering(Entrance.FromTop).PassThrough().Hidden();
+        this.With(
+            Make.Picture(Pictures.MedalGold, 52),
+            Make.CenteredColumn(0, Make.Caption("Goal unlocked"), AchievementName)
+        );
+        this.On(Theme.GoldPlate)
+            .Pad(24, 0, 36, 0)
+            .Tall(68)
+            .At(Anchor.Top, 0, 96)
+            .Entering(Entrance.FromTop)
+            .PassThrough()
+            .Hidden();
         timer = Add(new Timer());
     }
 

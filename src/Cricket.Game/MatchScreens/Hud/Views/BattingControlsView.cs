@@ -29,7 +29,12 @@ public sealed class BattingControlsView : Panel
     public ShotStickView Stick { get; } = new();
 
     public void ShowChoice(bool loft, bool advance, bool defence) =>
-        (Loft.Selected, Advance.Selected, Defend.Selected, Stroke.Selected) = (loft, advance, defence, !loft && !defence);
+        (Loft.Selected, Advance.Selected, Defend.Selected, Stroke.Selected) = (
+            loft,
+            advance,
+            defence,
+            !loft && !defence
+        );
 
     public void ShowStick(bool shown)
     {
@@ -66,7 +71,13 @@ public sealed class ShotStickView : Panel
     public void HideSlice() => slice.SetActive(false);
 
     static void DrawSlice(Painter painter, Vector2 size) =>
-        painter.Canvas.DrawArc(new Rect(Vector2.Zero, size).Shrink(4), 90 - SliceDegrees / 2, SliceDegrees, useCenter: true, painter.Fill(Theme.Gold.WithAlpha(0.75f)));
+        painter.Canvas.DrawArc(
+            new Rect(Vector2.Zero, size).Shrink(4),
+            90 - SliceDegrees / 2,
+            SliceDegrees,
+            useCenter: true,
+            painter.Fill(Theme.Gold.WithAlpha(0.75f))
+        );
 
     sealed class Reader(ShotStickView view) : Component
     {
@@ -82,12 +93,20 @@ public sealed class ShotStickView : Panel
 public sealed class DeliveryStrip : Column
 {
     readonly Bar ballMeterFill = new(thickness: 10);
-    readonly Image[] ballDirectionArrows = [.. Enum.GetValues<GUIManager.BallDirection>().Select(direction => new Image(DeliveryArt.Of(direction, isSpin: false)).Sized(28))];
+    readonly Image[] ballDirectionArrows =
+    [
+        .. Enum.GetValues<GUIManager.BallDirection>()
+            .Select(direction => new Image(DeliveryArt.Of(direction, isSpin: false)).Sized(28)),
+    ];
 
     public DeliveryStrip()
         : base(6)
     {
-        this.With(Make.Caption("Delivery").Centered(), Make.CenteredRow(2, ballDirectionArrows), ballMeterFill).On(Theme.Glass).Pad(10, 8, 10, 10).Wide(140).PassThrough();
+        this.With(Make.Caption("Delivery").Centered(), Make.CenteredRow(2, ballDirectionArrows), ballMeterFill)
+            .On(Theme.Glass)
+            .Pad(10, 8, 10, 10)
+            .Wide(140)
+            .PassThrough();
         Clear();
     }
 

@@ -8,8 +8,11 @@ public sealed class FieldSetterView : Panel
 
     public FieldSetterView() =>
         this.With(
-            new Column(Theme.SmallGap, new Row(Theme.SmallGap, Previous, FieldTypeName.On(Theme.GoldPlate).Pad(20, 0).Sized(208, 52), Next), FieldAvailableAfter)
-                .At(Anchor.TopLeft, HudView.Edge, HudView.Edge),
+            new Column(
+                Theme.SmallGap,
+                new Row(Theme.SmallGap, Previous, FieldTypeName.On(Theme.GoldPlate).Pad(20, 0).Sized(208, 52), Next),
+                FieldAvailableAfter
+            ).At(Anchor.TopLeft, HudView.Edge, HudView.Edge),
             LeftBattingSide.At(Anchor.Left, 80),
             RightBattingSide.At(Anchor.Right, 80),
             Ok.At(Anchor.BottomRight, HudView.Edge, 32)
@@ -45,7 +48,9 @@ public sealed class FieldWindow : Button
     /// <summary>A fielder who has moved less than this, in metres, is not worth drawing again.</summary>
     const float NoticeableMove = 1.5f;
 
-    static readonly Plate Outfield = new Plate(Color.Hex(0x1E7A45, 0.88f)) { FillEnd = Color.Hex(0x14572F, 0.88f) }.Rounded(Plate.Round).Outlined(Color.White.WithAlpha(0.8f));
+    static readonly Plate Outfield = new Plate(Color.Hex(0x1E7A45, 0.88f)) { FillEnd = Color.Hex(0x14572F, 0.88f) }
+        .Rounded(Plate.Round)
+        .Outlined(Color.White.WithAlpha(0.8f));
 
     readonly List<Vector3> shown = [];
 
@@ -65,7 +70,12 @@ public sealed class FieldWindow : Button
     {
         var (canvas, centre) = (painter.Canvas, Box.Center);
         var scale = (Box.Width / 2 - 4) / World.BoundaryRadius;
-        canvas.DrawCircle(centre.X, centre.Y, World.RingRadius * scale, painter.Stroke(Color.White.WithAlpha(0.35f), 1));
+        canvas.DrawCircle(
+            centre.X,
+            centre.Y,
+            World.RingRadius * scale,
+            painter.Stroke(Color.White.WithAlpha(0.35f), 1)
+        );
         canvas.DrawRect(Rect.Around(centre, new(5, 2 * World.StumpsZ * scale)), painter.Fill(Color.Hex(0xE3CD98)));
         foreach (var place in shown)
         {

@@ -6,7 +6,9 @@ public sealed class OverStrip : Row
     /// <summary>An over of many wides shows only its latest deliveries.</summary>
     const int MostChips = 9;
 
-    static readonly Plate ToCome = new Plate(Color.Clear).Rounded(Plate.Round).Outlined(Theme.Muted.WithAlpha(0.4f), 1.5f);
+    static readonly Plate ToCome = new Plate(Color.Clear)
+        .Rounded(Plate.Round)
+        .Outlined(Theme.Muted.WithAlpha(0.4f), 1.5f);
     static readonly Plate Dot = Theme.NavyPlate.Rounded(Plate.Round);
     static readonly Plate Runs = Theme.WhitePlate.Rounded(Plate.Round);
     static readonly Plate Four = Theme.BluePlate.Rounded(Plate.Round).Outlined(Theme.Sky, 1.5f);
@@ -24,7 +26,12 @@ public sealed class OverStrip : Row
         : base(chipSize / 7)
     {
         var style = new TextStyle(Typeface.Black, MathF.Max(chipSize * 0.42f, 14)) { Align = Align.Center };
-        places = [.. Enumerable.Range(0, MostChips).Select(_ => new Label("", style).Pad(chipSize / 7, 0).Prefer(chipSize, 0).Tall(chipSize))];
+        places =
+        [
+            .. Enumerable
+                .Range(0, MostChips)
+                .Select(_ => new Label("", style).Pad(chipSize / 7, 0).Prefer(chipSize, 0).Tall(chipSize)),
+        ];
         this.With(places);
         Redraw();
     }

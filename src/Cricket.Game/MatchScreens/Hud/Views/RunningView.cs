@@ -5,14 +5,24 @@ namespace Cricket.Game.MatchScreens;
 /// <summary>The calls for a run, and a little pitch that shows how far each batsman has got.</summary>
 public sealed class RunningView : Panel
 {
-    static readonly Plate Turf = new(Color.Hex(0x1E7A45, 0.92f)) { FillEnd = Color.Hex(0x14572F, 0.92f), Radius = 10, Border = Color.White.WithAlpha(0.35f) };
+    static readonly Plate Turf = new(Color.Hex(0x1E7A45, 0.92f))
+    {
+        FillEnd = Color.Hex(0x14572F, 0.92f),
+        Radius = 10,
+        Border = Color.White.WithAlpha(0.35f),
+    };
 
     public RunningView()
     {
         Take.Background = Theme.GreenPlate.Rounded(Plate.Round).Outlined(Color.White, 3);
         Cancel.Background = Theme.RedPlate.Rounded(Plate.Round).Outlined(Color.White, 3);
         this.With(
-            new Row(4, Striker.Grow(), NonStriker.Grow()).On(Turf).Pad(Theme.Gap, 24).Sized(104, 208).At(Anchor.BottomLeft, HudView.Edge, HudView.Floor).PassThrough(),
+            new Row(4, Striker.Grow(), NonStriker.Grow())
+                .On(Turf)
+                .Pad(Theme.Gap, 24)
+                .Sized(104, 208)
+                .At(Anchor.BottomLeft, HudView.Edge, HudView.Floor)
+                .PassThrough(),
             Take.At(Anchor.BottomRight, HudView.Edge, HudView.Floor),
             Cancel.At(Anchor.BottomRight, HudView.Edge + 148, HudView.Floor)
         );

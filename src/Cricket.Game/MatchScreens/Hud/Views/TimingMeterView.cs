@@ -6,13 +6,22 @@ public sealed class TimingMeterView : Row
     readonly Panel earlyLateShotAreaImage = Band(Color.Hex(0xF2873A));
     readonly Panel nearPerfectShotAreaImage = Band(Theme.Gold);
     readonly Panel perfectShotAreaImage = Band(Theme.Green);
-    readonly Panel needle = new Panel().On(Theme.WhitePlate.Rounded(3).Outlined(Theme.Navy, 1.5f)).Sized(8, 28).Hidden();
+    readonly Panel needle = new Panel()
+        .On(Theme.WhitePlate.Rounded(3).Outlined(Theme.Navy, 1.5f))
+        .Sized(8, 28)
+        .Hidden();
 
     public TimingMeterView()
         : base(12)
     {
-        var track = new Panel(earlyLateShotAreaImage, nearPerfectShotAreaImage, perfectShotAreaImage, needle).On(Theme.PlateOf(Theme.Red.Darker(0.35f)).Rounded(Plate.Round));
-        this.With(Make.Caption("Early"), track.Tall(14).Grow(), Make.Caption("Late")).On(Theme.Glass.Rounded(Plate.Round)).Pad(Theme.Gap, 0).Sized(360, 40).PassThrough();
+        var track = new Panel(earlyLateShotAreaImage, nearPerfectShotAreaImage, perfectShotAreaImage, needle).On(
+            Theme.PlateOf(Theme.Red.Darker(0.35f)).Rounded(Plate.Round)
+        );
+        this.With(Make.Caption("Early"), track.Tall(14).Grow(), Make.Caption("Late"))
+            .On(Theme.Glass.Rounded(Plate.Round))
+            .Pad(Theme.Gap, 0)
+            .Sized(360, 40)
+            .PassThrough();
         Bands = TimingBands.Default;
     }
 
@@ -44,7 +53,8 @@ public sealed class TimingMeterView : Row
 public sealed class TimingLabel : Label
 {
     public TimingLabel()
-        : base("", Theme.ButtonText with { Size = 26 }) => this.Pad(28, 0).Tall(42).Entering(Entrance.Pop).PassThrough().Hidden();
+        : base("", Theme.ButtonText with { Size = 26 }) =>
+        this.Pad(28, 0).Tall(42).Entering(Entrance.Pop).PassThrough().Hidden();
 
     public void Show(StrokeTiming timing)
     {

@@ -26,7 +26,12 @@ public sealed class ResultSummaryView : Popup
         : base("Result", width: 880)
     {
         Title.FontSize(40).Tall(64);
-        Body.With(sides, SummaryText.Pad(28, 0).Tall(60), Make.Caption("Match reward").Centered().Inset(top: Theme.SmallGap), Reward);
+        Body.With(
+            sides,
+            SummaryText.Pad(28, 0).Tall(60),
+            Make.Caption("Match reward").Centered().Inset(top: Theme.SmallGap),
+            Reward
+        );
         Buttons.With(Double, Claim);
     }
 

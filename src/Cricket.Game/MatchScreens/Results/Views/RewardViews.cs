@@ -13,7 +13,8 @@ public sealed class RewardChips : Row
         this.With(goldBalls, trophies).Justify = Align.Center;
     }
 
-    public void Show(int balls, int trophyCount) => (goldBalls.Amount.Text, trophies.Amount.Text) = ($"{balls}", $"{trophyCount}");
+    public void Show(int balls, int trophyCount) =>
+        (goldBalls.Amount.Text, trophies.Amount.Text) = ($"{balls}", $"{trophyCount}");
 }
 
 public sealed class RewardPopup : Popup
@@ -21,7 +22,13 @@ public sealed class RewardPopup : Popup
     public RewardPopup()
         : base("Reward claimed", width: 560)
     {
-        Body.With(new Panel(Make.Picture(Pictures.Burst, 220), Make.Picture(Pictures.BallPile, 160).Moving(Motion.Pulse)).Tall(200), Reward);
+        Body.With(
+            new Panel(
+                Make.Picture(Pictures.Burst, 220),
+                Make.Picture(Pictures.BallPile, 160).Moving(Motion.Pulse)
+            ).Tall(200),
+            Reward
+        );
         Buttons.With(Continue);
     }
 
