@@ -92,7 +92,7 @@ public sealed partial class Controller
         keeper.mp_RunOutCheck = WicketKeeperControl.MP_RunOutCheck.none;
         keeper.mp_StumpOutCheck = WicketKeeperControl.MP_StumpOutCheck.none;
         keeper.mp_runCount = 0;
-        FielderManager.Instance.mp_ActivateFielder.Clear();
+        FielderManager.Instance.ForgetAnnouncedChasers();
         battingShotSelection.MP_ResetShotParameters();
         Hud.is_mpGetBackInCrease = false;
         mp_iswide = mp_BallBounce = false;

@@ -8,8 +8,14 @@ public partial class FielderManager
     const float LineOfShotRadius = 0.5f;
     const float LineOfShotLength = 80;
     const float MarkerHeight = 0.1f;
+    const float CatchUpRunSpeed = 0.18f;
 
     static readonly Vector3 outOfSight = new(500, 0, 500);
+
+    /// <summary>Kept as places in the field: the word comes while the bowler, who may be one of them, is still running in.</summary>
+    readonly List<int> announcedChasers = [];
+
+    bool mp_Catchable;
 
     /// <summary>How many chasers have seen the ball go past the point they ran to.</summary>
     int fieldersChasingBall;
@@ -22,12 +28,8 @@ public partial class FielderManager
     /// <summary>The fielder who is taking the ball.</summary>
     public FielderAI? currentActiveFielder { get; set; }
 
-    public int mp_FielderIndex { get; set; }
-
-    public bool mp_Catchable { get; set; }
-
     /// <summary>Those whom the batting phone has sent after this ball.</summary>
-    public List<FielderAI> mp_ActivateFielder { get; } = [];
+    IEnumerable<FielderAI> mp_ActivateFielder => announcedChasers.Select(fielders.ElementAtOrDefault).OfType<FielderAI>();
 
     /// <summary>Decides who reacts to a stroke: a man in its line, or else a catcher, or else the chasers.</summary>
     public void FindAndActivateFieldersNew(
@@ -43,7 +45,9 @@ public partial class FielderManager
         if (dropIndex < 0 || dropIndex >= path.Count)
             return;
 
-        EnlistBowler();
+        fielders.RemoveAll(fielder => fielder.isBowler);
+        fielders.Add(Controller.Instance.GetCurrentBowlerFieldComponent());
+
         var hit = new HitPrediction(path, dropIndex, boundaryIndex, dropTime);
         var ball = new HitBall(ballAfterHit.Get<RigidBody>(), ballAfterHitGhost.Get<RigidBody>());
         if (!ActivateFielderStay(hit, ball, shotRay) && !CanCatch_ThenActivate(hit, ball))
@@ -84,17 +88,26 @@ public partial class FielderManager
 
     public void WalkToStopFielder()
     {
-        foreach (var fielder in Verdicts.AreReceived ? mp_ActivateFielder : activeFielders)
+        foreach (var fielder in activeFielders.Union(mp_ActivateFielder))
             fielder.GoToWalkAndStop();
     }
 
-    public void mp_FindActiveFielderGoToChase()
+    public void mp_FindActiveFielderGoToChase(int fieldIndex, bool catchable)
     {
-        // The other phone's choice comes before the stroke is played here, and may be the bowler.
-        EnlistBowler();
-        if (fielders.ElementAtOrDefault(mp_FielderIndex) is { } fielder)
-            mp_ActivateFielder.Add(fielder);
+        if (!Verdicts.AreReceived || announcedChasers.Contains(fieldIndex))
+            return;
+        announcedChasers.Add(fieldIndex);
+        mp_Catchable = catchable;
     }
+
+    /// <summary>The other phone's fielder has the ball; this one's throw should not be far behind.</summary>
+    public void HurryAnnouncedChasers()
+    {
+        foreach (var fielder in mp_ActivateFielder)
+            fielder.runSpeed = CatchUpRunSpeed;
+    }
+
+    public void ForgetAnnouncedChasers() => announcedChasers.Clear();
 
     /// <summary>Once the ball has beaten a second or a third chaser, only the nearest to it goes on.</summary>
     internal void ChaserWasBeaten()
@@ -114,12 +127,6 @@ public partial class FielderManager
         rivals.ForEach(each => each.GoToWalkAndStop());
     }
 
-    void EnlistBowler()
-    {
-        fielders.RemoveAll(fielder => fielder.isBowler);
-        fielders.Add(Controller.Instance.GetCurrentBowlerFieldComponent());
-    }
-
     static bool ActivateFielderStay(HitPrediction hit, HitBall ball, Ray shotRay)
     {
         var met = Casts.Sphere(shotRay, LineOfShotRadius, LineOfShotLength, CollisionLayers.Fielders);
@@ -133,8 +140,7 @@ public partial class FielderManager
     {
         if (fielders.Find(fielder => hit.CanBeCaughtFrom(fielder.Object.Position)) is not { } catcher)
             return false;
-        if (Verdicts.AreReceived)
-            catcher = mp_ActivateFielder.FirstOrDefault(catcher);
+        catcher = mp_ActivateFielder.FirstOrDefault(catcher);
         catcher.GoToChase(hit.DropPoint, hit.DropTime, ball, catchable: true);
         Verdicts.Link?.CallFielderGoToChase(catcher.MyFieldIndex, true);
         return true;
@@ -149,14 +155,14 @@ public partial class FielderManager
 
         fieldersChasingBall = 0;
         activeFielders.Clear();
-        activeFielders.AddRange(interceptor is null ? ranked.Take(2) : [interceptor]);
-
-        if (Verdicts.AreReceived && mp_ActivateFielder.Count > 0)
-            mp_ActivateFielder.ForEach(fielder => Send(fielder, mp_Catchable));
-        else
-            activeFielders.ForEach(fielder => Send(fielder, catchable: false));
+        activeFielders.AddRange(mp_ActivateFielder);
+        if (activeFielders.Count == 0)
+            activeFielders.AddRange(interceptor is null ? ranked.Take(2) : [interceptor]);
         foreach (var fielder in activeFielders)
+        {
+            Send(fielder, catchable: announcedChasers.Count > 0 && mp_Catchable);
             Verdicts.Link?.CallFielderGoToChase(fielder.MyFieldIndex, false);
+        }
 
         // Both phones send the same man, or a ball that he stops on one would be a four on the other.
         var sweeper = fielders.MinBy(fielder => Vector3.FlatDistance(fielder.Object.Position, hit.BoundaryPoint));

@@ -5,9 +5,6 @@ namespace Cricket.Game.Multiplayer;
 // The bowling phone decides the delivery and the field; the batting phone decides all that follows the release.
 public sealed partial class MatchSynchronizer
 {
-    /// <summary>Chasers hurry once the other phone's fielder has the ball, so that this one's throw is not far behind.</summary>
-    const float CatchUpRunSpeed = 0.18f;
-
     static Controller Cycle => Controller.Instance;
 
     static FielderManager Fielders => FielderManager.Instance;
@@ -37,11 +34,8 @@ public sealed partial class MatchSynchronizer
     void ReceiveFielding()
     {
         var editor = CustomFieldManager.Instance;
-        view.On<int, bool>("RPC_FielderGoToChase", ReceiveChaser);
-        view.On(
-            "RPC_FielderHasFielded",
-            () => Fielders.mp_ActivateFielder.ForEach(fielder => fielder.runSpeed = CatchUpRunSpeed)
-        );
+        view.On<int, bool>("RPC_FielderGoToChase", Fielders.mp_FindActiveFielderGoToChase);
+        view.On("RPC_FielderHasFielded", Fielders.HurryAnnouncedChasers);
         view.On<bool, int>("RPC_CallDirectHitOrNot", ReceiveThrow);
         view.On(
             "RPC_CallDirectHitOutOrNotOut",
@@ -88,12 +82,6 @@ public sealed partial class MatchSynchronizer
             bs,
             timing
         );
-    }
-
-    static void ReceiveChaser(int fieldIndex, bool catchable)
-    {
-        (Fielders.mp_FielderIndex, Fielders.mp_Catchable) = (fieldIndex, catchable);
-        Fielders.mp_FindActiveFielderGoToChase();
     }
 
     static void ReceiveThrow(bool isDirectHit, int end)
