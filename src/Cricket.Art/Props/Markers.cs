@@ -43,10 +43,6 @@ public static class Markers
     public static SceneObject Landing(SceneObject? parent) =>
         Flat("Landing", parent, TargetPicture, Theme.Gold, new(1));
 
-    /// <summary>A ring to stand in, for a chosen fielder.</summary>
-    public static SceneObject Ring(SceneObject? parent, Color color, float diameter = 1.8f) =>
-        Flat("Ring", parent, RingPicture, color, new(diameter));
-
     /// <summary>An upright ring for the hit ball, to be kept facing the camera. It never gets too small to find.</summary>
     public static SceneObject Halo(SceneObject parent)
     {

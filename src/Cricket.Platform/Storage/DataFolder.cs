@@ -60,14 +60,6 @@ public static partial class DataFolder
         return Attempt("write", name, () => Replace(PathOf(name), bytes, keepLastGood));
     }
 
-    /// <summary>Deletes a file and its last good copy.</summary>
-    public static void Delete(string name)
-    {
-        staged.Remove(name);
-        foreach (var file in new[] { name + LastGoodSuffix, name }.Where(Exists))
-            Attempt("delete", file, () => File.Delete(PathOf(file)));
-    }
-
     /// <summary>Moves a damaged file out of the way, where it can still be looked at.</summary>
     public static void SetAside(string name)
     {

@@ -77,21 +77,23 @@ public class LiveBowlingTests
 
         foreach (var variant in new[] { "", "{not json", "null", """{"parentName":999,"index":-4}""" })
         {
-            batting.MP_SelectShotOnRPC(0, true, variant, 0, 1, false, new(float.NaN), "{}", 50);
+            batting.MP_SelectShotOnRPC(new(0, true, variant, 0, 1, false, new(float.NaN), "{}", 50));
             Assert.False(batting.mp_hitSuccess);
         }
 
         // A stroke that exists is played, however wild its numbers.
         batting.MP_SelectShotOnRPC(
-            -7,
-            true,
-            """{"parentName":5,"index":0}""",
-            float.PositiveInfinity,
-            -3,
-            false,
-            new(1e9f),
-            "{}",
-            float.NaN
+            new(
+                -7,
+                true,
+                """{"parentName":5,"index":0}""",
+                float.PositiveInfinity,
+                -3,
+                false,
+                new(1e9f),
+                "{}",
+                float.NaN
+            )
         );
         batting.Stroke.MP_SetShotParams(float.NaN, 1e9f, float.NegativeInfinity);
         input.MP_RunInput(BattingInputManager.MPRunType.takeFirst, 0.1f);

@@ -15,42 +15,32 @@ public sealed partial class BattingShotSelection
     /// <summary>The other phone's stroke meets the ball.</summary>
     public bool mp_hitSuccess { get; private set; }
 
-    public void MP_SelectShotOnRPC(
-        int shotFrame,
-        bool hitSuccess,
-        string bsi,
-        float timeDiff,
-        float animSpeed,
-        bool advance,
-        Vector3 batsmanPos,
-        string bs,
-        float timing
-    )
+    public void MP_SelectShotOnRPC(BatAnimParameters sent)
     {
         if (!IsBowlingPhone || received is not null)
             return;
 
-        brControl.StandAt(batsmanPos.X);
-        if (ReadVariant(bsi) is not { } variant || RecordJson.Read<BattingShot>(bs) is not { } shot)
+        brControl.StandAt(sent.batsmanPos.X);
+        if (ReadVariant(sent.bsi) is not { } variant || RecordJson.Read<BattingShot>(sent.bs) is not { } shot)
             return;
 
-        var speed = Bounded(animSpeed, 1, StrokeSearch.FastestSwing);
+        var speed = Bounded(sent.animSpeed, 1, StrokeSearch.FastestSwing);
         var choice = new StrokeChoice(
             variant,
-            hitSuccess,
-            Bounded(timeDiff, 0, LongestDelay),
+            sent.hitSuccess,
+            Bounded(sent.timeDiff, 0, LongestDelay),
             speed,
             shotPowerPercentage: 0,
-            Bounded(timing, 0, 100)
+            Bounded(sent.timing, 0, 100)
         );
-        received = new(choice, shot, advance);
-        mp_hitSuccess = hitSuccess;
-        mp_shotFrame = Math.Max(shotFrame, 0);
+        received = new(choice, shot, sent.advance);
+        mp_hitSuccess = sent.hitSuccess;
+        mp_shotFrame = Math.Max(sent.shotFrame, 0);
 
         // A hit must happen even if this phone's ball has gone past the moment.
         var hasPassed =
             mp_shotFrame < ball.ballMovePoints || Controller.Instance.ballState == Controller.BallState.bs_Collected;
-        if (hitSuccess && hasPassed)
+        if (sent.hitSuccess && hasPassed)
             MP_SelectShotAfterRPC();
     }
 
@@ -91,13 +81,14 @@ public sealed partial class BattingShotSelection
     }
 
     /// <summary>The ball has hit the stumps, perhaps with no stroke offered; the replay must show the same.</summary>
-    public void RecordBeaten()
-    {
-        var record = Replay.bat_anim_parameters;
-        record.batsmanPos = brControl.Object.Position;
-        record.shotInputGiven = Input.shotInputGiven;
-        record.hitSuccess = false;
-    }
+    public void RecordBeaten() =>
+        Replay.Save_BatAnimParameters_Replay(
+            Replay.bat_anim_parameters with
+            {
+                batsmanPos = brControl.Object.Position,
+                hitSuccess = false,
+            }
+        );
 
     /// <summary>The variant that a text describes, if this batsman has such a stroke.</summary>
     BattingShotInformation? ReadVariant(string json) =>
@@ -117,15 +108,17 @@ public sealed partial class BattingShotSelection
 
     void Record(StrokeChoice choice, BattingShot shot, bool advance) =>
         Replay.Save_BatAnimParameters_Replay(
-            ball.ballMovePoints,
-            choice.Hits,
-            RecordJson.Write(choice.bestShotVersion),
-            choice.Delay,
-            choice.Speed,
-            advance,
-            brControl.Object.Position,
-            RecordJson.Write(shot),
-            choice.shotEarlyLate
+            new(
+                ball.ballMovePoints,
+                choice.Hits,
+                RecordJson.Write(choice.bestShotVersion),
+                choice.Delay,
+                choice.Speed,
+                advance,
+                brControl.Object.Position,
+                RecordJson.Write(shot),
+                choice.shotEarlyLate
+            )
         );
 
     static void SendStroke(ShotLaunch launch)

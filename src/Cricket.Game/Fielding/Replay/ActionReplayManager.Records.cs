@@ -3,7 +3,7 @@ namespace Cricket.Game.Fielding;
 public partial class ActionReplayManager
 {
     public BallParameters ball_parameters { get; } = new();
-    public BatAnimParameters bat_anim_parameters { get; } = new();
+    public BatAnimParameters bat_anim_parameters { get; private set; } = BatAnimParameters.None;
     public ShotParameters shot_parameters { get; private set; } = new(0, 0, 0);
     public RunScoreParameters runScore_Parameters { get; private set; } = new();
     public FieldParameters field_Parameters { get; } = new();
@@ -14,35 +14,12 @@ public partial class ActionReplayManager
         ball_parameters.sI = sI;
         ball_parameters.ballOnPitchPosition = pitchPos;
         ball_parameters.isStumpOut = false;
-        bat_anim_parameters.shotInputGiven = false;
-        bat_anim_parameters.advance = false;
+        bat_anim_parameters = bat_anim_parameters with { shotInputGiven = false, advance = false };
         ResetRunParameters_Replay();
     }
 
-    public void Save_BatAnimParameters_Replay(
-        int shotFrame,
-        bool hitSuccess,
-        string bsi,
-        float timeDiff,
-        float animSpeed,
-        bool advance,
-        Vector3 batsmanPos,
-        string bs,
-        float timing
-    )
-    {
-        var stroke = bat_anim_parameters;
-        stroke.shotFrame = shotFrame;
-        stroke.hitSuccess = hitSuccess;
-        stroke.bsi = bsi;
-        stroke.timeDiff = timeDiff;
-        stroke.animSpeed = animSpeed;
-        stroke.advance = advance;
-        stroke.batsmanPos = batsmanPos;
-        stroke.bs = bs;
-        stroke.timing = timing;
-        stroke.shotInputGiven = BattingInputManager.Instance.shotInputGiven;
-    }
+    public void Save_BatAnimParameters_Replay(BatAnimParameters stroke) =>
+        bat_anim_parameters = stroke with { shotInputGiven = BattingInputManager.Instance.shotInputGiven };
 
     public void Save_ShotParameters_Replay(float angle, float height, float speed) =>
         shot_parameters = new(angle, height, speed);

@@ -15,25 +15,25 @@ public sealed class BallParameters
 }
 
 /// <summary>The stroke. The other phone of a linked match is sent the same values.</summary>
-public sealed class BatAnimParameters
+/// <param name="shotFrame">The point of the delivery's path at which the stroke was timed.</param>
+/// <param name="bsi">The recorded variant of the stroke, as JSON.</param>
+/// <param name="timeDiff">Seconds between the choice of the stroke and its start.</param>
+/// <param name="bs">The stroke, as JSON.</param>
+public sealed record BatAnimParameters(
+    int shotFrame,
+    bool hitSuccess,
+    string bsi,
+    float timeDiff,
+    float animSpeed,
+    bool advance,
+    Vector3 batsmanPos,
+    string bs,
+    float timing
+)
 {
-    /// <summary>The point of the delivery's path at which the stroke was timed.</summary>
-    public int shotFrame { get; set; }
-    public bool hitSuccess { get; set; }
+    public static readonly BatAnimParameters None = new(0, false, "", 0, 0, false, default, "", 0);
 
-    /// <summary>The recorded variant of the stroke, as JSON.</summary>
-    public string bsi { get; set; } = "";
-
-    /// <summary>Seconds between the choice of the stroke and its start.</summary>
-    public float timeDiff { get; set; }
-    public float animSpeed { get; set; }
-    public bool advance { get; set; }
-    public Vector3 batsmanPos { get; set; }
-
-    /// <summary>The stroke, as JSON.</summary>
-    public string bs { get; set; } = "";
-    public float timing { get; set; }
-    public bool shotInputGiven { get; set; }
+    public bool shotInputGiven { get; init; }
 }
 
 /// <summary>The hit.</summary>

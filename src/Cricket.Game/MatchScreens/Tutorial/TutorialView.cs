@@ -12,9 +12,6 @@ public sealed class TutorialView : Canvas
     public TutorialView()
         : base(UiLayer.Hud + 20)
     {
-        var toggles = Hand(Motion.Bob).At(Anchor.BottomRight, 12, 244);
-        const string togglesHint =
-            "Loft to hit in the air, Defend to block, Advance to charge down the pitch. Pick one.";
         TutorialUIs = new()
         {
             [TutorialMenus.tm_Bowling_PlaceBall] = Step(
@@ -37,12 +34,8 @@ public sealed class TutorialView : Canvas
                 "Drag left or right to move your batsman into line.",
                 Hand(Motion.Sway).At(Anchor.Center, 8, -64)
             ),
-            [TutorialMenus.tm_Batting_SelectInput] = Step("Choose your stroke", togglesHint, toggles),
-            [TutorialMenus.tm_Batting_SelectJCBattingInputHandAnim] = Step(
-                "Choose your stroke",
-                togglesHint,
-                Hand(Motion.Bob).At(Anchor.BottomRight, 12, 244)
-            ),
+            [TutorialMenus.tm_Batting_SelectInput] = StrokeKindStep(),
+            [TutorialMenus.tm_Batting_SelectJCBattingInputHandAnim] = StrokeKindStep(),
             [TutorialMenus.tm_Batting_DoSwipe] = Step(
                 "Play the shot",
                 "Swipe the way you want the ball to go, just before it reaches you.",
@@ -82,6 +75,13 @@ public sealed class TutorialView : Canvas
     }
 
     static Image Hand(Motion motion) => Make.Picture(Pictures.Hand, 88).Moving(motion);
+
+    static Panel StrokeKindStep() =>
+        Step(
+            "Choose your stroke",
+            "Loft to hit in the air, Defend to block, Advance to charge down the pitch. Pick one.",
+            Hand(Motion.Bob).At(Anchor.BottomRight, 12, 244)
+        );
 
     static Panel Step(string title, string hint, Widget hand, params Widget[] more)
     {

@@ -72,15 +72,7 @@ public sealed partial class MatchSynchronizer
         Time.Scale = 1;
         Screens.SwitchMultiplayerWait(false);
         Cycle.battingShotSelection.MP_SelectShotOnRPC(
-            shotFrame,
-            hitSuccess,
-            bsi,
-            timeDiff,
-            animSpeed,
-            advance,
-            batsmanPos,
-            bs,
-            timing
+            new(shotFrame, hitSuccess, bsi, timeDiff, animSpeed, advance, batsmanPos, bs, timing)
         );
     }
 
