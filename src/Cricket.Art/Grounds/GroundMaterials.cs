@@ -12,8 +12,10 @@ sealed class GroundMaterials
 
     Supporters supporters = new("India", "Australia");
 
-    public GroundMaterials(string groundName)
+    public GroundMaterials(string groundName, Enclosure bowl)
     {
+        foreach (var outside in (ReadOnlySpan<Material>)[Trees, Town, Landscape, Sky, Stars])
+            outside.SeenOver = bowl;
         Signs.Texture = SignPictures.Sheet(groundName, () => supporters);
         Crowd.Texture = new(
             CrowdPictures.Width,

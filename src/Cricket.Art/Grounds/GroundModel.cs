@@ -22,7 +22,7 @@ public sealed class GroundModel
     {
         design = GroundDesign.All[number]();
         site = new(() => new(design));
-        materials = new(design.Name);
+        materials = new(design.Name, new(Site.Front, new(() => site.Value.WallTops())));
         Object = new("Ground", parent);
         PoleLights = new("Floodlights", Object);
         SmallLights = new("Small lights", Object);

@@ -6,10 +6,10 @@ enum DrawPass
     Solid,
     Cutout,
     Backdrop,
+    Sky,
     Ground,
     GroundMarks,
     Shadow,
-    Sky,
     SeeThrough,
     Overlay,
 }
@@ -49,8 +49,7 @@ sealed class DrawList
 
     static int Compare(DrawItem a, DrawItem b) =>
         a.Pass != b.Pass ? a.Pass - b.Pass
-        : a.Renderer.Order != b.Renderer.Order
-            ? (a.Renderer.Order - b.Renderer.Order) * (a.Pass == DrawPass.Ground ? -1 : 1)
+        : a.Renderer.Order != b.Renderer.Order ? a.Renderer.Order - b.Renderer.Order
         : a.Pass >= DrawPass.SeeThrough ? b.Distance.CompareTo(a.Distance)
         : a.Distance.CompareTo(b.Distance);
 

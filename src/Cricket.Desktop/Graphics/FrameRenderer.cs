@@ -13,6 +13,7 @@ public sealed class FrameRenderer : IDisposable
     readonly SceneRenderer scene;
     readonly InterfaceSurface ui;
     readonly ShaderProgram present;
+    readonly ShaderProgram overlay;
     readonly uint noVertices;
     readonly GpuCache<BufferFormat, DrawBuffer> buffers;
     readonly GpuCache<(RenderTarget Target, BufferFormat Format), TargetPicture> targets;
@@ -28,6 +29,7 @@ public sealed class FrameRenderer : IDisposable
         scene = new(gl, device);
         ui = new(gl, findFunction);
         present = new(gl, "present", []);
+        overlay = new(gl, "present", ["PIXEL_ON_PIXEL"]);
         noVertices = gl.GenVertexArray();
         buffers = new(format => new(gl, format), KeepBuffersSeconds);
         targets = new(key => new(key.Target, new(gl, key.Format), ui), KeepBuffersSeconds);
@@ -66,6 +68,7 @@ public sealed class FrameRenderer : IDisposable
         ui.Dispose();
         scene.Dispose();
         present.Dispose();
+        overlay.Dispose();
         gl.DeleteVertexArray(noVertices);
     }
 
@@ -96,7 +99,7 @@ public sealed class FrameRenderer : IDisposable
             if (cameras[i] is { Target: null, OverInterface: false })
                 Show(cameras[i], framebuffer);
         }
-        ui.Paint(framebuffer);
+        ShowInterface(framebuffer);
         foreach (var camera in cameras)
         {
             if (camera is { Target: null, OverInterface: true })
@@ -107,8 +110,7 @@ public sealed class FrameRenderer : IDisposable
     void Rehearse(Camera camera)
     {
         sceneIsNew = false;
-        buffers[new(1, 1, device.Samples)].Bind();
-        scene.Draw(camera, Display.Height, rehearsal: true);
+        scene.Draw(camera, buffers[new(1, 1, device.Samples)], rehearsal: true);
     }
 
     void DropUnused()
@@ -139,10 +141,29 @@ public sealed class FrameRenderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
+    void ShowInterface(uint framebuffer)
+    {
+        var (picture, covered) = ui.Paint();
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
+        gl.Enable(EnableCap.Blend);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+        overlay.Use();
+        gl.BindTexture(TextureTarget.Texture2D, picture.ColorTexture);
+        gl.BindVertexArray(noVertices);
+        gl.Enable(EnableCap.ScissorTest);
+        for (var i = 0; i < covered.Count; i++)
+        {
+            var box = covered[i];
+            gl.Scissor((int)box.X, Display.Height - (int)box.Bottom, (uint)box.Width, (uint)box.Height);
+            gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+        }
+        gl.Disable(EnableCap.ScissorTest);
+    }
+
     void Render(Camera camera, DrawBuffer buffer)
     {
-        buffer.Bind();
-        scene.Draw(camera, buffer.Format.Height);
+        scene.Draw(camera, buffer);
         buffer.Resolve();
     }
 
@@ -155,8 +176,7 @@ public sealed class FrameRenderer : IDisposable
         // In software a pass over every pixel is dear. Not all real drivers can resolve into a window.
         if (device.IsSoftware && camera.FillsWindow && drawn == size)
         {
-            buffer.Bind();
-            scene.Draw(camera, buffer.Format.Height);
+            scene.Draw(camera, buffer);
             buffer.CopyTo(framebuffer);
             return;
         }

@@ -11,8 +11,7 @@ sealed class InterfaceSurface : IDisposable
     readonly GL gl;
     readonly GRGlInterface functions;
     readonly GRContext context;
-    SKSurface? surface;
-    (uint Framebuffer, int Width, int Height) bound;
+    Layer? layer;
 
     public InterfaceSurface(GL gl, Func<string, nint> findFunction)
     {
@@ -27,26 +26,22 @@ sealed class InterfaceSurface : IDisposable
             GRContext.CreateGl(functions) ?? throw new HostException("The interface cannot use this OpenGL driver.");
     }
 
-    public void Paint(uint framebuffer)
+    /// <summary>Brings the picture of the interface up to date.</summary>
+    /// <returns>The picture, and the boxes of it that are not clear, in pixels from the top left.</returns>
+    public (DrawBuffer Picture, IReadOnlyList<Rect> Covered) Paint()
     {
-        if (surface is null || bound != (framebuffer, Display.Width, Display.Height))
+        var format = new BufferFormat(Display.Width, Display.Height, 0);
+        if (layer?.Buffer.Format != format)
         {
-            bound = (framebuffer, Display.Width, Display.Height);
-            surface?.Dispose();
-            using var target = new GRBackendRenderTarget(
-                bound.Width,
-                bound.Height,
-                0,
-                StencilBits,
-                new(framebuffer, Rgba8)
-            );
-            surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            layer?.Dispose();
+            layer = new(new(gl, format), context);
         }
 
         context.ResetContext();
         try
         {
-            UiPainter.Paint(surface.Canvas);
+            layer.Painting.Update(layer.Surface.Canvas);
+            return (layer.Buffer, layer.Painting.Covered);
         }
         finally
         {
@@ -71,7 +66,7 @@ sealed class InterfaceSurface : IDisposable
 
     public void Dispose()
     {
-        surface?.Dispose();
+        layer?.Dispose();
         context.AbandonContext(releaseResources: true);
         context.Dispose();
         functions.Dispose();
@@ -90,5 +85,30 @@ sealed class InterfaceSurface : IDisposable
         gl.BindBuffer(BufferTargetARB.PixelUnpackBuffer, 0);
         gl.PixelStore(PixelStoreParameter.UnpackRowLength, 0);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 4);
+    }
+
+    sealed class Layer : IDisposable
+    {
+        public Layer(DrawBuffer buffer, GRContext context)
+        {
+            var (width, height, _) = buffer.Format;
+            using var target = new GRBackendRenderTarget(width, height, 0, StencilBits, new(buffer.Handle, Rgba8));
+            (Buffer, Painting) = (buffer, new(width, height));
+            Surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
+            Surface.Canvas.Clear();
+        }
+
+        public DrawBuffer Buffer { get; }
+
+        public SKSurface Surface { get; }
+
+        public KeptPainting Painting { get; }
+
+        public void Dispose()
+        {
+            Painting.Dispose();
+            Surface.Dispose();
+            Buffer.Dispose();
+        }
     }
 }

@@ -2,11 +2,10 @@ using System.Runtime.InteropServices;
 
 namespace Cricket.Desktop;
 
-/// <summary>Draws one camera's picture into the bound framebuffer.</summary>
+/// <summary>Draws one camera's picture into a buffer.</summary>
 sealed class SceneRenderer : IDisposable
 {
     const float KeepUnusedSeconds = 600;
-    const int GroundClaimed = 0x80;
 
     readonly GL gl;
     readonly GraphicsDevice device;
@@ -17,6 +16,8 @@ sealed class SceneRenderer : IDisposable
     readonly MeshBuilder effectBuilder = new();
     readonly GpuMesh effectMesh;
     ShaderProgram? current;
+    BufferFormat picture;
+    bool isRehearsal;
     (Matrix4x4 ViewProjection, Vector3 Eye, Lighting Lighting) view = (default, default, Lighting.Current);
 
     public SceneRenderer(GL gl, GraphicsDevice device)
@@ -29,14 +30,16 @@ sealed class SceneRenderer : IDisposable
     }
 
     /// <param name="rehearsal">Draws what is out of view too, so that all is built, painted and compiled before a cut needs it.</param>
-    public void Draw(Camera camera, int pictureHeight, bool rehearsal = false)
+    public void Draw(Camera camera, DrawBuffer buffer, bool rehearsal = false)
     {
+        buffer.Bind();
+        (picture, isRehearsal) = (buffer.Format, rehearsal);
         view = (camera.View * camera.Projection, camera.Object.DrawPosition, camera.Lighting ?? Lighting.Current);
         current = null;
         list.Gather(
             camera,
             rehearsal ? Frustum.Everything : new(view.ViewProjection),
-            pictureHeight * device.DetailBias
+            (rehearsal ? Display.Height : picture.Height) * device.DetailBias
         );
         Clear(camera.Background);
 
@@ -96,17 +99,12 @@ sealed class SceneRenderer : IDisposable
     {
         Switch(EnableCap.DepthTest, pass != DrawPass.Overlay);
         gl.DepthFunc(DepthFunction.Lequal);
-        gl.DepthMask(pass <= DrawPass.Ground);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
 
-        // The ground's layers go from the top down, and each pixel is claimed by the first that covers it.
-        Switch(EnableCap.StencilTest, pass is DrawPass.Ground or DrawPass.Shadow);
-        gl.StencilFunc(StencilFunction.Notequal, GroundClaimed, 0xFF);
+        // The ground leaves no depth, so its layers, marks and shadows simply lie on one another in the order drawn.
+        gl.DepthMask(pass <= DrawPass.Backdrop);
+        Switch(EnableCap.StencilTest, pass == DrawPass.Shadow);
         gl.StencilOp(StencilOp.Keep, StencilOp.Keep, StencilOp.Replace);
-
-        // The turf is pushed a little away, so that marks and shadows in the same plane always win.
-        Switch(EnableCap.PolygonOffsetFill, pass == DrawPass.Ground);
-        gl.PolygonOffset(1.5f, 16);
     }
 
     void DrawSurfaces(ReadOnlySpan<DrawItem> items, Camera camera)
@@ -118,6 +116,8 @@ sealed class SceneRenderer : IDisposable
                 continue;
 
             var (material, features) = (item.Renderer.Material, SurfaceShaders.FeaturesOf(item.Renderer));
+            if (!ClipTo(material.SeenOver))
+                continue;
             var program = Use(features);
             Apply(material, program);
             Switch(EnableCap.Blend, (features & ShaderFeatures.Blended) != 0);
@@ -125,6 +125,19 @@ sealed class SceneRenderer : IDisposable
             Place(item, program);
             mesh.Draw();
         }
+        ClipTo(null);
+    }
+
+    /// <summary>Keeps drawing off the rows of the picture that an enclosure hides, and says whether any are left.</summary>
+    bool ClipTo(Enclosure? enclosure)
+    {
+        Switch(EnableCap.ScissorTest, enclosure is not null);
+        if (enclosure is null)
+            return true;
+        var share = isRehearsal ? 0 : enclosure.HiddenShare(view.Eye, view.ViewProjection);
+        var hiddenRows = (int)(share * picture.Height);
+        gl.Scissor(0, hiddenRows, (uint)picture.Width, (uint)(picture.Height - hiddenRows));
+        return hiddenRows < picture.Height;
     }
 
     GpuMesh? BuildEffect(EffectRenderer effect, Camera camera)

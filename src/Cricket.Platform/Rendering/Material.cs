@@ -34,6 +34,9 @@ public sealed record Material
     public bool Hazy { get; init; } = true;
 
     public DrawStage Stage { get; init; }
+
+    /// <summary>Walls that the surface lies wholly outside of, so that it need not be drawn where they hide it.</summary>
+    public Enclosure? SeenOver { get; set; }
 }
 
 public enum Shading

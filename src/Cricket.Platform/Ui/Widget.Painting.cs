@@ -2,9 +2,13 @@ namespace Cricket.Platform.Ui;
 
 public partial class Widget
 {
-    /// <summary>Shadows and badges reach past a widget's box by less than this.</summary>
-    const float Overhang = 48;
+    /// <summary>Ledges, outlines and the tails of letters reach past a widget's box by less than this.</summary>
+    const float Overhang = 12;
 
+    static int revisionsSoFar;
+
+    /// <summary>Changes with the widget's looks, and is never the same as another's.</summary>
+    int revision = ++revisionsSoFar;
     double shownAt = Time.RealNow;
     PlateShape? shape;
 
@@ -25,9 +29,13 @@ public partial class Widget
 
     protected virtual Plate? CurrentBackground => Background;
 
+    /// <summary>Holds all that the widget itself paints. What strays outside may be cut off or left behind.</summary>
+    protected virtual Rect PaintedBox => Box.Shrink(-Overhang);
+
     /// <summary>Asks for the interface to be painted again, after a change that no property knows of.</summary>
     public void Repaint()
     {
+        revision = ++revisionsSoFar;
         if (ActiveInHierarchy)
             UiPainter.Invalidate();
     }
@@ -35,6 +43,9 @@ public partial class Widget
     internal void PaintTree(Painter painter)
     {
         var flourish = CurrentFlourish(painter);
+
+        // A flourish paints nothing itself: it shows in the place and opacity of what is painted under it.
+        painter.ForgetStrokes();
         if (Opacity * flourish.Opacity <= 0)
             return;
 
@@ -43,11 +54,12 @@ public partial class Widget
             Opacity * flourish.Opacity,
             CurrentBackground?.Ink
         );
-        var isInView = !painter.Canvas.QuickReject(Box.Shrink(-Overhang));
+        var isInView = !painter.Canvas.QuickReject(PaintedBox);
         if (isInView)
         {
             PaintBackground(painter);
             Paint(painter);
+            painter.Stamp(PaintedBox, HashCode.Combine(revision, CurrentBackground));
         }
         if (isInView || !ClipsChildren)
         {
@@ -56,6 +68,7 @@ public partial class Widget
             PaintChildren(painter, raised: false);
             PaintChildren(painter, raised: true);
             PaintOver(painter);
+            painter.Stamp(PaintedBox, revision);
         }
         painter.Leave(outer);
     }

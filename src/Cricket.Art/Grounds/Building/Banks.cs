@@ -26,6 +26,7 @@ static class Banks
             site.Pen(Grass.Times(site.Between(0.95f, 1.05f)))
                 .Band(bay, bay + 1, Slope((step + 1) / Steps), Slope(step / Steps));
         site.Pen(Grass.Times(0.9f)).Band(bay, bay + 1, new(Site.Front + 2 * Width, -1), Slope(1));
+        site.Enclose(bay, Slope(1));
 
         var fence = site.Pen(Color.White, glow: 0.4f);
         fence.Band(bay, bay + 1, new(Site.Front, 0.95f), new(Site.Front, 0.8f));

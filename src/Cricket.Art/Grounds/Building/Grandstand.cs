@@ -126,6 +126,7 @@ sealed record Grandstand(Color Seats, params int[] Tiers)
                     );
             }
             site[SitePart.Shadows].Band(bay, bay + 1, foot, parapet);
+            site.Enclose(bay, parapet);
         }
         foreach (var side in (ReadOnlySpan<int>)[first, end])
             site.Pen(Walls.Times(0.9f), glow: 0.2f).Fin(side, [foot, .. outline]);

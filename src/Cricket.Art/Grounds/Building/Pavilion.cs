@@ -34,6 +34,8 @@ sealed record Pavilion(PavilionStyle Style, Color Walls, Color Roofing, int Floo
         {
             new Grandstand(Color.Hex(0xE9E6DC), 6) { Walls = Walls, HasFlags = false }.At(first, Bays)(site);
 
+            CloseBays(site, first);
+
             var frame = Site.Frame(first + Bays / 2f, Radius);
             using var structure = site[SitePart.Structure].Within(frame);
             using var glazing = site[SitePart.Glazing].Within(frame);
@@ -49,6 +51,17 @@ sealed record Pavilion(PavilionStyle Style, Color Walls, Color Roofing, int Floo
         };
 
     static Vector3 Middle(float height, float x = 0) => new(x, height, Depth / 2);
+
+    /// <summary>A short wall at each side leaves no chink between the building and the stands next to it.</summary>
+    void CloseBays(Site site, int first)
+    {
+        const float Wing = 0.12f;
+        var top = new Vector2(Radius + 3.2f, Eaves);
+        foreach (var left in (ReadOnlySpan<float>)[first, first + Bays - Wing])
+            site.Pen(Walls.Times(0.85f)).Band(left, left + Wing, top, top with { Y = 0 });
+        for (var bay = first; bay < first + Bays; bay++)
+            site.Enclose(bay, top);
+    }
 
     void AddFloor(Site site, float level)
     {

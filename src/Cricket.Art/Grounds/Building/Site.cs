@@ -37,6 +37,8 @@ sealed class Site
 
     readonly MeshBuilder[] parts = [.. Enum.GetValues<SitePart>().Select(_ => new MeshBuilder())];
 
+    readonly Vector2[] walls = [.. Enumerable.Repeat(new Vector2(Front, 0), Bays)];
+
     public Site(GroundDesign design)
     {
         Random = new(design.Seed);
@@ -66,6 +68,13 @@ sealed class Site
     public bool Chance(float share) => Random.NextSingle() < share;
 
     public T Pick<T>(params ReadOnlySpan<T> choices) => choices[Random.Next(choices.Length)];
+
+    /// <summary>Notes that nothing can be seen through a bay below a point of its section.</summary>
+    public void Enclose(int bay, Vector2 top) => walls[(bay + Bays) % Bays] = top;
+
+    /// <summary>The line around the bowl below which it hides all that is outside.</summary>
+    public Vector3[] WallTops() =>
+        [.. walls.SelectMany((top, bay) => (Vector3[])[Point(bay, top), Point(bay + 1, top)])];
 
     /// <summary>The builder of a part, set to a colour.</summary>
     public MeshBuilder Pen(Color color, SitePart part = SitePart.Structure, float glow = 0)

@@ -74,6 +74,9 @@ public sealed class UIRewardElementController : Widget
 
     public void Play() => SetActive(true);
 
+    /// <summary>They set out from well below the counter and to its left.</summary>
+    protected override Rect PaintedBox => base.PaintedBox.Union(new(-240, 0, 240, 330));
+
     protected override void Paint(Painter painter)
     {
         painter.KeepAnimating();

@@ -15,6 +15,7 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     public Vector2 Position => new(X, Y);
     public Vector2 Size => new(Width, Height);
     public Vector2 Center => Position + Size / 2;
+    public float Area => Width * Height;
     public bool IsEmpty => Width <= 0 || Height <= 0;
 
     public static Rect Around(Vector2 center, Vector2 size) => new(center - size / 2, size);
@@ -29,6 +30,12 @@ public readonly record struct Rect(float X, float Y, float Width, float Height)
     {
         var corner = Vector2.Max(Position, other.Position);
         return new(corner, Vector2.Min(Position + Size, other.Position + other.Size) - corner);
+    }
+
+    public Rect Union(Rect other)
+    {
+        var corner = Vector2.Min(Position, other.Position);
+        return new(corner, Vector2.Max(Position + Size, other.Position + other.Size) - corner);
     }
 
     public Rect Shrink(Edges edges) =>

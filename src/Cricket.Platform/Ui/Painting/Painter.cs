@@ -8,11 +8,17 @@ public sealed class Painter
     static readonly SKPaint paint = new();
     static readonly Dictionary<SKColor, SKColorFilter> tints = [];
 
+    static int movesSoFar;
+
+    readonly TileMap? tiles;
     State state;
 
-    internal Painter(SKCanvas canvas, float pixelsPerUnit)
+    /// <summary>Of the colours and movements since the last stamp; null if nothing has been painted since.</summary>
+    int? strokes;
+
+    internal Painter(SKCanvas canvas, float pixelsPerUnit, TileMap? tiles)
     {
-        Canvas = canvas;
+        (Canvas, this.tiles) = (canvas, tiles);
         state = new(1, Color.White, pixelsPerUnit, IsUpright: true);
     }
 
@@ -29,10 +35,15 @@ public sealed class Painter
     internal bool IsAnimating { get; private set; }
 
     /// <summary>Says that the next frame will look different even if nothing is set.</summary>
-    public void KeepAnimating() => IsAnimating = true;
+    public void KeepAnimating()
+    {
+        IsAnimating = true;
+        strokes = HashCode.Combine(strokes, ++movesSoFar);
+    }
 
     public SKPaint Fill(Color color)
     {
+        strokes = HashCode.Combine(strokes, color, state.Opacity);
         paint.Reset();
         paint.IsAntialias = true;
         paint.Color = color.WithAlpha(color.A * state.Opacity);
@@ -53,6 +64,7 @@ public sealed class Painter
     public SKPaint Tint(Color color)
     {
         Fill(Color.White.WithAlpha(color.A));
+        strokes = HashCode.Combine(strokes, color);
         SKColor opaque = color.WithAlpha(1);
         if (opaque == SKColors.White)
             return paint;
@@ -76,6 +88,23 @@ public sealed class Painter
         Canvas.Concat(new SKMatrix(m.M11, m.M21, m.M31, m.M12, m.M22, m.M32, 0, 0, 1));
         return outer;
     }
+
+    /// <summary>Notes on the tiles what a widget has just painted within a box, if it has painted at all.</summary>
+    internal void Stamp(Rect box, int looks)
+    {
+        if (tiles is not null && strokes is not null)
+        {
+            var (place, clip) = (Canvas.TotalMatrix, Canvas.DeviceClipBounds);
+            var pixels = SKRect.Intersect(place.MapRect(box), clip);
+            tiles.Stamp(
+                new(pixels.Left, pixels.Top, pixels.Width, pixels.Height),
+                HashCode.Combine(looks, strokes, box, place, clip)
+            );
+        }
+        ForgetStrokes();
+    }
+
+    internal void ForgetStrokes() => strokes = null;
 
     internal void Leave(State outer)
     {

@@ -19,10 +19,30 @@ public static class UiPainter
     }
 
     /// <summary>Paints every canvas over what is there, in the window's pixels from its top left corner.</summary>
-    public static void Paint(SKCanvas target)
+    public static void Paint(SKCanvas target) => Paint(target, tiles: null);
+
+    /// <summary>The interface alone over a plain colour, painted without a graphics device.</summary>
+    public static SKImage Snapshot(Color behind)
+    {
+        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
+        surface.Canvas.Clear(behind);
+        Paint(surface.Canvas);
+        return surface.Snapshot();
+    }
+
+    internal static void Invalidate() => isStale = true;
+
+    internal static void Paint(SKCanvas target, TileMap? tiles)
     {
         UiInput.UpdateHover();
-        var painter = new Painter(target, Canvas.PixelsPerUnit);
+        isStale = PaintCanvases(target, tiles);
+        paintedSize = (Display.Width, Display.Height);
+    }
+
+    /// <returns>Whether anything that was painted is on the move.</returns>
+    internal static bool PaintCanvases(SKCanvas target, TileMap? tiles)
+    {
+        var painter = new Painter(target, Canvas.PixelsPerUnit, tiles);
         var saved = target.Save();
         try
         {
@@ -37,18 +57,6 @@ public static class UiPainter
         {
             target.RestoreToCount(saved);
         }
-        isStale = painter.IsAnimating;
-        paintedSize = (Display.Width, Display.Height);
+        return painter.IsAnimating;
     }
-
-    /// <summary>The interface alone over a plain colour, painted without a graphics device.</summary>
-    public static SKImage Snapshot(Color behind)
-    {
-        using var surface = SKSurface.Create(new SKImageInfo(Display.Width, Display.Height));
-        surface.Canvas.Clear(behind);
-        Paint(surface.Canvas);
-        return surface.Snapshot();
-    }
-
-    internal static void Invalidate() => isStale = true;
 }

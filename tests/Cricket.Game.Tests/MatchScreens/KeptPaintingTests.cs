@@ -1,0 +1,63 @@
+using Cricket.Tools;
+using SkiaSharp;
+
+namespace Cricket.Game.Tests;
+
+public class KeptPaintingTests
+{
+    /// <summary>Smooth edges come out a little differently where a patch's border cuts them.</summary>
+    const int Tolerance = 90;
+
+    /// <summary>Catches a widget that changes without saying so, or paints outside the box it declares.</summary>
+    [GameTheory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void PatchesKeepThePictureTrueThroughABallAndSpareMostOfIt(bool userBats)
+    {
+        var format = new SKImageInfo(Display.Width, Display.Height, SKColorType.Rgba8888);
+        using SKBitmap kept = new(format),
+            fresh = new(format);
+        using SKCanvas keptCanvas = new(kept),
+            freshCanvas = new(fresh);
+        using var painting = new KeptPainting(format.Width, format.Height);
+        using var eraser = new SKPaint { BlendMode = SKBlendMode.Clear };
+        keptCanvas.Clear();
+
+        var (frames, isWatching) = (0, false);
+        List<float> repainted = [];
+        var hands = new ScriptedPlayer(() =>
+        {
+            Engine.Tick(1 / 30f);
+            if (!isWatching)
+                return;
+            painting.Update(keptCanvas);
+            repainted.Add(painting.Patches.Sum(patch => patch.Area));
+            if (++frames % 15 == 0)
+                Compare();
+        });
+        var player = new Nets { UserBats = userBats }.Open(hands);
+        player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
+        isWatching = true;
+        player.PlayUntil(() => MatchController.Instance.BattingTeam.BallsFaced > 0);
+        hands.Step(30);
+
+        Assert.InRange(repainted.Average(), 1, format.Width * format.Height / 8);
+
+        void Compare()
+        {
+            freshCanvas.Clear();
+            UiPainter.Paint(freshCanvas);
+            Span<byte> expected = fresh.GetPixelSpan(),
+                actual = kept.GetPixelSpan();
+            for (var i = 0; (i += expected[i..].CommonPrefixLength(actual[i..])) < expected.Length; i++)
+            {
+                if (Math.Abs(expected[i] - actual[i]) > Tolerance)
+                    Assert.Fail($"Frame {frames} is stale at {i / 4 % format.Width}, {i / 4 / format.Width}.");
+            }
+
+            for (var box = 0; box < painting.Covered.Count; box++)
+                freshCanvas.DrawRect(painting.Covered[box], eraser);
+            Assert.False(expected.ContainsAnyExcept((byte)0), $"Frame {frames} has paint outside the covered boxes.");
+        }
+    }
+}
