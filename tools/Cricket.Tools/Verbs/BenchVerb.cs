@@ -13,6 +13,9 @@ sealed class BenchVerb(DesktopHost host)
     /// <summary>Every frame stands for the same time, so every machine draws the same pictures.</summary>
     const float FrameSeconds = 1 / 30f;
 
+    /// <summary>In the further matches a frame is drawn now and then: enough to make all that the renderer keeps.</summary>
+    const int FramesBetweenGlimpses = 150;
+
     readonly List<(double FrameMs, double UpdateMs, double Bytes)> frames = new(capacity: 8192);
     bool isMeasuring;
 
@@ -21,11 +24,13 @@ sealed class BenchVerb(DesktopHost host)
         var night = new Option<bool>("--night") { Description = "Play under floodlights." };
         var ground = new Option<Stadium>("--ground");
         var quality = new Option<QualityLevel>("--quality") { DefaultValueFactory = _ => QualityLevel.Medium };
+        var matches = new Option<int>("--matches") { Description = "Whole matches to play afterwards, to see if memory grows." };
         var command = new Command("bench", "Measures one over in the window, at 1280 × 720.")
         {
             night,
             ground,
             quality,
+            matches,
         };
         command.SetAction(given =>
         {
@@ -37,7 +42,7 @@ sealed class BenchVerb(DesktopHost host)
                 Ground = given.GetValue(ground),
                 TimeOfDay = given.GetValue(night) ? MatchController.DayTime.Night : MatchController.DayTime.Day,
             };
-            Console.WriteLine(JsonSerializer.Serialize(new BenchVerb(host).Measure(setup, given.GetValue(quality))));
+            Console.WriteLine(JsonSerializer.Serialize(new BenchVerb(host).Measure(setup, given.GetValue(quality), given.GetValue(matches))));
         });
         return command;
     }
@@ -48,7 +53,7 @@ sealed class BenchVerb(DesktopHost host)
         return Math.Round(sorted[(int)((sorted.Length - 1) * share)], 2);
     }
 
-    object Measure(MatchSetup setup, QualityLevel quality)
+    object Measure(MatchSetup setup, QualityLevel quality, int matches)
     {
         using var process = Process.GetCurrentProcess();
         CricketGame.Launch();
@@ -73,7 +78,10 @@ sealed class BenchVerb(DesktopHost host)
         var processorTime = Environment.CpuUsage.TotalTime;
         player.PlayUntil(() => match.BattingTeam.OversFaced > 0);
         processorTime = Environment.CpuUsage.TotalTime - processorTime;
+        isMeasuring = false;
 
+        var autoplay = TimeAutoplay(hands);
+        var memory = Enumerable.Range(0, matches).Select(PlayAndWeigh).ToList();
         process.Refresh();
         return new
         {
@@ -89,7 +97,43 @@ sealed class BenchVerb(DesktopHost host)
             peakRssMb = process.PeakWorkingSet64 >> 20,
             firstFrameMs = Math.Round(firstFrameMs),
             matchLoadMs = Math.Round(matchLoadMs),
+            autoplayMs = Math.Round(autoplay.Ms),
+            autoplayOvers = autoplay.Overs,
+            rssMbAfterEachMatch = memory.Select(after => after.RssMb),
+            heapMbAfterEachMatch = memory.Select(after => after.HeapMb),
         };
+    }
+
+    static (double Ms, int Overs) TimeAutoplay(ScriptedPlayer hands)
+    {
+        var player = new Nets { Match = new() { Mode = MatchMode.ODI, Overs = 50 } }.Open(hands);
+        player.PlayUntil(() => hands.CanClick("Autoplay"));
+        var (match, start) = (MatchController.Instance, Stopwatch.GetTimestamp());
+        var side = match.BattingTeam;
+        match.AutoPlaySystem(fullinnings: true);
+        return (Stopwatch.GetElapsedTime(start).TotalMilliseconds, side.OversFaced);
+    }
+
+    (long RssMb, long HeapMb) PlayAndWeigh(int number)
+    {
+        var played = 0;
+        var hands = new ScriptedPlayer(() =>
+        {
+            PlayFrame();
+            if (++played % FramesBetweenGlimpses == 0)
+                host.Draw();
+        });
+        hands.EnterMatch(
+            new()
+            {
+                Ground = (Stadium)(number % GroundModel.Count),
+                TimeOfDay = number % 2 == 0 ? MatchController.DayTime.Day : MatchController.DayTime.Night,
+            }
+        );
+        new MatchPlayer(hands, Seed + number).PlayMatch();
+        hands.WaitForMenu();
+        host.Draw();
+        return (Environment.WorkingSet >> 20, GC.GetTotalMemory(forceFullCollection: true) >> 20);
     }
 
     void PlayFrame()
