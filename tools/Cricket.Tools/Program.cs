@@ -11,6 +11,7 @@ static class Program
             SoakVerb.Create(),
             MonkeyVerb.Create(),
             KillsVerb.Create(),
+            DamageVerb.Create(),
             PesterVerb.Create(),
             BenchVerb.Create(),
             BakeVerb.Create(),

@@ -13,6 +13,7 @@ public class SettlementTests : ScreensTest
     [GameFact]
     public void ATourFixtureIsStoredUnderTheKeysItsScreensReadAndASkipCountsAsALoss()
     {
+        OldWorldTourKeys.ClearOnce();
         (TourDetails.WorldTourDetails.CurrentRegionIndex, TourDetails.WorldTourDetails.CurrentMatchIndex) = (1, 2);
         Play(MatchMode.WorldTourMatch, Won);
         Assert.Equal(

@@ -28,6 +28,11 @@ public sealed class Garbler(Random chance)
 
     static readonly string[] storedFloats = ["[\"NaN\"]", "[\"-Infinity\"]", "[\"-1\"]", "[\"1E+30\"]"];
 
+    /// <summary>What has been spoilt, for the message of a failure.</summary>
+    public List<string> Changes { get; } = [];
+
+    public int Number() => Pick(numbers);
+
     public string Garble(string text) =>
         chance.Next(8) switch
         {
@@ -76,7 +81,7 @@ public sealed class Garbler(Random chance)
     string WithWrongValues(string json)
     {
         if (JsonTree.ParseObject(json) is not { Count: > 0 } document)
-            return Pick(otherKinds);
+            return chance.Next(2) == 0 ? Pick(otherKinds) : Pick(texts);
         for (var changes = chance.Next(1, 4); changes > 0; changes--)
             Spoil(document);
         return document.ToJsonString();
@@ -95,12 +100,14 @@ public sealed class Garbler(Random chance)
         }
         else if (chance.Next(6) == 0)
         {
+            Changes.Add($"{node[index]?.GetPath()} removed");
             (node as JsonObject)?.RemoveAt(index);
             (node as JsonArray)?.RemoveAt(index);
         }
         else
         {
             node[index] = chance.Next(4) == 0 ? JsonNode.Parse(Pick(otherKinds)) : OutOfRange(node[index]);
+            Changes.Add($"{node[index]?.GetPath()}={node[index]?.ToJsonString()}");
         }
     }
 

@@ -25,6 +25,13 @@ public sealed class MonkeyWatch(Monkey monkey, ScriptedPlayer hands, SittingRepo
                 $"The wallet holds {wallet.GetBalls()} balls and {wallet.GetTrophies()} trophies."
             );
 
+        if (
+            MatchData.Current is { IsSettled: true }
+            && MatchController.Current
+                is { IsDecided: false, _currentMatchType: MatchController.MatchTypes.SinglePlayerQuickMatch }
+        )
+            throw new ScriptException("A match has been paid out before its result.");
+
         NotePlace();
         CheckHeadway();
         ReadNewScreen();
