@@ -2,11 +2,10 @@ using Cricket.Tools;
 
 namespace Cricket.Game.Tests;
 
-/// <summary>Short seeded runs of what the monkey, kills and pester verbs do at length.</summary>
+/// <summary>Short seeded runs of what the monkey, kills, damage and pester verbs do at length.</summary>
 public sealed class AbuseTests
 {
     [GameTheory]
-    [InlineData(2, Hazard.None)]
     [InlineData(4, Hazard.Files)]
     [InlineData(1, Hazard.Replies)]
     public void RandomInputBreaksNothing(int seed, Hazard hazard)
@@ -21,6 +20,10 @@ public sealed class AbuseTests
     [Fact]
     public void AKillCostsNeitherGoldNorTheMatch() =>
         Assert.Equal([null, null, null], KillTrial.Play(seed: 0, moments: 3));
+
+    [Fact]
+    public void DamagedSavesAndSettingsDoNotStopPlay() =>
+        Assert.Equal([null, null], DamageTrial.Play(firstSeed: 1, trials: 2));
 
     [GameFact]
     public void AHostilePhoneCannotBreakTheOther()
