@@ -93,9 +93,8 @@ public static class DamageTrial
     static void DamageSettings(Garbler garbler, Random chance)
     {
         var share = chance.GetItems([0.02, 0.1, 0.3], 1)[0];
-        foreach (
-            var key in Store.Keys.Where(key => !key.EndsWith(DigestSuffix) && chance.NextDouble() < share).ToList()
-        )
+        var keys = JsonTree.ParseObject(DataFolder.ReadText(Store.FileName) ?? "")?.Select(member => member.Key) ?? [];
+        foreach (var key in keys.Where(key => !key.EndsWith(DigestSuffix) && chance.NextDouble() < share).ToList())
         {
             var text = Store.GetString(key);
             if ((text.Length > 0) == (chance.Next(5) > 0))
