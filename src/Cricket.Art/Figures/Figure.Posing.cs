@@ -29,8 +29,8 @@ public sealed partial class Figure : ISkin
     Vector3? ballToMeet;
     (StrokeClip Clip, PoseMotion Motion)? adjustedStroke;
 
-    /// <summary>What his head follows, while it is shown and his clip leaves the head free.</summary>
-    public SceneObject? LookTarget { get; set; }
+    /// <summary>His head follows the first of these that is shown, while his clip leaves it free.</summary>
+    public SceneObject[] LookTargets { get; set; } = [];
 
     public ReadOnlySpan<Matrix4x4> SkinMatrices
     {
@@ -122,7 +122,7 @@ public sealed partial class Figure : ISkin
     void FollowLookTarget()
     {
         var ease = Scalar.Damp(GazeRate, Time.Delta);
-        if (LookTarget is not { ActiveInHierarchy: true } target)
+        if (Array.Find(LookTargets, static target => target.ActiveInHierarchy) is not { } target)
         {
             gazeWeight -= gazeWeight * ease;
             return;

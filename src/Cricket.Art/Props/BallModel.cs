@@ -8,8 +8,9 @@ public static class BallModel
     /// <summary>Of the picture's height: eleven pixels in 720.</summary>
     const float SmallestOnScreen = 0.0155f;
 
-    /// <summary>The size of the outline, as a share of the ball's.</summary>
-    const float Outlined = 1.42f;
+    /// <summary>The size of the outline, as a share of the ball's: fine when it is close, bold when it is far.</summary>
+    const float Outlined = 1.22f;
+    const float OutlinedFar = 1.45f;
 
     static readonly Texture White = Leather(Color.Hex(0xFDFCF4), seam: Color.Hex(0x2F5D46));
     static readonly Texture Red = Leather(Color.Hex(0xC4161F), seam: Color.Hex(0xF6E7CF));
@@ -49,7 +50,7 @@ public static class BallModel
     public static void AddTo(SceneObject ball)
     {
         ball.Add(new MeshRenderer(Mesh, Material) { CastsShadow = true, MinScreenSize = SmallestOnScreen });
-        ball.Add(new MeshRenderer(Hull, Outline) { MinScreenSize = SmallestOnScreen * Outlined });
+        ball.Add(new MeshRenderer(Hull, Outline) { MinScreenSize = SmallestOnScreen * OutlinedFar });
     }
 
     static Texture Leather(Color hide, Color seam) => new(128, 64, canvas => Paint(canvas, hide, seam));

@@ -106,12 +106,14 @@ public class ClipSoundnessTests
 
     [GameTheory]
     [InlineData(FigureRole.Batsman, "Advance", 0, 1.45f)]
+    [InlineData(FigureRole.Batsman, "Shuffle", -0.4f, 0)]
     [InlineData(FigureRole.Keeper, "wk_MoveRight", 0.8f, 0)]
     [InlineData(FigureRole.Keeper, "wk_MoveLeft", -0.8f, 0)]
     public void APlantedFootStaysPlantedHoweverUnevenlyTheRulesMoveHim(FigureRole role, string state, float x, float z)
     {
         const int frames = 30;
         var figure = Figure.Create(role, null);
+        figure.Animator.SetBool("IdleToMove", true);
         figure.Animator.Play(state);
         Frames.Step();
         var (toes, planted) = (Skeleton.Of(Bone.Toes, BodySide.Right), 0);

@@ -252,7 +252,7 @@ static class FigureGallery
         {
             var probe = Figure.Create(role, new SceneObject(active: false));
             var states = probe.Animator.Controller.States.Where(state =>
-                shown.Add(state.Name) || (role == FigureRole.Batsman && state.Name == "Idle")
+                shown.Add(state.Name) || (role == FigureRole.Batsman && state.Name is "Idle" or "WalkIn")
             );
             var takes = states.SelectMany(state =>
                 state.Clips.Select((_, i) => new Take(state.Name, "CollectBallLowAnimNum", i + 1))

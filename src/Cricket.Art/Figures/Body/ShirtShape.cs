@@ -146,7 +146,7 @@ sealed class ShirtShape(Sculptor sculptor)
         sculptor.Use(longSleeves ? Tint.Shirt : Tint.Trim);
         first = sculptor.Mesh.VertexCount;
         Ring(SleeveEnds, 0.059f);
-        Ring(CuffEnds, 0.058f);
+        Ring(longSleeves ? CuffEnds + 0.035f : CuffEnds, longSleeves ? 0.05f : 0.058f);
         sculptor.Mesh.Stitch(first, 2, seam.Length);
 
         // From the seam the cloth curves over the shoulder's muscle, or under the armpit, into a round tube.
@@ -198,7 +198,7 @@ sealed class ShirtShape(Sculptor sculptor)
             // Under the cuff, and in the crook of the elbow.
             var shade =
                 Bump(y, -0.195f, 0.04f) * 0.22f + Bump(y, -Skeleton.UpperArm, 0.03f) * Bump(angle, 0, 60) * 0.14f;
-            sculptor.Shade(sculptor.IsFar ? 0 : 0.03f + shade);
+            sculptor.Shade(sculptor.IsFar || longSleeves ? 0 : 0.03f + shade);
             return point;
         }
     }

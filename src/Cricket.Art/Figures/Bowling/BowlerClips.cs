@@ -19,15 +19,7 @@ static class BowlerClips
         return
         [
             PoseClip.Loop("bs_RunupIdle", 3.2f, AtTheMark).State(0.3f),
-            PoseClip
-                .Idle(
-                    "bs_Idle",
-                    Pose.Standing.Feet(0.27f, splay: 16)
-                        .Crouch(0.12f, 28)
-                        .Arms(Arm.At(0.16f, -0.36f, 0.36f, elbow: 20)),
-                    3
-                )
-                .State(0.3f),
+            PoseClip.Idle("bs_Idle", BowlingMotion.Watching, 3).State(0.3f),
             Gait.At(2).Clip("bs_Walk").State(0.25f),
             Gait.At(5).Clip("bs_Run").State(),
             .. runUps,

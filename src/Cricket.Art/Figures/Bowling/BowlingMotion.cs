@@ -25,6 +25,10 @@ sealed class BowlingMotion
             .Crouch(0.015f, 7)
             .Hands(new(0.02f, 1.2f, 0.27f), curl: Holding, elbow: 10);
 
+    /// <summary>At the end of the follow-through, ready for a ball hit back at him.</summary>
+    public static Pose Watching { get; } =
+        Pose.Standing.Feet(0.22f, splay: 16).Crouch(0.1f, 28).Arms(Arm.At(0.14f, -0.36f, 0.36f, elbow: 20));
+
     bool Spins => action.Pace == BowlingPace.Spin;
 
     BowlingManner Manner => style.Manner;
@@ -65,7 +69,7 @@ sealed class BowlingMotion
         var stoop = 1 - Scalar.SmoothStep((time - Landing) / (action.Length - Landing));
         runner.ChestTurn += (Spins ? new Vector3(10, -62, 0) : new Vector3(Manner.Stoop / 2, -30, 0)) * stoop;
         runner.HipsTurn.Y -= Spins ? 40 * stoop : 0;
-        return runner;
+        return Pose.Lerp(runner, Watching.Feet(runner.LeftFoot, runner.RightFoot), 1 - stoop);
     }
 
     /// <summary>The keys hold the feet where they are on the pitch, so that a planted one stays put as he passes over it.</summary>

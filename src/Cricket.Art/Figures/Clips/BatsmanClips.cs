@@ -33,6 +33,7 @@ static class BatsmanClips
             },
             PoseClip.Loop("OnCrease", 6, TakeGuard).State(0.3f),
             PoseClip.Idle("RunnerIdle", Leaning).State(0.35f),
+            new PoseClip("WalkIn", 5, WalkIn).State(0.25f, "RunnerIdle"),
             run.Clip("TakeRun", (pose, _) => Ported(pose)).State(),
             new PoseClip("ReachCrease", run.Period * 3, () => RunTheBatIn).State(0.12f),
             Gait.At(1).Clip("WalkBack", (pose, _) => Trailing(pose)).State(0.3f),
@@ -100,6 +101,32 @@ static class BatsmanClips
             (4.6f, Stance.Swing(new(0.18f, 0.85f, -0.04f), new(0.1f, -0.82f, -0.55f), 30).Head(30, 50)),
             (4.85f, Stance.Head(15, 20)),
             (6, Stance)
+        );
+    }
+
+    /// <summary>The non-striker walks in with the bowler, trailing his bat, and waits on his toes for the call.</summary>
+    static PoseMotion WalkIn()
+    {
+        var loose = Arm.At(0.14f, -0.46f, 0.22f, elbow: 15);
+        var leading = Leaning
+            .Feet(Leaning.LeftFoot with { Heel = 12 }, Foot.At(0.12f, 0.52f, 5))
+            .Body(new(0, 0.88f, 0.2f), new(8, -20, 0), new(14, -26, 0))
+            .Right(loose)
+            .Carry(new(-0.42f, 0.78f, 0.16f), new(-0.14f, -0.94f, -0.3f), Vector3.Forward);
+        var poised = leading
+            .Feet(Foot.At(-0.2f, 0.3f, -35, heel: 22), Foot.At(0.14f, 0.82f, -5))
+            .Body(new(-0.02f, 0.8f, 0.42f), new(18, -28, 0), new(30, -34, -4))
+            .Carry(new(-0.46f, 0.68f, 0.26f), new(-0.12f, -0.8f, -0.58f), Vector3.Forward);
+        return Timeline.Through(
+            (0, Leaning),
+            (0.5f, Leaning.Shifted(-0.03f, -0.01f, 0.02f)),
+            (1, leading),
+            (1.35f, leading.Shifted(-0.02f, 0, 0.06f).Feet(poised.LeftFoot, leading.RightFoot)),
+            (1.75f, poised),
+            (3.5f, poised.Shifted(0, 0.03f, -0.02f)),
+            (4, leading.Feet(poised.LeftFoot, leading.RightFoot)),
+            (4.4f, leading),
+            (5, Leaning)
         );
     }
 

@@ -36,8 +36,11 @@ public sealed class BowlingAnimationKeys(Figure figure) : Component
             BattingInputManager.Instance.SetAIShotParameters();
     }
 
-    static void StartCameraLerp() =>
+    static void StartCameraLerp()
+    {
         CameraManager.Instance.SelectCamera(CameraManager.CameraStyle.c_PitchCam, transition: true);
+        Controller.Instance.battingShotSelection.NonStriker.WalkInWithBowler();
+    }
 
     void DetermineBall()
     {

@@ -59,6 +59,13 @@ public sealed partial class BatsmanRunnerControl
         runnerState = RunnerState.rs_BatsmanIdle;
     }
 
+    /// <summary>Only for show: as far as the rules know he stays on his point.</summary>
+    public void WalkInWithBowler()
+    {
+        if (shotAnimator.IsIn("RunnerIdle"))
+            shotAnimator.SetTrigger("WalkIn");
+    }
+
     public void ForceSetRunnerIdle()
     {
         Enter("RunnerIdle");

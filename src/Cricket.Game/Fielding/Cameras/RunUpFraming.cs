@@ -2,7 +2,7 @@ namespace Cricket.Game.Fielding;
 
 /// <summary>
 /// Tilts and zooms the view from behind the bowler so that it holds just him and the far wicket, however long his
-/// run. While the user aims, it closes in on the pitch and lets the bowler run into the picture.
+/// run. While the user aims, it closes in on the pitch.
 /// </summary>
 public sealed class RunUpFraming(Camera camera) : Component
 {
@@ -12,6 +12,8 @@ public sealed class RunUpFraming(Camera camera) : Component
 
     /// <summary>Clear of the keeper's head, with room for the timing meter.</summary>
     static readonly Vector3 Top = World.StrikerStumps + Vector3.Up * 3.5f;
+    static readonly Vector3 AimingTop = World.StrikerStumps + Vector3.Up * 2.9f;
+    static readonly Vector3 AimingBottom = Vector3.Forward * World.CreaseZ;
 
     float shownFor;
     float closeness;
@@ -24,14 +26,15 @@ public sealed class RunUpFraming(Camera camera) : Component
         var bowler = Controller.Instance.CurrentBowler;
         shownFor = bowler.RunUp.IsOverTheWicket == wasOverTheWicket ? shownFor + Time.Delta : 0;
         wasOverTheWicket = bowler.RunUp.IsOverTheWicket;
-        var isAiming = MatchController.Instance.UserBowls && shownFor > Establishing;
+        var isAiming =
+            MatchController.Instance.UserBowls
+            && shownFor > Establishing
+            && bowler.bowlerState != BowlerMovement.BowlerState.bs_Runup;
         closeness = Scalar.Lerp(closeness, isAiming ? 1 : 0, Scalar.Damp(ClosingRate, Time.Delta));
 
-        var feet = bowler.Object.DrawPosition;
-        var (top, bottom) = (
-            Dip(Top),
-            Scalar.Lerp(Dip(feet), Dip(Vector3.Forward * World.CreaseZ), Scalar.SmoothStep(closeness))
-        );
+        var share = Scalar.SmoothStep(closeness);
+        var top = Scalar.Lerp(Dip(Top), Dip(AimingTop), share);
+        var bottom = Scalar.Lerp(Dip(bowler.Object.DrawPosition), Dip(AimingBottom), share);
         Object.Rotation = Quaternion.Euler((top + bottom) / 2, (Top - Object.Position).Yaw, 0);
         camera.FieldOfView = Math.Clamp(bottom - top, 6, 30);
     }

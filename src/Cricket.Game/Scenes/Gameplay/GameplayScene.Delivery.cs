@@ -111,7 +111,6 @@ public static partial class GameplayScene
         var batsman = new SceneObject("Batsman", root) { MovesInFixedSteps = true, Position = World.Stance };
         var frame = new SceneObject("Model parent", batsman);
         var figure = Figure.Create(FigureRole.Batsman, frame);
-        figure.LookTarget = balls.Hit;
         return batsman.Add(
             new BatsmanRunnerControl
             {

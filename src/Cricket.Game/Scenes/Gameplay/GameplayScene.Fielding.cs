@@ -7,7 +7,7 @@ public static partial class GameplayScene
     {
         var root = new SceneObject("Fielding") { Layer = Layers.Play };
         for (var index = 0; index < FielderManager.PlacedFielders; index++)
-            BuildFielder(root, index, controller.ballAfterHit.Object);
+            BuildFielder(root, index);
         foreach (var bowler in controller.bowlerMovement)
             AddFielderAI(bowler.Object, bowler.Figure, FielderManager.PlacedFielders).Enabled = false;
 
@@ -16,17 +16,16 @@ public static partial class GameplayScene
         var overhead = BuildFieldEditor(root);
         root.Add(new FielderManager { topFieldCamera = overhead.Object, ballDropMarker = landing });
         root.Add(new MatchAmbience());
-        BuildKeeper(root, controller.ballAfterHit.Object);
+        BuildKeeper(root);
         BuildCameras(controller);
         BuildReplay();
         DressGround(ground);
     }
 
-    static void BuildFielder(SceneObject parent, int index, SceneObject hitBall)
+    static void BuildFielder(SceneObject parent, int index)
     {
         var fielder = new SceneObject($"Fielder {index + 1}", parent) { MovesInFixedSteps = true };
         var figure = Figure.Create(FigureRole.Fielder, fielder);
-        figure.LookTarget = hitBall;
         figure.Object.Add(new PlayerCharacteristics(figure));
         figure.Object.Add(new TurnEasing(fielder));
         fielder.Add(
@@ -51,7 +50,7 @@ public static partial class GameplayScene
             }
         );
 
-    static void BuildKeeper(SceneObject parent, SceneObject hitBall)
+    static void BuildKeeper(SceneObject parent)
     {
         float[] depths = [World.KeeperFastZ, World.KeeperMediumZ, World.KeeperSpinZ, World.KeeperSpinZ];
         var keeper = new SceneObject("Keeper", parent)
@@ -60,7 +59,6 @@ public static partial class GameplayScene
             MovesInFixedSteps = true,
         };
         var figure = Figure.Create(FigureRole.Keeper, keeper);
-        figure.LookTarget = hitBall;
         keeper.Add(
             new WicketKeeperControl
             {

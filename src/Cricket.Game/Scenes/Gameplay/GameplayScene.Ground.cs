@@ -42,7 +42,7 @@ public static partial class GameplayScene
     static UmpireManager BuildUmpires() =>
         new()
         {
-            UmpireAnimator = BuildUmpire(World.Umpire, new(Skin: 0, Hair: 0, Beard: 2)),
+            UmpireAnimator = BuildUmpire(World.Umpire, new(Skin: 0, Hair: 0, Beard: 2) { Individual = 3 }),
             LegUmpireAnimator = BuildUmpire(World.SquareLegUmpire, new(Skin: 4, Hair: 0, Beard: 1, Glasses: true)),
         };
 

@@ -15,7 +15,11 @@ public static partial class GameplayScene
         var controller = BuildDelivery(stumps, settings);
 
         BuildFielding(controller, settings.Stadium_Inst);
-        TurnHeadsTo(controller.ballAfterHit.Object);
+        TurnHeadsTo(
+            controller.ballAfterHit.Object,
+            controller.Object.Get<ThrowBallPath>().thrownBall.Object,
+            controller.ball.ballObject
+        );
 
         BuildCutscenes(settings);
 
@@ -25,9 +29,9 @@ public static partial class GameplayScene
         BuildTuningPanel();
     }
 
-    static void TurnHeadsTo(SceneObject hitBall)
+    static void TurnHeadsTo(params SceneObject[] balls)
     {
         foreach (var figure in Stage.Roots.SelectMany(root => root.FindAll<Figure>()))
-            figure.LookTarget ??= hitBall;
+            figure.LookTargets = balls;
     }
 }

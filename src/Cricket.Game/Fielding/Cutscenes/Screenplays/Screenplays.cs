@@ -19,7 +19,7 @@ public sealed partial class Screenplays(CutSceneAnimationKeys keys, PropRoom pro
     static readonly Outfit[] umpireOutfits =
     [
         new(Kit.Umpire, new(Skin: 1, Hair: 0, Beard: 1)),
-        new(Kit.Umpire, new(Skin: 0, Hair: 1, Beard: 2)),
+        new(Kit.Umpire, new(Skin: 0, Hair: 1, Beard: 2) { Individual = 3 }),
     ];
 
     static readonly Outfit presenter = new(Formal(0x1C2C55, 0xF4F1E6), new(Skin: 4, Hair: 1, Beard: 1));
