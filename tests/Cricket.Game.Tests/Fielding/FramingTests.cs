@@ -26,7 +26,7 @@ public class FramingTests
 
     [GameTheory]
     [InlineData(20, 0.7f, 28)]
-    [InlineData(235, 0.07f, 38)]
+    [InlineData(42, 0.08f, 34)]
     public void ABoundaryStaysInThePictureInItsReplay(float angle, float height, float speed)
     {
         var hands = new ScriptedPlayer();

@@ -80,6 +80,13 @@ static class FigureGallery
                 Orbit(studio, i / 6 * 28 + (i == 11 ? 110 : 0), Vector3.Up * 1.64f, 0.44f);
             }
         );
+
+        figure.Outfit = sample;
+        Orbit(studio, 15, Vector3.Up * 1.64f, 0.44f);
+        var head = figure.Object.FindAll<SkinnedMeshRenderer>().Last().Material;
+        var open = head.Texture;
+        studio.RunUntil(() => head.Texture != open, within: 6);
+        studio.Strip("blink", frames: 2, interval: 0.2f, width: 320, height: 360);
     }
 
     [Gallery("figures/portraits")]

@@ -104,7 +104,7 @@ sealed class LegShape(Sculptor sculptor)
             var fold = sculptor.Folds(angle * 2 + y * 4200) * creased;
             var underHem = Bump(y, 0.96f, 0.04f) * 0.2f;
             sculptor.Shade(fold * 0.12f + underHem + Bump(fromSeam, 0, 0.04f) * Bump(y, 0.76f, 0.12f) * 0.2f);
-            point.Y += Bump(fromSeam, 0, 0.05f) * Bump(y, Crotch, 0.04f) * 0.025f;
+            point.Y += Bump(fromSeam, 0, 0.05f) * Bump(y, Crotch, 0.04f) * 0.012f;
             return Inward(point, fold * 0.004f);
         }
     }
