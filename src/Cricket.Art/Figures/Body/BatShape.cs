@@ -31,10 +31,10 @@ static class BatShape
     static void Blade(MeshBuilder mesh)
     {
         var rows = stations.Length - 1;
-        (mesh.Color, mesh.Gloss, mesh.Uv) = (Color.Hex(0xFBEBC6), 0.2f, face.At(0.05f, 0.95f));
+        (mesh.Color, mesh.Gloss, mesh.Uv) = (Color.Hex(0xF6E2B6), 0.2f, face.At(0.05f, 0.95f));
         Side(2, face, u => new(1 - 2 * u, 0));
         Side(4, back, u => new(2 * u - 1, 1));
-        mesh.Color = Color.Hex(0xF6E0B0);
+        mesh.Color = Color.Hex(0xF0D7A2);
         mesh.Uv = face.At(0.02f, 0.98f);
         Side(1, null, u => new(-1, u));
         Side(1, null, u => new(1, 1 - u));
