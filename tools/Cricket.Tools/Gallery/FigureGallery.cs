@@ -86,7 +86,7 @@ static class FigureGallery
         var head = figure.Object.FindAll<SkinnedMeshRenderer>().Last().Material;
         var open = head.Texture;
         studio.RunUntil(() => head.Texture != open, within: 6);
-        studio.Strip("blink", frames: 2, interval: 0.2f, width: 320, height: 360);
+        studio.Sheet("blink", 2, 2, 320, 360, frame => studio.Run(frame * 0.2f));
     }
 
     [Gallery("figures/portraits")]
