@@ -33,18 +33,6 @@ public static partial class Player_Stats
         set => SetKeyValue("_multiplayerMatchesLost", value);
     }
 
-    public static int TotalSixexHit
-    {
-        get => GetKeyValue<int>("_allTimeSixesHit");
-        set => SetKeyValue("_allTimeSixesHit", value);
-    }
-
-    public static int TotalFoursHit
-    {
-        get => GetKeyValue<int>("_allTimeFoursHit");
-        set => SetKeyValue("_allTimeFoursHit", value);
-    }
-
     public static int ExtrasScored
     {
         get => GetKeyValue<int>("_allTimeExtrasScored");
@@ -87,12 +75,6 @@ public static partial class Player_Stats
         set => SetKeyValue("_fiftiesScored", value);
     }
 
-    public static int Centuries
-    {
-        get => GetKeyValue<int>("_hundredsScored");
-        set => SetKeyValue("_hundredsScored", value);
-    }
-
     public static int BallsDelivered
     {
         get => GetKeyValue<int>("_ballsDelivered");
@@ -115,17 +97,5 @@ public static partial class Player_Stats
     {
         get => GetKeyValue<int>("_wicketsLost");
         set => SetKeyValue("_wicketsLost", value);
-    }
-
-    public static int Catches
-    {
-        get => GetKeyValue<int>("_catchesExecuted");
-        set => SetKeyValue("_catchesExecuted", value);
-    }
-
-    public static int RunoutsExecuted
-    {
-        get => GetKeyValue<int>("_runoutsExecuted");
-        set => SetKeyValue("_runoutsExecuted", value);
     }
 }

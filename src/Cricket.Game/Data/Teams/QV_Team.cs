@@ -19,9 +19,6 @@ public sealed class QV_Team(string teamName, string shortTeamName)
 
     public List<QV_Player> allRounderList { get; } = [];
 
-    /// <summary>Keepers are also in the list of their batting or bowling role.</summary>
-    public List<QV_Player> allWicketKeepersList { get; } = [];
-
     public List<QV_Player> defaultTopeEleven { get; } = [];
 
     public List<QV_Player> defaultBestBatsmenList { get; } = [];
@@ -40,8 +37,6 @@ public sealed class QV_Team(string teamName, string shortTeamName)
         var player = allPlayers[name] = new QV_Player(row, name, teamName, shortTeamName);
         allPlayersList.Add(player);
         FileByRole(player, allBatsmenList, allBowlersList, allRounderList);
-        if (player.isWicketKeeper)
-            allWicketKeepersList.Add(player);
         if (player.battingOrder < ElevenSize)
         {
             defaultTopeEleven.Add(player);

@@ -16,26 +16,9 @@ public sealed partial class BattingShotSelection
     /// <summary>A right-hander's place at the crease.</summary>
     public Vector3 strikerStartPos => World.Stance;
 
-    /// <summary>The batting side's players who have not been sent in.</summary>
-    public List<QV_Player> remainingBatsmen { get; private set; } = [];
-
-    public List<QV_Player> usedBatsmen { get; } = [];
-
     public QV_Player? Striker_Player() => brControl.batsmanCharacteristics.batsmanPlayerData;
 
     public bool StrikerIsLefty() => brControl.batsmanCharacteristics.IsLefty;
-
-    public void PopulateInitialBattingList()
-    {
-        remainingBatsmen = [.. Rules.BattingTeam.Playing11];
-        usedBatsmen.Clear();
-    }
-
-    public void UseBatsman(QV_Player batsman)
-    {
-        usedBatsmen.Add(batsman);
-        remainingBatsmen.Remove(batsman);
-    }
 
     public void AssignStriker() => AssignStriker(Rules.Striker);
 

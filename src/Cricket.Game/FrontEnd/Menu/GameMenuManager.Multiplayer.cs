@@ -16,8 +16,6 @@ public sealed partial class GameMenuManager
 
     public int QuickMultiplayerMatchFee { get; set; } = 2000;
 
-    public int ChallengeMultiplayerMatchFee { get; set; }
-
     IEnumerable<MultiplayerTile> allMultiplayerButtons =>
         [
             MultiplayerScreen.QuickMatch,
@@ -52,13 +50,18 @@ public sealed partial class GameMenuManager
 
     public void ChallangeMultiplayerMatch()
     {
-        ChallengeMultiplayerMatchFee = EnterAndPrice(GameMode.ChallengeAFriend);
+        MenuModesController.gameMode = GameMode.ChallengeAFriend;
         ChallengeMatch_MultiplayerPanel.SetActive(true);
     }
 
     public void QuickMultiplayerMatch()
     {
-        QuickMultiplayerMatchFee = EnterAndPrice(GameMode.QuickMultiplayer);
+        MenuModesController.gameMode = GameMode.QuickMultiplayer;
+        QuickMultiplayerMatchFee = QV_BackendData.Economy.GetMatchFee(
+            GameMode.QuickMultiplayer,
+            MenuModesController.matchMode,
+            PricedOvers
+        );
         if (CurrencyManager.Wallet.GetBalls() < QuickMultiplayerMatchFee)
             PopUps.OpenNotEnoughBallToQuickMultiplayerPopUp();
         else
@@ -66,12 +69,6 @@ public sealed partial class GameMenuManager
     }
 
     public void VRMultiplayerMatch() => VRMatch_MultiplayerPanel.SetActive(true);
-
-    static int EnterAndPrice(GameMode mode)
-    {
-        MenuModesController.gameMode = mode;
-        return QV_BackendData.Economy.GetMatchFee(mode, MenuModesController.matchMode, PricedOvers);
-    }
 
     void BindMultiplayer()
     {

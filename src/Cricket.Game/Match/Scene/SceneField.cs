@@ -43,7 +43,6 @@ sealed class SceneField : IMatchField
         input.aiEnabled = Match.UserBowls && !Network.isMultiplayerMatch;
         if (Match.UserBats)
             input.aiAdvance = false;
-        Batsmen.PopulateInitialBattingList();
     }
 
     public void ShowWholeGround() => SelectWideCamera();

@@ -69,11 +69,9 @@ public sealed partial class GUIMenuBlockers
     /// <summary>Puts the chosen batsmen at their ends. A match resumed before they were chosen has none yet.</summary>
     public void SelectBatsmanFunc()
     {
-        if (TheMatch is not { striker: { } striker, nonStriker: { } nonStriker })
+        if (TheMatch is not { striker: not null, nonStriker: not null })
             return;
-        Batsmen.UseBatsman(striker);
         Batsmen.AssignStriker();
-        Batsmen.UseBatsman(nonStriker);
         Batsmen.AssignNonStriker();
     }
 

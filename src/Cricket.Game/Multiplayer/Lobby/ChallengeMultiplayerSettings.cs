@@ -132,7 +132,6 @@ public sealed class ChallengeMultiplayerSettings(ChallengeView view, NetworkObje
     void SetTerms(ChallengeTerms chosen)
     {
         terms = chosen;
-        Menu.ChallengeMultiplayerMatchFee = MatchPrice;
         View.Price.Amount.Text = MatchPrice.ToString();
         View.Overs.Selected = Math.Max(ChallengeTerms.OverCounts.ToList().IndexOf(terms.totalOvers), 0);
         (View.Pitch.Selected, View.Time.Selected) = ((int)terms.pitchSelected, (int)terms.matchTimeSelected);

@@ -17,11 +17,7 @@ public static partial class RoomService
     {
         Create,
         Call,
-        Event,
     }
-
-    /// <summary>A numbered event, with its sender and values.</summary>
-    public static event Action<int, RoomPlayer, object[]>? EventRaised;
 
     /// <param name="create">Makes a new scene object and answers the networked component on it.</param>
     public static void RegisterTemplate(string name, Func<NetworkObject> create) => templates[name] = create;
@@ -39,10 +35,6 @@ public static partial class RoomService
         );
         return Create(template, id, ownedByRoom ? null : LocalPlayer);
     }
-
-    /// <summary>Raises a numbered event on every phone of the room, this one included.</summary>
-    public static void RaiseEvent(int code, params object[] values) =>
-        Relay(RelayTarget.All, [Topic.Event, code, .. values]);
 
     internal static void Call(int id, string name, RelayTarget target, object[] values) =>
         Relay(target, [Topic.Call, id, name, .. values]);
@@ -70,9 +62,6 @@ public static partial class RoomService
             case [(int)Topic.Call, int id, string name, .. var values]:
                 if (objects.GetValueOrDefault(id) is { IsDestroyed: false } target)
                     target.Receive(name, sender, values);
-                break;
-            case [(int)Topic.Event, int code, .. var values]:
-                EventRaised?.Invoke(code, sender, values);
                 break;
         }
     }
