@@ -28,17 +28,7 @@ sealed class LiveBalls
 
     public MatchPlayer Player { get; }
 
-    /// <summary>Waits for the computer's next run-up, and makes it a fair ball without swing that pitches at a point.</summary>
-    public void Receive(float x = 0.2f, float z = -3)
-    {
-        Player.GoOnUntil(() =>
-            Cycle.ballState == BallState.bs_Runup
-            && Cycle.CurrentBowler.bowlerState == BowlerMovement.BowlerState.bs_Runup
-        );
-        Scorer.CurrentBallDataStats.ball = MatchController.BallType.legit;
-        Cycle.SetBallDirection(0);
-        Cycle.ballOnPitchPosition.Position = new(x, 0, z);
-    }
+    public void Receive(float x = 0.2f, float z = -3) => Player.Receive(x, z);
 
     /// <summary>Hits the next ball, and makes it leave the bat in a given way if one is given.</summary>
     public void Hit(ShotPlan shot, ShotLaunch? launch = null)

@@ -56,6 +56,19 @@ public sealed class MatchPlayer(ScriptedPlayer hands, int seed)
         }
     }
 
+    /// <summary>Waits for the computer's next run-up, and makes it a fair ball without swing that pitches at a point.</summary>
+    public void Receive(float x = 0.2f, float z = -3)
+    {
+        var cycle = Controller.Instance;
+        GoOnUntil(() =>
+            cycle.ballState == Controller.BallState.bs_Runup
+            && cycle.CurrentBowler.bowlerState == BowlerMovement.BowlerState.bs_Runup
+        );
+        MatchController.Instance.CurrentBallDataStats.ball = MatchController.BallType.legit;
+        cycle.SetBallDirection(0);
+        cycle.ballOnPitchPosition.Position = new(x, 0, z);
+    }
+
     void PlayBall()
     {
         if (ScriptedBowler.IsAtHisMark)
