@@ -158,6 +158,48 @@ public class LiveBattingTests
         Assert.Equal(0, live.Counted().runsScored);
     }
 
+    [GameTheory]
+    [InlineData(Replays.Off)]
+    [InlineData(Replays.Watched)]
+    public void ExtrasAreSignalledAndAFreeHitCannotBeBowled(Replays replays)
+    {
+        var live = new LiveBalls(new() { Replays = replays });
+        HashSet<string?> signals = [];
+        live.EachFrame += () => signals.Add(UmpireManager.Instance.UmpireAnimator.State);
+
+        live.Receive(x: 1.1f, z: -1);
+        Assert.True(live.Counted().IsWide);
+        live.Receive(x: 0.6f);
+        Assert.Contains("us_WideBall", signals);
+
+        Scorer.SetNoBall(true);
+        live.Counted();
+        live.Receive(x: 0.05f, z: -4.5f);
+        Assert.Contains("us_FreeHit", signals);
+
+        Assert.Equal(WicketType.None, live.Counted().wicket);
+        Assert.Equal((2, 1), (Scorer.BattingTeam.RunsScored, Scorer.BattingTeam.BallsFaced));
+        live.Receive(x: 0.05f, z: -4.5f);
+        Assert.Equal(WicketType.Bowled, live.Counted().wicket);
+    }
+
+    [GameFact]
+    public void AFiftyOnTourShowsItsGoal()
+    {
+        var live = new LiveBalls(
+            new()
+            {
+                Match = new() { Mode = MatchMode.WorldTourMatch, Overs = 5 },
+            }
+        );
+        var innings = Scorer.Striker.currentMatchBattingStats;
+        (innings.runScored, innings.hasScoredThirty) = (49, true);
+
+        live.Hit(new(80, Lofts: true));
+
+        live.Hands.WaitForText($"'{TourGoals.MilkTheBowling}'");
+    }
+
     [GameFact]
     public void AReplayShowsTheSameBallAndChangesNothing()
     {

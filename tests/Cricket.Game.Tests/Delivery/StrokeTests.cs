@@ -65,6 +65,25 @@ public class StrokeTests
     }
 
     [Fact]
+    public void NoStrokeStraysFromTheEighthOfTheFieldThatWasSwipedAt()
+    {
+        // Only the strokes straight down the ground, either way, are shared by two.
+        const float Overlap = 8;
+        var library = new ShotLibrary(_ => true, noSpecialVariants);
+        foreach (var start in Enumerable.Range(0, 8).Select(sector => sector * 45))
+        {
+            Assert.All(
+                library.Sector(start + 1, lofted: false).Concat(library.Sector(start + 1, lofted: true)),
+                shot =>
+                    Assert.True(
+                        shot.minAngle >= start - Overlap && shot.maxAngle <= start + 45 + Overlap,
+                        $"{shot.shotName}"
+                    )
+            );
+        }
+    }
+
+    [Fact]
     public void TimingRunsFromTooEarlyThroughPerfectToLateAndPowerNeverVanishes()
     {
         var drives = new ShotLibrary(_ => false, noSpecialVariants).Sector(80, lofted: false);

@@ -44,6 +44,24 @@ static class IncidentsGallery
         film.Finish("given out");
     }
 
+    [Gallery("play/follow-on")]
+    static void FollowOn(Studio studio)
+    {
+        var hands = new ScriptedPlayer();
+        var player = new Nets
+        {
+            Match = new() { Mode = MatchMode.TestMatch, Overs = 30 },
+        }.Open(hands);
+        hands.Score("6", times: 12);
+        hands.Click("Declare");
+        hands.Score("6 b b b b b b b b b b");
+        hands.GoOnTo(GUIMenuBlockers.BlockerMenus.bm_TestMatchInningComplete_MatchStats);
+        studio.Visit(hands, "offer");
+        hands.Click("Enforce the follow-on");
+        player.PlayUntil(() => MatchController.Instance.BattingTeam.BallsFaced == 2 && MatchPlayer.HasBallToPlay);
+        studio.Visit(hands, "batting again");
+    }
+
     [Gallery("play/milestones")]
     static void Milestones(Studio studio)
     {

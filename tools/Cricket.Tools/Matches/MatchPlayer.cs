@@ -84,13 +84,26 @@ public sealed class MatchPlayer(ScriptedPlayer hands, int seed)
     {
         if (ActionReplayManager.Instance is { isInReplayMode: false } replay)
             replay.isReplaysEnabled = Replays != Replays.Off;
-        if (BuysAutoplay() || hands.AnswerScreen(batsFirst: chance.Next(2) == 0))
+        if (PressesForAResult() || BuysAutoplay() || hands.AnswerScreen(batsFirst: chance.Next(2) == 0))
             return;
         Batsman.FollowTutorial();
 
         var isWalkingBack = GUIManager.Instance.View.SkipWalk.ActiveInHierarchy;
         if ((isWalkingBack || Replays == Replays.Skipped) && chance.Next(10) == 0 && hands.CanClick("Skip"))
             hands.Press(Key.Enter);
+    }
+
+    /// <summary>In a Test he enforces any follow-on, and now and then declares.</summary>
+    bool PressesForAResult()
+    {
+        var screens = GUIMenuBlockers.Instance.View;
+        if (hands.CanClick(screens.TestBreak.FollowOn))
+            hands.Click(screens.TestBreak.FollowOn);
+        else if (hands.CanClick(screens.OverSummary.Declare) && chance.Next(8) == 0)
+            hands.Click(screens.OverSummary.Declare);
+        else
+            return false;
+        return true;
     }
 
     bool BuysAutoplay()

@@ -8,9 +8,6 @@ sealed class StrokeMotion
 {
     public const float Length = 2;
 
-    /// <summary>A lower ball is met by the toe of the bat. One laid flat can go lower.</summary>
-    const float LowestMiddle = 0.19f;
-
     /// <summary>From between the shoulders to the top hand.</summary>
     const float LongestArms = 0.5f;
 
@@ -25,10 +22,7 @@ sealed class StrokeMotion
     StrokeMotion(Technique technique, Vector3 point)
     {
         this.technique = technique;
-        ball = point with
-        {
-            Y = MathF.Max(point.Y, technique.Plane == SwingPlane.Ramp ? LowestMiddle * 0.68f : LowestMiddle),
-        };
+        ball = point with { Y = MathF.Max(point.Y, LowestMiddle) };
         aim = technique.Aim ?? 0;
 
         var posture = StrokePostures.At(technique, ball, aim);
@@ -43,6 +37,15 @@ sealed class StrokeMotion
     }
 
     bool IsBlock => technique.Finish.Keys.Length == 0;
+
+    /// <summary>A lower ball is met by the toe of the bat. One laid flat can go lower.</summary>
+    float LowestMiddle =>
+        technique.Plane switch
+        {
+            SwingPlane.Ramp => 0.13f,
+            SwingPlane.Flat => 0.17f,
+            _ => 0.19f,
+        };
 
     /// <summary>The way the blade moves as it meets the ball.</summary>
     Vector3 Travel =>
