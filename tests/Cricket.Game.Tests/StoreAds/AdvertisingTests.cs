@@ -72,6 +72,36 @@ public class AdvertisingTests
     }
 
     [GameFact]
+    public void OnlyAWinFromTheSecondMatchOnAsksForARatingAndFiveStarsEndTheAsking()
+    {
+        player.StartAsNewPlayer();
+        MatchScreensScript.SkipFirstTimeHelp();
+        Wallet.SetBalls(50_000);
+        Wallet.SetTrophies(500);
+
+        bool IsAskedAfter(bool win)
+        {
+            player.StartQuickMatch(MatchMode.T20, 5);
+            player.AutoplayToVerdict(favoursPlayer: win);
+            var prompt = MatchData.Instance.RateUsPanelGO;
+            player.AnswerScreensUntil(() => !SceneNames.InGameplay || prompt.ActiveSelf);
+            var isAsked = SceneNames.InGameplay;
+            if (isAsked)
+            {
+                var balls = Wallet.GetBalls();
+                player.Click("Rate now");
+                Assert.Equal(balls + RatePanelManager.Reward, Wallet.GetBalls());
+            }
+            player.AnswerScreensUntil(() => !SceneNames.InGameplay);
+            player.WaitForMenu();
+            return isAsked;
+        }
+
+        bool[] results = [true, false, true, true];
+        Assert.Equal([false, false, true, false], results.Select(IsAskedAfter).ToList());
+    }
+
+    [GameFact]
     public void BoardsComeOnAt45And52And59Seconds()
     {
         SceneObject[] boards = [new(active: false), new(active: false), new(active: false)];

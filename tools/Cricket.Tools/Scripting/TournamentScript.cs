@@ -30,12 +30,22 @@ public static class TournamentScript
         /// <summary>Waits for the end of a cup's video, if one is playing.</summary>
         public void SitThroughFilm() => player.WaitUntil(() => !IntroVideo.Instance.IsPlaying);
 
-        /// <summary>
-        /// Autoplays a limited-overs match from wherever it stands to the menu's hand-back. The dice are loaded: one
-        /// side hits sixes and the other only singles.
-        /// </summary>
+        /// <summary>Autoplays a tournament's match with loaded dice, and goes on to the menu's hand-back.</summary>
         /// <returns>Whether the player won.</returns>
         public bool AutoplayMatch(bool favoursPlayer)
+        {
+            var match = player.AutoplayToVerdict(favoursPlayer);
+            player.AnswerScreensUntil(() => !SceneNames.InGameplay);
+            var hasWon = match.WinningTeam == match.myTeam;
+            player.WaitForHandBack();
+            return hasWon;
+        }
+
+        /// <summary>
+        /// Autoplays a limited-overs match from wherever it stands until it is decided. The dice are loaded: one side
+        /// hits sixes and the other only singles.
+        /// </summary>
+        public MatchController AutoplayToVerdict(bool favoursPlayer)
         {
             player.WaitUntil(() => SceneNames.InGameplay);
             player.Step(2);
@@ -50,10 +60,7 @@ public static class TournamentScript
                 player.AutoplayUntil(() => match.IsDecided || match.BattingTeam != innings);
             } while (!match.IsDecided);
             match.useTestRandomValue = false;
-            player.AnswerScreensUntil(() => !SceneNames.InGameplay);
-            var hasWon = match.WinningTeam == match.myTeam;
-            player.WaitForHandBack();
-            return hasWon;
+            return match;
         }
 
         public void WaitForHandBack()
