@@ -3,12 +3,16 @@ namespace Cricket.Art.Interface;
 /// <summary>A plate with a word on it, and perhaps an icon. <see cref="Make"/> has the usual colours.</summary>
 public class TextButton : Button
 {
+    /// <summary>Lies behind a coloured picture, or a gold price would be lost on a gold button.</summary>
+    static readonly Plate Socket = new Plate(Theme.Navy).Rounded(Plate.Round);
+
     readonly Image picture;
+    float iconSize = 26;
 
     public TextButton(string text, Sprite? icon, Plate plate)
     {
         Label = new(text, Theme.ButtonText);
-        picture = Make.Icon(size: 26);
+        picture = Make.Icon();
         Icon = icon;
         this.With(Make.CenteredRow(10, picture, Label)).On(plate).Pad(28, 0).Prefer(152, 0).Tall(56);
     }
@@ -28,8 +32,8 @@ public class TextButton : Button
         set
         {
             picture.Sprite = value;
-            picture.Tint = value?.Path.StartsWith(nameof(Icons), StringComparison.Ordinal) == true ? null : Color.White;
             picture.SetActive(value is not null);
+            DressPicture();
         }
     }
 
@@ -37,8 +41,16 @@ public class TextButton : Button
     public TextButton Compact()
     {
         Label.FontSize(17);
-        picture.Sized(20);
+        iconSize = 20;
+        DressPicture();
         return this.Tall(36).Pad(16, 0).Prefer(96, 0);
+    }
+
+    void DressPicture()
+    {
+        var isIcon = Icon?.Path.StartsWith(nameof(Icons), StringComparison.Ordinal) == true;
+        (picture.Tint, picture.Background) = isIcon ? (null, null) : ((Color?)Color.White, Socket);
+        picture.Sized(isIcon ? iconSize : iconSize * 1.4f).Pad(isIcon ? 0 : iconSize * 0.16f);
     }
 }
 
@@ -49,7 +61,7 @@ public class ActionButton : Button
     {
         Picture = Make.Icon(icon, size * 0.42f);
         Label = new(text, Theme.ButtonText with { Size = MathF.Max(size * 0.155f, 14) });
-        this.With(Make.CenteredColumn(0, Picture, Label)).Pad(size * 0.1f, 0).Sized(size).Keyed(shortcut);
+        this.With(Make.CenteredColumn(0, Picture, Label)).Pad(size * 0.15f, 0).Sized(size).Keyed(shortcut);
         Background = Theme.Glass.Rounded(Plate.Round).Outlined(Color.White.WithAlpha(0.7f), 2.5f);
         SelectedBackground = Theme.GoldPlate.Rounded(Plate.Round).Outlined(Color.White, 2.5f);
         ClicksOnPress = IsSilent = true;

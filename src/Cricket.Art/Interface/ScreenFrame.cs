@@ -18,7 +18,7 @@ public enum Backdrop
 /// </summary>
 public class ScreenFrame : Panel
 {
-    static readonly Plate GlassBackdrop = new(Theme.Navy.WithAlpha(0.72f))
+    static readonly Plate GlassBackdrop = new(Theme.Navy.WithAlpha(0.82f))
     {
         FillEnd = Theme.Midnight.WithAlpha(0.88f),
     };

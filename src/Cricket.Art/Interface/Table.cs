@@ -99,7 +99,7 @@ public abstract class TableRow : Button
         };
 }
 
-/// <summary>Headings over rows. Rows get thinner when room is short, unless the table scrolls.</summary>
+/// <summary>Headings over rows. Rows get thinner when room is short and thicker in a tall window, unless the table scrolls.</summary>
 public class Table<TRow> : Column
     where TRow : TableRow, new()
 {
@@ -115,7 +115,7 @@ public class Table<TRow> : Column
         Headings = Append(sample.MakeHeadings());
         sample.DestroyNow();
         Scroll = scrolls ? new ScrollView(list) : null;
-        Append<Widget>(Scroll is null ? list : Scroll);
+        Append<Widget>(Scroll is null ? list.Grow() : Scroll);
         Resize(rows);
     }
 
@@ -134,7 +134,7 @@ public class Table<TRow> : Column
     {
         var row = new TRow { Interactable = clickable, PreferredSize = new(0, rowHeight) };
         row.Clicked += () => RowClicked?.Invoke(row);
-        return list.Append(row);
+        return list.Append(row.Grow());
     }
 
     /// <summary>Adds rows or removes the last ones until there are so many.</summary>
@@ -158,6 +158,8 @@ public class Table<TRow> : Column
 
     sealed class RowList() : Column(3)
     {
+        const float MostStretch = 1.45f;
+
         TRow[]? rows;
 
         public TRow[] Rows => rows ??= [.. Children.OfType<TRow>()];
@@ -173,7 +175,9 @@ public class Table<TRow> : Column
             var shown = 0;
             foreach (var row in Rows)
                 row.IsEven = row.ActiveSelf && shown++ % 2 == 1;
-            base.ArrangeContent(content);
+            var tallness = (Canvas.WindowSize.Y - Canvas.Reserved.Size.Y) / Canvas.DesignSize.Y;
+            var wanted = MeasureContent(content.Width).Y * Math.Clamp(tallness, 1, MostStretch);
+            base.ArrangeContent(content with { Height = MathF.Min(content.Height, wanted) });
         }
     }
 }

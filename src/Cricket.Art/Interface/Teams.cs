@@ -46,13 +46,18 @@ public class TeamBanner : Row
         Title = Make.Heading().FontSize(height * 0.46f).Verbatim();
         Detail = Make.Heading().FontSize(height * 0.46f).RightAligned();
         Team = team;
-        this.With(crest, Title.Grow(), Detail).Pad(height * 0.34f, 0).Tall(height);
+        this.With(crest, Title.Grow(), Make.CenteredColumn(-4, Detail, DetailCaption))
+            .Pad(height * 0.34f, 0)
+            .Tall(height);
     }
 
     /// <summary>Setting the team writes its name here; write something else afterwards if need be.</summary>
     public Label Title { get; }
 
     public Label Detail { get; }
+
+    /// <summary>Says under the detail what it is; hidden at first.</summary>
+    public Label DetailCaption { get; } = Make.Caption().FontSize(14).RightAligned().Hidden();
 
     public string Team
     {

@@ -38,7 +38,7 @@ public static class Theme
     public static readonly Plate Well = new(Midnight.WithAlpha(0.55f)) { Radius = 8, Ink = Color.White };
 
     /// <summary>For the match display: dark enough to read on, with the ground showing through.</summary>
-    public static readonly Plate Glass = Graded(0x14285A, 0x081129, 0.86f) with { Radius = 8, Border = Hairline };
+    public static readonly Plate Glass = Graded(0x14285A, 0x081129, 0.9f) with { Radius = 8, Border = Hairline };
 
     /// <summary>Dims what lies behind a pop-up.</summary>
     public static readonly Plate Scrim = new(Midnight.WithAlpha(0.74f)) { Ink = Color.White };
@@ -53,11 +53,11 @@ public static class Theme
     /// <summary>A card that has been chosen.</summary>
     public static readonly Plate ChosenCard = (Graded(0x2A52B0, 0x16307A) with { Radius = 12 }).Outlined(Gold, 3);
 
-    public static readonly Plate OddRow = new(Color.Hex(0x1A3270, 0.92f)) { Radius = 4, Ink = Color.White };
-    public static readonly Plate EvenRow = OddRow with { Fill = Color.Hex(0x122556, 0.92f) };
+    public static readonly Plate OddRow = new(Color.Hex(0x1A3270, 0.97f)) { Radius = 4, Ink = Color.White };
+    public static readonly Plate EvenRow = OddRow with { Fill = Color.Hex(0x122556, 0.97f) };
     public static readonly Plate ChosenRow = GoldPlate.Rounded(4);
     public static readonly Plate OwnRow = BluePlate.Rounded(4).Outlined(Sky, 1.5f);
-    public static readonly Plate OutRow = OddRow with { Fill = Color.Hex(0x0A1430, 0.92f), Ink = Color.Hex(0x93A3C9) };
+    public static readonly Plate OutRow = OddRow with { Fill = Color.Hex(0x0A1430, 0.97f), Ink = Color.Hex(0x93A3C9) };
 
     /// <summary>A slanted plate in any colour, with the ink that reads on it.</summary>
     public static Plate PlateOf(Color color) =>

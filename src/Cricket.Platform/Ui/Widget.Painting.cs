@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Cricket.Platform.Ui;
 
 public partial class Widget
@@ -88,10 +90,10 @@ public partial class Widget
     }
 
     /// <summary>Lays a colour over the background's outline.</summary>
-    protected void Wash(Painter painter, Color color)
+    protected void Wash(Painter painter, Color color, SKBlendMode blend = SKBlendMode.SrcOver)
     {
         if (CurrentBackground is not null && color.A > 0)
-            shape?.Fill(painter, color);
+            shape?.Fill(painter, color, blend);
     }
 
     void PaintBackground(Painter painter)

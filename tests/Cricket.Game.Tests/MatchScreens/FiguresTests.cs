@@ -35,14 +35,13 @@ public class FiguresTests
         );
 
     [Fact]
-    public void RatesAreRoundedOrWrittenInFull()
+    public void RatesAreRoundedToTwoDecimals()
     {
         var batting = new CM_BattingStats { runScored = 7, BallsFaced = 3 };
         Assert.Equal(
-            ["233.33", "233.3333", "15", "21.43", "0.12", "-"],
+            ["233.33", "15", "21.43", "0.12", "-"],
             [
                 ScoreText.StrikeRate(batting),
-                ScoreText.FullStrikeRate(batting),
                 ScoreText.RunsPerOver(5, 2),
                 ScoreText.Rate(150, 7),
                 ScoreText.Rate(1, 8),

@@ -43,6 +43,21 @@ public class LayoutTests
     }
 
     [GameFact]
+    public void LettersAreKernedAndCentredLinesAreEvenedOut()
+    {
+        Label kerned = new("AVAVAV"),
+            plain = new("AAAVVV");
+        const string words = "Swipe the way you want the ball to go.";
+        var ragged = new Label(words).Wrapped().Wide(330);
+        var centred = new Label(words).Wrapped().Centered().Wide(330);
+        _ = new Canvas(0, new Column(0, kerned, plain, ragged, centred));
+
+        Assert.True(kerned.TextBounds.Width < plain.TextBounds.Width - 1);
+        Assert.Equal(ragged.TextBounds.Height, centred.TextBounds.Height);
+        Assert.True(centred.TextBounds.Width < ragged.TextBounds.Width * 0.7f);
+    }
+
+    [GameFact]
     public void TextWrapsThenShrinksAndIsCutOnlyAsALastResort()
     {
         const string words = "Real Challengers Bangalore";

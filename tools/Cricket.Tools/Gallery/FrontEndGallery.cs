@@ -124,7 +124,7 @@ static class FrontEndGallery
             popUps.OpenNotEnoughTrophyPopUp,
             popUps.OpenNotEnoughBallToPlayPopUp,
             () => popUps.OpenNotEnoughCoins(7500, nothing),
-            () => popUps.OpenPopUpManager(nothing),
+            () => popUps.OpenPopUpManager("Spend 25 trophies on Hell Fire?", Icons.Cart, nothing),
             () => popUps.OpenLogoutPanel(nothing),
             () => popUps.OpenteamChangingConfirmationPanel(nothing),
             () => popUps.OpenCustomPlayerLostAndSavedGamesLostPopupMenu(nothing),

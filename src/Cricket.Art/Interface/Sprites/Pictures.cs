@@ -39,6 +39,8 @@ public static class Pictures
     public static Sprite StickKnob => Named();
     public static Sprite Hand => Named();
     public static Sprite Versus => Named();
+    public static Sprite Turf => Named();
+    public static Sprite PitchEnd => Named();
 
     // Ratings, from one star to five
     public static Sprite Face1 => Named();

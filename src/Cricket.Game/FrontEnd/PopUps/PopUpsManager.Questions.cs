@@ -6,10 +6,10 @@ public sealed partial class PopUpsManager
     const string LostNames = "The names you gave your players will be lost";
 
     /// <summary>Asks before something is bought or a video is started.</summary>
-    public void OpenPopUpManager(Action confirmed)
+    public void OpenPopUpManager(string question, Sprite picture, Action confirmed)
     {
         shopPreview?.Hide();
-        Confirm("Are you sure?", "Do you want to go ahead?", Icons.Cart, confirmed);
+        Confirm("Are you sure?", question, picture, confirmed);
     }
 
     public void OpenLogoutPanel(Action logOut) =>

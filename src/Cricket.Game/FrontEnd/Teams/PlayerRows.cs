@@ -3,8 +3,8 @@ namespace Cricket.Game.FrontEnd;
 /// <summary>A player in one of the team screen's lists, which alternate dark text on light with light on dark.</summary>
 public class PlayerEntryReferences : TableRow
 {
-    static readonly Plate even_Sprite_BG = new(Color.Hex(0xA9BDE8)) { Radius = 4, Ink = Color.Black };
-    static readonly Plate odd_Sprite_BG = new(Color.Hex(0x34549F)) { Radius = 4, Ink = Color.White };
+    static readonly Plate even_Sprite_BG = RowPlate(0x9CC6FF, 0x7DB0F7, Color.Black);
+    static readonly Plate odd_Sprite_BG = RowPlate(0x3468D8, 0x2753B8, Color.White);
     static readonly Plate highlightedSprite_BG = Theme.GreenPlate.Rounded(4);
     static readonly Color CaptainOnLight = Color.Bytes(80, 0, 255);
     static readonly Color CaptainOnDark = Color.Bytes(255, 200, 0);
@@ -45,6 +45,14 @@ public class PlayerEntryReferences : TableRow
     }
 
     protected Label Centred(string heading) => Column(heading, Make.Text().FontSize(17).Centered().Wide(56));
+
+    static Plate RowPlate(uint top, uint bottom, Color ink) =>
+        new(Color.Hex(top))
+        {
+            FillEnd = Color.Hex(bottom),
+            Radius = 4,
+            Ink = ink,
+        };
 }
 
 /// <summary>A player who could be picked.</summary>

@@ -13,6 +13,7 @@ public sealed class TeamGridView : ScreenFrame
     readonly Label selectedTeamText = Make.Title();
     readonly TeamStrengthIndicator strengths = new();
     readonly Label prompt = Make.Heading("Pick the side you want to lead").Centered();
+    readonly Row legend = new(6, PotentialMark(), Make.Small("Potential, when fully upgraded"));
     readonly Row details;
     IReadOnlyList<string> shownTeams = [];
 
@@ -29,7 +30,7 @@ public sealed class TeamGridView : ScreenFrame
         Body.With(
             new Column(
                 12,
-                new Row(Theme.Gap, TeamsTabsButtonHolder.Wide(640), new Spacer(), switchView),
+                new Row(Theme.Gap, TeamsTabsButtonHolder.Wide(640), new Spacer(), legend, switchView),
                 new Panel(grid.With(FlagNativePanelGO, FlagPromoImgGO).Aligned(y: Align.Center), carousel).Grow(),
                 new Panel(prompt, details.Pad(Theme.SmallGap, 0, 32, 0)).On(Theme.CardPlate).Tall(168)
             )
@@ -80,6 +81,8 @@ public sealed class TeamGridView : ScreenFrame
         batsman.Player = QV_BackendData.Instance.GetTeamData(team)?.allPlayersList.Find(player => player.isCaptain);
     }
 
+    static Image PotentialMark() => Make.Icon(Icons.Star, 16).Faded(0.7f);
+
     void ShowGroup(TeamGroup group)
     {
         shownTeams = group.Teams;
@@ -97,6 +100,7 @@ public sealed class TeamGridView : ScreenFrame
     {
         var toCarousel = grid.ActiveSelf;
         grid.SetActive(!toCarousel);
+        legend.SetActive(!toCarousel);
         carousel.SetActive(toCarousel);
         carousel.Fill(toCarousel ? shownTeams : [], selectedFlagImage.Team);
         switchView.Text = toCarousel ? "Grid" : "Carousel";
@@ -113,15 +117,20 @@ public sealed class TeamGridView : ScreenFrame
         public TeamButton(string team)
         {
             teamName = Make.Strong(team).FontSize(team.Length > LongName ? 14 : 17).Wrapped().Centered();
-            strength = Make.Heading($"{(int)TeamStrength.GetTeamCombinedWithFullStrength(team)}")
-                .FontSize(17)
-                .Centered();
+            strength = Make.Heading($"{(int)TeamStrength.GetTeamCombinedWithFullStrength(team)}").FontSize(17);
             (SelectedBackground, SelectedWhenDisabled) = (Theme.GoldPlate.Rounded(12), true);
             var crest = new Image(TeamSprites.Of(team, TeamMark.Logo));
             this.Named(team)
                 .On(Theme.CardPlate)
-                .Pad(4, 8, 4, 4)
-                .With(new Column(0, crest.Grow(), teamName.Tall(team.Length > LongName ? 52 : 40), strength.Tall(20)));
+                .Pad(4, 8, 4, 10)
+                .With(
+                    new Column(
+                        0,
+                        crest.Grow(),
+                        teamName.Tall(team.Length > LongName ? 50 : 38),
+                        Make.CenteredRow(4, PotentialMark(), strength).Tall(18)
+                    )
+                );
         }
 
         public void Mark(bool chosen)

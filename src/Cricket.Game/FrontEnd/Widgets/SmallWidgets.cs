@@ -28,6 +28,8 @@ public sealed class CountryNameSetter(TeamBanner banner) : Component
     public static void Show(TeamBanner banner, string team)
     {
         banner.Team = team;
+        banner.DetailCaption.Text = "Potential";
+        banner.DetailCaption.SetActive(team.Length > 0);
         banner.Detail.Text = team.Length == 0 ? "" : $"{(int)TeamStrength.GetTeamCombinedWithFullStrength(team)} %";
     }
 

@@ -11,7 +11,7 @@ public sealed partial class MatchData
         Screens.InningsComplete.Show(
             TheMatch,
             $"{TheMatch.BowlingTeam.TeamName.ToUpperInvariant()} NEED {toWin} RUNS TO WIN THE MATCH.",
-            $"REQUIRED RUN RATE {ScoreText.General((float)toWin / TheMatch.totalOvers)} RUNS PER OVER."
+            $"REQUIRED RUN RATE {ScoreText.Rate(toWin, TheMatch.totalOvers)} RUNS PER OVER."
         );
         CloseTheInningsOrders();
         UpdateBowlingOrder(TheMatch.BowlingTeam);

@@ -54,8 +54,7 @@ public sealed partial class MatchData
             new(batting, isFiled),
             new(bowling, isFiled),
             TestInningsLabel(isFirstInnings),
-            Mode.IsTest ? null : TheMatch.totalOvers,
-            IsFinal: TheMatch.isMatchComplete
+            Mode.IsTest ? null : TheMatch.totalOvers
         );
     }
 }

@@ -15,19 +15,11 @@ public static class ScoreText
     /// <summary>Two decimals, halves to the even digit, no trailing zeros.</summary>
     public static string Rounded(double value) => Math.Round(value, 2, MidpointRounding.ToEven).ToString("0.##");
 
-    /// <summary>Up to seven significant digits.</summary>
-    public static string General(float value) => value.ToString("G7");
-
     public static string StrikeRate(int runs, int balls) => Rate(runs * 100, balls);
 
     public static string StrikeRate(CM_BattingStats batting) => StrikeRate(batting.runScored, batting.BallsFaced);
 
-    public static string FullStrikeRate(CM_BattingStats batting) =>
-        FullRate(batting.runScored * 100, batting.BallsFaced);
-
     public static string RunsPerOver(int runs, int balls) => Rate(runs * BallsInOver, balls);
-
-    public static string FullRunsPerOver(int runs, int balls) => FullRate(runs * BallsInOver, balls);
 
     public static string Rate(int amount, int per) => per == 0 ? Dash : Rounded((double)amount / per);
 
@@ -60,6 +52,4 @@ public static class ScoreText
             _ when ball.isFreeHit => $"{ball.runsScored}",
             _ => "W",
         };
-
-    static string FullRate(int amount, int per) => per == 0 ? Dash : General((float)amount / per);
 }

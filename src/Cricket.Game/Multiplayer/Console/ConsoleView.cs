@@ -11,19 +11,11 @@ public sealed class ConsoleBowlerRow : TableRow
 /// <summary>The bowling console: its three working panels under one score line, and the ways in which a match ends.</summary>
 public sealed class ConsoleView : ScreenFrame
 {
-    static readonly Plate Turf = new(Color.Hex(0x2F8A3E))
-    {
-        FillEnd = Color.Hex(0x1E6B2E),
-        Radius = 12,
-        Ink = Color.White,
-    };
-    static readonly Plate Strip = new(Color.Hex(0xD9C48E)) { FillEnd = Color.Hex(0xC6AE74), Ink = Theme.Navy };
-
     public ConsoleView()
         : base("Bowling console")
     {
         HeaderEnd.Gap = 24;
-        HeaderEnd.With(runrateText, oversText, batScoreText);
+        HeaderEnd.With(batScoreText, oversText, runrateText);
         setOversPanel = new Card("How many overs?", Overs.Tall(72), ConfirmOvers).Wide(720).Aligned(y: Align.Center);
         selectBowlerPanel = new Row(
             Theme.Gap,
@@ -100,32 +92,28 @@ public sealed class ConsoleView : ScreenFrame
             .On(plate.Rounded(Plate.Round))
             .Sized(48);
 
-    static Row Stumps() => new Row(3).With(Enumerable.Range(0, 3).Select(_ => new Panel().On(Theme.Navy).Sized(4, 26)));
+    static Panel OnTurf(Widget strip) =>
+        new(new Image(Pictures.Turf, ImageFit.Cover) { CornerRadius = 12 }, strip.Wide(260));
 
-    static Panel Crease() => new Panel().On(Color.White).Tall(3);
-
-    Panel SideDiagram()
-    {
-        var strip = new Panel(
-            Crease().Aligned(y: Align.End).Inset(bottom: 110),
-            Stumps().At(Anchor.Bottom, 0, 52),
-            bowlerPositionDot.At(Anchor.Bottom, 0, 40),
-            NonStriker.At(Anchor.Bottom, 0, 84)
+    Panel SideDiagram() =>
+        OnTurf(
+            new Panel(
+                new Image(Pictures.PitchEnd, ImageFit.Stretch) { Angle = 180 },
+                bowlerPositionDot.At(Anchor.Bottom, 0, 16),
+                NonStriker.At(Anchor.Bottom, 0, 40)
+            )
         );
-        return new Panel(strip.On(Strip).Wide(180)).On(Turf);
-    }
 
-    Panel PitchDiagram()
-    {
-        var strip = new Panel(
-            Stumps().At(Anchor.Top, 0, 16),
-            Crease().Aligned(y: Align.Start).Inset(top: 96),
-            rhb.At(Anchor.Top, 36, 44),
-            lhb.At(Anchor.Top, -36, 44),
-            new Panel(ballPointer).Inset(top: 44, bottom: 32)
-        );
-        return new Panel(strip.On(Strip).Wide(260)).On(Turf).Named("Pitch");
-    }
+    Panel PitchDiagram() =>
+        OnTurf(
+                new Panel(
+                    new Image(Pictures.PitchEnd, ImageFit.Stretch),
+                    rhb.At(Anchor.Top, 40, 50),
+                    lhb.At(Anchor.Top, -40, 50),
+                    new Panel(ballPointer).Inset(top: 44, bottom: 32)
+                )
+            )
+            .Named("Pitch");
 
     Panel PowerBar() =>
         new Panel(

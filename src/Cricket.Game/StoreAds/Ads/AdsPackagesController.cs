@@ -26,7 +26,7 @@ public sealed class AdsPackagesController : Singleton<AdsPackagesController>
     public void WatchAdForPackage(int i) =>
         AskThenShow((AdRewardType)i, i == (int)freeballs ? "Free Balls" : "Free Packs");
 
-    public void WatchAdToDoubleTheRewardOnPlayerLeft() => PopUps.OpenPopUpManager(() => Show(doubleRewardPlayerLeft));
+    public void WatchAdToDoubleTheRewardOnPlayerLeft() => OfferVideo(() => Show(doubleRewardPlayerLeft));
 
     public void WatchAdToPlay() =>
         Show(
@@ -70,8 +70,11 @@ public sealed class AdsPackagesController : Singleton<AdsPackagesController>
 
     static void Show(AdRewardType kind) => PopUpsManager.WatchVideo(kind);
 
+    static void OfferVideo(Action accepted) =>
+        PopUps.OpenPopUpManager("Watch a short video for this reward?", Icons.Video, accepted);
+
     static void AskThenShow(AdRewardType kind, string analyticsGroup) =>
-        PopUps.OpenPopUpManager(() =>
+        OfferVideo(() =>
         {
             Show(kind);
             AnalyticsController.ItemBought(analyticsGroup, kind.ToString());

@@ -104,6 +104,7 @@ public sealed partial class LockerRoomController
         if (card.limitExceeded)
             return;
         Purchase(
+            $"upgrading {card.name}",
             UpgradableShopItem.upgradePrice[level],
             inTrophies: true,
             () => card.level == level,

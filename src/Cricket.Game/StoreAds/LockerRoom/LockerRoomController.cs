@@ -106,7 +106,7 @@ public sealed partial class LockerRoomController(
     }
 
     /// <summary>Asks first, and tests the wallet both before the question and after the answer.</summary>
-    static void Purchase(int price, bool inTrophies, Func<bool> isOnOffer, Action deliver)
+    static void Purchase(string goods, int price, bool inTrophies, Func<bool> isOnOffer, Action deliver)
     {
         bool MayBuy()
         {
@@ -129,20 +129,25 @@ public sealed partial class LockerRoomController(
 
         if (!MayBuy())
             return;
-        PopUps.OpenPopUpManager(() =>
-        {
-            if (!MayBuy())
-                return;
-            if (inTrophies)
-                CurrencyManager.Wallet.BuyFromTrophies(price);
-            else
-                CurrencyManager.Wallet.BuyFromBalls(price);
-            deliver();
-        });
+        var question = $"Spend {price} {(inTrophies ? "trophies" : "gold balls")} on {goods}?";
+        PopUps.OpenPopUpManager(
+            question,
+            Icons.Cart,
+            () =>
+            {
+                if (!MayBuy())
+                    return;
+                if (inTrophies)
+                    CurrencyManager.Wallet.BuyFromTrophies(price);
+                else
+                    CurrencyManager.Wallet.BuyFromBalls(price);
+                deliver();
+            }
+        );
     }
 
     static void Purchase(ShopItem item, Action deliver) =>
-        Purchase(item.Price, item.purchaseWithTrophy, () => !item.bought, deliver);
+        Purchase(item.name, item.Price, item.purchaseWithTrophy, () => !item.bought, deliver);
 
     void WatchVideoFor(ShopItem item, AdRewardType firstOfItsKind)
     {

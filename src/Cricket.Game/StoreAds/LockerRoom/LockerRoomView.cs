@@ -9,11 +9,17 @@ public sealed class LockerRoomView : ScreenFrame
         : base("Locker room")
     {
         var kitList = new Column(Theme.SmallGap).With(Kits.Select(row => row.Grow()));
-        var shotList = new ScrollView(new Column(Theme.SmallGap).With(Shots.Select(row => row.Tall(92))));
+        var shotList = new ScrollView(
+            new Column(Theme.SmallGap).With(Shots.Select(row => row.Tall(92))).Pad(0, 0, 12, 0)
+        );
         itemsContainersForLockerRoom =
         [
             new Row(Theme.Gap, kitList.Grow(), new BatsmanPortrait().Wide(280)),
-            new ScrollView(new Grid(4, 12) { RowHeight = 310 }.With(Cards)),
+            new ScrollView(
+                new Grid(4, 12) { RowHeight = 296 }
+                    .With(Cards)
+                    .Pad(0, 0, 12, 0)
+            ),
             new Row(Theme.Gap, shotList.Grow(), new BatsmanPortrait().Wide(280)),
             new Grid(5, Theme.SmallGap).With(Grounds),
         ];

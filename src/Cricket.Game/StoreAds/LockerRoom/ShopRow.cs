@@ -3,6 +3,8 @@ namespace Cricket.Game.StoreAds;
 /// <summary>A kit or a special shot on the shelf. Clicking the row itself previews it.</summary>
 public sealed class ShopRow : Button
 {
+    static readonly Plate Spotlight = new(Theme.Sky.Lighter(0.35f)) { FillEnd = Theme.Blue.Lighter(0.1f), Radius = 8 };
+
     readonly ShopItem item;
     readonly Label status = Make.Small();
 
@@ -15,7 +17,7 @@ public sealed class ShopRow : Button
         equipBtn = Make.Button("Equip").Named("Equip " + item.name);
         unequipBtn = Make.Button("Unequip").Named("Unequip " + item.name);
 
-        var picture = new Panel(new Image(item.itemImage)).On(Theme.Well).Wide(96);
+        var picture = new Panel(new Image(item.itemImage)).On(Spotlight).Wide(96);
         var words = Make.CenteredColumn(2, Make.Heading(item.name), status);
         var actions = new Row(Theme.SmallGap, WatchRewardedVideoBtn, buyBtn, equipBtn, unequipBtn).Aligned(
             y: Align.Center

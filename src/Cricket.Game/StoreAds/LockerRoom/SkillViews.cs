@@ -4,9 +4,10 @@ namespace Cricket.Game.StoreAds;
 public sealed class SkillCardView : Column
 {
     readonly UpgradableShopItem card;
-    readonly Image itemImage = Make.Picture(size: 52);
+    readonly Image itemImage = Make.Picture(size: 84);
     readonly Label level = Make.Small();
     readonly Label useInfoTextBtn = Make.Small("Give this card to a player to raise his strength.").Wrapped();
+    readonly Row unusedCard;
     readonly Row updateObj;
 
     public SkillCardView(UpgradableShopItem card)
@@ -20,9 +21,10 @@ public sealed class SkillCardView : Column
         WatchRewardedVideoBtn = Small(Make.GoButton("", Icons.Video), "Video for");
         buyBtn = Small(Make.MainButton(card.Price.ToString(), Pictures.Trophy), "Buy");
         updateObj = new Row(Theme.SmallGap, WatchRewardedVideoBtn, updateBtn);
+        unusedCard = new Row(4, itemImage, useInfoTextBtn.Grow()).On(Theme.Well).Pad(0, 0, Theme.SmallGap, 0);
         this.With(
-                new Row(Theme.SmallGap, itemImage, Make.CenteredColumn(0, Make.Heading(card.name), level)),
-                new Column(Theme.SmallGap, Panel, useInfoTextBtn).Grow(),
+                new Row(Theme.SmallGap, Make.Heading(card.name).Grow(), level),
+                new Column(Theme.SmallGap, Panel, unusedCard.Grow()).Grow(),
                 new Row(Theme.SmallGap, useBtn, changeBtn, unuseBtn, buyBtn),
                 updateObj
             )
@@ -47,6 +49,7 @@ public sealed class SkillCardView : Column
         level.Text = card.limitExceeded ? "Top level" : $"Level {card.level}";
         useBtn.SetActive(isFree);
         useInfoTextBtn.SetActive(isFree);
+        unusedCard.SetActive(isFree || !card.bought);
         changeBtn.SetActive(card.bought && !isFree);
         unuseBtn.SetActive(card.bought && !isFree);
         buyBtn.SetActive(!card.bought);
@@ -145,7 +148,7 @@ public sealed class UpgradeButtonSetup : Column
     public UpgradeButtonSetup()
         : base(4)
     {
-        this.With(new Row(Theme.SmallGap, flag, percentageTxt), mainMenuSkillBar)
+        this.With(new Row(Theme.SmallGap, flag, Make.Caption("Strength").FontSize(14), percentageTxt), mainMenuSkillBar)
             .On(Theme.Glass)
             .Pad(8, 6)
             .PassThrough();

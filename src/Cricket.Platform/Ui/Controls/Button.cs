@@ -1,13 +1,18 @@
+using SkiaSharp;
+
 namespace Cricket.Platform.Ui;
 
 /// <summary>Anything that can be clicked. It has the looks of its plate and its children, and answers hover and press.</summary>
 public class Button(params ReadOnlySpan<Widget> children) : Control(children)
 {
-    const float HoverGlow = 0.14f;
+    const float HoverGlow = 0.2f;
     const float PressShade = 0.18f;
 
     /// <summary>How many units smaller a button of any size gets when pressed.</summary>
     const float PressDepth = 5;
+
+    // Added as light: a white veil would turn dark plates grey and pictures milky.
+    static readonly Color HoverLight = Color.Hex(0x5A8CFF);
 
     readonly Eased hover = new();
     KeyCap? keyCap;
@@ -82,11 +87,13 @@ public class Button(params ReadOnlySpan<Widget> children) : Control(children)
             ClickByPlayer();
     }
 
-    protected override void PaintOver(Painter painter) =>
-        Wash(
-            painter,
-            IsPressed ? Color.Black.WithAlpha(PressShade) : Color.White.WithAlpha(HoverGlow * Hover(painter))
-        );
+    protected override void PaintOver(Painter painter)
+    {
+        if (IsPressed)
+            Wash(painter, Color.Black.WithAlpha(PressShade));
+        else
+            Wash(painter, HoverLight.WithAlpha(HoverGlow * Hover(painter)), SKBlendMode.Plus);
+    }
 
     private protected override Flourish CurrentFlourish(Painter painter)
     {

@@ -40,7 +40,12 @@ public sealed class PlateShape
     }
 
     /// <summary>Fills the outline last drawn with a flat colour.</summary>
-    public void Fill(Painter painter, Color color) => Trace(painter.Canvas, painter.Fill(color), inset: 0);
+    public void Fill(Painter painter, Color color, SKBlendMode blend = SKBlendMode.SrcOver)
+    {
+        var paint = painter.Fill(color);
+        paint.BlendMode = blend;
+        Trace(painter.Canvas, paint, inset: 0);
+    }
 
     void Trace(SKCanvas canvas, SKPaint paint, float inset)
     {

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Cricket.Platform.Ui;
@@ -27,7 +28,7 @@ sealed class TextBlock : IDisposable
     {
         this.style = style;
         markup = style.Uppercase ? source with { Text = source.Text.ToUpperInvariant() } : source;
-        advances = MeasureAdvances(markup.Text, style.Typeface);
+        advances = Spacing.Advances(markup.Text, style.Typeface);
     }
 
     /// <summary>Even at its smallest the text did not fit its last box, and was cut short.</summary>
@@ -53,6 +54,8 @@ sealed class TextBlock : IDisposable
         fittedTo = box;
 
         var size = LargestFittingSize(box);
+        if (style is { Wraps: true, Align: Align.Center })
+            EvenOutLines();
         var linesThatFit = Math.Max((int)((box.Height + Tolerance - size) / (size * LineHeight)) + 1, 1);
         var lostLines = lines.Count > linesThatFit;
         if (lostLines)
@@ -94,19 +97,6 @@ sealed class TextBlock : IDisposable
         return font;
     }
 
-    static float[] MeasureAdvances(string text, Typeface typeface)
-    {
-        const float measuringSize = 64;
-        var widths = FontOf(typeface, measuringSize).GetGlyphWidths(text);
-        var sums = new float[text.Length + 1];
-        for (int i = 0, glyph = 0; i < text.Length; i++)
-        {
-            var startsGlyph = !char.IsLowSurrogate(text[i]) && glyph < widths.Length;
-            sums[i + 1] = sums[i] + (startsGlyph ? widths[glyph++] / measuringSize : 0);
-        }
-        return sums;
-    }
-
     float LargestFittingSize(Rect box)
     {
         var smallest = MathF.Min(SmallestSize, style.Size);
@@ -142,6 +132,22 @@ sealed class TextBlock : IDisposable
         }
     }
 
+    /// <summary>Breaks the lines as early as can be without needing another, so that no word is left on its own.</summary>
+    void EvenOutLines()
+    {
+        const float nudge = 0.1f;
+        var count = lines.Count;
+        var room = WidestLine();
+        while (count > 1)
+        {
+            BreakLines(room - nudge);
+            if (lines.Count > count || WidestLine() >= room)
+                break;
+            room = WidestLine();
+        }
+        BreakLines(room);
+    }
+
     float WidestLine()
     {
         var widest = 0f;
@@ -172,7 +178,7 @@ sealed class TextBlock : IDisposable
             var pen = new SKPoint(box.X + (box.Width - width) * style.Align.Lead(), top + (i + 1) * pitch - margin);
             AddRuns(font, start, end, pen, scale);
             if (isShort)
-                AddRun(font, Ellipsis, pen + new SKPoint(width - tail, 0), null);
+                Keep(SKTextBlob.Create(Ellipsis, font, pen + new SKPoint(width - tail, 0)), null);
             IsCut |= isShort;
             widest = MathF.Max(widest, width);
         }
@@ -188,22 +194,28 @@ sealed class TextBlock : IDisposable
     {
         for (int from = start, to = start + 1; to <= end; to++)
         {
-            var color = markup.Colors?[from];
-            if (to < end && markup.Colors?[to] == color)
+            if (to < end && markup.Colors?[to] == markup.Colors?[from])
                 continue;
-            AddRun(
-                font,
-                markup.Text.AsSpan(from..to),
-                pen + new SKPoint((advances[from] - advances[start]) * scale, 0),
-                color
-            );
+            AddRun(font, from, to, pen + new SKPoint((advances[from] - advances[start]) * scale, 0), scale);
             from = to;
         }
     }
 
-    void AddRun(SKFont font, ReadOnlySpan<char> text, SKPoint origin, Color? color)
+    void AddRun(SKFont font, int start, int end, SKPoint pen, float scale)
     {
-        if (SKTextBlob.Create(text, font, origin) is { } blob)
+        var places = new List<float>(end - start);
+        for (var i = start; i < end; i++)
+        {
+            if (!char.IsLowSurrogate(markup.Text[i]))
+                places.Add(pen.X + (advances[i] - advances[start]) * scale);
+        }
+        var text = markup.Text.AsSpan(start..end);
+        Keep(SKTextBlob.CreateHorizontal(text, font, CollectionsMarshal.AsSpan(places), pen.Y), markup.Colors?[start]);
+    }
+
+    void Keep(SKTextBlob? blob, Color? color)
+    {
+        if (blob is not null)
             runs.Add((blob, color));
     }
 }

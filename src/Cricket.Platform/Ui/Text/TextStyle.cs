@@ -53,13 +53,16 @@ public static class Fonts
             Edging = SKFontEdging.Antialias,
         };
 
+    internal static string FileOf(Typeface typeface) =>
+        Path.Combine(AppContext.BaseDirectory, "fonts", $"Roboto-{typeface}.ttf");
+
     internal static SKTypeface Load(Typeface typeface)
     {
         lock (loaded)
         {
             if (loaded.TryGetValue(typeface, out var face))
                 return face;
-            var file = Path.Combine(AppContext.BaseDirectory, "fonts", $"Roboto-{typeface}.ttf");
+            var file = FileOf(typeface);
             return loaded[typeface] =
                 SKTypeface.FromFile(file) ?? throw new ContentException(file, null, "the font is missing");
         }

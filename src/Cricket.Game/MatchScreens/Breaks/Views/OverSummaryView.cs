@@ -105,7 +105,7 @@ public sealed class OverSummaryView : ScreenFrame
             (fours.Text, sixes.Text, strikeRate.Text) = (
                 $"{batting.foursHit}",
                 $"{batting.sixesHit}",
-                ScoreText.FullStrikeRate(batting)
+                ScoreText.StrikeRate(batting)
             );
         }
     }

@@ -23,7 +23,7 @@ public abstract class SelectionView : ScreenFrame
     /// <summary>With the row's place on the card.</summary>
     public event Action<int>? RowTapped;
 
-    public Label Prompt { get; } = Make.Title().FontSize(28).Tall(56);
+    public Label Prompt { get; } = Make.Title().FontSize(28).Tall(56).Moving(Motion.Blink);
 
     public TextButton Confirm { get; } = MatchParts.Continue("Confirm", Icons.Check);
 

@@ -94,12 +94,11 @@ public sealed class BattingScoreRow : TableRow
     {
         var batting = innings.Batting.BattingOf(shown);
         var hasBatted = batting.hasDismissed || batting.isOnCrease;
-        var strikeRate = innings.IsFinal ? ScoreText.FullStrikeRate(batting) : ScoreText.StrikeRate(batting);
         string[] values =
         [
             $"{batting.runScored}",
             $"{batting.BallsFaced}",
-            strikeRate,
+            ScoreText.StrikeRate(batting),
             $"{batting.foursHit}",
             $"{batting.sixesHit}",
         ];
@@ -142,9 +141,7 @@ public sealed class BowlingScoreRow : TableRow
         );
         (overs.Text, maidens.Text) = (ScoreText.Overs(bowling.Ballsdelivered), $"{bowling.maidenOvers}");
         (runs.Text, wickets.Text) = ($"{bowling.runsGiven}", $"{bowling.wicketsScored}");
-        economy.Text = innings.IsFinal
-            ? ScoreText.FullRunsPerOver(bowling.runsGiven, bowling.Ballsdelivered)
-            : ScoreText.RunsPerOver(bowling.runsGiven, bowling.Ballsdelivered);
+        economy.Text = ScoreText.RunsPerOver(bowling.runsGiven, bowling.Ballsdelivered);
     }
 }
 

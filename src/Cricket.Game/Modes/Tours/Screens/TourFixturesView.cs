@@ -3,7 +3,6 @@ namespace Cricket.Game.Modes;
 /// <summary>A region's fixtures, and beside them the one that is selected.</summary>
 public sealed class TourFixturesView : ScreenFrame
 {
-    const float ListHeight = 432;
     const float LeastRowHeight = 72;
 
     readonly Image logo = Make.Picture(size: 72);
@@ -81,7 +80,7 @@ public sealed class TourFixturesView : ScreenFrame
         Back.SetActive(!prizeWaits);
 
         list.DestroyChildren();
-        MatchBoxes = [.. region.Fixtures.Select(fixture => AddBox(progress, fixture, region.Fixtures.Count))];
+        MatchBoxes = [.. region.Fixtures.Select(fixture => AddBox(progress, fixture))];
         Select(
             progress,
             MatchBoxes.ElementAtOrDefault(
@@ -94,11 +93,10 @@ public sealed class TourFixturesView : ScreenFrame
 
     static string ShortName(string team) => QV_BackendData.Instance.GetTeamData(team)?.shortTeamName ?? team;
 
-    TourFixtureRow AddBox(TourProgress progress, TourFixture fixture, int count)
+    TourFixtureRow AddBox(TourProgress progress, TourFixture fixture)
     {
         var box = new TourFixtureRow(progress, fixture, ShortName(progress.Team));
-        var height = MathF.Max(LeastRowHeight, (ListHeight + list.Gap) / count - list.Gap);
-        return list.Append(box.Tall(height).Does(() => Select(progress, box)));
+        return list.Append(box.Prefer(0, LeastRowHeight).Grow().Does(() => Select(progress, box)));
     }
 
     void Select(TourProgress progress, TourFixtureRow? box)
