@@ -7,12 +7,13 @@ namespace Cricket.Tools;
 public static class DamageTrial
 {
     const string DigestSuffix = "#digest";
+    const float VideoLead = 3;
     const float LongestBall = 180;
 
     static readonly string[] otherScreens = ["My team", "Locker room", "Statistics", "Settings"];
 
     /// <summary>Answers one line for each seed: null if all was well. Even seeds damage a saved match, odd ones the settings.</summary>
-    public static List<string?> Play(int firstSeed, int trials)
+    public static IEnumerable<string?> Play(int firstSeed, int trials)
     {
         var root = Directory.CreateTempSubdirectory("cricket-damage-");
         var whole = Path.Combine(root.FullName, "whole");
@@ -20,15 +21,13 @@ public static class DamageTrial
             run.Call(Prepare, whole);
 
         // A failure may leave the game in any state, so the trials after it get a fresh run.
-        List<string?> verdicts = [];
-        while (verdicts.Count < trials)
+        for (var (seed, end) = (firstSeed, firstSeed + trials); seed < end; )
         {
             using var run = new RunContext();
-            do verdicts.Add((string?)run.Call(Try, whole, firstSeed + verdicts.Count));
-            while (verdicts.Count < trials && verdicts[^1] is null);
+            for (string? verdict = null; verdict is null && seed < end; seed++)
+                yield return verdict = (string?)run.Call(Try, whole, seed);
         }
         root.Delete(recursive: true);
-        return verdicts;
     }
 
     static void Prepare(string folder)
@@ -154,11 +153,15 @@ public static class DamageTrial
 
     static void ReopenMenu(ScriptedPlayer player)
     {
+        // A video outlives the scene.
+        for (player.Wait(VideoLead); player.CanClick("Close advert"); player.Wait(1))
+            player.Click("Close advert");
+        player.WaitUntil(() => SceneNames.InGameplay || (SceneNames.InMenu && !MatchLauncher.Instance.IsLaunching));
         MatchController.Current?.Object.DestroyNow();
         MenuModesController.matchMode = MatchMode.T20;
         Stage.Load(SceneNames.Menu);
         player.Step(2);
-        player.WaitForMenu();
+        TryTo(player.WaitForMenu);
     }
 
     static ScriptedPlayer Start(string folder, int seed)

@@ -74,7 +74,7 @@ public static class OnScreen
                 problems.Add($"\"{label.PlainText}\" runs off the window");
             for (var j = i + 1; j < labels.Count; j++)
             {
-                if (areas[i].Overlaps(areas[j]))
+                if (areas[i].Overlaps(areas[j]) && !LiesOnPlateOver(labels[j], label))
                     problems.Add($"\"{label.PlainText}\" overlaps \"{labels[j].PlainText}\"");
             }
         }
@@ -101,6 +101,9 @@ public static class OnScreen
         for (var outer = widget; outer is not null; outer = outer.Container)
             yield return outer;
     }
+
+    /// <summary>A pop-up or a notice may cover part of a text: its own text is still easy to read.</summary>
+    static bool LiesOnPlateOver(Label upper, Label lower) => upper.Canvas != lower.Canvas && Around(upper).Any(Hides);
 
     static bool Same(string a, string b) => a.Trim().Equals(b, StringComparison.OrdinalIgnoreCase);
 

@@ -17,12 +17,14 @@ static class DamageVerb
         };
         command.SetAction(given =>
         {
-            var failures = DamageTrial.Play(given.GetValue(seed), given.GetValue(trials)).OfType<string>().ToList();
-            failures.ForEach(failure => Console.Error.WriteLine($"{failure}\n"));
-            Console.WriteLine(
-                JsonSerializer.Serialize(new { trials = given.GetValue(trials), failures = failures.Count })
-            );
-            return failures.Count == 0 ? 0 : 1;
+            var failures = 0;
+            foreach (var failure in DamageTrial.Play(given.GetValue(seed), given.GetValue(trials)).OfType<string>())
+            {
+                Console.Error.WriteLine($"{failure}\n");
+                failures++;
+            }
+            Console.WriteLine(JsonSerializer.Serialize(new { trials = given.GetValue(trials), failures }));
+            return failures == 0 ? 0 : 1;
         });
         return command;
     }
