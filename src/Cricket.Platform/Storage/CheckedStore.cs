@@ -25,6 +25,17 @@ public static class CheckedStore
     public static string GetString(string key, string fallback = "") =>
         Verified(key, Store.GetString(key, fallback), fallback);
 
+    /// <summary>An integer that names a member of an enumeration; any other reads as the fallback.</summary>
+    public static T GetEnum<T>(string key, T fallback = default)
+        where T : struct, Enum =>
+        (T)Enum.ToObject(typeof(T), GetInt(key, Convert.ToInt32(fallback))) is var value && Enum.IsDefined(value)
+            ? value
+            : fallback;
+
+    /// <summary>One of the choices that were offered; any other integer reads as the first of them.</summary>
+    public static int GetChoice(string key, IReadOnlyList<int> choices) =>
+        GetInt(key, choices[0]) is var value && choices.Contains(value) ? value : choices[0];
+
     public static void SetInt(string key, int value)
     {
         Store.SetInt(key, value);

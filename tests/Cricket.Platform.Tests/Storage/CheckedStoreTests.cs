@@ -30,4 +30,17 @@ public class CheckedStoreTests
         Assert.Equal(("open-sesame", ""), (SecretStore.GetString("token"), SecretStore.GetString("copy")));
         Assert.DoesNotContain("sesame", DataFolder.ReadText(Store.FileName));
     }
+
+    [GameTheory]
+    [InlineData(5, DayOfWeek.Friday, 5)]
+    [InlineData(-1, DayOfWeek.Monday, 2)]
+    public void AValueOutsideItsChoicesReadsAsTheDefault(int stored, DayOfWeek day, int overs)
+    {
+        CheckedStore.SetInt("choice", stored);
+
+        Assert.Equal(
+            (day, overs),
+            (CheckedStore.GetEnum("choice", DayOfWeek.Monday), CheckedStore.GetChoice("choice", [2, 5]))
+        );
+    }
 }

@@ -50,7 +50,7 @@ public static class DominationLadder
 
     public static PrizeState State
     {
-        get => (PrizeState)CheckedStore.GetInt(CompletedKey);
+        get => CheckedStore.GetEnum<PrizeState>(CompletedKey);
         set => CheckedStore.SetInt(CompletedKey, (int)value);
     }
 
@@ -62,8 +62,8 @@ public static class DominationLadder
         new(
             MatchMode.T20WorldDomination,
             Opponents(myTeam)[level],
-            CheckedStore.GetInt(OversKey, OversOffered[0]),
-            (MatchDifficulty)CheckedStore.GetInt(DifficultyKey, (int)DifficultiesOffered[0])
+            CheckedStore.GetChoice(OversKey, OversOffered),
+            CheckedStore.GetEnum(DifficultyKey, DifficultiesOffered[0])
         )
         {
             // Only now, so that a saved match that is resumed still counts for its own level.

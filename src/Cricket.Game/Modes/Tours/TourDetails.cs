@@ -55,8 +55,7 @@ public sealed partial class TourDetails
     /// <summary>The identifier of the tour that the player registered for; empty if he has not.</summary>
     public string CurrentLocalID => CheckedStore.GetString(prefix + LocalIdKey);
 
-    public MatchDifficulty Difficulty =>
-        (MatchDifficulty)CheckedStore.GetInt(prefix + DifficultyKey, (int)MatchDifficulty.Hard);
+    public MatchDifficulty Difficulty => CheckedStore.GetEnum(prefix + DifficultyKey, MatchDifficulty.Hard);
 
     public int CurrentRegionIndex
     {

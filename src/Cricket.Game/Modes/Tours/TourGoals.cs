@@ -49,7 +49,7 @@ public static class TourGoals
     /// <summary>The goal's stored key in the tour that is the current match mode.</summary>
     public static string KeyOf(string goal) => KeyOf(MenuModesController.matchMode, goal);
 
-    public static GoalState StateOf(string goal) => (GoalState)CheckedStore.GetInt(KeyOf(goal));
+    public static GoalState StateOf(string goal) => CheckedStore.GetEnum<GoalState>(KeyOf(goal));
 
     /// <summary>Answers whether the goal was still locked.</summary>
     public static bool Unlock(string goal) => Advance(goal, from: GoalState.Locked);

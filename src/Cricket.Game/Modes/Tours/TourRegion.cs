@@ -5,7 +5,7 @@ public sealed record TourFixture(TourFixtureKeys Keys, string Format, int EntryF
 {
     public int Index => Keys.MatchIndex;
 
-    public TourOutcome Outcome => (TourOutcome)CheckedStore.GetInt(Keys.Winner);
+    public TourOutcome Outcome => CheckedStore.GetEnum<TourOutcome>(Keys.Winner);
 
     public string Margin => CheckedStore.GetString(Keys.Result);
 }

@@ -9,14 +9,13 @@ public sealed partial class WorldCup
 
     public PrizeState State
     {
-        get => (PrizeState)CheckedStore.GetInt(CompletedKey);
+        get => CheckedStore.GetEnum<PrizeState>(CompletedKey);
         set => CheckedStore.SetInt(CompletedKey, (int)value);
     }
 
-    public int Overs => CheckedStore.GetInt(OversKey, Rules.Overs[0]);
+    public int Overs => CheckedStore.GetChoice(OversKey, Rules.Overs);
 
-    public MatchDifficulty Difficulty =>
-        (MatchDifficulty)CheckedStore.GetInt(DifficultyKey, (int)Rules.Difficulties[0]);
+    public MatchDifficulty Difficulty => CheckedStore.GetEnum(DifficultyKey, Rules.Difficulties[0]);
 
     /// <summary>The runners-up's kit.</summary>
     public int RewardKit

@@ -40,7 +40,7 @@ public sealed partial class WorldCup
 
     public WorldCupPosition Position
     {
-        get => (WorldCupPosition)CheckedStore.GetInt(PositionKey);
+        get => CheckedStore.GetEnum<WorldCupPosition>(PositionKey);
         set => CheckedStore.SetInt(PositionKey, (int)value);
     }
 
