@@ -40,8 +40,8 @@ sealed class ShirtShape(Sculptor sculptor)
 
     static readonly Profile collar = new(
         new(1.535f, 0.055f, 0.046f, 0.066f),
-        new(1.572f, 0.067f, 0.062f, 0.079f),
-        new(1.53f, 0.1f, 0.092f, 0.098f)
+        new(1.574f, 0.067f, 0.064f, 0.079f),
+        new(1.536f, 0.098f, 0.096f, 0.098f)
     );
 
     static readonly Profile arm = new(
