@@ -5,9 +5,6 @@ namespace Cricket.Game.Data;
 /// <summary>The rows of the career tables, for the current match mode.</summary>
 public static partial class CareerFigures
 {
-    const string HighestTotal = "_highestRunsScoredWRTTeam";
-    const string HighestMultiplayerTotal = "_multiplayerHighestRunsScoredWRTTeam";
-
     /// <summary>The user's own figures, or those of the player named.</summary>
     public static IEnumerable<(string Label, string Value)> Of(IEnumerable<string> keys, string playerName = "") =>
         keys.Select(key => (RemoveUnderScore(key), Player_Stats.GetText(key, playerName) + UnitOf(key)));
@@ -20,11 +17,11 @@ public static partial class CareerFigures
     public static string RemoveUnderScore(string key) =>
         char.ToUpperInvariant(key[1]) + Capital().Replace(key[2..], " $0");
 
-    static string UnitOf(string key) => key == "_longestSixHit" ? " m" : "";
+    static string UnitOf(string key) => key == StatKeys.LongestSix ? " m" : "";
 
     static string Combine(string key, IReadOnlyList<string> teams)
     {
-        if (key == HighestTotal)
+        if (key == StatKeys.TeamHighestTotal)
             return teams
                 .OrderByDescending(team => Player_Stats.GetRunsofHighestRunsWRTTeam(key, team))
                 .ThenBy(team => Player_Stats.GetWicketsofHighestRunsWRTTeam(key, team))
@@ -32,7 +29,7 @@ public static partial class CareerFigures
                 .FirstOrDefault(Player_Stats.NoFigures);
 
         var counts = teams.Select(team => Player_Stats.GetKeyValue<int>(key, team)).DefaultIfEmpty();
-        return $"{(key == HighestMultiplayerTotal ? counts.Max() : counts.Sum())}";
+        return $"{(key == StatKeys.TeamMultiplayerHighestTotal ? counts.Max() : counts.Sum())}";
     }
 
     [GeneratedRegex("[A-Z]")]
@@ -82,12 +79,12 @@ public readonly record struct PlayerRates(
     public static PlayerRates Of(string playerName)
     {
         return new(
-            Count("_runsScored"),
-            Count("_ballsfaced"),
-            Count("_nooftimesdismissed"),
-            Count("_RunsGiven"),
-            Count("_ballsDelivered"),
-            Count("_wicketsScored")
+            Count(StatKeys.RunsScored),
+            Count(StatKeys.PlayerBallsFaced),
+            Count(StatKeys.PlayerDismissals),
+            Count(StatKeys.PlayerRunsGiven),
+            Count(StatKeys.BallsDelivered),
+            Count(StatKeys.PlayerWickets)
         );
 
         int Count(string key) => PlayerCareer.GetKeyValue<int>(key, playerName);

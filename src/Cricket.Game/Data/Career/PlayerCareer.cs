@@ -16,17 +16,17 @@ public abstract class BatsmanData : PlayerCareer
 {
     public static readonly IReadOnlyList<string> allKeys =
     [
-        "_matchesPlayed",
-        "_inningsPlayed",
-        "_allTimeSixesHit",
-        "_allTimeFoursHit",
-        "_thirtiesScored",
-        "_fiftiesScored",
-        "_centuriessScored",
-        "_runsScored",
-        "_ballsfaced",
-        "_nooftimesdismissed",
-        "_bestscore",
+        StatKeys.MatchesPlayed,
+        StatKeys.InningsPlayed,
+        StatKeys.Sixes,
+        StatKeys.Fours,
+        StatKeys.Thirties,
+        StatKeys.Fifties,
+        StatKeys.PlayerHundreds,
+        StatKeys.RunsScored,
+        StatKeys.PlayerBallsFaced,
+        StatKeys.PlayerDismissals,
+        StatKeys.PlayerBestScore,
     ];
 }
 
@@ -34,11 +34,11 @@ public abstract class BowlerData : PlayerCareer
 {
     public static readonly IReadOnlyList<string> allKeys =
     [
-        "_ballsDelivered",
-        "_wicketsScored",
-        "_RunsGiven",
-        "_bestFigures",
-        "_extrasGiven",
+        StatKeys.BallsDelivered,
+        StatKeys.PlayerWickets,
+        StatKeys.PlayerRunsGiven,
+        StatKeys.PlayerBestBowling,
+        StatKeys.PlayerExtrasGiven,
     ];
 
     public static string GetBestBowlingFigures(string key, string playerName) =>
@@ -50,5 +50,10 @@ public abstract class BowlerData : PlayerCareer
 
 public abstract class FeilderData : PlayerCareer
 {
-    public static readonly IReadOnlyList<string> allKeys = ["_catches", "_droppedCatches", "_RunOutsExecuted"];
+    public static readonly IReadOnlyList<string> allKeys =
+    [
+        StatKeys.PlayerCatches,
+        StatKeys.PlayerCatchesDropped,
+        StatKeys.PlayerRunOuts,
+    ];
 }

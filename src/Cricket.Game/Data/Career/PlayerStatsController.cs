@@ -86,7 +86,7 @@ public sealed class PlayerStatsController(CareerView view) : Singleton<PlayerSta
         SortedListPerMatchPlayed =
         [
             .. Menu.allPlayerInTeamList.OrderByDescending(player =>
-                BatsmanData.GetKeyValue<int>("_matchesPlayed", player.playerName)
+                BatsmanData.GetKeyValue<int>(StatKeys.MatchesPlayed, player.playerName)
             ),
         ];
         view.ShowSquad(SortedListPerMatchPlayed);

@@ -47,8 +47,11 @@ public static partial class Player_Stats
     public static string GetText(string key, string owner = "") =>
         key switch
         {
-            "_bestBowlingFigures" or "_bestFigures" or "_highestRunsScoredWRTTeam" => GetFigures(key, owner),
-            "_fastestThirty" or "_fastestFifty" or "_fastestCentury" => GetKeyValue<string>(key, owner),
+            StatKeys.BestBowling or StatKeys.PlayerBestBowling or StatKeys.TeamHighestTotal => GetFigures(key, owner),
+            StatKeys.FastestThirty or StatKeys.FastestFifty or StatKeys.FastestCentury => GetKeyValue<string>(
+                key,
+                owner
+            ),
             _ => GetKeyValue<int>(key, owner).ToString(),
         };
 

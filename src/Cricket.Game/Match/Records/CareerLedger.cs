@@ -8,7 +8,7 @@ static class CareerLedger
     public static void EnterAppearance(MatchTypes kind, CurrentMatchTeam usersSide, CurrentMatchTeam opponents)
     {
         foreach (var player in usersSide.Playing11.Concat(opponents.Playing11))
-            BatsmanData.Add("_matchesPlayed", player.playerName);
+            BatsmanData.Add(StatKeys.MatchesPlayed, player.playerName);
         if (kind == MatchTypes.None)
             return;
         Player_Stats.MatchesPlayed++;
@@ -29,8 +29,12 @@ static class CareerLedger
         var score = BallScore.Of(ball);
         CreditStriker(ball, score, striker);
         ChargeBowler(ball, score, bowler);
-        Add("_nooftimesdismissed", ball.WicketOf, ball.IsWicket);
-        Add(ball.IsRunOut ? "_RunOutsExecuted" : "_catches", ball.FielderInvolved, ball.IsFieldersWicket);
+        Add(StatKeys.PlayerDismissals, ball.WicketOf, ball.IsWicket);
+        Add(
+            ball.IsRunOut ? StatKeys.PlayerRunOuts : StatKeys.PlayerCatches,
+            ball.FielderInvolved,
+            ball.IsFieldersWicket
+        );
         if (usersRole == InningType.Batting)
             CreditUsersBatting(ball, score);
         else if (usersRole == InningType.Bowling)
@@ -42,17 +46,17 @@ static class CareerLedger
 
     static void CreditStriker(PerBallData ball, BallScore score, QV_Player striker)
     {
-        Add("_ballsfaced", striker, !ball.IsWide);
-        Add("_runsScored", striker, score.OffTheBat);
+        Add(StatKeys.PlayerBallsFaced, striker, !ball.IsWide);
+        Add(StatKeys.RunsScored, striker, score.OffTheBat);
         Add(BoundaryKey(ball), striker, ball.IsBatsmansBoundary);
     }
 
     static void ChargeBowler(PerBallData ball, BallScore score, QV_Player bowler)
     {
-        Add("_ballsDelivered", bowler, ball.IsLegal);
-        Add("_RunsGiven", bowler, score.AgainstBowler);
-        Add("_extrasGiven", bowler, score.BowlersExtras);
-        Add("_wicketsScored", bowler, ball.IsBowlersWicket);
+        Add(StatKeys.BallsDelivered, bowler, ball.IsLegal);
+        Add(StatKeys.PlayerRunsGiven, bowler, score.AgainstBowler);
+        Add(StatKeys.PlayerExtrasGiven, bowler, score.BowlersExtras);
+        Add(StatKeys.PlayerWickets, bowler, ball.IsBowlersWicket);
     }
 
     static void CreditUsersBatting(PerBallData ball, BallScore score)
@@ -78,10 +82,10 @@ static class CareerLedger
         if (ball.IsWicket)
             Player_Stats.Wickets++;
         if (ball.IsFieldersWicket)
-            Player_Stats.Add(ball.IsRunOut ? "_runoutsExecuted" : "_catchesExecuted");
+            Player_Stats.Add(ball.IsRunOut ? StatKeys.RunOuts : StatKeys.Catches);
     }
 
-    static string BoundaryKey(PerBallData ball) => ball.isSix ? "_allTimeSixesHit" : "_allTimeFoursHit";
+    static string BoundaryKey(PerBallData ball) => ball.isSix ? StatKeys.Sixes : StatKeys.Fours;
 
     static void Add(string key, QV_Player? player, bool counts) => Add(key, player, counts ? 1 : 0);
 

@@ -5,18 +5,17 @@ static class CareerRecords
 {
     /// <summary>As the owner of a statistic: the user, not one of the players.</summary>
     const string User = "";
-    const string HighestTotal = "_highestRunsScoredWRTTeam";
     const int Haul = 5;
 
     public static void EnterScore(QV_Player batsman)
     {
         var runs = batsman._currentMatchBattingStats.runScored;
         Raise("_highestRunsScored", User, runs);
-        Raise("_bestBattingFigures", User, runs);
-        Raise("_bestscore", batsman.playerName, runs);
+        Raise(StatKeys.BestBatting, User, runs);
+        Raise(StatKeys.PlayerBestScore, batsman.playerName, runs);
     }
 
-    public static void EnterSix(int metres) => Raise("_longestSixHit", User, metres);
+    public static void EnterSix(int metres) => Raise(StatKeys.LongestSix, User, metres);
 
     /// <summary>An innings counts once, under the highest milestone it reached.</summary>
     public static void CountMilestone(Milestone milestone, QV_Player batsman, bool forUser)
@@ -47,25 +46,30 @@ static class CareerRecords
     public static void EnterSpell(QV_Player bowler, bool forUser)
     {
         var spell = bowler._currentMatchBowlingStats;
-        KeepBestSpell("_bestFigures", bowler.playerName, spell);
+        KeepBestSpell(StatKeys.PlayerBestBowling, bowler.playerName, spell);
         if (forUser)
-            KeepBestSpell("_bestBowlingFigures", User, spell);
+            KeepBestSpell(StatKeys.BestBowling, User, spell);
         if (spell is { wicketsScored: Haul, HasTakenFiveWickets: false })
         {
             spell.HasTakenFiveWickets = true;
-            BowlerData.Add("_fiveWicketHauls", bowler.playerName);
+            BowlerData.Add(StatKeys.PlayerFiveWicketHauls, bowler.playerName);
         }
     }
 
     public static void EnterTotal(CurrentMatchTeam side)
     {
-        var runs = Player_Stats.GetRunsofHighestRunsWRTTeam(HighestTotal, side.TeamName);
+        var runs = Player_Stats.GetRunsofHighestRunsWRTTeam(StatKeys.TeamHighestTotal, side.TeamName);
         var isBetter =
             side.RunsScored == runs
-                ? side.WicketsLost < Player_Stats.GetWicketsofHighestRunsWRTTeam(HighestTotal, side.TeamName)
+                ? side.WicketsLost
+                    < Player_Stats.GetWicketsofHighestRunsWRTTeam(StatKeys.TeamHighestTotal, side.TeamName)
                 : side.RunsScored > runs;
         if (isBetter)
-            Player_Stats.SetHighestRunsWRTTeam(HighestTotal, side.TeamName, $"{side.RunsScored}/{side.WicketsLost}");
+            Player_Stats.SetHighestRunsWRTTeam(
+                StatKeys.TeamHighestTotal,
+                side.TeamName,
+                $"{side.RunsScored}/{side.WicketsLost}"
+            );
     }
 
     static void KeepBestSpell(string key, string owner, CM_BowlingStats spell)

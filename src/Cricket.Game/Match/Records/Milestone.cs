@@ -14,25 +14,25 @@ public sealed record Milestone(
     public static readonly Milestone Thirty = new(
         30,
         "THIRTY",
-        "_thirtiesScored",
-        "_thirtiesScored",
-        "_fastestThirty",
+        StatKeys.Thirties,
+        StatKeys.Thirties,
+        StatKeys.FastestThirty,
         null
     );
     public static readonly Milestone Fifty = new(
         50,
         "HALF CENTURY",
-        "_fiftiesScored",
-        "_fiftiesScored",
-        "_fastestFifty",
+        StatKeys.Fifties,
+        StatKeys.Fifties,
+        StatKeys.FastestFifty,
         Thirty
     );
     public static readonly Milestone Century = new(
         100,
         "CENTURY",
-        "_hundredsScored",
-        "_centuriessScored",
-        "_fastestCentury",
+        StatKeys.Hundreds,
+        StatKeys.PlayerHundreds,
+        StatKeys.FastestCentury,
         Fifty
     );
 

@@ -189,7 +189,7 @@ public sealed partial class MatchData
         TheMatch.BattingTeam.PlayersBattingOrder.Add(player);
         player.currentMatchBattingStats.isOnCrease = true;
 
-        BatsmanData.Add("_inningsPlayed", player.playerName);
+        BatsmanData.Add(StatKeys.InningsPlayed, player.playerName);
         if (TheMatch.UserBats)
             Player_Stats.InningsPlayed++;
     }

@@ -5,18 +5,18 @@ public sealed partial class MatchData
 {
     public void BatsmandStatsCard(QV_Player player)
     {
-        var (runs, dismissals) = (Career("_runsScored"), Career("_nooftimesdismissed"));
+        var (runs, dismissals) = (Career(StatKeys.RunsScored), Career(StatKeys.PlayerDismissals));
         Screens.NewBatsman.Show(
             player,
             PlayerLabels.ReturnBatsmanTypeAbbrev(player.playerBattingData.batsmanType),
-            $"{Career("_inningsPlayed")}",
+            $"{Career(StatKeys.InningsPlayed)}",
             $"{runs}",
             ScoreText.Rate(runs, Math.Max(dismissals, 1)),
-            ScoreText.StrikeRate(runs, Career("_ballsfaced")),
-            $"{Career("_thirtiesScored")}",
-            $"{Career("_fiftiesScored")}",
-            $"{Career("_centuriessScored")}",
-            $"{Career("_bestscore")}"
+            ScoreText.StrikeRate(runs, Career(StatKeys.PlayerBallsFaced)),
+            $"{Career(StatKeys.Thirties)}",
+            $"{Career(StatKeys.Fifties)}",
+            $"{Career(StatKeys.PlayerHundreds)}",
+            $"{Career(StatKeys.PlayerBestScore)}"
         );
 
         int Career(string key) => BatsmanData.GetKeyValue<int>(key, player.playerName);
@@ -24,16 +24,18 @@ public sealed partial class MatchData
 
     public void BowlerStatsCard(QV_Player player)
     {
-        var (runs, wickets) = (Career("_RunsGiven"), Career("_wicketsScored"));
+        var (runs, wickets) = (Career(StatKeys.PlayerRunsGiven), Career(StatKeys.PlayerWickets));
         Screens.NewBowler.Show(
             player,
             PlayerLabels.ReturnBowlerTypeAbbrev(player.playerBowlingData.bowlerType),
-            $"{Career("_matchesPlayed")}",
+            $"{Career(StatKeys.MatchesPlayed)}",
             $"{wickets}",
             ScoreText.Rate(runs, wickets),
-            ScoreText.RunsPerOver(runs, Career("_ballsDelivered")),
-            $"{Career("_fiveWicketHauls")}",
-            wickets == 0 ? ScoreText.Dash : BowlerData.GetBestBowlingFigures("_bestFigures", player.playerName)
+            ScoreText.RunsPerOver(runs, Career(StatKeys.BallsDelivered)),
+            $"{Career(StatKeys.PlayerFiveWicketHauls)}",
+            wickets == 0
+                ? ScoreText.Dash
+                : BowlerData.GetBestBowlingFigures(StatKeys.PlayerBestBowling, player.playerName)
         );
 
         int Career(string key) => BowlerData.GetKeyValue<int>(key, player.playerName);

@@ -48,7 +48,7 @@ public sealed partial class MatchData
         ShowReward();
         ForfeitScreen_GO.Show(TheMatch.myTeam, $"Team {TheMatch.myTeam.TeamName} wins!");
         Player_Stats.MultiplayerMatchesWon++;
-        Player_Stats.Add("_multiplayerMatchesWonWRTTeam", TheMatch.myTeam.TeamName);
+        Player_Stats.Add(StatKeys.TeamMultiplayerWins, TheMatch.myTeam.TeamName);
     }
 
     public void MP_MyInternetDisconnected()
@@ -129,7 +129,7 @@ public sealed partial class MatchData
     static void CountOnlineLoss()
     {
         Player_Stats.MultiplayerMatchesLost++;
-        Player_Stats.Add("_multiplayerMatchesLostWRTTeam", TheMatch.myTeam.TeamName);
+        Player_Stats.Add(StatKeys.TeamMultiplayerLosses, TheMatch.myTeam.TeamName);
     }
 
     static void Credit(int goldBalls, int trophies)

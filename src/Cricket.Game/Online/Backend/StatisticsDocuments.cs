@@ -19,68 +19,68 @@ public static class StatisticsDocuments
 
     static readonly Field[] results =
     [
-        new("singlePlayer", "total_matches_played", "_matchesPlayed"),
-        new("singlePlayer", "total_matches_won", "_matchesWon"),
-        new("singlePlayer", "total_matches_lost", "_matchesLost"),
+        new("singlePlayer", "total_matches_played", StatKeys.MatchesPlayed),
+        new("singlePlayer", "total_matches_won", StatKeys.MatchesWon),
+        new("singlePlayer", "total_matches_lost", StatKeys.MatchesLost),
         new("multiPlayer", "total_matches_played", "_multiplayerMatchesPlayed"),
-        new("multiPlayer", "total_matches_won", "_multiplayerMatchesWon"),
-        new("multiPlayer", "total_matches_lost", "_multiplayerMatchesLost"),
+        new("multiPlayer", "total_matches_won", StatKeys.MultiplayerMatchesWon),
+        new("multiPlayer", "total_matches_lost", StatKeys.MultiplayerMatchesLost),
     ];
 
     static readonly Field[] commonFigures =
     [
-        new("batsman", "total_innings_played", "_inningsPlayed"),
-        new("batsman", "total_six", "_allTimeSixesHit"),
-        new("batsman", "total_four", "_allTimeFoursHit"),
-        new("batsman", "total_run_scored", "_runsScored"),
-        new("batsman", "thirty_scored", "_thirtiesScored"),
-        new("batsman", "fifty_scored", "_fiftiesScored"),
-        new("bowler", "total_ball_bowled", "_ballsDelivered"),
+        new("batsman", "total_innings_played", StatKeys.InningsPlayed),
+        new("batsman", "total_six", StatKeys.Sixes),
+        new("batsman", "total_four", StatKeys.Fours),
+        new("batsman", "total_run_scored", StatKeys.RunsScored),
+        new("batsman", "thirty_scored", StatKeys.Thirties),
+        new("batsman", "fifty_scored", StatKeys.Fifties),
+        new("bowler", "total_ball_bowled", StatKeys.BallsDelivered),
     ];
 
     static readonly Field[] userFields =
     [
         .. results,
         .. commonFigures,
-        new("batsman", "hundred_scored", "_hundredsScored"),
-        new("batsman", "ball_faced", "_ballsPlayed"),
-        new("batsman", "no_dismissed", "_wicketsLost"),
-        new("batsman", "best_batting_figures", "_bestBattingFigures"),
+        new("batsman", "hundred_scored", StatKeys.Hundreds),
+        new("batsman", "ball_faced", StatKeys.BallsPlayed),
+        new("batsman", "no_dismissed", StatKeys.WicketsLost),
+        new("batsman", "best_batting_figures", StatKeys.BestBatting),
         new("batsman", "fastest_thirty", "_fastestThirtyBalls"),
         new("batsman", "fastest_thirty_player", "_fastestThirtyPlName", IsText: true),
         new("batsman", "fastest_fifty", "_fastestFiftyBalls"),
         new("batsman", "fastest_fifty_player", "_fastestFiftyPlName", IsText: true),
         new("batsman", "fastest_hundred", "_fastestCenturyBalls"),
         new("batsman", "fastest_hundred_player", "_fastestCenturyPlName", IsText: true),
-        new("batsman", "longest_six_hit", "_longestSixHit"),
-        new("bowler", "total_wicket_taken", "_WicketsScored"),
-        new("bowler", "total_run_given", "_runsGiven"),
+        new("batsman", "longest_six_hit", StatKeys.LongestSix),
+        new("bowler", "total_wicket_taken", StatKeys.Wickets),
+        new("bowler", "total_run_given", StatKeys.RunsGiven),
         new("bowler", "best_bowling_figures", "_bestBowlingFiguresRuns"),
         new("bowler", "best_bowling_figures_wicket", "_bestBowlingFiguresWickets"),
-        new("bowler", "total_extra_given", "_allTimeExtrasGiven"),
-        new("fielder", "total_catches_taken", "_catchesExecuted"),
-        new("fielder", "total_catches_dropped", "_catchesDropped"),
-        new("fielder", "total_run_out_executed", "_runoutsExecuted"),
+        new("bowler", "total_extra_given", StatKeys.ExtrasGiven),
+        new("fielder", "total_catches_taken", StatKeys.Catches),
+        new("fielder", "total_catches_dropped", StatKeys.CatchesDropped),
+        new("fielder", "total_run_out_executed", StatKeys.RunOuts),
     ];
 
     static readonly Field[] teamFields = [.. results.Select(field => field with { Key = field.Key + "WRTTeam" })];
 
     static readonly Field[] playerFields =
     [
-        new(null, "total_matches_played", "_matchesPlayed"),
+        new(null, "total_matches_played", StatKeys.MatchesPlayed),
         .. commonFigures,
-        new("batsman", "hundred_scored", "_centuriessScored"),
-        new("batsman", "ball_faced", "_ballsfaced"),
-        new("batsman", "no_dismissed", "_nooftimesdismissed"),
-        new("batsman", "best_batting_figures", "_bestscore"),
-        new("bowler", "total_wicket_taken", "_wicketsScored"),
-        new("bowler", "total_run_given", "_RunsGiven"),
+        new("batsman", "hundred_scored", StatKeys.PlayerHundreds),
+        new("batsman", "ball_faced", StatKeys.PlayerBallsFaced),
+        new("batsman", "no_dismissed", StatKeys.PlayerDismissals),
+        new("batsman", "best_batting_figures", StatKeys.PlayerBestScore),
+        new("bowler", "total_wicket_taken", StatKeys.PlayerWickets),
+        new("bowler", "total_run_given", StatKeys.PlayerRunsGiven),
         new("bowler", "best_bowling_figures", "_bestFiguresRuns"),
         new("bowler", "best_bowling_figures_wicket", "_bestFiguresWickets"),
-        new("bowler", "total_extra_given", "_extrasGiven"),
-        new("fielder", "total_catches_taken", "_catches"),
-        new("fielder", "total_catches_dropped", "_droppedCatches"),
-        new("fielder", "total_run_out_executed", "_RunOutsExecuted"),
+        new("bowler", "total_extra_given", StatKeys.PlayerExtrasGiven),
+        new("fielder", "total_catches_taken", StatKeys.PlayerCatches),
+        new("fielder", "total_catches_dropped", StatKeys.PlayerCatchesDropped),
+        new("fielder", "total_run_out_executed", StatKeys.PlayerRunOuts),
     ];
 
     /// <summary>Records that the game keeps for the user but not for each player.</summary>

@@ -21,39 +21,39 @@ public sealed record RankedStatistic(
             "Matches won",
             "single_match_won",
             "leaderboard_matches_won_single_player",
-            "_matchesWon"
+            StatKeys.MatchesWon
         ),
         new(
             leaderBoardParamemters.m_total_matches_won,
             "Multiplayer wins",
             "multiplayer_match_won",
             "leaderboard_matches_won_multiplayer",
-            "_multiplayerMatchesWon"
+            StatKeys.MultiplayerMatchesWon
         ),
-        new(leaderBoardParamemters.ba_total_six, "Sixes", "sixes", "leaderboard_max_6s", "_allTimeSixesHit"),
-        new(leaderBoardParamemters.ba_total_four, "Fours", "fours", "leaderboard_max_4s", "_allTimeFoursHit"),
+        new(leaderBoardParamemters.ba_total_six, "Sixes", "sixes", "leaderboard_max_6s", StatKeys.Sixes),
+        new(leaderBoardParamemters.ba_total_four, "Fours", "fours", "leaderboard_max_4s", StatKeys.Fours),
         new(
             leaderBoardParamemters.ba_best_batting_figures,
             "Max runs",
             "max_runs",
             "leaderboard_max_runs",
-            "_runsScored"
+            StatKeys.RunsScored
         ),
-        new(leaderBoardParamemters.ba_thirty_scored, "Thirties", "thirtees", "leaderboard_max_30s", "_thirtiesScored"),
-        new(leaderBoardParamemters.ba_fifty_scored, "Fifties", "fiftees", "leaderboard_max_50s", "_fiftiesScored"),
+        new(leaderBoardParamemters.ba_thirty_scored, "Thirties", "thirtees", "leaderboard_max_30s", StatKeys.Thirties),
+        new(leaderBoardParamemters.ba_fifty_scored, "Fifties", "fiftees", "leaderboard_max_50s", StatKeys.Fifties),
         new(
             leaderBoardParamemters.ba_hundred_scored,
             "Hundreds",
             "hundreds",
             "leaderboard_max_100s",
-            "_hundredsScored"
+            StatKeys.Hundreds
         ),
         new(
             leaderBoardParamemters.bo_total_wicket_taken,
             "Wickets",
             "wickets_taken",
             "leaderboard_max_wickets_taken",
-            "_WicketsScored"
+            StatKeys.Wickets
         ),
     ];
 
