@@ -24,7 +24,10 @@ sealed class BenchVerb(DesktopHost host)
         var night = new Option<bool>("--night") { Description = "Play under floodlights." };
         var ground = new Option<Stadium>("--ground");
         var quality = new Option<QualityLevel>("--quality") { DefaultValueFactory = _ => QualityLevel.Medium };
-        var matches = new Option<int>("--matches") { Description = "Whole matches to play afterwards, to see if memory grows." };
+        var matches = new Option<int>("--matches")
+        {
+            Description = "Whole matches to play afterwards, to see if memory grows.",
+        };
         var command = new Command("bench", "Measures one over in the window, at 1280 × 720.")
         {
             night,
@@ -42,7 +45,11 @@ sealed class BenchVerb(DesktopHost host)
                 Ground = given.GetValue(ground),
                 TimeOfDay = given.GetValue(night) ? MatchController.DayTime.Night : MatchController.DayTime.Day,
             };
-            Console.WriteLine(JsonSerializer.Serialize(new BenchVerb(host).Measure(setup, given.GetValue(quality), given.GetValue(matches))));
+            Console.WriteLine(
+                JsonSerializer.Serialize(
+                    new BenchVerb(host).Measure(setup, given.GetValue(quality), given.GetValue(matches))
+                )
+            );
         });
         return command;
     }
@@ -106,7 +113,10 @@ sealed class BenchVerb(DesktopHost host)
 
     static (double Ms, int Overs) TimeAutoplay(ScriptedPlayer hands)
     {
-        var player = new Nets { Match = new() { Mode = MatchMode.ODI, Overs = 50 } }.Open(hands);
+        var player = new Nets
+        {
+            Match = new() { Mode = MatchMode.ODI, Overs = 50 },
+        }.Open(hands);
         player.PlayUntil(() => hands.CanClick("Autoplay"));
         var (match, start) = (MatchController.Instance, Stopwatch.GetTimestamp());
         var side = match.BattingTeam;

@@ -29,7 +29,8 @@ public partial class FielderManager
     public FielderAI? currentActiveFielder { get; set; }
 
     /// <summary>Those whom the batting phone has sent after this ball.</summary>
-    IEnumerable<FielderAI> mp_ActivateFielder => announcedChasers.Select(fielders.ElementAtOrDefault).OfType<FielderAI>();
+    IEnumerable<FielderAI> mp_ActivateFielder =>
+        announcedChasers.Select(fielders.ElementAtOrDefault).OfType<FielderAI>();
 
     /// <summary>Decides who reacts to a stroke: a man in its line, or else a catcher, or else the chasers.</summary>
     public void FindAndActivateFieldersNew(
