@@ -23,6 +23,10 @@ public static class BowlerRunUp
         return root.Add(animator);
     }
 
+    /// <summary>Puts the carrier where the follow-through ends.</summary>
+    public static void PullUp(SceneObject root, BowlingAction action, bool isLeftArm) =>
+        Place(root, action, isLeftArm ? -1 : 1, action.Length);
+
     /// <summary>The body's trigger names only the variant. It may have been taken already, with the wrong pace.</summary>
     static void MatchBody(Figure bowler, string actionName)
     {

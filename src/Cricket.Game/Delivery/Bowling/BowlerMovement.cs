@@ -104,6 +104,19 @@ public sealed class BowlerMovement : Component
     public void Overstep(bool oversteps) =>
         Figure.Object.LocalPosition = Vector3.Forward * (oversteps ? NoBallStride : 0);
 
+    /// <summary>
+    /// He has all but pulled up when the ball is hit, and fields from exactly there: how far the last frame had carried
+    /// him must not decide a return catch, which a replay or another phone has to see go the same way.
+    /// </summary>
+    public FielderAI StartFielding()
+    {
+        Enabled = animator.Enabled = false;
+        BowlerRunUp.PullUp(Object, RunUp.Action, RunUp.IsLeftArm);
+        var fielder = Object.Get<FielderAI>();
+        fielder.Enabled = true;
+        return fielder;
+    }
+
     public void StopFielding()
     {
         if (Object.Find<FielderAI>() is { } fielder)

@@ -93,14 +93,7 @@ public sealed partial class Controller
     public void BowlerSkipToStart() => CurrentBowler.SkipToStart();
 
     /// <summary>Turns the bowler into a fielder until he walks back.</summary>
-    public FielderAI GetCurrentBowlerFieldComponent()
-    {
-        var fielder = CurrentBowler.Object.Get<FielderAI>();
-        fielder.Enabled = true;
-        CurrentBowler.Enabled = false;
-        CurrentBowler.animator.Enabled = false;
-        return fielder;
-    }
+    public FielderAI GetCurrentBowlerFieldComponent() => CurrentBowler.StartFielding();
 
     void SetSide(bool overTheWicket)
     {
