@@ -14,11 +14,10 @@ public sealed class HomeView : Canvas
     public HomeView()
         : base(MenuLayer.Core)
     {
-        tournaments = new Row(
-            Theme.Gap,
-            ModeTile(MatchMode.T20WorldCup, Tiles.CupT20, "T20 World Cup", "Twelve nations, two groups").Grow(),
-            ModeTile(MatchMode.ODIWorldCup, Tiles.CupOdi, "ODI World Cup", "Ten nations, one table").Grow(),
-            ModeTile(MatchMode.LeagueT20, Tiles.League, "Leagues", "Twenty-four franchises").Grow()
+        tournaments = Posters(
+            ModeTile(MatchMode.T20WorldCup, Tiles.CupT20, "T20 World Cup", "Twelve nations, two groups"),
+            ModeTile(MatchMode.ODIWorldCup, Tiles.CupOdi, "ODI World Cup", "Ten nations, one table"),
+            ModeTile(MatchMode.LeagueT20, Tiles.League, "Leagues", "Twenty-four franchises")
         );
         team.Title.Wrapped();
         LeagueMatchesPanel = BuildLeagueHome().Hidden();
@@ -103,6 +102,10 @@ public sealed class HomeView : Canvas
         return (league, tile);
     }
 
+    /// <summary>Upright tiles side by side. They stop growing in a tall window, which would crop their pictures.</summary>
+    static Row Posters(params IEnumerable<Tile> tiles) =>
+        new Row(Theme.Gap).With(tiles.Select(tile => tile.Grow())).Prefer(0, 600).Aligned(y: Align.Center);
+
     Tile ModeTile(MatchMode mode, Sprite picture, string title, string caption, float titleSize = 26)
     {
         var tile = new Tile(picture, title, caption, titleSize);
@@ -127,19 +130,17 @@ public sealed class HomeView : Canvas
     }
 
     Row BuildModes() =>
-        new(
-            Theme.Gap,
-            ModeTile(MatchMode.T20, Tiles.T20, "T20 match", "Two to twenty overs").Grow(),
-            ModeTile(MatchMode.ODI, Tiles.Odi, "ODI match", "Five to fifty overs").Grow(),
-            ModeTile(MatchMode.TestMatch, Tiles.Test, "Test match", "Five days, four innings").Grow()
+        Posters(
+            ModeTile(MatchMode.T20, Tiles.T20, "T20 match", "Two to twenty overs"),
+            ModeTile(MatchMode.ODI, Tiles.Odi, "ODI match", "Five to fifty overs"),
+            ModeTile(MatchMode.TestMatch, Tiles.Test, "Test match", "Five days, four innings")
         );
 
     Row BuildStory() =>
-        new(
-            Theme.Gap,
-            ModeTile(MatchMode.WorldTourMatch, Tiles.WorldTour, "World Tour", "Take on every nation away").Grow(),
-            ModeTile(MatchMode.TestTourMatch, Tiles.TestTour, "Test Tour", "The long game, abroad").Grow(),
-            ModeTile(MatchMode.T20WorldDomination, Tiles.Ladder, "T20 Domination", "Climb past fourteen sides").Grow()
+        Posters(
+            ModeTile(MatchMode.WorldTourMatch, Tiles.WorldTour, "World Tour", "Take on every nation away"),
+            ModeTile(MatchMode.TestTourMatch, Tiles.TestTour, "Test Tour", "The long game, abroad"),
+            ModeTile(MatchMode.T20WorldDomination, Tiles.Ladder, "T20 Domination", "Climb past fourteen sides")
         );
 
     Column BuildLeagueHome() =>
