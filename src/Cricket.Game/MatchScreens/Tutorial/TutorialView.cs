@@ -17,7 +17,7 @@ public sealed class TutorialView : Canvas
             [TutorialMenus.tm_Bowling_PlaceBall] = Step(
                 "Pitch the ball",
                 "Drag the marker along the pitch, or move it with the arrow keys.",
-                Hand(Motion.Sway).At(Anchor.Center, 8, -64)
+                Hand(Motion.Sway).At(Anchor.Center, 16, 136)
             ),
             [TutorialMenus.tm_Bowling_SelectSwing] = Step(
                 "Choose a delivery",
