@@ -75,6 +75,7 @@ public sealed class FrameRenderer : IDisposable
     void OnSceneLoaded(string name)
     {
         scene.DropAll();
+        ui.DropPictures();
         sceneIsNew = true;
     }
 

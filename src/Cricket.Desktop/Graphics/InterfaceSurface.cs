@@ -7,6 +7,7 @@ sealed class InterfaceSurface : IDisposable
 {
     const uint Rgba8 = (uint)GLEnum.Rgba8;
     const int StencilBits = 8;
+    const long CacheBytes = 48 << 20;
 
     readonly GL gl;
     readonly GRGlInterface functions;
@@ -24,6 +25,7 @@ sealed class InterfaceSurface : IDisposable
             ) ?? throw new HostException("The OpenGL driver lacks functions that the interface needs.");
         context =
             GRContext.CreateGl(functions) ?? throw new HostException("The interface cannot use this OpenGL driver.");
+        context.SetResourceCacheLimit(CacheBytes);
     }
 
     /// <summary>Brings the picture of the interface up to date.</summary>
@@ -62,6 +64,14 @@ sealed class InterfaceSurface : IDisposable
             SKColorType.Rgba8888,
             SKAlphaType.Premul
         );
+    }
+
+    /// <summary>Frees the bitmaps and textures of everything that has been painted.</summary>
+    public void DropPictures()
+    {
+        Sprite.DropRasters();
+        SKGraphics.PurgeResourceCache();
+        context.PurgeUnlockedResources(scratchResourcesOnly: false);
     }
 
     public void Dispose()

@@ -21,6 +21,7 @@ enum ShaderFeatures
     Sky = 1 << 11,
     TwoSided = 1 << 12,
     Shadow = 1 << 13,
+    Flattened = 1 << 14,
 }
 
 /// <summary>The variants of the surface shader, compiled as they are first needed.</summary>
@@ -37,6 +38,7 @@ sealed class SurfaceShaders(GL gl) : IDisposable
         var isLit = material.Shading == Shading.Lit;
         var isTextured = material.Texture is not null;
         return If(renderer is SkinnedMeshRenderer, ShaderFeatures.Skinned)
+            | If(renderer is SkinnedMeshRenderer && material.Stage == DrawStage.Ground, ShaderFeatures.Flattened)
             | If(isLit, ShaderFeatures.Lit)
             | If(isLit && material.DoubleSided, ShaderFeatures.TwoSided)
             | If(material.Shading == Shading.Matte, ShaderFeatures.Matte)

@@ -31,6 +31,7 @@ public sealed class DesktopHost : IDisposable
             window.SetIcon(icon);
         Clipboard.Attach(() => SDL_GetClipboardText() ?? "", text => SDL_SetClipboardText(text));
         AddressOpener.Launcher = address => SDL_OpenURL(address);
+        Stage.SceneLoaded += OnSceneLoaded;
     }
 
     /// <summary>Plays until the game or the player ends the program.</summary>
@@ -65,9 +66,12 @@ public sealed class DesktopHost : IDisposable
 
     public void Dispose()
     {
+        Stage.SceneLoaded -= OnSceneLoaded;
         renderer.Dispose();
         cursors.Dispose();
         sound.Dispose();
         window.Dispose();
     }
+
+    static void OnSceneLoaded(string name) => SpareMemory.Release();
 }

@@ -71,7 +71,10 @@ public enum DrawStage
     /// <summary>Solid, but mostly hidden by other things, and so cheapest to draw after them.</summary>
     Backdrop,
 
-    /// <summary>Lies on the ground plane and takes shadows. Such surfaces never flicker: the higher <see cref="Renderer.Order"/> is on top.</summary>
+    /// <summary>
+    /// Lies on the ground plane and takes shadows. Such surfaces never flicker: the higher <see cref="Renderer.Order"/>
+    /// is on top. A skinned one is pressed flat, and fades as it is lifted.
+    /// </summary>
     Ground,
 
     /// <summary>Behind everything, however far the camera sees.</summary>

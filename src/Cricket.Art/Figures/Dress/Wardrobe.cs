@@ -29,6 +29,7 @@ sealed class Wardrobe
         print = new(ShirtPrint.PictureWidth, ShirtPrint.PictureHeight, PaintShirt);
         body = model.Add(BodyModel.Renderer(new Material { Texture = print, TextureIsPrint = true }, skin));
         head = model.Add(HeadModel.Renderer(new Material { TextureIsPrint = true }, skin));
+        model.Add(ContactShade.Under(skin));
         Dress();
     }
 

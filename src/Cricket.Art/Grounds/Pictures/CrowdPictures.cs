@@ -19,6 +19,7 @@ static class CrowdPictures
 
     static readonly Color[] Skins = Colors(0xF2C9A5, 0xE2AE84, 0xC98F62, 0xA86F45, 0x865434, 0x5E3A25);
     static readonly Color[] Hair = Colors(0x17120F, 0x17120F, 0x2E2018, 0x5A3B22, 0xB98F4E, 0x9A9A9A);
+    static readonly Color[] Trousers = Colors(0x2B3448, 0x35507E, 0x1E222C, 0xA8987A, 0x56606E);
     static readonly Color[] Shirts = Colors(
         0xF7F7F4,
         0xF7F7F4,
@@ -84,28 +85,52 @@ static class CrowdPictures
         var shoulder = cheers ? -35f - beat % 2 * 2 : -29f;
         var (headX, headY) = (Noise.Signed(id, 9) + (mood < 0.5f && beat < 2 ? 0.9f : 0), shoulder - 8);
 
-        canvas.Fill(-9, -9, 18, 9, Color.Hex(0x2B3448), 3);
-        canvas.Fill(-9.5f, shoulder, 19, -shoulder - 6, shirt, 5);
-        canvas.Fill(3.5f, shoulder + 3, 6, -shoulder - 9, Color.Black.WithAlpha(0.16f), 3);
+        // Knees and lap, then a trunk that narrows from sloping shoulders and darkens towards the seat.
+        var legs = Pick(Trousers, id, 12);
+        for (var side = -1; side <= 1; side += 2)
+            canvas.Fill(side * 4.6f - 4, -11, 8, 11, legs.Times(1 - side * 0.1f), 3.5f);
+        canvas.Fill(-8, shoulder + 3, 16, -shoulder - 12, shirt, 3);
+        canvas.Oval(0, shoulder + 5, 9.6f, 5.2f, shirt);
+        canvas.Glow(0, -11, 8, 7, Color.Black.WithAlpha(0.3f));
+        canvas.Fill(4, shoulder + 5, 4, -shoulder - 15, Color.Black.WithAlpha(0.14f), 2);
+        if (Noise.Unit(id, 13) < 0.3f)
+            canvas.Fill(-8, shoulder + 8, 16, 2.6f, Color.White.WithAlpha(0.65f), 0);
         for (var side = -1; side <= 1; side += 2)
         {
             var elbow = cheers ? new Vector2(side * 11.5f, shoulder - 6) : new(side * 10.5f, shoulder + 13);
             var hand =
                 cheers ? new Vector2(side * 9 + (beat < 2 ? -2.5f : 2.5f), shoulder - 18)
                 : claps ? new(side * (beat % 2 == 0 ? 1.5f : 6), shoulder + 6)
-                : new(side * 4, shoulder + 20);
-            canvas.Line(elbow.X, elbow.Y, hand.X, hand.Y, 3.8f, skin);
-            canvas.Line(side * 8, shoulder + 3.5f, elbow.X, elbow.Y, 5, shirt.Times(0.88f));
+                : new(side * 4, shoulder + 19);
+            var cuff = Vector2.Lerp(new(side * 8, shoulder + 3.5f), elbow, 0.6f);
+            canvas.Line(cuff.X, cuff.Y, elbow.X, elbow.Y, 3.6f, skin.Times(0.88f));
+            canvas.Line(elbow.X, elbow.Y, hand.X, hand.Y, 3.1f, skin);
+            canvas.Oval(hand.X, hand.Y, 2, 2, skin.Lighter(0.08f));
+            canvas.Line(side * 7.6f, shoulder + 3.8f, cuff.X, cuff.Y, 4.8f, shirt.Times(0.88f));
         }
+        using (canvas.At(headX, headY))
+            PaintHead(canvas, id, skin, shirt, isShouting: cheers);
+    }
 
-        var wearsHat = Noise.Unit(id, 10) < 0.3f;
-        canvas.Fill(headX - 2.2f, headY + 3, 4.4f, 7, skin.Times(0.8f), 2);
-        canvas.Oval(headX, headY - 1.5f, 6.1f, 6.2f, wearsHat ? shirt : Pick(Hair, id, 11));
-        canvas.Oval(headX, headY + 1.2f, 5, 5.4f, skin);
+    static void PaintHead(SKCanvas canvas, int id, Color skin, Color shirt, bool isShouting)
+    {
+        var (hair, style, dark) = (Pick(Hair, id, 11), Noise.Unit(id, 10), Color.Hex(0x1A1210));
+        var (wearsHat, hasLongHair) = (style < 0.28f, style > 0.72f);
+        if (hasLongHair)
+            canvas.Fill(-6.2f, -4, 12.4f, 14, hair, 4);
+        canvas.Fill(-2.1f, 3, 4.2f, 7.5f, skin.Times(0.76f), 2);
+        canvas.Oval(0, -1.3f, 5.4f, 5.6f, wearsHat ? shirt : hair);
+        canvas.Oval(0, 1.3f, 4.6f, 5.3f, skin.Times(0.86f));
+        canvas.Oval(-0.7f, 1, 3.8f, 4.8f, skin);
+        if (!hasLongHair && Noise.Unit(id, 14) < 0.25f)
+            canvas.Oval(0, 4.9f, 3.4f, 1.9f, hair.WithAlpha(0.7f));
         if (wearsHat)
-            canvas.Oval(headX, headY - 2.8f, 7.6f, 1.7f, shirt.Lighter(0.2f));
+            canvas.Oval(0, -2.7f, 7, 1.6f, shirt.Lighter(0.2f));
+
+        var eye = Noise.Unit(id, 15) < 0.2f ? new Vector2(2, 1.3f) : new(0.85f, 0.65f);
         for (var side = -1; side <= 1; side += 2)
-            canvas.Oval(headX + side * 2.1f, headY + 0.4f, 1, 0.8f, Color.Black.WithAlpha(0.6f));
+            canvas.Oval(side * 2, 0.4f, eye.X, eye.Y, dark.WithAlpha(0.8f));
+        canvas.Oval(0, 3.9f, 1.5f, isShouting ? 1.2f : 0.45f, Color.Hex(0x5A1E1A, 0.75f));
     }
 
     static Color Pick(Color[] colors, int id, int trait) => colors[(int)(Noise.Unit(id, trait, 1) * colors.Length)];

@@ -66,12 +66,17 @@ void main()
     world.y = 0.0;
     gl_Position = viewProjection * world;
 #else
+    vColor = color * tint;
+#ifdef FLATTENED
+    // Pressed onto the ground, and the fainter the higher its bones have lifted it.
+    vColor.a *= clamp(1.0 - world.y * 2.5, 0.0, 1.0);
+    world.y = 0.0;
+#endif
     gl_Position = viewProjection * world;
 #ifdef SKY
     gl_Position.z = gl_Position.w * 0.999999;
 #endif
 
-    vColor = color * tint;
 #ifdef PALETTE
     vColor *= palette[int(finish.x * 255.0 + 0.5)];
 #endif

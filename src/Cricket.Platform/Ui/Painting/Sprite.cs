@@ -22,6 +22,7 @@ public sealed class Sprite
     const int PixelsKept = 4_000_000;
 
     static readonly Dictionary<string, Sprite> named = [];
+    static readonly HashSet<Sprite> rasterized = [];
     static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);
 
     /// <summary>Centring often lands on half a pixel, where rounding would differ from column to column.</summary>
@@ -63,6 +64,17 @@ public sealed class Sprite
 
     /// <summary>A picture that changes by itself, such as a camera's or a video's; it is asked for at every painting.</summary>
     public static Sprite Live(Func<SKImage?> current) => new("", () => null, current);
+
+    /// <summary>Frees the bitmaps kept of all sprites. Those still shown are rasterised again.</summary>
+    public static void DropRasters()
+    {
+        foreach (var sprite in rasterized)
+        {
+            sprite.rasters.ForEach(static raster => raster.Image.Dispose());
+            sprite.rasters.Clear();
+        }
+        rasterized.Clear();
+    }
 
     public static implicit operator Sprite(string path) => Load(path);
 
@@ -152,6 +164,7 @@ public sealed class Sprite
             rasters[0].Image.Dispose();
             rasters.RemoveAt(0);
         }
+        rasterized.Add(this);
         rasters.Add((cut, Rasterize(cut)));
         return rasters[^1].Image;
     }
