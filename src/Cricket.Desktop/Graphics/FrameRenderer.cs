@@ -6,7 +6,7 @@ namespace Cricket.Desktop;
 public sealed class FrameRenderer : IDisposable
 {
     const float KeepBuffersSeconds = 2;
-    const int FramesBetweenSweeps = 120;
+    const float SecondsBetweenSweeps = 2;
 
     readonly GL gl;
     readonly GraphicsDevice device;
@@ -20,7 +20,7 @@ public sealed class FrameRenderer : IDisposable
     readonly List<Camera> cameras = [];
     bool sceneIsNew;
     bool showedCameras;
-    int framesDrawn;
+    double nextSweep;
 
     public FrameRenderer(Func<string, nint> findFunction)
     {
@@ -84,8 +84,6 @@ public sealed class FrameRenderer : IDisposable
         SortCameras();
         if (sceneIsNew && Camera.Front is { } first)
             Rehearse(first);
-        if (++framesDrawn % FramesBetweenSweeps == 0)
-            DropUnused();
         foreach (var camera in cameras)
         {
             if (camera.Target is { } target)
@@ -106,6 +104,8 @@ public sealed class FrameRenderer : IDisposable
             if (camera is { Target: null, OverInterface: true })
                 Show(camera, framebuffer);
         }
+        if (Time.RealNow >= nextSweep)
+            DropUnused();
     }
 
     void Rehearse(Camera camera)
@@ -116,6 +116,7 @@ public sealed class FrameRenderer : IDisposable
 
     void DropUnused()
     {
+        nextSweep = Time.RealNow + SecondsBetweenSweeps;
         scene.DropUnused();
         targets.DropUnused();
         buffers.DropUnused();

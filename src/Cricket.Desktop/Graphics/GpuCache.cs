@@ -17,6 +17,13 @@ sealed class GpuCache<TKey, TValue>(Func<TKey, TValue> create, float keepSeconds
         }
     }
 
+    /// <summary>Counts as a use of the copy, if there is one.</summary>
+    public void Keep(TKey key)
+    {
+        if (entries.TryGetValue(key, out var entry))
+            entries[key] = (entry.Value, Time.RealNow);
+    }
+
     public void DropUnused() => DropUnusedSince(Time.RealNow - keepSeconds);
 
     public void DropUnusedSince(double moment)

@@ -7,7 +7,7 @@ sealed class InterfaceSurface : IDisposable
 {
     const uint Rgba8 = (uint)GLEnum.Rgba8;
     const int StencilBits = 8;
-    const long CacheBytes = 48 << 20;
+    const long CacheBytes = 32 << 20;
 
     readonly GL gl;
     readonly GRGlInterface functions;

@@ -5,7 +5,10 @@ namespace Cricket.Desktop;
 /// <summary>Draws one camera's picture into a buffer.</summary>
 sealed class SceneRenderer : IDisposable
 {
-    const float KeepUnusedSeconds = 600;
+    const float KeepMeshesSeconds = 600;
+
+    /// <summary>Short, as every face in every mood and every shirt in a cutscene is a texture of its own.</summary>
+    const float KeepTexturesSeconds = 12;
 
     readonly GL gl;
     readonly GraphicsDevice device;
@@ -24,8 +27,8 @@ sealed class SceneRenderer : IDisposable
     {
         (this.gl, this.device) = (gl, device);
         shaders = new(gl);
-        meshes = new(Upload, KeepUnusedSeconds);
-        textures = new(texture => new(gl, texture, device), KeepUnusedSeconds);
+        meshes = new(Upload, KeepMeshesSeconds);
+        textures = new(texture => new(gl, texture, device), KeepTexturesSeconds);
         effectMesh = new(gl);
     }
 
@@ -61,6 +64,12 @@ sealed class SceneRenderer : IDisposable
 
     public void DropUnused()
     {
+        // What is merely out of view may be cut to at any moment.
+        for (var i = 0; i < Renderer.Live.Count; i++)
+        {
+            if (Renderer.Live[i].Material.Texture is { } texture)
+                textures.Keep(texture);
+        }
         meshes.DropUnused();
         textures.DropUnused();
     }

@@ -20,6 +20,8 @@ public sealed class DesktopHost : IDisposable
 
     public DesktopHost()
     {
+        SpareMemory.ReturnLargeBlocks();
+
         // The first drawing of an SVG is slow, and so is opening a window: they may as well overlap.
         var drawingIcon = Task.Run(() => Brand.Icon.Rasterize(IconSize, IconSize));
         window = new(Brand.Name);
