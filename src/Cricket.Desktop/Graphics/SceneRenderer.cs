@@ -8,7 +8,7 @@ sealed class SceneRenderer : IDisposable
     const float KeepMeshesSeconds = 600;
 
     /// <summary>Short, as every face in every mood and every shirt in a cutscene is a texture of its own.</summary>
-    const float KeepTexturesSeconds = 12;
+    const float KeepTexturesSeconds = 6;
 
     readonly GL gl;
     readonly GraphicsDevice device;

@@ -17,6 +17,7 @@ public sealed class DesktopHost : IDisposable
     readonly WindowEvents events;
     readonly FrameRenderer renderer;
     readonly MouseCursors cursors;
+    bool sceneIsNew;
 
     public DesktopHost()
     {
@@ -64,6 +65,11 @@ public sealed class DesktopHost : IDisposable
     {
         renderer.Draw();
         window.Present();
+
+        // By now the old scene is gone, and so is the scaffolding of the new one's meshes and pictures.
+        if (sceneIsNew)
+            SpareMemory.Release();
+        sceneIsNew = false;
     }
 
     public void Dispose()
@@ -75,5 +81,5 @@ public sealed class DesktopHost : IDisposable
         window.Dispose();
     }
 
-    static void OnSceneLoaded(string name) => SpareMemory.Release();
+    void OnSceneLoaded(string name) => sceneIsNew = true;
 }
