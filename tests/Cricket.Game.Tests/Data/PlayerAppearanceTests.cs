@@ -12,7 +12,11 @@ public class PlayerAppearanceTests
         player.playerBowlingData.bowlerType = QV_PlayerBowlingData.BowlerType.LAOS;
 
         looks.SetAllPlayerCharacteristics(player, isbowlingSide: true, isbattingSide: false);
-        Assert.Equal(new Looks(Skin: 5, Hair: -1, Beard: 2, Glasses: true, Cap: false), figure.Outfit.Looks);
+        // His build and the cast of his face follow his shirt number, so that team-mates differ.
+        Assert.Equal(
+            new Looks(Skin: 5, Hair: -1, Beard: 2, Glasses: true, Cap: false) { Individual = figure.Outfit.Number },
+            figure.Outfit.Looks
+        );
         Assert.Equal(("MEHRA", -1), (figure.Outfit.Name, root.LocalScale.X));
 
         player.skinTone = "no such tone";
