@@ -32,8 +32,10 @@ public sealed unsafe class GameWindow : IDisposable
             | SDL_WindowFlags.SDL_WINDOW_RESIZABLE
             | SDL_WindowFlags.SDL_WINDOW_HIGH_PIXEL_DENSITY
             | (hidden ? SDL_WindowFlags.SDL_WINDOW_HIDDEN : 0);
-        var scale = MathF.Max(SDL_GetDisplayContentScale(SDL_GetPrimaryDisplay()), 1);
-        Handle = SDL_CreateWindow(title, (int)(Width * scale), (int)(Height * scale), flags);
+        var display = SDL_GetPrimaryDisplay();
+        var scale = MathF.Max(SDL_GetDisplayContentScale(display), 1);
+        var (width, height) = FitOnScreen(display, Width * scale, Height * scale);
+        Handle = SDL_CreateWindow(title, width, height, flags);
         context = Handle is null ? null : SDL_GL_CreateContext(Handle);
         if (context is null)
             throw new HostException($"The game needs OpenGL 3.3, which this machine lacks ({SDL_GetError()}).");
@@ -91,6 +93,21 @@ public sealed unsafe class GameWindow : IDisposable
         SDL_GL_DestroyContext(context);
         SDL_DestroyWindow(Handle);
         SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO);
+    }
+
+    /// <summary>
+    /// The size asked for, made smaller to fit a small screen: a window larger than the screen would lose its edges,
+    /// and with them the buttons that sit in the corners.
+    /// </summary>
+    static (int Width, int Height) FitOnScreen(SDL_DisplayID display, float width, float height)
+    {
+        SDL_Rect usable;
+        if (!SDL_GetDisplayUsableBounds(display, &usable) || usable.w <= 0 || usable.h <= 0)
+            return ((int)width, (int)height);
+
+        // Leave room for the title bar and the desktop's own panels.
+        var shrink = MathF.Min(1, MathF.Min(usable.w * 0.95f / width, usable.h * 0.9f / height));
+        return ((int)(width * shrink), (int)(height * shrink));
     }
 
     bool Has(SDL_WindowFlags flag) => (SDL_GetWindowFlags(Handle) & flag) != 0;
