@@ -1,3 +1,4 @@
+using Cricket.Art.Figures;
 using Cricket.Tools;
 using static Cricket.Game.Data.QV_PlayerBowlingData;
 using static Cricket.Game.Match.MatchController;
@@ -137,7 +138,7 @@ public class LiveBallTests
     [GameTheory]
     [InlineData(BowlerType.RAOS, World.KeeperSpinZ, true)]
     [InlineData(BowlerType.RAF, World.KeeperFastZ, false)]
-    public void TheKeeperGetsInLineAndStumpsOnlyOffASpinner(BowlerType bowler, float standsAt, bool stumps)
+    public void TheKeeperTakesTheBallInHisGlovesAndStumpsOnlyOffASpinner(BowlerType bowler, float standsAt, bool stumps)
     {
         var practice = new FieldingPractice(new() { Bowling = bowler });
         var results = Enumerable.Range(0, 5).Select(_ => practice.Face(null, afterShot: WanderOutOfTheCrease)).ToList();
@@ -155,6 +156,17 @@ public class LiveBallTests
             if (!Rules.CurrentBallDataStats.IsWicket)
                 Assert.InRange(Vector3.FlatDistance(Keeper.Object.Position, path[Keeper.closestBallPos]), 0, 0.25f);
             Assert.Equal(standsAt, Keeper.Object.Position.Z);
+
+            // His gloves close where the ball is, whatever its height: no further off than one step of its flight.
+            var (ball, lastSeen) = (Cycle.ball.ballObject, Vector3.Zero);
+            practice.Hands.WaitUntil(() =>
+            {
+                lastSeen = ball.ActiveSelf ? ball.Position : lastSeen;
+                return Cycle.ballState == BallState.bs_Collected;
+            });
+            var gloves = Keeper.keeperAnimator.Object.Find<Figure>()!;
+            var hands = (gloves.HandPosition(BodySide.Left) + gloves.HandPosition(BodySide.Right)) / 2;
+            Assert.InRange(Vector3.Distance(lastSeen, hands), 0, 0.6f);
         }
     }
 

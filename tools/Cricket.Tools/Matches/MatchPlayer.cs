@@ -21,6 +21,9 @@ public sealed class MatchPlayer(ScriptedPlayer hands, int seed)
 
     public Replays Replays { get; init; }
 
+    /// <summary>In a Test he now and then declares at the end of an over.</summary>
+    public bool Declares { get; init; } = true;
+
     /// <summary>In overs. In a longer match he buys autoplay at most of the overs' summaries.</summary>
     public int LongestLiveInnings { get; init; } = int.MaxValue;
 
@@ -93,13 +96,13 @@ public sealed class MatchPlayer(ScriptedPlayer hands, int seed)
             hands.Press(Key.Enter);
     }
 
-    /// <summary>In a Test he enforces any follow-on, and now and then declares.</summary>
+    /// <summary>In a Test he enforces any follow-on, and may declare.</summary>
     bool PressesForAResult()
     {
         var screens = GUIMenuBlockers.Instance.View;
         if (hands.CanClick(screens.TestBreak.FollowOn))
             hands.Click(screens.TestBreak.FollowOn);
-        else if (hands.CanClick(screens.OverSummary.Declare) && chance.Next(8) == 0)
+        else if (Declares && hands.CanClick(screens.OverSummary.Declare) && chance.Next(8) == 0)
             hands.Click(screens.OverSummary.Declare);
         else
             return false;

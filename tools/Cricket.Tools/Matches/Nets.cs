@@ -26,7 +26,9 @@ public sealed record Nets
         foreach (var member in match.myTeam.Playing11.Concat(match.enemyTeam.Playing11))
             Retrain(member);
 
-        var (breaks, player) = (GUIMenuBlockers.Instance, new MatchPlayer(hands, seed: 1) { Replays = Replays });
+        // At the nets an innings ends by the rules alone, so that every ball faced is one of the same innings.
+        var player = new MatchPlayer(hands, seed: 1) { Replays = Replays, Declares = false };
+        var breaks = GUIMenuBlockers.Instance;
         CutSceneManager.Instance.DisableAllCutScenes();
         match.ResetCurrentMatchStats();
         breaks.EnableBlockerMenu(BlockerMenus.bm_Toss_BatBowlSelect, hideGameUI: true, timescale: 0);
