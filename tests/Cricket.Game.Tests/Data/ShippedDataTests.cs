@@ -1,3 +1,4 @@
+using Cricket.Tools;
 using static Cricket.Game.Core.GameMode;
 using static Cricket.Game.Core.MatchMode;
 
@@ -49,6 +50,36 @@ public class ShippedDataTests
     }
 
     [GameFact]
+    public void Every_best_eleven_bowls_a_whole_innings_of_twenty_overs_as_the_computer()
+    {
+        var player = new ScriptedPlayer(() => Engine.Tick(1 / 30f));
+        MatchScreensScript.SkipFirstTimeHelp();
+        foreach (var team in Nations.Concat(QV_BackendData.Tuning.availableLeagueTeams))
+        {
+            var isNation = Nations.Contains(team);
+            var setup = new MatchSetup
+            {
+                UserTeam = isNation
+                    ? (team == "India" ? "Australia" : "India")
+                    : (team == "Mumbai Idols" ? "Perth Storm" : "Mumbai Idols"),
+                Opponents = team,
+                Mode = isNation ? T20 : LeagueT20,
+                Overs = 20,
+            };
+            CurrencyManager.Wallet.SetBalls(100_000);
+            var match = player.EnterMatch(setup);
+            player.WinTossAndChoose(batsFirst: true);
+            player.AutoplayUntil(() => match.BattingTeam != match.myTeam || match.IsDecided);
+
+            var side = match.myTeam;
+            var spells = match.enemyTeam.Playing11.Select(bowler => bowler._currentMatchBowlingStats.Ballsdelivered);
+            Assert.True(side.OversFaced == setup.Overs || side.IsAllOut, $"{team} bowled {side.OversFaced} overs.");
+            Assert.Equal(side.BallsFaced, spells.Sum());
+            Assert.All(spells, balls => Assert.InRange(balls, 0, setup.Overs / 5 * MatchController.ballsInOver));
+        }
+    }
+
+    [GameFact]
     public void Every_match_on_offer_is_priced_and_a_win_pays_more_than_it_cost()
     {
         foreach (var (game, match, overs) in offered.SelectMany(o => o.Overs, (o, overs) => (o.Game, o.Match, overs)))
@@ -89,6 +120,7 @@ public class ShippedDataTests
         Assert.Equal(15, team.allPlayersList.Count);
         Assert.Equal(eleven, team.defaultTopeEleven);
         Assert.Equal(Enumerable.Range(0, 11), eleven.Select(player => player.battingOrder));
+        Assert.Null(ElevenRules.FirstBroken(eleven));
         Assert.Distinct(team.allPlayersList.Select(player => player.playerDisplayName));
         Assert.Single(eleven, player => player.isCaptain);
         Assert.Contains(eleven, player => player.isWicketKeeper);
