@@ -26,6 +26,11 @@ public sealed class MonkeyKeeper(ScriptedPlayer hands, Random chance)
             InputQueue.ReleaseAll();
             hands.Step();
         }
+        catch (InvalidOperationException) when (!SceneNames.InGameplay)
+        {
+            // The match was left in the middle of a ball that he was watching, so what he watched is gone.
+            InputQueue.ReleaseAll();
+        }
     }
 
     void FindMatch()
