@@ -26,7 +26,12 @@ static class ContactShade
         foreach (var foot in (ReadOnlySpan<int>)[left, right])
         {
             mesh.Bones = BoneWeights.Single(foot);
-            AddPool(mesh, Skeleton.Bind[foot].Position.Flat + Vector3.Forward * 0.06f, new(0.19f, 0.3f), darkness: 0.55f);
+            AddPool(
+                mesh,
+                Skeleton.Bind[foot].Position.Flat + Vector3.Forward * 0.06f,
+                new(0.19f, 0.3f),
+                darkness: 0.55f
+            );
         }
     }
 
