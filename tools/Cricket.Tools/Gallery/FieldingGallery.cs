@@ -121,11 +121,8 @@ static class FieldingGallery
             Hit(nets.Open(film.Hands), launch);
             film.Start(every: 26);
             film.Finish($"{match.Ground} live");
-            film.Start(
-                every: 42,
-                from: () =>
-                    Replay.isInReplayMode && Cycle.CurrentBowler.bowlerState == BowlerMovement.BowlerState.bs_Runup
-            );
+            // A fast four can be in its replay before the live strip is done, past the replayed run-up.
+            film.Start(every: 42, from: () => Replay.isInReplayMode);
             film.Finish($"{match.Ground} replay");
         }
     }
