@@ -1,6 +1,7 @@
 using Cricket.Tools;
 using BallState = Cricket.Game.Delivery.Controller.BallState;
 using BowlerType = Cricket.Game.Data.QV_PlayerBowlingData.BowlerType;
+using CameraStyle = Cricket.Game.Fielding.CameraManager.CameraStyle;
 
 namespace Cricket.Game.Tests;
 
@@ -49,6 +50,54 @@ public class FramingTests
             Assert.True(seen is { X: > 0.2f and < 0.8f, Y: > 0.2f and < 0.8f, Z: > 0 }, $"The ball is at {seen}.");
             return ball.Position.Flat.Length() > World.BoundaryRadius - 2;
         });
+    }
+
+    /// <summary>
+    /// Run-up, flight towards the pitch, the stroke and the throw on the shot view, then the walk back: live, and again
+    /// once the replay of a four is over. Whichever ball is in play stays in the picture of the shot view.
+    /// </summary>
+    [GameFact]
+    public void EachBallIsWatchedFromTheRunUpThroughTheStrokeAndTheThrowToTheWalkBack()
+    {
+        var practice = new FieldingPractice(new() { Replays = Replays.Watched });
+        var (cycle, cameras) = (Controller.Instance, CameraManager.Instance);
+        var views = new List<string>();
+        var (followed, lost) = (0, new List<string>());
+        practice.Watching += () =>
+        {
+            var view = cameras.inTransition ? "flight" : cameras.currentCameraStyle.ToString();
+            if (ActionReplayManager.Instance.isInReplayMode)
+                view = "replay";
+            if (views.LastOrDefault() != view)
+                views.Add(view);
+
+            var ball = cycle.ballState switch
+            {
+                BallState.bs_InPlay => cycle.ballAfterHit.Object,
+                BallState.bs_Thrown => ThrowBallPath.Instance.thrownBall.Object,
+                _ => null,
+            };
+            if (ball is null || view != nameof(CameraStyle.c_ShotCam) || !ball.ActiveInHierarchy)
+                return;
+            followed++;
+            var seen = InPicture(ball.DrawPosition);
+            if (seen is not { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 })
+                lost.Add($"{cycle.ballState} at {seen}");
+        };
+
+        var fielded = practice.Hit(LiveBallTests.ToMidWicket);
+        var walks = views.Count;
+        var four = practice.Hit(new(42, 0.08f, 34));
+
+        Assert.Equal((1, 1), (fielded.Throws, four.Replays));
+        string[] live = ["flight", "c_ShotCam", "c_BowlerWalk", "c_BowlerCam"];
+        Assert.Equal(live, views.Skip(walks - live.Length).Take(live.Length));
+        Assert.Equal(
+            ["flight", "c_ShotCam", "c_UmpireSideCam", "replay", "c_BowlerCam", "c_BowlerWalk", "c_BowlerCam"],
+            views.Skip(walks)
+        );
+        Assert.NotEqual(0, followed);
+        Assert.Empty(lost);
     }
 
     static Vector3 InPicture(Vector3 point) => Assert.IsType<Camera>(Camera.Front).WorldToViewportPoint(point);

@@ -9,11 +9,15 @@ public class KeptPaintingTests
     const int Tolerance = 90;
 
     /// <summary>Catches a widget that changes without saying so, or paints outside the box it declares.</summary>
+    /// <param name="hitsASix">And watches its replay, whose wipe sweeps the whole picture.</param>
     [GameTheory]
-    [InlineData(true)]
-    [InlineData(false)]
-    public void PatchesKeepThePictureTrueThroughABallAndSpareMostOfIt(bool userBats)
+    [InlineData(true, false)]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void PatchesKeepThePictureTrueThroughABallAndSpareMostOfIt(bool userBats, bool hitsASix)
     {
+        if (hitsASix)
+            BattingAnimationKeys.TestShotValues = new(120, 0.6f, 30);
         var format = new SKImageInfo(Display.Width, Display.Height, SKColorType.Rgba8888);
         using SKBitmap kept = new(format),
             fresh = new(format);
@@ -23,25 +27,33 @@ public class KeptPaintingTests
         using var eraser = new SKPaint { BlendMode = SKBlendMode.Clear };
         keptCanvas.Clear();
 
-        var (frames, isWatching) = (0, false);
+        var (frames, isWatching, wipes) = (0, false, 0);
         List<float> repainted = [];
         var hands = new ScriptedPlayer(() =>
         {
             Engine.Tick(1 / 30f);
             if (!isWatching)
                 return;
+            wipes += ActionReplayManager.Current?.overlay.IsWiping == true ? 1 : 0;
             painting.Update(keptCanvas);
             repainted.Add(painting.Patches.Sum(patch => patch.Area));
             if (++frames % 15 == 0)
                 Compare();
         });
-        var player = new Nets { UserBats = userBats }.Open(hands);
+        var player = new Nets { UserBats = userBats, Replays = hitsASix ? Replays.Watched : Replays.Off }.Open(hands);
         player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
         isWatching = true;
-        player.PlayUntil(() => MatchController.Instance.BattingTeam.BallsFaced > 0);
+        player.PlayUntil(() =>
+            MatchController.Instance.BattingTeam.BallsFaced > 0
+            && (!hitsASix || MatchController.Instance.BattingTeam.RunsScored >= 6)
+        );
         hands.Step(30);
 
-        Assert.InRange(repainted.Average(), 1, format.Width * format.Height / 8);
+        // A wipe repaints the whole picture, as it should.
+        if (hitsASix)
+            Assert.InRange(wipes, 15, int.MaxValue);
+        else
+            Assert.InRange(repainted.Average(), 1, format.Width * format.Height / 8);
 
         void Compare()
         {

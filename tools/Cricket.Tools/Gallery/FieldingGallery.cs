@@ -106,7 +106,7 @@ static class FieldingGallery
             (
                 new() { Ground = Stadium.Dubai, TimeOfDay = MatchController.DayTime.Night },
                 BowlerType.RAMF,
-                new(235, 0.07f, 36)
+                new(235, 0.55f, 30)
             ),
         ];
         foreach (var (match, bowler, launch) in matches)
@@ -118,14 +118,18 @@ static class FieldingGallery
                 LeftHanders = bowler == BowlerType.RAMF,
                 Replays = Replays.Watched,
             };
-            Hit(nets.Open(film.Hands), launch);
-            film.Start(every: 26);
-            film.Finish($"{match.Ground} live");
-            film.Start(
-                every: 42,
-                from: () =>
-                    Replay.isInReplayMode && Cycle.CurrentBowler.bowlerState == BowlerMovement.BowlerState.bs_Runup
-            );
+            var player = nets.Open(film.Hands);
+
+            // A stroke along the ground may be cut off, and then there is no replay to film.
+            do
+            {
+                Hit(player, launch);
+                film.Start(every: 26);
+                film.Finish($"{match.Ground} live");
+                player.GoOnUntil(() => Replay.isInReplayMode || Cycle.ballState == BallState.bs_Runup);
+            } while (!Replay.isInReplayMode);
+            // A fast four can be in its replay before the live strip is done, past the replayed run-up.
+            film.Start(every: 42, from: () => Replay.isInReplayMode);
             film.Finish($"{match.Ground} replay");
         }
     }

@@ -20,6 +20,7 @@ public sealed class ReplayOverlay : Canvas
 
     readonly Panel ReplayCanvas;
     readonly Panel MovingBGGO;
+    readonly Drawing bandsDrawing;
     readonly Widget logo;
     Action? whenCovered;
     float progress;
@@ -47,7 +48,8 @@ public sealed class ReplayOverlay : Canvas
             new Image(Brand.Logo).Sized(420, 200),
             Make.Score("Replay").Colored(Theme.Gold).Centered()
         ).At(Anchor.Center);
-        MovingBGGO = new Panel(new Drawing(PaintBands), logo).PassThrough().Hidden();
+        bandsDrawing = new Drawing(PaintBands);
+        MovingBGGO = new Panel(bandsDrawing, logo).PassThrough().Hidden();
         MovingBGGO
             .Add(
                 new Animator(
@@ -75,6 +77,8 @@ public sealed class ReplayOverlay : Canvas
     public TextButton SkipBtn { get; } =
         Make.Button("Skip", Icons.Skip).Keyed(Key.Enter).Entering(Entrance.FromRight).Hidden();
 
+    public bool IsWiping => MovingBGGO.ActiveSelf;
+
     public void ShowFrame(bool isShown) => ReplayCanvas.SetActive(isShown);
 
     /// <summary>Sweeps across the picture, and calls back once while nothing can be seen.</summary>
@@ -94,7 +98,9 @@ public sealed class ReplayOverlay : Canvas
         progress = seconds / WipeSeconds;
         var (front, back) = Edges(bands.Length - 1);
         logo.Offset = new((front + back - 1) * WindowSize.X, 0);
-        MovingBGGO.Repaint();
+
+        // The bands are painted by a child of the wipe, which would otherwise be left as it was first drawn.
+        bandsDrawing.Repaint();
     }
 
     /// <summary>How far a band's front and back edges have crossed the picture, each from 0 to 1.</summary>

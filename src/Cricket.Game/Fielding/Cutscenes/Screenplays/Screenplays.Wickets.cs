@@ -129,8 +129,9 @@ public partial class Screenplays
                 CameraShot
                     .Of(catcher, 1.3f, 2.8f)
                     .From(38, 4.4f, 0.7f, 36)
-                    .To(6, 4.1f, 0.6f)
-                    .PanningTo(Vector3.Up * 1.4f),
+                    // Far enough back that his leap keeps its feet in the picture.
+                    .To(6, 4.9f, 0.7f)
+                    .PanningTo(Vector3.Up * 1.2f),
             ],
             Cues = [new(2.8f, keys.CatchOutSequenceComplete)],
         };
