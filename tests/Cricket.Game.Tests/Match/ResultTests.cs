@@ -85,6 +85,16 @@ public class ResultTests
         Assert.Equal(1, Player_Stats.MatchesLost);
     }
 
+    [GameTheory]
+    [InlineData(166, true)]
+    [InlineData(165, false)]
+    public void ALeadOf66OffersTheFollowOnInAThirtyOverTest(int firstInnings, bool offered)
+    {
+        var match = Test.Begin().AllOutFor(firstInnings).AllOutFor(100);
+
+        Assert.Equal(offered, Declarations.CanEnforceFollowOn(match));
+    }
+
     [GameFact]
     public void ATestRunsInSessionsAndIsDrawnAfterTheFifthDay()
     {

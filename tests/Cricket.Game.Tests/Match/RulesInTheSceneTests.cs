@@ -55,6 +55,27 @@ public class RulesInTheSceneTests
         AutoplayTests.AssertBooksBalance(match);
     }
 
+    [GameFact]
+    public void ATenthWicketInAutoplayEndsTheInningsWithoutAskingForABatsman()
+    {
+        var match = player.EnterMatch(new MatchSetup { Overs = 20 });
+        CurrencyManager.Wallet.SetBalls(100_000);
+        player.WinTossAndChoose(batsFirst: true);
+        (match.useTestRandomValue, match.testRandomValue) = (true, OutcomeNumber.Wicket);
+        player.AutoplayUntil(() => match.myTeam.IsAllOut);
+
+        List<GUIMenuBlockers.BlockerMenus> seen = [];
+        player.AnswerScreensUntil(() =>
+        {
+            seen.Add(OpenScreen);
+            return OpenScreen is bm_InningComplete_MatchStats or bm_Inning_BowlerSelect;
+        });
+
+        Assert.Equal((10, 10), (match.myTeam.WicketsLost, match.matchWickets));
+        Assert.DoesNotContain(bm_WicketDown_BatsmanSelect, seen);
+        Assert.False(match.IsDecided);
+    }
+
     /// <summary>Bowls straight at whatever pace the meter shows, and as a batsman offers no stroke.</summary>
     void PlayUntil(Func<bool> isDone)
     {

@@ -48,6 +48,53 @@ public class ScoringTests
     }
 
     [GameFact]
+    public void AWholeInningsComesOutAsOnItsCard()
+    {
+        var match = TwentyOvers.Begin();
+        var (batsmen, fielders) = (match.myTeam.Playing11, match.enemyTeam.Playing11);
+        (int Bowler, string Balls)[] overs =
+        [
+            (10, "1 4 0 wd lb1 2 0"),
+            (9, "nb+1 bowled 6 b2 ct 3 0"),
+            (10, "0 0 lbw 0 0 0"),
+            (8, "wd+st 1 4 wd+1 nb+4 bowled 2 1+ro 0"),
+        ];
+        foreach (var (bowler, balls) in overs)
+        {
+            match.Unattended.ReadyNextBall();
+            match.bowler = fielders[bowler];
+            match.Bowl(balls);
+        }
+        match.Unattended.ReadyNextBall();
+
+        Assert.Equal("38/4 (4.0) x9", match.myTeam.Total());
+        Assert.Equal(
+            [
+                ("9 (7)", WicketType.CatchOut),
+                ("5 (5)", WicketType.StumpOut),
+                ("3 (4)", WicketType.LBW),
+                ("4 (4)", WicketType.None),
+                ("8 (5)", WicketType.RunOut),
+                ("0 (1)", WicketType.None),
+            ],
+            batsmen.Take(6).Select(batsman => (batsman.Batting(), batsman._currentMatchBattingStats.WicketType))
+        );
+        Assert.Equal(
+            [(0, 1), (1, 0), (0, 0), (1, 0), (1, 0), (0, 0)],
+            batsmen
+                .Take(6)
+                .Select(batsman =>
+                    (batsman._currentMatchBattingStats.foursHit, batsman._currentMatchBattingStats.sixesHit)
+                )
+        );
+        Assert.Equal(
+            ["2.0-1-8-1", "1.0-0-11-1", "1.0-0-16-1"],
+            new[] { 10, 9, 8 }.Select(bowler => fielders[bowler].Bowling())
+        );
+        Assert.Equal((batsmen[3], batsmen[5]), (match.Striker, match.NonStriker));
+    }
+
+    [GameFact]
     public void TheRightBatsmenAreAtTheRightEnds()
     {
         // The places in the batting order of the striker and his partner for the next ball.
