@@ -103,7 +103,9 @@ static class MatchScreensGallery
         CurrencyManager.Wallet.SetBalls(0);
         player.Click("5 Overs");
         Shot(studio, "autoplay-short");
-        player.Click("Not now", "Close");
+        player.Click("Watch a video");
+        Shot(studio, "autoplay-consent");
+        player.Click("No thanks", "Not now", "Close");
         CurrencyManager.Wallet.SetBalls(5000);
 
         player.Score("1 c");
@@ -139,6 +141,21 @@ static class MatchScreensGallery
         player.Click("Back");
         GUIManager.Instance.RematchPopupPanel.Show("MATCH FEE: 400 GOLD BALLS", CurrencyManager.Wallet.GetBalls());
         Shot(studio, "rematch");
+        GUIManager.Instance.RematchPopupPanel.SetActive(false);
+        GUIManager.Instance.InsuffecientCoinsForRematchPanel.Show("NEED 400 GOLD BALLS", 120);
+        Shot(studio, "rematch-short");
+    }
+
+    [Gallery("screens/tour")]
+    static void Tour(Studio studio)
+    {
+        var player = Enter(new() { Mode = MatchMode.WorldTourMatch, Overs = 5 });
+        player.WinTossAndChoose(batsFirst: true);
+        player.GoOnToNextBall();
+        player.Click("Pause");
+        Shot(studio, "pause");
+        player.Click("Skip match");
+        Shot(studio, "skip-match");
     }
 
     [Gallery("screens/test")]
