@@ -53,7 +53,7 @@ public sealed class Notice : Label
     }
 }
 
-/// <summary>A side's flag, name and score on its colour. The side that is batting has a bat beside its score.</summary>
+/// <summary>A side's flag, name and score on its colour. The side that is batting has a bat beside its score, which beats.</summary>
 public sealed class SideScoreRow : TeamBanner
 {
     readonly Image bat = Make.Icon(Icons.Bat);
@@ -69,7 +69,7 @@ public sealed class SideScoreRow : TeamBanner
     {
         (Team, Title.Text, Detail.Text) = (side.TeamName, name, score);
         bat.SetActive(isBatting);
-        bat.Motion = isBatting ? Motion.Pulse : Motion.None;
+        Detail.Motion = isBatting ? Motion.Pulse : Motion.None;
     }
 }
 

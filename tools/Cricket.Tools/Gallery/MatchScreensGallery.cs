@@ -8,6 +8,8 @@ static class MatchScreensGallery
 {
     static HudView Hud => GUIManager.Instance.View;
 
+    static BreakScreensView Breaks => GUIMenuBlockers.Instance.View;
+
     [Gallery("screens/opening")]
     static void Opening(Studio studio)
     {
@@ -101,7 +103,9 @@ static class MatchScreensGallery
         CurrencyManager.Wallet.SetBalls(0);
         player.Click("5 Overs");
         Shot(studio, "autoplay-short");
-        player.Click("Not now", "Close");
+        player.Click("Watch a video");
+        Shot(studio, "autoplay-consent");
+        player.Click("No thanks", "Not now", "Close");
         CurrencyManager.Wallet.SetBalls(5000);
 
         player.Score("1 c");
@@ -137,6 +141,21 @@ static class MatchScreensGallery
         player.Click("Back");
         GUIManager.Instance.RematchPopupPanel.Show("MATCH FEE: 400 GOLD BALLS", CurrencyManager.Wallet.GetBalls());
         Shot(studio, "rematch");
+        GUIManager.Instance.RematchPopupPanel.SetActive(false);
+        GUIManager.Instance.InsuffecientCoinsForRematchPanel.Show("NEED 400 GOLD BALLS", 120);
+        Shot(studio, "rematch-short");
+    }
+
+    [Gallery("screens/tour")]
+    static void Tour(Studio studio)
+    {
+        var player = Enter(new() { Mode = MatchMode.WorldTourMatch, Overs = 5 });
+        player.WinTossAndChoose(batsFirst: true);
+        player.GoOnToNextBall();
+        player.Click("Pause");
+        Shot(studio, "pause");
+        player.Click("Skip match");
+        Shot(studio, "skip-match");
     }
 
     [Gallery("screens/test")]
@@ -167,6 +186,74 @@ static class MatchScreensGallery
         Shot(studio, "innings-complete");
         player.AutoplayUntil(() => MatchController.Instance.IsDecided);
         Result(studio, player);
+    }
+
+    /// <summary>Days of three overs, which have a session for each over.</summary>
+    [Gallery("screens/test-breaks")]
+    static void TestBreaks(Studio studio)
+    {
+        var player = Enter(
+            new()
+            {
+                Mode = MatchMode.TestMatch,
+                Overs = 3,
+                UserTeam = "England",
+                Opponents = "New Zealand",
+            }
+        );
+        player.WinTossAndChoose(batsFirst: true);
+        foreach (var name in new[] { "lunch", "tea", "stumps" })
+        {
+            player.Score("1 4 0 2 0 0");
+            player.AnswerScreensUntil(() => Breaks.TestBreak.ActiveInHierarchy);
+            Shot(studio, name);
+        }
+        player.Score("6 4 0 0 1 0");
+        player.Click("Declare");
+        Shot(studio, "declared");
+        player.Score("1 b b b b b b b b b b");
+        player.GoOnTo(bm_TestMatchInningComplete_MatchStats);
+        Shot(studio, "follow-on-offered");
+
+        player.Click("Enforce the follow-on");
+        player.Score("2 b b b b b b b b b b");
+        Visit(studio, player, "innings-win", bm_MatchComplete_MatchStats);
+        ShowResult(studio, player, "innings-win-result");
+    }
+
+    [Gallery("screens/test-follow-on")]
+    static void TestFollowOn(Studio studio)
+    {
+        var player = Enter(new() { Mode = MatchMode.TestMatch, Overs = 3 });
+        player.WinTossAndChoose(batsFirst: false);
+        player.Score("6 6 4 b b b b b b b b b b");
+        player.Score("1 b b b b b b b b b b");
+        player.GoOnTo(bm_TestMatchInningComplete_MatchStats);
+
+        // The computer enforces the follow-on one time in two; the picture shows the notice either way.
+        if (!MatchController.Instance.isFollowOn)
+            Breaks.TestBreak.ShowFollowOn(offered: false, enforcedBy: MatchController.Instance.BowlingTeam);
+        Shot(studio, "follow-on-enforced");
+    }
+
+    [Gallery("screens/world-cup")]
+    static void Cup(Studio studio)
+    {
+        WorldCup.T20.Stage = WorldCupStage.SemiFinalStage;
+        var player = Enter(new() { Mode = MatchMode.T20WorldCup, Overs = 1 });
+        player.WinTossAndChoose(batsFirst: true);
+        player.Score("4 4 2 0 0 0 6 1 1 1 1 0");
+        player.GoOnTo(bm_MatchComplete_MatchStats);
+        Shot(studio, "tied-semi-final");
+        ShowResult(studio, player, "tied-semi-final-result");
+        player.Click("Continue");
+        player.WaitForMenu();
+
+        WorldCup.T20.Stage = WorldCupStage.FinalStage;
+        player.EnterMatch(new() { Mode = MatchMode.T20WorldCup, Overs = 1 });
+        player.WinTossAndChoose(batsFirst: true);
+        player.Score("4 4 2 0 0 0 1 0 0 0 0 0");
+        Visit(studio, player, "cup-winners", bm_WorldCupWinningTeam);
     }
 
     [Gallery("screens/tutorial")]
@@ -223,6 +310,18 @@ static class MatchScreensGallery
         player.GoOnTo(bm_MatchComplete_MatchStats);
         player.Wait(4);
         Shot(studio, "result");
+    }
+
+    /// <summary>Claims the reward and waits for the whole result, past the man of the match.</summary>
+    static void ShowResult(Studio studio, ScriptedPlayer player, string name)
+    {
+        player.Click("Claim");
+        player.AnswerScreensUntil(() =>
+            MatchData.Instance.MatchCompleteBG_SingleDay.ActiveInHierarchy
+            || MatchData.Instance.MatchCompleteBG_TestMatch.ActiveInHierarchy
+        );
+        player.Wait(4);
+        Shot(studio, name);
     }
 
     static ScriptedPlayer Enter(MatchSetup setup)

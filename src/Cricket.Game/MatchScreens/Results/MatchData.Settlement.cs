@@ -117,7 +117,10 @@ public sealed partial class MatchData
             winner?.TeamName.ToUpperInvariant() ?? "DRAW!",
             details.ToUpperInvariant()
         );
-        if (winner is not null)
-            Screens.CupWinner.Show(winner.TeamName, winner.TeamName.ToUpperInvariant(), "WORLD CHAMPIONS");
+        if (winner is null)
+            return;
+        Screens.CupWinner.Show(winner.TeamName, winner.TeamName.ToUpperInvariant(), "WORLD CHAMPIONS");
+        if (WorldCup.Of(Mode) is { } cup)
+            Screens.CupWinner.Honour(cup.Rules.Title, cup.Rules.Trophy);
     }
 }

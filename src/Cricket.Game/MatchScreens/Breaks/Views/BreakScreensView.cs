@@ -120,6 +120,8 @@ public sealed class BreakScreensView : Canvas
     public void ShowOnly(BlockerMenus screen)
     {
         var wanted = PanelOf(screen);
+        if (wanted == BowlingCard)
+            BowlingCard.Title.Text = screen == BlockerMenus.bm_Inning_BowlerSelect ? "Opening bowler" : "Next bowler";
         foreach (var panel in panels)
             panel.SetActive(panel == wanted);
         SetActive(true);

@@ -116,14 +116,22 @@ public sealed class OpenersCard : Row
 /// <summary>Names a winner: of the match, of its medal, of the cup.</summary>
 public sealed class HonourCard : LowerThird
 {
+    readonly Image prize;
+    readonly Label honour;
     readonly Label details = Make.Title().FontSize(32).RightAligned();
 
-    public HonourCard(string honour, Sprite prize) =>
-        Strip.With(Make.Picture(prize, 56), Make.Heading(honour).Colored(Theme.Gold), details.Grow());
+    public HonourCard(string honour, Sprite prize)
+    {
+        (this.prize, this.honour) = (Make.Picture(prize, 56), Make.Heading(honour).Colored(Theme.Gold));
+        Strip.With(this.prize, this.honour, details.Grow());
+    }
 
     /// <param name="team">None after a draw.</param>
     public void Show(string? team, string name, string text) =>
         (Banner.Team, Banner.Title.Text, details.Text) = (team ?? "", name, text);
+
+    /// <summary>Names the honour, for a card that stands for more than one.</summary>
+    public void Honour(string title, Sprite picture) => (honour.Text, prize.Sprite) = (title, picture);
 }
 
 /// <summary>Slides in at the top when a tour's goal is reached, and leaves by itself.</summary>
