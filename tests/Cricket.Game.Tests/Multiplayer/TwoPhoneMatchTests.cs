@@ -45,6 +45,18 @@ public sealed class TwoPhoneMatchTests : IDisposable
     }
 
     [GameFact]
+    public void AfterTheResultBothPhonesMeetAgain()
+    {
+        var opponents = Phone.PlayTogether(
+            server.Address,
+            [],
+            new PhoneSetup(static phone => PlayTwice(phone, "India")),
+            new PhoneSetup(static phone => PlayTwice(phone, "England"), Seed: 2)
+        );
+        Assert.Equal(["England", "India"], opponents);
+    }
+
+    [GameFact]
     public void AnOpponentWhoLeavesWhileTheMatchLoadsStillForfeits()
     {
         var player = server.Connect();
@@ -108,6 +120,22 @@ public sealed class TwoPhoneMatchTests : IDisposable
         QV_NetworkController.DisconnectRoomService();
         player.WaitForText("Disconnected");
         return $"{place} {Player_Stats.MultiplayerMatchesWon}-{Player_Stats.MultiplayerMatchesLost}";
+    }
+
+    static string PlayTwice(Phone phone, string team)
+    {
+        var player = phone.Player;
+        player.StartAsNewPlayer(team);
+        MatchScreensScript.SkipFirstTimeHelp();
+        player.FindQuickOpponent(goesFirst: team == "India");
+        TwoPhoneMatch.PlayOut(phone, seed: 5);
+
+        phone.Notes[team] = "finished";
+        phone.AwaitNote(team == "India" ? "England" : "India", within: 60);
+        new MatchPlayer(player, seed: 5).PlayMatch();
+        player.WaitForMenu();
+        player.FindQuickOpponent(goesFirst: team == "India");
+        return MatchController.Instance.enemyTeam.TeamName;
     }
 
     static string StartPlaying(Phone phone, string team)

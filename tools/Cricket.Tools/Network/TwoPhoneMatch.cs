@@ -4,6 +4,8 @@ namespace Cricket.Tools;
 public static class TwoPhoneMatch
 {
     const string SeedNote = "seed";
+    public const string WideSeen = "wide";
+    public const string LastBallWicketSeen = "wicket on an over's last ball";
 
     /// <summary>Far longer than two overs a side can take.</summary>
     const float StalledAfter = 1500;
@@ -34,19 +36,43 @@ public static class TwoPhoneMatch
         player.WaitUntil(() => SceneNames.InGameplay && QV_NetworkController.Instance.isMultiplayerMatch);
     }
 
-    /// <summary>From the match scene to the result; answers the cards.</summary>
+    /// <summary>From the match scene to the result; answers the cards, and what the match saw on its way.</summary>
     public static string PlayOut(Phone phone, int seed)
     {
         var deadline = Time.RealNow + StalledAfter;
         var match = MatchController.Instance;
+        SortedSet<string> seen = [];
         new MatchPlayer(phone.Player, seed).PlayUntil(() =>
-            Time.RealNow < deadline && !QV_NetworkController.Instance.isInternetDisconnected
+        {
+            NoteIncidents(match, seen);
+            return Time.RealNow < deadline && !QV_NetworkController.Instance.isInternetDisconnected
                 ? MatchScreensScript.OpenScreen == GUIMenuBlockers.BlockerMenus.bm_MatchComplete_MatchStats
                 : throw new ScriptException(
                     $"The match stalled at {MatchScreensScript.OpenScreen}, {Controller.Instance.ballState}, as the {match.myInningType} side.\n{Cards(match)}"
-                )
-        );
-        return Cards(match);
+                );
+        });
+        return $"{Cards(match)}\nSeen: {string.Join(", ", seen)}";
+    }
+
+    /// <summary>The kinds of ball that the phones must agree on, read off the over in progress.</summary>
+    static void NoteIncidents(MatchController match, SortedSet<string> seen)
+    {
+        foreach (var ball in match.overBallData)
+        {
+            if (ball.IsWide)
+                seen.Add(WideSeen);
+            if (ball.IsNoBall)
+                seen.Add("no-ball");
+            if (ball.isFour || ball.isSix)
+                seen.Add("boundary");
+            if (ball.wicket != MatchController.WicketType.None)
+                seen.Add("wicket");
+        }
+        if (
+            match.overBalls == MatchController.ballsInOver
+            && match.overBallData.LastOrDefault() is { wicket: not MatchController.WicketType.None }
+        )
+            seen.Add(LastBallWicketSeen);
     }
 
     static string Meet(Phone phone, string team)

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Diagnostics;
 using System.Text.Json;
 
 namespace Cricket.Tools;
@@ -27,26 +28,44 @@ static class DuelVerb
     {
         using var run = new ToolRun();
         using var server = new TestServer();
-        var agreed = Enumerable.Range(firstSeed, matches).Count(seed => Agree(server, seed));
-        Console.WriteLine(JsonSerializer.Serialize(new { matches, agreed }));
-        return agreed == matches ? 0 : 1;
+        var started = Stopwatch.StartNew();
+        var agreedCards = Enumerable
+            .Range(firstSeed, matches)
+            .Select(seed => Agree(server, seed))
+            .OfType<string>()
+            .ToList();
+        int With(string incident) => agreedCards.Count(cards => cards.Contains(incident, StringComparison.Ordinal));
+        Console.WriteLine(
+            JsonSerializer.Serialize(
+                new
+                {
+                    matches,
+                    agreed = agreedCards.Count,
+                    withAWide = With(TwoPhoneMatch.WideSeen),
+                    withAWicketOnAnOversLastBall = With(TwoPhoneMatch.LastBallWicketSeen),
+                    secondsAMatch = Math.Round(started.Elapsed.TotalSeconds / Math.Max(matches, 1)),
+                }
+            )
+        );
+        return agreedCards.Count == matches ? 0 : 1;
     }
 
-    static bool Agree(TestServer server, int seed)
+    /// <summary>The cards that both phones ended with, or null if they differ or the match failed.</summary>
+    static string? Agree(TestServer server, int seed)
     {
         try
         {
             var cards = TwoPhoneMatch.Play(server.Address, seed);
-            if (cards[0] != cards[1])
-                Console.WriteLine($"Seed {seed}: the cards differ.\n{cards[0]}\n{cards[1]}");
-            return cards[0] == cards[1];
+            if (cards[0] == cards[1])
+                return cards[0];
+            Console.WriteLine($"Seed {seed}: the cards differ.\n{cards[0]}\n{cards[1]}");
         }
         catch (AggregateException faults)
         {
             Console.WriteLine(
                 $"Seed {seed}:\n{string.Join('\n', faults.InnerExceptions.Select(fault => fault is { TargetSite.DeclaringType.Namespace: "Cricket.Tools" } ? fault.Message : fault.ToString()))}"
             );
-            return false;
         }
+        return null;
     }
 }

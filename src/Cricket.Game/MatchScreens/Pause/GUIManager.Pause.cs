@@ -13,6 +13,9 @@ public sealed partial class GUIManager
     /// <summary>Leaves for the menu with the match state intact, for the mode's screens to read the result from.</summary>
     public void GoToMenu()
     {
+        // The room of a finished two-phone match would keep the menu out of every lobby.
+        if (IsTwoPhone)
+            QV_NetworkController.LeaveRoom();
         LoadingScreen.SetActive(true);
         AdsManagerWX.Current?.HideBannerE2EAd();
         AdsManagerWX.Current?.ShowBannerAd();
