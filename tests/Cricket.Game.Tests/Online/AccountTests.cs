@@ -91,6 +91,64 @@ public sealed class AccountTests : IDisposable
         Assert.True(player.CanClick("Log in") && !WXMQVBackend.IsLoggedIn);
     }
 
+    [GameFact]
+    public void ALogOutForgetsTheAccountAndLoggingInAgainBringsItBack()
+    {
+        player.StartAsNewPlayer("Sri Lanka");
+        player.Click("Locker room", "Kits", "Buy Fish Eye", "Continue", "OK", "Back");
+        Submit(player, "Asha", "Sign up");
+        player.WaitForText("Register Successfully!", within: 3);
+        player.Click("OK");
+        player.Wait(2);
+
+        player.Click("Log out", "Log out");
+        player.WaitForText("Select your team");
+        var backend = WXMQVBackend.Instance;
+        Assert.Equal(
+            (null, 0, "", 5000, -1),
+            (
+                backend.userStats,
+                backend.AllTeamsData.Count,
+                backend.CurrentTeam,
+                CurrencyManager.Wallet.GetBalls(),
+                Kit()
+            )
+        );
+
+        player.PickTeam("Canada");
+        Submit(player, "Asha", "Log in", "Continue");
+        player.WaitForText("Login Successfully!", within: 5);
+        Assert.Equal(
+            (2000, 0, "Sri Lanka", "Sri Lanka"),
+            (CurrencyManager.Wallet.GetBalls(), Kit(), backend.CurrentTeam, GameMenuManager.Instance.SelectedTeamName)
+        );
+
+        static int Kit() => LockerRoomController.GetCurrentKit();
+    }
+
+    [GameFact]
+    public void OnlyTheRankingAskedForLastIsShown()
+    {
+        AppSettings.Override("PartnerUserId", "p-17");
+        player.StartAsNewPlayer();
+        Submit(player, "Asha", "Sign up");
+        player.Click("OK");
+        List<string> answered = [];
+        WXMQVBackend.onGetScoresComplete += answered.Add;
+        TovixWebReportingManager.OnGetLeaderBoardRankingsDataComplete += answered.Add;
+
+        WXMQVBackend.Instance.GetScore(10, "ba_total_six");
+        WXMQVBackend.Instance.GetScore(10, "ba_total_four");
+        TovixWebReportingManager.Instance.GetLeaderBoardRankings("sixes");
+        TovixWebReportingManager.Instance.GetLeaderBoardRankings("fours");
+        player.Wait(3);
+
+        Assert.Equal(2, answered.Count);
+        Assert.All(answered, body => Assert.DoesNotContain("six", body));
+        Assert.Contains(answered, body => body.Contains("\"ba_total_four\"", StringComparison.Ordinal));
+        Assert.Contains(answered, body => body.Contains("\"fours\"", StringComparison.Ordinal));
+    }
+
     [GameTheory]
     [InlineData("<html>", false)]
     [InlineData(
