@@ -127,6 +127,26 @@ public sealed class AccountTests : IDisposable
     }
 
     [GameFact]
+    public void ASignUpFromACupUploadsTheCareerAndLaterTeamRequestsLeaveTheModeAlone()
+    {
+        player.StartAsNewPlayer("Ireland");
+        CheckedStore.SetInt("T20_matchesWon", 3);
+        MenuModesController.matchMode = MatchMode.T20WorldCup;
+        Submit(player, "Asha", "Sign up");
+        player.WaitForText("Register Successfully!", within: 3);
+        player.Wait(2);
+        var backend = WXMQVBackend.Instance;
+        Assert.Equal((MatchMode.T20WorldCup, false), (MenuModesController.matchMode, backend.isSigningUp));
+
+        MenuModesController.matchMode = MatchMode.T20;
+        backend.GetTeamMatch(MatchMode.T20);
+        backend.GetUserStats();
+        player.Wait(2);
+        Assert.Equal(MatchMode.T20, MenuModesController.matchMode);
+        Assert.Equal(3, (int)backend.userStats!["T20"]!["singlePlayer"]!["total_matches_won"]!);
+    }
+
+    [GameFact]
     public void OnlyTheRankingAskedForLastIsShown()
     {
         AppSettings.Override("PartnerUserId", "p-17");
