@@ -251,6 +251,24 @@ public sealed class AccountTests : IDisposable
     }
 
     [GameFact]
+    public void AServiceThatAlreadyCountsThePlayerInOpensItsBoardsAndTakesTheScores()
+    {
+        var service = new LocalGameService();
+        service.SignIn(_ => { });
+        Frames.Step(1);
+        var (shown, posted) = (0, 0);
+        service.ShowRequested += () => shown++;
+        service.ScorePosted += () => posted++;
+
+        var manager = new SceneObject().Add(new GameServicesManager(service));
+        manager.ShowLeaderboard();
+        Frames.Run(5.5f);
+        manager.ShowLeaderboard();
+        Frames.Run(5.5f);
+        Assert.Equal((2, RankedStatistic.All.Count), (shown, posted));
+    }
+
+    [GameFact]
     public void EachStartReplacesTheScheduledNotifications()
     {
         LocalNotificationService Start()
