@@ -202,7 +202,7 @@ public sealed class AccountTests : IDisposable
     [GameFact]
     public void AMatchPlayedWhileLoggedInRaisesTheAccountsRanking()
     {
-        server.AddAccount("Rival", "India", wins: 50);
+        server.AddAccount("<color=red>Rival</color>", "India", wins: 50);
         player.StartAsNewPlayer("Ireland");
         MatchScreensScript.SkipFirstTimeHelp();
         Submit(player, "Asha", "Sign up");
@@ -215,11 +215,11 @@ public sealed class AccountTests : IDisposable
 
         player.ClickUnlessChosen("Home");
         player.Click("Leaderboard");
-        player.WaitForText("Rival");
+        player.WaitForText("<color=red>Rival</color>");
         player.Click("Max runs");
         player.Wait(1);
         Assert.Contains(
-            $"1 Asha Ireland {best} 2 Rival India 0 1 Asha Ireland {best}",
+            $"1 Asha Ireland {best} 2 <color=red>Rival</color> India 0 1 Asha Ireland {best}",
             string.Join(' ', OnScreen.Texts())
         );
 
