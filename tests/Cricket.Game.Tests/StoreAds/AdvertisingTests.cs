@@ -27,6 +27,22 @@ public class AdvertisingTests
     }
 
     [GameFact]
+    public void OnADesktopNoAdvertIsShownTheRewardJustFollowsAndTheLadderWaits()
+    {
+        AppSettings.Override("DevicePlatform", "Desktop");
+        player.StartAsNewPlayer();
+        player.Click("Locker room", "Trophies", "Watch for 50 and 3", "Continue");
+        player.Step(5);
+        Assert.False(OnScreen.Shows("Advertisement"));
+        player.Wait(2);
+        Assert.Equal((5050, 23), (Wallet.GetBalls(), Wallet.GetTrophies()));
+
+        player.Click("OK", "Back", "Rewards", "Watch");
+        player.Wait(4);
+        Assert.Equal((0, 5050, true), (RewardLadder.Watched, Wallet.GetBalls(), player.CanClick("Watch")));
+    }
+
+    [GameFact]
     public void VideosDoubleARewardAndStartARematchFromTheFrozenResultAndBannersStayOffTheControls()
     {
         player.StartAsNewPlayer();
