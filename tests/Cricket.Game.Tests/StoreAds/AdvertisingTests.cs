@@ -26,6 +26,20 @@ public class AdvertisingTests
         player.Click("OK", "Back");
     }
 
+    [GameTheory]
+    [InlineData("Fill", true)]
+    [InlineData("NoFill", false)]
+    public void ANativeAdvertTakesTheStandBysPlaceOnlyOnceOneHasLoaded(string service, bool fills)
+    {
+        AppSettings.Override("MainAdService", service);
+        player.StartAsNewPlayer();
+        player.Wait(3);
+        player.Click("Tournaments", "Leagues");
+        player.PickTeam("Karachi Knights");
+        player.Wait(1);
+        Assert.Equal((fills, !fills), (player.CanClick("Native advert"), player.CanClick("More of our games")));
+    }
+
     [GameFact]
     public void OnADesktopNoAdvertIsShownTheRewardJustFollowsAndTheLadderWaits()
     {
