@@ -11,6 +11,9 @@ public static class Device
 
     public static int MemoryMegabytes => AppSettings.Number("DeviceMemoryMegabytes", 8192);
 
+    /// <summary>The game runs as on a phone unless the setting names a desktop, which has no advertising service.</summary>
+    public static bool IsDesktop => AppSettings.Text("DevicePlatform", "Phone") == "Desktop";
+
     /// <summary>True without internet too, as the game's peers may all be on this machine.</summary>
     public static bool NetworkReachable => AppSettings.Flag("NetworkReachable", true);
 

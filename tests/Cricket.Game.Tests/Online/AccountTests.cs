@@ -91,6 +91,84 @@ public sealed class AccountTests : IDisposable
         Assert.True(player.CanClick("Log in") && !WXMQVBackend.IsLoggedIn);
     }
 
+    [GameFact]
+    public void ALogOutForgetsTheAccountAndLoggingInAgainBringsItBack()
+    {
+        player.StartAsNewPlayer("Sri Lanka");
+        player.Click("Locker room", "Kits", "Buy Fish Eye", "Continue", "OK", "Back");
+        Submit(player, "Asha", "Sign up");
+        player.WaitForText("Register Successfully!", within: 3);
+        player.Click("OK");
+        player.Wait(2);
+
+        player.Click("Log out", "Log out");
+        player.WaitForText("Select your team");
+        var backend = WXMQVBackend.Instance;
+        Assert.Equal(
+            (null, 0, "", 5000, -1),
+            (
+                backend.userStats,
+                backend.AllTeamsData.Count,
+                backend.CurrentTeam,
+                CurrencyManager.Wallet.GetBalls(),
+                Kit()
+            )
+        );
+
+        player.PickTeam("Canada");
+        Submit(player, "Asha", "Log in", "Continue");
+        player.WaitForText("Login Successfully!", within: 5);
+        Assert.Equal(
+            (2000, 0, "Sri Lanka", "Sri Lanka"),
+            (CurrencyManager.Wallet.GetBalls(), Kit(), backend.CurrentTeam, GameMenuManager.Instance.SelectedTeamName)
+        );
+
+        static int Kit() => LockerRoomController.GetCurrentKit();
+    }
+
+    [GameFact]
+    public void ASignUpFromACupUploadsTheCareerAndLaterTeamRequestsLeaveTheModeAlone()
+    {
+        player.StartAsNewPlayer("Ireland");
+        CheckedStore.SetInt("T20_matchesWon", 3);
+        MenuModesController.matchMode = MatchMode.T20WorldCup;
+        Submit(player, "Asha", "Sign up");
+        player.WaitForText("Register Successfully!", within: 3);
+        player.Wait(2);
+        var backend = WXMQVBackend.Instance;
+        Assert.Equal((MatchMode.T20WorldCup, false), (MenuModesController.matchMode, backend.isSigningUp));
+
+        MenuModesController.matchMode = MatchMode.T20;
+        backend.GetTeamMatch(MatchMode.T20);
+        backend.GetUserStats();
+        player.Wait(2);
+        Assert.Equal(MatchMode.T20, MenuModesController.matchMode);
+        Assert.Equal(3, (int)backend.userStats!["T20"]!["singlePlayer"]!["total_matches_won"]!);
+    }
+
+    [GameFact]
+    public void OnlyTheRankingAskedForLastIsShown()
+    {
+        AppSettings.Override("PartnerUserId", "p-17");
+        player.StartAsNewPlayer();
+        Submit(player, "Asha", "Sign up");
+        player.Click("OK");
+        List<string> answered = [];
+        WXMQVBackend.onGetScoresComplete += answered.Add;
+        TovixWebReportingManager.OnGetLeaderBoardRankingsDataComplete += answered.Add;
+
+        WXMQVBackend.Instance.GetScore(10, "ba_total_six");
+        WXMQVBackend.Instance.GetScore(10, "ba_total_four");
+        TovixWebReportingManager.Instance.GetLeaderBoardRankings("sixes");
+        TovixWebReportingManager.Instance.GetLeaderBoardRankings("fours");
+        player.Wait(3);
+
+        Assert.Equal(2, answered.Count);
+        Assert.All(answered, body => Assert.DoesNotContain("six", body));
+        Assert.Contains(answered, body => body.Contains("\"ba_total_four\"", StringComparison.Ordinal));
+        Assert.Contains(answered, body => body.Contains("\"fours\"", StringComparison.Ordinal));
+    }
+
     [GameTheory]
     [InlineData("<html>", false)]
     [InlineData(
@@ -124,7 +202,7 @@ public sealed class AccountTests : IDisposable
     [GameFact]
     public void AMatchPlayedWhileLoggedInRaisesTheAccountsRanking()
     {
-        server.AddAccount("Rival", "India", wins: 50);
+        server.AddAccount("<color=red>Rival</color>", "India", wins: 50);
         player.StartAsNewPlayer("Ireland");
         MatchScreensScript.SkipFirstTimeHelp();
         Submit(player, "Asha", "Sign up");
@@ -137,11 +215,11 @@ public sealed class AccountTests : IDisposable
 
         player.ClickUnlessChosen("Home");
         player.Click("Leaderboard");
-        player.WaitForText("Rival");
+        player.WaitForText("<color=red>Rival</color>");
         player.Click("Max runs");
         player.Wait(1);
         Assert.Contains(
-            $"1 Asha Ireland {best} 2 Rival India 0 1 Asha Ireland {best}",
+            $"1 Asha Ireland {best} 2 <color=red>Rival</color> India 0 1 Asha Ireland {best}",
             string.Join(' ', OnScreen.Texts())
         );
 
@@ -170,6 +248,24 @@ public sealed class AccountTests : IDisposable
         player.Click("OK", "Leaderboard");
         player.WaitForText("Zoë 100%");
         Assert.Contains("1 Zoë 100% India 9", string.Join(' ', OnScreen.Texts()));
+    }
+
+    [GameFact]
+    public void AServiceThatAlreadyCountsThePlayerInOpensItsBoardsAndTakesTheScores()
+    {
+        var service = new LocalGameService();
+        service.SignIn(_ => { });
+        Frames.Step(1);
+        var (shown, posted) = (0, 0);
+        service.ShowRequested += () => shown++;
+        service.ScorePosted += () => posted++;
+
+        var manager = new SceneObject().Add(new GameServicesManager(service));
+        manager.ShowLeaderboard();
+        Frames.Run(5.5f);
+        manager.ShowLeaderboard();
+        Frames.Run(5.5f);
+        Assert.Equal((2, RankedStatistic.All.Count), (shown, posted));
     }
 
     [GameFact]

@@ -26,6 +26,36 @@ public class AdvertisingTests
         player.Click("OK", "Back");
     }
 
+    [GameTheory]
+    [InlineData("Fill", true)]
+    [InlineData("NoFill", false)]
+    public void ANativeAdvertTakesTheStandBysPlaceOnlyOnceOneHasLoaded(string service, bool fills)
+    {
+        AppSettings.Override("MainAdService", service);
+        player.StartAsNewPlayer();
+        player.Wait(3);
+        player.Click("Tournaments", "Leagues");
+        player.PickTeam("Karachi Knights");
+        player.Wait(1);
+        Assert.Equal((fills, !fills), (player.CanClick("Native advert"), player.CanClick("More of our games")));
+    }
+
+    [GameFact]
+    public void OnADesktopNoAdvertIsShownTheRewardJustFollowsAndTheLadderWaits()
+    {
+        AppSettings.Override("DevicePlatform", "Desktop");
+        player.StartAsNewPlayer();
+        player.Click("Locker room", "Trophies", "Watch for 50 and 3", "Continue");
+        player.Step(5);
+        Assert.False(OnScreen.Shows("Advertisement"));
+        player.Wait(2);
+        Assert.Equal((5050, 23), (Wallet.GetBalls(), Wallet.GetTrophies()));
+
+        player.Click("OK", "Back", "Rewards", "Watch");
+        player.Wait(4);
+        Assert.Equal((0, 5050, true), (RewardLadder.Watched, Wallet.GetBalls(), player.CanClick("Watch")));
+    }
+
     [GameFact]
     public void VideosDoubleARewardAndStartARematchFromTheFrozenResultAndBannersStayOffTheControls()
     {

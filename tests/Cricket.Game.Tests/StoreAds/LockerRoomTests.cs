@@ -40,7 +40,10 @@ public class LockerRoomTests
     public void FiveWholeVideosUnlockAShotAndOneClosedEarlyCountsNothing()
     {
         var shot = LockerRoomController.shots[(int)Shots.SwitchHit];
-        player.Click("Shots", "Video for Switch Hit", "Close advert");
+        player.Click("Shots", "Switch Hit");
+        player.Wait(0.3f);
+        Assert.Equal("SwitchHit_0", MenuBatsman.Instance.Figure.Animator.State);
+        player.Click("Close", "Video for Switch Hit", "Close advert");
         player.Wait(8);
         for (var watched = 0; watched < ShopItem.VideosToUnlock; watched++)
         {
@@ -81,5 +84,7 @@ public class LockerRoomTests
         player.Wait(1);
         var holder = Assert.Single(GameMenuManager.Instance.myTopEleven, member => member.playerAttributes.HoldsCard);
         Assert.Equal((third, 3), (holder.DisplayThisName, holder.playerAttributes.playerLevel));
+        var menuBar = OnScreen.Widgets.OfType<UpgradeButtonSetup>().Single().mainMenuSkillBar;
+        Assert.Equal(3f / (LockerRoomController.skills.Count * UpgradableShopItem.limit), menuBar.Value, 3);
     }
 }

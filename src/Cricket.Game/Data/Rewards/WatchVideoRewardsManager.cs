@@ -54,10 +54,12 @@ public sealed class WatchVideoRewardsManager(RewardLadderView view) : Component
         After(Rng.Range(ShortestLoad, LongestLoad), CallToWatchRewardedVideo);
     }
 
+    /// <summary>A desktop has no videos, and this ladder pays only for a video that was watched.</summary>
     void CallToWatchRewardedVideo()
     {
         view.LoadingAdGO.SetActive(false);
-        PopUpsManager.WatchVideo(Video);
+        if (!Device.IsDesktop)
+            PopUpsManager.WatchVideo(Video);
     }
 
     // The advertising flow opens no pop-up when this screen's video fails.

@@ -41,6 +41,13 @@ public sealed partial class AdsManagerWX
         }
 
         lastIncentive = incentive;
+
+        // A desktop has no videos to show: the reward follows as if one had been watched.
+        if (Device.IsDesktop)
+        {
+            PopUps?.OpenWaitForReward_Panel();
+            return;
+        }
         if (ReadyVideo() is { } video)
         {
             video.Show(OnRewardEarned, OnVideoEnded);
