@@ -78,6 +78,33 @@ public class LiveBallTests
     }
 
     [GameFact]
+    public void AGroundStrokeIntoTheGapSendsTheManNearestTheBatAndTheManOnTheRope()
+    {
+        var practice = new FieldingPractice(new());
+        // One that the man in the ring cuts off in time, and one that beats everybody, so that the two nearest go.
+        foreach (var launch in (ShotLaunch[])[new(45, 0.03f, 13), new(15, 0.05f, 17)])
+        {
+            (List<FielderAI> sent, bool running) = ([], false);
+            FielderAI? thrower = null;
+            void Look() => thrower ??= Cycle.ballState == BallState.bs_Thrown ? Side.currentActiveFielder : null;
+            practice.Watching += Look;
+            var result = practice.Hit(
+                launch,
+                afterHit: () =>
+                {
+                    sent = [.. Side.activeFielders];
+                    running = sent.All(fielder => fielder.fielderMode == FielderAI.FielderMode.fm_Chase);
+                }
+            );
+            practice.Watching -= Look;
+
+            Assert.Equal((2, true), (sent.Distinct().Count(), running));
+            Assert.Contains(thrower, sent);
+            Assert.Equal((1, 1, 1), (result.Balls, result.Takes, result.Throws));
+        }
+    }
+
+    [GameFact]
     public void ACatchIsOutOnceButOffANoBallIsThrownIn()
     {
         var practice = new FieldingPractice(new());
