@@ -197,6 +197,30 @@ public class LiveBallTests
         }
     }
 
+    [GameFact]
+    public void AKeeperInLineWithTheBallAndWokenLateStillTakesItAndStumps()
+    {
+        var practice = new FieldingPractice(new() { Bowling = BowlerType.RAOS });
+        Cycle.TestBallPosition = new(0.5f, 0, -3);
+        var result = practice.Face(
+            null,
+            afterShot: () =>
+            {
+                Cycle.battingShotSelection.brControl.Object.Position += Vector3.Forward * 1.5f;
+                var ball = Cycle.ball;
+                practice.Hands.WaitUntil(() => ball.ballMovePoints >= Keeper.closestBallPos - 3);
+
+                // No way to step, and no time to do it in.
+                var takePoint = ball.ballPath[Keeper.closestBallPos];
+                Keeper.Object.Position = Keeper.Object.Position with { X = takePoint.X };
+                Keeper.ActivateKeeper();
+                practice.Hands.WaitUntil(() => Cycle.ballState != BallState.bs_Bowled);
+            }
+        );
+
+        Assert.Equal((WicketType.StumpOut, 1, 1), (result.Ball.wicket, result.Wickets, result.Balls));
+    }
+
     /// <summary>Calls for another run whenever he may, wherever the ball is.</summary>
     internal static void KeepRunning(FieldingPractice practice)
     {
