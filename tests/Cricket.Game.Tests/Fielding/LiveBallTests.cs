@@ -78,6 +78,33 @@ public class LiveBallTests
     }
 
     [GameFact]
+    public void AGroundStrokeIntoTheGapSendsTheManNearestTheBatAndTheManOnTheRope()
+    {
+        var practice = new FieldingPractice(new());
+        // One that the man in the ring cuts off in time, and one that beats everybody, so that the two nearest go.
+        foreach (var launch in (ShotLaunch[])[new(45, 0.03f, 13), new(15, 0.05f, 17)])
+        {
+            (List<FielderAI> sent, bool running) = ([], false);
+            FielderAI? thrower = null;
+            void Look() => thrower ??= Cycle.ballState == BallState.bs_Thrown ? Side.currentActiveFielder : null;
+            practice.Watching += Look;
+            var result = practice.Hit(
+                launch,
+                afterHit: () =>
+                {
+                    sent = [.. Side.activeFielders];
+                    running = sent.All(fielder => fielder.fielderMode == FielderAI.FielderMode.fm_Chase);
+                }
+            );
+            practice.Watching -= Look;
+
+            Assert.Equal((2, true), (sent.Distinct().Count(), running));
+            Assert.Contains(thrower, sent);
+            Assert.Equal((1, 1, 1), (result.Balls, result.Takes, result.Throws));
+        }
+    }
+
+    [GameFact]
     public void ACatchIsOutOnceButOffANoBallIsThrownIn()
     {
         var practice = new FieldingPractice(new());
@@ -168,6 +195,30 @@ public class LiveBallTests
             var hands = (gloves.HandPosition(BodySide.Left) + gloves.HandPosition(BodySide.Right)) / 2;
             Assert.InRange(Vector3.Distance(lastSeen, hands), 0, 0.6f);
         }
+    }
+
+    [GameFact]
+    public void AKeeperInLineWithTheBallAndWokenLateStillTakesItAndStumps()
+    {
+        var practice = new FieldingPractice(new() { Bowling = BowlerType.RAOS });
+        Cycle.TestBallPosition = new(0.5f, 0, -3);
+        var result = practice.Face(
+            null,
+            afterShot: () =>
+            {
+                Cycle.battingShotSelection.brControl.Object.Position += Vector3.Forward * 1.5f;
+                var ball = Cycle.ball;
+                practice.Hands.WaitUntil(() => ball.ballMovePoints >= Keeper.closestBallPos - 3);
+
+                // No way to step, and no time to do it in.
+                var takePoint = ball.ballPath[Keeper.closestBallPos];
+                Keeper.Object.Position = Keeper.Object.Position with { X = takePoint.X };
+                Keeper.ActivateKeeper();
+                practice.Hands.WaitUntil(() => Cycle.ballState != BallState.bs_Bowled);
+            }
+        );
+
+        Assert.Equal((WicketType.StumpOut, 1, 1), (result.Ball.wicket, result.Wickets, result.Balls));
     }
 
     /// <summary>Calls for another run whenever he may, wherever the ball is.</summary>
