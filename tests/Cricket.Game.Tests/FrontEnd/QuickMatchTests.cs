@@ -60,6 +60,27 @@ public class QuickMatchTests : MenuTest
     }
 
     [GameFact]
+    public void A_ground_opened_by_a_video_leaves_only_the_overs_to_pay_however_often_play_is_pressed()
+    {
+        Start();
+        var oversFee = QV_BackendData.Economy.GetMatchFee(GameMode.QuickMatch, MatchMode.ODI, 10);
+
+        Player.Click("ODI match", "Next team", "Next team");
+        Player.Wait(1);
+        Player.Click("10 overs", "Next", "Oval", "Play free");
+        Player.WaitUntil(() => Player.CanClick("Play"));
+        Player.Click("Play");
+        PopUpsManager.Instance.matchInfoPopUpPanel.Play.Click();
+        Player.WaitUntil(() => SceneNames.InGameplay, within: 2);
+
+        var fees = Match.matchFeeDetails;
+        Assert.True(oversFee > 0);
+        Assert.Equal(5000 - oversFee, Balls);
+        Assert.Equal((oversFee, 0, true), (fees.matchFee, fees.stadiumFee, fees.watchVideoForStadium));
+        Assert.Equal(("Canada", 10, Stadium.Oval), (Match.enemyTeam.TeamName, Match.totalOvers, Match.matchStadium));
+    }
+
+    [GameFact]
     public void A_match_that_cannot_be_paid_for_at_the_last_step_starts_only_for_a_video()
     {
         Start();
