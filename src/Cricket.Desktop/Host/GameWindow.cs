@@ -105,8 +105,7 @@ public sealed unsafe class GameWindow : IDisposable
         if (!SDL_GetDisplayUsableBounds(display, &usable) || usable.w <= 0 || usable.h <= 0)
             return ((int)width, (int)height);
 
-        // Leave room for the title bar and the desktop's own panels.
-        var shrink = MathF.Min(1, MathF.Min(usable.w * 0.95f / width, usable.h * 0.9f / height));
+        var shrink = MathF.Min(1, MathF.Min(usable.w / width, usable.h / height));
         return ((int)(width * shrink), (int)(height * shrink));
     }
 
