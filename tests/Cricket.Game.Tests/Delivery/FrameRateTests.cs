@@ -16,13 +16,14 @@ public class FrameRateTests
     ];
 
     [Fact]
-    public void TheSameStrokesAtTheSameMomentsPlayOutAlikeAt30And60And144FramesASecond()
+    public void TheSameStrokesAtTheSameMomentsPlayOutAndAreReplayedAlikeAt30And60And144FramesASecond()
     {
         var outcomes = new[] { 30, 60, 144 }.Select(PlayAt).ToList();
 
         Assert.Equal(outcomes[1], outcomes[0]);
         Assert.Equal(outcomes[1], outcomes[2]);
         Assert.All(outcomes[1].Split('\n'), stroke => Assert.Contains("bs_InPlay", stroke));
+        Assert.Contains("replayed", outcomes[1]);
     }
 
     static string PlayAt(int framesPerSecond)
@@ -47,8 +48,10 @@ public class FrameRateTests
 
     static string PlayStrokes(int framesPerSecond)
     {
-        var live = new LiveBalls(new(), framesPerSecond);
+        var live = new LiveBalls(new() { Replays = Cricket.Tools.Replays.Watched }, framesPerSecond);
         List<string> seen = [];
+        var isReplayed = false;
+        live.EachFrame += () => isReplayed |= ActionReplayManager.Instance.isInReplayMode;
         foreach (var (angle, kind, stepsBeforeBat) in strokes)
         {
             live.Receive();
@@ -75,11 +78,19 @@ public class FrameRateTests
                 $"{Cycle.Factors} {Cycle.ball.ballPath[0]:F3} {Cycle.ball.ballPath[30]:F3}"
             );
             var flight = Cycle.ballAfterHit.Object.Get<RigidBody>().Velocity.Flat;
+            isReplayed = false;
             var ball = live.Counted();
-            var verdict = (ball.runsScored, ball.isFour, ball.isSix, ball.wicket, ball.FielderInvolved?.playerName);
+            var verdict = (
+                ball.runsScored,
+                ball.isFour,
+                ball.isSix,
+                ball.wicket,
+                ball.FielderInvolved?.playerName,
+                isReplayed
+            );
             seen.Add(
                 FormattableString.Invariant(
-                    $"{delivery} {askedAt}/{metAt} {state} {Cycle.shotHitPoint:F4} {flight:F4} {Cycle.boundaryDist:F3} {verdict}"
+                    $"{delivery} {askedAt}/{metAt} {state} {Cycle.shotHitPoint:F4} {flight:F4} {Cycle.boundaryDist:F3} {verdict} {(isReplayed ? "replayed" : "")}"
                 )
             );
         }
