@@ -121,6 +121,39 @@ public class LiveBattingTests
         }
     }
 
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALockerRoomShotIsPlayedOnlyOnceBought(bool isBought)
+    {
+        // Of the lofted shots towards fine leg, three are sold and two are free.
+        foreach (var shot in new[] { Shots.AdvanceLoftFineLeg, Shots.DilScoop, Shots.OverTheHead })
+        {
+            var item = LockerRoomController.shots[(int)shot];
+            item.bought = isBought;
+            item.Save();
+        }
+        var live = new LiveBalls(new());
+        HashSet<BattingShotSelection.BattingShotName> played = [];
+        Cycle.battingShotSelection.StrokeChosen += variant => played.Add(variant.parentName);
+
+        for (var ball = 0; ball < 6; ball++)
+        {
+            live.Receive();
+            live.Player.Batsman.Play(new(240, Lofts: true));
+            live.Counted();
+        }
+
+        BattingShotSelection.BattingShotName[] forSale =
+        [
+            BattingShotSelection.BattingShotName.AdvanceFineLegLoft,
+            BattingShotSelection.BattingShotName.DilScoop,
+            BattingShotSelection.BattingShotName.OvertheHeadLoft,
+        ];
+        Assert.Equal(isBought, played.Overlaps(forSale));
+        Assert.NotEmpty(played);
+    }
+
     [GameFact]
     public void ALeftBallIsADotAWideOrBowledByItsLine()
     {
