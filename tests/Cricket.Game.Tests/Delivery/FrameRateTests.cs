@@ -30,21 +30,11 @@ public class FrameRateTests
     {
         using var folder = new TemporaryFolder();
         using var run = new RunContext();
-        run.Call(StartEngine, folder.Path);
+        run.Call(IsolatedTestCase.StartEngine, folder.Path);
         var outcome = (string)run.Call(PlayStrokes, framesPerSecond)!;
         run.Call(Engine.Stop);
         return outcome;
     }
-
-    static void StartEngine(string folder) =>
-        Engine.Start(
-            new()
-            {
-                DataFolder = folder,
-                Seed = 1,
-                Clock = new ManualClock(new DateTime(2026, 6, 1, 12, 0, 0)),
-            }
-        );
 
     static string PlayStrokes(int framesPerSecond)
     {
