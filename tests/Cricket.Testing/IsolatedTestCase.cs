@@ -29,7 +29,8 @@ public sealed class IsolatedTestCase : XunitTestCase
         return summary;
     }
 
-    static void StartEngine(string dataFolder) =>
+    /// <summary>Starts a run as every isolated test starts: on its own data folder, with seed 1 and a fixed date.</summary>
+    public static void StartEngine(string dataFolder) =>
         Engine.Start(
             new EngineOptions
             {

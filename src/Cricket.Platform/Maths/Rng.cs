@@ -7,11 +7,12 @@ namespace Cricket.Platform;
 public static class Rng
 {
     static Random source = new();
+    static Random looks = new();
 
     /// <summary>A float from 0 to 1.</summary>
     public static float Value => source.NextSingle();
 
-    public static void Seed(int seed) => source = new Random(seed);
+    public static void Seed(int seed) => (source, looks) = (new Random(seed), new Random(~seed));
 
     /// <summary>A whole number from <paramref name="min"/> up to, but without, <paramref name="max"/>.</summary>
     public static int Range(int min, int max) => min <= max ? source.Next(min, max) : source.Next(max, min) + 1;
@@ -25,7 +26,18 @@ public static class Rng
     public static SeededDraws WithSeed(int seed)
     {
         var draws = new SeededDraws(source);
-        Seed(seed);
+        source = new Random(seed);
+        return draws;
+    }
+
+    /// <summary>
+    /// Draws from a sequence kept for choices that only change what is seen, until disposed. A camera that chooses
+    /// by where the ball happens to be in some frame must not change the match.
+    /// </summary>
+    public static SeededDraws ForLooks()
+    {
+        var draws = new SeededDraws(source);
+        source = looks;
         return draws;
     }
 

@@ -72,6 +72,88 @@ public class LiveBattingTests
         Assert.Single(BattingInputManager.Instance.runTakenTimer);
     }
 
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheMouseAloneMovesAimsHitsRunsAndGetsBack(bool usesStick)
+    {
+        CheckedStore.SetInt("BattingControls", usesStick ? 1 : 0);
+        var live = new LiveBalls(new() { Bowling = BowlerType.RAOS });
+        var (hud, middle) = (GUIManager.Instance.View, Canvas.WindowSize / 2);
+
+        live.Receive();
+        GatherFieldersAt(new(-50, 0, -30));
+        live.Hands.Drag(middle, middle - new Vector2(60, 0));
+        Assert.True(Striker.Object.Position.X > World.Stance.X + 0.15f);
+        live.Hands.Click(hud.Batting.Loft);
+        Assert.True(BattingInputManager.Instance.IsLofting);
+        Strike(live, new(Angle: 65, Lofts: true), usesStick);
+        live.Hands.WaitUntil(() => Cycle.ballState != BallState.bs_Bowled);
+        Assert.Equal(BallState.bs_InPlay, Cycle.ballState);
+        Assert.InRange(Cycle.ballAfterHit.Object.Get<RigidBody>().Velocity.Yaw, -10, 55);
+        live.Hands.Click(hud.Running.Take);
+        Assert.Equal(RunnerState.rs_Running, Striker.runnerState);
+        live.Counted();
+
+        live.Receive(x: 0.8f);
+        live.Hands.Click(hud.Batting.Advance);
+        Strike(live, new(90, Charges: true), usesStick);
+        live.Hands.WaitUntil(() => Striker.Object.Position.Z >= World.AdvanceZ);
+        live.Hands.Click(hud.BackToCrease);
+        Assert.Equal(RunnerState.rs_GetBackInCrease, Striker.runnerState);
+        Assert.Equal(WicketType.None, live.Counted().wicket);
+
+        // With the stick, the mouse aims and then presses the button, as one hand cannot do both at once.
+        static void Strike(LiveBalls live, ShotPlan shot, bool usesStick)
+        {
+            if (!usesStick)
+            {
+                live.Player.Batsman.Play(shot);
+                return;
+            }
+            var controls = GUIManager.Instance.View.Batting;
+            var (down, left) = MathF.SinCos(shot.Angle * Scalar.DegToRad);
+            var stick = live.Hands.PointOn(controls.Stick.Control);
+            live.Hands.Drag(stick, stick + new Vector2(-left, down) * 55);
+            var moment = shot.Charges ? 1.15f : 0.42f;
+            live.Hands.WaitUntil(() => Cycle.inPlay && Cycle.ball.SecondsToBat < moment);
+            live.Hands.Click(controls.PlayShot);
+        }
+    }
+
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ALockerRoomShotIsPlayedOnlyOnceBought(bool isBought)
+    {
+        // Of the lofted shots towards fine leg, three are sold and two are free.
+        foreach (var shot in new[] { Shots.AdvanceLoftFineLeg, Shots.DilScoop, Shots.OverTheHead })
+        {
+            var item = LockerRoomController.shots[(int)shot];
+            item.bought = isBought;
+            item.Save();
+        }
+        var live = new LiveBalls(new());
+        HashSet<BattingShotSelection.BattingShotName> played = [];
+        Cycle.battingShotSelection.StrokeChosen += variant => played.Add(variant.parentName);
+
+        for (var ball = 0; ball < 6; ball++)
+        {
+            live.Receive();
+            live.Player.Batsman.Play(new(240, Lofts: true));
+            live.Counted();
+        }
+
+        BattingShotSelection.BattingShotName[] forSale =
+        [
+            BattingShotSelection.BattingShotName.AdvanceFineLegLoft,
+            BattingShotSelection.BattingShotName.DilScoop,
+            BattingShotSelection.BattingShotName.OvertheHeadLoft,
+        ];
+        Assert.Equal(isBought, played.Overlaps(forSale));
+        Assert.NotEmpty(played);
+    }
+
     [GameFact]
     public void ALeftBallIsADotAWideOrBowledByItsLine()
     {

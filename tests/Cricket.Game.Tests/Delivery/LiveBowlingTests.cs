@@ -64,6 +64,28 @@ public class LiveBowlingTests
         Assert.Equal(Vector3.Zero, bowler.BaseParent.Position);
     }
 
+    [GameTheory]
+    [InlineData(BowlerType.RAF)]
+    [InlineData(BowlerType.LALS)]
+    public void TheComputerDefendsHitsAndRunsAgainstTheUsersBowling(BowlerType bowling)
+    {
+        var live = new LiveBalls(new() { UserBats = false, Bowling = bowling });
+        var input = BattingInputManager.Instance;
+        HashSet<string> seen = [];
+        live.EachFrame += () =>
+        {
+            if (Cycle.ballState == BallState.bs_InPlay)
+                seen.Add(input.defenceInput ? "defends" : "hits");
+            if (Striker.runnerState == BatsmanRunnerControl.RunnerState.rs_Running)
+                seen.Add("runs");
+        };
+
+        live.Player.PlayUntil(() => seen.Count == 3 || Scorer.BattingTeam.BallsFaced >= 24);
+
+        Assert.Equal(["defends", "hits", "runs"], seen.Order());
+        Assert.True(Scorer.BattingTeam.RunsScored > 0);
+    }
+
     [GameFact]
     public void TheBowlingPhoneSurvivesBadStrokesAndKeepsEveryRunCall()
     {

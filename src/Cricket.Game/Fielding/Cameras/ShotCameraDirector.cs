@@ -14,6 +14,7 @@ public sealed class ShotCameraDirector : Singleton<ShotCameraDirector>
     /// <summary>Follows a ball: a hit one from a fresh point, a throw from the point that showed the stroke.</summary>
     public void DefaultSettings(SceneObject ballTarget, bool ballThrowCam)
     {
+        using var looks = Rng.ForLooks();
         var view = shotCamera_followScr;
         var point = ballThrowCam ? selectedCameraTransform : ChoosePoint(ShotChart.CurrentAngle);
         point ??= selectedCameraTransform ?? points.straightCam;
