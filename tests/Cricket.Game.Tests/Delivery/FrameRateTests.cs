@@ -26,19 +26,36 @@ public class FrameRateTests
         Assert.Contains("replayed", outcomes[1]);
     }
 
-    static string PlayAt(int framesPerSecond)
+    [Fact]
+    public void WatchingSkippingOrSwitchingOffTheReplaysLeavesTheMatchAsItIs()
+    {
+        var outcomes = new[] { Cricket.Tools.Replays.Watched, Cricket.Tools.Replays.Skipped, Cricket.Tools.Replays.Off }
+            .Select(replays => PlayAt(60, replays))
+            .ToList();
+
+        Assert.Contains("replayed", outcomes[0]);
+        Assert.DoesNotContain("replayed", outcomes[2]);
+        var play = outcomes.Select(outcome => outcome.Replace(" replayed", "")).ToList();
+        Assert.Equal(play[0], play[1]);
+        Assert.Equal(play[0], play[2]);
+    }
+
+    static string PlayAt(int framesPerSecond) => PlayAt(framesPerSecond, Cricket.Tools.Replays.Watched);
+
+    static string PlayAt(int framesPerSecond, Cricket.Tools.Replays replays)
     {
         using var folder = new TemporaryFolder();
         using var run = new RunContext();
         run.Call(IsolatedTestCase.StartEngine, folder.Path);
-        var outcome = (string)run.Call(PlayStrokes, framesPerSecond)!;
+        var outcome = (string)run.Call(PlayStrokes, framesPerSecond, (int)replays)!;
         run.Call(Engine.Stop);
         return outcome;
     }
 
-    static string PlayStrokes(int framesPerSecond)
+    // The replays come in as a number: an enumeration from outside the run is not the run's own.
+    static string PlayStrokes(int framesPerSecond, int replays)
     {
-        var live = new LiveBalls(new() { Replays = Cricket.Tools.Replays.Watched }, framesPerSecond);
+        var live = new LiveBalls(new() { Replays = (Cricket.Tools.Replays)replays }, framesPerSecond);
         List<string> seen = [];
         var isReplayed = false;
         live.EachFrame += () => isReplayed |= ActionReplayManager.Instance.isInReplayMode;
@@ -70,17 +87,10 @@ public class FrameRateTests
             var flight = Cycle.ballAfterHit.Object.Get<RigidBody>().Velocity.Flat;
             isReplayed = false;
             var ball = live.Counted();
-            var verdict = (
-                ball.runsScored,
-                ball.isFour,
-                ball.isSix,
-                ball.wicket,
-                ball.FielderInvolved?.playerName,
-                isReplayed
-            );
+            var verdict = (ball.runsScored, ball.isFour, ball.isSix, ball.wicket, ball.FielderInvolved?.playerName);
             seen.Add(
                 FormattableString.Invariant(
-                    $"{delivery} {askedAt}/{metAt} {state} {Cycle.shotHitPoint:F4} {flight:F4} {Cycle.boundaryDist:F3} {verdict} {(isReplayed ? "replayed" : "")}"
+                    $"{delivery} {askedAt}/{metAt} {state} {Cycle.shotHitPoint:F4} {flight:F4} {Cycle.boundaryDist:F3} {verdict}{(isReplayed ? " replayed" : "")}"
                 )
             );
         }

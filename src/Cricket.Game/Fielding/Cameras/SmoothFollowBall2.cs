@@ -44,7 +44,8 @@ public sealed class SmoothFollowBall2(Camera camera) : Component
         Object.SetParent(point);
         Object.LocalRotation = Quaternion.Identity;
         var distance = Vector3.Distance(point.Position, target?.Position ?? point.Position);
-        zPos = distance >= FarBall ? distance - Rng.Range(15f, 20f) : 0;
+        using (Rng.ForLooks())
+            zPos = distance >= FarBall ? distance - Rng.Range(15f, 20f) : 0;
         zs = 0;
         camera.FieldOfView = WidestLens;
     }

@@ -14,8 +14,12 @@ public partial class CutSceneAnimationKeys
         WorldCup.Of(Mode) is { } cup
         && (cup.Stage == WorldCupStage.FinalStage || CheckedStore.GetInt(cup.FirstMatchCutsceneKey) == 0);
 
-    public void StartCamAnimComplete() =>
+    public void StartCamAnimComplete()
+    {
+        // Which way the camera flies in is only seen, and the fly-over may be skipped.
+        using var looks = Rng.ForLooks();
         scenes.ContinueFlyOver(Rng.Range(Screenplays.FirstFlyIn, Screenplays.LastFlyIn + 1));
+    }
 
     public void StartCamAnimationEnd()
     {

@@ -7,6 +7,7 @@ public sealed class ReplayCamAnimation1(Vector3 initialPosition, Vector3 finalPo
 
     public void ResetAndInitialize()
     {
+        using var looks = Rng.ForLooks();
         Object.LocalPosition = initialPosition with { Y = Controller.SelectRandomFrom(1, 2, 3) };
         finalPosition.Y = Controller.SelectRandomFrom(2, 3, 4, 5);
         animSpeed = isAfterHitCam ? Rng.Range(0.5f, 1f) : Rng.Range(0.05f, 0.15f);

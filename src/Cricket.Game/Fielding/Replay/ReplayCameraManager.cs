@@ -21,6 +21,8 @@ public sealed class ReplayCameraManager : Singleton<ReplayCameraManager>
 
     public void ShowActionReplayCamera()
     {
+        // A replay is watched, skipped or switched off at will, so its choices must not draw from play's sequence.
+        using var looks = Rng.ForLooks();
         CameraManager.Instance.DisableAllCameras();
         var isDolly = Rng.Value <= 0.5f;
         Make_CamTarget_ChildOf(Controller.Instance.GetCurrentBowlerObject(), Vector3.UnitY * Rng.Range(0.1f, 1.5f));
@@ -51,6 +53,7 @@ public sealed class ReplayCameraManager : Singleton<ReplayCameraManager>
 
     public void FielderHasThrownBall_RunOutCase()
     {
+        using var looks = Rng.ForLooks();
         var isAtBowlersEnd = FielderManager.Instance is { direct_hit: true, throw_at: ThrowAt.bowlerEnd };
         replayCamera.HangOn(Rng.Pick(isAtBowlersEnd ? points.runOutCams_BS : points.runOutCams_KS));
         replayCamera.EaseTo(runout_fov);
