@@ -84,4 +84,21 @@ public class TestMatchScreensTests : ScreensTest
         }
         Assert.Equal((6, Purse - 300, false), (TheMatch.myTeam.OversFaced, Balance, Player.CanClick("Next session")));
     }
+
+    [GameFact]
+    public void ASessionOfAutoplayIsPaidForOnceAndHandsBackAtTheBreak()
+    {
+        Start(ShortTest with { Overs = 15 });
+        Player.Score(Maiden);
+        Player.Autoplay("Complete Session");
+
+        Assert.Equal(
+            (5, Purse - 100, false, false),
+            (TheMatch.myTeam.OversFaced, Balance, Player.CanClick("Next session"), TheMatch.Autoplay)
+        );
+        Player.AnswerScreensUntil(() => Screens.TestBreak.ActiveInHierarchy);
+        AssertShows("LUNCH BREAK!");
+        Player.Score(Maiden);
+        Assert.Equal((6, Purse - 100), (TheMatch.myTeam.OversFaced, Balance));
+    }
 }
