@@ -7,6 +7,9 @@ namespace Cricket.Testing;
 /// <summary>Runs a test on the copy of its class inside a fresh <see cref="RunContext"/>.</summary>
 public sealed class IsolatedTestCase : XunitTestCase
 {
+    /// <summary>Isolated tests may all be started at once; this many play at a time, one to a core.</summary>
+    static readonly SemaphoreSlim slots = new(Environment.ProcessorCount);
+
     [Obsolete("For the test runner's deserialiser.")]
     public IsolatedTestCase() { }
 
@@ -21,12 +24,27 @@ public sealed class IsolatedTestCase : XunitTestCase
         CancellationTokenSource cancellation
     )
     {
-        using var folder = new TemporaryFolder();
-        using var context = new RunContext();
-        context.Call(StartEngine, folder.Path);
-        var summary = await new Runner(this, context, constructorArguments, bus, aggregator, cancellation).RunAsync();
-        context.Call(Engine.Stop);
-        return summary;
+        await slots.WaitAsync();
+        try
+        {
+            using var folder = new TemporaryFolder();
+            using var context = new RunContext();
+            context.Call(StartEngine, folder.Path);
+            var summary = await new Runner(
+                this,
+                context,
+                constructorArguments,
+                bus,
+                aggregator,
+                cancellation
+            ).RunAsync();
+            context.Call(Engine.Stop);
+            return summary;
+        }
+        finally
+        {
+            slots.Release();
+        }
     }
 
     /// <summary>Starts a run as every isolated test starts: on its own data folder, with seed 1 and a fixed date.</summary>

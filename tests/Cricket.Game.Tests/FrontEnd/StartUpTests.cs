@@ -137,4 +137,20 @@ public class StartUpTests : MenuTest
                 Assert.Equal((1, 0), (CheckedStore.GetInt("BattingControls"), CheckedStore.GetInt("ReplayOn", 1)));
             }
         );
+
+    [GameTheory]
+    [InlineData(2048, QualityLevel.Low)]
+    [InlineData(2049, QualityLevel.Medium)]
+    public void The_first_quality_note_names_the_level_in_force(int megabytes, QualityLevel level)
+    {
+        AppSettings.Override("DeviceMemoryMegabytes", $"{megabytes}");
+        Start();
+        Assert.True(CheckedStore.HasKey("defaultGraphics"));
+        CheckedStore.DeleteKey("defaultGraphics");
+        SettingController.Instance.ShowDefaultGraphicSetting();
+        Player.Wait(1);
+
+        Assert.Contains($"Your Graphic Quality Has Been Set To {level}", OnScreen.Texts());
+        Assert.Equal((level, (int)level), (Display.Quality, CheckedStore.GetInt(SettingController.QualityKey)));
+    }
 }

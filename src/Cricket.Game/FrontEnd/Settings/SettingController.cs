@@ -32,8 +32,9 @@ public sealed partial class SettingController(SettingsView view) : Singleton<Set
         if (CheckedStore.HasKey(FirstRunKey))
             return;
         CheckedStore.SetInt(FirstRunKey, 1);
+        // The note says the level has been set, so it is: the screen must not name one level and run another.
         var level = Device.MemoryMegabytes <= LowMemoryMegabytes ? QualityLevel.Low : QualityLevel.Medium;
-        view.FirstRunQuality.Selected = (int)level;
+        SetGraphicsQuality((int)level);
         view.defaultSettingScreen.Message.Text = "Your Graphic Quality Has Been Set To " + level;
         view.defaultSettingScreen.Open();
     }
