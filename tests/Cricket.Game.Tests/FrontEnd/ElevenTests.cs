@@ -129,6 +129,37 @@ public class ElevenTests : MenuTest
     }
 
     [GameFact]
+    public void The_tours_and_the_ladder_are_given_the_quick_eleven_once_and_then_keep_their_own()
+    {
+        Start();
+        var india = CheckedStore.GetString(StoredEleven.QuickKey);
+        CheckedStore.DeleteKey(StoredEleven.TestTourKey);
+
+        Menu.isWorldTourMode = true;
+        Menu.SetupTeamsAndPlayers();
+        Player.Click("My team", "Change team");
+        Player.PickTeam("England");
+        Assert.Equal(
+            ("England", india),
+            (
+                StoredEleven.Read(StoredEleven.WorldTourKey)?[0].teamName,
+                CheckedStore.GetString(StoredEleven.TestTourKey)
+            )
+        );
+
+        Menu.isWorldTourMode = false;
+        Menu.SetupTeamsAndPlayers();
+        Player.Click("My team", "Change team");
+        Player.PickTeam("Australia");
+        Assert.Equal("Australia", StoredEleven.Read(StoredEleven.QuickKey)?[0].teamName);
+        Assert.All(
+            [StoredEleven.TestTourKey, StoredEleven.DominationKey],
+            key => Assert.Equal(india, CheckedStore.GetString(key))
+        );
+        Assert.Equal("England", StoredEleven.Read(StoredEleven.WorldTourKey)?[0].teamName);
+    }
+
+    [GameFact]
     public void A_stored_eleven_that_cannot_play_counts_as_none()
     {
         Start();
