@@ -25,7 +25,9 @@ public class GoalTests
             (true, Fifty, 53 + 25, MilkTheBowling),
             (false, Fifty, 3, ""),
             (false, "wd wd+1 4 4 4", 2 - 1 - 5, ""),
-            (false, "2 1 2 ro-ns ro-ns ct", 3 * 27 + 30 + 50 + 3, BowlingWizard),
+            // The third victim had made two, so the three wickets in a row are no hat-trick.
+            (false, "2 1 2 ro-ns ro-ns ct", 3 * 27 + 30 + 3, ""),
+            (false, "2 1 2 ro-ns ct ro-ns", 3 * 27 + 30 + 50 + 3, BowlingWizard),
             (false, "0 0 b1 wd 0 0 0", 14 + 15, ChokeTheBatsman),
             (
                 false,

@@ -142,8 +142,11 @@ public static class Achievements_Goals
     static void ReportWicketTaken(TourDetails tour, PerBallData ball)
     {
         tour.WicketTaken_Bowling();
-        if (IsDuck(ball))
-            tour.DuckOut_Bowling();
+
+        // A tour counts a hat-trick, or a whole over of wickets, only when it ends on a batsman out for nought.
+        if (!IsDuck(ball))
+            return;
+        tour.DuckOut_Bowling();
         if (IsThirdInARow(ball, static each => each.IsWicket))
             tour.HattrickOfWickets_Bowling();
         var inARow = Enumerable.Reverse(Match.overBallData).TakeWhile(each => each.IsBowlersWicket).Count();
