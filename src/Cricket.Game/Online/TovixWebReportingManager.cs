@@ -52,8 +52,9 @@ public sealed class TovixWebReportingManager : Singleton<TovixWebReportingManage
 
     static string BASE_URL => ServiceAddresses.Partner;
 
-    static (string, string)[] Identity =>
-        [("app", "ANDROID"), ("countryId", "2"), ("gameId", "119"), ("userId", TovixSession.userID)];
+    static (string, string)[] Game => [("app", "ANDROID"), ("countryId", "2"), ("gameId", "119")];
+
+    static (string, string) User => ("userId", TovixSession.userID);
 
     public void PostGameHistory() =>
         Report(
@@ -81,7 +82,7 @@ public sealed class TovixWebReportingManager : Singleton<TovixWebReportingManage
         var request = ++latestRankingsRequest;
         var call = new WebCall(BASE_URL + GETLEADERBOARDRANKINGS_URL)
         {
-            Headers = [.. Identity, ("column", column), ("startIndex", "0"), ("limit", "20")],
+            Headers = [.. Game, User, ("column", column), ("startIndex", "0"), ("limit", "20")],
         };
         Send(
             call,
@@ -126,8 +127,9 @@ public sealed class TovixWebReportingManager : Singleton<TovixWebReportingManage
             Timeout = Timeout.InfiniteTimeSpan,
             Headers =
             [
-                .. Identity,
+                .. Game,
                 ("timeplayed", timePlayed.ToString()),
+                User,
                 ("Access-Control-Allow-Origin", "*"),
                 .. RankedStatistic.All.Select(statistic =>
                     (statistic.PartnerColumn, statistic.TotalInAllFormats().ToString())

@@ -200,6 +200,38 @@ public sealed class AccountTests : IDisposable
     }
 
     [GameFact]
+    public void AnAccountWhoseTableLacksTheLockerRoomTakesOverTheShotsOfThisInstallation()
+    {
+        player.StartAsNewPlayer();
+        var (shot, ground) = (LockerRoomController.shots[(int)Shots.DilScoop], LockerRoomController.stadiums[1]);
+        (shot.bought, ground.bought) = (true, true);
+        shot.Save();
+        ground.Save();
+        using var server = new CannedServer(request =>
+            request.Contains("getProfile")
+                ? """{"statusCode":200,"data":{"userStat":{},"teamMatch":[],"purchase":{"purchaseItems":{"currency_ball":900}}}}"""
+                : """{"statusCode":200,"data":{"token":"abc"}}"""
+        );
+        AppSettings.Override(ServiceAddresses.ServerSetting, server.Address);
+
+        Submit(player, "Asha", "Log in", "Continue");
+        player.WaitForText("Login Successfully!");
+
+        var table = JsonTree.ParseObject(CheckedStore.GetString("user_purchases"))!;
+        Assert.Equal(
+            (true, "True", false, "False", 0, 0),
+            (
+                shot.bought,
+                table.Text(shot.BoughtKey),
+                ground.bought,
+                table.Text(ground.BoughtKey),
+                table.Whole(LockerRoomController.skills[0].LevelKey),
+                LockerRoomController.GetCurrentKit() + 1
+            )
+        );
+    }
+
+    [GameFact]
     public void AMatchPlayedWhileLoggedInRaisesTheAccountsRanking()
     {
         server.AddAccount("<color=red>Rival</color>", "India", wins: 50);

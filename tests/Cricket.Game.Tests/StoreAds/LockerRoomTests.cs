@@ -84,7 +84,11 @@ public class LockerRoomTests
         player.Wait(1);
         var holder = Assert.Single(GameMenuManager.Instance.myTopEleven, member => member.playerAttributes.HoldsCard);
         Assert.Equal((third, 3), (holder.DisplayThisName, holder.playerAttributes.playerLevel));
-        var menuBar = OnScreen.Widgets.OfType<UpgradeButtonSetup>().Single().mainMenuSkillBar;
-        Assert.Equal(3f / (LockerRoomController.skills.Count * UpgradableShopItem.limit), menuBar.Value, 3);
+        var strengthNow = TeamStrength.teamCombinedStrength(GameMenuManager.Instance.myTopEleven);
+        var widget = OnScreen.Widgets.OfType<UpgradeButtonSetup>().Single();
+        Assert.Equal(
+            (3f / (LockerRoomController.skills.Count * UpgradableShopItem.limit), strengthNow / 100),
+            (widget.mainMenuSkillBar.Value, widget.percetageSlider.Value)
+        );
     }
 }

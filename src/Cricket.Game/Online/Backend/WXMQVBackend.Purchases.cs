@@ -69,6 +69,7 @@ public sealed partial class WXMQVBackend
             if (table.Whole(key) is { } number)
                 CheckedStore.SetInt(key, number);
         }
+        LockerRoomController.RecordWhatTheAccountLacks(table.ContainsKey);
         LockerRoomController.LoadCatalogue();
         StatisticsDocuments.ReadBalances(table);
     }

@@ -66,6 +66,16 @@ public sealed partial class LockerRoomController
         }
     }
 
+    /// <summary>
+    /// After a login: a ground, shot or card that the account's table does not name is recorded as it stands here,
+    /// so that it reaches the account. Grounds were just cleared, and shots and cards keep what this installation had.
+    /// </summary>
+    public static void RecordWhatTheAccountLacks(Func<string, bool> accountNames)
+    {
+        foreach (var item in stadiums.Skip(1).Concat(shots).Concat(skills).Where(item => !accountNames(item.Key)))
+            item.Save();
+    }
+
     static void WriteMissingRecords()
     {
         foreach (var item in AllItems.Where(item => !item.HasRecord))

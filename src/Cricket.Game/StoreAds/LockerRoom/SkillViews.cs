@@ -139,7 +139,7 @@ public sealed class SkillAllotmentView : ScreenFrame
     }
 }
 
-/// <summary>On the main menu: the side's strength, and how far its cards have been upgraded.</summary>
+/// <summary>On the main menu: the side's strength, and beneath it in gold how far its cards have been upgraded.</summary>
 public sealed class UpgradeButtonSetup : Column
 {
     readonly TeamImage flag = new(TeamMark.RectangularFlag, 18);
@@ -148,19 +148,27 @@ public sealed class UpgradeButtonSetup : Column
     public UpgradeButtonSetup()
         : base(4)
     {
-        this.With(new Row(Theme.SmallGap, flag, Make.Caption("Strength").FontSize(14), percentageTxt), mainMenuSkillBar)
+        this.With(
+                new Row(Theme.SmallGap, flag, Make.Caption("Strength").FontSize(14), percentageTxt),
+                percetageSlider,
+                mainMenuSkillBar
+            )
             .On(Theme.Glass)
             .Pad(8, 6)
             .PassThrough();
         Add(new WhenShown(SetTeamInfo));
     }
 
-    public Bar mainMenuSkillBar { get; } = new(Theme.Gold, 6);
+    public Bar percetageSlider { get; } = new(Theme.Sky, 6);
+
+    public Bar mainMenuSkillBar { get; } = new(Theme.Gold, 4);
 
     public void SetTeamInfo()
     {
         var menu = GameMenuManager.Instance;
+        var strength = TeamStrength.teamCombinedStrength(menu.myTopEleven);
         flag.Team = menu.SelectedTeamName;
-        percentageTxt.Text = $"{(int)TeamStrength.teamCombinedStrength(menu.myTopEleven)}%";
+        percentageTxt.Text = $"{(int)strength}%";
+        percetageSlider.Value = strength / 100;
     }
 }
