@@ -36,10 +36,7 @@ public sealed class CupFixtureBox : FixtureBox
         CupSide Side(string team) => new(team, isFinal ? team : UtilityMethods.GetShortTeamName(team), result);
     }
 
-    /// <summary>Two lines, such as "India WON" over "by 4 Wickets"; empty without a result.</summary>
-    public static string ResultLine(WCMatchData? result) => ResultLine(result, CupRules.T20, isFinal: false);
-
-    /// <summary>As the box of that fixture says it.</summary>
+    /// <summary>Two lines, such as "India WON" over "by 4 Wickets", as the box of the fixture says it; empty without a result.</summary>
     public static string ResultLine(WCMatchData? result, CupRules rules, bool isFinal)
     {
         if (result is null)
