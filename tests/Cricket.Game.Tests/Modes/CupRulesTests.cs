@@ -146,6 +146,43 @@ public class CupRulesTests
         );
     }
 
+    [Theory]
+    [InlineData(WinCondition.k_Wickets, 1, false, false, "India WON \nby 1 Wicket")]
+    [InlineData(WinCondition.k_Runs, 2, false, false, "India WON \nby 2 Runs")]
+    [InlineData(WinCondition.k_BoundryCount, 0, false, false, "India WON \nby Boundary count")]
+    [InlineData(WinCondition.k_NRR, 0, false, true, "India WON \nby Net Run-rate")]
+    [InlineData(WinCondition.k_Wickets, 4, true, false, "INDIA WON \nby 4 Wickets")]
+    [InlineData(WinCondition.k_Runs, 1, true, true, "INDIA WON by 1 Run")]
+    public void A_box_states_the_winners_and_the_margin(
+        WinCondition how,
+        int by,
+        bool odi,
+        bool isFinal,
+        string expected
+    ) =>
+        Assert.Equal(
+            expected,
+            CupFixtureBox.ResultLine(Won("India", "Pakistan", how, by), odi ? CupRules.ODI : CupRules.T20, isFinal)
+        );
+
+    [Fact]
+    public void A_tie_is_stated_without_a_margin() =>
+        Assert.Equal(
+            ["Match Tied!", "MATCH TIED!"],
+            new[] { CupRules.T20, CupRules.ODI }.Select(rules =>
+                CupFixtureBox.ResultLine(
+                    new()
+                    {
+                        Team1 = "India",
+                        matchResult = MatchResult.k_Tie,
+                        winBy = -1,
+                    },
+                    rules,
+                    isFinal: false
+                )
+            )
+        );
+
     static WCMatchData Won(string winner, string loser, WinCondition how, int by, int group = 1) =>
         new()
         {

@@ -88,5 +88,6 @@ public sealed class CupRules
 
     public bool ShowsSquads { get; init; }
 
+    /// <summary>Results name the winners in capitals, and the final's says it on one line.</summary>
     public bool ResultsInCapitals { get; init; }
 }

@@ -27,8 +27,7 @@ public sealed class CupFixtureBox : FixtureBox
         if (isFinal)
             Width = FinalWidth;
 
-        var line = ResultLine(result);
-        Result.Text = cup.Rules.ResultsInCapitals ? line.ToUpperInvariant() : line;
+        Result.Text = ResultLine(result, cup.Rules, isFinal);
         if (State == FixtureState.Current)
             ShowStakes(cup.MatchAgainst(fixture.OpponentOf(myTeam)));
         else if (fixture.Involves(myTeam))
@@ -37,11 +36,18 @@ public sealed class CupFixtureBox : FixtureBox
         CupSide Side(string team) => new(team, isFinal ? team : UtilityMethods.GetShortTeamName(team), result);
     }
 
-    /// <summary>Two lines, such as "India WON" over "by 4 Wickets"; empty without a result.</summary>
-    public static string ResultLine(WCMatchData? result) =>
-        result is null ? ""
-        : result.matchResult == MatchResult.k_Tie ? "Match Tied!"
-        : $"{result.Team1} WON \nby {MarginText(result)}";
+    /// <summary>Two lines, such as "India WON" over "by 4 Wickets", as the box of the fixture says it; empty without a result.</summary>
+    public static string ResultLine(WCMatchData? result, CupRules rules, bool isFinal)
+    {
+        if (result is null)
+            return "";
+        var capitals = rules.ResultsInCapitals;
+        if (result.matchResult == MatchResult.k_Tie)
+            return capitals ? "MATCH TIED!" : "Match Tied!";
+        var winners = capitals ? result.Team1.ToUpperInvariant() : result.Team1;
+        var by = capitals && isFinal ? " WON by " : " WON \nby ";
+        return $"{winners}{by}{MarginText(result)}";
+    }
 
     public static Color ColorOf(CupFixture fixture) =>
         fixture.Stage switch

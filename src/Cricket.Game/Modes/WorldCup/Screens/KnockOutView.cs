@@ -53,7 +53,8 @@ public sealed class KnockOutView : ScreenFrame
             .FontSize(20)
             .Centered()
             .On(Theme.PlateOf(CupFixtureBox.ColorOf(fixture)).Rounded(7));
-        var outcome = Make.Small(CupFixtureBox.ResultLine(result).Replace("\n", "")).Centered();
+        var outcome = Make.Small(CupFixtureBox.ResultLine(result, cup.Rules, isFinal: true).Replace("\n", ""))
+            .Centered();
         return new Column(6, band.Tall(34), Side(fixture.Team1), Side(fixture.Team2), outcome.Tall(24))
             .On(fixture.Index == cup.currentMatchIndex ? Theme.ChosenCard : Theme.CardPlate)
             .Pad(10, 10, 10, 6)
