@@ -99,6 +99,17 @@ public class MainMenuTests : MenuTest
     }
 
     [GameFact]
+    public void The_menu_draws_at_full_resolution_after_a_match_that_lowered_it()
+    {
+        Start();
+        Display.RenderScale = 0.7f;
+
+        ReloadMenu();
+
+        Assert.Equal(1, Display.RenderScale);
+    }
+
+    [GameFact]
     public void A_reward_in_a_paused_match_closes_by_itself_and_takes_nothing_else_with_it()
     {
         var popUps = new SceneObject().Add(new PopUpsManager());

@@ -88,6 +88,7 @@ public class StartUpTests : MenuTest
                 Start();
                 CurrencyManager.Wallet.BuyFromBalls(700);
                 CheckedStore.SetString("BattingTutorial", "Off");
+                Store.SetString("BowlingTutorial", "edited by hand");
                 DataFolder.WriteText(GameSaveLoadSystem.FileNameOf(MatchMode.T20WorldCup), "{}");
                 QV_BackendData.Instance.Token = "secret";
                 Menu.RefreshLoginButtons();
@@ -97,8 +98,13 @@ public class StartUpTests : MenuTest
                 Player.Step(2);
 
                 Assert.Equal(
-                    (5000, "", "Off"),
-                    (Balls, QV_BackendData.Instance.Token, CheckedStore.GetString("BattingTutorial"))
+                    (5000, "", "Off", "On"),
+                    (
+                        Balls,
+                        QV_BackendData.Instance.Token,
+                        CheckedStore.GetString("BattingTutorial"),
+                        CheckedStore.GetString("BowlingTutorial")
+                    )
                 );
                 Assert.False(GameSaveLoadSystem.HasSavedMatch(MatchMode.T20WorldCup));
 

@@ -98,6 +98,9 @@ public sealed partial class GameMenuManager : Singleton<GameMenuManager>
     protected override void OnStart()
     {
         Time.Scale = 1;
+
+        // A match on a strained phone draws at a lower resolution; the menu always draws at the window's own.
+        Display.RenderScale = 1;
         if (!MenuModesController.matchMode.IsTournament)
             MenuModesController.ResetToQuickMatch();
         RefreshLoginButtons();
