@@ -128,6 +128,10 @@ public class ShippedDataTests
         // With five, the computer's bowling plan runs out of legal bowlers.
         Assert.InRange(eleven.Count(player => player.isBowler), 6, 10);
         Assert.InRange(eleven.Count(player => player.isBatsman), 5, 10);
+
+        // The team's batting and bowling ratings are means over these.
+        Assert.NotEmpty(team.defaultBestBatsmenList);
+        Assert.NotEmpty(team.defaultBestBowlersList);
         Assert.InRange(TeamStrength.GetTeamCombinedStrength(team.teamName), 45, 65);
         Assert.NotNull(TeamColor_SO.Find(team.teamName));
     }

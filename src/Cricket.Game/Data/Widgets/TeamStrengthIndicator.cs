@@ -25,7 +25,7 @@ public sealed class TeamStrengthIndicator : Column
         );
     }
 
-    sealed class StrengthBar : Row
+    internal sealed class StrengthBar : Row
     {
         const int IconCount = 5;
         const float PointsPerIcon = 20;
@@ -39,6 +39,12 @@ public sealed class TeamStrengthIndicator : Column
             this.With(Make.Caption(name).Grow())
                 .With(current.Zip(full, (now, best) => new Panel(new Image(Pictures.StarOff), best, now).Sized(28)))
                 .With(percentage.Wide(60));
+
+        /// <summary>How full each star is, now and at the top card level.</summary>
+        internal IEnumerable<(float Now, float Full)> Fills =>
+            current.Zip(full, (now, best) => (now.FillAmount, best.FillAmount));
+
+        public string Percentage => percentage.Text;
 
         public void SetLevels(float level, float fullLevel)
         {
