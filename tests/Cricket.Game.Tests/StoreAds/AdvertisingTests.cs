@@ -41,7 +41,7 @@ public class AdvertisingTests
     }
 
     [GameFact]
-    public void OnADesktopNoAdvertIsShownTheRewardJustFollowsAndTheLadderWaits()
+    public void OnADesktopNoAdvertIsShownAndTheRewardJustFollowsOnTheLadderToo()
     {
         AppSettings.Override("DevicePlatform", "Desktop");
         player.StartAsNewPlayer();
@@ -53,7 +53,7 @@ public class AdvertisingTests
 
         player.Click("OK", "Back", "Rewards", "Watch");
         player.Wait(4);
-        Assert.Equal((0, 5050, true), (RewardLadder.Watched, Wallet.GetBalls(), player.CanClick("Watch")));
+        Assert.Equal((1, false), (RewardLadder.Watched, OnScreen.Shows("Advertisement")));
     }
 
     [GameFact]

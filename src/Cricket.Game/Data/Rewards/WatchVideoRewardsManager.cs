@@ -54,12 +54,11 @@ public sealed class WatchVideoRewardsManager(RewardLadderView view) : Component
         After(Rng.Range(ShortestLoad, LongestLoad), CallToWatchRewardedVideo);
     }
 
-    /// <summary>A desktop has no videos, and this ladder pays only for a video that was watched.</summary>
+    /// <summary>Off the phone too the ladder asks as a phone does; the advertising flow decides what a video is there.</summary>
     void CallToWatchRewardedVideo()
     {
         view.LoadingAdGO.SetActive(false);
-        if (!Device.IsDesktop)
-            PopUpsManager.WatchVideo(Video);
+        PopUpsManager.WatchVideo(Video);
     }
 
     // The advertising flow opens no pop-up when this screen's video fails.
