@@ -128,6 +128,67 @@ public class AutoplayTests
         Assert.Equal(expected, TargetRunRate.ForLimitedOvers(natural: 8, overs, required, badDay), 0.01f);
 
     [GameFact]
+    public void EachNumberDecidesTheBallOfItsBand()
+    {
+        static string Outcome(PerBallData ball) =>
+            ball switch
+            {
+                { IsWicket: true } => "out",
+                { isFour: true } => "four",
+                { isSix: true } => "six",
+                _ => $"{ball.Runs}",
+            };
+
+        var match = new MatchSetup().Begin();
+        match.useTestRandomValue = true;
+        (int Number, string Outcome)[] cases =
+        [
+            (-3, "out"),
+            (10, "out"),
+            (11, "0"),
+            (20, "0"),
+            (21, "1"),
+            (50, "1"),
+            (51, "2"),
+            (70, "2"),
+            (71, "3"),
+            (80, "3"),
+            (81, "four"),
+            (90, "four"),
+            (91, "six"),
+            (100, "six"),
+            (101, "0"),
+        ];
+        foreach (var (number, outcome) in cases)
+        {
+            match.testRandomValue = number;
+            var ball = match.CalculateWhatHappenedOnBall(new PerBallData { ball = BallType.WideBall });
+            Assert.Equal((number, outcome, BallType.legit), (number, Outcome(ball), ball.ball));
+        }
+
+        // Autoplay never brings in a batsman and a new over together.
+        match.useTestRandomValue = false;
+        match.Bowl("0", 5);
+        (match.Autoplay, match.useTestRandomValue, match.testRandomValue) = (true, true, 1);
+        for (var draw = 0; draw < 50; draw++)
+        {
+            var ball = match.CalculateWhatHappenedOnBall(new PerBallData());
+            Assert.False(ball.IsWicket);
+            Assert.InRange(ball.runsScored, 0, 2);
+        }
+    }
+
+    [GameFact]
+    public void TheComputerHurriesMostInAnInningsOfTwoOvers()
+    {
+        var match = new MatchSetup().Begin(userBatsFirst: false);
+        var natural = TargetRunRate.Natural(match.GetCurrentStrengthOfOpponentTeam(), match.matchDifficulty, false);
+
+        // The pace of a two-over innings, and the computer's own sprint on top; no bad day in so short a match.
+        Assert.Equal(natural * 1.25f * 1.25f, match.TRR, 0.001f);
+    }
+
+    [GameFact]
     public void TheOpenersSettleAndAHigherAimDrawsBiggerShots()
     {
         static double Mean(Func<int> draw) => Enumerable.Range(0, 4000).Average(_ => draw());

@@ -202,6 +202,21 @@ public class ScoringTests
         Assert.Equal(1, BowlerData.GetKeyValue<int>("_fiveWicketHauls", MatchController.Instance.Bowler.playerName));
     }
 
+    [GameFact]
+    public void TheSidesBestTotalIsTheMostRunsForTheFewestWickets()
+    {
+        string RecordAfter(string balls)
+        {
+            TwentyOvers.Begin().Bowl(balls);
+            return Player_Stats.GetHighestRunsWRTTeam("_highestRunsScoredWRTTeam", "India");
+        }
+
+        Assert.Equal("12/1", RecordAfter("ct 6 6"));
+        Assert.Equal("12/0", RecordAfter("6 6"));
+        Assert.Equal("12/0", RecordAfter("ct 6 6"));
+        Assert.Equal("13/2", RecordAfter("ct ct 6 6 1"));
+    }
+
     sealed class TwoPassReplay : IMatchReplay
     {
         public bool IsEnabled => true;

@@ -92,14 +92,27 @@ public sealed class MatchSettings : Singleton<MatchSettings>, ISnapshotPart
     }
 
     // A resumed match is dressed like any other, and changes when its snapshot is read.
-    protected override void OnCreate()
+    protected override void OnCreate() => ApplyMatchSettings();
+
+    void ApplyMatchSettings()
     {
-        Stadium_Inst.SetPitch((int)Match.matchPitchCondition);
-        Stadium_Inst.SetSupporters(Match.myTeam.TeamName, Match.enemyTeam.TeamName);
-        BallModel.IsRed = MenuModesController.matchMode.IsTest;
-        Stadium_Inst.SetSightScreens(BallModel.IsRed);
+        ApplyStadium();
+        ApplyPitch();
+        ApplyBallTexture();
         DrawSky();
         ApplyRandomGroundTexture();
+    }
+
+    /// <summary>The chosen ground comes with the scene; its stands fill with the two sides' supporters.</summary>
+    void ApplyStadium() => Stadium_Inst.SetSupporters(Match.myTeam.TeamName, Match.enemyTeam.TeamName);
+
+    void ApplyPitch() => Stadium_Inst.SetPitch((int)Match.matchPitchCondition);
+
+    /// <summary>A red ball for a Test, with sight screens to match; a white one otherwise.</summary>
+    void ApplyBallTexture()
+    {
+        BallModel.IsRed = MenuModesController.matchMode.IsTest;
+        Stadium_Inst.SetSightScreens(BallModel.IsRed);
     }
 
     void DrawSky()

@@ -139,11 +139,9 @@ public static class StatisticsDocuments
 
     static bool FillUser(JsonObject document, MatchMode mode)
     {
+        // The wallet has no section of its own: it sits at the root whatever the mode.
         foreach (var (currency, balance) in Balances())
-        {
-            if (document[currency] is not null)
-                document[currency] = balance?.DeepClone();
-        }
+            document[currency] = balance?.DeepClone();
         return FillSection(Section(document, mode), userFields, mode, owner: "");
     }
 
