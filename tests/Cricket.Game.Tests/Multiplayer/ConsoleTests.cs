@@ -1,5 +1,6 @@
 using Cricket.Tools;
 using static Cricket.Game.Multiplayer.CricketCommunicationsManager;
+using BowlerKind = Cricket.Game.Data.QV_PlayerBowlingData.BowlerType;
 
 namespace Cricket.Game.Tests.Multiplayer;
 
@@ -14,6 +15,62 @@ public class ConsoleTests
             @"^ready overs5 request \w+Handed \w+ AroundTheWicket ball\(0\.5,0\.[5-8]\d*\) no-ball ball\(",
             heard
         );
+    }
+
+    /// <summary>What the headset is told of a ball, by the bowler's kind and the direction pressed.</summary>
+    [GameTheory]
+    [InlineData(BowlerKind.RAF, BallDirection.Up, 140, 140, 0, 0, 0, 0)]
+    [InlineData(BowlerKind.UNDEFINED, BallDirection.Down, 120, 120, 0, 0, 0, 0)]
+    [InlineData(BowlerKind.LAF, BallDirection.Right, 120, 140, 0.2, 0.4, 0, 0)]
+    [InlineData(BowlerKind.LAMF, BallDirection.Left, 120, 140, -0.4, -0.2, 0, 0)]
+    [InlineData(BowlerKind.RALS, BallDirection.Up, 140, 140, 0, 0, 0, 0.05)]
+    [InlineData(BowlerKind.LALS, BallDirection.Left, 120, 140, 0, 0, -0.4, -0.2)]
+    [InlineData(BowlerKind.RAOS, BallDirection.Down, 120, 120, 0, 0, -0.05, 0)]
+    [InlineData(BowlerKind.LAOS, BallDirection.Right, 120, 140, 0, 0, 0.2, 0.4)]
+    public void ADirectionGivesPaceSwingAndSpinByTheBowlersKind(
+        BowlerKind kind,
+        BallDirection direction,
+        float leastSpeed,
+        float mostSpeed,
+        float leastSwing,
+        float mostSwing,
+        float leastSpin,
+        float mostSpin
+    )
+    {
+        var bowler = new QV_PlayerBowlingData
+        {
+            bowlerType = kind,
+            minSpeed = 120,
+            maxSpeed = 140,
+            minSwing = 0.2f,
+            maxSwing = 0.4f,
+        };
+        for (var ball = 0; ball < 20; ball++)
+        {
+            var (speed, swing, spin) = ConsoleDelivery.Choose(bowler, direction);
+            Assert.InRange(speed, leastSpeed, mostSpeed);
+            Assert.InRange(swing, leastSwing, mostSwing);
+            Assert.InRange(spin, leastSpin, mostSpin);
+        }
+    }
+
+    [GameFact]
+    public void ThePowerBarScalesThePaceUpToTheNoBallLine()
+    {
+        float[] fills = [0, 0.36f, ConsoleDelivery.NoBallLine, 0.9f];
+        Assert.Equal([0.5f, 0.75f, 1, 1], fills.Select(fill => MathF.Round(ConsoleDelivery.SpeedMultiplier(fill), 4)));
+    }
+
+    [GameTheory]
+    [InlineData(BowlerKind.LAOS, BowlerStance.LeftHanded, BowlerType.OffSpin)]
+    [InlineData(BowlerKind.RALS, BowlerStance.RightHanded, BowlerType.LegSpin)]
+    [InlineData(BowlerKind.LAMF, BowlerStance.LeftHanded, BowlerType.MediumFast)]
+    [InlineData(BowlerKind.UNDEFINED, BowlerStance.RightHanded, BowlerType.MediumFast)]
+    public void TheHeadsetHearsTheBowlersArmAndKind(BowlerKind kind, BowlerStance stance, BowlerType type)
+    {
+        var bowler = new QV_PlayerBowlingData { bowlerType = kind };
+        Assert.Equal((stance, type), (ConsoleDelivery.StanceOf(bowler), ConsoleDelivery.KindOf(bowler)));
     }
 
     static string Bowler(Phone phone)

@@ -132,6 +132,44 @@ public sealed class LobbyTests : IDisposable
         Assert.Equal("5000 False False", outcome[0]);
     }
 
+    /// <summary>The second phone can arrive before the first has even heard that its room exists.</summary>
+    [GameFact]
+    public void BothPhonesOfAQuickMatchPlayAtTheGroundOfTheRoomsFirstPlayer()
+    {
+        var grounds = Phone.PlayTogether(
+            server.Address,
+            [],
+            new PhoneSetup(
+                static host =>
+                {
+                    host.Player.StartAsNewPlayer("India");
+                    host.Player.Click("Multiplayer", "Quick multiplayer");
+                    host.Notes["searching"] = "";
+                    return StadiumOfMatch(host);
+                },
+                Delay: 3
+            ),
+            new PhoneSetup(
+                static guest =>
+                {
+                    guest.Player.StartAsNewPlayer("England");
+                    guest.AwaitNote("searching");
+                    guest.Player.Wait(7);
+                    guest.Player.Click("Multiplayer", "Quick multiplayer");
+                    return StadiumOfMatch(guest);
+                },
+                Seed: 7
+            )
+        );
+        Assert.Equal(grounds[0], grounds[1]);
+    }
+
+    static string StadiumOfMatch(Phone phone)
+    {
+        phone.Player.WaitUntil(() => QV_NetworkController.Instance.isMultiplayerMatch, within: 60);
+        return $"{MatchController.Instance.matchStadium}";
+    }
+
     static string TermsOfMatch(Phone phone)
     {
         phone.Player.WaitUntil(() =>

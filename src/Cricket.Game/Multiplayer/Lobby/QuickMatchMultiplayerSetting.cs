@@ -30,7 +30,6 @@ public sealed class QuickMatchMultiplayerSetting(QuickMultiplayerView view)
 
     public void OnAloneInRoom()
     {
-        RoomService.SetProperties(new Dictionary<string, object> { [ChallengeTerms.StadiumKey] = StadiumSelected });
         EnableQuickButton();
         StartCounter();
     }
@@ -77,7 +76,12 @@ public sealed class QuickMatchMultiplayerSetting(QuickMultiplayerView view)
         After(BackButtonDelay, EnableQuickButton);
 
         ShowPreMatchMakingStatus("Joining Lobby...");
-        QV_NetworkController.SetPlayerCustomProperties(SquadProperties.Write(myTeam));
+
+        // The ground goes out with the squad: one who joins this phone's room reads both on arrival, which may be
+        // before this phone has even heard that the room is there.
+        var table = SquadProperties.Write(myTeam);
+        table[ChallengeTerms.StadiumKey] = StadiumSelected;
+        QV_NetworkController.SetPlayerCustomProperties(table);
         if (Menu.isLeagueMatch)
             QV_NetworkController.JoinOrCreateLeagueQuickMatch();
         else
