@@ -9,12 +9,8 @@ static class DuelVerb
 {
     public static Command Create()
     {
-        var matches = new Option<int>("--matches")
-        {
-            Description = "How many matches to play.",
-            DefaultValueFactory = _ => 1,
-        };
-        var seed = new Option<int>("--seed") { Description = "The first match's seed.", DefaultValueFactory = _ => 1 };
+        var matches = Options.Of("--matches", "How many matches to play.", 1);
+        var seed = Options.Of("--seed", "The first match's seed.", 1);
         var command = new Command("duel", "Two scripted players play each other, some matches on a slow line.")
         {
             matches,

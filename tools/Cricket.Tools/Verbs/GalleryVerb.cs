@@ -10,11 +10,7 @@ static class GalleryVerb
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string>("--only") { Description = "Only entries whose name contains this text." };
-        var size = new Option<string>("--size")
-        {
-            Description = "The window's size.",
-            DefaultValueFactory = _ => "1280x720",
-        };
+        var size = Options.Of("--size", "The window's size.", "1280x720");
         size.Validators.Add(given =>
         {
             if (ParseSize(given.GetValueOrDefault<string>()) is null)
