@@ -10,9 +10,6 @@ public sealed class TrailRenderer(Material? material = null) : Ribbon(material ?
     /// <summary>How long a point of the trail lasts, in scaled seconds.</summary>
     public float Lifetime { get; set; } = 0.3f;
 
-    /// <summary>While off, what has been laid down stays and fades but nothing is added.</summary>
-    public bool Emitting { get; set; } = true;
-
     protected override int PointCount => marks.Count;
 
     public void Clear() => marks.Clear();
@@ -27,7 +24,7 @@ public sealed class TrailRenderer(Material? material = null) : Ribbon(material ?
         marks.RemoveRange(0, expired);
 
         var here = Object.DrawPosition;
-        if (Emitting && (marks.Count == 0 || Vector3.Distance(marks[^1].Point, here) >= ShortestStep))
+        if (marks.Count == 0 || Vector3.Distance(marks[^1].Point, here) >= ShortestStep)
             marks.Add((here, Time.Now));
     }
 
