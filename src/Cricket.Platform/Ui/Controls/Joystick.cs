@@ -22,8 +22,6 @@ public class Joystick : Control
     /// <summary>How far from the centre, in canvas units, a finger gives the full length.</summary>
     public float Reach { get; init; } = 56;
 
-    public bool FollowsArrows { get; set; } = true;
-
     protected internal override bool KeepsDrag => true;
 
     protected internal override void OnPress(Vector2 point)
@@ -39,7 +37,7 @@ public class Joystick : Control
 
     void Refresh()
     {
-        var arrows = FollowsArrows && Interactable ? Keyboard.Arrows : Vector2.Zero;
+        var arrows = Interactable ? Keyboard.Arrows : Vector2.Zero;
         if (IsPressed)
             Point(dragged, held: true);
         else if (arrows != Vector2.Zero && (IsHeld || FindOpenPoint() is not null))
