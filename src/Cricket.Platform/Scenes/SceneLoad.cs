@@ -11,9 +11,6 @@ public sealed class SceneLoad(string sceneName, float progress)
     /// <summary>From 0 to 1.</summary>
     public float Progress { get; private set; } = progress;
 
-    /// <summary>While false, the old scene stays although the new one is ready.</summary>
-    public bool AllowActivation { get; set; } = true;
-
     public bool IsDone { get; internal set; }
 
     /// <summary>Answers whether the scene is to be switched now.</summary>
@@ -21,6 +18,6 @@ public sealed class SceneLoad(string sceneName, float progress)
     {
         var wasReady = Progress >= Complete;
         Progress = MathF.Min(Progress + ProgressPerFrame, Complete);
-        return wasReady && AllowActivation;
+        return wasReady;
     }
 }
