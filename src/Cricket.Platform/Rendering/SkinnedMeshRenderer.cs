@@ -3,6 +3,7 @@ namespace Cricket.Platform.Rendering;
 /// <summary>A posed skeleton. It is asked only when a mesh on it is in view, and may be asked several times in a frame.</summary>
 public interface ISkin
 {
+    /// <summary>As many matrices as the skinning shader holds.</summary>
     const int MaxBones = 36;
 
     /// <summary>For each bone, the matrix that carries a vertex from the bind pose to its place in the object's space.</summary>

@@ -20,4 +20,11 @@ public class FigureMeshTests
             );
         }
     }
+
+    [GameFact]
+    public void EveryBoneFitsTheSkinningShader()
+    {
+        var figure = Figure.Create(FigureRole.Batsman, null);
+        Assert.InRange(figure.SkinMatrices.Length, Skeleton.BoneCount, ISkin.MaxBones);
+    }
 }
