@@ -1,4 +1,3 @@
-using Cricket.Art.Figures;
 using Cricket.Tools;
 using static Cricket.Game.Data.QV_PlayerBowlingData;
 using static Cricket.Game.Match.MatchController;

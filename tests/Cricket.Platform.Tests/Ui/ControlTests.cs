@@ -1,5 +1,3 @@
-using Cricket.Platform.Services;
-
 namespace Cricket.Platform.Tests.Ui;
 
 public class ControlTests

@@ -1,5 +1,3 @@
-using Cricket.Platform.Services;
-
 namespace Cricket.Platform.Ui;
 
 /// <summary>One line of text that the player types. A click takes the keyboard; Enter, Escape or a click elsewhere gives it back.</summary>
