@@ -47,11 +47,11 @@ public class GoalTests
     [GameFact]
     public void AnOverOrAnInningsIsRewardedOnceEvenAcrossAResume()
     {
-        var match = (Tour with { Overs = 2 }).Begin(userBatsFirst: false).Bowl("0", 6);
+        (Tour with { Overs = 2 }).Begin(userBatsFirst: false).Bowl("0", 6);
         GameSaveLoadSystem.Instance.SaveGame();
         Assert.Equal(12 + 15 + 3, Points);
 
-        match = SnapshotTests.Resume();
+        var match = SnapshotTests.Resume();
         match.Unattended.ReadyNextBall();
         Achievements_Goals.PerOver_Achievement();
         Assert.Equal(12 + 15 + 3, Points);
