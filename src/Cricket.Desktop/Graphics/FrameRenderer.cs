@@ -95,15 +95,10 @@ public sealed class FrameRenderer : IDisposable
             ClearWindow(framebuffer);
         for (var i = front is null ? 0 : cameras.IndexOf(front); i < cameras.Count; i++)
         {
-            if (cameras[i] is { Target: null, OverInterface: false })
+            if (cameras[i].Target is null)
                 Show(cameras[i], framebuffer);
         }
         ShowInterface(framebuffer);
-        foreach (var camera in cameras)
-        {
-            if (camera is { Target: null, OverInterface: true })
-                Show(camera, framebuffer);
-        }
         if (Time.RealNow >= nextSweep)
             DropUnused();
     }

@@ -49,16 +49,13 @@ public sealed class Camera : Component
     /// <summary>What shows where nothing is drawn. With <see cref="Color.Clear"/> it is whatever lies behind.</summary>
     public Color Background { get; set; } = Color.Hex(0x0B1736);
 
-    /// <summary>Draws after the interface instead of behind it; usually with a clear background.</summary>
-    public bool OverInterface { get; set; }
-
     /// <summary>Draws into a picture that the interface can show, instead of into the window.</summary>
     public RenderTarget? Target { get; set; }
 
     /// <summary>Holds over <see cref="Lighting.Current"/>.</summary>
     public Lighting? Lighting { get; set; }
 
-    public bool FillsWindow => Target is null && !OverInterface && Viewport == Viewport.Whole && Background.A >= 1;
+    public bool FillsWindow => Target is null && Viewport == Viewport.Whole && Background.A >= 1;
 
     /// <summary>The size of the picture.</summary>
     public Vector2 PixelSize =>
