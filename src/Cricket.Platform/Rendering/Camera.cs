@@ -31,11 +31,6 @@ public sealed class Camera : Component
     /// <summary>Vertical, in degrees.</summary>
     public float FieldOfView { get; set; } = 60;
 
-    public bool Orthographic { get; set; }
-
-    /// <summary>Half the height that an orthographic camera sees.</summary>
-    public float OrthographicSize { get; set; } = 5;
-
     public float Near { get; set; } = 0.3f;
 
     public float Far { get; set; } = 1200;
@@ -75,27 +70,14 @@ public sealed class Camera : Component
         {
             var m = new Matrix4x4 { M11 = 1 / (HalfHeightAt(1) * Aspect), M22 = 1 / HalfHeightAt(1) };
             var depth = Far - Near;
-            return Orthographic
-                ? m with
-                {
-                    M33 = 2 / depth,
-                    M43 = -(Far + Near) / depth,
-                    M44 = 1,
-                }
-                : m with
-                {
-                    M33 = (Far + Near) / depth,
-                    M43 = -2 * Far * Near / depth,
-                    M34 = 1,
-                };
+            return m with { M33 = (Far + Near) / depth, M43 = -2 * Far * Near / depth, M34 = 1 };
         }
     }
 
     Vector2 PixelOrigin => Target is null ? new(Display.Width * Viewport.X, Display.Height * Viewport.Y) : Vector2.Zero;
 
     /// <summary>Half the height of what is seen at a distance along the line of sight.</summary>
-    public float HalfHeightAt(float depth) =>
-        Orthographic ? OrthographicSize : depth * MathF.Tan(FieldOfView * Scalar.DegToRad / 2);
+    public float HalfHeightAt(float depth) => depth * MathF.Tan(FieldOfView * Scalar.DegToRad / 2);
 
     /// <summary>The pixel at which a point is seen; z is its distance in front of the camera, negative behind it.</summary>
     public Vector3 WorldToScreenPoint(Vector3 world)

@@ -12,17 +12,14 @@ public class RenderingTests
         // From the bowler's end, +x is on the left of the screen, and the far end is higher up.
         Assert.True(camera.WorldToScreenPoint(point) is { X: < 640, Y: > 360, Z: > 0 });
 
-        foreach (var orthographic in (bool[])[false, true])
-        {
-            (camera.Orthographic, camera.Viewport) = (orthographic, new(0.5f, 0.25f, 0.4f, 0.5f));
-            var pixel = camera.WorldToScreenPoint(point);
-            var ray = camera.ScreenPointToRay(new(pixel.X, pixel.Y));
-            Assert.InRange(Vector3.Cross(point - ray.Origin, ray.Direction).Length(), 0, 0.01f);
+        camera.Viewport = new(0.5f, 0.25f, 0.4f, 0.5f);
+        var pixel = camera.WorldToScreenPoint(point);
+        var ray = camera.ScreenPointToRay(new(pixel.X, pixel.Y));
+        Assert.InRange(Vector3.Cross(point - ray.Origin, ray.Direction).Length(), 0, 0.01f);
 
-            var clip = Vector4.Transform(point, camera.View * camera.Projection);
-            Assert.Equal(1280 * (0.5f + 0.4f * (clip.X / clip.W + 1) / 2), pixel.X, 0.1f);
-            Assert.Equal(720 * (0.25f + 0.5f * (clip.Y / clip.W + 1) / 2), pixel.Y, 0.1f);
-        }
+        var clip = Vector4.Transform(point, camera.View * camera.Projection);
+        Assert.Equal(1280 * (0.5f + 0.4f * (clip.X / clip.W + 1) / 2), pixel.X, 0.1f);
+        Assert.Equal(720 * (0.25f + 0.5f * (clip.Y / clip.W + 1) / 2), pixel.Y, 0.1f);
     }
 
     [GameFact]

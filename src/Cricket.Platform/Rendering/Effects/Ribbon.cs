@@ -28,7 +28,7 @@ public abstract class Ribbon(Material material) : EffectRenderer(material)
         {
             var (point, t) = (PointAt(i), (float)i / (count - 1));
             var along = PointAt(Math.Min(i + 1, count - 1)) - PointAt(Math.Max(i - 1, 0));
-            var sight = camera.Orthographic ? camera.Object.Forward : point - eye;
+            var sight = point - eye;
             var enlarged = MathF.Max(1, MinScreenWidth * 2 * camera.HalfHeightAt(sight.Length()) / widest);
             var side = Vector3.Cross(along.Normalized, sight).Normalized;
             side *= float.Lerp(StartWidth, EndWidth, t) * enlarged / 2;
