@@ -105,6 +105,30 @@ public class TablesTests
         Assert.Equal((true, 2), (cy.playerBowlingData.isLeftHandSpinner(), cy.playerBowlingData.actionVariant));
     }
 
+    [Theory]
+    [InlineData(true, true, true, PlayerRole.WicketKeeper, PlayerRole.AllRounder)]
+    [InlineData(true, false, true, PlayerRole.WicketKeeper, PlayerRole.Batsman)]
+    [InlineData(false, false, true, PlayerRole.WicketKeeper, PlayerRole.WicketKeeper)]
+    [InlineData(true, true, false, PlayerRole.AllRounder, PlayerRole.AllRounder)]
+    [InlineData(false, true, false, PlayerRole.Bowler, PlayerRole.Bowler)]
+    [InlineData(false, false, false, PlayerRole.None, PlayerRole.None)]
+    public void A_keeper_is_listed_as_keeper_but_his_skill_card_shows_what_he_does_with_bat_and_ball(
+        bool bats,
+        bool bowls,
+        bool keeps,
+        PlayerRole listed,
+        PlayerRole onHisCard
+    )
+    {
+        var player = new QV_Player
+        {
+            isBatsman = bats,
+            isBowler = bowls,
+            isWicketKeeper = keeps,
+        };
+        Assert.Equal((listed, onHisCard), (player.Role, player.SkillRole));
+    }
+
     [GameFact]
     public void A_tuning_row_keeps_empty_names_and_an_override_keeps_the_tables_own_values()
     {

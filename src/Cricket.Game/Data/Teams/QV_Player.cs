@@ -78,6 +78,13 @@ public sealed class QV_Player
         : isBowler ? PlayerRole.Bowler
         : PlayerRole.None;
 
+    /// <summary>His role with bat and ball, which the skill cards and squads show; keeping wicket counts only alone.</summary>
+    public PlayerRole SkillRole =>
+        IsAllRounder() ? PlayerRole.AllRounder
+        : isBatsman ? PlayerRole.Batsman
+        : isBowler ? PlayerRole.Bowler
+        : Role;
+
     /// <summary>The same cricketer as the table has him, without card, custom name or figures.</summary>
     public QV_Player FreshCopy() =>
         new(

@@ -63,12 +63,7 @@ public sealed class SkillPlayerDataUIView : TableRow
     public void SetType(QV_Player player, int currentSkillIndex, bool isChosen)
     {
         var card = player.playerAttributes;
-        var role =
-            player.IsAllRounder() ? PlayerRole.AllRounder
-            : player.isBatsman ? PlayerRole.Batsman
-            : player.isBowler ? PlayerRole.Bowler
-            : player.Role;
-        (playerType.Sprite, playerName.Text) = (role.Icon, player.DisplayThisName);
+        (playerType.Sprite, playerName.Text) = (player.SkillRole.Icon, player.DisplayThisName);
         var isTaken = card.HoldsCard && card.slotNumber != currentSkillIndex;
         Background = isTaken ? Theme.RedPlate.Rounded(4) : null;
         Look = isChosen ? RowLook.Chosen : RowLook.Plain;

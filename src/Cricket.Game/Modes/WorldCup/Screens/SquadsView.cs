@@ -43,14 +43,9 @@ public sealed class SquadsView : ScreenFrame
 
     static Row Entry(QV_Player player)
     {
-        var role =
-            player.IsAllRounder() ? PlayerRole.AllRounder
-            : player.isBatsman ? PlayerRole.Batsman
-            : player.isBowler ? PlayerRole.Bowler
-            : player.Role;
         return new Row(
             12,
-            Make.Icon(role.Icon),
+            Make.Icon(player.SkillRole.Icon),
             Make.Strong(player.playerDisplayName.ToUpperInvariant()).FontSize(19).Grow()
         )
             .On(Theme.OddRow)
