@@ -123,6 +123,7 @@ public class ClipSoundnessTests
             figure.Object.Position = new Vector3(x, 0, z) * Scalar.SmoothStep(frame / frames);
             Frames.Step();
             var now = Toes();
+            Console.Error.WriteLine($"{frame} {figure.Animator.State} {now[0]} {now[1]}");
             if (MathF.Max(before.Y, now.Y) < 0.002f)
             {
                 Assert.InRange(Vector3.Distance(before, now), 0, 0.005f);
@@ -134,6 +135,39 @@ public class ClipSoundnessTests
 
         Vector3 Toes() =>
             figure.Object.TransformPoint(Vector3.Transform(Skeleton.Bind[toes].Position, figure.SkinMatrices[toes]));
+    }
+
+    [GameFact]
+    public void AFielderWhoWalkedInStepsBackToHisMark()
+    {
+        const string ready = "FielderReadyToCatch";
+        var figure = Figure.Create(FigureRole.Fielder, null);
+        var toes = Enum.GetValues<BodySide>().Select(side => Skeleton.Of(Bone.Toes, side)).ToArray();
+        Frames.Step();
+        var mark = Toes();
+        figure.Animator.SetBool(ready, true);
+        Frames.Step(120);
+        Assert.Equal("Ready", figure.Animator.State);
+
+        // He walks: a foot stays down, and it does not slide.
+        figure.Animator.SetBool(ready, false);
+        var before = Toes();
+        for (var frame = 0; frame < 90; frame++)
+        {
+            Frames.Step();
+            var now = Toes();
+            Assert.True(now.Any(toe => toe.Y < 0.005f), $"both feet are off the ground {frame} frames after the ball");
+            var planted = Enumerable
+                .Range(0, toes.Length)
+                .Where(foot => MathF.Max(before[foot].Y, now[foot].Y) < 0.002f);
+            Assert.All(planted, foot => Assert.InRange(Vector3.Distance(before[foot], now[foot]), 0, 0.005f));
+            before = now;
+        }
+        Assert.Equal("Idle", figure.Animator.State);
+        Assert.All(mark.Zip(before), feet => Assert.InRange(Vector3.Distance(feet.First, feet.Second), 0, 0.02f));
+
+        Vector3[] Toes() =>
+            [.. toes.Select(toe => Vector3.Transform(Skeleton.Bind[toe].Position, figure.SkinMatrices[toe]))];
     }
 
     [Fact]
