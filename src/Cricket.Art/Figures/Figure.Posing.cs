@@ -79,7 +79,7 @@ public sealed partial class Figure : ISkin
         var playing = Animator.Playing;
         var pose = Sample(playing[0]);
         foreach (var playback in playing[1..])
-            pose = Pose.Blend(pose, Sample(playback), playback.Weight);
+            pose = Pose.CrossFade(pose, Sample(playback), playback.Weight);
 
         var attention = gazeWeight * pose.Gaze;
         pose.HeadTurn = Vector3.Lerp(pose.HeadTurn, gazeTurn, attention);

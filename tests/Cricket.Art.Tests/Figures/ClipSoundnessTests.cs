@@ -123,6 +123,7 @@ public class ClipSoundnessTests
             figure.Object.Position = new Vector3(x, 0, z) * Scalar.SmoothStep(frame / frames);
             Frames.Step();
             var now = Toes();
+            Console.Error.WriteLine($"{frame} {figure.Animator.State} {now[0]} {now[1]}");
             if (MathF.Max(before.Y, now.Y) < 0.002f)
             {
                 Assert.InRange(Vector3.Distance(before, now), 0, 0.005f);
@@ -135,6 +136,64 @@ public class ClipSoundnessTests
         Vector3 Toes() =>
             figure.Object.TransformPoint(Vector3.Transform(Skeleton.Bind[toes].Position, figure.SkinMatrices[toes]));
     }
+
+    [GameFact]
+    public void AFielderWhoWalkedInStepsBackToHisMark()
+    {
+        const string ready = "FielderReadyToCatch";
+        var figure = Figure.Create(FigureRole.Fielder, null);
+        Frames.Step();
+        var mark = Toes(figure);
+        figure.Animator.SetBool(ready, true);
+        Frames.Step(120);
+        Assert.Equal("Ready", figure.Animator.State);
+
+        figure.Animator.SetBool(ready, false);
+        var last = AssertWalks(figure, frames: 90);
+        Assert.Equal("Idle", figure.Animator.State);
+        Assert.All(mark.Zip(last), feet => Assert.InRange(Vector3.Distance(feet.First, feet.Second), 0, 0.02f));
+    }
+
+    /// <summary>The changes of attitude that play asks for at any moment, which the clips cannot lead into.</summary>
+    [GameTheory]
+    [InlineData(FigureRole.Batsman, "IdleAfterShotPlay", "Idle")]
+    [InlineData(FigureRole.Batsman, "IdleAfterShotPlay", "OnCrease")]
+    [InlineData(FigureRole.Batsman, "RunnerIdle", "Idle")]
+    [InlineData(FigureRole.Batsman, "Idle", "RunnerIdle")]
+    [InlineData(FigureRole.Keeper, "wk_StandWait", "wk_SitIdle")]
+    public void AManWhoChangesHisStanceStepsIntoIt(FigureRole role, string from, string to)
+    {
+        var figure = Figure.Create(role, null);
+        figure.Animator.Play(from);
+        Frames.Step(60);
+        figure.Animator.SetTrigger(to);
+        AssertWalks(figure, frames: 40);
+        Assert.Equal(to, figure.Animator.State);
+    }
+
+    /// <summary>Steps on: a foot stays down, and a foot that is down does not slide. Answers where the toes end.</summary>
+    static Vector3[] AssertWalks(Figure figure, int frames)
+    {
+        var before = Toes(figure);
+        for (var frame = 0; frame < frames; frame++)
+        {
+            Frames.Step();
+            var now = Toes(figure);
+            Assert.True(now.Any(toe => toe.Y < 0.005f), $"both feet are off the ground after {frame + 1} frames");
+            foreach (var (was, toe) in before.Zip(now))
+                if (MathF.Max(was.Y, toe.Y) < 0.002f)
+                    Assert.InRange(Vector3.Distance(was, toe), 0, 0.005f);
+            before = now;
+        }
+        return before;
+    }
+
+    static Vector3[] Toes(Figure figure) =>
+        [
+            .. Enum.GetValues<BodySide>()
+                .Select(side => Skeleton.Of(Bone.Toes, side))
+                .Select(toe => Vector3.Transform(Skeleton.Bind[toe].Position, figure.SkinMatrices[toe])),
+        ];
 
     [Fact]
     public void TheBatStaysOutOfTheBodyWhenAStrokeIsBrokenOff()

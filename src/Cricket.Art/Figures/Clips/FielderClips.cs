@@ -10,6 +10,7 @@ static class FielderClips
     const float GatherTime = 0.6f;
     const float ReleaseTime = 0.7f;
     const float IdleTime = 24;
+    const float WalkInTime = 0.8f;
 
     static readonly Pose alert = Pose
         .Standing.Feet(0.26f, splay: 14)
@@ -27,14 +28,15 @@ static class FielderClips
             {
                 Transitions = [new("WalkIn", animator => animator.GetBool(ReadyFlag))],
             },
-            new PoseClip("WalkIn", 0.8f, WalkIn).State(0.2f, "Ready") with
+            new PoseClip("WalkIn", WalkInTime, WalkIn).State(0.2f, "Ready") with
             {
                 Transitions = [new("Idle", animator => !animator.GetBool(ReadyFlag))],
             },
             PoseClip.Idle("Ready", WalkedIn, 2.4f).State() with
             {
-                Transitions = [new("Idle", animator => !animator.GetBool(ReadyFlag))],
+                Transitions = [new("WalkOut", animator => !animator.GetBool(ReadyFlag))],
             },
+            new PoseClip("WalkOut", WalkInTime, WalkOut).State(0.2f, "Idle"),
             PoseClip.Idle("Wait", alert, 1.6f).State(),
             Gait.At(6).Clip("Run").State(0.15f),
             Gait.At(1.4f).Clip("Walk").State(0.25f),
@@ -89,12 +91,18 @@ static class FielderClips
         return time => attitudes(time).Alive(time * 4 / IdleTime);
     }
 
-    static PoseMotion WalkIn()
+    static PoseMotion WalkIn() => Timeline.Through(WalkInKeys());
+
+    /// <summary>Back to his mark the way he came, so that his feet do not glide there.</summary>
+    static PoseMotion WalkOut() =>
+        Timeline.Through([.. WalkInKeys().Reverse().Select(key => (WalkInTime - key.Time, key.Pose))]);
+
+    static (float Time, Pose Pose)[] WalkInKeys()
     {
         var start = Pose.Standing.Feet(0.17f);
         var first = start.Crouch(0.03f, 10).Shifted(-0.02f, 0, 0.14f).Feet(Foot.At(-0.15f, 0.36f, -8), start.RightFoot);
         var second = first.Crouch(0.08f, 20).Shifted(0.03f, 0, 0.34f).Feet(first.LeftFoot, WalkedIn.RightFoot);
-        return Timeline.Through((0, start), (0.26f, first), (0.52f, second), (0.8f, WalkedIn));
+        return [(0, start), (0.26f, first), (0.52f, second), (WalkInTime, WalkedIn)];
     }
 
     /// <summary>Gets into position early, closes the hands on the given frame, and rises with the ball.</summary>

@@ -96,6 +96,32 @@ partial record struct Pose
     /// <summary>Like <see cref="Lerp"/>, but a foot that has to move is lifted rather than dragged.</summary>
     public static Pose Blend(in Pose from, in Pose to, float t) => Lerp(from, to, t).Stepping(from, to, t);
 
+    /// <summary>
+    /// From one clip into the next. Like <see cref="Blend"/>, but when both feet have to move, the one with further to
+    /// go steps first and the other after it, so that nobody hops into a new stance with his feet together.
+    /// </summary>
+    public static Pose CrossFade(in Pose from, in Pose to, float t)
+    {
+        const float shortestStep = 0.03f;
+        var left = Vector3.FlatDistance(from.LeftFoot.Ball, to.LeftFoot.Ball);
+        var right = Vector3.FlatDistance(from.RightFoot.Ball, to.RightFoot.Ball);
+        if (MathF.Min(left, right) < shortestStep)
+            return Blend(from, to, t);
+
+        var pose = Lerp(from, to, t);
+        var (first, second) = (Scalar.Clamp01(2 * t), Scalar.Clamp01(2 * t - 1));
+        pose.LeftFoot = Step(from.LeftFoot, to.LeftFoot, left >= right ? first : second);
+        pose.RightFoot = Step(from.RightFoot, to.RightFoot, left >= right ? second : first);
+        return pose;
+
+        static Foot Step(Foot from, Foot to, float t) =>
+            new(
+                Vector3.Lerp(from.Ball, to.Ball, t) + Vector3.Up * MathF.Sin(t * MathF.PI) * StepHeight(from, to),
+                Scalar.Lerp(from.Yaw, to.Yaw, t),
+                Scalar.Lerp(from.Heel, to.Heel, t)
+            );
+    }
+
     public void TurnBatTheShortWayFrom(in Pose previous)
     {
         if (Quaternion.Dot(previous.Bat, Bat) < 0)
