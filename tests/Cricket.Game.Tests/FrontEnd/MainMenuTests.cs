@@ -84,7 +84,10 @@ public class MainMenuTests : MenuTest
 
         Player.Click("Stats", "All teams", "India");
         Player.WaitForText("180/6");
+        Assert.True(OnScreen.Shows("Highest Runs Scored W R T Team"));
+        Assert.False(OnScreen.Shows("WRTTeam"));
         Player.Click("Rocket");
+        Assert.True(OnScreen.Shows("Innings Played"));
         Assert.Contains(OnScreen.Widgets, widget => widget is Label { Text: "31/4" });
         Player.Click("Back", "Back");
 

@@ -94,7 +94,14 @@ public class AdvertisingTests
         player.Click("Information", "Rate us", "Fair", "Rate now");
         Assert.StartsWith("mailto:support@example.com?subject=FEEDBACK%2FSUGGESTION%20-%20", Assert.Single(opened));
 
-        player.Click("Information", "Rate us", "Superb", "Rate now", "Information", "Rate us", "Rate now");
+        player.Click("Information", "Rate us", "Superb", "Rate now");
+        Assert.True(OnScreen.Shows("Thank you"));
+        // The question gives way to the thanks rather than lying under it.
+        Assert.DoesNotContain(
+            OnScreen.Widgets,
+            widget => widget is Label { PlainText: "How are you enjoying the game?" }
+        );
+        player.Click("Information", "Rate us", "Rate now");
         Assert.Equal(
             (3, 5300, RatePanelManager.NeverAskAgain),
             (opened.Count, Wallet.GetBalls(), Store.GetInt(RatePanelManager.CounterKey))

@@ -124,8 +124,14 @@ public sealed partial class PopUpsManager : Singleton<PopUpsManager>
 
     static Widget BuildToast(string text)
     {
-        var toast = Make.Strong(text).On(Theme.GreenPlate.Rounded(Plate.Round)).Pad(28, 12).At(Anchor.Bottom, y: 40);
-        toast.PassThrough().Entering(Entrance.FromBottom).Hidden().Add(new SetMeFalseAfterInterval(ToastSeconds));
+        // Just under the header, where the art of a screen lies rather than its buttons: the bottom row holds the
+        // very share buttons that raise it.
+        var plate = Theme.GreenPlate.Rounded(Plate.Round) with
+        {
+            Shadow = Theme.Midnight.WithAlpha(0.6f),
+        };
+        var toast = Make.Strong(text).On(plate).Pad(28, 12).At(Anchor.Top, y: Theme.HeaderHeight + Theme.SmallGap);
+        toast.PassThrough().Entering(Entrance.FromTop).Hidden().Add(new SetMeFalseAfterInterval(ToastSeconds));
         return new Canvas(UiLayer.Overlays).Append(toast);
     }
 

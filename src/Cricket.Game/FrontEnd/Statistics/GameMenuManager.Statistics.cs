@@ -28,7 +28,7 @@ public sealed partial class GameMenuManager
     public void ShowTeamStats(string team)
     {
         playerStatePanel.ShowSquad(QV_BackendData.Instance.GetTeamData(team)?.allPlayersList.ConvertAll(AsShown) ?? []);
-        playerStatePanel.ShowFigures(team, Figures("RECORD", Player_Stats.catogory4, team, labelSuffix: team));
+        playerStatePanel.ShowFigures(team, Figures("RECORD", Player_Stats.catogory4, team));
     }
 
     public void PlayerSelectedForStats(QV_Player player) =>
@@ -43,8 +43,9 @@ public sealed partial class GameMenuManager
         (CurrentMenuState, PreviousState, MenuModesController.gameMode, MenuModesController.matchMode) =
             beforeStatistics;
 
-    static FigureGroup Figures(string heading, IEnumerable<string> keys, string owner, string labelSuffix = "") =>
-        new(heading, [.. keys.Select(key => (key + labelSuffix, Player_Stats.GetText(key, owner)))]);
+    /// <summary>Labelled as the career screen labels its rows; the card's title already names the team or player.</summary>
+    static FigureGroup Figures(string heading, IEnumerable<string> keys, string owner) =>
+        new(heading, [.. keys.Select(key => (CareerFigures.RemoveUnderScore(key), Player_Stats.GetText(key, owner)))]);
 
     /// <summary>The player's own copy, which may carry a custom name, if he is in the selected squad.</summary>
     QV_Player AsShown(QV_Player player) =>

@@ -25,14 +25,16 @@ public sealed class RateView : Panel
 {
     public RateView()
     {
-        var question = new Popup("Rate us", "How are you enjoying the game?", width: 680);
-        question.Body.With(new Row(0).With(allRateButtons), rateFirstPrompt.Hidden());
-        question.Buttons.With(Later, RateNow);
+        Question.Body.With(new Row(0).With(allRateButtons), rateFirstPrompt.Hidden());
+        Question.Buttons.With(Later, RateNow);
         rewardPopupPanel.Body.With(
             new CurrencyChip(Pictures.GoldBall, RatePanelManager.Reward.ToString(), 56).Aligned(Align.Center)
         );
-        this.With(question, rewardPopupPanel);
+        this.With(Question, rewardPopupPanel);
     }
+
+    /// <summary>Gives way to the thanks, which would otherwise lie over it with its ribbon showing.</summary>
+    public Popup Question { get; } = new("Rate us", "How are you enjoying the game?", width: 680);
 
     public IReadOnlyList<RateButton> allRateButtons { get; } =
     [
@@ -123,6 +125,7 @@ public sealed class RatePanelManager(RateView view, bool isMenu) : Component
         Store.SetInt(CounterKey, NeverAskAgain);
         CurrencyManager.Wallet.IncreaseBalls(Reward);
         Store.Save();
+        view.Question.SetActive(false);
         view.rewardPopupPanel.Open();
         Run(AfterRealSeconds(RewardSeconds, DeactivateRateObjects));
     }
@@ -139,6 +142,7 @@ public sealed class RatePanelManager(RateView view, bool isMenu) : Component
     void DeactivateRateObjects()
     {
         view.rewardPopupPanel.Hide();
+        view.Question.SetActive(true);
         Object.SetActive(false);
         if (!isMenu)
             Time.Scale = 1;
