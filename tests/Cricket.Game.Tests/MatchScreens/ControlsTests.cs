@@ -32,6 +32,23 @@ public class ControlsTests
         Assert.Equal(("6", "6/0"), (Hud.Strip.Chips.Deliveries[0], Hud.Strip.Score.Text));
     }
 
+    /// <summary>The easier the match, the wider its bands; the tutorial's card must not call late what the display calls perfect.</summary>
+    [GameFact]
+    public void TheTutorialsTimingCardAgreesWithTheDisplay()
+    {
+        new Nets().Open(hands);
+        var card = GameplayTutorial.Current!.View;
+        GUIManager.Instance.SetShotTimingValues(0.04f, 0.09f, 0.17f);
+        foreach (var timing in new[] { 0.2f, 0.42f, 0.46f, 0.5f, 0.53f, 0.58f, 0.8f })
+        {
+            GUIManager.Instance.SetEarlyLateSlider(timing);
+            Assert.Equal(Hud.TimingLabel.Text.ToUpperInvariant(), card.TimingText.Text);
+        }
+        Assert.Equal(Hud.Timing.Bands, card.TimingBands);
+        GUIManager.Instance.SetEarlyLateSlider(0.53f);
+        Assert.Equal("PERFECT", card.TimingText.Text);
+    }
+
     [GameTheory]
     [InlineData(0.68f, false)]
     [InlineData(0.73f, true)]

@@ -264,7 +264,7 @@ static class MatchScreensGallery
         player.GoOnToNextBall();
         Controller.Instance.CancelAllInvokes();
         Hud.SkipWalk.SetActive(false);
-        GameplayTutorial.Instance.SetTimingSlider(0.47f);
+        GameplayTutorial.Instance.SetTimingSlider(0.47f, Hud.Timing.Bands);
         foreach (
             var step in Enum.GetValues<TutorialMenus>()
                 .Where(step => step is not (TutorialMenus.tm_None or TutorialMenus.tm_Bowling_SetFielding))

@@ -69,7 +69,7 @@ public sealed class SettingsView : Canvas
     public Choices Quality { get; } = new(qualityLevels);
     public Label HighGraphicsAlert { get; } =
         Make.Small("High graphics may slow down the game on a weaker device.").Colored(Theme.Gold).RightAligned();
-    public Choices Controls { get; } = new("Touch", "Joystick");
+    public Choices Controls { get; } = new("Swipe", "Joystick");
     public Switch Replays { get; } = new Switch().Named("Replays");
     public Row ReplayOption { get; }
     public Dictionary<BallIndicator, Switch> Indicators { get; } =

@@ -84,7 +84,7 @@ public sealed partial class GUIManager
     public void SetEarlyLateSlider(float val)
     {
         View.Timing.Mark(val);
-        Tutorial.SetTimingSlider(val);
+        Tutorial.SetTimingSlider(val, View.Timing.Bands);
         if (IsTwoPhone || TheMatch.UserBats)
             View.TimingLabel.Show(View.Timing.Bands.Classify(val));
         After(TimingHelpDelay, Tutorial.ShowTimingSliderTutorial);

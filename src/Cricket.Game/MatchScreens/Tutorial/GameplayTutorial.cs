@@ -87,13 +87,8 @@ public sealed class GameplayTutorial : MatchScreen<GameplayTutorial>
             ShowTimingHelp = true;
     }
 
-    public void SetTimingSlider(float val) =>
-        View.ShowTiming(
-            val,
-            val < 0.45f ? "EARLY"
-                : val < 0.51 ? "PERFECT"
-                : "LATE"
-        );
+    /// <summary>The card's copy of the meter, with the match's bands, so that it names a stroke as the display does.</summary>
+    public void SetTimingSlider(float val, TimingBands bands) => View.ShowTiming(val, bands);
 
     public void ShowTimingSliderTutorial()
     {

@@ -7,7 +7,9 @@ public sealed class TutorialView : Canvas
 {
     readonly Dictionary<TutorialMenus, Widget> TutorialUIs;
     readonly TimingMeterView timing = new();
-    readonly Label TimingText = Make.Title().FontSize(28).Centered().Colored(Theme.Gold);
+
+    /// <summary>The word under the card's meter.</summary>
+    public Label TimingText { get; } = Make.Title().FontSize(28).Centered().Colored(Theme.Gold);
 
     public TutorialView()
         : base(UiLayer.Hud + 20)
@@ -68,10 +70,13 @@ public sealed class TutorialView : Canvas
             overlay.SetActive(each == step);
     }
 
-    public void ShowTiming(float value, string verdict)
+    public TimingBands TimingBands => timing.Bands;
+
+    public void ShowTiming(float value, TimingBands bands)
     {
+        timing.Bands = bands;
         timing.Mark(value);
-        TimingText.Text = verdict;
+        TimingText.Text = TimingLabel.Word(bands.Classify(value)).ToUpperInvariant();
     }
 
     static Image Hand(Motion motion) => Make.Picture(Pictures.Hand, 88).Moving(motion);

@@ -58,17 +58,29 @@ public sealed class TimingLabel : Label
 
     public void Show(StrokeTiming timing)
     {
-        (Text, Background) = timing switch
-        {
-            StrokeTiming.TooEarly => ("Too early", Theme.RedPlate),
-            StrokeTiming.Early => ("Early", Theme.NavyPlate),
-            StrokeTiming.NearPerfect => ("Near perfect", Theme.GoldPlate),
-            StrokeTiming.Perfect => ("Perfect", Theme.GreenPlate),
-            StrokeTiming.Late => ("Late", Theme.NavyPlate),
-            _ => ("Too late", Theme.RedPlate),
-        };
+        (Text, Background) = (
+            Word(timing),
+            timing switch
+            {
+                StrokeTiming.TooEarly or StrokeTiming.TooLate => Theme.RedPlate,
+                StrokeTiming.NearPerfect => Theme.GoldPlate,
+                StrokeTiming.Perfect => Theme.GreenPlate,
+                _ => Theme.NavyPlate,
+            }
+        );
         SetActive(true);
     }
+
+    public static string Word(StrokeTiming timing) =>
+        timing switch
+        {
+            StrokeTiming.TooEarly => "Too early",
+            StrokeTiming.Early => "Early",
+            StrokeTiming.NearPerfect => "Near perfect",
+            StrokeTiming.Perfect => "Perfect",
+            StrokeTiming.Late => "Late",
+            _ => "Too late",
+        };
 
     public void Hide() => SetActive(false);
 }
