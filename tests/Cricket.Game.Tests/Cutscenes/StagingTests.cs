@@ -90,6 +90,32 @@ public class StagingTests
         }
     }
 
+    /// <param name="from">Seconds into the scene at which the close-up of the keeper has begun.</param>
+    [GameTheory]
+    [InlineData(CutSceneStyle.cs_StumpOut, 1.6f, 3.1f)]
+    [InlineData(CutSceneStyle.cs_RunOut, 1.6f, 3.1f)]
+    [InlineData(CutSceneStyle.cs_WicketKeeperAppeal, 1.3f, 2)]
+    public void TheKeepersCloseUpHoldsHimFromHisBootsToHisCap(CutSceneStyle style, float from, float until)
+    {
+        var hands = new ScriptedPlayer();
+        Rehearsal.Start(hands, style);
+        var keeper = CutSceneManager
+            .Instance.script.Director.Actors.Single(actor => actor.Figure.Role == FigureRole.Keeper)
+            .Object;
+        List<string> cut = [];
+        for (var began = Time.Now; Rehearsal.PlaysOn(style) && Time.Now - began < until; hands.Step())
+        {
+            if (Time.Now - began < from)
+                continue;
+            foreach (var (part, height) in (ReadOnlySpan<(string, float)>)[("boots", 0.05f), ("cap", 1.8f)])
+            {
+                if (!IsInPicture(keeper.DrawPosition + Vector3.Up * height))
+                    cut.Add($"his {part} at {Time.Now - began:F1} s");
+            }
+        }
+        Assert.Empty(cut);
+    }
+
     internal static bool IsInPicture(Vector3 point) =>
         Camera.Front?.WorldToViewportPoint(point) is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 };
 

@@ -53,7 +53,7 @@ public class FramingTests
     }
 
     /// <summary>
-    /// Run-up, flight towards the pitch, the stroke and the throw on the shot view, then the walk back: live, and again
+    /// Run-up, flight onto the pitch view before the ball is bowled, the stroke and the throw on the shot view, then the walk back: live, and again
     /// once the replay of a four is over. Whichever ball is in play stays in the picture of the shot view.
     /// </summary>
     [GameFact]
@@ -90,10 +90,19 @@ public class FramingTests
         var four = practice.Hit(new(42, 0.08f, 34));
 
         Assert.Equal((1, 1), (fielded.Throws, four.Replays));
-        string[] live = ["flight", "c_ShotCam", "c_BowlerWalk", "c_BowlerCam"];
+        string[] live = ["flight", "c_PitchCam", "c_ShotCam", "c_BowlerWalk", "c_BowlerCam"];
         Assert.Equal(live, views.Skip(walks - live.Length).Take(live.Length));
         Assert.Equal(
-            ["flight", "c_ShotCam", "c_UmpireSideCam", "replay", "c_BowlerCam", "c_BowlerWalk", "c_BowlerCam"],
+            [
+                "flight",
+                "c_PitchCam",
+                "c_ShotCam",
+                "c_UmpireSideCam",
+                "replay",
+                "c_BowlerCam",
+                "c_BowlerWalk",
+                "c_BowlerCam",
+            ],
             views.Skip(walks)
         );
         Assert.NotEqual(0, followed);

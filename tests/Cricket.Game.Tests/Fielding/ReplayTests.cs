@@ -117,6 +117,30 @@ public class ReplayTests
     }
 
     [GameFact]
+    public void TheOpeningWipeSweepsOverTheLivePictureAndTheFieldIsResetBehindIt()
+    {
+        var (covered, live, underTheWipe) = (false, (Camera?)null, new List<Camera?>());
+        practice.Watching += () =>
+        {
+            if (!Replay.isInReplayMode)
+            {
+                live = covered ? live : Camera.Front;
+                return;
+            }
+            covered |= Camera.Front?.Priority == CameraPriority.Replay;
+            if (!covered)
+                underTheWipe.Add(Camera.Front);
+        };
+
+        practice.Hit(four);
+
+        Assert.True(covered);
+        Assert.NotNull(live);
+        Assert.NotEmpty(underTheWipe);
+        Assert.All(underTheWipe, camera => Assert.Same(live, camera));
+    }
+
+    [GameFact]
     public void AReplayThatTurnsOutDifferentlyEndsAllTheSame()
     {
         practice.Watching += () => Cycle.bouncedThisPlay |= Replay.isInReplayMode;

@@ -181,7 +181,11 @@ public class MatchFlowTests : ScreensTest
         Player.Click("Back", "Bowling");
         AssertShows("15/0", "0.2", "24");
         Assert.Empty(OnScreen.TextProblems());
-        Player.Click("Back", "Resume");
+        Player.Click("Back", "Settings");
+        Assert.False(GUIManager.Instance.PauseView.ActiveInHierarchy);
+        Player.Click("Back");
+        AssertShows("GAME PAUSED - T20 MATCH");
+        Player.Click("Resume");
         Assert.Equal(1, Time.Scale);
     }
 

@@ -7,13 +7,19 @@ public sealed class CameraManager : Singleton<CameraManager>
     public const float PitchFieldOfView = 10;
 
     const float ZoomRate = 10;
-    const float ArrivalDistance = 0.1f;
+
+    /// <summary>
+    /// The flight sets off this long before the ball leaves the bowler's hand, so it lands on the pitch view just
+    /// before the release: the batsman watches the ball come down from a still picture.
+    /// </summary>
+    const float FlightSeconds = 1.3f;
 
     Vector3[] cameraInitialPositions = [];
     CameraStyle nextCam;
 
-    /// <summary>The length of the flight as it started.</summary>
-    float initDis;
+    /// <summary>Where the flight set off from, and how far it has got, in seconds.</summary>
+    (Vector3 Position, Quaternion Rotation) setOff;
+    float flown;
 
     public enum CameraStyle
     {
@@ -90,19 +96,20 @@ public sealed class CameraManager : Singleton<CameraManager>
         if (!inTransition)
             return;
 
-        var (flying, goal) = (transitionCam.Object, this[nextCam].Object);
-        var distance = Vector3.Distance(flying.Position, goal.Position);
-        if (distance <= ArrivalDistance)
+        flown += Time.Delta;
+        if (flown >= FlightSeconds)
         {
             SelectCamera(nextCam);
             inTransition = false;
             return;
         }
 
-        // The pace doubles over the first half, so that the flight does not crawl over its last stretch.
-        var share = Scalar.Clamp01(Math.Clamp(initDis / distance, 1, 2) * Time.Delta);
-        flying.Position = Vector3.Lerp(flying.Position, goal.Position, share);
-        flying.Rotation = Quaternion.Slerp(flying.Rotation, goal.Rotation, share);
+        // Off at a pace close to the view it leaves, then easing down so that it settles rather than stops.
+        var left = 1 - flown / FlightSeconds;
+        var share = 1 - left * left;
+        var (flying, goal) = (transitionCam.Object, this[nextCam].Object);
+        flying.Position = Vector3.Lerp(setOff.Position, goal.Position, share);
+        flying.Rotation = Quaternion.Slerp(setOff.Rotation, goal.Rotation, share);
         transitionCam.FieldOfView = Scalar.Lerp(transitionCam.FieldOfView, PitchFieldOfView, ZoomRate * Time.Delta);
     }
 
@@ -127,8 +134,9 @@ public sealed class CameraManager : Singleton<CameraManager>
             goal.Position = cameraInitialPositions[(int)style];
 
         nextCam = style;
-        initDis = Vector3.Distance(from.Object.Position, goal.Position);
-        (transitionCam.Object.Position, transitionCam.Object.Rotation) = (from.Object.Position, from.Object.Rotation);
+        flown = 0;
+        setOff = (from.Object.Position, from.Object.Rotation);
+        (transitionCam.Object.Position, transitionCam.Object.Rotation) = setOff;
         transitionCam.FieldOfView = from.FieldOfView;
         transitionCam.Enabled = !ActionReplayManager.Instance.isInReplayMode;
         transitionCam.Object.SetActive(true);

@@ -19,6 +19,10 @@ public sealed partial class ActionReplayManager : Singleton<ActionReplayManager>
     const float LongestAftermath = 1.5f;
 
     bool isClosing;
+
+    /// <summary>The opening wipe is still on its way across the live picture.</summary>
+    bool isCovering;
+
     float aftermath;
 
     public required ReplayOverlay overlay { get; init; }
@@ -61,16 +65,22 @@ public sealed partial class ActionReplayManager : Singleton<ActionReplayManager>
         isSkippedReplay = isClosing = false;
         showReplayForCurrentBall = isInReplayMode = replayIteration = true;
         aftermath = 0;
-
-        TakePlaces();
-        Controller.Instance.NextBall(CameraManager.CameraStyle.c_BowlerCam, false);
+        isCovering = true;
         Controller.Instance.BallRotatingHighlighter.SetActive(false);
         GUIMenuBlockers.Instance.DisableGameplayPanel();
 
-        // Something has to be on screen until the wipe has covered it.
-        CameraManager.Instance.SelectCamera(CameraManager.CameraStyle.c_BowlerCam);
-        overlay.Wipe(onCovered: EnableReplayCamera);
+        // The live picture stays until the wipe has covered it, and the field is reset behind the wipe.
+        overlay.Wipe(onCovered: StartReplayBall);
         After(LongestReplay, SkipReplay);
+    }
+
+    void StartReplayBall()
+    {
+        isCovering = false;
+        TakePlaces();
+        Controller.Instance.NextBall(CameraManager.CameraStyle.c_BowlerCam, false);
+        CameraManager.Instance.SelectCamera(CameraManager.CameraStyle.c_BowlerCam);
+        EnableReplayCamera();
     }
 
     public void SkipReplay()
@@ -78,6 +88,7 @@ public sealed partial class ActionReplayManager : Singleton<ActionReplayManager>
         if (!isInReplayMode)
             return;
         isSkippedReplay = true;
+        isCovering = false;
         ReplayMovingBGStart();
     }
 
@@ -113,7 +124,7 @@ public sealed partial class ActionReplayManager : Singleton<ActionReplayManager>
 
     protected override void Update()
     {
-        if (!isInReplayMode || isClosing)
+        if (!isInReplayMode || isClosing || isCovering)
             return;
         Time.Scale = replaySpeed == ReplaySpeed.Normal ? 1 : SlowMotion;
 

@@ -17,14 +17,24 @@ public sealed partial class SettingController(SettingsView view) : Singleton<Set
     /// <summary>The scene's players of each channel, which must follow a change in the middle of a sound.</summary>
     public required Dictionary<SoundConfigurations, AudioSource> sources { get; init; }
 
-    public void OpenSettingScreen()
+    Action? whenClosed;
+
+    /// <param name="whenClosed">Called as the player goes back from them.</param>
+    public void OpenSettingScreen(Action? whenClosed = null)
     {
+        this.whenClosed = whenClosed;
         view.Screen.SetActive(true);
         UserRegistrationController.Current?.checkForLeaderboardOtherwisePlayerStats = "";
         GameMenuManager.Current?.StaticInterstitial_info_Setings_Quit();
     }
 
-    public void CloseSettingScreen() => view.Screen.SetActive(false);
+    public void CloseSettingScreen()
+    {
+        view.Screen.SetActive(false);
+        var closed = whenClosed;
+        whenClosed = null;
+        closed?.Invoke();
+    }
 
     /// <summary>Asks for a quality level, once in the life of the installation.</summary>
     public void ShowDefaultGraphicSetting()

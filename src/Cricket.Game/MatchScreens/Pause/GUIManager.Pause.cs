@@ -77,9 +77,16 @@ public sealed partial class GUIManager
         PauseView.Home.Clicked += BacktoMainMenu;
         PauseView.Rematch.Clicked += Restart;
         PauseView.SkipMatch.Clicked += () => PopUpsManager.Instance.OpenSkipMatchPopUpGameplay(Cards.SkipTourMatch);
-        PauseView.Settings.Clicked += () => SettingController.Instance.OpenSettingScreen();
+        PauseView.Settings.Clicked += OpenSettingsFromPause;
         PauseView.Replays.Clicked += () => SettingController.Instance.ToggleReplay();
         PauseView.Tutorial.Clicked += () => Tutorial.ToggleForUsersRole();
+    }
+
+    /// <summary>Both screens are of glass, so the pause screen would show through beneath the settings' heading.</summary>
+    void OpenSettingsFromPause()
+    {
+        PauseView.SetActive(false);
+        SettingController.Instance.OpenSettingScreen(whenClosed: () => PauseView.SetActive(isPause));
     }
 
     void TogglePause()

@@ -28,6 +28,9 @@ public partial class Screenplays
     public Screenplay FlyIn(int path)
     {
         const float Seconds = 4.2f;
+
+        // Where the middle of the jogging side has got to by the end.
+        var sideAtTheEnd = Mark(-13.9f, -8.7f) + Framing.Heading(15) * (JogSpeed * Seconds);
         var joggers = Each(
             Eleven,
             i =>
@@ -52,11 +55,12 @@ public partial class Screenplays
                         .From(70, 50, 48, 42)
                         .To(35, 24, 4.5f)
                         .PanningTo(new(-3, 3, -2)),
+                    // Along the stand, then down onto the side as it jogs out in front of it.
                     1 => CameraShot
                         .Of(Out(255, 76) + Vector3.Up * 9, Seconds)
                         .From(50, 42, 6, 38)
-                        .To(25, 96, 7)
-                        .PanningTo(Out(200, 70) + Vector3.Up * 8),
+                        .To(90, 16, 3.5f, 34)
+                        .PanningTo(sideAtTheEnd + Vector3.Up * 1.2f),
                     2 => CameraShot
                         .Of(new(0, 0.6f, -7), Seconds)
                         .From(8, 46, 7, 40)

@@ -91,9 +91,9 @@ public partial class Screenplays
                     .To(-30, 5.8f, 0.8f)
                     .PanningTo(new(0, 1, -7.4f)),
                 CameraShot
-                    .Of(fielder, 1.3f, Decision - 1.1f)
-                    .From(appealsTowards + 50, 4.3f, 0.9f)
-                    .To(appealsTowards + 42, 3.8f, 1),
+                    .Of(fielder, 1.15f, Decision - 1.1f)
+                    .From(appealsTowards + 50, 6.2f, 1)
+                    .To(appealsTowards + 42, 5.5f, 1.1f),
                 CameraShot
                     .Of(umpire + Vector3.Up * 1.45f, 1.9f)
                     .From(umpiresFacing + 14, 3.1f, 1.25f, 34)
@@ -234,9 +234,10 @@ public partial class Screenplays
             [
                 sideOn,
                 CameraShot
-                    .Of(keeper, 1.2f, RunOutSeconds - sideOn.Seconds)
-                    .From(-112, 4.4f, 0.8f, 32)
-                    .To(-92, 3.9f, 0.9f),
+                    // Far enough back to hold him from his boots to his raised gloves.
+                    .Of(keeper, 1.05f, RunOutSeconds - sideOn.Seconds)
+                    .From(-112, 5.6f, 0.95f, 32)
+                    .To(-92, 4.9f, 1.05f),
             ],
             Cues = [new(RunOutSeconds, keys.RunOutSequenceComplete)],
             Motion = time =>
