@@ -109,9 +109,9 @@ public static class OnScreen
 
     static float OpacityOf(Widget widget) => Around(widget).Aggregate(1f, (opacity, outer) => opacity * outer.Opacity);
 
+    // A notice is often a text on its own plate, drawn over the screen for a moment.
     static bool Hides(Widget widget) =>
-        widget is Image { Fit: ImageFit.Cover, Sprite: not null }
-        || (widget is not Label && widget.Background?.Fill.A * OpacityOf(widget) > 0.6f);
+        widget is Image { Fit: ImageFit.Cover, Sprite: not null } || widget.Background?.Fill.A * OpacityOf(widget) > 0.6f;
 
     static Rect ReadableArea(Label label) =>
         Around(label)
