@@ -21,9 +21,12 @@ public sealed class AbuseTests
     public void AKillCostsNeitherGoldNorTheMatch() =>
         Assert.Equal([null, null, null], KillTrial.Play(seed: 0, moments: 3));
 
-    [Fact]
-    public void DamagedSavesAndSettingsDoNotStopPlay() =>
-        Assert.Equal([null, null], DamageTrial.Play(firstSeed: 1, trials: 2));
+    [Theory]
+    [InlineData(1, 2)]
+    // Its look round walks into a match and leaves it just as the computer is about to bowl.
+    [InlineData(47, 1)]
+    public void DamagedSavesAndSettingsDoNotStopPlay(int firstSeed, int trials) =>
+        Assert.Equal(Enumerable.Repeat<string?>(null, trials), DamageTrial.Play(firstSeed, trials));
 
     [GameFact]
     public void AHostilePhoneCannotBreakTheOther()

@@ -82,6 +82,8 @@ public class LiveBowlingTests
 
         live.Player.PlayUntil(() => seen.Count == 3 || Scorer.BattingTeam.BallsFaced >= 24);
 
+        // The runs of the ball on which they set off count only once they are home.
+        live.Counted();
         Assert.Equal(["defends", "hits", "runs"], seen.Order());
         Assert.True(Scorer.BattingTeam.RunsScored > 0);
     }

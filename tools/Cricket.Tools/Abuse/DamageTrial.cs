@@ -157,6 +157,13 @@ public static class DamageTrial
         for (player.Wait(VideoLead); player.CanClick("Close advert"); player.Wait(1))
             player.Click("Close advert");
         player.WaitUntil(() => SceneNames.InGameplay || (SceneNames.InMenu && !MatchLauncher.Instance.IsLaunching));
+
+        // The match's scene goes first, with what it still had due, so that nothing of it meets the fresh rules.
+        if (SceneNames.InGameplay)
+        {
+            Stage.Load(SceneNames.Menu);
+            player.WaitUntil(() => !SceneNames.InGameplay);
+        }
         MatchController.Current?.Object.DestroyNow();
         MenuModesController.matchMode = MatchMode.T20;
         Stage.Load(SceneNames.Menu);
