@@ -82,7 +82,9 @@ sealed class DrawList
         if (!renderer.OnlyShadow && (renderer.Material.Stage == DrawStage.Sky || frustum.Touches(bounds)))
             Add(renderer, renderer.MeshFor(pixelsPerUnit), model, distance);
         if (renderer.CastsShadow && frustum.Touches(ShadowOf(bounds)))
-            Items.Add(new(renderer, renderer.MeshFor(pixelsPerUnit * ShadowDetail), model, DrawPass.Shadow, distance));
+            Items.Add(
+                new(renderer, renderer.ShadowMeshFor(pixelsPerUnit * ShadowDetail), model, DrawPass.Shadow, distance)
+            );
     }
 
     static Bounds ShadowOf(in Bounds caster)

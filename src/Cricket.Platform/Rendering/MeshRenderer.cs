@@ -3,6 +3,13 @@ namespace Cricket.Platform.Rendering;
 /// <summary>Draws a mesh at its object's pose. An object may carry several.</summary>
 public class MeshRenderer(Mesh mesh, Material material) : Renderer(material)
 {
+    /// <summary>The share by which an object must grow past a threshold before it gets the finer mesh back.</summary>
+    const float Hysteresis = 0.1f;
+
+    /// <summary>How many of <see cref="Details"/> were passed the last time, for the picture and for the shadow.</summary>
+    int detail,
+        shadowDetail;
+
     /// <summary>The mesh in full detail.</summary>
     public Mesh Mesh { get; set; } = mesh;
 
@@ -21,13 +28,25 @@ public class MeshRenderer(Mesh mesh, Material material) : Renderer(material)
     /// <summary>In the object's own space.</summary>
     public virtual Bounds Bounds => Mesh.Data.Bounds;
 
-    /// <summary>The mesh to draw when one unit at the object's place covers this many pixels.</summary>
-    public Mesh MeshFor(float pixelsPerUnit)
+    /// <summary>
+    /// The mesh to draw when one unit at the object's place covers this many pixels. A finer mesh comes back only once
+    /// the object is a little larger than where it gave way, so one held at a threshold does not flicker between two.
+    /// </summary>
+    public Mesh MeshFor(float pixelsPerUnit) => Pick(pixelsPerUnit, ref detail);
+
+    /// <summary>The same for its shadow, which is drawn at a size of its own.</summary>
+    public Mesh ShadowMeshFor(float pixelsPerUnit) => Pick(pixelsPerUnit, ref shadowDetail);
+
+    Mesh Pick(float pixelsPerUnit, ref int level)
     {
-        var chosen = Mesh;
-        for (var i = 0; i < Details.Count && pixelsPerUnit < Details[i].BelowPixelsPerUnit; i++)
-            chosen = Details[i].Mesh;
-        return chosen;
+        var coarser = 0;
+        while (
+            coarser < Details.Count
+            && pixelsPerUnit < Details[coarser].BelowPixelsPerUnit * (coarser < level ? 1 + Hysteresis : 1)
+        )
+            coarser++;
+        level = coarser;
+        return coarser == 0 ? Mesh : Details[coarser - 1].Mesh;
     }
 }
 

@@ -137,6 +137,55 @@ public class ClipSoundnessTests
             figure.Object.TransformPoint(Vector3.Transform(Skeleton.Bind[toes].Position, figure.SkinMatrices[toes]));
     }
 
+    /// <summary>
+    /// From the first step to the pull-up, carried by his run-up as the game carries him: across to the crease and,
+    /// after the release, away off the pitch to whichever side he bowls from.
+    /// </summary>
+    [GameFact]
+    public void ABowlersPlantedFootStaysWhereItLandsInEveryActionFromEitherSide()
+    {
+        const float slack = 0.02f;
+        var worst = new List<string>();
+        var side = new SceneObject();
+        var root = new SceneObject(parent: side) { Yaw = 180 };
+        var bowler = Figure.Create(FigureRole.Bowler, root);
+        var runUp = BowlerRunUp.Attach(root, bowler);
+        Frames.PerSecond = 120;
+        foreach (var action in BowlingAction.All)
+        foreach (var arm in (int[])[1, -1])
+        foreach (var over in (bool[])[true, false])
+        {
+            root.LocalScale = new(arm, 1, 1);
+            var across = action.Pace == BowlingPace.Spin ? 1.8f : 2 * action.Mark.X;
+            side.Position = over ? Vector3.Zero : Vector3.Right * -across * arm;
+            bowler.Animator.SetTrigger($"bs_Runup_{action.Variant}");
+            runUp.SetTrigger(action.Name + (arm < 0 ? "_Left" : ""));
+            Frames.Step();
+            var landed = new Vector3?[2];
+            var slide = 0f;
+            for (var start = Time.Now; Time.Now - start < action.Length - 0.02; )
+            {
+                Frames.Step();
+                var toes = WorldToes(bowler);
+                for (var foot = 0; foot < 2; foot++)
+                {
+                    if (toes[foot].Y > 0.002f)
+                        landed[foot] = null;
+                    else
+                        slide = MathF.Max(slide, (toes[foot] - (landed[foot] ??= toes[foot])).Flat.Length());
+                }
+            }
+            if (slide > slack)
+                worst.Add(
+                    $"{action.Name} {(arm > 0 ? "right" : "left")} arm {(over ? "over" : "around")}: {slide:0.000} m"
+                );
+            Frames.Step(240);
+        }
+        Assert.True(worst.Count == 0, string.Join("\n", worst));
+
+        static Vector3[] WorldToes(Figure figure) => [.. Toes(figure).Select(figure.Object.TransformPoint)];
+    }
+
     [GameFact]
     public void AFielderWhoWalkedInStepsBackToHisMark()
     {

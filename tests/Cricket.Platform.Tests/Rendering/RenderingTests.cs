@@ -78,6 +78,43 @@ public class RenderingTests
     }
 
     [GameFact]
+    public void AnObjectHeldAtADetailThresholdKeepsOneMesh()
+    {
+        Mesh Box() => new(mesh => mesh.Sphere(Vector3.Zero, 1));
+        var (fine, near, far) = (Box(), Box(), Box());
+        var renderer = new MeshRenderer(fine, new Material()) { Details = [new(near, 200), new(far, 50)] };
+        var picture = renderer.MeshFor(100);
+        var shadow = renderer.ShadowMeshFor(400);
+
+        // Coming closer, he keeps the coarser mesh just past each threshold, and leaves it a little further on.
+        (float PixelsPerUnit, Mesh Mesh)[] walk =
+        [
+            (40, far),
+            (52, far),
+            (54, far),
+            (56, near),
+            (48, far),
+            (56, near),
+            (205, near),
+            (215, near),
+            (225, fine),
+            (205, fine),
+            (199, near),
+            (30, far),
+            (500, fine),
+        ];
+        Assert.Equal(
+            [near, .. walk.Select(step => step.Mesh)],
+            [picture, .. walk.Select(step => renderer.MeshFor(step.PixelsPerUnit))]
+        );
+
+        // The shadow, drawn at a size of its own, neither sets nor follows the picture's choice.
+        Assert.Equal(fine, shadow);
+        Assert.Equal(far, renderer.ShadowMeshFor(30));
+        Assert.Equal(fine, renderer.MeshFor(500));
+    }
+
+    [GameFact]
     public void ATrailFadesBehindItsBallAndDoesNotSurviveHiding()
     {
         var (ball, camera) = (new SceneObject(), new SceneObject { Position = new(0, 0, -20) }.Add(new Camera()));

@@ -6,6 +6,9 @@ static class BowlerClips
     /// <summary>The integer that picks, of the actions that share a run-up trigger, the one of his pace.</summary>
     public const string Pace = "Pace";
 
+    /// <summary>The boolean that has his follow-through veer off to the other side, for a bowler round the wicket.</summary>
+    public const string AroundTheWicket = "AroundTheWicket";
+
     /// <summary>The delivery is decided this long before it is released.</summary>
     const float DecisionLead = 0.5f;
     const float CameraLead = 1.5f;
@@ -29,18 +32,23 @@ static class BowlerClips
     }
 
     static AnimatorState RunUp(int variant, BowlingAction[] actions) =>
-        new($"bs_Runup_{variant}", [.. actions.Select(Clip)])
+        new(
+            $"bs_Runup_{variant}",
+            [.. actions.SelectMany(action => (PoseClip[])[Clip(action, false), Clip(action, true)])]
+        )
         {
-            Variant = animator => Array.FindIndex(actions, action => (int)action.Pace == animator.GetInteger(Pace)),
+            Variant = animator =>
+                Math.Max(Array.FindIndex(actions, action => (int)action.Pace == animator.GetInteger(Pace)), 0) * 2
+                + (animator.GetBool(AroundTheWicket) ? 1 : 0),
             Fade = 0.15f,
             Next = "bs_Idle",
         };
 
-    static PoseClip Clip(BowlingAction action) =>
+    static PoseClip Clip(BowlingAction action, bool aroundTheWicket) =>
         new(
             action.Name,
             action.Length,
-            () => new BowlingMotion(action).At,
+            () => new BowlingMotion(action, aroundTheWicket).Motion,
             new(0, "StartMovement"),
             new(action.ReleaseTime - CameraLead, "StartCameraLerp"),
             new(action.ReleaseTime - DecisionLead, "DetermineBall"),

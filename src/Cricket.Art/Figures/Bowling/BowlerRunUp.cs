@@ -6,9 +6,6 @@ public static class BowlerRunUp
     const string Rest = "bs_idle";
     const string SetOff = "SetOff";
 
-    /// <summary>How far he veers off the pitch for each metre of his follow-through.</summary>
-    const float Veer = 0.48f;
-
     /// <summary>
     /// Gives the object that carries a bowler's figure an animator with a trigger for each action, plain and with
     /// "_Left". It moves the object within its parent, and leaves it alone at any other time.
@@ -19,7 +16,7 @@ public static class BowlerRunUp
             (AnimatorState[])[RunUp(root, action, action.Name, 1), RunUp(root, action, action.Name + "_Left", -1)]
         );
         var animator = new Animator([new AnimationClip(Rest, 0), .. runUps]);
-        animator.On(SetOff, () => MatchBody(bowler, animator.State.Replace("_Left", "")));
+        animator.On(SetOff, () => MatchBody(root, bowler, animator.State));
         return root.Add(animator);
     }
 
@@ -27,12 +24,19 @@ public static class BowlerRunUp
     public static void PullUp(SceneObject root, BowlingAction action, bool isLeftArm) =>
         Place(root, action, isLeftArm ? -1 : 1, action.Length);
 
-    /// <summary>The body's trigger names only the variant. It may have been taken already, with the wrong pace.</summary>
-    static void MatchBody(Figure bowler, string actionName)
+    /// <summary>
+    /// The body's trigger names only the variant. It may have been taken already, with the wrong pace or for the wrong
+    /// side of the wicket, which his steps must follow off the pitch.
+    /// </summary>
+    static void MatchBody(SceneObject root, Figure bowler, string runUp)
     {
-        var (body, action) = (bowler.Animator, BowlingAction.Named(actionName));
+        var (body, action) = (bowler.Animator, BowlingAction.Named(runUp.Replace("_Left", "")));
+        var arm = runUp.EndsWith("_Left", StringComparison.Ordinal) ? -1 : 1;
+        var around = AwayFromPitch(root, arm * action.Mark.X) * arm < 0;
+        var sideChanged = body.GetBool(BowlerClips.AroundTheWicket) != around;
         body.SetInteger(BowlerClips.Pace, (int)action.Pace);
-        if (body.IsIn($"bs_Runup_{action.Variant}") && body.Clip.Name != action.Name)
+        body.SetBool(BowlerClips.AroundTheWicket, around);
+        if (body.IsIn($"bs_Runup_{action.Variant}") && (body.Clip.Name != action.Name || sideChanged))
             body.Play(body.State, float.Epsilon, fade: 0.15f);
     }
 
@@ -49,11 +53,13 @@ public static class BowlerRunUp
 
     static void Place(SceneObject root, BowlingAction action, int arm, float time)
     {
-        var z = action.Mark.Z - action.Distance(time);
-        var approach = Scalar.InverseLerp(0, action.TimeOf(Beat.BackFoot), time);
-        var x = arm * Scalar.Lerp(action.Mark.X, action.Crease.X, Scalar.SmoothStep(approach));
-        var runOn = MathF.Max(action.Distance(time) - action.Distance(action.TimeOf(Beat.Through)), 0);
-        var awayFromPitch = MathF.Sign(x + (root.Parent?.Position.X ?? 0));
-        root.LocalPosition = new(x + awayFromPitch * runOn * Veer, 0, z);
+        var x = arm * action.Across(time);
+        root.LocalPosition = new(
+            x + AwayFromPitch(root, x) * action.Veering(time),
+            0,
+            action.Mark.Z - action.Distance(time)
+        );
     }
+
+    static float AwayFromPitch(SceneObject root, float x) => MathF.Sign(x + (root.Parent?.Position.X ?? 0));
 }

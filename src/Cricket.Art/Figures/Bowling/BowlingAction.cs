@@ -16,6 +16,9 @@ public sealed class BowlingAction
     /// <summary>The hand lets go this far to the right of the bowler's line, and this far ahead of his hips.</summary>
     internal static readonly Vector3 ReleaseOffset = new(0.25f, World.ReleaseHeight, 0.25f);
 
+    /// <summary>How far he veers off the pitch for each metre of his follow-through.</summary>
+    const float Veer = 0.48f;
+
     /// <summary>The share of his speed that the bowler keeps once the back foot has landed.</summary>
     const float SpeedThroughCrease = 0.6f;
 
@@ -115,6 +118,20 @@ public sealed class BowlingAction
         Scalar.InverseLerp(0, BuildUp, time)
         - (1 - SpeedThroughCrease) * Scalar.InverseLerp(TimeOf(Beat.BackFoot), TimeOf(Beat.FrontFoot), time)
         - SpeedThroughCrease * Scalar.InverseLerp(TimeOf(Beat.Landing), Length, time);
+
+    /// <summary>How far across, towards the middle of the pitch, his approach has taken him from his mark's line.</summary>
+    internal float Across(float time) =>
+        Scalar.Lerp(Mark.X, Crease.X, Scalar.SmoothStep(Scalar.InverseLerp(0, TimeOf(Beat.BackFoot), time)));
+
+    /// <summary>How far he veers off the pitch after the ball has gone.</summary>
+    internal float Veering(float time) => MathF.Max(Distance(time) - Distance(TimeOf(Beat.Through)), 0) * Veer;
+
+    /// <summary>
+    /// How far he has been carried from his mark by a time, in his own space facing +z: his run-up and his footfalls
+    /// are both made from it. Going round the wicket he veers off to the other side.
+    /// </summary>
+    internal Vector3 Path(float time, bool aroundTheWicket) =>
+        new(Mark.X - Across(time) - (aroundTheWicket ? -1 : 1) * Veering(time), 0, Distance(time));
 
     /// <summary>How far he has run: the integral of <see cref="Effort"/>.</summary>
     internal float Distance(float time) =>

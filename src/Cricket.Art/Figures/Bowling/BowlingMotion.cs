@@ -9,14 +9,23 @@ sealed class BowlingMotion
     readonly BowlingStyle style;
     readonly Gait gait;
     readonly PoseMotion stride;
+    readonly bool aroundTheWicket;
 
-    public BowlingMotion(BowlingAction action)
+    public BowlingMotion(BowlingAction action, bool aroundTheWicket = false)
     {
         this.action = action;
+        this.aroundTheWicket = aroundTheWicket;
         style = action.Style;
         gait = Gait.At(style.Speed);
         stride = DeliveryStride();
+        Motion = Footing.Planted(At, Travelled, action.Length);
     }
+
+    /// <summary>
+    /// The whole clip. His steps are made for running straight, and he is carried across to the crease and off the
+    /// pitch after it, so each foot is held where it lands.
+    /// </summary>
+    public PoseMotion Motion { get; }
 
     /// <summary>At the mark, the ball held in both hands.</summary>
     public static Pose AtTheMark { get; } =
@@ -37,7 +46,7 @@ sealed class BowlingMotion
 
     float Landing => action.TimeOf(Beat.Landing);
 
-    public Pose At(float time) =>
+    Pose At(float time) =>
         time <= TakeOff ? RunningIn(time)
         : time >= Landing ? PullingUp(time)
         : stride(time).FeetMoved(-Travelled(time));
@@ -114,7 +123,7 @@ sealed class BowlingMotion
 
     Foot Planted(float beat, Foot foot) => foot.Moved(Travelled(action.TimeOf(beat)));
 
-    Vector3 Travelled(float time) => Vector3.Forward * action.Distance(time);
+    Vector3 Travelled(float time) => action.Path(time, aroundTheWicket);
 
     Pose Bound() =>
         Pose
