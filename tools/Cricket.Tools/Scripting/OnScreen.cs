@@ -111,7 +111,8 @@ public static class OnScreen
 
     // A notice is often a text on its own plate, drawn over the screen for a moment.
     static bool Hides(Widget widget) =>
-        widget is Image { Fit: ImageFit.Cover, Sprite: not null } || widget.Background?.Fill.A * OpacityOf(widget) > 0.6f;
+        widget is Image { Fit: ImageFit.Cover, Sprite: not null }
+        || widget.Background?.Fill.A * OpacityOf(widget) > 0.6f;
 
     static Rect ReadableArea(Label label) =>
         Around(label)
