@@ -25,6 +25,32 @@ public class FramingTests
         Assert.InRange(head, 0.6f, 0.9f);
     }
 
+    /// <summary>
+    /// Once the user lets the bowler go, the view goes from the close picture he aimed in to the pitch view in one move:
+    /// it never pulls back to show the run-up only to fly in again.
+    /// </summary>
+    [GameTheory]
+    [InlineData(BowlerType.RAF)]
+    [InlineData(BowlerType.RALS)]
+    public void TheUsersRunUpGoesFromTheAimingViewOntoThePitchViewInOneMove(BowlerType bowling)
+    {
+        var hands = new ScriptedPlayer();
+        var player = new Nets { UserBats = false, Bowling = bowling }.Open(hands);
+        player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
+        Frames.Run(2);
+        player.Bowler.Bowl(player.Bowler.ChooseBall() with { SwitchesSide = false });
+
+        var batsman = new List<float>();
+        Frames.Until(() =>
+        {
+            batsman.Add(InPicture(World.Stance + Vector3.Up * 1.8f).Y - InPicture(World.Stance).Y);
+            return CameraManager.Instance.currentCameraStyle == CameraStyle.c_PitchCam;
+        });
+        var (aimed, landed) = (batsman[0], batsman[^1]);
+        Assert.InRange(batsman.Min(), MathF.Min(aimed, landed) * 0.97f, 1);
+        Assert.InRange(batsman.Max(), 0, MathF.Max(aimed, landed) * 1.03f);
+    }
+
     [GameTheory]
     [InlineData(20, 0.7f, 28)]
     [InlineData(42, 0.08f, 34)]

@@ -48,6 +48,12 @@ static class FieldingGallery
             film.Start(every: 26);
             film.Finish(bowler.ToString());
         }
+
+        // The user's own run-up sets off from the close view he aimed in.
+        var bowling = new Nets { UserBats = false }.Open(film.Hands);
+        film.Start(every: 14, from: () => Cycle.CurrentBowler.bowlerState == BowlerMovement.BowlerState.bs_Runup);
+        bowling.Bowler.Bowl(bowling.Bowler.ChooseBall() with { SwitchesSide = false });
+        film.Finish("user bowling");
     }
 
     [Gallery("cameras/strokes")]

@@ -6,8 +6,6 @@ public sealed class CameraManager : Singleton<CameraManager>
     /// <summary>Every flight ends on the pitch view, which has this field of view.</summary>
     public const float PitchFieldOfView = 10;
 
-    const float ZoomRate = 10;
-
     /// <summary>
     /// The flight sets off this long before the ball leaves the bowler's hand, so it lands on the pitch view just
     /// before the release: the batsman watches the ball come down from a still picture.
@@ -18,7 +16,7 @@ public sealed class CameraManager : Singleton<CameraManager>
     CameraStyle nextCam;
 
     /// <summary>Where the flight set off from, and how far it has got, in seconds.</summary>
-    (Vector3 Position, Quaternion Rotation) setOff;
+    (Vector3 Position, Quaternion Rotation, float FieldOfView) setOff;
     float flown;
 
     public enum CameraStyle
@@ -104,13 +102,14 @@ public sealed class CameraManager : Singleton<CameraManager>
             return;
         }
 
-        // Off at a pace close to the view it leaves, then easing down so that it settles rather than stops.
+        // Off at a pace close to the view it leaves, then easing down so that it settles rather than stops. The lens
+        // keeps step with the move: ahead of it, the picture would widen and then close in again on the way.
         var left = 1 - flown / FlightSeconds;
         var share = 1 - left * left;
         var (flying, goal) = (transitionCam.Object, this[nextCam].Object);
         flying.Position = Vector3.Lerp(setOff.Position, goal.Position, share);
         flying.Rotation = Quaternion.Slerp(setOff.Rotation, goal.Rotation, share);
-        transitionCam.FieldOfView = Scalar.Lerp(transitionCam.FieldOfView, PitchFieldOfView, ZoomRate * Time.Delta);
+        transitionCam.FieldOfView = Scalar.Lerp(setOff.FieldOfView, PitchFieldOfView, share);
     }
 
     static void Switch(Camera camera, bool on)
@@ -135,9 +134,8 @@ public sealed class CameraManager : Singleton<CameraManager>
 
         nextCam = style;
         flown = 0;
-        setOff = (from.Object.Position, from.Object.Rotation);
-        (transitionCam.Object.Position, transitionCam.Object.Rotation) = setOff;
-        transitionCam.FieldOfView = from.FieldOfView;
+        setOff = (from.Object.Position, from.Object.Rotation, from.FieldOfView);
+        (transitionCam.Object.Position, transitionCam.Object.Rotation, transitionCam.FieldOfView) = setOff;
         transitionCam.Enabled = !ActionReplayManager.Instance.isInReplayMode;
         transitionCam.Object.SetActive(true);
     }

@@ -2,7 +2,9 @@ namespace Cricket.Game.Fielding;
 
 /// <summary>
 /// Tilts and zooms the view from behind the bowler so that it holds just him and the far wicket, however long his
-/// run. While the user aims, it closes in on the pitch.
+/// run. While the user aims, it closes in on the pitch, and it stays closed in once he has let the bowler go: the
+/// flight onto the pitch view then carries on from that picture, where widening again for the run-up would have
+/// the view zoom out only to fly straight back in.
 /// </summary>
 public sealed class RunUpFraming(Camera camera) : Component
 {
@@ -28,8 +30,7 @@ public sealed class RunUpFraming(Camera camera) : Component
         wasOverTheWicket = bowler.RunUp.IsOverTheWicket;
         var isAiming =
             MatchController.Instance.UserBowls
-            && shownFor > Establishing
-            && bowler.bowlerState != BowlerMovement.BowlerState.bs_Runup;
+            && (shownFor > Establishing || bowler.bowlerState == BowlerMovement.BowlerState.bs_Runup);
         closeness = Scalar.Lerp(closeness, isAiming ? 1 : 0, Scalar.Damp(ClosingRate, Time.Delta));
 
         var share = Scalar.SmoothStep(closeness);
