@@ -48,6 +48,28 @@ public class StagingTests
         }
     }
 
+    /// <summary>However it comes in over the ground, a fly-in always has the side or the umpires in its picture.</summary>
+    [GameFact]
+    public void EveryFlyInHasSomeoneInThePictureThroughout()
+    {
+        var hands = new ScriptedPlayer();
+        List<string> empty = [];
+        for (var path = Screenplays.FirstFlyIn; path <= Screenplays.LastFlyIn; path++)
+        {
+            Rehearsal.Start(hands, CutSceneStyle.cs_StartCamAnimation);
+            CutSceneManager.Instance.ContinueFlyOver(path);
+            var actors = CutSceneManager.Instance.script.Director.Actors;
+            for (var began = Time.Now; Rehearsal.PlaysOn(CutSceneStyle.cs_StartCamAnimation); hands.Step())
+            {
+                if (actors.Any(actor => IsInPicture(actor.Object.DrawPosition + Vector3.Up)))
+                    continue;
+                empty.Add($"Fly-in {path} at {Time.Now - began:F1} s");
+                break;
+            }
+        }
+        Assert.Empty(empty);
+    }
+
     [GameFact]
     public void TheLivePlayersAreNotSeenBesideTheirStandIns()
     {

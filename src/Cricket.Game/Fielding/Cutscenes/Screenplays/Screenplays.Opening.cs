@@ -29,8 +29,9 @@ public partial class Screenplays
     {
         const float Seconds = 4.2f;
 
-        // Where the middle of the jogging side has got to by the end.
-        var sideAtTheEnd = Mark(-13.9f, -8.7f) + Framing.Heading(15) * (JogSpeed * Seconds);
+        // Where the middle of the jogging side sets off from, and has got to by the end.
+        var sideAtTheStart = Mark(-13.9f, -8.7f);
+        var sideAtTheEnd = sideAtTheStart + Framing.Heading(15) * (JogSpeed * Seconds);
         var joggers = Each(
             Eleven,
             i =>
@@ -55,10 +56,11 @@ public partial class Screenplays
                         .From(70, 50, 48, 42)
                         .To(35, 24, 4.5f)
                         .PanningTo(new(-3, 3, -2)),
-                    // Along the stand, then down onto the side as it jogs out in front of it.
+                    // Over the side's heads at the stand behind it, then down and round onto the side as it jogs out in
+                    // front of the stand, which slides along behind it.
                     1 => CameraShot
-                        .Of(Out(255, 76) + Vector3.Up * 9, Seconds)
-                        .From(50, 42, 6, 38)
+                        .Of(sideAtTheStart + Vector3.Up * 4, Seconds)
+                        .From(40, 44, 12, 40)
                         .To(90, 16, 3.5f, 34)
                         .PanningTo(sideAtTheEnd + Vector3.Up * 1.2f),
                     2 => CameraShot
