@@ -38,11 +38,13 @@ public class LiveBattingTests
             seen = ball;
         };
 
-        live.Hit(new(Angle: 65, Lofts: true));
+        // A little before the usual moment, which lands late in the band for the longer strokes.
+        live.Hit(new(Angle: 65, Lofts: true, Late: -0.07f));
 
         Assert.InRange(hitBall.Get<RigidBody>().Velocity.Yaw, 25 - 50, 25 + 50);
         Assert.Equal(leftHanded, Striker.immediateParent.TransformPoint(Vector3.Right).X < Striker.Object.Position.X);
         live.Hands.WaitForText("PERFECT", within: 1);
+        Assert.False(OnScreen.Shows("Near perfect"));
         Assert.True(live.Counted().isSix);
         Assert.Equal(6, Scorer.BattingTeam.RunsScored);
         Assert.InRange(fastest, 20, 42);
