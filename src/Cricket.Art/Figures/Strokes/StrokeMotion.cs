@@ -8,6 +8,14 @@ sealed class StrokeMotion
 {
     public const float Length = 2;
 
+    /// <summary>How much further from the chest the hands are at the top of a ramp's backlift.</summary>
+    const float HandsHeldOut = 0.1f;
+
+    // How a ramp is played clear of the body: see LaidBack.
+    const float RampLean = 0.05f;
+    const float RampLeadElbow = 60;
+    const float RampBottomElbow = 40;
+
     /// <summary>From between the shoulders to the top hand.</summary>
     const float LongestArms = 0.5f;
 
@@ -34,6 +42,20 @@ sealed class StrokeMotion
         contact = posture
             .Head(MathF.Atan2(-sight.Y, sight.Flat.Length()) * Scalar.RadToDeg * 0.7f, sight.Yaw)
             .Grip(hands, axis, face, technique.Plane == SwingPlane.Upright ? 70 : 20);
+        if (technique.Plane == SwingPlane.Ramp)
+            contact = LaidBack(contact);
+    }
+
+    /// <summary>
+    /// A blade laid back under the ball has the hands low and close in front of the belly. The body leans away from
+    /// them and both elbows open, so that neither forearm folds into it; the bat stays where it meets the ball.
+    /// </summary>
+    Pose LaidBack(Pose body)
+    {
+        var away = (body.Shoulders - hands).Flat.Normalized * RampLean;
+        var pose = body.Shifted(away.X, 0, away.Z).Grip(hands, body.Bat, RampLeadElbow);
+        pose.RightArm.Elbow = RampBottomElbow;
+        return pose;
     }
 
     bool IsBlock => technique.Finish.Keys.Length == 0;
@@ -110,7 +132,7 @@ sealed class StrokeMotion
     Pose Wound(Pose body) =>
         technique.Plane switch
         {
-            SwingPlane.Ramp => Along(body, -12),
+            SwingPlane.Ramp => Along(body, -12, HeldOut(body, 1)),
             SwingPlane.Reversed => body.Grip(
                 body.Shoulders + new Vector3(-0.26f, -0.16f, 0.26f),
                 new(-0.75f, 0.6f, -0.25f),
@@ -154,7 +176,7 @@ sealed class StrokeMotion
     Pose Downswing(Pose body)
     {
         if (technique.Plane == SwingPlane.Ramp)
-            return Along(body, -8);
+            return Along(body, -8, HeldOut(body, 0.5f));
 
         var lagging = Along(body, IsBlock ? -35 : -78);
         var (outside, clearance) =
@@ -191,11 +213,19 @@ sealed class StrokeMotion
         keys.Add((Length, rest));
     }
 
+    /// <summary>
+    /// Before a laid-back blade comes up under the ball, the chest is still turned away from it: the hands wait further
+    /// out in front of it than they meet the ball, or the bottom arm folds into the belly.
+    /// </summary>
+    static Vector3 HeldOut(Pose body, float share) => Vector3.Forward.Yawed(body.ChestTurn.Y) * (HandsHeldOut * share);
+
     /// <summary>A body with the bat some degrees along the swing from the contact; the hands lead the blade.</summary>
-    Pose Along(Pose body, float degrees)
+    Pose Along(Pose body, float degrees, Vector3 reach = default)
     {
-        var arms = Quaternion.AngleAxis(degrees * 0.42f, hinge).Rotate(hands - contact.Shoulders);
+        var arms = Quaternion.AngleAxis(degrees * 0.42f, hinge).Rotate(hands - contact.Shoulders) + reach;
         var bat = Quaternion.AngleAxis(degrees, hinge) * contact.Bat;
-        return body.Grip(body.Shoulders + arms, bat, contact.LeftArm.Elbow * (degrees < -20 ? 0.5f : 1));
+        var pose = body.Grip(body.Shoulders + arms, bat, contact.LeftArm.Elbow * (degrees < -20 ? 0.5f : 1));
+        pose.RightArm.Elbow = contact.RightArm.Elbow;
+        return pose;
     }
 }
