@@ -295,9 +295,10 @@ static class FigureGallery
             (FigureRole.Batsman, new("UpperCutBackLoft_0"), 0.5f),
             (FigureRole.Batsman, new("UpperCutBackLoft_3"), 0.33f),
             (FigureRole.Batsman, new("SwitchHit_2"), 0.43f),
+            (FigureRole.Fielder, new(Acts.InspectPitch), 1.67f),
             (FigureRole.Fielder, new(Acts.InspectPitch), 2.12f),
-            (FigureRole.Fielder, new("Catch_Low"), 1.07f),
-            (FigureRole.Fielder, new("Collect_Low", "CollectBallLowAnimNum", 2), 0.98f),
+            (FigureRole.Fielder, new("Catch_Low"), 1.02f),
+            (FigureRole.Fielder, new("Collect_Low", "CollectBallLowAnimNum", 2), 0.95f),
             (FigureRole.Bowler, new("bs_Runup_0", "Pace", (int)BowlingPace.Spin), 1.7f),
             (FigureRole.Bowler, new("bs_Runup_0", "Pace", (int)BowlingPace.Fast), 2.55f),
             (FigureRole.Bowler, new("bs_Runup_1", "Pace", (int)BowlingPace.Medium), 2.82f),
@@ -323,8 +324,7 @@ static class FigureGallery
                     figure.Outfit = sample;
                     figure.Animator.Speed = 0;
                     figure.Animator.SetInteger(take.Integer, take.Value);
-                    figure.Animator.Play(take.State);
-                    figure.Animator.Play(take.State, time);
+                    figure.PlayMoment(take.State, time);
                 }
                 caption.Text = view == 0 ? $"{figure!.Animator.Clip.Name} {time:0.00}" : "";
                 caption.Style = TextStyle.Default with { Size = 90, Color = Color.White };

@@ -185,8 +185,9 @@ static class ActorClips
             (4, hover)
         );
 
+        // The elbow tucked down inside the knee, so that the forearm reaches past it rather than through it.
         Pose Touch(float height, float ahead) =>
-            down.Hand(BodySide.Right, new(0.1f, height, ahead), twist: 85, curl: 0.15f, bend: -30);
+            down.Hand(BodySide.Right, new(0.1f, height, ahead), twist: 85, curl: 0.15f, bend: -30, elbow: -60);
     }
 
     /// <summary>For the menus: hands on hips, a look about, arms folded, a roll of the neck.</summary>
