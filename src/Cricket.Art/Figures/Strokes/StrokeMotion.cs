@@ -15,6 +15,7 @@ sealed class StrokeMotion
     const float RampLean = 0.05f;
     const float RampLeadElbow = 60;
     const float RampBottomElbow = 40;
+    const float ReversedBottomElbow = 60;
 
     /// <summary>From between the shoulders to the top hand.</summary>
     const float LongestArms = 0.5f;
@@ -182,7 +183,12 @@ sealed class StrokeMotion
         var (outside, clearance) =
             technique.Plane == SwingPlane.Reversed ? (new Vector3(0, 0.4f, 0.9f), 0.6f) : (Vector3.Right, 0.42f);
         var axis = lagging.BatAxis + outside * MathF.Max(clearance - Vector3.Dot(lagging.BatAxis, outside), 0);
-        return lagging.Swing(lagging.TopHand + outside * 0.04f, axis, lagging.LeftArm.Elbow);
+        var pose = lagging.Swing(lagging.TopHand + outside * 0.04f, axis, lagging.LeftArm.Elbow);
+
+        // Turning the bat over, the bottom elbow rides up, or the arm folds across the chest into it.
+        if (technique.Plane == SwingPlane.Reversed)
+            pose.RightArm.Elbow = ReversedBottomElbow;
+        return pose;
     }
 
     /// <summary>Just after the contact the arms reach out after the ball, which carries the bat round the front leg.</summary>
