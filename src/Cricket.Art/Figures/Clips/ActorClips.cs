@@ -116,7 +116,7 @@ static class ActorClips
     {
         var swing = MathF.Sin(phase * 2 * MathF.Tau);
         var bat = Quaternion.LookRotation(new(0.3f, -1, 0), Vector3.Forward);
-        var hands = walker.Shoulders + new Vector3(0.04f, -0.26f + swing * 0.16f, 0.36f);
+        var hands = walker.Shoulders + new Vector3(0.12f, -0.26f + swing * 0.16f, 0.45f);
         var playing = walker.Head(-8 * swing).Grip(hands, Quaternion.Euler(-75 - swing * 50, 0, 0) * bat, 40);
         return Pose.Lerp(
             BatsmanPoses.Trailing(walker),
@@ -276,7 +276,9 @@ static class ActorClips
     static PoseMotion Dismayed()
     {
         var start = BatsmanPoses.AtEase;
-        var slumped = BatsmanPoses.Trailing(start.Chest(14, 36).Right(OnHip));
+
+        // With the chest turned from the hips, a hand on the hip sits wider and further back, or it sinks into the side.
+        var slumped = BatsmanPoses.Trailing(start.Chest(14, 36).Right(OnHip.To(new(0.08f, -0.42f, -0.03f))));
         return Timeline.Through(
             (0, start),
             (0.5f, start.Chest(6, 75).Head(22, 155)),

@@ -128,17 +128,15 @@ static class FielderClips
             var take = position();
             var closed = take.Arms(Give(take.LeftArm), Give(take.RightArm));
             (float, Pose)[] rising = HandsOf(closed).Y < LowestTakeThroughTheKnees ? [(at + 0.3f, Rising(closed))] : [];
-            return Timeline.Through(
-                [
-                    (0, alert),
-                    (at * 0.75f, take.Shifted(0, 0.02f, 0)),
-                    (at, take),
-                    (at + 0.12f, closed),
-                    .. rising,
-                    (at + GatherTime, gathered),
-                    (at + GatherTime + 0.3f, gathered),
-                ]
-            );
+            return Timeline.Through([
+                (0, alert),
+                (at * 0.75f, take.Shifted(0, 0.02f, 0)),
+                (at, take),
+                (at + 0.12f, closed),
+                .. rising,
+                (at + GatherTime, gathered),
+                (at + GatherTime + 0.3f, gathered),
+            ]);
         }
 
         static Arm Give(Arm arm) => arm with { Curl = 0.75f, Reach = arm.Reach * 0.88f };

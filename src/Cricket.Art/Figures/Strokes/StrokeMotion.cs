@@ -215,7 +215,7 @@ sealed class StrokeMotion
         var rising = Pose.Blend(held, rest, 0.45f) with { Bat = held.Bat };
         var ahead = Vector3.Forward.Yawed(rising.ChestTurn.Y);
         var axis = ahead + Vector3.Up * (held.BatAxis.Y > 0 ? 0.7f : -1.2f);
-        keys.Add((1.6f, rising.Swing(rising.Shoulders + ahead * 0.36f - Vector3.Up * 0.24f, axis)));
+        keys.Add((1.6f, rising.Swing(rising.Shoulders + ahead * 0.42f - Vector3.Up * 0.24f, axis)));
         keys.Add((Length, rest));
     }
 
