@@ -295,6 +295,7 @@ static class FigureGallery
             (FigureRole.Batsman, new("UpperCutBackLoft_0"), 0.5f),
             (FigureRole.Batsman, new("UpperCutBackLoft_3"), 0.33f),
             (FigureRole.Batsman, new("SwitchHit_2"), 0.43f),
+            (FigureRole.Batsman, new("DeepFineLegPull_0"), 0.67f),
             (FigureRole.Fielder, new(Acts.InspectPitch), 1.67f),
             (FigureRole.Fielder, new(Acts.InspectPitch), 2.12f),
             (FigureRole.Fielder, new("Catch_Low"), 1.02f),
@@ -329,7 +330,7 @@ static class FigureGallery
                 caption.Text = view == 0 ? $"{figure!.Animator.Clip.Name} {time:0.00}" : "";
                 caption.Style = TextStyle.Default with { Size = 90, Color = Color.White };
                 studio.Run(0);
-                Orbit(studio, 30 + view * 90, figure!.HipsPosition, 1.35f);
+                Orbit(studio, 30 + view * 90, figure!.HipsPosition + Vector3.Up * 0.2f, 1.7f);
             }
         );
         canvas.DestroyNow();
