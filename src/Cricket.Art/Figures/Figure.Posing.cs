@@ -107,6 +107,14 @@ public sealed partial class Figure : ISkin
         return clip.Motion(clip.Staggered ? (playback.Time + stagger * clip.Length) % clip.Length : playback.Time);
     }
 
+    /// <summary>Holds a state at a moment of its clip as it is written, whatever point of a loop this figure keeps to.</summary>
+    public void PlayMoment(string state, float time)
+    {
+        Animator.Play(state);
+        var clip = (PoseClip)Animator.Clip;
+        Animator.Play(state, clip.Staggered ? Scalar.Repeat(time - stagger * clip.Length, clip.Length) : time);
+    }
+
     void CountTravel()
     {
         var (clip, place) = (Animator.Clip, Object.DrawPosition);

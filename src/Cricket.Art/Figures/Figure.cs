@@ -72,6 +72,9 @@ public sealed partial class Figure : Component
 
     public Vector3 HandPosition(BodySide side) => Object.TransformPoint(PoseSolver.Grasp(Joints, side));
 
+    /// <summary>The middle of his body, for a camera that keeps him in the picture whatever he is doing.</summary>
+    public Vector3 HipsPosition => Object.TransformPoint(Joints[Skeleton.Of(Bone.Hips)].Position);
+
     /// <summary>A new object that stays in a hand, for a coin, a bottle or a trophy. Its +z is the thumb's side.</summary>
     public SceneObject Hold(BodySide side) => Socket(Object, "Hand", Bone.Hand, side, active: true);
 

@@ -34,8 +34,15 @@ static class DeliveryGallery
         using var film = new Film(studio);
         var player = new Nets().Open(film.Hands);
         studio.Look(new(4.2f, 1.3f, -3.4f), new(0, 0.8f, -5.8f), fieldOfView: 26);
-        foreach (var (name, shot) in new[] { ("straight drive", new ShotPlan(80)), ("pull", new(160, Lofts: true)) })
+        // A full ball swept to leg would be the wrong picture: the pull wants one that sits up.
+        (string Name, ShotPlan Shot, float Pitch)[] strokes =
+        [
+            ("straight drive", new(80), -3.8f),
+            ("pull", new(160, Lofts: true), -0.2f),
+        ];
+        foreach (var (name, shot, pitch) in strokes)
         {
+            player.Receive(z: pitch);
             player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
             film.Start(every: 1, from: () => Cycle.ballState == BallState.bs_Bowled && Cycle.ball.SecondsToBat < 0.11f);
             player.Batsman.Play(shot);

@@ -282,6 +282,61 @@ static class FigureGallery
             Strips(studio, group.Key, group.Key.ToString(), [.. group.Select(name => new Take(name))], yaw: 35, Evenly);
     }
 
+    /// <summary>
+    /// Close up from four sides, the moments at which a limb comes nearest to the body or the other leg: where an arm
+    /// would pass through a belly, or a shin through a shin, it shows here first.
+    /// </summary>
+    [Gallery("figures/tight spots")]
+    static void TightSpots(Studio studio)
+    {
+        (FigureRole Role, Take Take, float Time)[] moments =
+        [
+            (FigureRole.Batsman, new("UpperCutBackLoft_0"), 0.33f),
+            (FigureRole.Batsman, new("UpperCutBackLoft_0"), 0.5f),
+            (FigureRole.Batsman, new("UpperCutBackLoft_3"), 0.33f),
+            (FigureRole.Batsman, new("SwitchHit_2"), 0.43f),
+            (FigureRole.Batsman, new("DeepFineLegPull_0"), 0.67f),
+            (FigureRole.Fielder, new(Acts.InspectPitch), 1.67f),
+            (FigureRole.Fielder, new(Acts.InspectPitch), 2.12f),
+            (FigureRole.Fielder, new("Catch_Low"), 1.02f),
+            (FigureRole.Fielder, new("Collect_Low", "CollectBallLowAnimNum", 2), 0.95f),
+            (FigureRole.Bowler, new("bs_Runup_0", "Pace", (int)BowlingPace.Spin), 1.7f),
+            (FigureRole.Bowler, new("bs_Runup_0", "Pace", (int)BowlingPace.Fast), 2.55f),
+            (FigureRole.Bowler, new("bs_Runup_1", "Pace", (int)BowlingPace.Medium), 2.82f),
+        ];
+        const int views = 4;
+        var set = LayTurf();
+        var caption = new Label("");
+        var canvas = new Canvas(UiLayer.Screens, caption.At(Anchor.TopLeft, 16, 16));
+        Figure? figure = null;
+        studio.Sheet(
+            "moments",
+            moments.Length * views,
+            views,
+            300,
+            360,
+            cell =>
+            {
+                var ((role, take, time), view) = (moments[cell / views], cell % views);
+                if (view == 0)
+                {
+                    figure?.Object.DestroyNow();
+                    figure = Figure.CreateActor(role, set);
+                    figure.Outfit = sample;
+                    figure.Animator.Speed = 0;
+                    figure.Animator.SetInteger(take.Integer, take.Value);
+                    figure.PlayMoment(take.State, time);
+                }
+                caption.Text = view == 0 ? $"{figure!.Animator.Clip.Name} {time:0.00}" : "";
+                caption.Style = TextStyle.Default with { Size = 90, Color = Color.White };
+                studio.Run(0);
+                Orbit(studio, 30 + view * 90, figure!.HipsPosition + Vector3.Up * 0.2f, 1.7f);
+            }
+        );
+        canvas.DestroyNow();
+        set.DestroyNow();
+    }
+
     static float Evenly(AnimationClip clip, int frame) => clip.Length * frame / Frames;
 
     /// <summary>Sheets with a row for each take, named after the first and the last of them.</summary>

@@ -56,6 +56,12 @@ sealed class LegShape(Sculptor sculptor)
         Squareness = 0.4f,
     };
 
+    /// <summary>Heights of the seat, across both legs, from the waist to just below the crotch.</summary>
+    public static Profile SeatProfile => seat;
+
+    /// <summary>Heights of one leg, from the waist to the ankle.</summary>
+    public static Profile LegProfile => leg;
+
     public void Build()
     {
         var first = sculptor.Mesh.VertexCount;

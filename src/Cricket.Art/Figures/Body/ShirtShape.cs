@@ -56,6 +56,12 @@ sealed class ShirtShape(Sculptor sculptor)
         new(-0.56f, 0.02f, 0.03f, 0.029f)
     );
 
+    /// <summary>Heights of the body, from the base of the neck to the hips.</summary>
+    public static Profile TrunkProfile => trunk;
+
+    /// <summary>Distances down the arm from the shoulder, to the wrist.</summary>
+    public static Profile ArmProfile => arm;
+
     public void Build(bool longSleeves)
     {
         var first = sculptor.Mesh.VertexCount;

@@ -68,7 +68,7 @@ sealed record BowlingManner
             Coil = (Arm.At(0.1f, 0.08f, 0.64f, twist: 90, curl: 0.05f), Straight(0.1f, -0.3f, 0.56f)),
             Swing = Straight(0.2f, -0.6f, -0.02f),
             Brace = (Arm.At(0.24f, -0.42f, 0.42f, twist: 80), Straight(0.5f, 0.1f, -0.4f)),
-            Finish = (Arm.At(0.2f, -0.12f, -0.56f), Arm.At(0.02f, -0.5f, 0.42f, twist: 90)),
+            Finish = (Arm.At(0.2f, -0.12f, -0.56f), Arm.At(0.25f, -0.5f, 0.42f, twist: 90)),
             LeanBack = -4,
             Sink = -0.02f,
             Stoop = 50,

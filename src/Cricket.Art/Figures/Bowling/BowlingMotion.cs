@@ -76,6 +76,8 @@ sealed class BowlingMotion
     {
         var runner = gait.PoseAt((time - Landing) / gait.Period + 0.5f, action.Effort(time));
         var stoop = 1 - Scalar.SmoothStep((time - Landing) / (action.Length - Landing));
+        // The arms come out of the follow-through before they pump, rather than swinging back through the legs.
+        runner = Pose.Lerp(runner, runner.Arms(Manner.Finish.Front, Manner.Finish.Ball), stoop);
         runner.ChestTurn += (Spins ? new Vector3(10, -62, 0) : new Vector3(Manner.Stoop / 2, -30, 0)) * stoop;
         runner.HipsTurn.Y -= Spins ? 40 * stoop : 0;
         return Pose.Lerp(runner, Watching.Feet(runner.LeftFoot, runner.RightFoot), 1 - stoop);
@@ -128,7 +130,7 @@ sealed class BowlingMotion
     Pose Bound() =>
         Pose
             .Standing.Feet(
-                Foot.At(-0.08f, -0.38f, 25, heel: 70, lift: style.Leap + 0.12f),
+                Foot.At(-0.25f, -0.38f, -20, heel: 70, lift: style.Leap + 0.3f),
                 Foot.At(0.06f, 0.3f, style.SideOn * 0.6f, heel: 20, lift: style.Leap + 0.18f)
             )
             .Body(
@@ -141,7 +143,7 @@ sealed class BowlingMotion
 
     Pose BackFootDown() =>
         Pose
-            .Standing.Feet(Foot.At(0, 0.42f, 30, heel: 15, lift: style.Knee), Foot.At(0.1f, 0.22f, style.SideOn))
+            .Standing.Feet(Foot.At(-0.12f, 0.42f, 30, heel: 15, lift: style.Knee), Foot.At(0.1f, 0.22f, style.SideOn))
             .Body(
                 new(0.04f, 0.9f - Manner.Sink / 2, 0),
                 new(0, style.SideOn * 0.8f, -Manner.LeanBack * 0.4f),

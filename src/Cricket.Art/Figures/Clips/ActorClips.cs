@@ -116,7 +116,7 @@ static class ActorClips
     {
         var swing = MathF.Sin(phase * 2 * MathF.Tau);
         var bat = Quaternion.LookRotation(new(0.3f, -1, 0), Vector3.Forward);
-        var hands = walker.Shoulders + new Vector3(0.04f, -0.26f + swing * 0.16f, 0.36f);
+        var hands = walker.Shoulders + new Vector3(0.12f, -0.26f + swing * 0.16f, 0.45f);
         var playing = walker.Head(-8 * swing).Grip(hands, Quaternion.Euler(-75 - swing * 50, 0, 0) * bat, 40);
         return Pose.Lerp(
             BatsmanPoses.Trailing(walker),
@@ -185,8 +185,9 @@ static class ActorClips
             (4, hover)
         );
 
+        // The elbow tucked down inside the knee, so that the forearm reaches past it rather than through it.
         Pose Touch(float height, float ahead) =>
-            down.Hand(BodySide.Right, new(0.1f, height, ahead), twist: 85, curl: 0.15f, bend: -30);
+            down.Hand(BodySide.Right, new(0.1f, height, ahead), twist: 85, curl: 0.15f, bend: -30, elbow: -60);
     }
 
     /// <summary>For the menus: hands on hips, a look about, arms folded, a roll of the neck.</summary>
@@ -275,7 +276,9 @@ static class ActorClips
     static PoseMotion Dismayed()
     {
         var start = BatsmanPoses.AtEase;
-        var slumped = BatsmanPoses.Trailing(start.Chest(14, 36).Right(OnHip));
+
+        // With the chest turned from the hips, a hand on the hip sits wider and further back, or it sinks into the side.
+        var slumped = BatsmanPoses.Trailing(start.Chest(14, 36).Right(OnHip.To(new(0.08f, -0.42f, -0.03f))));
         return Timeline.Through(
             (0, start),
             (0.5f, start.Chest(6, 75).Head(22, 155)),

@@ -192,7 +192,7 @@ static class Celebrations
     static Pose Disco(float phase)
     {
         var stab = Math.Clamp(MathF.Sin(phase * 2 * MathF.Tau) * 1.3f, -1, 1);
-        var hand = Vector3.Lerp(new(-0.26f, -0.42f, 0.26f), new(0.36f, 0.54f, 0.1f), (stab + 1) / 2);
+        var hand = Vector3.Lerp(new(-0.2f, -0.42f, 0.34f), new(0.36f, 0.54f, 0.1f), (stab + 1) / 2);
         hand.Z += (1 - stab * stab) * 0.14f;
         return stand
             .Feet(

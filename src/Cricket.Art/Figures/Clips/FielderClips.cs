@@ -12,6 +12,12 @@ static class FielderClips
     const float IdleTime = 24;
     const float WalkInTime = 0.8f;
 
+    /// <summary>A take below this, between his feet, has his hands come up through his knees unless they are led out.</summary>
+    const float LowestTakeThroughTheKnees = 0.4f;
+
+    /// <summary>How far ahead of the line from the take to his chest the hands come up, elbows in.</summary>
+    const float KneesClearance = 0.25f;
+
     static readonly Pose alert = Pose
         .Standing.Feet(0.26f, splay: 14)
         .Crouch(0.15f, 30)
@@ -121,17 +127,33 @@ static class FielderClips
         {
             var take = position();
             var closed = take.Arms(Give(take.LeftArm), Give(take.RightArm));
-            return Timeline.Through(
+            (float, Pose)[] rising = HandsOf(closed).Y < LowestTakeThroughTheKnees ? [(at + 0.3f, Rising(closed))] : [];
+            return Timeline.Through([
                 (0, alert),
                 (at * 0.75f, take.Shifted(0, 0.02f, 0)),
                 (at, take),
                 (at + 0.12f, closed),
+                .. rising,
                 (at + GatherTime, gathered),
-                (at + GatherTime + 0.3f, gathered)
-            );
+                (at + GatherTime + 0.3f, gathered),
+            ]);
         }
 
         static Arm Give(Arm arm) => arm with { Curl = 0.75f, Reach = arm.Reach * 0.88f };
+    }
+
+    /// <summary>Up from a take at his feet, the hands come up in front of the knees rather than through them.</summary>
+    static Pose Rising(Pose closed)
+    {
+        var body = Pose.Lerp(closed, gathered, 0.45f);
+        var hands = Vector3.Lerp(HandsOf(closed), HandsOf(gathered), 0.45f) + Vector3.Forward * KneesClearance;
+        return body.Hands(hands, curl: 0.75f, elbow: -20);
+    }
+
+    static Vector3 HandsOf(Pose pose)
+    {
+        var torso = Torso.Of(pose);
+        return (torso.HandTarget(BodySide.Left, pose.LeftArm) + torso.HandTarget(BodySide.Right, pose.RightArm)) / 2;
     }
 
     static Pose LongBarrier() =>

@@ -7,7 +7,7 @@ static class UmpireClips
 {
     const string Idle = "us_Idle";
 
-    static readonly Pose rest = Pose.Standing.Feet(0.18f).Hands(new(0, 0.93f, 0.19f), 0.03f, twist: 20, curl: 0.55f);
+    static readonly Pose rest = Pose.Standing.Feet(0.18f).Hands(new(0, 0.93f, 0.23f), 0.03f, twist: 20, curl: 0.55f);
     static readonly Pose upright = Pose.Standing.Feet(0.18f).Head(0);
     static readonly Arm halfRaised = Arm.At(0.1f, 0.05f, 0.38f, twist: 40, curl: 0.2f);
 

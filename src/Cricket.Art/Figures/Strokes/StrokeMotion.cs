@@ -8,6 +8,15 @@ sealed class StrokeMotion
 {
     public const float Length = 2;
 
+    /// <summary>How much further from the chest the hands are at the top of a ramp's backlift.</summary>
+    const float HandsHeldOut = 0.1f;
+
+    // How a ramp is played clear of the body: see LaidBack.
+    const float RampLean = 0.05f;
+    const float RampLeadElbow = 60;
+    const float RampBottomElbow = 40;
+    const float ReversedBottomElbow = 60;
+
     /// <summary>From between the shoulders to the top hand.</summary>
     const float LongestArms = 0.5f;
 
@@ -34,6 +43,20 @@ sealed class StrokeMotion
         contact = posture
             .Head(MathF.Atan2(-sight.Y, sight.Flat.Length()) * Scalar.RadToDeg * 0.7f, sight.Yaw)
             .Grip(hands, axis, face, technique.Plane == SwingPlane.Upright ? 70 : 20);
+        if (technique.Plane == SwingPlane.Ramp)
+            contact = LaidBack(contact);
+    }
+
+    /// <summary>
+    /// A blade laid back under the ball has the hands low and close in front of the belly. The body leans away from
+    /// them and both elbows open, so that neither forearm folds into it; the bat stays where it meets the ball.
+    /// </summary>
+    Pose LaidBack(Pose body)
+    {
+        var away = (body.Shoulders - hands).Flat.Normalized * RampLean;
+        var pose = body.Shifted(away.X, 0, away.Z).Grip(hands, body.Bat, RampLeadElbow);
+        pose.RightArm.Elbow = RampBottomElbow;
+        return pose;
     }
 
     bool IsBlock => technique.Finish.Keys.Length == 0;
@@ -110,7 +133,7 @@ sealed class StrokeMotion
     Pose Wound(Pose body) =>
         technique.Plane switch
         {
-            SwingPlane.Ramp => Along(body, -12),
+            SwingPlane.Ramp => Along(body, -12, HeldOut(body, 1)),
             SwingPlane.Reversed => body.Grip(
                 body.Shoulders + new Vector3(-0.26f, -0.16f, 0.26f),
                 new(-0.75f, 0.6f, -0.25f),
@@ -154,13 +177,18 @@ sealed class StrokeMotion
     Pose Downswing(Pose body)
     {
         if (technique.Plane == SwingPlane.Ramp)
-            return Along(body, -8);
+            return Along(body, -8, HeldOut(body, 0.5f));
 
         var lagging = Along(body, IsBlock ? -35 : -78);
         var (outside, clearance) =
             technique.Plane == SwingPlane.Reversed ? (new Vector3(0, 0.4f, 0.9f), 0.6f) : (Vector3.Right, 0.42f);
         var axis = lagging.BatAxis + outside * MathF.Max(clearance - Vector3.Dot(lagging.BatAxis, outside), 0);
-        return lagging.Swing(lagging.TopHand + outside * 0.04f, axis, lagging.LeftArm.Elbow);
+        var pose = lagging.Swing(lagging.TopHand + outside * 0.04f, axis, lagging.LeftArm.Elbow);
+
+        // Turning the bat over, the bottom elbow rides up, or the arm folds across the chest into it.
+        if (technique.Plane == SwingPlane.Reversed)
+            pose.RightArm.Elbow = ReversedBottomElbow;
+        return pose;
     }
 
     /// <summary>Just after the contact the arms reach out after the ball, which carries the bat round the front leg.</summary>
@@ -187,15 +215,23 @@ sealed class StrokeMotion
         var rising = Pose.Blend(held, rest, 0.45f) with { Bat = held.Bat };
         var ahead = Vector3.Forward.Yawed(rising.ChestTurn.Y);
         var axis = ahead + Vector3.Up * (held.BatAxis.Y > 0 ? 0.7f : -1.2f);
-        keys.Add((1.6f, rising.Swing(rising.Shoulders + ahead * 0.36f - Vector3.Up * 0.24f, axis)));
+        keys.Add((1.6f, rising.Swing(rising.Shoulders + ahead * 0.42f - Vector3.Up * 0.24f, axis)));
         keys.Add((Length, rest));
     }
 
+    /// <summary>
+    /// Before a laid-back blade comes up under the ball, the chest is still turned away from it: the hands wait further
+    /// out in front of it than they meet the ball, or the bottom arm folds into the belly.
+    /// </summary>
+    static Vector3 HeldOut(Pose body, float share) => Vector3.Forward.Yawed(body.ChestTurn.Y) * (HandsHeldOut * share);
+
     /// <summary>A body with the bat some degrees along the swing from the contact; the hands lead the blade.</summary>
-    Pose Along(Pose body, float degrees)
+    Pose Along(Pose body, float degrees, Vector3 reach = default)
     {
-        var arms = Quaternion.AngleAxis(degrees * 0.42f, hinge).Rotate(hands - contact.Shoulders);
+        var arms = Quaternion.AngleAxis(degrees * 0.42f, hinge).Rotate(hands - contact.Shoulders) + reach;
         var bat = Quaternion.AngleAxis(degrees, hinge) * contact.Bat;
-        return body.Grip(body.Shoulders + arms, bat, contact.LeftArm.Elbow * (degrees < -20 ? 0.5f : 1));
+        var pose = body.Grip(body.Shoulders + arms, bat, contact.LeftArm.Elbow * (degrees < -20 ? 0.5f : 1));
+        pose.RightArm.Elbow = contact.RightArm.Elbow;
+        return pose;
     }
 }
