@@ -143,12 +143,16 @@ public class StrokeTests
             var shipped = library.GetBattingShot(name)?.shotVariety ?? [];
             Assert.Equal(stroke.Variants.Select(variant => variant.Name), shipped.Select(variant => variant.Trigger));
 
-            var fresh = recorder.RecordFrames(name, shotVersion: 0);
-            Assert.Equal(StrokeChoice.ContactTime, fresh.TimeOf(0));
-            Assert.True(
-                Vector3.Distance(fresh.batPositions[0], shipped[0].batPositions[0]) < 0.05f,
-                $"{name} has changed: bake the shots again"
-            );
+            for (var version = 0; version < shipped.Count; version++)
+            {
+                var fresh = recorder.RecordFrames(name, version);
+                Assert.Equal(StrokeChoice.ContactTime, fresh.TimeOf(0));
+                var drift = fresh
+                    .batPositions.Zip(shipped[version].batPositions, Vector3.Distance)
+                    .Append(fresh.batPositions.Count == shipped[version].batPositions.Count ? 0 : float.MaxValue)
+                    .Max();
+                Assert.True(drift < 0.001f, $"{name} {version} has moved {drift} m: bake the shots again");
+            }
         }
 
         var finer = recorder.RecordFrames(BattingShotName.Pull, 0, fps: 60);
