@@ -106,4 +106,35 @@ public class LayoutTests
         Assert.True(UiPainter.NeedsPaint);
         Assert.Equal(1, bar.FillAmount);
     }
+
+    [GameFact]
+    public void ADialogueOverAnotherHidesAllOfItButItsPlateOnceItHasArrived()
+    {
+        // The lower one's title hangs where the upper one has only its thin plate.
+        var title = new Panel().On(Color.Hex(0xFF0000)).Sized(100, 40).At(Anchor.TopLeft);
+        var lower = new Panel(title).On(Color.Hex(0x0000FF, 0.5f));
+        var upper = new Panel().On(Color.Hex(0x00FF00, 0.5f)).Entering(Entrance.Fade).Hidden();
+        (lower.IsDialogue, upper.IsDialogue) = (true, true);
+        _ = new Canvas(UiLayer.Popups, lower, upper);
+
+        SKColor At(int x, int y)
+        {
+            using var picture = SKBitmap.FromImage(UiPainter.Snapshot(Color.Black));
+            return picture.GetPixel(x, y);
+        }
+
+        upper.SetActive(true);
+        Assert.Equal(255, At(50, 20).Red);
+        Engine.Tick(0.25f);
+        Assert.Equal(0, At(50, 20).Red);
+        Assert.Equal(At(500, 300), At(50, 20));
+        Assert.InRange(At(50, 20).Blue, 60, 68);
+
+        // Opened again, the lower one lies uppermost and whole.
+        lower.SiblingIndex = int.MaxValue;
+        Assert.Equal(255, At(50, 20).Red);
+        upper.SetActive(false);
+        lower.SiblingIndex = 0;
+        Assert.Equal(255, At(50, 20).Red);
+    }
 }

@@ -152,6 +152,35 @@ static class FrontEndGallery
         );
     }
 
+    /// <summary>A refusal over the match card that it answers: the upper one hides all of the lower.</summary>
+    [Gallery("menu/stacked-pop-ups")]
+    static void StackedPopUps(Studio studio)
+    {
+        new ScriptedPlayer().StartAsNewPlayer();
+        var popUps = PopUpsManager.Instance;
+        var match = new MatchSummary(
+            "India",
+            "Canada",
+            5,
+            default,
+            Stadium.Oval,
+            default,
+            MatchController.DayTime.DaynNight,
+            7500
+        );
+        popUps.OpenMatchInfoPopPanel(match, () => { });
+        studio.Run(0.9f);
+        popUps.OpenNotEnoughCoins(7500, () => { });
+        studio.Run(0.9f);
+        studio.Shot("refusal-over-match-card");
+        popUps.ClosePopUpManagerInGameplay();
+        popUps.OpenNEWMatchInfoPopPanel(match, () => { }, () => { });
+        studio.Run(0.9f);
+        popUps.OpenErrorPop(PopUpsManager.Sorry, "You need atleast 5 bowlers to complete the team.");
+        studio.Run(0.9f);
+        studio.Shot("refusal-over-next-opponent");
+    }
+
     static void Visit(Studio studio, string shot, params ReadOnlySpan<string> clicks) =>
         studio.Visit(new ScriptedPlayer(), shot, clicks);
 }
