@@ -75,6 +75,38 @@ public class LayoutTests
         Assert.True(wrapped.Bounds.Height >= 2 * roomy.Bounds.Height);
     }
 
+    [GameFact]
+    public void NoTextIsDrawnUnderFourteenPixelsHighHoweverSmallTheWindow()
+    {
+        var caption = new Label("Potential", TextStyle.Default with { Size = 15 });
+        var squeezed = new Label("Real Challengers Bangalore").Wide(160);
+        _ = new Canvas(0, new Column(0, caption, squeezed));
+        Assert.Equal([15, 14], new[] { caption.PixelSize, squeezed.PixelSize });
+
+        // At 1024 pixels wide a canvas unit covers 0.8 of a pixel: the letters grow to make up for it, and narrow.
+        var height = caption.Bounds.Height;
+        Display.Resize(1024, 768);
+        Assert.Equal(14, caption.PixelSize, 3);
+        Assert.Equal(14, squeezed.PixelSize, 3);
+        Assert.True(caption.Bounds.Height > height * 1.15f);
+        Assert.False(squeezed.IsCut);
+        Assert.InRange(squeezed.TextBounds.Width, 150, 161);
+    }
+
+    [GameTheory]
+    [InlineData("Super Rising Hyderabad", 120, 32, false)]
+    [InlineData("Super Rising Hyderabad", 120, 29, false)]
+    [InlineData("Super Rising Hyderabad", 120, 26, false)]
+    [InlineData("Real Challengers Bangalore", 90, 32, false)]
+    [InlineData("Real Challengers Bangalore", 60, 32, true)]
+    public void WrappedLinesCloseUpAndNarrowBeforeOneIsLost(string text, float width, float height, bool isCut)
+    {
+        var label = new Label(text, TextStyle.Default with { Size = 14 }).Wrapped();
+        _ = new Canvas(0, label.Sized(width, height).At(Anchor.TopLeft));
+        Assert.Equal(isCut, label.IsCut);
+        Assert.Equal(14, label.PixelSize);
+    }
+
     [Theory]
     [InlineData("Win <color=yellow>500</color>!", "Win 500!", "....+++.")]
     [InlineData("<color=#FF0000>a<color=green>b</color>c", "abc", "+++")]

@@ -152,6 +152,44 @@ static class FrontEndGallery
         );
     }
 
+    /// <summary>Two players given the longest names that renaming allows, on each screen that names them.</summary>
+    [Gallery("menu/long-names")]
+    static void LongNames(Studio studio)
+    {
+        var player = new ScriptedPlayer();
+        player.StartAsNewPlayer("England");
+        MatchScreensScript.SkipFirstTimeHelp();
+        var menu = GameMenuManager.Instance;
+        menu.SaveCustomizedPlayerDetails(menu.myTopEleven[0], "Christopher Hartwell");
+        menu.SaveCustomizedPlayerDetails(menu.myTopEleven[10], "Alexander Fitzgerald");
+        menu.PlayerCustomizationDone();
+        Visit(studio, "team", "My team");
+        Visit(studio, "rename", "Rename");
+        Visit(studio, "statistics", "Done", "Stats");
+        Visit(studio, "statistics-player", "Christopher Hartwell");
+        player.Click("Back", "Done");
+        player.ClickUnlessChosen("Modes");
+        Visit(studio, "sides", "ODI match");
+        player.Click("Next", "Next", "Play");
+        player.WaitUntil(() => SceneNames.InGameplay);
+        player.GoOnTo(GUIMenuBlockers.BlockerMenus.bm_MatchStart_TeamsLineUp);
+        studio.Run(0.3f);
+        studio.Shot("line-ups");
+        player.WinTossAndChoose(batsFirst: true);
+        player.Click(GUIMenuBlockers.Instance.View.BattingCard.Rows[0]);
+        studio.Run(0.3f);
+        studio.Shot("openers");
+        player.GoOnTo(GUIMenuBlockers.BlockerMenus.bm_BattingTeamStrikerNonStrikerData);
+        studio.Run(0.3f);
+        studio.Shot("openers-card");
+        player.GoOnToNextBall();
+        studio.Run(1);
+        studio.Shot("strip");
+        player.Click("Tap to continue", "Pause", "Batting");
+        studio.Run(0.3f);
+        studio.Shot("batting-scorecard");
+    }
+
     /// <summary>A refusal over the match card that it answers: the upper one hides all of the lower.</summary>
     [Gallery("menu/stacked-pop-ups")]
     static void StackedPopUps(Studio studio)
