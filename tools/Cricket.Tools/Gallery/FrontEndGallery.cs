@@ -1,3 +1,5 @@
+using static Cricket.Game.MatchScreens.GUIMenuBlockers;
+
 namespace Cricket.Tools;
 
 static class FrontEndGallery
@@ -168,18 +170,22 @@ static class FrontEndGallery
         Visit(studio, "statistics", "Done", "Stats");
         Visit(studio, "statistics-player", "Christopher Hartwell");
         player.Click("Back", "Done");
+        CurrencyManager.Wallet.IncreaseTrophies(100);
+        Visit(studio, "card-holders", "Locker room", "Upgrade Skill 1", "Continue", "OK", "Use Skill 1");
+        Visit(studio, "card-held", "Apply", "Back");
+        player.Click("Back");
         player.ClickUnlessChosen("Modes");
         Visit(studio, "sides", "ODI match");
         player.Click("Next", "Next", "Play");
         player.WaitUntil(() => SceneNames.InGameplay);
-        player.GoOnTo(GUIMenuBlockers.BlockerMenus.bm_MatchStart_TeamsLineUp);
+        player.GoOnTo(BlockerMenus.bm_MatchStart_TeamsLineUp);
         studio.Run(0.3f);
         studio.Shot("line-ups");
         player.WinTossAndChoose(batsFirst: true);
         player.Click(GUIMenuBlockers.Instance.View.BattingCard.Rows[0]);
         studio.Run(0.3f);
         studio.Shot("openers");
-        player.GoOnTo(GUIMenuBlockers.BlockerMenus.bm_BattingTeamStrikerNonStrikerData);
+        player.GoOnTo(BlockerMenus.bm_BattingTeamStrikerNonStrikerData);
         studio.Run(0.3f);
         studio.Shot("openers-card");
         player.GoOnToNextBall();
@@ -188,6 +194,24 @@ static class FrontEndGallery
         player.Click("Tap to continue", "Pause", "Batting");
         studio.Run(0.3f);
         studio.Shot("batting-scorecard");
+        player.Click("Back", "Resume");
+
+        player.Score("c");
+        MatchScreensGallery.Visit(studio, player, "dismissal", BlockerMenus.bm_WicketDown_BatsmanMatchStats);
+        MatchScreensGallery.Visit(studio, player, "next-batsman", BlockerMenus.bm_WicketDown_BatsmanSelect);
+        player.Score("0 1 0 0 1");
+        player.Autoplay("Complete Innings");
+        MatchScreensGallery.Visit(studio, player, "innings-complete", BlockerMenus.bm_InningComplete_MatchStats);
+        player.Score("0 1 4 0 0 2");
+        MatchScreensGallery.Visit(studio, player, "next-bowler", BlockerMenus.bm_OverComplete_BowlerSelect);
+        player.AutoplayUntil(() =>
+            MatchScreensScript.OpenScreen
+                is BlockerMenus.bm_WinningTeam_Stats
+                    or BlockerMenus.bm_MatchComplete_MatchStats
+        );
+        MatchScreensGallery.Result(studio, player);
+        player.Click("Bowling");
+        MatchScreensGallery.Shot(studio, "bowling-scorecard");
     }
 
     /// <summary>A refusal over the match card that it answers: the upper one hides all of the lower.</summary>
