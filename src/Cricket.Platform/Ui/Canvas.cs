@@ -76,7 +76,7 @@ public class Canvas : Widget
         Place(new Rect(Vector2.Zero, WindowSize).Shrink(SortingLayer == UiLayer.Adverts ? default : Reserved));
     }
 
-    // Texts measure themselves at a size that the window's may raise, and remember it.
+    // Labels keep their measurements, and a window of another size may raise the size that those were taken at.
     static void Remeasure(SceneObject tree)
     {
         if (tree is Label label)

@@ -35,7 +35,7 @@ static class Dialogues
     }
 
     /// <summary>Negative if <paramref name="a"/> is painted before, and so under, <paramref name="b"/>.</summary>
-    internal static int PaintOrder(Widget a, Widget b)
+    static int PaintOrder(Widget a, Widget b)
     {
         if (a == b)
             return 0;
