@@ -150,7 +150,8 @@ static class FrontEndGallery
                 popUps.ClosePopUpManagerInGameplay();
                 openers[index]();
                 studio.Run(0.9f);
-            }
+            },
+            shrunk: true
         );
     }
 
