@@ -61,7 +61,8 @@ public class ActionButton : Button
     {
         Picture = Make.Icon(icon, size * 0.42f);
         Label = new(text, Theme.ButtonText with { Size = MathF.Max(size * 0.155f, 14) });
-        this.With(Make.CenteredColumn(0, Picture, Label)).Pad(size * 0.15f, 0).Sized(size).Keyed(shortcut);
+        // The word lies low in the circle, where it is nearly as wide as the button.
+        this.With(Make.CenteredColumn(0, Picture, Label)).Pad(size * 0.06f, 0).Sized(size).Keyed(shortcut);
         Background = Theme.Glass.Rounded(Plate.Round).Outlined(Color.White.WithAlpha(0.7f), 2.5f);
         SelectedBackground = Theme.GoldPlate.Rounded(Plate.Round).Outlined(Color.White, 2.5f);
         ClicksOnPress = IsSilent = true;

@@ -36,6 +36,7 @@ public class Popup : Blocker
             .Aligned(y: Align.Center)
             .Inset(top: 32, bottom: 12);
         this.With(Window.Entering(Entrance.Pop)).Named(title).On(Theme.Scrim).Floating().Entering(Entrance.Fade);
+        IsDialogue = true;
     }
 
     public Label Title { get; }

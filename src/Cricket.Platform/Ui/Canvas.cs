@@ -25,6 +25,7 @@ public class Canvas : Widget
     static int madeSoFar;
 
     readonly int serial = ++madeSoFar;
+    float textFloor;
 
     static Canvas() => UiInput.Attach();
 
@@ -65,8 +66,24 @@ public class Canvas : Widget
         return null;
     }
 
-    internal void UpdateLayout() =>
+    internal void UpdateLayout()
+    {
+        if (textFloor != TextBlock.Floor)
+        {
+            textFloor = TextBlock.Floor;
+            Remeasure(this);
+        }
         Place(new Rect(Vector2.Zero, WindowSize).Shrink(SortingLayer == UiLayer.Adverts ? default : Reserved));
+    }
+
+    // Labels keep their measurements, and a window of another size may raise the size that those were taken at.
+    static void Remeasure(SceneObject tree)
+    {
+        if (tree is Label label)
+            label.Remeasure();
+        foreach (var child in tree.Children)
+            Remeasure(child);
+    }
 
     protected override void OnActiveChanged()
     {

@@ -20,6 +20,27 @@ public partial class Widget
     /// <summary>Real seconds before the entrance begins, to let rows arrive one after another.</summary>
     public float EntranceDelay { get; set; }
 
+    /// <summary>
+    /// Opens over the screen and perhaps over another dialogue. Once it has fully arrived, a dialogue under it paints
+    /// only its own plate, and comes back whole when this one goes.
+    /// </summary>
+    public bool IsDialogue
+    {
+        get;
+        set
+        {
+            field = value;
+            Dialogues.Follow(this);
+        }
+    }
+
+    /// <summary>A dialogue that another has covered, as the last painting found.</summary>
+    internal bool IsCovered { get; set; }
+
+    /// <summary>Its entrance is over, and it covers what it will cover.</summary>
+    internal bool HasArrived =>
+        Opacity > 0 && (Entrance == Entrance.None || Age >= EntranceDelay + Flourish.EntranceSeconds);
+
     public Motion Motion
     {
         get;
@@ -60,10 +81,11 @@ public partial class Widget
         if (isInView)
         {
             PaintBackground(painter);
-            Paint(painter);
-            painter.Stamp(PaintedBox, HashCode.Combine(revision, CurrentBackground));
+            if (!IsCovered)
+                Paint(painter);
+            painter.Stamp(PaintedBox, HashCode.Combine(revision, CurrentBackground, IsCovered));
         }
-        if (isInView || !ClipsChildren)
+        if (!IsCovered && (isInView || !ClipsChildren))
         {
             if (ClipsChildren)
                 painter.Canvas.ClipRect(Box);

@@ -155,6 +155,8 @@ public abstract partial class Widget : SceneObject
     protected override void OnActiveChanged()
     {
         shownAt = Time.RealNow;
+        if (IsDialogue)
+            Dialogues.Follow(this);
         UiPainter.Invalidate();
     }
 

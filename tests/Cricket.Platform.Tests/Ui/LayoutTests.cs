@@ -75,6 +75,38 @@ public class LayoutTests
         Assert.True(wrapped.Bounds.Height >= 2 * roomy.Bounds.Height);
     }
 
+    [GameFact]
+    public void NoTextIsDrawnUnderFourteenPixelsHighHoweverSmallTheWindow()
+    {
+        var caption = new Label("Potential", TextStyle.Default with { Size = 15 });
+        var squeezed = new Label("Real Challengers Bangalore").Wide(160);
+        _ = new Canvas(0, new Column(0, caption, squeezed));
+        Assert.Equal([15, 14], new[] { caption.PixelSize, squeezed.PixelSize });
+
+        // At 1024 pixels wide a canvas unit covers 0.8 of a pixel: the letters grow to make up for it, and narrow.
+        var height = caption.Bounds.Height;
+        Display.Resize(1024, 768);
+        Assert.Equal(14, caption.PixelSize, 3);
+        Assert.Equal(14, squeezed.PixelSize, 3);
+        Assert.True(caption.Bounds.Height > height * 1.15f);
+        Assert.False(squeezed.IsCut);
+        Assert.InRange(squeezed.TextBounds.Width, 150, 161);
+    }
+
+    [GameTheory]
+    [InlineData("Super Rising Hyderabad", 120, 32, false)]
+    [InlineData("Super Rising Hyderabad", 120, 29, false)]
+    [InlineData("Super Rising Hyderabad", 120, 26, false)]
+    [InlineData("Real Challengers Bangalore", 90, 32, false)]
+    [InlineData("Real Challengers Bangalore", 60, 32, true)]
+    public void WrappedLinesCloseUpAndNarrowBeforeOneIsLost(string text, float width, float height, bool isCut)
+    {
+        var label = new Label(text, TextStyle.Default with { Size = 14 }).Wrapped();
+        _ = new Canvas(0, label.Sized(width, height).At(Anchor.TopLeft));
+        Assert.Equal(isCut, label.IsCut);
+        Assert.Equal(14, label.PixelSize);
+    }
+
     [Theory]
     [InlineData("Win <color=yellow>500</color>!", "Win 500!", "....+++.")]
     [InlineData("<color=#FF0000>a<color=green>b</color>c", "abc", "+++")]
@@ -105,5 +137,36 @@ public class LayoutTests
         bar.FillAmount = 2;
         Assert.True(UiPainter.NeedsPaint);
         Assert.Equal(1, bar.FillAmount);
+    }
+
+    [GameFact]
+    public void ADialogueOverAnotherHidesAllOfItButItsPlateOnceItHasArrived()
+    {
+        // The lower one's title hangs where the upper one has only its thin plate.
+        var title = new Panel().On(Color.Hex(0xFF0000)).Sized(100, 40).At(Anchor.TopLeft);
+        var lower = new Panel(title).On(Color.Hex(0x0000FF, 0.5f));
+        var upper = new Panel().On(Color.Hex(0x00FF00, 0.5f)).Entering(Entrance.Fade).Hidden();
+        (lower.IsDialogue, upper.IsDialogue) = (true, true);
+        _ = new Canvas(UiLayer.Popups, lower, upper);
+
+        SKColor At(int x, int y)
+        {
+            using var picture = SKBitmap.FromImage(UiPainter.Snapshot(Color.Black));
+            return picture.GetPixel(x, y);
+        }
+
+        upper.SetActive(true);
+        Assert.Equal(255, At(50, 20).Red);
+        Engine.Tick(0.25f);
+        Assert.Equal(0, At(50, 20).Red);
+        Assert.Equal(At(500, 300), At(50, 20));
+        Assert.InRange(At(50, 20).Blue, 60, 68);
+
+        // Opened again, the lower one lies uppermost and whole.
+        lower.SiblingIndex = int.MaxValue;
+        Assert.Equal(255, At(50, 20).Red);
+        upper.SetActive(false);
+        lower.SiblingIndex = 0;
+        Assert.Equal(255, At(50, 20).Red);
     }
 }

@@ -82,7 +82,8 @@ static class CutsceneGallery
             {
                 var until = Time.RealNow + (frame == 0 ? 0.1 : 1);
                 player.GoOnUntil(() => Time.RealNow >= until);
-            }
+            },
+            shrunk: true
         );
     }
 
@@ -127,7 +128,8 @@ static class CutsceneGallery
             frame =>
                 studio.RunUntil(() =>
                     !Rehearsal.PlaysOn(style) || Time.Now - began >= seconds * (frame + 0.3f) / (Frames + 0.6f)
-                )
+                ),
+            shrunk: true
         );
     }
 }

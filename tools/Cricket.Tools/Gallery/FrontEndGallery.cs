@@ -1,3 +1,5 @@
+using static Cricket.Game.MatchScreens.GUIMenuBlockers;
+
 namespace Cricket.Tools;
 
 static class FrontEndGallery
@@ -148,8 +150,98 @@ static class FrontEndGallery
                 popUps.ClosePopUpManagerInGameplay();
                 openers[index]();
                 studio.Run(0.9f);
-            }
+            },
+            shrunk: true
         );
+    }
+
+    /// <summary>Two players given the longest names that renaming allows, on each screen that names them.</summary>
+    [Gallery("menu/long-names")]
+    static void LongNames(Studio studio)
+    {
+        var player = new ScriptedPlayer();
+        player.StartAsNewPlayer("England");
+        MatchScreensScript.SkipFirstTimeHelp();
+        var menu = GameMenuManager.Instance;
+        menu.SaveCustomizedPlayerDetails(menu.myTopEleven[0], "Christopher Hartwell");
+        menu.SaveCustomizedPlayerDetails(menu.myTopEleven[10], "Alexander Fitzgerald");
+        menu.PlayerCustomizationDone();
+        Visit(studio, "team", "My team");
+        Visit(studio, "rename", "Rename");
+        Visit(studio, "statistics", "Done", "Stats");
+        Visit(studio, "statistics-player", "Christopher Hartwell");
+        player.Click("Back", "Done");
+        CurrencyManager.Wallet.IncreaseTrophies(100);
+        Visit(studio, "card-holders", "Locker room", "Upgrade Skill 1", "Continue", "OK", "Use Skill 1");
+        Visit(studio, "card-held", "Apply", "Back");
+        player.Click("Back");
+        player.ClickUnlessChosen("Modes");
+        Visit(studio, "sides", "ODI match");
+        player.Click("Next", "Next", "Play");
+        player.WaitUntil(() => SceneNames.InGameplay);
+        player.GoOnTo(BlockerMenus.bm_MatchStart_TeamsLineUp);
+        studio.Run(0.3f);
+        studio.Shot("line-ups");
+        player.WinTossAndChoose(batsFirst: true);
+        player.Click(GUIMenuBlockers.Instance.View.BattingCard.Rows[0]);
+        studio.Run(0.3f);
+        studio.Shot("openers");
+        player.GoOnTo(BlockerMenus.bm_BattingTeamStrikerNonStrikerData);
+        studio.Run(0.3f);
+        studio.Shot("openers-card");
+        player.GoOnToNextBall();
+        studio.Run(1);
+        studio.Shot("strip");
+        player.Click("Tap to continue", "Pause", "Batting");
+        studio.Run(0.3f);
+        studio.Shot("batting-scorecard");
+        player.Click("Back", "Resume");
+
+        player.Score("c");
+        MatchScreensGallery.Visit(studio, player, "dismissal", BlockerMenus.bm_WicketDown_BatsmanMatchStats);
+        MatchScreensGallery.Visit(studio, player, "next-batsman", BlockerMenus.bm_WicketDown_BatsmanSelect);
+        player.Score("0 1 0 0 1");
+        player.Autoplay("Complete Innings");
+        MatchScreensGallery.Visit(studio, player, "innings-complete", BlockerMenus.bm_InningComplete_MatchStats);
+        player.Score("0 1 4 0 0 2");
+        MatchScreensGallery.Visit(studio, player, "next-bowler", BlockerMenus.bm_OverComplete_BowlerSelect);
+        player.AutoplayUntil(() =>
+            MatchScreensScript.OpenScreen
+                is BlockerMenus.bm_WinningTeam_Stats
+                    or BlockerMenus.bm_MatchComplete_MatchStats
+        );
+        MatchScreensGallery.Result(studio, player);
+        player.Click("Bowling");
+        MatchScreensGallery.Shot(studio, "bowling-scorecard");
+    }
+
+    /// <summary>A refusal over the match card that it answers: the upper one hides all of the lower.</summary>
+    [Gallery("menu/stacked-pop-ups")]
+    static void StackedPopUps(Studio studio)
+    {
+        new ScriptedPlayer().StartAsNewPlayer();
+        var popUps = PopUpsManager.Instance;
+        var match = new MatchSummary(
+            "India",
+            "Canada",
+            5,
+            default,
+            Stadium.Oval,
+            default,
+            MatchController.DayTime.DaynNight,
+            7500
+        );
+        popUps.OpenMatchInfoPopPanel(match, () => { });
+        studio.Run(0.9f);
+        popUps.OpenNotEnoughCoins(7500, () => { });
+        studio.Run(0.9f);
+        studio.Shot("refusal-over-match-card");
+        popUps.ClosePopUpManagerInGameplay();
+        popUps.OpenNEWMatchInfoPopPanel(match, () => { }, () => { });
+        studio.Run(0.9f);
+        popUps.OpenErrorPop(PopUpsManager.Sorry, "You need atleast 5 bowlers to complete the team.");
+        studio.Run(0.9f);
+        studio.Shot("refusal-over-next-opponent");
     }
 
     static void Visit(Studio studio, string shot, params ReadOnlySpan<string> clicks) =>

@@ -297,7 +297,7 @@ static class MatchScreensGallery
         Shot(studio, "loading");
     }
 
-    static void Result(Studio studio, ScriptedPlayer player)
+    internal static void Result(Studio studio, ScriptedPlayer player)
     {
         player.AnswerScreensUntil(() =>
             MatchScreensScript.OpenScreen is bm_WinningTeam_Stats or bm_MatchComplete_MatchStats
@@ -335,13 +335,13 @@ static class MatchScreensGallery
         return player;
     }
 
-    static void Visit(Studio studio, ScriptedPlayer player, string name, GUIMenuBlockers.BlockerMenus screen)
+    internal static void Visit(Studio studio, ScriptedPlayer player, string name, GUIMenuBlockers.BlockerMenus screen)
     {
         player.GoOnTo(screen);
         Shot(studio, name);
     }
 
-    static void Shot(Studio studio, string name)
+    internal static void Shot(Studio studio, string name)
     {
         studio.Run(0.3f);
         studio.Shot(name);

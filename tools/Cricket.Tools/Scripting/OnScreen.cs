@@ -6,6 +6,9 @@ public static class OnScreen
     /// <summary>Texts may touch, or stick out, by this much before it shows.</summary>
     const float Slack = 1.5f;
 
+    /// <summary>In pixels: smaller letters are hard to read.</summary>
+    const float SmallestReadable = 14;
+
     /// <summary>From the lowest to the uppermost.</summary>
     public static IEnumerable<Widget> Widgets => Canvas.Shown.SelectMany(canvas => canvas.ShownWidgets());
 
@@ -55,7 +58,7 @@ public static class OnScreen
             .Distinct()
             .Reverse();
 
-    /// <summary>One line for each text that is cut short, runs off the window or lies on another.</summary>
+    /// <summary>One line for each text that is cut short, too small to read, runs off the window or lies on another.</summary>
     public static List<string> TextProblems()
     {
         var labels = Labels();
@@ -67,6 +70,8 @@ public static class OnScreen
             var letters = label.TextBounds.Shrink(Slack);
             if (label.IsCut)
                 problems.Add($"\"{label.PlainText}\" is cut short");
+            else if (label.PixelSize < SmallestReadable - 0.01f)
+                problems.Add($"\"{label.PlainText}\" is {label.PixelSize:0.#} px high");
             else if (
                 !Around(label).OfType<ScrollView>().Any()
                 && (letters.Intersect(window).Size - letters.Size).Length() > Slack

@@ -127,7 +127,7 @@ public sealed class TeamGridView : ScreenFrame
                     new Column(
                         0,
                         crest.Grow(),
-                        teamName.Tall(team.Length > LongName ? 50 : 38),
+                        teamName.Tall(team.Length > LongName ? 56 : 38),
                         Make.CenteredRow(4, PotentialMark(), strength).Tall(18)
                     )
                 );

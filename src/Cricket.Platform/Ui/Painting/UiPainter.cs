@@ -43,6 +43,7 @@ public static class UiPainter
     internal static bool PaintCanvases(SKCanvas target, TileMap? tiles)
     {
         var painter = new Painter(target, Canvas.PixelsPerUnit, tiles);
+        Dialogues.Settle();
         var saved = target.Save();
         try
         {

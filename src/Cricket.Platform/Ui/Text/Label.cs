@@ -37,6 +37,9 @@ public class Label(string text = "", TextStyle? style = null) : Widget
     /// <summary>Even at its smallest the text does not fit, and ends in an ellipsis.</summary>
     public bool IsCut => LaidOut().IsCut;
 
+    /// <summary>How many pixels high the letters are drawn, once shrunk to fit.</summary>
+    public float PixelSize => LaidOut().FittedSize * Canvas.PixelsPerUnit;
+
     /// <summary>The part of the canvas that the letters cover.</summary>
     public Rect TextBounds => BoundsOf(LaidOut().Covered);
 
@@ -57,6 +60,13 @@ public class Label(string text = "", TextStyle? style = null) : Widget
         Canvas?.UpdateLayout();
         Block.Fit(ContentBox);
         return Block;
+    }
+
+    /// <summary>The window now draws text at another smallest size, which may change what this one needs.</summary>
+    internal void Remeasure()
+    {
+        block?.Dispose();
+        InvalidateLayout();
     }
 
     void Rewrite<T>(ref T field, T value)

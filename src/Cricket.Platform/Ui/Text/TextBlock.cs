@@ -7,7 +7,11 @@ namespace Cricket.Platform.Ui;
 sealed class TextBlock : IDisposable
 {
     const float LineHeight = 1.25f;
+    const float TightestLineHeight = 1.1f;
     const float SmallestSize = 14;
+
+    /// <summary>However small the window, no letter is drawn less than this many pixels high.</summary>
+    const float SmallestPixels = 14;
     const float TightestSqueeze = 0.72f;
     const float Tolerance = 0.5f;
     const string Ellipsis = "…";
@@ -23,6 +27,7 @@ sealed class TextBlock : IDisposable
     readonly List<(int Start, int End)> lines = [];
     readonly List<(SKTextBlob Blob, Color? Color)> runs = [];
     Rect? fittedTo;
+    float fittedFloor;
 
     public TextBlock(Markup source, TextStyle style)
     {
@@ -37,33 +42,64 @@ sealed class TextBlock : IDisposable
     /// <summary>The part of the last box that the letters cover.</summary>
     public Rect Covered { get; private set; }
 
-    public float WidthBefore(int index) => advances[index] * style.Size;
+    /// <summary>The size of the letters in the last box, in canvas units, before any narrowing.</summary>
+    public float FittedSize { get; private set; }
+
+    /// <summary>The size, in canvas units, below which text would be drawn too small to read in this window.</summary>
+    public static float Floor => SmallestPixels / Canvas.PixelsPerUnit;
+
+    /// <summary>The style's size, raised in a small window to what can still be read.</summary>
+    float Size => MathF.Max(style.Size, Floor);
+
+    public float WidthBefore(int index) => advances[index] * Size;
 
     public Vector2 Measure(float availableWidth)
     {
-        BreakLines(availableWidth / style.Size);
-        return new(MathF.Ceiling(WidestLine() * style.Size), lines.Count * style.Size * LineHeight);
+        var size = Size;
+        BreakLines(availableWidth / size);
+        return new(MathF.Ceiling(WidestLine() * size), lines.Count * size * LineHeight);
     }
 
-    /// <summary>Shrinks the text until it fits, then narrows it, and only then cuts it short.</summary>
+    /// <summary>Shrinks the text until it fits, then draws its lines closer and narrows it, and only then cuts it short.</summary>
     public void Fit(Rect box)
     {
-        if (fittedTo == box)
+        if (fittedTo == box && fittedFloor == Floor)
             return;
         Dispose();
-        fittedTo = box;
+        (fittedTo, fittedFloor) = (box, Floor);
 
-        var size = LargestFittingSize(box);
+        var size = FittedSize = LargestFittingSize(box);
         if (style is { Wraps: true, Align: Align.Center })
             EvenOutLines();
-        var linesThatFit = Math.Max((int)((box.Height + Tolerance - size) / (size * LineHeight)) + 1, 1);
+        var pitch = PitchToFit(box, size);
+        var linesThatFit = LinesThatFit(box, size, pitch);
+
+        // Narrowed letters may take fewer lines, where there is no room for the lines that they take at their width.
+        if (style.Wraps && lines.Count > linesThatFit)
+        {
+            BreakLines(box.Width / (size * TightestSqueeze));
+            pitch = PitchToFit(box, size);
+            linesThatFit = LinesThatFit(box, size, pitch);
+        }
         var lostLines = lines.Count > linesThatFit;
         if (lostLines)
             lines.RemoveRange(linesThatFit, lines.Count - linesThatFit);
         var squeeze = Math.Clamp(box.Width / MathF.Max(WidestLine() * size, 1), TightestSqueeze, 1);
         IsCut = lostLines;
-        Typeset(box, size, squeeze, lostLines);
+        Typeset(box, size, pitch, squeeze, lostLines);
     }
+
+    /// <summary>The lines' usual distance apart, or less where that would take them out of the box.</summary>
+    float PitchToFit(Rect box, float size)
+    {
+        var pitch = size * LineHeight;
+        if (lines.Count > 1 && size + (lines.Count - 1) * pitch > box.Height + Tolerance)
+            pitch = MathF.Max((box.Height + Tolerance - size) / (lines.Count - 1), size * TightestLineHeight);
+        return pitch;
+    }
+
+    static int LinesThatFit(Rect box, float size, float pitch) =>
+        Math.Max((int)((box.Height + Tolerance - size) / pitch + 0.001f) + 1, 1);
 
     public void Draw(Painter painter, Color ink)
     {
@@ -99,8 +135,8 @@ sealed class TextBlock : IDisposable
 
     float LargestFittingSize(Rect box)
     {
-        var smallest = MathF.Min(SmallestSize, style.Size);
-        for (var size = style.Size; ; size = MathF.Max(size - 1, smallest))
+        var smallest = MathF.Min(MathF.Max(SmallestSize, Floor), Size);
+        for (var size = Size; ; size = MathF.Max(size - 1, smallest))
         {
             BreakLines(box.Width / size);
             var height = size + (lines.Count - 1) * size * LineHeight;
@@ -156,11 +192,10 @@ sealed class TextBlock : IDisposable
         return widest;
     }
 
-    void Typeset(Rect box, float size, float squeeze, bool lostLines)
+    void Typeset(Rect box, float size, float pitch, float squeeze, bool lostLines)
     {
         var font = FontOf(style.Typeface, size, squeeze);
         var scale = size * squeeze;
-        var pitch = size * LineHeight;
         var margin = (pitch - size * Fonts.CapHeight) / 2;
         var top = box.Y + (box.Height - lines.Count * pitch) * style.VerticalAlign.Lead();
         var widest = 0f;
