@@ -96,6 +96,35 @@ public class ControlsTests
         Assert.NotEmpty(seen);
     }
 
+    /// <summary>
+    /// A first ball that beats the bat shows no timing, so the tutorial is not over: the next batsman takes guard
+    /// again, and the timing card of his first stroke ends it.
+    /// </summary>
+    [GameFact]
+    public void ATutorialBallThatBeatsTheBatLeavesTheTutorialToTheNextBall()
+    {
+        List<(int Ball, TutorialMenus Step)> steps = [];
+        var newcomer = new ScriptedPlayer(() =>
+        {
+            Frames.Step();
+            if (Current?.TM_Current is { } step and not TutorialMenus.tm_None && steps.LastOrDefault().Step != step)
+                steps.Add((MatchController.Instance.BattingTeam.BallsFaced, step));
+        });
+        var (match, player) = (newcomer.EnterMatch(new() { Overs = 2 }), new MatchPlayer(newcomer, seed: 1));
+        newcomer.WinTossAndChoose(batsFirst: true);
+        player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
+        player.Batsman.Play(new ShotPlan(0, Charges: true));
+        player.Batsman.FollowUp();
+        player.PlayUntil(() => Current is { Batting.WasCompleted: true } || match.BattingTeam.BallsFaced >= 3);
+
+        Assert.DoesNotContain((0, TutorialMenus.tm_Batting_TimingVal), steps);
+        Assert.Equal(
+            [TutorialMenus.tm_Batting_SetBatsmanPos, TutorialMenus.tm_Batting_TimingVal],
+            [steps.First(step => step.Ball == 1).Step, steps[^1].Step]
+        );
+        Assert.Equal((1, false), (steps[^1].Ball, Current!.Batting.IsOn));
+    }
+
     /// <summary>The first ball's choice of controls lights the scheme in use, and Enter keeps it as a click would.</summary>
     [GameTheory]
     [InlineData(0, Key.Enter, 0)]
