@@ -96,5 +96,91 @@ public class ControlsTests
         Assert.NotEmpty(seen);
     }
 
+    /// <summary>
+    /// A first ball that beats the bat shows no timing, so the tutorial is not over: the next batsman takes guard
+    /// again, and the timing card of his first stroke ends it.
+    /// </summary>
+    [GameFact]
+    public void ATutorialBallThatBeatsTheBatLeavesTheTutorialToTheNextBall()
+    {
+        List<(int Ball, TutorialMenus Step)> steps = [];
+        var newcomer = new ScriptedPlayer(() =>
+        {
+            Frames.Step();
+            if (Current?.TM_Current is { } step and not TutorialMenus.tm_None && steps.LastOrDefault().Step != step)
+                steps.Add((MatchController.Instance.BattingTeam.BallsFaced, step));
+        });
+        var (match, player) = (newcomer.EnterMatch(new() { Overs = 2 }), new MatchPlayer(newcomer, seed: 1));
+        newcomer.WinTossAndChoose(batsFirst: true);
+        player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
+        player.Batsman.Play(new ShotPlan(0, Charges: true));
+        player.Batsman.FollowUp();
+        player.PlayUntil(() => Current is { Batting.WasCompleted: true } || match.BattingTeam.BallsFaced >= 3);
+
+        Assert.DoesNotContain((0, TutorialMenus.tm_Batting_TimingVal), steps);
+        Assert.Equal(
+            [TutorialMenus.tm_Batting_SetBatsmanPos, TutorialMenus.tm_Batting_TimingVal],
+            [steps.First(step => step.Ball == 1).Step, steps[^1].Step]
+        );
+        Assert.Equal((1, false), (steps[^1].Ball, Current!.Batting.IsOn));
+    }
+
+    /// <summary>The first ball's choice of controls lights the scheme in use, and Enter keeps it as a click would.</summary>
+    [GameTheory]
+    [InlineData(0, Key.Enter, 0)]
+    [InlineData(1, Key.Enter, 1)]
+    [InlineData(0, Key.Digit2, 1)]
+    [InlineData(1, Key.Digit1, 0)]
+    public void TheChoiceOfControlsTakesEnterForTheSchemeInUse(int stored, Key key, int chosen)
+    {
+        CheckedStore.SetInt(SettingController.ControlsKey, stored);
+        hands.EnterMatch(new() { Overs = 2 });
+        hands.WinTossAndChoose(batsFirst: true);
+        new MatchPlayer(hands, seed: 1).GoOnUntil(() => Hud.ControlChoice.ActiveInHierarchy);
+        var choice = Hud.ControlChoice;
+        Assert.Equal((stored == 0, stored == 1), (choice.Touch.LooksSelected, choice.Joystick.LooksSelected));
+
+        hands.Press(key);
+        hands.Step();
+        Assert.False(choice.ActiveInHierarchy);
+        Assert.Equal(chosen, CheckedStore.GetInt(SettingController.ControlsKey));
+        Assert.Equal(chosen == 1, Hud.Batting.Stick.ActiveSelf);
+    }
+
+    /// <summary>A card that lay over the control it explains would hide what it talks about.</summary>
+    [GameTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1600, 720)]
+    public void NoTutorialCardCoversTheControlItExplains(int width, int height)
+    {
+        Display.Resize(width, height);
+        new Nets().Open(hands);
+        var (batting, bowling) = (Hud.Batting, Hud.Bowling);
+        var taught = new Dictionary<TutorialMenus, Widget[]>
+        {
+            [TutorialMenus.tm_Bowling_SelectSwing] = [.. bowling.Directions],
+            [TutorialMenus.tm_Bowling_SelectSpeed] = [bowling.Release],
+            [TutorialMenus.tm_Batting_SelectInput] = [batting.Advance, batting.Loft, batting.Stroke, batting.Defend],
+            [TutorialMenus.tm_Batting_PressPlayShot] = [batting.PlayShot],
+            [TutorialMenus.tm_Batting_SetJoystickDirection] = [batting.Stick],
+            [TutorialMenus.tm_Batting_TimingVal] = [Hud.Timing],
+        };
+        foreach (var (step, controls) in taught)
+        {
+            var bowls = step <= TutorialMenus.tm_Bowling_SelectSpeed;
+            bowling.SetActive(bowls);
+            batting.SetActive(!bowls);
+            batting.ShowStick(step >= TutorialMenus.tm_Batting_PressPlayShot);
+            if (step == TutorialMenus.tm_Bowling_SelectSpeed)
+                bowling.AskForPower(GUIManager.BallDirection.bd_Left);
+            Current!.View.Show(step);
+            hands.Step();
+            var card = Current.View.ShownWidgets().OfType<Card>().Single().Bounds;
+            foreach (var control in controls)
+                Assert.False(card.Overlaps(control.Bounds), $"{step} covers {OnScreen.NameOf(control)}.");
+        }
+    }
+
     static GameplayTutorial? Current => GameplayTutorial.Current;
 }

@@ -140,6 +140,35 @@ public class SettlementTests : ScreensTest
         Assert.Equal((true, Purse + 2 * reward, false), (reward > 0, Balance, Player.CanClick("Double reward")));
     }
 
+    /// <summary>
+    /// The claim's interstitial is asked for with two seconds of waiting over the reward; on a desktop, which has no
+    /// adverts, or once the player has gone on to the man of the match, there is no wait at all.
+    /// </summary>
+    [GameTheory]
+    [InlineData("Phone", false, 2f)]
+    [InlineData("Phone", true, 0f)]
+    [InlineData("Desktop", false, 0f)]
+    public void AClaimIsFollowedByAWholeWaitForItsAdvertOrByNone(string platform, bool goesOn, float waited)
+    {
+        AppSettings.Override("DevicePlatform", platform);
+        AdsManagerWX.Activate();
+        Start(new() { Overs = 1 });
+        Player.Score($"{Ten} {Won}");
+        Player.GoOnTo(bm_MatchComplete_MatchStats);
+        Player.Click("Claim");
+        if (goesOn)
+            Player.Click("Continue");
+
+        var (since, waiting) = (Time.RealNow, 0f);
+        while (Time.RealNow < since + 6)
+        {
+            Player.Step();
+            if (OnScreen.Shows("Please wait"))
+                waiting += Time.RealDelta;
+        }
+        Assert.Equal(waited, waiting, tolerance: 0.1f);
+    }
+
     [GameTheory]
     [InlineData(true)]
     [InlineData(false)]

@@ -116,6 +116,7 @@ public sealed partial class GUIManager
         if (CheckedStore.GetInt(SkipControlChoiceKey) != 0)
             return;
         Time.Scale = 0;
+        View.ControlChoice.Highlight(stick: CheckedStore.GetInt(SettingController.ControlsKey) == JoystickControls);
         View.ControlChoice.SetActive(true);
     }
 

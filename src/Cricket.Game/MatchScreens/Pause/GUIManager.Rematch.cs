@@ -35,8 +35,11 @@ public sealed partial class GUIManager
         UtilityMethods.LoadingSceneWithIntermediateLoadingScene(GameplayScene.Name);
     }
 
+    /// <summary>As the menu does, it asks the player to wait only when there is an interstitial to wait for.</summary>
     public void ShowStaticInterstitialAd()
     {
+        if (AdsManagerWX.Current?.Interstitial_NoVideoLoadedCheck() != true)
+            return;
         PopUpsManager.Instance.OpenWaitForRewardedADPanel();
         After(AdWaitSeconds, ShowAd);
     }

@@ -5,6 +5,15 @@ namespace Cricket.Game.MatchScreens;
 /// <summary>A hint and a moving hand for each step. They move in real time and let all input through.</summary>
 public sealed class TutorialView : Canvas
 {
+    /// <summary>
+    /// The pace card's corner, from the bottom right: to the left of the power meter and level with its no-ball line, so
+    /// that the meter it explains is never under it, however the window is shaped.
+    /// </summary>
+    static readonly Vector2 BesideTheMeter = new(
+        HudView.Edge + BowlingControlsView.MeterSize.X + Theme.Gap,
+        HudView.Floor + BowlingControlsView.MeterSize.Y * 0.6f
+    );
+
     readonly Dictionary<TutorialMenus, Widget> TutorialUIs;
     readonly TimingMeterView timing = new();
 
@@ -26,9 +35,9 @@ public sealed class TutorialView : Canvas
                 "Pick the way the ball will move, or bowl a slower one.",
                 Hand(Motion.Bob).At(Anchor.BottomRight, 96, 216)
             ),
-            [TutorialMenus.tm_Bowling_SelectSpeed] = Step(
-                "Set the pace",
-                "Tap as the meter rises. Past the red line it is a no-ball.",
+            [TutorialMenus.tm_Bowling_SelectSpeed] = Placed(
+                Card("Set the pace", "Tap as the meter rises. Past the red line it is a no-ball.")
+                    .At(Anchor.BottomRight, BesideTheMeter.X, BesideTheMeter.Y),
                 Hand(Motion.Bob).At(Anchor.BottomRight, 32, 64)
             ),
             [TutorialMenus.tm_Batting_SetBatsmanPos] = Step(
@@ -88,10 +97,15 @@ public sealed class TutorialView : Canvas
             Hand(Motion.Bob).At(Anchor.BottomRight, 12, 244)
         );
 
-    static Panel Step(string title, string hint, Widget hand, params Widget[] more)
+    static Panel Step(string title, string hint, Widget hand, params Widget[] more) =>
+        Placed(Card(title, hint, more).At(Anchor.TopRight, 96, 88), hand);
+
+    static Card Card(string title, string hint, params Widget[] more)
     {
         var card = new Card(title, Make.Paragraph(hint)).With(more).On(Theme.ChosenCard).Wide(400);
         card.Title.FontSize(24);
-        return new Panel(card.At(Anchor.TopRight, 96, 88).Entering(Entrance.Pop), hand).Hidden();
+        return card;
     }
+
+    static Panel Placed(Widget card, Widget hand) => new Panel(card.Entering(Entrance.Pop), hand).Hidden();
 }

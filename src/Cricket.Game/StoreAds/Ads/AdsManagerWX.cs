@@ -42,7 +42,8 @@ public sealed partial class AdsManagerWX(IAdService service, IAdService fallback
     /// <summary>Leaves the match's bottom banner where it is.</summary>
     public void HideAllBanners() => HideBannerAd();
 
-    public bool Interstitial_NoVideoLoadedCheck() => interstitial_NoVideo.IsReady;
+    /// <summary>A desktop has no advert service, so nothing that waits for an interstitial is ever shown there.</summary>
+    public bool Interstitial_NoVideoLoadedCheck() => !Device.IsDesktop && interstitial_NoVideo.IsReady;
 
     /// <summary>The screens keep their advertising rhythm, but no advert interrupts the player unasked.</summary>
     public void ShowInterstitialAd_NoVideo() => CustomLogs.Log("An interstitial was due.");

@@ -80,7 +80,12 @@ public sealed class AdsPackagesController : Singleton<AdsPackagesController>
             AnalyticsController.ItemBought(analyticsGroup, kind.ToString());
         });
 
-    static void ShowStaticInterstitalWithPopup() => GUIManager.Instance.ShowStaticInterstitialAd();
+    // The wait belongs to the result; once the player has gone on to the man of the match, it would stand over him.
+    static void ShowStaticInterstitalWithPopup()
+    {
+        if (MatchData.Instance.MatchCompleteSummaryGO.ActiveInHierarchy)
+            GUIManager.Instance.ShowStaticInterstitialAd();
+    }
 
     static void GrantPackage(AdItem item)
     {

@@ -8,6 +8,9 @@ public sealed class BowlingControlsView : Panel
 {
     const float ButtonSize = 92;
 
+    /// <summary>The power meter's panel, which stands on the display's floor at its right-hand edge.</summary>
+    public static readonly Vector2 MeterSize = new(120, 380);
+
     readonly Panel directionParent;
     readonly Image selectedDir = Make.Icon(size: 36);
 
@@ -43,7 +46,7 @@ public sealed class BowlingControlsView : Panel
             Release
                 .On(Theme.Glass.Rounded(14))
                 .Pad(12, 12, 12, Theme.Gap)
-                .Sized(120, 380)
+                .Sized(MeterSize.X, MeterSize.Y)
                 .Keyed(Key.A)
                 .At(Anchor.BottomRight, HudView.Edge, HudView.Floor)
                 .Hidden(),

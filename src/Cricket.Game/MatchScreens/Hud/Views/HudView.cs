@@ -94,26 +94,36 @@ public sealed class HudView : Canvas
 public sealed class ControlChoicePopup : Popup
 {
     public ControlChoicePopup()
-        : base("Batting controls", width: 760) =>
+        : base("Batting controls", width: 760)
+    {
         Body.With(
             new Row(Theme.Gap, Touch.Grow(), Joystick.Grow()),
             Make.CenteredRow(12, Make.Text("Do not show this again"), DoNotShowAgain).Inset(top: Theme.SmallGap)
         );
+        Highlight(stick: false);
+    }
 
     public Button Touch { get; } =
-        Scheme("Swipe", "Swipe the way you want the ball to go.", Make.Picture(Pictures.Hand, 120), Key.Digit1);
+        Scheme("Swipe", "Swipe the way you want the ball to go.", Make.Picture(Pictures.Hand, 120));
 
     public Button Joystick { get; } =
         Scheme(
             "Joystick",
             "Aim with the stick or the arrow keys, then press Hit.",
-            new Panel(Make.Picture(Pictures.StickBase, 120), Make.Picture(Pictures.StickKnob, 52)),
-            Key.Digit2
+            new Panel(Make.Picture(Pictures.StickBase, 120), Make.Picture(Pictures.StickKnob, 52))
         );
 
     public Switch DoNotShowAgain { get; } = new Switch().Named("Do not show again");
 
-    static Button Scheme(string name, string hint, Widget picture, Key key) =>
+    /// <summary>Lights the scheme in use, which Enter takes as it takes the main choice elsewhere; the other keeps its number.</summary>
+    public void Highlight(bool stick)
+    {
+        (Touch.Selected, Joystick.Selected) = (!stick, stick);
+        Touch.Shortcut = stick ? Key.Digit1 : Key.Enter;
+        Joystick.Shortcut = stick ? Key.Enter : Key.Digit2;
+    }
+
+    static Button Scheme(string name, string hint, Widget picture) =>
         Make.CardButton(
                 new Column(
                     Theme.SmallGap,
@@ -122,8 +132,7 @@ public sealed class ControlChoicePopup : Popup
                     Make.Paragraph(hint).FontSize(18).Centered()
                 )
             )
-            .Pad(24)
-            .Keyed(key);
+            .Pad(24);
 }
 
 /// <summary>The big word for what a ball has brought.</summary>
