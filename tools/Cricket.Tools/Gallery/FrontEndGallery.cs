@@ -105,16 +105,7 @@ static class FrontEndGallery
     {
         new ScriptedPlayer().StartAsNewPlayer();
         var popUps = PopUpsManager.Instance;
-        var match = new MatchSummary(
-            "India",
-            "Canada",
-            5,
-            default,
-            Stadium.Oval,
-            default,
-            MatchController.DayTime.DaynNight,
-            500
-        );
+        var match = FiveOversAgainstCanada(fee: 500);
         Action nothing = () => { };
         Action[] openers =
         [
@@ -215,22 +206,16 @@ static class FrontEndGallery
         MatchScreensGallery.Shot(studio, "bowling-scorecard");
     }
 
+    static MatchSummary FiveOversAgainstCanada(int fee) =>
+        new("India", "Canada", 5, default, Stadium.Oval, default, MatchController.DayTime.DaynNight, fee);
+
     /// <summary>A refusal over the match card that it answers: the upper one hides all of the lower.</summary>
     [Gallery("menu/stacked-pop-ups")]
     static void StackedPopUps(Studio studio)
     {
         new ScriptedPlayer().StartAsNewPlayer();
         var popUps = PopUpsManager.Instance;
-        var match = new MatchSummary(
-            "India",
-            "Canada",
-            5,
-            default,
-            Stadium.Oval,
-            default,
-            MatchController.DayTime.DaynNight,
-            7500
-        );
+        var match = FiveOversAgainstCanada(fee: 7500);
         popUps.OpenMatchInfoPopPanel(match, () => { });
         studio.Run(0.9f);
         popUps.OpenNotEnoughCoins(7500, () => { });

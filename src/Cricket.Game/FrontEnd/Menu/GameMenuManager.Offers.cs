@@ -76,7 +76,7 @@ public sealed partial class GameMenuManager
 
     void Count(AdCadence cadence)
     {
-        if (!cadence.Step(AdsManagerWX.Current?.Interstitial_NoVideoLoadedCheck() == true))
+        if (!cadence.Step(AdsManagerWX.HasInterstitial))
             return;
         PopUps.OpenWaitForRewardedADPanel();
         InvokeStaticInterstitial(InterstitialWarning);

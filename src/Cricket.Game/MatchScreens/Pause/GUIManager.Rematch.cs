@@ -38,7 +38,7 @@ public sealed partial class GUIManager
     /// <summary>As the menu does, it asks the player to wait only when there is an interstitial to wait for.</summary>
     public void ShowStaticInterstitialAd()
     {
-        if (AdsManagerWX.Current?.Interstitial_NoVideoLoadedCheck() != true)
+        if (!AdsManagerWX.HasInterstitial)
             return;
         PopUpsManager.Instance.OpenWaitForRewardedADPanel();
         After(AdWaitSeconds, ShowAd);

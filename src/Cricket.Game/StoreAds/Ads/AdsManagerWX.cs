@@ -45,6 +45,9 @@ public sealed partial class AdsManagerWX(IAdService service, IAdService fallback
     /// <summary>A desktop has no advert service, so nothing that waits for an interstitial is ever shown there.</summary>
     public bool Interstitial_NoVideoLoadedCheck() => !Device.IsDesktop && interstitial_NoVideo.IsReady;
 
+    /// <summary>Whether an interstitial is there to be waited for, on any screen.</summary>
+    public static bool HasInterstitial => Current?.Interstitial_NoVideoLoadedCheck() == true;
+
     /// <summary>The screens keep their advertising rhythm, but no advert interrupts the player unasked.</summary>
     public void ShowInterstitialAd_NoVideo() => CustomLogs.Log("An interstitial was due.");
 
