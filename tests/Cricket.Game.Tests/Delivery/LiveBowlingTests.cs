@@ -8,6 +8,20 @@ namespace Cricket.Game.Tests;
 
 public class LiveBowlingTests
 {
+    [Theory]
+    [InlineData(1, "2 1")]
+    [InlineData(2, "2 1")]
+    [InlineData(5, "2 1 3 2")]
+    [InlineData(20, "2 1 3 2 4 3 5 4 6 5 7 6 8 7 9 8 10 9 0 10")]
+    public void TheLineUpPairsTheElevenInTeamOrderAndWrapsToTheFirst(int overs, string expected)
+    {
+        var eleven = Enumerable.Range(0, 11).Select(i => new QV_Player { playerName = $"{i}" }).ToList();
+
+        var lineUp = Controller.BowlingLineUp(eleven, overs);
+
+        Assert.Equal(expected, string.Join(" ", lineUp.Select(player => player.playerName)));
+    }
+
     [GameFact]
     public void TheComputerIntroducesThePlayersAndBowlsAVariedOverUnaided()
     {
