@@ -49,6 +49,32 @@ public class LiveBowlingTests
         Assert.True(bowled.Values.Max(ball => ball.Length) - bowled.Values.Min(ball => ball.Length) > 2);
     }
 
+    [GameFact]
+    public void TheMouseMayStartHighOnTheRightAndADragOutOfBoundsMovesNothingThatWay()
+    {
+        var live = new LiveBalls(new() { UserBats = false });
+        live.Player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
+        live.Hands.WaitUntil(() => ScriptedBowler.IsAtHisMark);
+        live.Hands.AnswerScreen();
+        var marker = Cycle.ballOnPitchPosition;
+        var size = Canvas.WindowSize;
+        var start = marker.LocalPosition;
+
+        // Above the controls at the right, where a finger may not start.
+        var from = size * new Vector2(0.8f, 0.15f);
+        live.Hands.PressAt(from);
+        live.Hands.MoveTo(from + new Vector2(0, 0.05f * size.Y));
+        var moved = marker.LocalPosition;
+        Assert.Equal(start.X, moved.X);
+        Assert.True(moved.Z < start.Z - 0.1f, $"{start} to {moved}");
+
+        // Far across the pitch in one stroke, and a little further along it.
+        live.Hands.MoveTo(from + new Vector2(3 * size.Y, 0.1f * size.Y));
+        live.Hands.ReleaseAt(from + new Vector2(3 * size.Y, 0.1f * size.Y));
+        Assert.Equal(moved.X, marker.LocalPosition.X);
+        Assert.True(marker.LocalPosition.Z < moved.Z - 0.1f);
+    }
+
     [GameTheory]
     [InlineData(BowlerType.RAMF, -0.85f)]
     [InlineData(BowlerType.LAOS, 1.2f)]
