@@ -101,7 +101,7 @@ public class CupScreenTests : MenuTest
         ReloadMenu();
         Player.WaitForHandBack();
         AssertReadable();
-        Assert.True(OnScreen.Shows($"{cup.Rules.Prizes[^1]} GOLD BALLS \nOval STADIUM"));
+        Assert.Contains($"{cup.Rules.Prizes[^1]} GOLD BALLS \nOval STADIUM", OnScreen.Texts());
 
         var claim = (Button)Player.Find("Claim");
         Player.Click(claim);
