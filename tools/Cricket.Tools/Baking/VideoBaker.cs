@@ -8,7 +8,7 @@ static class VideoBaker
     const int Width = 1280;
     const int Height = 720;
     const int FramesASecond = 24;
-    const int Quality = 55;
+    const int Quality = 68;
 
     static readonly Dictionary<string, Func<Shot[]>> Films = new()
     {
