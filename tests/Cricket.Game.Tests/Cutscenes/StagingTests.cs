@@ -173,4 +173,28 @@ public class StagingTests
         }
         return null;
     }
+
+    /// <param name="runs">The striker's, not out; his partner has none.</param>
+    [GameTheory]
+    [InlineData(0, "WalkWithBat")]
+    [InlineData(34, "WalkRaisingBat")]
+    public void AtTheCloseOnlyABatsmanWithAScoreRaisesHisBat(int runs, string strikersGait)
+    {
+        var hands = new ScriptedPlayer();
+        Rehearsal.Start(
+            hands,
+            CutSceneStyle.cs_DayEnd,
+            beforehand: match =>
+            {
+                var innings = match.striker!.currentMatchBattingStats;
+                (innings.runScored, innings.BallsFaced, innings.hasScoredThirty) = (runs, 6 + runs, runs >= 30);
+            }
+        );
+        hands.Step(30);
+
+        var gaits = CutSceneManager
+            .Instance.script.Director.Actors.Take(2)
+            .Select(actor => actor.Figure.Animator.State);
+        Assert.Equal([strikersGait, "WalkWithBat"], gaits);
+    }
 }
