@@ -8,6 +8,31 @@ static class GroundGallery
     [Gallery("grounds/night")]
     static void ByNight(Studio studio) => EveryGround(studio, night: true);
 
+    /// <summary>The same moments by day and under lights: the ball on its way from the batting view, and the wide view.</summary>
+    [Gallery("grounds/lights")]
+    static void Lights(Studio studio)
+    {
+        using var film = new Film(studio);
+        foreach (var ground in (Stadium[])[Stadium.EdenGardens, Stadium.Sydney, Stadium.Dubai])
+        {
+            foreach (var night in (bool[])[false, true])
+            {
+                var time = night ? MatchController.DayTime.Night : MatchController.DayTime.Day;
+                var player = new Nets
+                {
+                    Match = new() { Ground = ground, TimeOfDay = time },
+                }.Open(film.Hands);
+                var name = $"{ground} {(night ? "night" : "day")}";
+                player.GoOnUntil(() => Controller.Instance.ballState == Controller.BallState.bs_Bowled);
+                studio.Run(0.25f);
+                studio.Shot($"{name} batting");
+                CameraManager.Instance.SelectCamera(CameraManager.CameraStyle.c_MatchStart);
+                studio.Run(0.1f);
+                studio.Shot($"{name} wide");
+            }
+        }
+    }
+
     [Gallery("grounds/close")]
     static void Close(Studio studio)
     {
