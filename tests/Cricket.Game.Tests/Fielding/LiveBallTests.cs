@@ -76,6 +76,21 @@ public class LiveBallTests
         }
     }
 
+    /// <summary>After a ball the field goes back to its places, and the bowler, who fielded where he stood, looks down the pitch.</summary>
+    [GameFact]
+    public void PuttingTheFieldBackTurnsTheBowlerToTheBatsman()
+    {
+        var practice = new FieldingPractice(new());
+        practice.Hit(ToMidWicket);
+        var bowler = Side.fielders.Single(fielder => fielder.isBowler);
+        var placed = Side.fielders[0];
+        (bowler.Object.Yaw, placed.Object.Position) = (30, placed.defaultPosition + Vector3.UnitX * 5);
+
+        Side.ResetFielders();
+        Assert.Equal(180, bowler.Object.Yaw, 0.01f);
+        Assert.Equal(placed.defaultPosition, placed.Object.Position);
+    }
+
     [GameFact]
     public void AGroundStrokeIntoTheGapSendsTheManNearestTheBatAndTheManOnTheRope()
     {

@@ -147,6 +147,39 @@ public class ControlsTests
         Assert.Equal(chosen == 1, Hud.Batting.Stick.ActiveSelf);
     }
 
+    /// <summary>A stored scheme that the game does not know leaves the stick as it was, and no hint speaks of controls.</summary>
+    [GameFact]
+    public void AnUnknownSchemeKeepsTheDisplayAndGivesNoControlHints()
+    {
+        List<TutorialMenus> seen = [];
+        var newcomer = new ScriptedPlayer(() =>
+        {
+            Frames.Step();
+            if (Current?.TM_Current is { } step and not TutorialMenus.tm_None && !seen.Contains(step))
+                seen.Add(step);
+        });
+        var match = newcomer.EnterMatch(new() { Overs = 2 });
+        newcomer.WinTossAndChoose(batsFirst: true);
+        var player = new MatchPlayer(newcomer, seed: 1);
+        player.GoOnUntil(() => Hud.ControlChoice.ActiveInHierarchy);
+        newcomer.Press(Key.Digit2);
+        CheckedStore.SetInt(SettingController.ControlsKey, 7);
+        GUIManager.Instance.SetBattingControls();
+        Assert.True(Hud.Batting.Stick.ActiveSelf);
+
+        player.PlayUntil(() => match.BattingTeam.BallsFaced >= 2);
+        TutorialMenus[] controlHints =
+        [
+            TutorialMenus.tm_Batting_SelectInput,
+            TutorialMenus.tm_Batting_SelectJCBattingInputHandAnim,
+            TutorialMenus.tm_Batting_DoSwipe,
+            TutorialMenus.tm_Batting_PressPlayShot,
+            TutorialMenus.tm_Batting_SetJoystickDirection,
+        ];
+        Assert.Contains(TutorialMenus.tm_Batting_SetBatsmanPos, seen);
+        Assert.Empty(seen.Intersect(controlHints));
+    }
+
     /// <summary>A card that lay over the control it explains would hide what it talks about.</summary>
     [GameTheory]
     [InlineData(1280, 720)]

@@ -38,9 +38,13 @@ public sealed partial class Controller
     /// <summary>For developers: the marker can still be moved after the direction is chosen.</summary>
     public bool enableBallPlace { get; set; }
 
-    /// <summary>The right-hand corners belong to the controls.</summary>
-    static bool IsPlacingArea(Vector2 pixel) =>
-        pixel.X < 0.75f * Display.Width || IsBetween(pixel.Y / Display.Height, 0.45, 0.8);
+    /// <summary>
+    /// The right-hand corners belong to the controls. A finger may start on the right only between them; the mouse,
+    /// which cannot press two things at once, may start anywhere above the lower one.
+    /// </summary>
+    static bool IsPlacingArea(Touch press) =>
+        press.Position.X < 0.75f * Display.Width
+        || IsBetween(press.Position.Y / Display.Height, 0.45, press.FingerId == InputQueue.Mouse ? 1 : 0.8);
 
     void PlaceBallOnTouch()
     {
@@ -48,9 +52,9 @@ public sealed partial class Controller
             return;
 
         if (Pointer.WasPressed)
-            validStart = IsPlacingArea(Pointer.Position);
+            validStart = IsPlacingArea(Pointer.Touches[0]);
         else if (validStart && Pointer.Touches is [var touch, ..])
-            MoveMarker(touch.Delta / Display.Height * dragReach);
+            DragMarker(touch.Delta / Display.Height * dragReach);
 
         var arrows = Keyboard.Arrows;
         MoveMarker(arrows * keySpeed * Time.RealDelta);
@@ -61,6 +65,19 @@ public sealed partial class Controller
             FinishPlacing();
     }
 
+    /// <summary>Each way, a drag that would take the marker out of bounds leaves it where it is.</summary>
+    void DragMarker(Vector2 by)
+    {
+        var place = ballOnPitchPosition.LocalPosition;
+        var (x, z) = (place.X + by.X, place.Z + by.Y);
+        ballOnPitchPosition.LocalPosition = new(
+            x > nearestPlace.X && x < furthestPlace.X ? x : place.X,
+            place.Y,
+            z > nearestPlace.Y && z < furthestPlace.Y ? z : place.Z
+        );
+    }
+
+    /// <summary>The arrows keep the marker in bounds.</summary>
     void MoveMarker(Vector2 by)
     {
         var place = ballOnPitchPosition.LocalPosition;
