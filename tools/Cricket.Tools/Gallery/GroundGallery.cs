@@ -33,6 +33,44 @@ static class GroundGallery
         }
     }
 
+    /// <summary>A big screen as the fly-in passes it, in each of the states it has, and two more grounds' keeping the score.</summary>
+    [Gallery("grounds/big screen")]
+    static void BigScreens(Studio studio)
+    {
+        ScreenBoard score = new(HomeBats: false, "AUS", "IND", 142, 3, "16.2", "Target: 181");
+        (Stadium Ground, bool Night, (string Name, ScreenBoard? Board)[] States)[] grounds =
+        [
+            (
+                Stadium.Wexmarlow,
+                false,
+                [
+                    ("welcome", null),
+                    ("score", score),
+                    ("four", score with { Event = ScreenEvent.Four }),
+                    ("six", score with { Event = ScreenEvent.Six }),
+                    ("wicket", score with { Event = ScreenEvent.Wicket }),
+                ]
+            ),
+            (Stadium.Sydney, true, [("score", score)]),
+            (Stadium.Dubai, true, [("wicket", score with { Event = ScreenEvent.Wicket })]),
+        ];
+        foreach (var (stadium, night, states) in grounds)
+        {
+            var ground = GroundPortrait.Pose(studio, stadium, night);
+            var face = ground.ScreenPlaces[0];
+            var eye = new Vector3(face.X * 0.35f, 12, face.Z * 0.35f);
+            foreach (var (name, board) in states)
+            {
+                ground.Screen.Show(board);
+                studio.Look(eye, face, 24);
+                studio.Shot($"{stadium} {name}");
+            }
+            studio.Look(new(-face.X * 0.4f, 9, -face.Z * 0.4f), face, 45);
+            studio.Shot($"{stadium} across the ground");
+            ground.Object.DestroyNow();
+        }
+    }
+
     [Gallery("grounds/close")]
     static void Close(Studio studio)
     {
