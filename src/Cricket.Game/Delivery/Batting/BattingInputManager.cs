@@ -155,7 +155,7 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
     {
         if (pull == Vector2.Zero)
             return;
-        shotAngle = ShotAngles.CalculateAngle(pull, Batting.StrikerIsLefty());
+        shotAngle = ShotAngles.StickAngle(pull, Batting.StrikerIsLefty());
         Hud.ShowShotSlice(ShotAngles.CalculateAngle(pull, leftHanded: false) - Straight);
         HideTutorial(TutorialMenus.tm_Batting_SetJoystickDirection);
     }
