@@ -91,6 +91,25 @@ public class LiveBallTests
         Assert.Equal(placed.defaultPosition, placed.Object.Position);
     }
 
+    /// <summary>Told to stop, a man who was on his toes walks a few steps to a halt; one standing idle stays put.</summary>
+    [GameFact]
+    public void AFielderWhoIsToldToStopWalksToAHaltUnlessHeWasStandingIdle()
+    {
+        var practice = new FieldingPractice(new());
+        var (standing, waiting) = (Side.fielders[0], Side.fielders[1]);
+        waiting.animator.SetTrigger("Wait");
+        practice.Hands.Step(2);
+        var (stood, waited) = (standing.Object.Position, waiting.Object.Position);
+
+        standing.GoToWalkAndStop();
+        waiting.GoToWalkAndStop();
+        practice.Hands.Wait(0.5f);
+        Assert.Equal(stood, standing.Object.Position);
+        Assert.InRange(Vector3.Distance(waited, waiting.Object.Position), 0.5f, 2);
+        practice.Hands.Wait(1);
+        Assert.Equal(FielderAI.FielderMode.fm_Idle, waiting.fielderMode);
+    }
+
     [GameFact]
     public void AGroundStrokeIntoTheGapSendsTheManNearestTheBatAndTheManOnTheRope()
     {

@@ -32,6 +32,14 @@ public class ControlsTests
         Assert.Equal(("6", "6/0"), (Hud.Strip.Chips.Deliveries[0], Hud.Strip.Score.Text));
     }
 
+    [GameFact]
+    public void TheSpeedPanelHasFiguresAndTheStripALineBeforeTheFirstBall()
+    {
+        hands.EnterMatch(new() { Overs = 2 });
+        Assert.Equal(("100 MPH", "161 KPH"), (Hud.Strip.Mph.Text, Hud.Strip.Kph.Text));
+        Assert.NotEmpty(Hud.Strip.Target.Text);
+    }
+
     /// <summary>The easier the match, the wider its bands; the tutorial's card must not call late what the display calls perfect.</summary>
     [GameFact]
     public void TheTutorialsTimingCardAgreesWithTheDisplay()
