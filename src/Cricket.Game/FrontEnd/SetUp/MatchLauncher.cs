@@ -75,7 +75,8 @@ public sealed class MatchLauncher : Singleton<MatchLauncher>
         match.isFakeMultiplayer = QV_NetworkController.Instance.isMultiplayerMatch = false;
 
         overlay.Picture.Sprite = match.matchStadium.Picture;
-        overlay.TipsText.Text = Rng.Pick(UtilityMethods.AllTips);
+        using (Rng.ForLooks())
+            overlay.TipsText.Text = Rng.Pick(UtilityMethods.AllTips);
         (overlay.loadingText.Text, overlay.loadingSlider.Value) = ("Loading ... 60% ", 0.6f);
         loadingScreen.SetActive(true);
         After(delay, load);
