@@ -64,11 +64,13 @@ public sealed partial class WXMQVBackend
             if (table.Text(key) is { } text)
                 CheckedStore.SetString(key, text);
         }
-        foreach (var key in items.SelectMany(item => item.NumberKeys).Append(nameof(CurrenyEnum.currency_diamonds)))
+        foreach (var key in items.SelectMany(item => item.NumberKeys))
         {
             if (table.Whole(key) is { } number)
                 CheckedStore.SetInt(key, number);
         }
+        if (table.Whole(nameof(CurrenyEnum.currency_diamonds)) is { } diamonds)
+            CheckedStore.SetInt(nameof(CurrenyEnum.currency_diamonds), Currency.Bounded(diamonds));
         LockerRoomController.RecordWhatTheAccountLacks(table.ContainsKey);
         LockerRoomController.LoadCatalogue();
         StatisticsDocuments.ReadBalances(table);
