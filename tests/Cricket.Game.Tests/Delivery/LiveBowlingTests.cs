@@ -75,6 +75,34 @@ public class LiveBowlingTests
         Assert.True(marker.LocalPosition.Z < moved.Z - 0.1f);
     }
 
+    [GameFact]
+    public void TheMarkerKeepsUnderThePointerAndAnArrowMovesItAStepOrGlides()
+    {
+        var live = new LiveBalls(new() { UserBats = false });
+        live.Player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
+        live.Hands.WaitUntil(() => ScriptedBowler.IsAtHisMark);
+        live.Hands.AnswerScreen();
+        var marker = Cycle.ballOnPitchPosition;
+        Vector2 Seen() => Canvas.FromScreen(Camera.Front!.WorldToScreenPoint(marker.Position).AsVector2());
+
+        var from = Seen();
+        var to = from + new Vector2(-60, -50);
+        live.Hands.Drag(from, to);
+        Assert.InRange(Vector2.Distance(Seen(), to), 0, 8);
+
+        var before = marker.LocalPosition;
+        live.Hands.Press(Key.Up);
+        live.Hands.Step();
+        var stepped = marker.LocalPosition;
+        Assert.InRange(stepped.Z - before.Z, 0.3f, 0.5f);
+        Assert.InRange(Vector2.Distance(Seen(), to), 4, 40);
+
+        live.Hands.Hold(Key.Left);
+        live.Hands.Wait(1);
+        live.Hands.Release(Key.Left);
+        Assert.InRange(stepped.X - marker.LocalPosition.X, 0.5f, 1);
+    }
+
     [GameTheory]
     [InlineData(BowlerType.RAMF, -0.85f)]
     [InlineData(BowlerType.LAOS, 1.2f)]

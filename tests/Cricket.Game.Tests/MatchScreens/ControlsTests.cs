@@ -225,3 +225,39 @@ public class ControlsTests
 
     static GameplayTutorial? Current => GameplayTutorial.Current;
 }
+
+/// <summary>The smallest text, as it is painted, in play: key caps and badges too, on controls that pulse or are held down.</summary>
+public class InPlayTextTests
+{
+    [GameTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    public void NoLetterInPlayIsDrawnUnderFourteenPixels(int width, int height)
+    {
+        Display.Resize(width, height);
+        var hands = new ScriptedPlayer();
+        var player = new Nets().Open(hands);
+        player.GoOnUntil(() => ScriptedBatsman.IsFacing);
+        var hud = GUIManager.Instance.View;
+        hud.TapToContinue.SetActive(true);
+        hands.PressAt(hud.Batting.Loft.Bounds.Center);
+
+        var smallest = new Dictionary<string, float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            hands.Step();
+            using var _ = UiPainter.Snapshot(Color.Black);
+            foreach (var label in Canvas.Shown.SelectMany(canvas => canvas.ShownWidgets()).OfType<Label>())
+            {
+                if (label.PlainText.Length > 0)
+                    smallest[label.PlainText] = MathF.Min(
+                        smallest.GetValueOrDefault(label.PlainText, 99),
+                        label.DrawnPixelSize
+                    );
+            }
+        }
+        Assert.Contains("Enter", smallest.Keys);
+        Assert.Empty(smallest.Where(text => text.Value < 13.99f).Select(text => $"{text.Key} at {text.Value:F1} px"));
+    }
+}

@@ -155,7 +155,7 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
     {
         if (pull == Vector2.Zero)
             return;
-        shotAngle = ShotAngles.CalculateAngle(pull, Batting.StrikerIsLefty());
+        shotAngle = ShotAngles.StickAngle(pull, Batting.StrikerIsLefty());
         Hud.ShowShotSlice(ShotAngles.CalculateAngle(pull, leftHanded: false) - Straight);
         HideTutorial(TutorialMenus.tm_Batting_SetJoystickDirection);
     }
@@ -176,15 +176,17 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
         // The tutorial holds the ball until now, since a beginner's first swipe is a slow one.
         HideTutorial(TutorialMenus.tm_Batting_DoSwipe);
         shotAngle = ShotAngles.CalculateAngle(swipe, Batting.StrikerIsLefty());
-        AskForShot();
+
+        // The player means the stroke when his finger starts to move, as he would when pressing the button.
+        AskForShot(heldFor: swipeTime);
     }
 
-    void AskForShot()
+    void AskForShot(float heldFor = 0)
     {
         shotInputGiven = true;
         AllowToPlayShot = false;
         Striker.IsShuffling = false;
-        Batting.GetValidShotsForRange3(shotAngle, advanceInput);
+        Batting.GetValidShotsForRange3(shotAngle, advanceInput, heldFor);
     }
 
     void ReadShuffle()

@@ -77,7 +77,8 @@ public sealed class MatchLauncher : Singleton<MatchLauncher>
         match.isFakeMultiplayer = QV_NetworkController.Instance.isMultiplayerMatch = false;
 
         overlay.Picture.Sprite = match.matchStadium.Picture;
-        overlay.TipsText.Text = Rng.Pick(UtilityMethods.AllTips);
+        using (Rng.ForLooks())
+            overlay.TipsText.Text = Rng.Pick(UtilityMethods.AllTips);
         (overlay.loadingText.Text, overlay.loadingSlider.Value) = ("Loading ... 60% ", 0.6f);
         if (coverAfter > 0)
             After(coverAfter, Cover);

@@ -47,7 +47,10 @@ public sealed partial class GUIManager : MatchScreen<GUIManager>
     {
         var standing = Mode.IsTest ? MatchSituation.TestStanding(TheMatch) : "";
         if (Mode.IsTest && TheMatch.CurrentInning == MatchController.InningNumber.FourthInning)
+        {
+            using var looks = Rng.ForLooks();
             Strip.Target.Text = MatchSituation.TestChaseLine(TheMatch, fromTheBattingSide: Rng.Range(0, 10) < 6);
+        }
         else if (standing.Length > 0)
             Strip.Target.Text = standing;
         else
