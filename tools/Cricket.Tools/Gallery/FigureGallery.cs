@@ -188,7 +188,7 @@ static class FigureGallery
     static void AllStrokes(Studio studio)
     {
         var clips = Strokes.All.Select(stroke => new Take(stroke.Variants[0].Name, Ball: stroke.Variants[0].Contact));
-        Strips(studio, FigureRole.Batsman, "strokes", [.. clips], yaw: 38, (_, frame) => strokeMoments[frame]);
+        Strips(studio, FigureRole.Batsman, "strokes", [.. clips], yaw: 62, (_, frame) => strokeMoments[frame]);
     }
 
     [Gallery("figures/textbook")]

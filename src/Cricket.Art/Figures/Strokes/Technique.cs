@@ -154,12 +154,12 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.92f, new(-0.32f, 0.1f, 0.16f), new(-0.2f, 0.4f, -0.9f))
     );
 
-    /// <summary>Round the body, skimming the grass.</summary>
+    /// <summary>Round the body, skimming the grass, the bat left pointing low after the ball.</summary>
     public static readonly FollowThrough Low = new(
         Chest: -5,
         Rise: 0.4f,
         new(0.68f, new(-0.1f, -0.24f, 0.45f), new(-0.6f, -0.2f, 0.75f)),
-        new(0.9f, new(-0.28f, -0.14f, 0.36f), new(-0.95f, 0.15f, 0))
+        new(0.9f, new(-0.22f, -0.28f, 0.38f), new(-0.72f, -0.4f, 0.56f))
     );
 
     /// <summary>The wrists roll and whip the bat up.</summary>
