@@ -228,6 +228,17 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         LetsGo = true,
     };
 
+    /// <summary>Slapped flat round to the leg side at the height of the shoulders, the bottom hand flung free.</summary>
+    public static readonly FollowThrough Slap = new(
+        Chest: -30,
+        Rise: 1,
+        new(0.66f, new(-0.16f, 0, 0.5f), new(-0.5f, 0.1f, 0.85f)),
+        new(0.9f, new(-0.46f, 0.06f, 0.3f), new(-0.85f, 0.12f, 0.5f))
+    )
+    {
+        LetsGo = true,
+    };
+
     public float LeadElbow { get; init; } = 20;
 
     public bool LetsGo { get; init; }
