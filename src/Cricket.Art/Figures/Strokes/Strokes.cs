@@ -51,7 +51,7 @@ public static class Strokes
         new("CoverDriveLoft", (47, 68), Loft, new(Forward, Straight, Upright, Full), any, all),
         new("StraightDriveLoft", (85, 95), Loft, new(Forward, Straight, Upright, High), full, straight),
         new("OnDriveLoft", (100, 130), Loft, new(Forward, Straight, Upright, Full), full, straight),
-        new("SlogUnloft", (137, 168), Ground, new(Cleared, Straight, Flat, Low), anyShort, all),
+        new("SlogUnloft", (137, 168), Ground, new(Cleared, Straight, Flat, Rolled), anyShort, all),
         new("StraightSixLoft", (86, 94), Loft, new(Cleared, Aloft, Upright, Full), any, all),
         new("SweepWhileStanding", (184, 220), Ground, new(Cleared, Straight, Flat, Low, -70), full, all),
         new("Sweep", (191, 224), Ground, new(Kneel, Straight, Flat, Low, -65), low, all),

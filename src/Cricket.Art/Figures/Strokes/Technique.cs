@@ -162,6 +162,14 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.9f, new(-0.22f, -0.28f, 0.38f), new(-0.72f, -0.4f, 0.56f))
     );
 
+    /// <summary>The wrists roll over the ball and the bat ends pointing down at the grass after it.</summary>
+    public static readonly FollowThrough Rolled = new(
+        Chest: -10,
+        Rise: 0.3f,
+        new(0.68f, new(-0.06f, -0.2f, 0.46f), new(-0.3f, -0.35f, 0.88f)),
+        new(0.9f, new(-0.12f, -0.24f, 0.42f), new(-0.15f, -0.75f, 0.65f))
+    );
+
     /// <summary>The wrists roll and whip the bat up.</summary>
     public static readonly FollowThrough Wristy = new(
         Chest: 5,
