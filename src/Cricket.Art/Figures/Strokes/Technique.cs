@@ -159,7 +159,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: -5,
         Rise: 0.4f,
         new(0.68f, new(-0.1f, -0.24f, 0.45f), new(-0.6f, -0.2f, 0.75f)),
-        new(0.9f, new(-0.22f, -0.28f, 0.38f), new(-0.72f, -0.4f, 0.56f))
+        new(0.9f, new(-0.16f, -0.26f, 0.42f), new(-0.35f, -0.38f, 0.85f))
     );
 
     /// <summary>The wrists roll over the ball and the bat ends pointing down at the grass after it.</summary>
