@@ -11,7 +11,7 @@ sealed class Database : IDisposable
         CREATE TABLE IF NOT EXISTS accounts (
             id INTEGER PRIMARY KEY, name TEXT NOT NULL UNIQUE COLLATE NOCASE, password_hash TEXT NOT NULL,
             document TEXT NOT NULL, purchases TEXT, team TEXT, league_team TEXT);
-        CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, account INTEGER NOT NULL);
+        CREATE TABLE IF NOT EXISTS tokens (hash TEXT PRIMARY KEY, account INTEGER NOT NULL, issued INTEGER);
         CREATE TABLE IF NOT EXISTS teams (
             account INTEGER NOT NULL, name TEXT NOT NULL, document TEXT NOT NULL, PRIMARY KEY (account, name));
         CREATE TABLE IF NOT EXISTS scores (
@@ -26,12 +26,30 @@ sealed class Database : IDisposable
 
     readonly SqliteConnection connection;
     readonly Lock turn = new();
+    bool inTransaction;
 
     public Database(string path)
     {
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
         connection.Open();
         Execute(Schema);
+        Upgrade();
+    }
+
+    /// <summary>Brings a file from an earlier server up to this schema, keeping all that it holds.</summary>
+    void Upgrade()
+    {
+        bool Has(string table, string column) =>
+            Query("SELECT 1 FROM pragma_table_info($1) WHERE name = $2", _ => true, table, column).Count > 0;
+
+        // Logins made before they could expire start their time now.
+        if (!Has("tokens", "issued"))
+            Execute("ALTER TABLE tokens ADD COLUMN issued INTEGER");
+        Execute("UPDATE tokens SET issued = $1 WHERE issued IS NULL", DateTimeOffset.UtcNow.ToUnixTimeSeconds());
+        if (!Has("accounts", "name_key"))
+            Execute("ALTER TABLE accounts ADD COLUMN name_key TEXT");
+        Execute("CREATE UNIQUE INDEX IF NOT EXISTS accounts_by_key ON accounts (name_key)");
+        Execute("CREATE INDEX IF NOT EXISTS tokens_by_account ON tokens (account, issued)");
     }
 
     /// <summary>Runs a statement whose parameters are written $1, $2 and so on; answers the rows it changed.</summary>
@@ -57,15 +75,28 @@ sealed class Database : IDisposable
         }
     }
 
-    /// <summary>Runs several statements as one: all take effect or none, and nothing comes between them.</summary>
+    /// <summary>
+    /// Runs several statements as one: all take effect or none, and nothing comes between them. Work that is already
+    /// inside such a run joins it.
+    /// </summary>
     public T Atomically<T>(Func<T> work)
     {
         lock (turn)
         {
+            if (inTransaction)
+                return work();
             using var transaction = connection.BeginTransaction();
-            var result = work();
-            transaction.Commit();
-            return result;
+            inTransaction = true;
+            try
+            {
+                var result = work();
+                transaction.Commit();
+                return result;
+            }
+            finally
+            {
+                inTransaction = false;
+            }
         }
     }
 

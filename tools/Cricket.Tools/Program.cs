@@ -16,6 +16,7 @@ static class Program
             BenchVerb.Create(),
             BakeVerb.Create(),
             DuelVerb.Create(),
+            TimingVerb.Create(),
         }
             .Parse(args)
             .Invoke();

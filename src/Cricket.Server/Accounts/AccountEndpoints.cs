@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Cricket.Protocol;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -14,6 +15,7 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
     public const string LoginLimit = "login";
 
     const int LongestName = 64;
+    static readonly byte[] replyStart = "{\"statusCode\":200,\"data\":"u8.ToArray();
     const int ShortestPassword = 6;
     const int LongestPassword = 256;
     const int LargestSquad = 30;
@@ -27,7 +29,7 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
         api.MapGet("version", Version);
         api.MapGet("tour/list", () => Reply(new JsonArray()));
 
-        api.MapGet("getProfile", (HttpRequest request) => Reply(Caller(request).Profile()));
+        api.MapGet("getProfile", (HttpRequest request) => RawReply(Caller(request).Profile()));
         api.MapGet("player_stat/get_by_user", (HttpRequest request) => Reply(Caller(request).User));
         api.MapGet("player_stat/get_by_query", Rankings);
         api.MapGet("team_match/get_by_team/{team}", PickTeam);
@@ -52,6 +54,13 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
 
     static IResult Reply(JsonNode? data) => Results.Json(new JsonObject { ["statusCode"] = 200, ["data"] = data });
 
+    /// <summary>A reply around data that is already JSON, bounded by what an account may hold.</summary>
+    static IResult RawReply(byte[] data)
+    {
+        BadInput.Unless(data.Length <= ServiceLimits.LargestReply, "The reply would be too large.");
+        return Results.Bytes([.. replyStart, .. data, (byte)'}'], "application/json");
+    }
+
     /// <summary>A refusal that the player should read travels as a success: the game drops the body of an HTTP error.</summary>
     static IResult Refusal(int code, string message) => Results.Json(new { statusCode = code, message });
 
@@ -72,19 +81,26 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
                 new JsonDocumentOptions { AllowDuplicateProperties = false, MaxDepth = 16 }
             ) as JsonObject;
         BadInput.Unless(document is not null, "A JSON object is expected.");
+        BadInput.Unless(Texts.IsWellFormed(document), "A text holds half a character.");
         return document;
     }
 
     static string Name(string? text)
     {
-        BadInput.Unless(text is { Length: > 0 and <= LongestName }, "A name is missing or too long.");
+        BadInput.Unless(
+            text is { Length: > 0 and <= LongestName } && Texts.IsWellFormed(text),
+            "A name is missing or too long."
+        );
         return text;
     }
 
     static int Balance(JsonObject wallet, string member)
     {
         var balance = wallet.Whole(member);
-        BadInput.Unless(balance is not null, $"{member} must be a whole number.");
+        BadInput.Unless(
+            balance is >= 0 and <= ServiceLimits.LargestFigure,
+            $"{member} must be a whole number from 0 to {ServiceLimits.LargestFigure}."
+        );
         return balance.Value;
     }
 
@@ -92,8 +108,11 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
     {
         var form = await Form(request);
         var (name, password) = (form["username"].ToString(), form["password"].ToString());
-        if (string.IsNullOrWhiteSpace(name) || name.Length > LongestName || name.Any(char.IsControl))
-            return Refusal(400, $"A user name needs 1 to {LongestName} characters.");
+        if (name.Length > LongestName || !Texts.IsPlainName(name))
+            return Refusal(
+                400,
+                $"A user name needs 1 to {LongestName} characters, each of them visible, with no blank at either end."
+            );
         if (password.Length is < ShortestPassword or > LongestPassword)
             return Refusal(400, $"A password needs {ShortestPassword} to {LongestPassword} characters.");
         return accounts.Register(name, password) is { } token
@@ -104,9 +123,15 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
     async Task<IResult> LogIn(HttpRequest request)
     {
         var form = await Form(request);
-        return accounts.LogIn(form["username"].ToString(), form["password"].ToString()) is { } token
-            ? Token(token)
-            : Refusal(401, "Wrong user name or password.");
+        return accounts.LogIn(form["username"].ToString(), form["password"].ToString()) switch
+        {
+            (AccountStore.Outcome.Done, { } token) => Token(token),
+            (AccountStore.Outcome.Waiting, _) => Refusal(
+                429,
+                "Too many wrong passwords for this account. Please try again later."
+            ),
+            _ => Refusal(401, "Wrong user name or password."),
+        };
     }
 
     IResult Version(HttpRequest request)

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Cricket.Protocol;
 using Cricket.Tools;
 
 namespace Cricket.Game.Tests.Online;
@@ -175,6 +176,18 @@ public sealed class AccountTests : IDisposable
         """{"data":{"userStat":{"currency_ball":null,"batsman":7},"teamMatch":[3,{"team_name":1}],"purchase":{"purchaseItems":{"token":"x","GraphicsQuality":9,"boughtFishEye":null,"currency_trophies":-5,"levelSkill1":99,"selectedPlayerNameSkill2":"7"}}}}""",
         true
     )]
+    [InlineData(
+        """{"data":{"userStat":{},"current_team":"\uD800","teamMatch":[],"purchase":{"purchaseItems":{}}}}""",
+        false
+    )]
+    [InlineData(
+        """{"data":{"userStat":{},"teamMatch":[],"purchase":{"purchaseItems":{"boughtFishEye":"\uDC00"}}}}""",
+        false
+    )]
+    [InlineData(
+        """{"data":{"userStat":{},"teamMatch":[],"purchase":{"purchaseItems":{"currency_diamonds":2147483647}}}}""",
+        true
+    )]
     public void ALyingProfileCostsNoLocalProgress(string profile, bool isAccepted)
     {
         player.StartAsNewPlayer();
@@ -197,6 +210,31 @@ public sealed class AccountTests : IDisposable
             )
         );
         Assert.InRange(LockerRoomController.skills[0].level, 0, UpgradableShopItem.limit);
+        Assert.InRange(CheckedStore.GetInt(nameof(CurrenyEnum.currency_diamonds)), 0, ServiceLimits.LargestFigure);
+
+        // Whatever came before, the wallet still changes and goes up.
+        CurrencyManager.Wallet.IncreaseBalls(1);
+        Assert.Equal(5001, JsonTree.ParseObject(CheckedStore.GetString("user_purchases"))!.Whole("currency_ball"));
+    }
+
+    [GameFact]
+    public void AWalletStopsAtNothingAndAtItsCeilingInsteadOfWrapping()
+    {
+        player.StartAsNewPlayer();
+        var wallet = CurrencyManager.Wallet;
+        wallet.SetBalls(int.MaxValue);
+        wallet.IncreaseBalls(100);
+        wallet.IncreaseTrophies(int.MaxValue);
+        wallet.IncreaseTrophies(int.MaxValue);
+        Assert.Equal(
+            (ServiceLimits.LargestFigure, ServiceLimits.LargestFigure),
+            (wallet.GetBalls(), wallet.GetTrophies())
+        );
+
+        wallet.BuyFromBalls(int.MaxValue);
+        wallet.IncreaseDiamondTrophies(-5);
+        var table = JsonTree.ParseObject(CheckedStore.GetString("user_purchases"))!;
+        Assert.Equal((0, 0, 0), (wallet.GetBalls(), table.Whole("currency_ball"), table.Whole("currency_diamonds")));
     }
 
     [GameFact]

@@ -65,11 +65,13 @@ public sealed partial class WXMQVBackend
             if (AsText(table[key]) is { } text)
                 CheckedStore.SetString(key, text);
         }
-        foreach (var key in items.SelectMany(item => item.NumberKeys).Append(nameof(CurrenyEnum.currency_diamonds)))
+        foreach (var key in items.SelectMany(item => item.NumberKeys))
         {
             if (table.WholeInAnyForm(key) is { } number)
                 CheckedStore.SetInt(key, number);
         }
+        if (table.WholeInAnyForm(nameof(CurrenyEnum.currency_diamonds)) is { } diamonds)
+            CheckedStore.SetInt(nameof(CurrenyEnum.currency_diamonds), Currency.Bounded(diamonds));
 
         // What the account lacks is recorded from the merged records, or a card's level that came alone would be
         // written back as the cleared one.

@@ -7,17 +7,44 @@ namespace Cricket.Platform.Services;
 /// <summary>Reading JSON that came from outside: whatever is missing or of another kind reads as null.</summary>
 public static class JsonTree
 {
+    /// <summary>
+    /// Null for anything but an object, and for an object with a text that no code can read: a JSON escape can name
+    /// half of a character, and such a text throws wherever it is read, stored or written.
+    /// </summary>
     public static JsonObject? ParseObject(string text)
     {
         try
         {
-            return JsonNode.Parse(text, null, new JsonDocumentOptions { AllowDuplicateProperties = false })
-                as JsonObject;
+            var document =
+                JsonNode.Parse(text, null, new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject;
+            return document is null || IsReadable(document) ? document : null;
         }
-        catch (JsonException)
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
             return null;
         }
+    }
+
+    static bool IsReadable(JsonNode? node) =>
+        node switch
+        {
+            JsonObject members => members.All(pair => IsWhole(pair.Key) && IsReadable(pair.Value)),
+            JsonArray items => items.All(IsReadable),
+            JsonValue value when value.GetValueKind() == JsonValueKind.String => IsWhole(value.GetValue<string>()),
+            _ => true,
+        };
+
+    /// <summary>No lone half of a surrogate pair.</summary>
+    static bool IsWhole(string text)
+    {
+        for (var i = 0; i < text.Length; i++)
+        {
+            if (!char.IsSurrogate(text[i]))
+                continue;
+            if (!char.IsHighSurrogate(text[i]) || i + 1 == text.Length || !char.IsLowSurrogate(text[++i]))
+                return false;
+        }
+        return true;
     }
 
     extension(JsonObject? parent)
