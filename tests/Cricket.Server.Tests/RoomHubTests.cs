@@ -66,7 +66,7 @@ public sealed class RoomHubTests : IAsyncLifetime
         var many = new List<HubConnection>();
         for (var connection = 0; connection < ServiceLimits.RoomConnectionsPerAddress; connection++)
             many.Add((await Open()).Hub);
-        var (oneTooMany, _) = await Open();
+        var (oneTooMany, _) = await Open(joins: false);
         await Until(() => oneTooMany.State == HubConnectionState.Disconnected);
         Assert.All(many, hub => Assert.Equal(HubConnectionState.Connected, hub.State));
     }
@@ -81,8 +81,11 @@ public sealed class RoomHubTests : IAsyncLifetime
             Visible = true,
         };
 
-    /// <summary>A client that has joined the lobby; it hears every event's kind.</summary>
-    async Task<(HubConnection Hub, ConcurrentBag<RoomEventKind> Heard)> Open(Action<RoomEvent>? listen = null)
+    /// <summary>A client that has joined the lobby, unless told not to; it hears every event's kind.</summary>
+    async Task<(HubConnection Hub, ConcurrentBag<RoomEventKind> Heard)> Open(
+        Action<RoomEvent>? listen = null,
+        bool joins = true
+    )
     {
         var hub = new HubConnectionBuilder()
             .WithUrl(
@@ -103,7 +106,7 @@ public sealed class RoomHubTests : IAsyncLifetime
             }
         );
         await hub.StartAsync();
-        if (hub.State == HubConnectionState.Connected)
+        if (joins && hub.State == HubConnectionState.Connected)
         {
             await hub.SendAsync(RoomChannel.RequestMethod, Ask(RoomRequestKind.Connect, "1.1"));
             await hub.SendAsync(RoomChannel.RequestMethod, Ask(RoomRequestKind.JoinLobby, "lobby"));
