@@ -51,7 +51,12 @@ public sealed partial class MatchSynchronizer
     public void CallBallParametersSyncRPC(int sI, float speedFill, Vector3 pitchPosition, int fieldIndex) =>
         Send("RPC_BallParametersSync", sI, speedFill, pitchPosition, fieldIndex);
 
-    public void CallBallThrownRPC() => Send("RPC_BallThrown");
+    /// <summary>The batting phone has released the ball; what the bowling phone told it for this ball is used up.</summary>
+    public void CallBallThrownRPC()
+    {
+        Controller.Instance.mp_OtherReady = false;
+        Send("RPC_BallThrown");
+    }
 
     public void CallWideBallRPC(bool isWide) => Send("RPC_WideBallCall", isWide);
 
