@@ -49,8 +49,11 @@ public sealed class CupHomeView : ScreenFrame
     {
         var (current, count) = (cup.currentMatchIndex, cup.FinalMatchNumber);
         CreateMatches(cup, myTeam);
-        scroller.AdjustMatchesScrollPos(current, count);
-        RoadToFinalEntry_ScrollRect.NormalizedPosition = FixtureScroller.RestingPlace(current, count);
+        scroller.AdjustSoon(
+            current,
+            count,
+            () => RoadToFinalEntry_ScrollRect.NormalizedPosition = FixtureScroller.RestingPlace(current, count)
+        );
 
         var share = (float)current / count;
         campaign.ShowTerms(cup.MatchAgainst(""));
