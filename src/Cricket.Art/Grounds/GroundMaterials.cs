@@ -16,7 +16,8 @@ sealed class GroundMaterials
     {
         foreach (var outside in (ReadOnlySpan<Material>)[Trees, Town, Landscape, Sky, Stars])
             outside.SeenOver = bowl;
-        Signs.Texture = SignPictures.Sheet(groundName, () => supporters);
+        Signs.Texture = SignPictures.Sheet(groundName);
+        Screen = new(groundName, () => supporters);
         Crowd.Texture = new(
             CrowdPictures.Width,
             CrowdPictures.Height,
@@ -36,6 +37,8 @@ sealed class GroundMaterials
             }
         );
     }
+
+    public BigScreen Screen { get; }
 
     public Material Paint { get; } = Matte with { Stage = DrawStage.Ground, Hazy = false };
 
@@ -95,7 +98,7 @@ sealed class GroundMaterials
     public void Support(Supporters teams)
     {
         supporters = teams;
-        foreach (var material in (ReadOnlySpan<Material>)[Signs, Crowd, Flags])
+        foreach (var material in (ReadOnlySpan<Material>)[Screen.Material, Crowd, Flags])
             material.Texture?.Repaint();
     }
 

@@ -66,6 +66,12 @@ public sealed class GroundModel
 
     public Placards Placards { get; } = new();
 
+    /// <summary>The big screens, which the match keeps up to date.</summary>
+    public BigScreen Screen => materials.Screen;
+
+    /// <summary>Where the big screens' faces are. Asking builds the ground.</summary>
+    public IReadOnlyList<Vector3> ScreenPlaces => site.Value.Screens;
+
     /// <summary>0 is dry, 1 dusty and 2 green.</summary>
     public void SetPitch(int condition) => materials.Pitch.Texture = Pitch.Conditions[condition].Picture();
 
@@ -112,6 +118,7 @@ public sealed class GroundModel
         AddSliced(SitePart.Crowd, materials.Crowd);
         AddSliced(SitePart.Structure, materials.Structure);
         AddSliced(SitePart.Landscape, materials.Landscape, order: 2);
+        Add(SitePart.BigScreens, materials.Screen.Material, Object);
         Add(SitePart.Glazing, materials.Glazing, Object);
         Add(SitePart.Trees, materials.Trees, Object).Order = 1;
         Add(SitePart.Town, materials.Town, Object).Order = 2;

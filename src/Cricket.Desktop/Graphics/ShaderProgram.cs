@@ -17,6 +17,11 @@ enum Uniform
     Bones,
     Palette,
     Sway,
+    Floods,
+    Flood,
+    Pool,
+    Lamps,
+    Softness,
 }
 
 /// <summary>A pair of embedded shader files, compiled with some switches on.</summary>
@@ -45,6 +50,8 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public void Use() => gl.UseProgram(handle);
 
+    public void Set(Uniform uniform, float value) => gl.Uniform1(locations[(int)uniform], value);
+
     public void Set(Uniform uniform, Vector2 value) => gl.Uniform2(locations[(int)uniform], value.X, value.Y);
 
     public void Set(Uniform uniform, Vector3 value) => gl.Uniform3(locations[(int)uniform], value.X, value.Y, value.Z);
@@ -60,6 +67,12 @@ sealed unsafe class ShaderProgram : IDisposable
     {
         fixed (Color* first = values)
             gl.Uniform4(locations[(int)uniform], (uint)values.Length, (float*)first);
+    }
+
+    public void Set(Uniform uniform, ReadOnlySpan<Vector3> values)
+    {
+        fixed (Vector3* first = values)
+            gl.Uniform3(locations[(int)uniform], (uint)values.Length, (float*)first);
     }
 
     public void Set(Uniform uniform, ReadOnlySpan<Matrix4x4> values)

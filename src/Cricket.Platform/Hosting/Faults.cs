@@ -9,7 +9,9 @@ public static class Faults
     public static Action<Exception>? Handler { get; set; }
 
     /// <summary>Hears of trouble the game recovers from, such as a damaged or unwritable file.</summary>
+#pragma warning disable RS0030 // Until a host says otherwise, a warning goes where a developer will see it.
     public static Action<string> Warn { get; set; } = Console.Error.WriteLine;
+#pragma warning restore RS0030
 
     public static void Guard(Action? callback)
     {

@@ -72,8 +72,9 @@ static class Documents
         && HasFairBalances(user);
 
     /// <summary>Whether the balances that a user document or an owned-items table holds are whole numbers in range.</summary>
-    public static bool HasFairBalances(JsonObject document) =>
-        new[] { "currency_ball", "currency_trophies", "currency_diamonds" }.All(member => IsFair(document, member));
+    public static bool HasFairBalances(JsonObject document) => balances.All(member => IsFair(document, member));
+
+    static readonly string[] balances = ["currency_ball", "currency_trophies", "currency_diamonds"];
 
     static bool IsFair(JsonObject? parent, string member) =>
         parent?[member] is null || parent.Whole(member) is >= 0 and <= ServiceLimits.LargestFigure;

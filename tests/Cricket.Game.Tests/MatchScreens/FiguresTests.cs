@@ -105,6 +105,7 @@ public class FiguresTests
             .Bowl("1", 5);
         Assert.Equal("Target: 25", MatchSituation.ChaseLine(match));
         Assert.Equal("Need 19 runs from 6 balls", MatchSituation.ChaseLine(match.Bowl("1")));
+        Assert.Equal("Need 1 run from 1 ball", MatchSituation.ChaseLine(match.Bowl("4", 4).Bowl("2")));
     }
 
     [GameFact]

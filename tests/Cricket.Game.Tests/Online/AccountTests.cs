@@ -269,6 +269,36 @@ public sealed class AccountTests : IDisposable
         );
     }
 
+    [GameTheory]
+    [InlineData("""{"levelSkill1":"3","boughtFishEye":true,"currency_ball":"900"}""")]
+    [InlineData("""{"levelSkill1":3,"boughtFishEye":"True","currency_ball":900}""")]
+    public void ALoginKeepsEveryRecordWhateverKindTheAccountSentItAs(string purchases)
+    {
+        player.StartAsNewPlayer();
+        using var server = new CannedServer(request =>
+            request.Contains("getProfile")
+                ? """{"statusCode":200,"data":{"userStat":{},"teamMatch":[],"purchase":{"purchaseItems":"""
+                    + purchases
+                    + "}}}"
+                : """{"statusCode":200,"data":{"token":"abc"}}"""
+        );
+        AppSettings.Override(ServiceAddresses.ServerSetting, server.Address);
+
+        Submit(player, "Asha", "Log in", "Continue");
+        player.WaitForText("Login Successfully!");
+
+        var card = LockerRoomController.skills[0];
+        Assert.Equal(
+            (3, 3, true, 900),
+            (
+                CheckedStore.GetInt(card.LevelKey),
+                card.level,
+                LockerRoomController.kits[(int)Kits.FishEye].bought,
+                CurrencyManager.Wallet.GetBalls()
+            )
+        );
+    }
+
     [GameFact]
     public void AMatchPlayedWhileLoggedInRaisesTheAccountsRanking()
     {

@@ -36,7 +36,7 @@ sealed class LoadRun : IAsyncDisposable
     LoadRun(Process server, string address, DirectoryInfo data) =>
         (this.server, this.address, this.data) = (server, address, data);
 
-    public record Figures(
+    public sealed record Figures(
         string Phase,
         double Seconds,
         int AccountRequests,

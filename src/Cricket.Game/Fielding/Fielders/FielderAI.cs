@@ -15,10 +15,11 @@ public sealed partial class FielderAI : Component
     const float HurryingStep = 0.18f;
 
     const string ReadyToCatch = "FielderReadyToCatch";
+    const string IdleState = "Idle";
 
     static readonly string[] triggers =
     [
-        "Idle",
+        IdleState,
         "Wait",
         "Run",
         "Walk",
@@ -110,7 +111,7 @@ public sealed partial class FielderAI : Component
 
         // A bowler who is not fielding is moved by his run-up.
         if (Enabled)
-            Play("Idle");
+            Play(IdleState);
     }
 
     public void SetIdleAnimationStateOfCurrentFielder() => animator.SetBool(ReadyToCatch, isInsideRing);

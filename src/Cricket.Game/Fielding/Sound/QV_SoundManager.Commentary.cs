@@ -4,9 +4,6 @@ public partial class QV_SoundManager
 {
     public const string LanguageKey = "CommentryLanguage";
 
-    /// <summary>Which line is spoken changes nothing in the match, so it is not drawn from the match's chance.</summary>
-    readonly Random variety = new();
-
     readonly Dictionary<CommentarySequenceTypes, string> lastSaid = [];
     CommentaryLanguage language;
     string tossWinner = "";
@@ -35,7 +32,9 @@ public partial class QV_SoundManager
         if (lines.Count > 1 && lastSaid.TryGetValue(_type, out var last))
             lines.Remove(last);
 
-        lastSaid[_type] = lines[variety.Next(lines.Count)];
+        // Which line is spoken changes nothing in the match.
+        using (Rng.ForLooks())
+            lastSaid[_type] = Rng.Pick(lines);
         var namesSide =
             _type is CommentarySequenceTypes.c_Toss_ElectedBat or CommentarySequenceTypes.c_Toss_ElectedBowl;
         StopCommentarySequence();

@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using Cricket.Protocol;
@@ -46,6 +47,20 @@ public static class JsonTree
 
         public int? Whole(string member) =>
             parent?[member] is JsonValue value && value.TryGetValue(out int whole) ? whole : null;
+
+        /// <summary>A whole number, or a text that reads as one in decimal.</summary>
+        public int? WholeInAnyForm(string member) =>
+            parent.Whole(member)
+            ?? (
+                int.TryParse(
+                    parent.Text(member),
+                    NumberStyles.AllowLeadingSign,
+                    CultureInfo.InvariantCulture,
+                    out var whole
+                )
+                    ? whole
+                    : null
+            );
 
         public string? Text(string member) =>
             parent?[member] is JsonValue value && value.TryGetValue(out string? text) ? text : null;

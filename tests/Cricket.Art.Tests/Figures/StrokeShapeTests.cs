@@ -1,0 +1,62 @@
+namespace Cricket.Art.Tests.Figures;
+
+/// <summary>What lets a stroke be named from its picture: where it meets the ball, and how it starts.</summary>
+public class StrokeShapeTests
+{
+    [Theory]
+    [InlineData("CoverDrive")]
+    [InlineData("OffDrive")]
+    [InlineData("StraightDrive")]
+    [InlineData("SquareDrive")]
+    [InlineData("DefenceStraight")]
+    public void AFrontFootStrokeMeetsTheBallBesideTheFrontPadUnderTheEyes(string name)
+    {
+        var variant = Strokes.Named(name).Variants[0];
+        var joints = Solved(variant, StrokeVariant.ContactTime);
+        var pad = (joints[Skeleton.Of(Bone.Shin)].Position + joints[Skeleton.Of(Bone.Foot)].Position) / 2;
+        var eyes = joints[Skeleton.Of(Bone.Head)].Point(new(0, 0.09f, 0.09f));
+        var (fromPad, fromEyes) = (variant.Contact - pad, variant.Contact - eyes);
+
+        Assert.InRange(fromPad.Z, -0.1f, 0.1f);
+        Assert.InRange(fromPad.X, 0.05f, 0.4f);
+        Assert.InRange(fromEyes.Z, -0.1f, 0.1f);
+        Assert.InRange(MathF.Abs(fromEyes.X), 0, 0.25f);
+    }
+
+    [Theory]
+    [InlineData("Pull", "Hook")]
+    [InlineData("Slog", "SlogUnloft", "HelicopterShotLoft")]
+    [InlineData("Sweep", "SweetSweep")]
+    [InlineData("DefenceStraight", "DefenceLeg", "DefenceOff")]
+    [InlineData("Cut", "SquareCut", "LateCut")]
+    [InlineData("LegGlance", "FlickShot")]
+    public void StrokesThatGoTheSameWayPartFromTheirFirstMovement(params string[] names)
+    {
+        const float firstMovement = 0.13f;
+        var starts = names
+            .Select(name => (name, Tell(Solved(Strokes.Named(name).Variants[0], firstMovement))))
+            .ToArray();
+        foreach (var (i, (name, marks)) in starts.Index())
+        foreach (var (other, otherMarks) in starts.Skip(i + 1))
+        {
+            var apart = marks.Zip(otherMarks, Vector3.Distance).Max();
+            Assert.True(apart > 0.15f, $"{name} and {other} start alike: {apart:0.00} m apart at most");
+        }
+
+        // The bat's toe, both feet and the head: what shows from any side.
+        static Vector3[] Tell(Joint[] joints) =>
+            [
+                joints[Skeleton.Of(Bone.Bat)].Point(new(0, 0, Skeleton.BatToe)),
+                joints[Skeleton.Of(Bone.Foot, BodySide.Left)].Position,
+                joints[Skeleton.Of(Bone.Foot, BodySide.Right)].Position,
+                joints[Skeleton.Of(Bone.Head)].Position,
+            ];
+    }
+
+    static Joint[] Solved(StrokeVariant variant, float time)
+    {
+        var joints = new Joint[Skeleton.BoneCount];
+        PoseSolver.Solve(variant.Clip.Motion(time), joints);
+        return joints;
+    }
+}
