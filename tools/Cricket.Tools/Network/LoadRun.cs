@@ -183,7 +183,12 @@ sealed class LoadRun : IAsyncDisposable
         while (await process.StandardOutput.ReadLineAsync(patience.Token) is { } line)
             if (line.StartsWith("Listening on", StringComparison.Ordinal))
             {
-                _ = process.StandardError.ReadToEndAsync();
+                _ = Task.Run(async () =>
+                {
+                    while (await process.StandardError.ReadLineAsync() is { } more)
+                        Console.Error.WriteLine("server: " + more);
+                });
+
                 return run;
             }
         throw new InvalidOperationException("The server ended before it listened.");
