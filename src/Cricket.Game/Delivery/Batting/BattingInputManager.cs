@@ -10,7 +10,6 @@ namespace Cricket.Game.Delivery;
 /// </summary>
 public sealed partial class BattingInputManager : Singleton<BattingInputManager>
 {
-    const string ControlsKey = "BattingControls";
     const float Straight = 90;
     const float ShortestSwipe = 10;
     const float SlowestSwipe = 1;
@@ -69,7 +68,7 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
     public void DisableUserBattingInputs() => enableUserInput = false;
 
     /// <summary>Takes up the player's stored choice between the swipe and the stick.</summary>
-    public void ApplyBattingControls() => usesStick = CheckedStore.GetInt(ControlsKey) == 1;
+    public void ApplyBattingControls() => usesStick = CheckedStore.GetInt(SettingController.ControlsKey) == 1;
 
     public void PlayShotButtonClick()
     {
@@ -87,7 +86,7 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
         PlayLeaveShot = true;
         var hasPlayed = IsReplaying ? Replay.bat_anim_parameters.shotInputGiven : shotInputGiven;
         if (!hasPlayed)
-            Striker.shotAnimator.SetTrigger("LeaveBall");
+            Striker.shotAnimator.SetTrigger(BatsmanAnimator.LeaveBall);
     }
 
     /// <summary>A ball is being set up.</summary>

@@ -36,7 +36,7 @@ public partial class FielderAI
         drop_Time = dropTime;
         targetBall = ball;
         SwitchMode(FielderMode.fm_Chase);
-        Play("Run");
+        Play(FielderAnimator.Run);
     }
 
     /// <summary>Gives up the ball, slowing to a halt if he was running.</summary>
@@ -132,7 +132,7 @@ public partial class FielderAI
     void GoToChaseBall()
     {
         SwitchMode(FielderMode.fm_ChaseBall);
-        Play("Run");
+        Play(FielderAnimator.Run);
     }
 
     void ChaseLogicBall(HitBall ball)
