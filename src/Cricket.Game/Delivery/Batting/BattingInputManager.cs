@@ -93,7 +93,7 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
         PlayLeaveShot = true;
         var hasPlayed = IsReplaying ? Replay.bat_anim_parameters.shotInputGiven : shotInputGiven;
         if (!hasPlayed)
-            Striker.shotAnimator.SetTrigger("LeaveBall");
+            Striker.shotAnimator.SetTrigger(BatsmanAnimator.LeaveBall);
     }
 
     /// <summary>A ball is being set up.</summary>

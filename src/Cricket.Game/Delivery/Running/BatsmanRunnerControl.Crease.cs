@@ -19,7 +19,7 @@ public sealed partial class BatsmanRunnerControl
     /// <summary>His feet are moving across the crease.</summary>
     public bool IsShuffling
     {
-        set => shotAnimator.SetBool("IdleToMove", value);
+        set => shotAnimator.SetBool(BatsmanAnimator.IdleToMove, value);
     }
 
     /// <summary>None until he is first placed; then whether he last took guard rather than backed up.</summary>
@@ -81,8 +81,8 @@ public sealed partial class BatsmanRunnerControl
     /// <summary>Only for show: as far as the rules know he stays on his point.</summary>
     public void WalkInWithBowler()
     {
-        if (shotAnimator.IsIn("RunnerIdle"))
-            shotAnimator.SetTrigger("WalkIn");
+        if (shotAnimator.IsIn(BatsmanAnimator.RunnerIdle))
+            shotAnimator.SetTrigger(BatsmanAnimator.WalkIn);
     }
 
     public void ForceSetRunnerIdle()
@@ -127,7 +127,7 @@ public sealed partial class BatsmanRunnerControl
     void Enter(string state)
     {
         ResetAllTriggers();
-        shotAnimator.ResetTrigger("IdleAfterShotPlay");
+        shotAnimator.ResetTrigger(BatsmanAnimator.IdleAfterShotPlay);
         if (!shotAnimator.IsIn(state))
             shotAnimator.SetTrigger(state);
     }
