@@ -78,7 +78,7 @@ static class DeliveryGallery
     }
 
     /// <summary>The middle of the batting view, where the ball flies.</summary>
-    static readonly SKRectI FlightCrop = SKRectI.Create(440, 140, 400, 300);
+    static readonly SKRectI FlightCrop = SKRectI.Create(400, 130, 480, 560);
 
     [Gallery("play/contact")]
     static void Contact(Studio studio)
