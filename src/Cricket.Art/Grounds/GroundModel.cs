@@ -41,6 +41,9 @@ public sealed class GroundModel
 
     public static int Count => GroundDesign.All.Count;
 
+    /// <summary>The name that the ground of that number shows on its boards.</summary>
+    public static string NameOf(int number) => GroundDesign.All[number]().Name;
+
     /// <summary>How far out the logos at the bowler's end lie for a fast bowler, a medium pacer and a spinner.</summary>
     public static IReadOnlyList<float> BowlingSideAdDepths { get; } = [15.5f, 14, 12.5f];
 
