@@ -71,7 +71,12 @@ public sealed class Recording : IDisposable
         Write("clock", launch.Ticks.ToString(CultureInfo.InvariantCulture));
         Write("args", [.. arguments.Select(Encode)]);
         long copied = 0;
-        foreach (var file in new DirectoryInfo(DataFolder.Root).EnumerateFiles().OrderBy(file => file.Name))
+        // Smallest first, so that progress and settings are always in, and only a large cache can be left out.
+        var files = new DirectoryInfo(DataFolder.Root)
+            .EnumerateFiles()
+            .OrderBy(file => file.Length)
+            .ThenBy(file => file.Name, StringComparer.Ordinal);
+        foreach (var file in files)
         {
             if ((copied += file.Length) > MostDataBytes)
                 Write("missing", Encode(file.Name));
