@@ -73,7 +73,7 @@ public static class Strokes
         new("ReverseSweep", (316, 350), Ground, new(Kneel, Straight, Reversed, Low.Mirrored, 70), low, straight),
         new("SweetSweep", (195, 224), Both, new(Kneel, Cocked, Slanted, High, -80), full, all),
         new("FullTossDrive", (66, 88), Ground, new(Back, Aloft, Upright, Full), waist, all),
-        new("BlockHoleDefence", (75, 105), Defence, new(Cleared, Short, Upright, Dead), [0.1f], straight),
+        new("BlockHoleDefence", (75, 105), Defence, new(Still, Short, Upright, Dead), [0.1f], straight),
         new("DeepBackwardPoint", (330, 358), Both, new(Forward, Cocked, Slanted, Wristy, 70), full, allFromOff),
         new("DeepFineLegPull", (228, 260), Loft, new(Swivel, Aloft, Flat, Round, -90), lifting, all),
         new("SweepLoft", (226, 252), Loft, new(Kneel, Aloft, Flat, Round, -70), low, all),
