@@ -83,9 +83,7 @@ static class FigureGallery
 
         figure.Outfit = sample;
         Orbit(studio, 15, Vector3.Up * 1.64f, 0.44f);
-        var head = figure.Object.FindAll<SkinnedMeshRenderer>().Last().Material;
-        var open = head.Texture;
-        studio.RunUntil(() => head.Texture != open, within: 6);
+        studio.RunUntil(() => figure.IsMidBlink, within: 6);
         studio.Sheet("blink", 2, 2, 320, 360, frame => studio.Run(frame * 0.2f));
     }
 
