@@ -72,7 +72,7 @@ public static class Strokes
         new("ReverseScoop", (290, 314), Loft, new(Squat, Straight, Reversed, Scoop.Mirrored, 50), full, straight),
         new("ReverseSweep", (316, 350), Ground, new(Kneel, Straight, Reversed, Low.Mirrored, 70), low, straight),
         new("SweetSweep", (195, 224), Both, new(Kneel, Cocked, Slanted, High, -80), full, all),
-        new("FullTossDrive", (66, 88), Ground, new(Back, Aloft, Upright, Full), waist, all),
+        new("FullTossDrive", (66, 88), Ground, new(Forward, Aloft, Upright, High), waist, all),
         new("BlockHoleDefence", (75, 105), Defence, new(Still, Short, Upright, Dead), [0.1f], straight),
         new("DeepBackwardPoint", (330, 358), Both, new(Forward, Cocked, Slanted, Wristy, 70), full, allFromOff),
         new("DeepFineLegPull", (228, 260), Loft, new(Swivel, Aloft, Flat, Round, -90), lifting, all),
