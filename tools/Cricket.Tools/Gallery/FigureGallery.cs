@@ -260,7 +260,10 @@ static class FigureGallery
                 shown.Add(state.Name) || (role == FigureRole.Batsman && state.Name is "Idle" or "WalkIn")
             );
             var takes = states.SelectMany(state =>
-                state.Clips.Select((_, i) => new Take(state.Name, "CollectBallLowAnimNum", i + 1))
+                state.Clips.Select(
+                    (_, i) =>
+                        state.Clips.Length > 1 ? new Take(state.Name, "CollectBallLowAnimNum", i + 1) : new(state.Name)
+                )
             );
             Strips(studio, role, role.ToString(), [.. takes], yaw: role == FigureRole.Umpire ? 15 : 55, Evenly);
         }
