@@ -58,7 +58,7 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
     /// <summary>His finger is moving across the glass, or has just left it, in a swipe that may yet be a shot.</summary>
     bool IsSwiping =>
         enableUserInput
-        && !usesStick
+        && controls != StickControls
         && !IsReplaying
         && (Pointer.IsHeld || Pointer.WasReleased)
         && swipeTime is > 0 and < SlowestSwipe;
