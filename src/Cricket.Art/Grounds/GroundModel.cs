@@ -69,6 +69,15 @@ public sealed class GroundModel
 
     public Placards Placards { get; } = new();
 
+    /// <summary>The crowd in slices round the ground, each with a picture of its own to turn over.</summary>
+    public IReadOnlyList<CrowdCard> CrowdCards { get; private set; } = [];
+
+    /// <summary>The big screens, which the match keeps up to date.</summary>
+    public BigScreen Screen => materials.Screen;
+
+    /// <summary>Where the big screens' faces are. Asking builds the ground.</summary>
+    public IReadOnlyList<Vector3> ScreenPlaces => site.Value.Screens;
+
     /// <summary>0 is dry, 1 dusty and 2 green.</summary>
     public void SetPitch(int condition) => materials.Pitch.Texture = Pitch.Conditions[condition].Picture();
 
@@ -98,8 +107,6 @@ public sealed class GroundModel
     /// <summary>Dresses the crowd in two teams' colours and gives it their flags.</summary>
     public void SetSupporters(string homeTeam, string awayTeam) => materials.Support(new(homeTeam, awayTeam));
 
-    public void ShowCrowdFrame(int frame) => materials.Crowd.UvOffset = new(0, (float)frame / CrowdFrames);
-
     MeshRenderer AddField()
     {
         Object.Add(new MeshRenderer(Pitch.Markings, materials.Paint) { Order = 3 });
@@ -112,9 +119,10 @@ public sealed class GroundModel
     void AddBowl()
     {
         AddSliced(SitePart.Signs, materials.Signs);
-        AddSliced(SitePart.Crowd, materials.Crowd);
+        CrowdCards = AddCrowdCards();
         AddSliced(SitePart.Structure, materials.Structure);
         AddSliced(SitePart.Landscape, materials.Landscape, order: 2);
+        Add(SitePart.BigScreens, materials.Screen.Material, Object);
         Add(SitePart.Glazing, materials.Glazing, Object);
         Add(SitePart.Trees, materials.Trees, Object).Order = 1;
         Add(SitePart.Town, materials.Town, Object).Order = 2;
@@ -144,11 +152,23 @@ public sealed class GroundModel
     void AddSliced(SitePart part, Material material, int order = 0)
     {
         foreach (var slice in Enumerable.Range(0, Slices))
-        {
-            var mesh = MeshOf(part, point => (int)(Scalar.Repeat(point.Yaw, 360) * Slices / 360) % Slices == slice);
-            Object.Add(new MeshRenderer(mesh, material) { Order = order });
-        }
+            Object.Add(new MeshRenderer(SliceOf(part, slice), material) { Order = order });
     }
+
+    CrowdCard[] AddCrowdCards() =>
+        [
+            .. Enumerable
+                .Range(0, Slices)
+                .Select(slice =>
+                {
+                    var card = materials.AddCrowdCard();
+                    Object.Add(new MeshRenderer(SliceOf(SitePart.Crowd, slice), card.Material));
+                    return card;
+                }),
+        ];
+
+    Mesh SliceOf(SitePart part, int slice) =>
+        MeshOf(part, point => (int)(Scalar.Repeat(point.Yaw, 360) * Slices / 360) % Slices == slice);
 
     Mesh MeshOf(SitePart part, Func<Vector3, bool> keep) => new(mesh => mesh.AddFrom(site.Value[part], keep));
 

@@ -30,6 +30,25 @@ public class StrokeTests
         }
     }
 
+    [Theory]
+    [InlineData(-1, false, 360, 360)]
+    [InlineData(1, true, 360, 0)]
+    [InlineData(1, false, 180, 180)]
+    [InlineData(-1, true, 180, 180)]
+    public void ALevelMovementTowardsTheOffSideIsBehindSquareExceptALeftHandersStick(
+        float x,
+        bool leftHanded,
+        float swiped,
+        float pulled
+    )
+    {
+        Vector2 level = new(x, 0);
+        Assert.Equal(
+            (swiped, pulled),
+            (ShotAngles.CalculateAngle(level, leftHanded), ShotAngles.StickAngle(level, leftHanded))
+        );
+    }
+
     [GameFact]
     public void AWellTimedShotInAnyDirectionMeetsNearlyEveryBallTheComputerAimsAtTheBatsman()
     {
@@ -97,9 +116,16 @@ public class StrokeTests
             .ToList();
         var windows = TimingWindows.For(MatchController.MatchDifficulty.Easy);
 
+        // The timing is judged by when the ball reaches the bat, so it only ever grows as the stroke comes later,
+        // whichever variant's bat happens to pass nearest the ball.
+        var bands = hits.Select(hit => windows.BandOf(hit.shotEarlyLate)).ToList();
         Assert.Equal(
-            [Band.Outside, Band.Late, Band.Perfect, Band.Imperfect],
-            hits.Select(hit => windows.BandOf(hit.shotEarlyLate)).Distinct()
+            [Band.Outside, Band.Late, Band.Imperfect, Band.Perfect, Band.Imperfect],
+            bands.Where((band, i) => i == 0 || band != bands[i - 1])
+        );
+        Assert.All(
+            hits.Zip(hits.Skip(1)),
+            pair => Assert.True(pair.Second.shotEarlyLate > pair.First.shotEarlyLate - 1)
         );
         Assert.All(hits, hit => Assert.InRange(hit.shotPowerPercentage, 5, 125));
         Assert.All(hits, hit => Assert.InRange(hit.Speed, 1, 2.5f));
@@ -108,6 +134,22 @@ public class StrokeTests
 
         var spin = Path(95, new(0.2f, 0, -2.3f));
         Assert.False(Search(spin, 0, drives)?.Hits);
+    }
+
+    [Fact]
+    public void ASwipeIsTimedFromWhenTheFingerBeganToMoveAsAPressOfTheButtonIs()
+    {
+        const int SwipeSteps = 5;
+        var drives = new ShotLibrary(_ => false, noSpecialVariants).Sector(80, lofted: false);
+        var ball = Path(50, new(0.2f, 0, -2.3f));
+        var contact = ball.FirstPast(-5.7f);
+        for (var now = contact - 30; now < contact - 8; now++)
+        {
+            var pressed = Search(ball, now - SwipeSteps, drives);
+            var swiped = Search(ball, now, drives, heldFor: SwipeSteps * Time.FixedStep);
+            Assert.True(swiped is { Hits: true } && pressed is { Hits: true });
+            Assert.Equal(pressed.Value.shotEarlyLate, swiped.Value.shotEarlyLate, 2f);
+        }
     }
 
     [Fact]
@@ -197,14 +239,16 @@ public class StrokeTests
     static DeliveryPath Path(int steps, Vector3 pitch, float hand = 0.35f, float swing = 0) =>
         new(new(new(hand, 2.1f, 5.8f), pitch, new(swing, steps, 0.55f), 0, 0));
 
-    static StrokeChoice? Search(DeliveryPath ball, int now, IEnumerable<BattingShot> shots) =>
+    static StrokeChoice? Search(DeliveryPath ball, int now, IEnumerable<BattingShot> shots, float heldFor = 0) =>
         new StrokeSearch(
             ball.Points,
             ball.StepsToStumps,
             now,
+            ball.FirstPast(-5.7f),
             added: 0,
             charging: false,
             Matrix4x4.CreateTranslation(World.Stance),
-            topOrder
+            topOrder,
+            heldFor
         ).Among(shots);
 }

@@ -78,6 +78,16 @@ public class SoundTests
         Assert.Equal((true, false), (Sound.sfxPlayer2.Mute, Sound.commentaryPlayer.Mute));
     }
 
+    /// <summary>The skip button is one way to skip; the other phone's toss call is another, and it clicks as well.</summary>
+    [GameFact]
+    public void EverySkipOfACutsceneClicksOnce()
+    {
+        new Cricket.Tools.Nets().Open(new());
+        CutSceneManager.Instance.SkipCutScene();
+        Assert.Equal(SoundFiles.Of(SoundClips.k_ButtonClickNormal)?.Name, Sound.sfxPlayer.Clip?.Name);
+        Assert.True(CutSceneManager.Instance.cutsceneCanvas.Skip.IsSilent);
+    }
+
     [GameFact]
     public void CommentaryFollowsTheLanguageAndGivesWayToNewerEvents()
     {

@@ -21,6 +21,9 @@ public sealed record SoakOptions
     public int FramesPerSecond { get; init; } = 60;
 
     public Replays? Replays { get; init; }
+
+    /// <summary>The user's batsman times his strokes by the picture, as a person must.</summary>
+    public bool WatchesThePicture { get; init; }
 }
 
 /// <summary>Plays matches one after another in a started engine, as one sitting of one player.</summary>
@@ -50,16 +53,19 @@ public static class SoakRun
         var modes = Enum.GetValues<SoakMode>();
         var report = new MatchReport(options.Seed) { Mode = options.Mode ?? modes[options.Seed % modes.Length] };
         var watcher = new MatchWatcher(report);
+        var ballClock = new BallClock();
         var hands = new ScriptedPlayer(() =>
         {
             Engine.Tick(1f / options.FramesPerSecond);
             watcher.Watch();
+            ballClock.Tick();
         });
         var route = new ModeRoute(hands, report.Mode, options.Overs, options.Difficulty);
         var player = new MatchPlayer(hands, options.Seed)
         {
             Replays = options.Replays ?? (Replays)(options.Seed % 3),
             LongestLiveInnings = options.Overs,
+            WatchesThePicture = options.WatchesThePicture,
         };
         var (clock, startedAt) = (Stopwatch.StartNew(), Time.RealNow);
         try
@@ -86,6 +92,7 @@ public static class SoakRun
             report.Exception = $"{MatchWatcher.Describe()}\n{fault}";
         }
         (report.GameSeconds, report.RealSeconds) = (Time.RealNow - startedAt, clock.Elapsed.TotalSeconds);
+        (report.LiveBalls, report.SecondsByPhase) = (ballClock.Balls, new(ballClock.Seconds));
         return report;
     }
 }

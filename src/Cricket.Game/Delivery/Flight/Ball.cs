@@ -16,7 +16,7 @@ public sealed class Ball : Component
     const float ComputerPlaysWithin = 8;
     const float ComputerChargesWithin = 11;
     const float WideJudgedAt = -6;
-    const float MeetsBatAt = -5.7f;
+    internal const float MeetsBatAt = -5.7f;
     const float MeetsChargingBatAt = -4.25f;
     const float OutOfReachAt = -7;
 
@@ -29,7 +29,6 @@ public sealed class Ball : Component
 
     DeliveryPath? path;
     int wicketFrame;
-    int hitIndex;
 
     bool startBowl;
     bool wicketWasHit;
@@ -39,10 +38,16 @@ public sealed class Ball : Component
     /// <summary>The ball has moved to the point of that index.</summary>
     public event Action<int>? Stepped;
 
+    /// <summary>The ball has landed on the pitch, there.</summary>
+    public event Action<Vector3>? Pitched;
+
     /// <summary>What is seen of the ball; hidden except in flight.</summary>
     public required SceneObject ballObject { get; init; }
 
     public IReadOnlyList<Vector3> ballPath => path?.Points ?? [];
+
+    /// <summary>The index of the point at which the bat meets the ball, if it does.</summary>
+    public int HitIndex { get; private set; }
 
     /// <summary>The index of the next point to be shown.</summary>
     public int ballMovePoints { get; private set; }
@@ -54,16 +59,16 @@ public sealed class Ball : Component
 
     /// <summary>Where the bat meets the ball, if it does.</summary>
     public Vector3 BallClosestToBatsman =>
-        ballPath[hitIndex] is { Y: > LowestHit } point ? point : ballPath[hitIndex] with { Y = LiftedHit };
+        ballPath[HitIndex] is { Y: > LowestHit } point ? point : ballPath[HitIndex] with { Y = LiftedHit };
 
     /// <summary>Seconds from now until the ball is seen at <see cref="BallClosestToBatsman"/>.</summary>
     public float SecondsToBat =>
-        (hitIndex + 1 - ballMovePoints + (Time.InFixedStep ? 0 : 1 - Time.StepFraction)) * Time.FixedStep
+        (HitIndex + 1 - ballMovePoints + (Time.InFixedStep ? 0 : 1 - Time.StepFraction)) * Time.FixedStep
         + Controller.Instance.GetAddedTime();
 
     /// <summary>Seconds from now after which no bat can reach the ball any more.</summary>
     public float SecondsInReach =>
-        SecondsToBat + Math.Min(Path.FirstPast(OutOfReachAt) - hitIndex, LatestBat) * Time.FixedStep;
+        SecondsToBat + Math.Min(Path.FirstPast(OutOfReachAt) - HitIndex, LatestBat) * Time.FixedStep;
 
     static BattingShotSelection Batting => Controller.Instance.battingShotSelection;
 
@@ -81,7 +86,7 @@ public sealed class Ball : Component
     }
 
     /// <summary>Moves the point of contact to where the batsman will be.</summary>
-    public void MeetBatsman(bool charging) => hitIndex = Path.FirstPast(charging ? MeetsChargingBatAt : MeetsBatAt);
+    public void MeetBatsman(bool charging) => HitIndex = Path.FirstPast(charging ? MeetsChargingBatAt : MeetsBatAt);
 
     public void ThrowBall()
     {
@@ -149,7 +154,7 @@ public sealed class Ball : Component
     /// </summary>
     bool WaitsForBat()
     {
-        if (!Batting.hitSuccess || ballMovePoints <= hitIndex)
+        if (!Batting.hitSuccess || ballMovePoints <= HitIndex)
             return false;
         Batting.Stroke.TryHit();
         return true;
@@ -214,7 +219,10 @@ public sealed class Ball : Component
     void AnnounceProgress()
     {
         if (ballMovePoints == Path.yPositionNumber)
+        {
             QV_SoundManager.Instance.PlaySoundEffect(SoundClips.k_BallHitGround);
+            Pitched?.Invoke(ballPath[ballMovePoints]);
+        }
         if (ballMovePoints == Path.SwipeTutorialHintPathPoint + 1 && !BattingInputManager.Instance.shotInputGiven)
             BattingInputManager.ShowTutorial(TutorialMenus.tm_Batting_DoSwipe, TutorialMenus.tm_Batting_PressPlayShot);
         if (ballMovePoints == maxPointsOnPath / 2)

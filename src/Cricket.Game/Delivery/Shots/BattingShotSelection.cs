@@ -36,8 +36,9 @@ public sealed partial class BattingShotSelection : Component
         library = ShotLibrary.Load(enableAllSpecialShots);
 
     /// <summary>Plays the player's shot.</summary>
-    public void GetValidShotsForRange3(float shotAngle, bool advance) =>
-        AdjustAndSelectBestVersionFromValidShots(library.Sector(shotAngle, Input.IsLofting), advance);
+    /// <param name="heldFor">Seconds that the input took, from which its timing is judged: a swipe's movement.</param>
+    public void GetValidShotsForRange3(float shotAngle, bool advance, float heldFor = 0) =>
+        AdjustAndSelectBestVersionFromValidShots(library.Sector(shotAngle, Input.IsLofting), advance, heldFor);
 
     /// <summary>Plays the computer's shot, in whichever direction suits the ball.</summary>
     public void GetValidShotsForAI(bool advance) =>
@@ -72,13 +73,17 @@ public sealed partial class BattingShotSelection : Component
         return new(Rng.Pick(variants), Hits: false, Delay: 0, Speed: 1, shotPowerPercentage: 0, shotEarlyLate: 0);
     }
 
-    void AdjustAndSelectBestVersionFromValidShots(IEnumerable<BattingShot> attackingShots, bool advance)
+    void AdjustAndSelectBestVersionFromValidShots(
+        IEnumerable<BattingShot> attackingShots,
+        bool advance,
+        float heldFor = 0
+    )
     {
         ball.MeetBatsman(advance);
 
         // Of two shots that meet the ball equally well the first is played, so their order is left to chance.
         var validShots = Randomize(Input.defenceInput ? library.defenceShots : attackingShots);
-        if ((Search(validShots, advance) ?? AnyOf(validShots)) is not { } choice)
+        if ((Search(validShots, advance, heldFor) ?? AnyOf(validShots)) is not { } choice)
             return;
         if (library.GetBattingShot(choice.bestShotVersion.parentName) is not { } shot)
             return;
@@ -96,7 +101,7 @@ public sealed partial class BattingShotSelection : Component
         Play(choice, advance);
     }
 
-    StrokeChoice? Search(List<BattingShot> validShots, bool advance)
+    StrokeChoice? Search(List<BattingShot> validShots, bool advance, float heldFor)
     {
         var batToWorld = brControl.immediateParent.LocalToWorld;
         if (advance)
@@ -107,10 +112,12 @@ public sealed partial class BattingShotSelection : Component
             ball.ballPath,
             ball.maxPointsOnPath,
             ball.ballMovePoints,
+            ball.HitIndex,
             added,
             advance,
             batToWorld,
-            skill
+            skill,
+            heldFor
         ).Among(validShots);
     }
 

@@ -42,14 +42,21 @@ readonly record struct StrokeChoice(
 /// <param name="now">The index of its next point.</param>
 /// <param name="added">Seconds until its release, for a charge that starts before it.</param>
 /// <param name="batToWorld">From the recordings' frame to the place where the batsman will play.</param>
+/// <param name="arrival">The index of the point at which the ball reaches the bat, by which the timing is judged.</param>
+/// <param name="heldFor">
+/// Seconds that the input took to give, such as a swipe's from the first movement of the finger to its lift. The
+/// timing is judged from its start, as a press of the button is, but the stroke is played from now.
+/// </param>
 sealed class StrokeSearch(
     IReadOnlyList<Vector3> path,
     int stepsToStumps,
     int now,
+    int arrival,
     float added,
     bool charging,
     Matrix4x4 batToWorld,
-    BattingSkill skill
+    BattingSkill skill,
+    float heldFor = 0
 )
 {
     public const float FastestSwing = 2.5f;
@@ -118,11 +125,7 @@ sealed class StrokeSearch(
         var (contactTime, nowTime) = (added + Step * contact, added + Step * now);
         var window = skill.earlyTimingPercentage / 100;
         var isInWindow = contactTime - nowTime < batTime + contactTime * window;
-
-        // It reaches 1 at the last moment at which the stroke needs no hurry.
-        var quality = nowTime * window / (contactTime - batTime - nowTime * (1 - window));
-        var fullPower = quality * skill.shotPowerPercentageAtAnimationSpeed1X;
-        var power = MathF.Max(fullPower * skill.powerMultiplier, WeakestPower);
+        var (power, timing) = Judge(batTime);
 
         var hasHit = false;
         for (var i = stepsToStumps / 2; i < stepsToStumps; i++)
@@ -137,7 +140,7 @@ sealed class StrokeSearch(
             }
             else if (isInWindow)
             {
-                best = new(variant, Hits: true, delay, Speed: 1, power, shotEarlyLate: fullPower / 2);
+                best = new(variant, Hits: true, delay, Speed: 1, power, timing);
                 closestHit = gap;
                 hasHit = true;
             }
@@ -154,19 +157,42 @@ sealed class StrokeSearch(
         }
 
         var speed = Math.Clamp(MathF.Abs(batTime / (added + Step * (contact - now))), 1, FastestSwing);
-        var limit = skill.lateTimingPercentage / 100 * skill.maxAnimSpeed;
-        if (speed >= limit)
+        if (speed >= LateLimit)
             return false;
 
-        var usual = skill.shotPowerPercentageAtAnimationSpeed1X;
-        var power =
-            speed < limit * skill.shotMaxPowerAtFastFramePercentage / 100
-                ? usual + speed * (100 - usual)
-                : 100 - speed / limit * 100;
-        var timing = usual / 2 + (100 - usual / 2) * speed / skill.maxAnimSpeed;
-        best = new(variant, Hits: true, Delay: 0, speed, MathF.Max(power, WeakestPower), timing);
+        var (power, timing) = Judge(batTime);
+        best = new(variant, Hits: true, Delay: 0, speed, power, timing);
         closestHit = gap;
         return true;
+    }
+
+    float LateLimit => skill.lateTimingPercentage / 100 * skill.maxAnimSpeed;
+
+    /// <summary>
+    /// The power and the timing of a stroke that takes so long to reach the ball, asked for now. Both are judged by when
+    /// the ball reaches the bat, which is what the player sees, and not by where a variant's bat happens to pass it: an
+    /// early stroke loses power the earlier it was asked for, and a late one the more it must be hurried.
+    /// </summary>
+    (float Power, float Timing) Judge(float batTime)
+    {
+        var usual = skill.shotPowerPercentageAtAnimationSpeed1X;
+        var (arrivalTime, remaining) = (added + Step * arrival, added + Step * (arrival - now) + heldFor);
+        if (remaining >= batTime)
+        {
+            // It reaches 1 at the last moment at which the stroke needs no hurry.
+            var window = skill.earlyTimingPercentage / 100;
+            var askedAt = arrivalTime - remaining;
+            var quality = askedAt * window / (arrivalTime - batTime - askedAt * (1 - window));
+            var fullPower = quality * usual;
+            return (MathF.Max(fullPower * skill.powerMultiplier, WeakestPower), fullPower / 2);
+        }
+
+        var hurry = Math.Clamp(batTime / remaining, 1, FastestSwing);
+        var power =
+            hurry < LateLimit * skill.shotMaxPowerAtFastFramePercentage / 100
+                ? usual + hurry * (100 - usual)
+                : 100 - hurry / LateLimit * 100;
+        return (MathF.Max(power, WeakestPower), usual / 2 + (100 - usual / 2) * hurry / skill.maxAnimSpeed);
     }
 
     void NoteMiss(BattingShotInformation variant, float gap, float delay)

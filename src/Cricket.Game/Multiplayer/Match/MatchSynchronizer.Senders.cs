@@ -53,7 +53,12 @@ public sealed partial class MatchSynchronizer
     public void CallBallParametersSyncRPC(int sI, float speedFill, Vector3 pitchPosition, int fieldIndex) =>
         Send(MatchCalls.BallParametersSync, sI, speedFill, pitchPosition, fieldIndex);
 
-    public void CallBallThrownRPC() => Send(MatchCalls.BallThrown);
+    /// <summary>The batting phone has released the ball; what the bowling phone told it for this ball is used up.</summary>
+    public void CallBallThrownRPC()
+    {
+        Controller.Instance.mp_OtherReady = false;
+        Send(MatchCalls.BallThrown);
+    }
 
     public void CallWideBallRPC(bool isWide) => Send(MatchCalls.WideBallCall, isWide);
 
