@@ -89,7 +89,7 @@ sealed class GroundMaterials
         Sky.Texture = sky.Picture();
         Glazing.Texture = WindowPictures.Boxes(night);
         Town.Texture = WindowPictures.Town(night);
-        Crowd.Color = night ? Color.Hex(0xE6E8F2) : Color.White;
+        Crowd.Color = night ? Color.Hex(0xD4D8E6) : Color.White;
         Structure.Color = night ? Color.Hex(0xAAB0C8) : Color.White;
         Trees.Color = night ? Color.Hex(0x4C5878) : Color.White;
         Landscape.Color = night ? Color.Hex(0x2C3558) : Color.White;
