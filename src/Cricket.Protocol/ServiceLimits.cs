@@ -24,6 +24,9 @@ public static class ServiceLimits
     /// <summary>The largest reply: a profile holds no more than the account keeps, and little besides.</summary>
     public const int LargestReply = AccountBytes + 64 * 1024;
 
+    /// <summary>Profiles of one account being sent at once; the game asks for one at a time.</summary>
+    public const int ProfilesUnderWay = 2;
+
     /// <summary>Logins and sign-ups from one address, a minute.</summary>
     public const int LoginsPerMinute = 20;
 
@@ -45,10 +48,16 @@ public static class ServiceLimits
     /// <summary>What waits to be sent to one room connection. A client that lets more pile up is disconnected.</summary>
     public const int OutgoingBytes = 8 * 1024 * 1024;
 
-    /// <summary>Requests of one room connection: a steady rate, and the burst it may save up. Past them it is disconnected.</summary>
-    public const int RequestsPerSecond = 200;
+    /// <summary>
+    /// Requests of one room connection: a steady rate, and the burst it may save up. Past them it is disconnected. A
+    /// match at full speed uses a few of its burst.
+    /// </summary>
+    public const int RequestsPerSecond = 100;
 
-    public const int RequestBurst = 1000;
+    public const int RequestBurst = 200;
+
+    /// <summary>An address whose connection was cut for asking too fast or reading too slowly waits this long to come back.</summary>
+    public static readonly TimeSpan CutOff = TimeSpan.FromSeconds(30);
 
     /// <summary>
     /// What a room keeps for later joiners: about what a one-day match sends. Beyond it messages are still relayed,

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Cricket.Server;
@@ -24,13 +25,25 @@ sealed class Database : IDisposable
             PRIMARY KEY (game, statistic, user));
         """;
 
+    /// <summary>Connections that only read, each in a snapshot of its own, so that a long read holds up nobody.</summary>
+    const int Readers = 4;
+
     readonly SqliteConnection connection;
     readonly Lock turn = new();
+    readonly string readerSettings;
+    readonly SemaphoreSlim readerTurns = new(Readers);
+    readonly ConcurrentBag<SqliteConnection> idleReaders = [];
     bool inTransaction;
 
     public Database(string path)
     {
         connection = new(new SqliteConnectionStringBuilder { DataSource = path, Pooling = false }.ToString());
+        readerSettings = new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Pooling = false,
+            Mode = SqliteOpenMode.ReadOnly,
+        }.ToString();
         connection.Open();
         Execute(Schema);
         Upgrade();
@@ -107,13 +120,54 @@ sealed class Database : IDisposable
             return true;
         });
 
+    /// <summary>
+    /// Reads apart from the writers: the work sees the database as it stood when it began, and waits for no write,
+    /// nor does any write wait for it.
+    /// </summary>
+    public T Read<T>(Func<Snapshot, T> work)
+    {
+        readerTurns.Wait();
+        if (!idleReaders.TryTake(out var reader))
+        {
+            reader = new SqliteConnection(readerSettings);
+            reader.Open();
+        }
+        try
+        {
+            using var transaction = reader.BeginTransaction(deferred: true);
+            return work(new Snapshot(reader));
+        }
+        finally
+        {
+            idleReaders.Add(reader);
+            readerTurns.Release();
+        }
+    }
+
+    public sealed class Snapshot(SqliteConnection reader)
+    {
+        public List<T> Query<T>(string sql, Func<SqliteDataReader, T> read, params object?[] values)
+        {
+            using var command = Command(reader, sql, values);
+            using var rows = command.ExecuteReader();
+            List<T> results = [];
+            while (rows.Read())
+                results.Add(read(rows));
+            return results;
+        }
+    }
+
     public void Dispose()
     {
         lock (turn)
             connection.Dispose();
+        while (idleReaders.TryTake(out var reader))
+            reader.Dispose();
     }
 
-    SqliteCommand Command(string sql, object?[] values)
+    SqliteCommand Command(string sql, object?[] values) => Command(connection, sql, values);
+
+    static SqliteCommand Command(SqliteConnection connection, string sql, object?[] values)
     {
         var command = connection.CreateCommand();
         command.CommandText = sql;

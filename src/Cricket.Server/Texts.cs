@@ -1,24 +1,14 @@
 using System.Globalization;
 using System.Text;
 using System.Text.Json.Nodes;
+using Cricket.Protocol;
 
 namespace Cricket.Server;
 
 /// <summary>What the server accepts as text from outside.</summary>
 static class Texts
 {
-    /// <summary>No lone half of a surrogate pair, which no encoding can store.</summary>
-    public static bool IsWellFormed(string text)
-    {
-        for (var i = 0; i < text.Length; i++)
-        {
-            if (!char.IsSurrogate(text[i]))
-                continue;
-            if (!char.IsHighSurrogate(text[i]) || i + 1 == text.Length || !char.IsLowSurrogate(text[++i]))
-                return false;
-        }
-        return true;
-    }
+    public static bool IsWellFormed(string text) => WholeText.IsWhole(text);
 
     /// <summary>Whether every text and member name of a document can be read: a JSON escape can name a lone surrogate.</summary>
     public static bool IsWellFormed(JsonNode? node)

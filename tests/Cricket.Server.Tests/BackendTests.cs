@@ -1,5 +1,7 @@
 using System.Net;
 using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Identity;
+using Microsoft.Data.Sqlite;
 
 namespace Cricket.Server.Tests;
 
@@ -54,6 +56,39 @@ public sealed class BackendTests : IAsyncLifetime
         var ranking = await Data("player_stat/get_by_query?limit=10&ba_total_six=true", asha);
         Assert.Equal([9, 0], ranking["queryStat"]!.AsArray().Select(row => (int)row!["ba_total_six"]!));
         Assert.Equal("Asha", (string?)ranking["userStat"]!["username"]);
+    }
+
+    [Fact]
+    public async Task AFileFromAnEarlierServerKeepsItsAccountsAndTheirLogins()
+    {
+        await server!.DisposeAsync();
+        foreach (var file in Directory.GetFiles(folder.Path))
+            File.Delete(file);
+        using (var old = new SqliteConnection($"Data Source={Path.Combine(folder.Path, "server.db")};Pooling=False"))
+        {
+            old.Open();
+            using var command = old.CreateCommand();
+            command.CommandText = """
+                CREATE TABLE accounts (
+                    id INTEGER PRIMARY KEY, name TEXT NOT NULL UNIQUE COLLATE NOCASE, password_hash TEXT NOT NULL,
+                    document TEXT NOT NULL, purchases TEXT, team TEXT, league_team TEXT);
+                CREATE TABLE tokens (hash TEXT PRIMARY KEY, account INTEGER NOT NULL);
+                INSERT INTO accounts (id, name, password_hash, document) VALUES (7, 'Ärger', $hash, '{"currency_ball":12}');
+                INSERT INTO tokens VALUES ($token, 7);
+                """;
+            command.Parameters.AddWithValue("$hash", new PasswordHasher<string>().HashPassword("", Password));
+            command.Parameters.AddWithValue(
+                "$token",
+                Convert.ToHexString(System.Security.Cryptography.SHA256.HashData("old-token"u8))
+            );
+            command.ExecuteNonQuery();
+        }
+        await InitializeAsync();
+
+        Assert.Equal(12, (int)(await Data("getProfile", "old-token"))["userStat"]!["currency_ball"]!);
+        Assert.NotNull((await Data("auth/login", "", ("username", "ärger"), ("password", Password)))["token"]);
+        var twin = await Body(await Send("auth/register", "", ("username", "ÄRGER"), ("password", Password)));
+        Assert.Equal(409, (int)twin["statusCode"]!);
     }
 
     [Fact]

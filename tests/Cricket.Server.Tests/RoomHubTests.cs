@@ -15,10 +15,13 @@ public sealed class RoomHubTests : IAsyncLifetime
 
     readonly TemporaryFolder folder = new();
     readonly List<HubConnection> hubs = [];
+    readonly ManualClock clock = new();
     GameServer? server;
 
     public async Task InitializeAsync() =>
-        server = await GameServer.StartAsync(new(folder.Path, "key") { ListenAddress = "http://127.0.0.1:0" });
+        server = await GameServer.StartAsync(
+            new(folder.Path, "key") { ListenAddress = "http://127.0.0.1:0", Clock = clock }
+        );
 
     public async Task DisposeAsync()
     {
@@ -63,10 +66,15 @@ public sealed class RoomHubTests : IAsyncLifetime
             await flooder.SendAsync(RoomChannel.RequestMethod, nothing);
         await Until(() => flooder.State == HubConnectionState.Disconnected);
 
+        // Its address waits out the cut-off before it may come back.
+        var (tooSoon, _) = await Open();
+        await Until(() => tooSoon.State == HubConnectionState.Disconnected);
+        clock.Advance(ServiceLimits.CutOff);
+
         var many = new List<HubConnection>();
         for (var connection = 0; connection < ServiceLimits.RoomConnectionsPerAddress; connection++)
             many.Add((await Open()).Hub);
-        var (oneTooMany, _) = await Open(joins: false);
+        var (oneTooMany, _) = await Open();
         await Until(() => oneTooMany.State == HubConnectionState.Disconnected);
         Assert.All(many, hub => Assert.Equal(HubConnectionState.Connected, hub.State));
     }
@@ -81,11 +89,8 @@ public sealed class RoomHubTests : IAsyncLifetime
             Visible = true,
         };
 
-    /// <summary>A client that has joined the lobby, unless told not to; it hears every event's kind.</summary>
-    async Task<(HubConnection Hub, ConcurrentBag<RoomEventKind> Heard)> Open(
-        Action<RoomEvent>? listen = null,
-        bool joins = true
-    )
+    /// <summary>A client that has joined the lobby; it hears every event's kind.</summary>
+    async Task<(HubConnection Hub, ConcurrentBag<RoomEventKind> Heard)> Open(Action<RoomEvent>? listen = null)
     {
         var hub = new HubConnectionBuilder()
             .WithUrl(
@@ -106,10 +111,14 @@ public sealed class RoomHubTests : IAsyncLifetime
             }
         );
         await hub.StartAsync();
-        if (joins && hub.State == HubConnectionState.Connected)
+        try
         {
             await hub.SendAsync(RoomChannel.RequestMethod, Ask(RoomRequestKind.Connect, "1.1"));
             await hub.SendAsync(RoomChannel.RequestMethod, Ask(RoomRequestKind.JoinLobby, "lobby"));
+        }
+        catch (InvalidOperationException)
+        {
+            // Turned away as soon as it came: the caller looks at its state.
         }
         return (hub, heard);
     }

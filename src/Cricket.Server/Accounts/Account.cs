@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
@@ -18,52 +17,37 @@ sealed class Account(Database database, long id)
     public JsonObject User => database.Query("SELECT document FROM accounts WHERE id = $1", Document, id).Single();
 
     /// <summary>
-    /// The whole account, written from the stored texts as they are. Only the reading holds the database, so a large
-    /// profile keeps nobody else waiting while it is put together.
+    /// The whole account as the stored texts are, in their encoded bytes: only the reading holds the database, and
+    /// nothing is parsed, so a large profile keeps nobody else waiting and costs little more than its own size.
     /// </summary>
-    public byte[] Profile()
-    {
-        var (user, purchases, team, leagueTeam, teams) = database.Atomically(() =>
+    public IReadOnlyList<ReadOnlyMemory<byte>> Profile() =>
+        database.Read(snapshot =>
         {
-            var (user, purchases, team, leagueTeam) = database
+            var (user, purchases, team, leagueTeam) = snapshot
                 .Query(
-                    "SELECT document, purchases, team, league_team FROM accounts WHERE id = $1",
-                    row => (row.GetString(0), row[1] as string, row[2] as string, row[3] as string),
+                    "SELECT CAST(document AS BLOB), CAST(purchases AS BLOB), team, league_team FROM accounts WHERE id = $1",
+                    row => ((byte[])row[0], row[1] as byte[], row[2] as string, row[3] as string),
                     id
                 )
                 .Single();
-            var teams = database.Query(
-                "SELECT document FROM teams WHERE account = $1 ORDER BY rowid",
-                row => row.GetString(0),
+            var teams = snapshot.Query(
+                "SELECT CAST(document AS BLOB) FROM teams WHERE account = $1 ORDER BY rowid",
+                row => (byte[])row[0],
                 id
             );
-            return (user, purchases, team, leagueTeam, teams);
-        });
-
-        var buffer = new ArrayBufferWriter<byte>();
-        using (var writer = new Utf8JsonWriter(buffer))
-        {
-            writer.WriteStartObject();
-            writer.WritePropertyName("userStat");
-            writer.WriteRawValue(user, skipInputValidation: true);
-            writer.WriteString("current_team", team);
-            writer.WriteStartArray("teamMatch");
-            foreach (var document in teams)
-                writer.WriteRawValue(document, skipInputValidation: true);
-            writer.WriteEndArray();
-            writer.WriteStartObject("purchase");
+            List<ReadOnlyMemory<byte>> parts = ["{\"userStat\":"u8.ToArray(), user];
+            parts.Add(Encoding.UTF8.GetBytes($",\"current_team\":{JsonSerializer.Serialize(team)},\"teamMatch\":["));
+            for (var i = 0; i < teams.Count; i++)
+                parts.AddRange(i == 0 ? [teams[i]] : [","u8.ToArray(), teams[i]]);
+            parts.Add("],\"purchase\":{"u8.ToArray());
             if (purchases is not null)
-            {
-                writer.WritePropertyName("purchaseItems");
-                writer.WriteRawValue(purchases, skipInputValidation: true);
-            }
-            writer.WriteEndObject();
+                parts.AddRange(["\"purchaseItems\":"u8.ToArray(), purchases]);
+            parts.Add("}"u8.ToArray());
             if (leagueTeam is not null)
-                writer.WriteString("current_league_team", leagueTeam);
-            writer.WriteEndObject();
-        }
-        return buffer.WrittenSpan.ToArray();
-    }
+                parts.Add(Encoding.UTF8.GetBytes($",\"current_league_team\":{JsonSerializer.Serialize(leagueTeam)}"));
+            parts.Add("}"u8.ToArray());
+            return parts;
+        });
 
     public void ReplaceUser(JsonObject document)
     {

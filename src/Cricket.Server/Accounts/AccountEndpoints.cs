@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
@@ -16,6 +17,8 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
 
     const int LongestName = 64;
     static readonly byte[] replyStart = "{\"statusCode\":200,\"data\":"u8.ToArray();
+
+    readonly ConcurrentDictionary<long, int> profilesUnderWay = [];
     const int ShortestPassword = 6;
     const int LongestPassword = 256;
     const int LargestSquad = 30;
@@ -29,7 +32,7 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
         api.MapGet("version", Version);
         api.MapGet("tour/list", () => Reply(new JsonArray()));
 
-        api.MapGet("getProfile", (HttpRequest request) => RawReply(Caller(request).Profile()));
+        api.MapGet("getProfile", Profile);
         api.MapGet("player_stat/get_by_user", (HttpRequest request) => Reply(Caller(request).User));
         api.MapGet("player_stat/get_by_query", Rankings);
         api.MapGet("team_match/get_by_team/{team}", PickTeam);
@@ -53,13 +56,6 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
     }
 
     static IResult Reply(JsonNode? data) => Results.Json(new JsonObject { ["statusCode"] = 200, ["data"] = data });
-
-    /// <summary>A reply around data that is already JSON, bounded by what an account may hold.</summary>
-    static IResult RawReply(byte[] data)
-    {
-        BadInput.Unless(data.Length <= ServiceLimits.LargestReply, "The reply would be too large.");
-        return Results.Bytes([.. replyStart, .. data, (byte)'}'], "application/json");
-    }
 
     /// <summary>A refusal that the player should read travels as a success: the game drops the body of an HTTP error.</summary>
     static IResult Refusal(int code, string message) => Results.Json(new { statusCode = code, message });
@@ -132,6 +128,44 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
             ),
             _ => Refusal(401, "Wrong user name or password."),
         };
+    }
+
+    /// <summary>
+    /// Written straight from the stored bytes. One account has only so many profiles under way at once: the game asks
+    /// for one at a time, and each may be as large as all that the account holds.
+    /// </summary>
+    async Task Profile(HttpContext context)
+    {
+        var account = Caller(context.Request);
+        if (profilesUnderWay.AddOrUpdate(account.Id, 1, (_, count) => count + 1) > ServiceLimits.ProfilesUnderWay)
+        {
+            Release(account.Id);
+            context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+            return;
+        }
+        try
+        {
+            var parts = account.Profile();
+            var length = replyStart.Length + parts.Sum(part => part.Length) + 1;
+            BadInput.Unless(length <= ServiceLimits.LargestReply, "The reply would be too large.");
+            context.Response.ContentType = "application/json";
+            context.Response.ContentLength = length;
+            var body = context.Response.Body;
+            await body.WriteAsync(replyStart, context.RequestAborted);
+            foreach (var part in parts)
+                await body.WriteAsync(part, context.RequestAborted);
+            await body.WriteAsync("}"u8.ToArray(), context.RequestAborted);
+        }
+        finally
+        {
+            Release(account.Id);
+        }
+    }
+
+    void Release(long account)
+    {
+        if (profilesUnderWay.AddOrUpdate(account, 0, (_, count) => count - 1) <= 0)
+            profilesUnderWay.TryRemove(KeyValuePair.Create(account, 0));
     }
 
     IResult Version(HttpRequest request)

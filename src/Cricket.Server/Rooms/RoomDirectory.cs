@@ -27,19 +27,24 @@ sealed class RoomDirectory(TimeProvider clock)
     readonly Dictionary<(string Version, string Name), Lobby> lobbies = [];
     readonly Dictionary<string, int> connections = [];
     readonly Dictionary<string, (DateTimeOffset Since, int Count)> failedJoins = [];
+    readonly Dictionary<string, DateTimeOffset> cutOff = [];
     readonly Lock turn = new();
     int rooms;
 
     public RoomDirectory()
         : this(TimeProvider.System) { }
 
-    /// <summary>Answers false when the client's address already holds as many connections as it may.</summary>
+    /// <summary>
+    /// Answers false when the client's address already holds as many connections as it may, or waits out a cut-off.
+    /// </summary>
     public bool Open(Client client)
     {
         lock (turn)
         {
             var held = connections.GetValueOrDefault(client.Address);
-            if (held >= ServiceLimits.RoomConnectionsPerAddress)
+            if (cutOff.TryGetValue(client.Address, out var until) && clock.GetUtcNow() >= until)
+                cutOff.Remove(client.Address);
+            if (held >= ServiceLimits.RoomConnectionsPerAddress || cutOff.ContainsKey(client.Address))
                 return false;
             connections[client.Address] = held + 1;
             return true;
@@ -52,6 +57,19 @@ sealed class RoomDirectory(TimeProvider clock)
         lock (turn)
         {
             return request is not null && IsWellFormed(client, request) && Carry(client, request);
+        }
+    }
+
+    /// <summary>The client asked too fast or read too slowly: its address may not come back for a while.</summary>
+    public void CutOff(Client client)
+    {
+        lock (turn)
+        {
+            var now = clock.GetUtcNow();
+            if (cutOff.Count > 10_000)
+                foreach (var stale in cutOff.Where(pair => now >= pair.Value))
+                    cutOff.Remove(stale.Key);
+            cutOff[client.Address] = now + ServiceLimits.CutOff;
         }
     }
 

@@ -13,7 +13,7 @@ sealed class RoomHub(RoomDirectory directory) : Hub
     public override Task OnConnectedAsync()
     {
         var address = Context.GetHttpContext()?.Connection.RemoteIpAddress?.ToString() ?? "";
-        var own = new Connection(Context, Clients.Caller, address);
+        var own = new Connection(Context, Clients.Caller, address, directory.CutOff);
         if (directory.Open(own.Client))
             Context.Items[typeof(Connection)] = own;
         else
@@ -34,7 +34,11 @@ sealed class RoomHub(RoomDirectory directory) : Hub
     [HubMethodName(RoomChannel.RequestMethod)]
     public void Request(RoomRequest? request)
     {
-        if (Own is not { } own || !own.Spend() || !directory.Handle(own.Client, request))
+        if (Own is not { } own)
+            Context.Abort();
+        else if (!own.Spend())
+            own.Cut();
+        else if (!directory.Handle(own.Client, request))
             Context.Abort();
     }
 
@@ -55,13 +59,14 @@ sealed class RoomHub(RoomDirectory directory) : Hub
             new() { SingleReader = true }
         );
         readonly HubCallerContext context;
+        readonly Action<Client> cutOff;
         long waitingBytes;
         double allowance = ServiceLimits.RequestBurst;
         long lastRequest = Stopwatch.GetTimestamp();
 
-        public Connection(HubCallerContext context, IClientProxy caller, string address)
+        public Connection(HubCallerContext context, IClientProxy caller, string address, Action<Client> cutOff)
         {
-            this.context = context;
+            (this.context, this.cutOff) = (context, cutOff);
             Client = new Client(
                 message => Enqueue(() => caller.SendAsync(RoomChannel.EventMethod, message), Size(message)),
                 address
@@ -79,6 +84,14 @@ sealed class RoomHub(RoomDirectory directory) : Hub
         }
 
         public void Close() => outbox.Writer.TryComplete();
+
+        /// <summary>Ends a connection that broke a bound, and keeps its address away for a while.</summary>
+        public void Cut()
+        {
+            if (outbox.Writer.TryComplete())
+                cutOff(Client);
+            context.Abort();
+        }
 
         /// <summary>Takes one request from a bucket that refills at the steady rate, up to the burst.</summary>
         public bool Spend()

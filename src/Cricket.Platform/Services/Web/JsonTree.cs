@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Cricket.Protocol;
 
 namespace Cricket.Platform.Services;
 
@@ -28,24 +29,13 @@ public static class JsonTree
     static bool IsReadable(JsonNode? node) =>
         node switch
         {
-            JsonObject members => members.All(pair => IsWhole(pair.Key) && IsReadable(pair.Value)),
+            JsonObject members => members.All(pair => WholeText.IsWhole(pair.Key) && IsReadable(pair.Value)),
             JsonArray items => items.All(IsReadable),
-            JsonValue value when value.GetValueKind() == JsonValueKind.String => IsWhole(value.GetValue<string>()),
+            JsonValue value when value.GetValueKind() == JsonValueKind.String => WholeText.IsWhole(
+                value.GetValue<string>()
+            ),
             _ => true,
         };
-
-    /// <summary>No lone half of a surrogate pair.</summary>
-    static bool IsWhole(string text)
-    {
-        for (var i = 0; i < text.Length; i++)
-        {
-            if (!char.IsSurrogate(text[i]))
-                continue;
-            if (!char.IsHighSurrogate(text[i]) || i + 1 == text.Length || !char.IsLowSurrogate(text[++i]))
-                return false;
-        }
-        return true;
-    }
 
     extension(JsonObject? parent)
     {
