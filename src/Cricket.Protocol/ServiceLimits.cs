@@ -50,11 +50,11 @@ public static class ServiceLimits
 
     /// <summary>
     /// Requests of one room connection: a steady rate, and the burst it may save up. Past them it is disconnected. A
-    /// match at full speed uses a few of its burst.
+    /// match at full speed uses a few of its burst; the rest is for a game that was held up and sends what it queued.
     /// </summary>
-    public const int RequestsPerSecond = 100;
+    public const int RequestsPerSecond = 200;
 
-    public const int RequestBurst = 200;
+    public const int RequestBurst = 2000;
 
     /// <summary>An address whose connection was cut for asking too fast or reading too slowly waits this long to come back.</summary>
     public static readonly TimeSpan CutOff = TimeSpan.FromSeconds(30);

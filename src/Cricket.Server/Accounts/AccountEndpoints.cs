@@ -16,13 +16,14 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
     public const string LoginLimit = "login";
 
     const int LongestName = 64;
-    static readonly byte[] replyStart = "{\"statusCode\":200,\"data\":"u8.ToArray();
-
-    readonly ConcurrentDictionary<long, int> profilesUnderWay = [];
     const int ShortestPassword = 6;
     const int LongestPassword = 256;
     const int LargestSquad = 30;
     const int MostRows = 100;
+
+    static readonly byte[] replyStart = "{\"statusCode\":200,\"data\":"u8.ToArray();
+
+    readonly ConcurrentDictionary<long, int> profilesUnderWay = [];
 
     public void Map(IEndpointRouteBuilder routes)
     {
