@@ -35,8 +35,6 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
         IsNight
             ? new()
             {
-                ToSun = Vector3.Normalize(new(0.4f, 0.78f, 0.55f)),
-                Sun = new(0.6f, 0.62f, 0.64f),
                 Sky = new(0.12f, 0.14f, 0.2f),
                 Bounce = new(0.2f, 0.25f, 0.19f),
                 Rim = new(0.55f, 0.6f, 0.72f),

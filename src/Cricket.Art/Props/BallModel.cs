@@ -5,8 +5,8 @@ namespace Cricket.Art.Props;
 /// <summary>The ball. All balls share one material, so they turn red or white together.</summary>
 public static class BallModel
 {
-    /// <summary>Of the picture's height: eleven pixels in 720.</summary>
-    const float SmallestOnScreen = 0.0155f;
+    /// <summary>Of the picture's height: fifteen pixels in 720, enough to follow from behind the bowler.</summary>
+    const float SmallestOnScreen = 0.021f;
 
     /// <summary>The size of the outline, as a share of the ball's: fine when it is close, bold when it is far.</summary>
     const float Outlined = 1.22f;

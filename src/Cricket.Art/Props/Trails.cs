@@ -31,9 +31,8 @@ public static class Trails
 
     static Color Edge => Color.Hex(0x402818, 0.7f);
 
-    /// <summary>Slim, since the batting view looks along it at the ball.</summary>
-    public static TrailRenderer Bowling(SceneObject ball) =>
-        Add(ball, Color.Hex(0x3D96FF, 0.85f), Theme.Sky, 0.24f, 0.075f);
+    /// <summary>Slim, since the batting view looks along it at the ball, and long enough to show the dip to the pitch.</summary>
+    public static TrailRenderer Bowling(SceneObject ball) => Add(ball, Color.Hex(0x2F8CFF), Theme.Sky, 0.34f, 0.12f);
 
     public static TrailRenderer Shot(SceneObject ball) =>
         Add(ball, Color.Hex(0xFFF3A0), Color.Hex(0xFF5A14), 0.6f, 0.12f);

@@ -212,7 +212,7 @@ sealed class SceneRenderer : IDisposable
             Span<Vector3> floods = stackalloc Vector3[Lighting.MostFloodlights];
             for (var i = 0; i < floods.Length; i++)
                 floods[i] = i < light.ToFloodlights.Count ? light.ToFloodlights[i] : Vector3.Zero;
-            program.Set(Uniform.Floods, floods);
+            program.SetColumns(Uniform.Floods, floods);
             program.Set(Uniform.Flood, light.Floodlight);
             program.Set(Uniform.Pool, new Vector3(light.Pool.Full, light.Pool.Faded, light.Pool.Share));
             program.Set(Uniform.Lamps, light.Lamps);

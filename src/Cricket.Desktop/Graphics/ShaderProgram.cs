@@ -69,10 +69,13 @@ sealed unsafe class ShaderProgram : IDisposable
             gl.Uniform4(locations[(int)uniform], (uint)values.Length, (float*)first);
     }
 
-    public void Set(Uniform uniform, ReadOnlySpan<Vector3> values)
+    /// <summary>Four columns of three.</summary>
+    public void SetColumns(Uniform uniform, ReadOnlySpan<Vector3> columns)
     {
-        fixed (Vector3* first = values)
-            gl.Uniform3(locations[(int)uniform], (uint)values.Length, (float*)first);
+        if (columns.Length != 4)
+            throw new ArgumentException("A 4 × 3 matrix has four columns.", nameof(columns));
+        fixed (Vector3* first = columns)
+            gl.UniformMatrix4x3(locations[(int)uniform], 1, false, (float*)first);
     }
 
     public void Set(Uniform uniform, ReadOnlySpan<Matrix4x4> values)

@@ -31,6 +31,18 @@ public static class Faults
         }
     }
 
+    /// <summary>
+    /// A promise between two parts of the game is broken, such as a misspelt name. Where nobody is playing it throws,
+    /// so a test or a tool run stops on it; in the window it is reported, and the caller goes on without it.
+    /// </summary>
+    public static void Refuse(string broken)
+    {
+        var fault = new InvalidOperationException(broken);
+        if (Handler is null)
+            throw fault;
+        Handler(fault);
+    }
+
     internal static bool Report(Exception fault)
     {
         Handler?.Invoke(fault);

@@ -113,7 +113,8 @@ public class ClipSoundnessTests
     {
         const int frames = 30;
         var figure = Figure.Create(role, null);
-        figure.Animator.SetBool("IdleToMove", true);
+        if (role == FigureRole.Batsman)
+            figure.Animator.SetBool(BatsmanAnimator.IdleToMove, true);
         figure.Animator.Play(state);
         Frames.Step();
         var (toes, planted) = (Skeleton.Of(Bone.Toes, BodySide.Right), 0);

@@ -32,25 +32,51 @@ public class StrokeShapeTests
     [InlineData("LegGlance", "FlickShot")]
     public void StrokesThatGoTheSameWayPartFromTheirFirstMovement(params string[] names)
     {
-        const float firstMovement = 0.13f;
-        var starts = names
-            .Select(name => (name, Tell(Solved(Strokes.Named(name).Variants[0], firstMovement))))
-            .ToArray();
-        foreach (var (i, (name, marks)) in starts.Index())
-        foreach (var (other, otherMarks) in starts.Skip(i + 1))
-        {
-            var apart = marks.Zip(otherMarks, Vector3.Distance).Max();
-            Assert.True(apart > 0.15f, $"{name} and {other} start alike: {apart:0.00} m apart at most");
-        }
+        foreach (var (i, name) in names.Index())
+        foreach (var other in names.Skip(i + 1))
+            AssertStartApart(name, other);
+    }
 
-        // The bat's toe, both feet and the head: what shows from any side.
-        static Vector3[] Tell(Joint[] joints) =>
+    [Fact]
+    public void AStrokeSoldInTheLockerRoomStartsUnlikeEveryFreeOne()
+    {
+        string[] sold =
+        [
+            "HelicopterShotLoft",
+            "SwitchHit",
+            "AdvanceFineLegLoft",
+            "UpperCutBackLoft",
+            "OneHandHorizontalSlapLoft",
+            "DilScoop",
+            "SweetSweep",
+            "ReverseScoop",
+            "OffScoopLoft",
+            "OvertheHeadLoft",
+        ];
+        foreach (var free in Strokes.All.Select(stroke => stroke.Name).Except(sold))
+        foreach (var name in sold)
+            AssertStartApart(name, free);
+    }
+
+    /// <summary>The bat's toe, a foot or the head is well apart a moment after the trigger.</summary>
+    static void AssertStartApart(string name, string other)
+    {
+        const float firstMovement = 0.13f;
+        var (marks, otherMarks) = (Tell(name), Tell(other));
+        var apart = marks.Zip(otherMarks, Vector3.Distance).Max();
+        Assert.True(apart > 0.15f, $"{name} and {other} start alike: {apart:0.00} m apart at most");
+
+        static Vector3[] Tell(string name)
+        {
+            var joints = Solved(Strokes.Named(name).Variants[0], firstMovement);
+            return
             [
                 joints[Skeleton.Of(Bone.Bat)].Point(new(0, 0, Skeleton.BatToe)),
                 joints[Skeleton.Of(Bone.Foot, BodySide.Left)].Position,
                 joints[Skeleton.Of(Bone.Foot, BodySide.Right)].Position,
                 joints[Skeleton.Of(Bone.Head)].Position,
             ];
+        }
     }
 
     static Joint[] Solved(StrokeVariant variant, float time)

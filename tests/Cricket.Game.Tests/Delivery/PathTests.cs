@@ -15,7 +15,7 @@ public class PathTests
     {
         var path = new DeliveryPath(straightBall, stumpsZ: -9, endZ: -15);
 
-        Assert.Equal((66, 30, 17), (path.Points.Count, path.yPositionNumber, path.SwipeTutorialHintPathPoint));
+        Assert.Equal((66, 30, 15), (path.Points.Count, path.yPositionNumber, path.SwipeTutorialHintPathPoint));
         Assert.Equal(-16, path.Points[65].Z, 0.001f);
         Assert.Equal(40, path.FirstPast(-5.7f));
         (int Index, float Height)[] heights =

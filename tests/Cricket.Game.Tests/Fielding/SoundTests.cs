@@ -91,11 +91,11 @@ public class SoundTests
     [GameFact]
     public void CommentaryFollowsTheLanguageAndGivesWayToNewerEvents()
     {
-        Store.SetString(LanguageKey, "Klingon");
+        Store.SetString(SettingController.LanguageKey, "Klingon");
         Sound.PlayCommentarySequence(c_Runs_Four);
         Assert.Contains("English/Runs_Four", Sound.commentaryPlayer.Clip?.Name);
 
-        Store.SetString(LanguageKey, "Hindi");
+        Store.SetString(SettingController.LanguageKey, "Hindi");
         Sound.CommentrySelection();
         Sound.PlayCommentarySequence(c_Runs_Six);
         Assert.Contains("Hindi/Runs_Six", Sound.commentaryPlayer.Clip?.Name);

@@ -8,6 +8,21 @@ namespace Cricket.Game.Tests;
 public class GroundTests
 {
     [GameFact]
+    public void EveryStadiumIsBuiltFromItsOwnDesignInTheSameOrder()
+    {
+        var stadiums = Enum.GetValues<Stadium>();
+        Assert.Equal(stadiums.Length, GroundModel.Count);
+        Assert.All(
+            stadiums,
+            stadium =>
+                Assert.Equal(
+                    UtilityMethods.GetStadiumName(stadium).ToUpperInvariant(),
+                    GroundModel.NameOf((int)stadium)
+                )
+        );
+    }
+
+    [GameFact]
     public void TheUmpireGivesQueuedSignalsInTurnAndNoneOutlastsItsTime()
     {
         var umpires = new SceneObject().Add(

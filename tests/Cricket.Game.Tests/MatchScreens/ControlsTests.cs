@@ -40,6 +40,29 @@ public class ControlsTests
         Assert.NotEmpty(Hud.Strip.Target.Text);
     }
 
+    /// <summary>
+    /// The tutorial holds the ball where a perfect stroke is asked for, fast or slow, so a swipe made while it waits is
+    /// perfect on the display and on the tutorial's own card.
+    /// </summary>
+    [GameTheory]
+    [InlineData(QV_PlayerBowlingData.BowlerType.RAF)]
+    [InlineData(QV_PlayerBowlingData.BowlerType.RAOS)]
+    public void TheTutorialStopsTheBallAtThePerfectMoment(QV_PlayerBowlingData.BowlerType bowling)
+    {
+        var player = new Nets { Bowling = bowling }.Open(hands);
+        GameplayTutorial.Instance.Batting.Switch(on: true);
+        player.GoOnUntil(() => ScriptedBatsman.IsFacing);
+        player.Batsman.Play(new ShotPlan(80));
+
+        var stroke = ActionReplayManager.Instance.bat_anim_parameters;
+        Assert.True(stroke.hitSuccess);
+        Assert.Equal(
+            TimingWindows.Band.Perfect,
+            TimingWindows.For(MatchController.MatchDifficulty.Easy).BandOf(stroke.timing)
+        );
+        Assert.InRange(stroke.timing, 45, 51);
+    }
+
     /// <summary>The easier the match, the wider its bands; the tutorial's card must not call late what the display calls perfect.</summary>
     [GameFact]
     public void TheTutorialsTimingCardAgreesWithTheDisplay()
@@ -120,8 +143,10 @@ public class ControlsTests
         });
         var (match, player) = (newcomer.EnterMatch(new() { Overs = 2 }), new MatchPlayer(newcomer, seed: 1));
         newcomer.WinTossAndChoose(batsFirst: true);
+        // A short ball well wide of off stump, which a charge to fine leg cannot reach.
+        player.Receive(x: 0.45f, z: -0.5f);
         player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
-        player.Batsman.Play(new ShotPlan(0, Charges: true));
+        player.Batsman.Play(new ShotPlan(270, Charges: true));
         player.Batsman.FollowUp();
         player.PlayUntil(() => Current is { Batting.WasCompleted: true } || match.BattingTeam.BallsFaced >= 3);
 

@@ -277,7 +277,7 @@ public sealed class AccountTests : IDisposable
         player.StartAsNewPlayer();
         using var server = new CannedServer(request =>
             request.Contains("getProfile")
-                ? """{"statusCode":200,"data":{"userStat":{},"teamMatch":[],"purchase":{"purchaseItems":"""
+                ? """{"statusCode":200,"data":{"userStat":{"singlePlayer":{"total_matches_won":"4"}},"teamMatch":[],"purchase":{"purchaseItems":"""
                     + purchases
                     + "}}}"
                 : """{"statusCode":200,"data":{"token":"abc"}}"""
@@ -289,12 +289,13 @@ public sealed class AccountTests : IDisposable
 
         var card = LockerRoomController.skills[0];
         Assert.Equal(
-            (3, 3, true, 900),
+            (3, 3, true, 900, 4),
             (
                 CheckedStore.GetInt(card.LevelKey),
                 card.level,
                 LockerRoomController.kits[(int)Kits.FishEye].bought,
-                CurrencyManager.Wallet.GetBalls()
+                CurrencyManager.Wallet.GetBalls(),
+                CheckedStore.GetInt(StatKeys.MatchesWon)
             )
         );
     }

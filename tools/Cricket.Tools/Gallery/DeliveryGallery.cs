@@ -1,3 +1,4 @@
+using SkiaSharp;
 using BallState = Cricket.Game.Delivery.Controller.BallState;
 using BowlerType = Cricket.Game.Data.QV_PlayerBowlingData.BowlerType;
 
@@ -27,6 +28,57 @@ static class DeliveryGallery
         player.GoOnUntil(() => Cycle.ballState == BallState.bs_Bowled && Cycle.ball.SecondsToBat < 0.4f);
         studio.Shot("the ball comes");
     }
+
+    /// <summary>Fast and spin bowling from the release to the bat, by day and by night, at the window's own size around the pitch.</summary>
+    [Gallery("play/ball in flight")]
+    static void BallInFlight(Studio studio)
+    {
+        foreach (
+            var (name, bowling, night) in new[]
+            {
+                ("fast", BowlerType.RAF, false),
+                ("spin", BowlerType.RAOS, false),
+                ("fast at night", BowlerType.RAF, true),
+            }
+        )
+        {
+            using var run = new ToolRun();
+            var hands = new ScriptedPlayer(() => studio.Run(0));
+            var time = night ? MatchController.DayTime.Night : MatchController.DayTime.Day;
+            var player = new Nets
+            {
+                Bowling = bowling,
+                Match = new() { Overs = 20, TimeOfDay = time },
+            }.Open(hands);
+            player.Receive(z: -2.4f);
+            player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
+            hands.WaitUntil(() => Cycle.ball.ballObject.ActiveSelf);
+            var every = bowling == BowlerType.RAF ? 3 : 7;
+            using var sheet = new SKBitmap(4 * FlightCrop.Width, 3 * FlightCrop.Height);
+            using var canvas = new SKCanvas(sheet);
+            for (var frame = 0; frame < 12 && Cycle.ball.ballObject.ActiveSelf; frame++)
+            {
+                using var picture = studio.Capture();
+                using var image = SKImage.FromBitmap(picture);
+                canvas.DrawImage(
+                    image,
+                    FlightCrop,
+                    SKRect.Create(
+                        frame % 4 * FlightCrop.Width,
+                        frame / 4 * FlightCrop.Height,
+                        FlightCrop.Width,
+                        FlightCrop.Height
+                    ),
+                    new SKSamplingOptions(SKFilterMode.Nearest)
+                );
+                studio.Run(every / 60f);
+            }
+            studio.Save(name, sheet);
+        }
+    }
+
+    /// <summary>The middle of the batting view, where the ball flies.</summary>
+    static readonly SKRectI FlightCrop = SKRectI.Create(400, 130, 480, 560);
 
     [Gallery("play/contact")]
     static void Contact(Studio studio)

@@ -6,7 +6,7 @@ static class FigureGallery
     const int Frames = 10;
     const int StripsInASheet = 6;
 
-    static readonly float[] strokeMoments = [0.1f, 0.2f, 0.33f, 0.43f, 0.5f, 0.57f, 0.68f, 0.8f, 0.95f, 1.25f];
+    static readonly float[] strokeMoments = [0.13f, 0.23f, 0.33f, 0.43f, 0.5f, 0.57f, 0.68f, 0.8f, 0.95f, 1.25f];
     static readonly float[] deliveryMoments = [-0.8f, -0.6f, -0.42f, -0.25f, -0.17f, -0.1f, 0, 0.08f, 0.18f, 0.4f];
     static readonly Outfit sample = new(Kit.Of("India"), new Looks(Skin: 1, Hair: 1, Beard: 1), "MEHRA", 27);
 
@@ -83,9 +83,7 @@ static class FigureGallery
 
         figure.Outfit = sample;
         Orbit(studio, 15, Vector3.Up * 1.64f, 0.44f);
-        var head = figure.Object.FindAll<SkinnedMeshRenderer>().Last().Material;
-        var open = head.Texture;
-        studio.RunUntil(() => head.Texture != open, within: 6);
+        studio.RunUntil(() => figure.IsMidBlink, within: 6);
         studio.Sheet("blink", 2, 2, 320, 360, frame => studio.Run(frame * 0.2f));
     }
 
@@ -188,7 +186,7 @@ static class FigureGallery
     static void AllStrokes(Studio studio)
     {
         var clips = Strokes.All.Select(stroke => new Take(stroke.Variants[0].Name, Ball: stroke.Variants[0].Contact));
-        Strips(studio, FigureRole.Batsman, "strokes", [.. clips], yaw: 38, (_, frame) => strokeMoments[frame]);
+        Strips(studio, FigureRole.Batsman, "strokes", [.. clips], yaw: 62, (_, frame) => strokeMoments[frame]);
     }
 
     [Gallery("figures/textbook")]

@@ -31,6 +31,11 @@ public sealed class MatchPlayer(ScriptedPlayer hands, int seed)
 
     public ScriptedBowler Bowler => field ??= new(hands, chance);
 
+    /// <summary>He times his strokes by watching the picture, and not by the game's clock.</summary>
+    public bool WatchesThePicture { get; init; }
+
+    EyeBatsman Eye => field ??= new(hands, new ProjectedSight(), chance);
+
     /// <summary>The user has a ball to face or to bowl.</summary>
     public static bool HasBallToPlay => ScriptedBatsman.IsFacing || ScriptedBowler.IsAtHisMark;
 
@@ -79,7 +84,10 @@ public sealed class MatchPlayer(ScriptedPlayer hands, int seed)
             Bowler.Bowl(Bowler.ChooseBall());
             return;
         }
-        Batsman.Play(Batsman.ChooseShot());
+        if (WatchesThePicture)
+            Eye.Play(Batsman.ChooseShot());
+        else
+            Batsman.Play(Batsman.ChooseShot());
         Batsman.FollowUp();
     }
 

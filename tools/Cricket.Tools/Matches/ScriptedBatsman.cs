@@ -75,7 +75,7 @@ public sealed class ScriptedBatsman(ScriptedPlayer hands, Random chance)
             return;
         }
 
-        Select(shot);
+        Choose(hands, shot);
         hands.PressAt(Middle);
 
         // The swipe itself takes two frames.
@@ -182,7 +182,8 @@ public sealed class ScriptedBatsman(ScriptedPlayer hands, Random chance)
         return Striker.runnerState == RunnerState.rs_Running;
     }
 
-    void Select(ShotPlan shot)
+    /// <summary>Sets the toggles for a kind of shot.</summary>
+    public static void Choose(ScriptedPlayer hands, ShotPlan shot)
     {
         var input = BattingInputManager.Instance;
         if (shot.Defends != input.defenceInput)

@@ -37,7 +37,7 @@ public sealed class BallClock
         if (AutoplayManager.Instance.View.Loading.ActiveSelf)
             return null;
         if (replay.isInReplayMode)
-            return "replay";
+            return "replay, ball " + cycle.ballState.ToString()["bs_".Length..];
         if (CutSceneManager.Instance.currentCutScene is var scene && scene != CutSceneManager.CutSceneStyle.cs_None)
             return "scene " + scene.ToString()["cs_".Length..];
         if (GUIMenuBlockers.Instance.currentBlocker is var screen && screen != GUIMenuBlockers.BlockerMenus.bm_None)

@@ -46,11 +46,17 @@ public sealed record BattingTally
 
     public Dictionary<string, int> Dismissals { get; init; } = [];
 
-    public void Count(PerBallData ball)
+    /// <summary>For each kind of stroke that met the ball and its timing, such as "ground Perfect", what became of it.</summary>
+    public Dictionary<string, Dictionary<string, int>> Strokes { get; init; } = [];
+
+    /// <param name="stroke">The kind and timing of the stroke that met the ball, if one did.</param>
+    public void Count(PerBallData ball, string? stroke = null)
     {
         Runs += ball.Runs + (ball.IsLegal ? 0 : 1);
         LegalBalls += ball.IsLegal ? 1 : 0;
         Add(Outcomes, OutcomeOf(ball));
+        if (stroke is not null)
+            Add(Strokes.TryGetValue(stroke, out var outcomes) ? outcomes : Strokes[stroke] = [], OutcomeOf(ball));
         if (ball.IsWicket)
             Add(Dismissals, ball.wicket.ToString());
     }
@@ -66,6 +72,18 @@ public sealed record BattingTally
             balls = tallies.Sum(tally => tally.Outcomes.Values.Sum()),
             outcomes = Shares(tallies.SelectMany(tally => tally.Outcomes)),
             dismissals = Shares(tallies.SelectMany(tally => tally.Dismissals)),
+            strokes = tallies
+                .SelectMany(tally => tally.Strokes)
+                .GroupBy(kind => kind.Key)
+                .OrderBy(kind => kind.Key)
+                .ToDictionary(
+                    kind => kind.Key,
+                    kind => new
+                    {
+                        balls = kind.Sum(tally => tally.Value.Values.Sum()),
+                        outcomes = Shares(kind.SelectMany(tally => tally.Value)),
+                    }
+                ),
         };
 
     static void Add(Dictionary<string, int> counts, string key) => counts[key] = counts.GetValueOrDefault(key) + 1;

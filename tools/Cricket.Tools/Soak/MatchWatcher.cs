@@ -10,6 +10,7 @@ public sealed class MatchWatcher(MatchReport report)
     const float LongestBall = 180;
 
     PerBallData? liveBall;
+    string? stroke;
     CurrentMatchTeam? battingSide;
     int runsBefore;
     int deliveries;
@@ -42,6 +43,8 @@ public sealed class MatchWatcher(MatchReport report)
             if (!ActionReplayManager.Instance.isInReplayMode)
                 OnDelivery(match);
         }
+        if (liveBall is not null && match.UserBats && !ActionReplayManager.Instance.isInReplayMode)
+            stroke = StrokeOf(match) ?? stroke;
         if (liveBall is not null && battingSide is not null && liveBall == match.PreviousBallDataStats)
             OnDeadBall(liveBall, battingSide, match);
 
@@ -86,7 +89,8 @@ public sealed class MatchWatcher(MatchReport report)
     void OnDeadBall(PerBallData ball, CurrentMatchTeam side, MatchController match)
     {
         (liveBall, lastBallAt) = (null, Time.RealNow);
-        (side == match.myTeam ? report.User : report.Computer).Count(ball);
+        (side == match.myTeam ? report.User : report.Computer).Count(ball, side == match.myTeam ? stroke : null);
+        stroke = null;
 
         Check(
             side.RunsScored - runsBefore == ball.Runs + (ball.IsLegal ? 0 : 1),
@@ -94,6 +98,19 @@ public sealed class MatchWatcher(MatchReport report)
         );
         Check(!ball.IsBoundary || ball.runsScored == (ball.isSix ? 6 : 4), $"a boundary gave {ball.runsScored}");
         CheckCard(side, match);
+    }
+
+    /// <summary>The kind of stroke that the user has played at the live ball and how it was timed, if he hit it.</summary>
+    static string? StrokeOf(MatchController match)
+    {
+        var (input, record) = (BattingInputManager.Instance, ActionReplayManager.Instance.bat_anim_parameters);
+        if (!input.shotInputGiven || !record.hitSuccess)
+            return null;
+        var kind =
+            input.defenceInput ? "defence"
+            : input.IsLofting ? "lofted"
+            : "ground";
+        return $"{kind} {TimingWindows.For(match.matchDifficulty).BandOf(record.timing)}";
     }
 
     void CheckCard(CurrentMatchTeam side, MatchController match)

@@ -21,6 +21,9 @@ public sealed record SoakOptions
     public int FramesPerSecond { get; init; } = 60;
 
     public Replays? Replays { get; init; }
+
+    /// <summary>The user's batsman times his strokes by the picture, as a person must.</summary>
+    public bool WatchesThePicture { get; init; }
 }
 
 /// <summary>Plays matches one after another in a started engine, as one sitting of one player.</summary>
@@ -62,6 +65,7 @@ public static class SoakRun
         {
             Replays = options.Replays ?? (Replays)(options.Seed % 3),
             LongestLiveInnings = options.Overs,
+            WatchesThePicture = options.WatchesThePicture,
         };
         var (clock, startedAt) = (Stopwatch.StartNew(), Time.RealNow);
         try

@@ -22,6 +22,11 @@ static class SoakVerb
         var fps = Choice("--fps", "Frames a second.", usual.FramesPerSecond);
         var replays = new Option<Replays?>("--replays") { Description = "By default each kind in turn." };
         var jobs = Choice("--jobs", "How many matches run side by side.", 1);
+        var eye = new Option<bool>("--by-eye")
+        {
+            Description =
+                "The user's batsman times his strokes by watching the picture, with a person's reaction time.",
+        };
 
         var command = new Command("soak", "Plays whole matches without a window. The last line is a JSON summary.")
         {
@@ -33,6 +38,7 @@ static class SoakVerb
             fps,
             replays,
             jobs,
+            eye,
         };
         command.SetAction(given =>
             Run(
@@ -45,6 +51,7 @@ static class SoakVerb
                     Difficulty = given.GetValue(difficulty),
                     FramesPerSecond = Math.Max(given.GetValue(fps), 1),
                     Replays = given.GetValue(replays),
+                    WatchesThePicture = given.GetValue(eye),
                 },
                 Math.Max(given.GetValue(jobs), 1)
             )

@@ -22,7 +22,8 @@ public enum StrokeInput
 
 /// <summary>One ball faced at the nets, as the timing meter judged it.</summary>
 /// <param name="Lead">Seconds before the ball reached the bat at which the stroke was asked for.</param>
-/// <param name="PixelsShort">How far on the screen the ball still had to go to the bat, at that moment.</param>
+/// <param name="PixelsShort">How far down the screen from the batsman's crease line the ball was drawn at that moment.</param>
+/// <param name="ShadowPixelsShort">The same for the point on the ground beneath it.</param>
 /// <param name="Refused">The ball had come too close: the batsman had already let it go.</param>
 sealed record Faced(
     float Lead,

@@ -135,8 +135,16 @@ sealed class StrokeMotion
     {
         const float share = 0.55f;
         var pose = Pose.Lerp(stance, top, share) with { Bat = stance.Bat };
+        if (technique.Footwork is Footwork.Kneel or Footwork.Squat)
+            pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
         var backFirst =
-            technique.Footwork is Footwork.Across or Footwork.Swivel or Footwork.Back or Footwork.Away or Footwork.Late;
+            technique.Footwork
+            is Footwork.Across
+                or Footwork.Swivel
+                or Footwork.Back
+                or Footwork.Away
+                or Footwork.Late
+                or Footwork.Squat;
         if (backFirst)
         {
             pose.RightFoot = top.RightFoot;

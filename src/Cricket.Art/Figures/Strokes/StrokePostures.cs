@@ -157,8 +157,8 @@ static class StrokePostures
 
     static Pose CoveringThePads(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x + 0.12f, 0.3f, 10), Foot.At(x + 0.2f, -0.32f, 64, heel: 25))
-            .Body(new(x + 0.04f, 0.86f - low * 0.1f, 0.0f), new(10, 30, 0), new(22 + low * 14, 30, 0));
+            .Standing.Feet(Foot.At(x + 0.1f, 0.3f, 2), Foot.At(x + 0.3f, -0.3f, 45, heel: 25))
+            .Body(new(x + 0.1f, 0.85f - low * 0.1f, 0.0f), new(10, 20, 0), new(22 + low * 14, 18, 0));
 
     static Pose LettingItCome(float x, float low) =>
         Pose

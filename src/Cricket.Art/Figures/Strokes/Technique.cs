@@ -154,12 +154,20 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.92f, new(-0.32f, 0.1f, 0.16f), new(-0.2f, 0.4f, -0.9f))
     );
 
-    /// <summary>Round the body, skimming the grass.</summary>
+    /// <summary>Round the body, skimming the grass, the bat left pointing low after the ball.</summary>
     public static readonly FollowThrough Low = new(
         Chest: -5,
         Rise: 0.4f,
         new(0.68f, new(-0.1f, -0.24f, 0.45f), new(-0.6f, -0.2f, 0.75f)),
-        new(0.9f, new(-0.28f, -0.14f, 0.36f), new(-0.95f, 0.15f, 0))
+        new(0.9f, new(-0.16f, -0.26f, 0.42f), new(-0.35f, -0.38f, 0.85f))
+    );
+
+    /// <summary>The wrists roll over the ball and the bat ends pointing down at the grass after it.</summary>
+    public static readonly FollowThrough Rolled = new(
+        Chest: -10,
+        Rise: 0.3f,
+        new(0.68f, new(-0.06f, -0.2f, 0.46f), new(-0.3f, -0.35f, 0.88f)),
+        new(0.9f, new(-0.12f, -0.24f, 0.42f), new(-0.15f, -0.75f, 0.65f))
     );
 
     /// <summary>The wrists roll and whip the bat up.</summary>
@@ -223,6 +231,17 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Rise: 1,
         new(0.67f, new(-0.2f, 0.08f, 0.56f), new(-0.4f, 0.35f, 0.85f)),
         new(0.92f, new(-0.62f, 0.3f, 0.12f), new(-0.7f, 0.6f, -0.35f))
+    )
+    {
+        LetsGo = true,
+    };
+
+    /// <summary>Slapped flat round to the leg side at the height of the shoulders, the bottom hand flung free.</summary>
+    public static readonly FollowThrough Slap = new(
+        Chest: -30,
+        Rise: 1,
+        new(0.66f, new(-0.16f, 0, 0.5f), new(-0.5f, 0.1f, 0.85f)),
+        new(0.9f, new(-0.46f, 0.06f, 0.3f), new(-0.85f, 0.12f, 0.5f))
     )
     {
         LetsGo = true,

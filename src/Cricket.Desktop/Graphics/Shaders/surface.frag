@@ -31,7 +31,7 @@ uniform vec3 sky;
 uniform vec3 bounce;
 uniform vec3 rim;
 #ifdef FLOODLIT
-uniform vec3 floods[4];
+uniform mat4x3 floods;
 uniform vec3 flood;
 in float vPool;
 #endif
@@ -49,16 +49,12 @@ vec3 shade(vec3 albedo, float coverage)
     float edge = 1.0 - facing;
     vec3 shine = rim * (edge * edge * edge * (0.6 + 0.4 * n.y)) * (0.25 + vFinish.x + albedo);
 #ifdef FLOODLIT
-    // Four lights from high on every side: no face is left in the dark, and gloss catches each of them.
-    float lit = 0.0;
-    float spots = 0.0;
-    for (int i = 0; i < 4; i++)
-    {
-        lit += clamp((dot(n, floods[i]) + 0.3) / 1.3, 0.0, 1.0);
-        float spot = max(dot(n, normalize(floods[i] + vToEye)), 0.0);
-        spot *= spot; spot *= spot; spot *= spot; spot *= spot;
-        spots += spot;
-    }
+    // Four lights from high on every side: no face is left in the dark, and gloss catches each of them. The four are
+    // taken at once, and their highlights about the reflected view, which is cheaper than a half-way vector for each.
+    float lit = dot(clamp((n * floods + 0.3) / 1.3, 0.0, 1.0), vec4(1.0));
+    vec4 glints = max(reflect(-vToEye, n) * floods, 0.0);
+    glints *= glints; glints *= glints; glints *= glints;
+    float spots = dot(glints, vec4(1.0));
     light += flood * vPool * (lit + 0.2 * facing * facing);
     shine += flood * vPool * vFinish.x * spots * mix(0.5, spots * 0.9, vFinish.x);
 #else

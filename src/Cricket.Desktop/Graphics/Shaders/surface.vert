@@ -20,7 +20,7 @@ uniform vec4 haze; // colour, density
 uniform vec4 tint;
 uniform vec2 uvOffset;
 #ifdef FLOODLIT
-uniform vec3 floods[4]; // towards each light
+uniform mat4x3 floods; // a column towards each light
 uniform vec3 flood;
 uniform vec3 pool; // full within, faded at, share left there
 uniform vec3 lamps;
@@ -118,9 +118,7 @@ void main()
     vec3 n = normalize(mat3(model) * facing);
     vec3 light = mix(bounce, sky, n.y * 0.5 + 0.5);
 #ifdef FLOODLIT
-    float lit = 0.0;
-    for (int i = 0; i < 4; i++)
-        lit += max(dot(n, floods[i]), 0.0);
+    float lit = dot(max(n * floods, 0.0), vec4(1.0));
     light += flood * lit * poolAt(world.xyz) + lamps * max(-n.y, 0.0);
 #else
     light += sun * max(dot(n, toSun), 0.0);

@@ -55,6 +55,14 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
         && !IsReplaying
         && Controller.Instance.ballState is BallState.bs_Runup or BallState.bs_Bowled;
 
+    /// <summary>His finger is moving across the glass, or has just left it, in a swipe that may yet be a shot.</summary>
+    bool IsSwiping =>
+        enableUserInput
+        && controls != StickControls
+        && !IsReplaying
+        && (Pointer.IsHeld || Pointer.WasReleased)
+        && swipeTime is > 0 and < SlowestSwipe;
+
     /// <summary>A charge may start before the release, and is never too late to try.</summary>
     bool MayCharge => advanceInput && Controller.Instance.inPlay;
 
@@ -87,13 +95,18 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
         HideTutorial(TutorialMenus.tm_Batting_PressPlayShot);
     }
 
-    /// <summary>The ball has come too close for a stroke. If he has offered none, he lets it go.</summary>
+    /// <summary>
+    /// The ball has come too close for a stroke. If he has offered none, he lets it go; but a swipe that is under way
+    /// is a stroke on its way, and is waited for.
+    /// </summary>
     public void BatsmanLeaveBall()
     {
+        if (IsSwiping)
+            return;
         PlayLeaveShot = true;
         var hasPlayed = IsReplaying ? Replay.bat_anim_parameters.shotInputGiven : shotInputGiven;
         if (!hasPlayed)
-            Striker.shotAnimator.SetTrigger("LeaveBall");
+            Striker.shotAnimator.SetTrigger(BatsmanAnimator.LeaveBall);
     }
 
     /// <summary>A ball is being set up.</summary>

@@ -16,7 +16,7 @@ public sealed class Ball : Component
     const float ComputerPlaysWithin = 8;
     const float ComputerChargesWithin = 11;
     const float WideJudgedAt = -6;
-    const float MeetsBatAt = -5.7f;
+    internal const float MeetsBatAt = -5.7f;
     const float MeetsChargingBatAt = -4.25f;
     const float OutOfReachAt = -7;
 
@@ -37,6 +37,9 @@ public sealed class Ball : Component
 
     /// <summary>The ball has moved to the point of that index.</summary>
     public event Action<int>? Stepped;
+
+    /// <summary>The ball has landed on the pitch, there.</summary>
+    public event Action<Vector3>? Pitched;
 
     /// <summary>What is seen of the ball; hidden except in flight.</summary>
     public required SceneObject ballObject { get; init; }
@@ -216,7 +219,10 @@ public sealed class Ball : Component
     void AnnounceProgress()
     {
         if (ballMovePoints == Path.yPositionNumber)
+        {
             QV_SoundManager.Instance.PlaySoundEffect(SoundClips.k_BallHitGround);
+            Pitched?.Invoke(ballPath[ballMovePoints]);
+        }
         if (ballMovePoints == Path.SwipeTutorialHintPathPoint + 1 && !BattingInputManager.Instance.shotInputGiven)
             BattingInputManager.ShowTutorial(TutorialMenus.tm_Batting_DoSwipe, TutorialMenus.tm_Batting_PressPlayShot);
         if (ballMovePoints == maxPointsOnPath / 2)

@@ -23,6 +23,12 @@ public sealed class DeliveryPath
     /// <summary>Fewer steps to the stumps would not leave room for a pitch at the shortest length.</summary>
     const int FewestSteps = 12;
 
+    /// <summary>
+    /// Steps before the ball reaches the bat at which the tutorial stops it. A stroke asked for in the step after needs
+    /// only a little hurry, which is perfect timing.
+    /// </summary>
+    const int TutorialLeadSteps = 25;
+
     readonly List<Vector3> points = [];
 
     public DeliveryPath(DeliveryPlan plan, float stumpsZ = -World.StumpsZ, float endZ = World.BallEndZ)
@@ -35,7 +41,7 @@ public sealed class DeliveryPath
 
         LayTrack(plan, count, halfPointsOnPath);
         yPositionNumber = points.IndexOf(points.MinBy(point => Vector3.Distance(point, plan.PitchPoint)));
-        SwipeTutorialHintPathPoint = (int)(30 * 0.01f * (2 * halfPointsOnPath));
+        SwipeTutorialHintPathPoint = Math.Max(FirstPast(Ball.MeetsBatAt) - TutorialLeadSteps, 0);
         RaiseHeights(plan, halfPointsOnPath);
         SwingAfterPitching(plan.Factors.swingFactor);
     }
@@ -48,7 +54,10 @@ public sealed class DeliveryPath
     /// <summary>The point at which the ball lands.</summary>
     public int yPositionNumber { get; }
 
-    /// <summary>The point after which the tutorial tells a new batsman to play.</summary>
+    /// <summary>
+    /// The point after which the tutorial tells a new batsman to play. It holds the ball where a perfectly timed stroke
+    /// is asked for, whatever the pace, so that the picture it leaves him with is the one to play at.
+    /// </summary>
     public int SwipeTutorialHintPathPoint { get; }
 
     /// <summary>The nearest point at which a ball can be made to land.</summary>

@@ -36,7 +36,7 @@ public partial class FielderAI
         drop_Time = dropTime;
         targetBall = ball;
         SwitchMode(FielderMode.fm_Chase);
-        Play("Run");
+        Play(FielderAnimator.Run);
     }
 
     /// <summary>Gives up the ball, slowing to a halt if he was running.</summary>
@@ -49,7 +49,7 @@ public partial class FielderAI
         StopRoutines();
         targetBall = null;
         SwitchMode(FielderMode.fm_WalkToStop);
-        if (animator.IsIn(IdleState))
+        if (animator.IsIn(FielderAnimator.Idle))
             return;
         runSpeed = WalkingStep;
         animator.Speed = WalkingStep / RunningStep;
@@ -132,7 +132,7 @@ public partial class FielderAI
     void GoToChaseBall()
     {
         SwitchMode(FielderMode.fm_ChaseBall);
-        Play("Run");
+        Play(FielderAnimator.Run);
     }
 
     void ChaseLogicBall(HitBall ball)
@@ -166,7 +166,7 @@ public partial class FielderAI
     /// <summary>A man on the move slows to a walk and stops; one who was standing stays where he is.</summary>
     void WalkAndStopLogic()
     {
-        if (animator.IsIn(IdleState))
+        if (animator.IsIn(FielderAnimator.Idle))
             return;
         var next = Object.Position + Object.Forward * runSpeed;
         if (next.Flat.Length() < World.BoundaryRadius)

@@ -2,8 +2,6 @@ namespace Cricket.Game.Fielding;
 
 public partial class QV_SoundManager
 {
-    public const string LanguageKey = "CommentryLanguage";
-
     readonly Dictionary<CommentarySequenceTypes, string> lastSaid = [];
     CommentaryLanguage language;
     string tossWinner = "";
@@ -17,7 +15,7 @@ public partial class QV_SoundManager
     /// <summary>Follows the language setting from the next line on. A language we do not have is English.</summary>
     public void CommentrySelection() =>
         language =
-            Store.GetString(LanguageKey) == nameof(CommentaryLanguage.Hindi)
+            Store.GetString(SettingController.LanguageKey) == nameof(CommentaryLanguage.Hindi)
                 ? CommentaryLanguage.Hindi
                 : CommentaryLanguage.English;
 

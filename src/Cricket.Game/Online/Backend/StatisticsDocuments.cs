@@ -188,7 +188,7 @@ public static class StatisticsDocuments
             var key = Player_Stats.GetStatsSaveKey(field.Key, mode) + owner;
             if (field.IsText && Holder(record, field).Text(field.Member) is { } text)
                 CheckedStore.SetString(key, text);
-            else if (!field.IsText && Holder(record, field).Whole(field.Member) is { } number)
+            else if (!field.IsText && Holder(record, field).WholeInAnyForm(field.Member) is { } number)
                 CheckedStore.SetInt(key, number);
         }
     }

@@ -64,7 +64,10 @@ public static partial class GameplayScene
     {
         var ball = FlyingBall("Delivered ball", root);
         settings.bowlingTrail = Trails.Bowling(ball).Object;
-        return root.Add(new Ball { ballObject = ball });
+        BallMarks.Shadow(ball, root);
+        var delivered = root.Add(new Ball { ballObject = ball });
+        delivered.Pitched += BallMarks.Bounce(root).Show;
+        return delivered;
     }
 
     static (HitBalls, BallAfterHit, SceneObject Highlighter) BuildHitBalls(SceneObject root, MatchSettings settings)
