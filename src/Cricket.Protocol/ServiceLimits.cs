@@ -24,8 +24,13 @@ public static class ServiceLimits
     /// <summary>The largest reply: a profile holds no more than the account keeps, and little besides.</summary>
     public const int LargestReply = AccountBytes + 64 * 1024;
 
-    /// <summary>Profiles of one account being sent at once; the game asks for one at a time.</summary>
-    public const int ProfilesUnderWay = 2;
+    /// <summary>
+    /// Profiles of one account being sent at once, and what they may add up to in a minute: the game asks for one at
+    /// a login.
+    /// </summary>
+    public const int ProfilesUnderWay = 1;
+
+    public const int ProfileBytesPerMinute = 2 * AccountBytes;
 
     /// <summary>Logins and sign-ups from one address, a minute.</summary>
     public const int LoginsPerMinute = 20;
