@@ -27,8 +27,8 @@ public sealed class Recording : IDisposable
     /// <summary>An hour of play is about three megabytes. Past this the run goes on but is no longer written.</summary>
     const long MostBytes = 48 << 20;
 
-    /// <summary>Progress is a few kilobytes; a folder much bigger than this holds something else.</summary>
-    const long MostDataBytes = 4 << 20;
+    /// <summary>Progress and settings are some tens of kilobytes; what is bigger is a cache, such as the intro videos.</summary>
+    const long MostDataBytes = 1 << 20;
 
     const int FaultsKept = 10;
 
