@@ -1,5 +1,4 @@
 using System.Globalization;
-using System.Text;
 
 namespace Cricket.Platform.Input;
 
@@ -71,7 +70,7 @@ public static class InputQueue
                 ),
                 int.Parse(parts[3], CultureInfo.InvariantCulture),
                 Enum.Parse<Key>(parts[4]),
-                Encoding.UTF8.GetString(Convert.FromBase64String(parts[5]))
+                Recording.Decode(parts[5])
             )
         );
     }
@@ -85,7 +84,7 @@ public static class InputQueue
         Queued?.Invoke(
             string.Create(
                 CultureInfo.InvariantCulture,
-                $"{entry.Kind} {entry.Value.X:R} {entry.Value.Y:R} {entry.Finger} {entry.Key} {Convert.ToBase64String(Encoding.UTF8.GetBytes(entry.Text))}"
+                $"{entry.Kind} {entry.Value.X:R} {entry.Value.Y:R} {entry.Finger} {entry.Key} {Recording.Encode(entry.Text)}"
             )
         );
     }
