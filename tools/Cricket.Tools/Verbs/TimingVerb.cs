@@ -33,7 +33,11 @@ sealed record Faced(
     bool Hit,
     float Timing,
     Band Band
-);
+)
+{
+    /// <summary>He never saw enough of the ball to play at it.</summary>
+    public bool Unseen { get; init; }
+}
 
 /// <summary>Faces each kind of bowling with each kind of input and reports how the strokes were timed.</summary>
 static class TimingVerb
@@ -98,7 +102,8 @@ static class TimingVerb
         foreach (
             var group in faced
                 .GroupBy(ball =>
-                    ball.Refused ? "Let go"
+                    ball.Unseen ? "Unseen"
+                    : ball.Refused ? "Let go"
                     : ball.Hit ? ball.Band.ToString()
                     : "Missed"
                 )
