@@ -12,6 +12,12 @@ public static class RoomChannel
 
     public const int LargestMessage = 128 * 1024;
 
+    /// <summary>
+    /// The lobby of challenges between friends. A room's name there is the code that admits a friend, so the service
+    /// never lists its rooms and never puts anyone into one at random.
+    /// </summary>
+    public const string ChallengeLobby = "ChallengeFriend";
+
     public static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(3);
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
 }

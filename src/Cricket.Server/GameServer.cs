@@ -16,7 +16,8 @@ namespace Cricket.Server;
 /// <summary>Accounts, the partner service and rooms on one address. It runs alone or inside the game.</summary>
 public sealed class GameServer : IAsyncDisposable
 {
-    internal const int LargestBody = 1024 * 1024;
+    /// <summary>A form carries one document, which its encoding can make longer.</summary>
+    const int LargestBody = 2 * ServiceLimits.LargestDocument;
 
     readonly WebApplication app;
 
@@ -32,9 +33,10 @@ public sealed class GameServer : IAsyncDisposable
         try
         {
             var database = app.Services.GetRequiredService<Database>();
+            app.Use(RefuseBrowsers);
             app.Use(BadInput.Answer);
             app.UseRateLimiter();
-            new AccountEndpoints(new AccountStore(database), options).Map(app);
+            new AccountEndpoints(new AccountStore(database, options.Clock), options).Map(app);
             new PartnerEndpoints(database).Map(app);
             app.MapHub<RoomHub>(RoomChannel.Path);
             await app.StartAsync();
@@ -65,6 +67,8 @@ public sealed class GameServer : IAsyncDisposable
                 {
                     kestrel.Configure(host.Configuration.GetSection("Kestrel"));
                     kestrel.Limits.MaxRequestBodySize = LargestBody;
+                    kestrel.Limits.MaxConcurrentConnections = ServiceLimits.Connections;
+                    kestrel.Limits.MaxConcurrentUpgradedConnections = ServiceLimits.Connections;
                 }
             )
             .UseUrls(options.ListenAddress);
@@ -75,7 +79,7 @@ public sealed class GameServer : IAsyncDisposable
         services.AddSingleton<IHostLifetime, OwnerLifetime>();
         services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1));
         services.AddSingleton(_ => OpenDatabase(options.DataFolder));
-        services.AddSingleton<RoomDirectory>();
+        services.AddSingleton(_ => new RoomDirectory(options.Clock));
         services.AddRoutingCore();
         services.AddRateLimiter(limiter =>
         {
@@ -100,14 +104,55 @@ public sealed class GameServer : IAsyncDisposable
         return builder.Build();
     }
 
+    /// <summary>
+    /// The game and its tools send no browser's headers. A web page that the player visits would, and it may not use
+    /// the server that runs on the player's machine: not its accounts, nor its rooms.
+    /// </summary>
+    static Task RefuseBrowsers(HttpContext context, RequestDelegate next)
+    {
+        var headers = context.Request.Headers;
+        if (
+            headers.Origin.Count == 0
+            && !headers.ContainsKey("Sec-Fetch-Site")
+            && !headers.ContainsKey("Sec-Fetch-Mode")
+        )
+            return next(context);
+        context.Response.StatusCode = StatusCodes.Status403Forbidden;
+        return Task.CompletedTask;
+    }
+
+    /// <summary>The folder and its files are the running user's alone: they hold every account's password hash.</summary>
     static Database OpenDatabase(string folder)
     {
         try
         {
-            Directory.CreateDirectory(folder);
-            return new Database(Path.Combine(folder, "server.db"));
+            const UnixFileMode owner = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+            var file = Path.Combine(folder, "server.db");
+            if (OperatingSystem.IsWindows())
+            {
+                Directory.CreateDirectory(folder);
+            }
+            else
+            {
+                Directory.CreateDirectory(folder, owner | UnixFileMode.UserExecute);
+                File.SetUnixFileMode(folder, owner | UnixFileMode.UserExecute);
+                if (!File.Exists(file))
+                    new FileStream(
+                        file,
+                        new FileStreamOptions
+                        {
+                            Mode = FileMode.CreateNew,
+                            Access = FileAccess.Write,
+                            UnixCreateMode = owner,
+                        }
+                    ).Dispose();
+                foreach (var existing in Directory.EnumerateFiles(folder))
+                    File.SetUnixFileMode(existing, owner);
+            }
+            return new Database(file);
         }
-        catch (Exception fault) when (fault is Microsoft.Data.Sqlite.SqliteException or UnauthorizedAccessException)
+        catch (Exception fault)
+            when (fault is Microsoft.Data.Sqlite.SqliteException or UnauthorizedAccessException or IOException)
         {
             throw new IOException($"The server cannot keep its data in {folder}: {fault.Message}", fault);
         }

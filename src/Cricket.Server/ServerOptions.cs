@@ -1,3 +1,5 @@
+using Cricket.Protocol;
+
 namespace Cricket.Server;
 
 /// <param name="DataFolder">Where the database is kept.</param>
@@ -12,7 +14,10 @@ public sealed record ServerOptions(string DataFolder, string VersionAccessToken)
     /// <summary>A game whose own version code is lower asks to be updated.</summary>
     public int AppVersion { get; init; } = 1;
 
-    public int LoginsPerMinute { get; init; } = 20;
+    public int LoginsPerMinute { get; init; } = ServiceLimits.LoginsPerMinute;
+
+    /// <summary>What tokens and login windows are timed by.</summary>
+    public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Whether faults are written to the console.</summary>
     public bool Logging { get; init; }

@@ -1,5 +1,7 @@
 using System.Net;
 using System.Text.Json.Nodes;
+using Microsoft.AspNetCore.Identity;
+using Microsoft.Data.Sqlite;
 
 namespace Cricket.Server.Tests;
 
@@ -9,11 +11,17 @@ public sealed class BackendTests : IAsyncLifetime
 
     readonly TemporaryFolder folder = new();
     readonly HttpClient http = new();
+    readonly ManualClock clock = new();
     GameServer? server;
 
     public async Task InitializeAsync() =>
         server = await GameServer.StartAsync(
-            new(folder.Path, "version-key") { ListenAddress = "http://127.0.0.1:0", LoginsPerMinute = 5 }
+            new(folder.Path, "version-key")
+            {
+                ListenAddress = "http://127.0.0.1:0",
+                LoginsPerMinute = 30,
+                Clock = clock,
+            }
         );
 
     public async Task DisposeAsync()
@@ -37,6 +45,10 @@ public sealed class BackendTests : IAsyncLifetime
         await server!.DisposeAsync();
         var disk = string.Concat(Directory.GetFiles(folder.Path).Select(File.ReadAllText));
         Assert.False(disk.Contains(Password) || disk.Contains(asha));
+        const UnixFileMode others = UnixFileMode.GroupRead | UnixFileMode.OtherRead | UnixFileMode.OtherExecute;
+        foreach (var path in Directory.GetFiles(folder.Path).Prepend(folder.Path))
+            if (!OperatingSystem.IsWindows())
+                Assert.Equal((path, (UnixFileMode)0), (path, File.GetUnixFileMode(path) & others));
         await InitializeAsync();
 
         var own = (await Data("getProfile", asha))["userStat"]!;
@@ -44,6 +56,39 @@ public sealed class BackendTests : IAsyncLifetime
         var ranking = await Data("player_stat/get_by_query?limit=10&ba_total_six=true", asha);
         Assert.Equal([9, 0], ranking["queryStat"]!.AsArray().Select(row => (int)row!["ba_total_six"]!));
         Assert.Equal("Asha", (string?)ranking["userStat"]!["username"]);
+    }
+
+    [Fact]
+    public async Task AFileFromAnEarlierServerKeepsItsAccountsAndTheirLogins()
+    {
+        await server!.DisposeAsync();
+        foreach (var file in Directory.GetFiles(folder.Path))
+            File.Delete(file);
+        using (var old = new SqliteConnection($"Data Source={Path.Combine(folder.Path, "server.db")};Pooling=False"))
+        {
+            old.Open();
+            using var command = old.CreateCommand();
+            command.CommandText = """
+                CREATE TABLE accounts (
+                    id INTEGER PRIMARY KEY, name TEXT NOT NULL UNIQUE COLLATE NOCASE, password_hash TEXT NOT NULL,
+                    document TEXT NOT NULL, purchases TEXT, team TEXT, league_team TEXT);
+                CREATE TABLE tokens (hash TEXT PRIMARY KEY, account INTEGER NOT NULL);
+                INSERT INTO accounts (id, name, password_hash, document) VALUES (7, 'Ärger', $hash, '{"currency_ball":12}');
+                INSERT INTO tokens VALUES ($token, 7);
+                """;
+            command.Parameters.AddWithValue("$hash", new PasswordHasher<string>().HashPassword("", Password));
+            command.Parameters.AddWithValue(
+                "$token",
+                Convert.ToHexString(System.Security.Cryptography.SHA256.HashData("old-token"u8))
+            );
+            command.ExecuteNonQuery();
+        }
+        await InitializeAsync();
+
+        Assert.Equal(12, (int)(await Data("getProfile", "old-token"))["userStat"]!["currency_ball"]!);
+        Assert.NotNull((await Data("auth/login", "", ("username", "ärger"), ("password", Password)))["token"]);
+        var twin = await Body(await Send("auth/register", "", ("username", "ÄRGER"), ("password", Password)));
+        Assert.Equal(409, (int)twin["statusCode"]!);
     }
 
     [Fact]
@@ -60,6 +105,37 @@ public sealed class BackendTests : IAsyncLifetime
             ("player_stat", token, "other", "{}", HttpStatusCode.BadRequest),
             ("player_stat/item", token, "userStat", "{\"currency_ball\":\"many\"}", HttpStatusCode.BadRequest),
             ("team_match", token, "teamStat", "{}", HttpStatusCode.BadRequest),
+            ("team_match", token, "teamStat", """{"team_name":"\uD800"}""", HttpStatusCode.BadRequest),
+            (
+                "player_stat",
+                token,
+                "userStat",
+                """{"T20":{"batsman":{"total_six":"\uDC00"}}}""",
+                HttpStatusCode.BadRequest
+            ),
+            (
+                "player_stat/item",
+                token,
+                "userStat",
+                """{"currency_ball":-5000,"currency_trophies":1}""",
+                HttpStatusCode.BadRequest
+            ),
+            (
+                "player_stat/item",
+                token,
+                "userStat",
+                """{"currency_ball":1000000000,"currency_trophies":1}""",
+                HttpStatusCode.BadRequest
+            ),
+            ("purchase", token, "purchaseItems", """{"currency_ball":1e9}""", HttpStatusCode.BadRequest),
+            (
+                "player_stat",
+                token,
+                "userStat",
+                """{"T20":{"batsman":{"total_six":2147483647}}}""",
+                HttpStatusCode.BadRequest
+            ),
+            ("player_stat", token, "userStat", """{"currency_trophies":-1}""", HttpStatusCode.BadRequest),
             (
                 "purchase",
                 token,
@@ -71,18 +147,26 @@ public sealed class BackendTests : IAsyncLifetime
         foreach (var (path, who, field, value, status) in cases)
             Assert.Equal((path, status), (path, (await Send(path, who, (field, value))).StatusCode));
 
-        Assert.Equal(
-            HttpStatusCode.BadRequest,
-            (await Send("player_stat/get_by_query?password_hash=true", token)).StatusCode
-        );
+        foreach (
+            var path in new[]
+            {
+                "player_stat/get_by_query?password_hash=true",
+                """team_match/get_by_team/India?filter={"players":["\uD800"]}""",
+            }
+        )
+            Assert.Equal((path, HttpStatusCode.BadRequest), (path, (await Send(path, token)).StatusCode));
         Assert.Equal(HttpStatusCode.Unauthorized, (await Send("version", "Bearer guess")).StatusCode);
         Assert.Equal(before, (await Data("getProfile", token)).ToJsonString());
     }
 
     [Fact]
-    public async Task RefusalsCarryAMessageAndGuessingIsThrottled()
+    public async Task RefusalsCarryAMessageAndGuessingIsThrottledPerAccountAndPerAddress()
     {
         await Register("Asha");
+        await Register("Ben");
+        async Task<int> LogIn(string name, string password) =>
+            (int)(await Body(await Send("auth/login", "", ("username", name), ("password", password))))["statusCode"]!;
+
         foreach (
             var (path, name) in new[] { ("auth/register", "ASHA"), ("auth/login", "Asha"), ("auth/login", "Nobody") }
         )
@@ -91,12 +175,103 @@ public sealed class BackendTests : IAsyncLifetime
             Assert.NotEqual(200, (int)reply["statusCode"]!);
             Assert.NotEmpty((string)reply["message"]!);
         }
+        for (var guess = 1; guess < 10; guess++)
+            Assert.Equal(401, await LogIn("asha", $"guess-{guess}"));
 
-        Assert.NotNull((await Data("auth/login", "", ("username", "Asha"), ("password", Password)))["token"]);
+        // Ten wrong passwords in the window: now the account waits, even for the right one; another account does not.
+        Assert.Equal((429, 200), (await LogIn("Asha", Password), await LogIn("Ben", Password)));
+        clock.Advance(TimeSpan.FromMinutes(16));
+        Assert.Equal(200, await LogIn("Asha", Password));
+
+        var statuses = new List<HttpStatusCode>();
+        for (var attempt = 0; attempt < 30 && !statuses.Contains(HttpStatusCode.TooManyRequests); attempt++)
+            statuses.Add((await Send("auth/login", "", ("username", "Ben"), ("password", "wrong-guess"))).StatusCode);
+        Assert.Equal(HttpStatusCode.TooManyRequests, statuses[^1]);
+    }
+
+    [Fact]
+    public async Task AnAccountHoldsAFewLoginsAndEachExpires()
+    {
+        var tokens = new List<string> { await Register("Asha") };
+        for (var login = 0; login < 6; login++)
+            tokens.Add((string)(await Data("auth/login", "", ("username", "Asha"), ("password", Password)))["token"]!);
+
+        async Task<HttpStatusCode> Use(string token) => (await Send("player_stat/get_by_user", token)).StatusCode;
         Assert.Equal(
-            HttpStatusCode.TooManyRequests,
-            (await Send("auth/login", "", ("username", "Asha"), ("password", Password))).StatusCode
+            [.. Enumerable.Repeat(HttpStatusCode.Unauthorized, 2), .. Enumerable.Repeat(HttpStatusCode.OK, 5)],
+            await Task.WhenAll(tokens.Select(Use))
         );
+        clock.Advance(TimeSpan.FromDays(91));
+        Assert.Equal(HttpStatusCode.Unauthorized, await Use(tokens[^1]));
+    }
+
+    [Fact]
+    public async Task NamesThatReadAlikeAreOneAccountAndInvisibleOnesAreRefused()
+    {
+        await Register("Ärger");
+        await Register("café");
+        (string Name, int Status)[] cases =
+        [
+            ("ärger", 409),
+            ("cafe\u0301", 409),
+            ("CAFÉ", 409),
+            ("Asha\u200B", 400),
+            ("\u202EAsha", 400),
+            ("Asha ", 400),
+            (" Asha", 400),
+            ("As\u0000ha", 400),
+        ];
+        foreach (var (name, status) in cases)
+        {
+            var text = System.Text.RegularExpressions.Regex.Unescape(name);
+            // A refusal comes as a reply that the player reads, or as a plain 400 when the form itself is unreadable.
+            var reply = await Send("auth/register", "", ("username", text), ("password", Password));
+            var code = (int)JsonNode.Parse(await reply.Content.ReadAsStringAsync())!["statusCode"]!;
+            Assert.Equal((name, status), (name, code));
+        }
+        Assert.NotNull((await Data("auth/login", "", ("username", "ÄRGER"), ("password", Password)))["token"]);
+    }
+
+    [Fact]
+    public async Task OneAccountHoldsNoMoreThanItsShare()
+    {
+        var token = await Register("Asha");
+        var team = new string('x', 900_000);
+        var accepted = 0;
+        for (var upload = 0; upload < 12; upload++)
+        {
+            var document = $$"""{"team_name":"Team {{upload}}","padding":"{{team}}"}""";
+            if ((await Send("team_match", token, ("teamStat", document))).IsSuccessStatusCode)
+                accepted++;
+        }
+        Assert.InRange(accepted, 5, 9);
+
+        var profile = await (await Send("getProfile", token)).Content.ReadAsByteArrayAsync();
+        Assert.InRange(profile.Length, accepted * team.Length, Protocol.ServiceLimits.LargestReply);
+        Assert.Equal(accepted, JsonNode.Parse(profile)!["data"]!["teamMatch"]!.AsArray().Count);
+    }
+
+    [Fact]
+    public async Task BrowsersAreRefusedAndTheGameIsNot()
+    {
+        var token = await Register("Asha");
+        foreach (
+            var (path, header, value) in new[]
+            {
+                ("api/v1/auth/register", "Origin", "http://page.example"),
+                ("api/v1/getProfile", "Origin", "null"),
+                ("api/v1/getProfile", "Sec-Fetch-Site", "same-origin"),
+                ("rooms", "Origin", "http://page.example"),
+                ("ws/games/getAllGames", "Origin", "http://page.example"),
+            }
+        )
+        {
+            using var request = new HttpRequestMessage(HttpMethod.Get, server!.Address + path);
+            request.Headers.TryAddWithoutValidation("Authorization", token);
+            request.Headers.TryAddWithoutValidation(header, value);
+            Assert.Equal((path, HttpStatusCode.Forbidden), (path, (await http.SendAsync(request)).StatusCode));
+        }
+        Assert.Equal(HttpStatusCode.OK, (await Send("getProfile", token)).StatusCode);
     }
 
     [Fact]

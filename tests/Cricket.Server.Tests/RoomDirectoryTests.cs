@@ -6,7 +6,10 @@ namespace Cricket.Server.Tests;
 
 public class RoomDirectoryTests
 {
-    readonly RoomDirectory directory = new();
+    readonly ManualClock clock = new();
+    readonly RoomDirectory directory;
+
+    public RoomDirectoryTests() => directory = new(clock);
 
     [Fact]
     public void OnlyAnOpenUnfilledRoomOfTheSameVersionAndLobbyCanBeJoined()
@@ -68,6 +71,70 @@ public class RoomDirectoryTests
         Assert.All(malformed, request => Assert.False(directory.Handle(InLobby().Client, request)));
     }
 
+    [Fact]
+    public void AChallengeIsJoinedByItsCodeAloneAndCodesCannotBeGuessed()
+    {
+        var host = InLobby(lobby: RoomChannel.ChallengeLobby).Ask(CreateRoom, "4821937", 2);
+        Assert.Equal("RoomCreated RoomJoined", host.Heard());
+
+        var stranger = new Phone(directory, "10.0.0.9").Ask(Connect, "1.1").Ask(JoinLobby, RoomChannel.ChallengeLobby);
+        Assert.Empty(stranger.Listed);
+        stranger.Ask(JoinRandomRoom);
+        for (var guess = 0; guess < ServiceLimits.FailedJoinsPerMinute; guess++)
+            stranger.Ask(JoinRoom, $"{1000000 + guess}");
+        stranger.Ask(JoinRoom, "4821937");
+        Assert.Empty(stranger.Listed);
+        Assert.Equal(
+            [
+                "No open match was found",
+                .. Enumerable.Repeat("No match has that code", 20),
+                "Too many wrong codes, please wait a minute",
+            ],
+            stranger.Refusals
+        );
+
+        var friend = InLobby(lobby: RoomChannel.ChallengeLobby).Ask(JoinRoom, "4821937");
+        Assert.Equal(("RoomJoined", "PlayerEntered"), (friend.Heard(), host.Heard()));
+        clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal("That match is full", stranger.Ask(JoinRoom, "4821937").Refusals[^1]);
+    }
+
+    [Fact]
+    public void ConnectionsLobbiesRoomsAndBuffersAreBounded()
+    {
+        var fromOneAddress = Enumerable.Range(0, 20).Select(_ => new Client(_ => { }, "10.0.0.1")).ToList();
+        Assert.Equal(ServiceLimits.RoomConnectionsPerAddress, fromOneAddress.Count(directory.Open));
+        Assert.True(directory.Open(new Client(_ => { }, "10.0.0.2")));
+        directory.Drop(fromOneAddress[0]);
+        Assert.True(directory.Open(fromOneAddress[^1]));
+
+        InLobby();
+        for (var lobby = 1; lobby < ServiceLimits.Lobbies; lobby++)
+            InLobby(lobby: $"lobby {lobby}");
+        var oneTooMany = new Phone(directory).Ask(Connect, "1.1");
+        Assert.False(directory.Handle(oneTooMany.Client, new() { Kind = JoinLobby, Name = "one too many" }));
+
+        for (var room = 1; room < ServiceLimits.Rooms; room++)
+            InLobby().Ask(CreateRoom, "", 2);
+        var host = InLobby().Ask(CreateRoom, "last", 2);
+        Assert.Equal("RoomCreated RoomJoined", host.Heard());
+        Assert.Equal("CreateFailed", InLobby().Ask(CreateRoom, "", 2).Heard());
+
+        var chunk = new byte[100_000];
+        for (var message = 0; message < 100; message++)
+            host.Send(
+                new()
+                {
+                    Kind = Relay,
+                    Number = (int)RelayTarget.OthersBuffered,
+                    Payload = chunk,
+                }
+            );
+        directory.Drop(InLobby().Client);
+        var late = InLobby().Ask(JoinRoom, "last");
+        Assert.InRange(late.Bytes, ServiceLimits.RoomBuffer - chunk.Length, ServiceLimits.RoomBuffer + chunk.Length);
+    }
+
     Phone InLobby(string version = "1.1", string lobby = "lobby")
     {
         var phone = new Phone(directory).Ask(Connect, version).Ask(JoinLobby, lobby);
@@ -80,11 +147,22 @@ public class RoomDirectoryTests
         readonly RoomDirectory directory;
         readonly List<RoomEvent> events = [];
 
-        public Phone(RoomDirectory directory) => (this.directory, Client) = (directory, new Client(events.Add));
+        public Phone(RoomDirectory directory, string address = "")
+        {
+            (this.directory, Client) = (directory, new Client(events.Add, address));
+        }
 
         public Client Client { get; }
 
         public IEnumerable<int> Payloads => events.SelectMany(message => message.Payload).Select(value => (int)value);
+
+        public int Bytes => events.Sum(message => message.Payload.Length);
+
+        /// <summary>Every room that a list or an announcement has named.</summary>
+        public IEnumerable<string> Listed => events.SelectMany(message => message.Rooms).Select(room => room.Name);
+
+        public List<string> Refusals =>
+            [.. events.Where(message => message.Kind.ToString().EndsWith("Failed")).Select(message => message.Text)];
 
         public Phone Ask(RoomRequestKind kind, string name = "", int number = 0) =>
             Send(
@@ -115,7 +193,7 @@ public class RoomDirectoryTests
             return kinds;
         }
 
-        Phone Send(RoomRequest request)
+        public Phone Send(RoomRequest request)
         {
             Assert.True(directory.Handle(Client, request));
             return this;

@@ -16,6 +16,7 @@ static class Program
             BenchVerb.Create(),
             BakeVerb.Create(),
             DuelVerb.Create(),
+            LoadVerb.Create(),
             TimingVerb.Create(),
         }
             .Parse(args)

@@ -46,6 +46,9 @@ public sealed partial class Figure : Component
         set => wardrobe.IsBareheaded = value;
     }
 
+    /// <summary>His eyes are shut for a blink just now.</summary>
+    public bool IsMidBlink => wardrobe.Mood == Mood.Blinking;
+
     /// <summary>The ball in his right hand; show and hide it.</summary>
     public SceneObject Ball { get; }
 

@@ -16,7 +16,8 @@ sealed class GroundMaterials
     {
         foreach (var outside in (ReadOnlySpan<Material>)[Trees, Town, Landscape, Sky, Stars])
             outside.SeenOver = bowl;
-        Signs.Texture = SignPictures.Sheet(groundName, () => supporters);
+        Signs.Texture = SignPictures.Sheet(groundName);
+        Screen = new(groundName, () => supporters);
         Crowd.Texture = new(
             CrowdPictures.Width,
             CrowdPictures.Height,
@@ -37,6 +38,8 @@ sealed class GroundMaterials
         );
     }
 
+    public BigScreen Screen { get; }
+
     public Material Paint { get; } = Matte with { Stage = DrawStage.Ground, Hazy = false };
 
     public Material Pitch => field ??= Paint with { };
@@ -51,7 +54,17 @@ sealed class GroundMaterials
 
     public Material SightScreens { get; } = Matte with { Color = Blackout };
 
-    public Material Crowd { get; } = Matte with { Blend = Blend.Cutout, Sway = new(0, 0.045f, 0) };
+    /// <summary>What every crowd card starts from. The cards have copies, so that each shows a frame of its own.</summary>
+    public Material Crowd { get; } = Matte with { Blend = Blend.Cutout };
+
+    readonly List<CrowdCard> crowdCards = [];
+
+    public CrowdCard AddCrowdCard()
+    {
+        var card = new CrowdCard(Crowd with { });
+        crowdCards.Add(card);
+        return card;
+    }
 
     public Material Flags { get; } = Matte with { DoubleSided = true, Sway = new(0.15f, 0.22f, 0.4f) };
 
@@ -87,6 +100,8 @@ sealed class GroundMaterials
         Glazing.Texture = WindowPictures.Boxes(night);
         Town.Texture = WindowPictures.Town(night);
         Crowd.Color = night ? Color.Hex(0xE6E8F2) : Color.White;
+        foreach (var card in crowdCards)
+            card.Material.Color = Crowd.Color;
         Structure.Color = night ? Color.Hex(0xAAB0C8) : Color.White;
         Trees.Color = night ? Color.Hex(0x4C5878) : Color.White;
         Landscape.Color = night ? Color.Hex(0x2C3558) : Color.White;
@@ -95,7 +110,7 @@ sealed class GroundMaterials
     public void Support(Supporters teams)
     {
         supporters = teams;
-        foreach (var material in (ReadOnlySpan<Material>)[Signs, Crowd, Flags])
+        foreach (var material in (ReadOnlySpan<Material>)[Screen.Material, Crowd, Flags])
             material.Texture?.Repaint();
     }
 

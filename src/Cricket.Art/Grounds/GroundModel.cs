@@ -41,6 +41,9 @@ public sealed class GroundModel
 
     public static int Count => GroundDesign.All.Count;
 
+    /// <summary>The name that the ground of that number shows on its boards.</summary>
+    public static string NameOf(int number) => GroundDesign.All[number]().Name;
+
     /// <summary>How far out the logos at the bowler's end lie for a fast bowler, a medium pacer and a spinner.</summary>
     public static IReadOnlyList<float> BowlingSideAdDepths { get; } = [15.5f, 14, 12.5f];
 
@@ -65,6 +68,15 @@ public sealed class GroundModel
     public IReadOnlyList<SceneObject> BowlingSideAds { get; }
 
     public Placards Placards { get; } = new();
+
+    /// <summary>The crowd in slices round the ground, each with a picture of its own to turn over.</summary>
+    public IReadOnlyList<CrowdCard> CrowdCards { get; private set; } = [];
+
+    /// <summary>The big screens, which the match keeps up to date.</summary>
+    public BigScreen Screen => materials.Screen;
+
+    /// <summary>Where the big screens' faces are. Asking builds the ground.</summary>
+    public IReadOnlyList<Vector3> ScreenPlaces => site.Value.Screens;
 
     /// <summary>0 is dry, 1 dusty and 2 green.</summary>
     public void SetPitch(int condition) => materials.Pitch.Texture = Pitch.Conditions[condition].Picture();
@@ -95,8 +107,6 @@ public sealed class GroundModel
     /// <summary>Dresses the crowd in two teams' colours and gives it their flags.</summary>
     public void SetSupporters(string homeTeam, string awayTeam) => materials.Support(new(homeTeam, awayTeam));
 
-    public void ShowCrowdFrame(int frame) => materials.Crowd.UvOffset = new(0, (float)frame / CrowdFrames);
-
     MeshRenderer AddField()
     {
         Object.Add(new MeshRenderer(Pitch.Markings, materials.Paint) { Order = 3 });
@@ -109,9 +119,10 @@ public sealed class GroundModel
     void AddBowl()
     {
         AddSliced(SitePart.Signs, materials.Signs);
-        AddSliced(SitePart.Crowd, materials.Crowd);
+        CrowdCards = AddCrowdCards();
         AddSliced(SitePart.Structure, materials.Structure);
         AddSliced(SitePart.Landscape, materials.Landscape, order: 2);
+        Add(SitePart.BigScreens, materials.Screen.Material, Object);
         Add(SitePart.Glazing, materials.Glazing, Object);
         Add(SitePart.Trees, materials.Trees, Object).Order = 1;
         Add(SitePart.Town, materials.Town, Object).Order = 2;
@@ -141,11 +152,23 @@ public sealed class GroundModel
     void AddSliced(SitePart part, Material material, int order = 0)
     {
         foreach (var slice in Enumerable.Range(0, Slices))
-        {
-            var mesh = MeshOf(part, point => (int)(Scalar.Repeat(point.Yaw, 360) * Slices / 360) % Slices == slice);
-            Object.Add(new MeshRenderer(mesh, material) { Order = order });
-        }
+            Object.Add(new MeshRenderer(SliceOf(part, slice), material) { Order = order });
     }
+
+    CrowdCard[] AddCrowdCards() =>
+        [
+            .. Enumerable
+                .Range(0, Slices)
+                .Select(slice =>
+                {
+                    var card = materials.AddCrowdCard();
+                    Object.Add(new MeshRenderer(SliceOf(SitePart.Crowd, slice), card.Material));
+                    return card;
+                }),
+        ];
+
+    Mesh SliceOf(SitePart part, int slice) =>
+        MeshOf(part, point => (int)(Scalar.Repeat(point.Yaw, 360) * Slices / 360) % Slices == slice);
 
     Mesh MeshOf(SitePart part, Func<Vector3, bool> keep) => new(mesh => mesh.AddFrom(site.Value[part], keep));
 

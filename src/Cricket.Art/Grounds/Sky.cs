@@ -27,19 +27,25 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
             }
         });
 
+    /// <summary>
+    /// By night the sun is gone. Four towers light the field white and bright, most of all in the middle; the stands
+    /// catch what spills past the rope and the lamps under their roofs, and every figure throws four soft shadows.
+    /// </summary>
     public Lighting Light =>
         IsNight
             ? new()
             {
-                ToSun = Vector3.Normalize(new(0.4f, 0.78f, 0.55f)),
-                Sun = new(0.6f, 0.62f, 0.64f),
-                Sky = new(0.46f, 0.5f, 0.58f),
-                Bounce = new(0.3f, 0.35f, 0.3f),
-                Rim = new(0.5f, 0.56f, 0.7f),
+                Sky = new(0.12f, 0.14f, 0.2f),
+                Bounce = new(0.2f, 0.25f, 0.19f),
+                Rim = new(0.55f, 0.6f, 0.72f),
                 Haze = Horizon,
                 HazeDensity = 0.022f,
-                Shadow = new(0.8f, 0.82f, 0.85f),
+                Shadow = new(0.7f, 0.72f, 0.78f),
                 ToFloodlights = [Towards(1, 1), Towards(-1, 1), Towards(1, -1), Towards(-1, -1)],
+                Floodlight = new(0.38f, 0.41f, 0.44f),
+                Pool = (20, 88, 0.38f),
+                Lamps = new(0.62f, 0.5f, 0.34f),
+                ShadowSoftness = 0.8f,
             }
             : new() { Haze = Horizon, HazeDensity = 0.0145f };
 

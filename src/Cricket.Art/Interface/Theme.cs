@@ -7,6 +7,9 @@ public static class Theme
     public const float HeaderHeight = 80;
     public const float Gap = 16;
     public const float SmallGap = 8;
+
+    /// <summary>How far in from its edges a strip that scrolls sideways lets what it cuts off fade away.</summary>
+    public const float ScrollFade = 64;
     public const float Lean = 0.2f;
 
     public static readonly Color Midnight = Color.Hex(0x060D24);

@@ -125,6 +125,8 @@ sealed class SceneRenderer : IDisposable
                 continue;
 
             var (material, features) = (item.Renderer.Material, SurfaceShaders.FeaturesOf(item.Renderer));
+            if (view.Lighting.IsFloodlit && (features & (ShaderFeatures.Lit | ShaderFeatures.Matte)) != 0)
+                features |= ShaderFeatures.Floodlit;
             if (!ClipTo(material.SeenOver))
                 continue;
             var program = Use(features);
@@ -180,6 +182,7 @@ sealed class SceneRenderer : IDisposable
                 var program = Use(ShaderFeatures.Shadow | skinned);
                 program.Set(Uniform.ToSun, floodlights.Count > 0 ? floodlights[light] : view.Lighting.ToSun);
                 program.Set(Uniform.Tint, view.Lighting.Shadow);
+                program.Set(Uniform.Softness, view.Lighting.ShadowSoftness);
                 Place(caster, program);
                 if (caster.Mesh is not null)
                     meshes[caster.Mesh].Draw();
@@ -204,6 +207,16 @@ sealed class SceneRenderer : IDisposable
         program.Set(Uniform.Bounce, light.Bounce);
         program.Set(Uniform.Rim, light.Rim);
         program.Set(Uniform.Haze, light.Haze.WithAlpha(light.HazeDensity));
+        if (light.IsFloodlit)
+        {
+            Span<Vector3> floods = stackalloc Vector3[Lighting.MostFloodlights];
+            for (var i = 0; i < floods.Length; i++)
+                floods[i] = i < light.ToFloodlights.Count ? light.ToFloodlights[i] : Vector3.Zero;
+            program.SetColumns(Uniform.Floods, floods);
+            program.Set(Uniform.Flood, light.Floodlight);
+            program.Set(Uniform.Pool, new Vector3(light.Pool.Full, light.Pool.Faded, light.Pool.Share));
+            program.Set(Uniform.Lamps, light.Lamps);
+        }
         return program;
     }
 

@@ -17,6 +17,11 @@ enum Uniform
     Bones,
     Palette,
     Sway,
+    Floods,
+    Flood,
+    Pool,
+    Lamps,
+    Softness,
 }
 
 /// <summary>A pair of embedded shader files, compiled with some switches on.</summary>
@@ -45,6 +50,8 @@ sealed unsafe class ShaderProgram : IDisposable
 
     public void Use() => gl.UseProgram(handle);
 
+    public void Set(Uniform uniform, float value) => gl.Uniform1(locations[(int)uniform], value);
+
     public void Set(Uniform uniform, Vector2 value) => gl.Uniform2(locations[(int)uniform], value.X, value.Y);
 
     public void Set(Uniform uniform, Vector3 value) => gl.Uniform3(locations[(int)uniform], value.X, value.Y, value.Z);
@@ -60,6 +67,15 @@ sealed unsafe class ShaderProgram : IDisposable
     {
         fixed (Color* first = values)
             gl.Uniform4(locations[(int)uniform], (uint)values.Length, (float*)first);
+    }
+
+    /// <summary>Four columns of three.</summary>
+    public void SetColumns(Uniform uniform, ReadOnlySpan<Vector3> columns)
+    {
+        if (columns.Length != 4)
+            throw new ArgumentException("A 4 × 3 matrix has four columns.", nameof(columns));
+        fixed (Vector3* first = columns)
+            gl.UniformMatrix4x3(locations[(int)uniform], 1, false, (float*)first);
     }
 
     public void Set(Uniform uniform, ReadOnlySpan<Matrix4x4> values)

@@ -22,6 +22,9 @@ enum ShaderFeatures
     TwoSided = 1 << 12,
     Shadow = 1 << 13,
     Flattened = 1 << 14,
+
+    /// <summary>Lit by the floodlights in place of the sun. Set by the scene, not the material.</summary>
+    Floodlit = 1 << 15,
 }
 
 /// <summary>The variants of the surface shader, compiled as they are first needed.</summary>

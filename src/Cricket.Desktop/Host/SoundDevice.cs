@@ -10,7 +10,7 @@ sealed unsafe class SoundDevice : IDisposable
 {
     const int SamplesPerBlock = 1024;
 
-    readonly SDL_AudioStream* stream;
+    SDL_AudioStream* stream;
 
     public SoundDevice()
     {
@@ -18,23 +18,44 @@ sealed unsafe class SoundDevice : IDisposable
         if (OperatingSystem.IsLinux() && !Directory.Exists("/dev/snd"))
             SDL_SetHintWithPriority(SDL_HINT_AUDIO_DRIVER, "pipewire,pulseaudio"u8, SDL_HintPriority.SDL_HINT_DEFAULT);
 
+        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
+            Open();
+        Mixer.Reopen = Reopen;
+    }
+
+    public void Dispose()
+    {
+        Mixer.Reopen = null;
+        Close();
+        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+    }
+
+    void Open()
+    {
         var format = new SDL_AudioSpec
         {
             format = SDL_AUDIO_F32,
             channels = 2,
             freq = Mixer.SampleRate,
         };
-        if (SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO))
-            stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
+        stream = SDL_OpenAudioDeviceStream(SDL_AUDIO_DEVICE_DEFAULT_PLAYBACK, &format, &Feed, 0);
         Mixer.HasOutput = stream is not null && SDL_ResumeAudioStreamDevice(stream);
     }
 
-    public void Dispose()
+    void Close()
     {
         Mixer.HasOutput = false;
         if (stream is not null)
             SDL_DestroyAudioStream(stream);
-        SDL_QuitSubSystem(SDL_InitFlags.SDL_INIT_AUDIO);
+        stream = null;
+    }
+
+    void Reopen()
+    {
+        if (stream is null)
+            return;
+        Close();
+        Open();
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]

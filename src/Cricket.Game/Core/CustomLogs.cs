@@ -15,6 +15,8 @@ public static class CustomLogs
     static void Write(string level, string message)
     {
         if (AppSettings.Flag("Log"))
+#pragma warning disable RS0030 // This is the log, and the only place the game writes one.
             Console.Error.WriteLine($"{level}: {message}");
+#pragma warning restore RS0030
     }
 }

@@ -41,9 +41,15 @@ public static partial class UtilityMethods
     }
 
     /// <summary>Start-up draws the tip, and every loading screen of the run repeats it.</summary>
-    public static string getCurrentTipsText(bool change) =>
-        AllTips[change ? currentTipsText_UM = Rng.Range(0, AllTips.Count) : currentTipsText_UM];
+    public static string getCurrentTipsText(bool change)
+    {
+        using var looks = Rng.ForLooks();
+        return AllTips[change ? currentTipsText_UM = Rng.Range(0, AllTips.Count) : currentTipsText_UM];
+    }
 
-    public static int getCurrentSplashImage(bool change) =>
-        change ? currentSplashImage_UM = Rng.Range(0, SplashPictures) : currentSplashImage_UM;
+    public static int getCurrentSplashImage(bool change)
+    {
+        using var looks = Rng.ForLooks();
+        return change ? currentSplashImage_UM = Rng.Range(0, SplashPictures) : currentSplashImage_UM;
+    }
 }

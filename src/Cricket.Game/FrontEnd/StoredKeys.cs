@@ -9,9 +9,6 @@ public static class StoredKeys
     public const string ScreenWidth = "DefaultScreenWidth";
     public const string ScreenHeight = "DefaultScreenHeight";
 
-    public static IReadOnlyList<(string Key, string Value)> TutorialDefaults { get; } =
-    [("BowlingTutorial", "On"), ("BattingTutorial", "On"), ("BowlingTutOnce", "False"), ("BattingTutOnce", "False")];
-
     /// <summary>Holds 1 once the player has committed an eleven of the team.</summary>
     public static string MyTeam(string teamName) => "My" + teamName;
 }

@@ -37,10 +37,7 @@ public sealed partial class MatchController
                 WinTest(TestVerdict.ByAnInnings(BowlingTeam, -Lead, isFollowOn), byBattingSide: false);
                 break;
             case (InningNumber.FourthInning, < 0):
-                WinTest(
-                    TestVerdict.ByRuns(BowlingTeam, -Lead, alwaysPlural: Autoplay && isFollowOn),
-                    byBattingSide: false
-                );
+                WinTest(TestVerdict.ByRuns(BowlingTeam, -Lead), byBattingSide: false);
                 break;
             case (InningNumber.FourthInning, 0):
                 DrawMatch();

@@ -76,6 +76,9 @@ public sealed partial class MatchController : Singleton<MatchController>
 
     /// <summary>The runs of the side that batted first: the chase must pass them.</summary>
     public float _targetScore = NoTarget;
+
+    /// <summary>The target has been set from the first innings, whose score is still the one on the board.</summary>
+    public bool SecondInningAboutToStart => _targetScore == matchScore;
     public float _currentRunRate;
 
     /// <summary>The second innings of a limited-overs match is under way.</summary>

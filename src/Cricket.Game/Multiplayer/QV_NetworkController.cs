@@ -1,3 +1,5 @@
+using Cricket.Protocol;
+
 namespace Cricket.Game.Multiplayer;
 
 /// <summary>
@@ -11,7 +13,7 @@ public sealed partial class QV_NetworkController : Singleton<QV_NetworkControlle
     const string gameVersion = "1.1";
     const string QuickLobby = "QuickMatches";
     const string LeagueQuickLobby = "LeagueQuickMatches";
-    const string ChallengeLobby = "ChallengeFriend";
+    const string ChallengeLobby = RoomChannel.ChallengeLobby;
     const string VirtualRealityLobby = "Vav I VU";
     const int PlayersInRoom = 2;
 

@@ -10,6 +10,9 @@ public sealed partial class Animator : Component
     readonly Dictionary<string, int> parameters = [];
     readonly Dictionary<string, Action> handlers = [];
 
+    /// <summary>Stands for a misspelt name in the window, where it is reported and matches nothing.</summary>
+    static readonly AnimatorState NoSuchState = new("", new AnimationClip("", 0));
+
     public Animator(AnimatorController controller)
     {
         Controller = controller;
@@ -41,47 +44,47 @@ public sealed partial class Animator : Component
     public float ClipTime => Current.Time;
 
     /// <summary>The events of the controller's clips that nothing listens to.</summary>
-    public IEnumerable<string> UnboundEvents =>
-        Controller
-            .States.SelectMany(each => each.Clips)
-            .SelectMany(clip => clip.Events, (_, mark) => mark.Name)
-            .Distinct()
-            .Where(name => !handlers.ContainsKey(name));
+    public IEnumerable<string> UnboundEvents => Controller.Events.Where(name => !handlers.ContainsKey(name));
 
     double Now => Unscaled ? Time.RealNow : Time.Now;
 
-    public bool IsIn(string stateName) => state.Name == stateName;
+    // Every name asked of an animator must be one of its controller's: a misspelt one would otherwise do nothing.
+
+    public bool IsIn(string stateName) => Known(stateName).Name == state.Name;
 
     /// <summary>Binds a clip event. A handler may change the speed, set triggers or hide the object.</summary>
     public Animator On(string eventName, Action handler)
     {
+        if (!Controller.Events.Contains(eventName))
+            Faults.Refuse($"No clip of {Owner} raises the event \"{eventName}\".");
         handlers[eventName] = handlers.GetValueOrDefault(eventName) + handler;
         return this;
     }
 
     /// <summary>
-    /// Asks for the state of that name at the next animator update; an unknown name is ignored. Of several triggers
-    /// the last one set prevails. A caller that was due a fraction of a frame ago says so in
-    /// <paramref name="secondsLate"/>, and the clip starts that far in.
+    /// Asks for the state of that name at the next animator update. Of several triggers the last one set prevails. A
+    /// caller that was due a fraction of a frame ago says so in <paramref name="secondsLate"/>, and the clip starts
+    /// that far in.
     /// </summary>
     public void SetTrigger(string name, float secondsLate = 0)
     {
-        ResetTrigger(name);
-        if (Controller.Find(name) is { } target)
+        var target = Known(name);
+        ResetTrigger(target.Name);
+        if (target != NoSuchState)
             triggers.Add((target, Now - secondsLate));
     }
 
     public void ResetTrigger(string name)
     {
-        if (IndexOfTrigger(name) is var index and >= 0)
+        if (name != NoSuchState.Name && IndexOfTrigger(Known(name).Name) is var index and >= 0)
             triggers.RemoveAt(index);
     }
 
-    public bool IsTriggerSet(string name) => IndexOfTrigger(name) >= 0;
+    public bool IsTriggerSet(string name) => IndexOfTrigger(Known(name).Name) >= 0;
 
-    public void SetInteger(string name, int value) => parameters[name] = value;
+    public void SetInteger(string name, int value) => parameters[Parameter(name)] = value;
 
-    public int GetInteger(string name) => parameters.GetValueOrDefault(name);
+    public int GetInteger(string name) => parameters.GetValueOrDefault(Parameter(name));
 
     public void SetBool(string name, bool value) => SetInteger(name, value ? 1 : 0);
 
@@ -111,6 +114,23 @@ public sealed partial class Animator : Component
             return;
         triggers.Clear();
         Rewind();
+    }
+
+    string Owner => (Object as SceneObject)?.Name ?? "an unattached object";
+
+    AnimatorState Known(string stateName)
+    {
+        if (Controller.Find(stateName) is { } known)
+            return known;
+        Faults.Refuse($"{Owner} has no animator state \"{stateName}\".");
+        return NoSuchState;
+    }
+
+    string Parameter(string name)
+    {
+        if (!Controller.Parameters.Contains(name))
+            Faults.Refuse($"The animator of {Owner} has no parameter \"{name}\".");
+        return name;
     }
 
     int IndexOfTrigger(string name)

@@ -19,6 +19,16 @@ public sealed class AnimatorController
 
     public IReadOnlyList<AnimatorState> States { get; }
 
+    /// <summary>The booleans and integers that its states read. An animator takes no others.</summary>
+    public IReadOnlySet<string> Parameters { get; init; } = new HashSet<string>();
+
+    /// <summary>The names of the events that its clips raise.</summary>
+    public IReadOnlySet<string> Events =>
+        field ??= States
+            .SelectMany(state => state.Clips)
+            .SelectMany(clip => clip.Events, (_, mark) => mark.Name)
+            .ToHashSet();
+
     public AnimatorState Entry => States[0];
 
     public AnimatorState this[string name] => byName[name];

@@ -14,6 +14,12 @@ public static class Mixer
     /// <summary>Set by a host that has a device. Without one nothing is ever decoded.</summary>
     public static bool HasOutput { get; set; }
 
+    /// <summary>Set by a host that has a device: opens it again as it was. Whatever is playing goes on.</summary>
+    public static Action? Reopen { get; set; }
+
+    /// <summary>Takes the sound back after something else, such as a video, may have held the device.</summary>
+    public static void Restart() => Reopen?.Invoke();
+
     /// <summary>Fills a buffer with pairs of left and right samples.</summary>
     public static void Mix(Span<float> stereo)
     {

@@ -9,7 +9,9 @@ public static class Faults
     public static Action<Exception>? Handler { get; set; }
 
     /// <summary>Hears of trouble the game recovers from, such as a damaged or unwritable file.</summary>
+#pragma warning disable RS0030 // Until a host says otherwise, a warning goes where a developer will see it.
     public static Action<string> Warn { get; set; } = Console.Error.WriteLine;
+#pragma warning restore RS0030
 
     public static void Guard(Action? callback)
     {
@@ -27,6 +29,18 @@ public static class Faults
         {
             Handler(fault);
         }
+    }
+
+    /// <summary>
+    /// A promise between two parts of the game is broken, such as a misspelt name. Where nobody is playing it throws,
+    /// so a test or a tool run stops on it; in the window it is reported, and the caller goes on without it.
+    /// </summary>
+    public static void Refuse(string broken)
+    {
+        var fault = new InvalidOperationException(broken);
+        if (Handler is null)
+            throw fault;
+        Handler(fault);
     }
 
     internal static bool Report(Exception fault)

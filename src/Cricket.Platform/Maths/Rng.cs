@@ -1,3 +1,6 @@
+// The one owner of the system's generators.
+#pragma warning disable RS0030
+
 namespace Cricket.Platform;
 
 /// <summary>

@@ -38,6 +38,25 @@ public sealed record Lighting
     /// <summary>What a shadow multiplies the ground by.</summary>
     public Color Shadow { get; init; } = new(0.56f, 0.6f, 0.68f);
 
-    /// <summary>Unit vectors towards floodlights, each of which throws a shadow. With none, the sun does.</summary>
+    /// <summary>
+    /// Unit vectors towards floodlights, each of which throws a shadow. With none, the sun does; with some, they light
+    /// the scene in its place, at most <see cref="MostFloodlights"/> of them.
+    /// </summary>
     public IReadOnlyList<Vector3> ToFloodlights { get; init; } = [];
+
+    public const int MostFloodlights = 4;
+
+    /// <summary>What each floodlight gives a surface that faces it, at the middle of the field.</summary>
+    public Vector3 Floodlight { get; init; }
+
+    /// <summary>Floodlights are aimed at the middle: light is full within the first radius and falls to the share at the second.</summary>
+    public (float Full, float Faded, float Share) Pool { get; init; } = (0, 1, 1);
+
+    /// <summary>The lamps inside the stands, which light what faces down onto the seats.</summary>
+    public Vector3 Lamps { get; init; }
+
+    /// <summary>How much paler a shadow grows from the foot of what casts it to two metres up.</summary>
+    public float ShadowSoftness { get; init; }
+
+    public bool IsFloodlit => ToFloodlights.Count > 0;
 }

@@ -89,13 +89,26 @@ public partial class Widget
         {
             if (ClipsChildren)
                 painter.Canvas.ClipRect(Box);
+            var (axis, before, after) = FadedEdges;
+            var layer = before > 0 || after > 0 ? painter.Canvas.SaveLayer(Box, null) : -1;
             PaintChildren(painter, raised: false);
             PaintChildren(painter, raised: true);
+            if (layer >= 0)
+            {
+                FadeEdges(painter, axis, before, after);
+                painter.Canvas.RestoreToCount(layer);
+            }
             PaintOver(painter);
             painter.Stamp(PaintedBox, revision);
         }
         painter.Leave(outer);
     }
+
+    /// <summary>
+    /// The axis along which the children fade away towards its ends, and how far in from the start and from the end, in
+    /// canvas units. A strip that scrolls past its edges lets what it cuts off there fade rather than end in half a word.
+    /// </summary>
+    private protected virtual (int Axis, float Before, float After) FadedEdges => default;
 
     /// <summary>Draws the widget's own content over its background and under its children, from its top left corner.</summary>
     protected virtual void Paint(Painter painter) { }
@@ -116,6 +129,26 @@ public partial class Widget
     {
         if (CurrentBackground is not null && color.A > 0)
             shape?.Fill(painter, color, blend);
+    }
+
+    void FadeEdges(Painter painter, int axis, float before, float after)
+    {
+        var length = MathF.Max(Box.Size[axis], 1);
+        var (start, end) = (Math.Clamp(before / length, 0, 0.5f), Math.Clamp(after / length, 0, 0.5f));
+        using var shader = SKShader.CreateLinearGradient(
+            new SKPoint(0, 0),
+            new SKPoint(axis == 0 ? length : 0, axis == 0 ? 0 : length),
+            [
+                start > 0 ? SKColors.Transparent : SKColors.Black,
+                SKColors.Black,
+                SKColors.Black,
+                end > 0 ? SKColors.Transparent : SKColors.Black,
+            ],
+            [0, start, 1 - end, 1],
+            SKShaderTileMode.Clamp
+        );
+        using var mask = new SKPaint { Shader = shader, BlendMode = SKBlendMode.DstIn };
+        painter.Canvas.DrawRect(Box, mask);
     }
 
     void PaintBackground(Painter painter)

@@ -125,6 +125,17 @@ public abstract partial class Widget : SceneObject
     public Vector2 ToLocal(Vector2 canvasPoint) =>
         Matrix3x2.Invert(ToCanvas, out var inverse) ? Vector2.Transform(canvasPoint, inverse) : Vector2.Zero;
 
+    /// <summary>How much larger than in its own units this widget is drawn on the canvas, after every scaled container.</summary>
+    public float DrawnScale
+    {
+        get
+        {
+            Canvas?.UpdateLayout();
+            var toCanvas = ToCanvas;
+            return new Vector2(toCanvas.M11, toCanvas.M12).Length();
+        }
+    }
+
     /// <summary>Where a part of this widget, or else all of it, is on the canvas.</summary>
     internal Rect BoundsOf(Rect? part)
     {

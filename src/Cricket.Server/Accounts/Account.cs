@@ -1,4 +1,7 @@
+using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
+using Cricket.Protocol;
 using Microsoft.Data.Sqlite;
 
 namespace Cricket.Server.Accounts;
@@ -6,9 +9,6 @@ namespace Cricket.Server.Accounts;
 /// <summary>One authenticated account. Every statement is bound to its id, so it can touch no other's documents.</summary>
 sealed class Account(Database database, long id)
 {
-    /// <summary>More than the game has teams; it bounds what one account can store.</summary>
-    const int MostTeams = 100;
-
     const string RankingRows =
         "SELECT id, name, coalesce(team, ''), value FROM scores JOIN accounts ON id = account WHERE statistic = $1";
 
@@ -16,33 +16,44 @@ sealed class Account(Database database, long id)
 
     public JsonObject User => database.Query("SELECT document FROM accounts WHERE id = $1", Document, id).Single();
 
-    public JsonObject Profile() =>
-        database.Atomically(() =>
+    /// <summary>
+    /// The whole account as the stored texts are, in their encoded bytes: only the reading holds the database, and
+    /// nothing is parsed, so a large profile keeps nobody else waiting and costs little more than its own size.
+    /// </summary>
+    public IReadOnlyList<ReadOnlyMemory<byte>> Profile() =>
+        database.Read(snapshot =>
         {
-            var (purchases, team, leagueTeam) = database
+            var (user, purchases, team, leagueTeam) = snapshot
                 .Query(
-                    "SELECT purchases, team, league_team FROM accounts WHERE id = $1",
-                    row => (row[0] as string, row[1] as string, row[2] as string),
+                    "SELECT CAST(document AS BLOB), CAST(purchases AS BLOB), team, league_team FROM accounts WHERE id = $1",
+                    row => ((byte[])row[0], row[1] as byte[], row[2] as string, row[3] as string),
                     id
                 )
                 .Single();
-            var profile = new JsonObject
-            {
-                ["userStat"] = User,
-                ["current_team"] = team,
-                ["teamMatch"] = new JsonArray([
-                    .. database.Query("SELECT document FROM teams WHERE account = $1 ORDER BY rowid", Document, id),
-                ]),
-                ["purchase"] = purchases is null
-                    ? []
-                    : new JsonObject { ["purchaseItems"] = JsonNode.Parse(purchases) },
-            };
+            var teams = snapshot.Query(
+                "SELECT CAST(document AS BLOB) FROM teams WHERE account = $1 ORDER BY rowid",
+                row => (byte[])row[0],
+                id
+            );
+            List<ReadOnlyMemory<byte>> parts = ["{\"userStat\":"u8.ToArray(), user];
+            parts.Add(Encoding.UTF8.GetBytes($",\"current_team\":{JsonSerializer.Serialize(team)},\"teamMatch\":["));
+            for (var i = 0; i < teams.Count; i++)
+                parts.AddRange(i == 0 ? [teams[i]] : [","u8.ToArray(), teams[i]]);
+            parts.Add("],\"purchase\":{"u8.ToArray());
+            if (purchases is not null)
+                parts.AddRange(["\"purchaseItems\":"u8.ToArray(), purchases]);
+            parts.Add("}"u8.ToArray());
             if (leagueTeam is not null)
-                profile["current_league_team"] = leagueTeam;
-            return profile;
+                parts.Add(Encoding.UTF8.GetBytes($",\"current_league_team\":{JsonSerializer.Serialize(leagueTeam)}"));
+            parts.Add("}"u8.ToArray());
+            return parts;
         });
 
-    public void ReplaceUser(JsonObject document) => database.Atomically(() => WriteUser(document));
+    public void ReplaceUser(JsonObject document)
+    {
+        BadInput.Unless(Documents.HasFairFigures(document), "Balances and totals must be whole numbers in range.");
+        database.Atomically(() => WriteUser(document));
+    }
 
     public void SetBalances(int balls, int trophies) =>
         database.Execute(
@@ -52,8 +63,16 @@ sealed class Account(Database database, long id)
             trophies
         );
 
-    public void ReplacePurchases(JsonObject table) =>
-        database.Execute("UPDATE accounts SET purchases = $2 WHERE id = $1", id, table.ToJsonString());
+    public void ReplacePurchases(JsonObject table)
+    {
+        BadInput.Unless(Documents.HasFairBalances(table), "Balances must be whole numbers in range.");
+        var text = table.ToJsonString();
+        database.Atomically(() =>
+        {
+            EnsureRoom(Held.Purchases, text);
+            database.Execute("UPDATE accounts SET purchases = $2 WHERE id = $1", id, text);
+        });
+    }
 
     public JsonObject? FindTeam(string name) =>
         database
@@ -102,7 +121,9 @@ sealed class Account(Database database, long id)
     /// <summary>Stores the user document with its ranked totals; to be called inside a transaction.</summary>
     internal void WriteUser(JsonObject document)
     {
-        database.Execute("UPDATE accounts SET document = $2 WHERE id = $1", id, document.ToJsonString());
+        var text = document.ToJsonString();
+        EnsureRoom(Held.User, text);
+        database.Execute("UPDATE accounts SET document = $2 WHERE id = $1", id, text);
         foreach (var statistic in Documents.Ranked.Keys)
             database.Execute(
                 "REPLACE INTO scores (statistic, account, value) VALUES ($1, $2, $3)",
@@ -120,12 +141,44 @@ sealed class Account(Database database, long id)
         var others = database
             .Query("SELECT count(*) FROM teams WHERE account = $1 AND name <> $2", row => row.GetInt32(0), id, name)
             .Single();
-        BadInput.Unless(others < MostTeams && text.Length <= GameServer.LargestBody, "The account holds too much.");
+        BadInput.Unless(others < ServiceLimits.AccountTeams, "The account holds too many teams.");
+        EnsureRoom(Held.Team, text, name);
         database.Execute(
             "INSERT INTO teams (account, name, document) VALUES ($1, $2, $3) ON CONFLICT DO UPDATE SET document = excluded.document",
             id,
             name,
             text
         );
+    }
+
+    enum Held
+    {
+        User,
+        Purchases,
+        Team,
+    }
+
+    /// <summary>Refuses a write after which the account would hold more than its share; to be called inside a transaction.</summary>
+    void EnsureRoom(Held replaced, string text, string? team = null)
+    {
+        var size = Encoding.UTF8.GetByteCount(text);
+        BadInput.Unless(size <= ServiceLimits.LargestDocument, "The document is too large.");
+        var (user, purchases) = database
+            .Query(
+                "SELECT length(CAST(document AS BLOB)), coalesce(length(CAST(purchases AS BLOB)), 0) FROM accounts WHERE id = $1",
+                row => (row.GetInt64(0), row.GetInt64(1)),
+                id
+            )
+            .Single();
+        var teams = database
+            .Query(
+                "SELECT coalesce(sum(length(CAST(document AS BLOB))), 0) FROM teams WHERE account = $1 AND name <> $2",
+                row => row.GetInt64(0),
+                id,
+                replaced == Held.Team ? team : "\0"
+            )
+            .Single();
+        var total = size + teams + (replaced == Held.User ? 0 : user) + (replaced == Held.Purchases ? 0 : purchases);
+        BadInput.Unless(total <= ServiceLimits.AccountBytes, "The account holds too much.");
     }
 }

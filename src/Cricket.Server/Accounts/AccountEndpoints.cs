@@ -1,7 +1,9 @@
+using System.Collections.Concurrent;
 using System.Security.Cryptography;
 using System.Text;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Cricket.Protocol;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -14,6 +16,9 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
     public const string LoginLimit = "login";
 
     const int LongestName = 64;
+    static readonly byte[] replyStart = "{\"statusCode\":200,\"data\":"u8.ToArray();
+
+    readonly ConcurrentDictionary<long, int> profilesUnderWay = [];
     const int ShortestPassword = 6;
     const int LongestPassword = 256;
     const int LargestSquad = 30;
@@ -27,7 +32,7 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
         api.MapGet("version", Version);
         api.MapGet("tour/list", () => Reply(new JsonArray()));
 
-        api.MapGet("getProfile", (HttpRequest request) => Reply(Caller(request).Profile()));
+        api.MapGet("getProfile", Profile);
         api.MapGet("player_stat/get_by_user", (HttpRequest request) => Reply(Caller(request).User));
         api.MapGet("player_stat/get_by_query", Rankings);
         api.MapGet("team_match/get_by_team/{team}", PickTeam);
@@ -72,19 +77,26 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
                 new JsonDocumentOptions { AllowDuplicateProperties = false, MaxDepth = 16 }
             ) as JsonObject;
         BadInput.Unless(document is not null, "A JSON object is expected.");
+        BadInput.Unless(Texts.IsWellFormed(document), "A text holds half a character.");
         return document;
     }
 
     static string Name(string? text)
     {
-        BadInput.Unless(text is { Length: > 0 and <= LongestName }, "A name is missing or too long.");
+        BadInput.Unless(
+            text is { Length: > 0 and <= LongestName } && Texts.IsWellFormed(text),
+            "A name is missing or too long."
+        );
         return text;
     }
 
     static int Balance(JsonObject wallet, string member)
     {
         var balance = wallet.Whole(member);
-        BadInput.Unless(balance is not null, $"{member} must be a whole number.");
+        BadInput.Unless(
+            balance is >= 0 and <= ServiceLimits.LargestFigure,
+            $"{member} must be a whole number from 0 to {ServiceLimits.LargestFigure}."
+        );
         return balance.Value;
     }
 
@@ -92,8 +104,11 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
     {
         var form = await Form(request);
         var (name, password) = (form["username"].ToString(), form["password"].ToString());
-        if (string.IsNullOrWhiteSpace(name) || name.Length > LongestName || name.Any(char.IsControl))
-            return Refusal(400, $"A user name needs 1 to {LongestName} characters.");
+        if (name.Length > LongestName || !Texts.IsPlainName(name))
+            return Refusal(
+                400,
+                $"A user name needs 1 to {LongestName} characters, each of them visible, with no blank at either end."
+            );
         if (password.Length is < ShortestPassword or > LongestPassword)
             return Refusal(400, $"A password needs {ShortestPassword} to {LongestPassword} characters.");
         return accounts.Register(name, password) is { } token
@@ -104,9 +119,53 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
     async Task<IResult> LogIn(HttpRequest request)
     {
         var form = await Form(request);
-        return accounts.LogIn(form["username"].ToString(), form["password"].ToString()) is { } token
-            ? Token(token)
-            : Refusal(401, "Wrong user name or password.");
+        return accounts.LogIn(form["username"].ToString(), form["password"].ToString()) switch
+        {
+            (AccountStore.Outcome.Done, { } token) => Token(token),
+            (AccountStore.Outcome.Waiting, _) => Refusal(
+                429,
+                "Too many wrong passwords for this account. Please try again later."
+            ),
+            _ => Refusal(401, "Wrong user name or password."),
+        };
+    }
+
+    /// <summary>
+    /// Written straight from the stored bytes. One account has only so many profiles under way at once: the game asks
+    /// for one at a time, and each may be as large as all that the account holds.
+    /// </summary>
+    async Task Profile(HttpContext context)
+    {
+        var account = Caller(context.Request);
+        if (profilesUnderWay.AddOrUpdate(account.Id, 1, (_, count) => count + 1) > ServiceLimits.ProfilesUnderWay)
+        {
+            Release(account.Id);
+            context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+            return;
+        }
+        try
+        {
+            var parts = account.Profile();
+            var length = replyStart.Length + parts.Sum(part => part.Length) + 1;
+            BadInput.Unless(length <= ServiceLimits.LargestReply, "The reply would be too large.");
+            context.Response.ContentType = "application/json";
+            context.Response.ContentLength = length;
+            var body = context.Response.Body;
+            await body.WriteAsync(replyStart, context.RequestAborted);
+            foreach (var part in parts)
+                await body.WriteAsync(part, context.RequestAborted);
+            await body.WriteAsync("}"u8.ToArray(), context.RequestAborted);
+        }
+        finally
+        {
+            Release(account.Id);
+        }
+    }
+
+    void Release(long account)
+    {
+        if (profilesUnderWay.AddOrUpdate(account, 0, (_, count) => count - 1) <= 0)
+            profilesUnderWay.TryRemove(KeyValuePair.Create(account, 0));
     }
 
     IResult Version(HttpRequest request)

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Cricket.Protocol;
 
 namespace Cricket.Server.Accounts;
 
@@ -61,8 +62,22 @@ static class Documents
     {
         var (group, member) = Ranked[statistic];
         var values = Sections(user).Select(section => (long)((section[group] as JsonObject).Whole(member) ?? 0));
-        return (int)Math.Clamp(statistic == BestScore ? values.Max() : values.Sum(), 0, int.MaxValue);
+        return (int)Math.Clamp(statistic == BestScore ? values.Max() : values.Sum(), 0, ServiceLimits.LargestFigure);
     }
+
+    /// <summary>Whether every balance and ranked figure that the user document holds is a whole number in range.</summary>
+    public static bool HasFairFigures(JsonObject user) =>
+        Sections(user)
+            .All(section => Ranked.Values.All(place => IsFair(section[place.Group] as JsonObject, place.Member)))
+        && HasFairBalances(user);
+
+    /// <summary>Whether the balances that a user document or an owned-items table holds are whole numbers in range.</summary>
+    public static bool HasFairBalances(JsonObject document) => balances.All(member => IsFair(document, member));
+
+    static readonly string[] balances = ["currency_ball", "currency_trophies", "currency_diamonds"];
+
+    static bool IsFair(JsonObject? parent, string member) =>
+        parent?[member] is null || parent.Whole(member) is >= 0 and <= ServiceLimits.LargestFigure;
 
     public static int? Whole(this JsonObject? parent, string member) =>
         parent?[member] is JsonValue value && value.TryGetValue(out int whole) ? whole : null;

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Cricket.Protocol;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Routing;
@@ -49,8 +50,8 @@ sealed class PartnerEndpoints(Database database)
     static int Count(HttpRequest request, string header)
     {
         BadInput.Unless(
-            int.TryParse(request.Headers[header], out var count) && count >= 0,
-            $"{header} must be a count."
+            int.TryParse(request.Headers[header], out var count) && count is >= 0 and <= ServiceLimits.LargestFigure,
+            $"{header} must be a count from 0 to {ServiceLimits.LargestFigure}."
         );
         return count;
     }

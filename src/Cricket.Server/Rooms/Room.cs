@@ -3,8 +3,11 @@ using Cricket.Protocol;
 namespace Cricket.Server.Rooms;
 
 /// <summary>One connection, with the properties that it carries from room to room.</summary>
-sealed class Client(Action<RoomEvent> send)
+sealed class Client(Action<RoomEvent> send, string address = "")
 {
+    /// <summary>Where the connection comes from; some bounds are kept per address.</summary>
+    public string Address { get; } = address;
+
     public string? Version { get; set; }
     public Lobby? Lobby { get; set; }
     public Room? Room { get; set; }
@@ -20,6 +23,9 @@ sealed class Lobby(string version, string name)
 {
     public (string Version, string Name) Key { get; } = (version, name);
 
+    /// <summary>Its rooms are found by name alone: never listed, never joined at random.</summary>
+    public bool IsPrivate { get; } = name == RoomChannel.ChallengeLobby;
+
     /// <summary>Those who are in the lobby and in none of its rooms.</summary>
     public HashSet<Client> Browsing { get; } = [];
 
@@ -27,6 +33,8 @@ sealed class Lobby(string version, string name)
 
     public void Announce(Room room)
     {
+        if (IsPrivate)
+            return;
         foreach (var client in Browsing)
             client.Send(new() { Kind = RoomEventKind.RoomList, Rooms = [room.Listing] });
     }
@@ -34,8 +42,6 @@ sealed class Lobby(string version, string name)
 
 sealed class Room(Lobby lobby, string name, int capacity)
 {
-    /// <summary>Several times what the longest match sends. Beyond it, messages are relayed but no longer kept.</summary>
-    const int LargestBuffer = 8 * 1024 * 1024;
     const int BufferCostPerMessage = 128;
 
     readonly List<(RoomEvent Message, Client? Owner)> buffer = [];
@@ -49,6 +55,9 @@ sealed class Room(Lobby lobby, string name, int capacity)
     public List<Client> Members { get; } = [];
 
     public bool IsFull => Members.Count >= capacity;
+
+    /// <summary>Whether those browsing the lobby may see it, and so join it at random.</summary>
+    public bool IsListed => Visible && !Lobby.IsPrivate;
 
     public RoomListing Listing => new(Name, Open && !IsFull, Visible, Removed: !Visible || Members.Count == 0);
 
@@ -91,7 +100,8 @@ sealed class Room(Lobby lobby, string name, int capacity)
         {
             sender.Send(message);
         }
-        else if (target != RelayTarget.Others && bufferedBytes < LargestBuffer)
+        // Beyond the buffer's size, messages are relayed but no longer kept.
+        else if (target != RelayTarget.Others && bufferedBytes < ServiceLimits.RoomBuffer)
         {
             bufferedBytes += payload.Length + BufferCostPerMessage;
             buffer.Add((message, target == RelayTarget.OthersWhileSenderStays ? sender : null));

@@ -3,8 +3,10 @@ using Cricket.Protocol;
 namespace Cricket.Server.Rooms;
 
 /// <summary>Every lobby and room. Requests are handled one at a time, so all clients see one order of events.</summary>
-sealed class RoomDirectory
+sealed class RoomDirectory(TimeProvider clock)
 {
+    static readonly TimeSpan joinWindow = TimeSpan.FromMinutes(1);
+
     const int LongestName = 64;
     const int MostProperties = 64;
     const int LargestProperty = 2048;
@@ -18,27 +20,73 @@ sealed class RoomDirectory
         Closed,
         Full,
         NoneOpen,
+        TooManyTries,
+        TooManyRooms,
     }
 
     readonly Dictionary<(string Version, string Name), Lobby> lobbies = [];
+    readonly Dictionary<string, int> connections = [];
+    readonly Dictionary<string, (DateTimeOffset Since, int Count)> failedJoins = [];
+    readonly Dictionary<string, DateTimeOffset> cutOff = [];
     readonly Lock turn = new();
+    int rooms;
+
+    public RoomDirectory()
+        : this(TimeProvider.System) { }
+
+    /// <summary>
+    /// Answers false when the client's address already holds as many connections as it may, or waits out a cut-off.
+    /// </summary>
+    public bool Open(Client client)
+    {
+        lock (turn)
+        {
+            var held = connections.GetValueOrDefault(client.Address);
+            if (cutOff.TryGetValue(client.Address, out var until) && clock.GetUtcNow() >= until)
+                cutOff.Remove(client.Address);
+            if (held >= ServiceLimits.RoomConnectionsPerAddress || cutOff.ContainsKey(client.Address))
+                return false;
+            connections[client.Address] = held + 1;
+            return true;
+        }
+    }
 
     /// <summary>Answers false for a malformed request, after which the client is to be dropped.</summary>
     public bool Handle(Client client, RoomRequest? request)
     {
         lock (turn)
         {
-            if (request is null || !IsWellFormed(client, request))
-                return false;
-            Carry(client, request);
-            return true;
+            return request is not null && IsWellFormed(client, request) && Carry(client, request);
         }
     }
 
-    public void Drop(Client client)
+    /// <summary>The client asked too fast or read too slowly: its address may not come back for a while.</summary>
+    public void CutOff(Client client)
     {
         lock (turn)
+        {
+            var now = clock.GetUtcNow();
+            if (cutOff.Count > 10_000)
+                foreach (var stale in cutOff.Where(pair => now >= pair.Value))
+                    cutOff.Remove(stale.Key);
+            cutOff[client.Address] = now + ServiceLimits.CutOff;
+        }
+    }
+
+    /// <summary>The client's connection has ended, whether or not it was opened here.</summary>
+    public void Drop(Client client, bool wasOpen = true)
+    {
+        lock (turn)
+        {
             LeaveEverything(client);
+            if (wasOpen && connections.TryGetValue(client.Address, out var held))
+            {
+                if (held > 1)
+                    connections[client.Address] = held - 1;
+                else
+                    connections.Remove(client.Address);
+            }
+        }
     }
 
     static bool IsWellFormed(Client client, RoomRequest request) =>
@@ -50,7 +98,8 @@ sealed class RoomDirectory
         && request.Properties.All(pair => pair is { Key.Length: <= LongestName, Value.Length: <= LargestProperty })
         && client.Properties.Keys.Union(request.Properties.Keys).Count() <= MostProperties;
 
-    void Carry(Client client, RoomRequest request)
+    /// <summary>Answers false for a request that the service cannot take from anyone, such as one lobby too many.</summary>
+    bool Carry(Client client, RoomRequest request)
     {
         switch (request.Kind)
         {
@@ -59,8 +108,7 @@ sealed class RoomDirectory
                 client.Send(new() { Kind = RoomEventKind.Connected });
                 break;
             case RoomRequestKind.JoinLobby when client is { Room: null, Version: { } version }:
-                JoinLobby(client, (version, request.Name));
-                break;
+                return JoinLobby(client, (version, request.Name));
             case RoomRequestKind.CreateRoom:
                 Create(client, request);
                 break;
@@ -90,13 +138,18 @@ sealed class RoomDirectory
                 client.Room?.Relay(client, (RelayTarget)request.Number, request.Payload);
                 break;
         }
+        return true;
     }
 
-    void JoinLobby(Client client, (string Version, string Name) key)
+    bool JoinLobby(Client client, (string Version, string Name) key)
     {
         LeaveEverything(client);
         if (!lobbies.TryGetValue(key, out var lobby))
+        {
+            if (lobbies.Count >= ServiceLimits.Lobbies)
+                return false;
             lobbies[key] = lobby = new Lobby(key.Version, key.Name);
+        }
         client.Lobby = lobby;
         lobby.Browsing.Add(client);
         client.Send(new() { Kind = RoomEventKind.LobbyJoined, Text = key.Name });
@@ -104,16 +157,21 @@ sealed class RoomDirectory
             new()
             {
                 Kind = RoomEventKind.RoomList,
-                Rooms = [.. lobby.Rooms.Where(room => room.Visible).Select(room => room.Listing)],
+                Rooms = [.. lobby.Rooms.Where(room => room.IsListed).Select(room => room.Listing)],
             }
         );
+        return true;
     }
 
-    static void Create(Client client, RoomRequest request)
+    void Create(Client client, RoomRequest request)
     {
         if (client is not { Room: null, Lobby: { } lobby })
         {
             Refuse(client, RoomEventKind.CreateFailed, Refusal.NotInLobby);
+        }
+        else if (rooms >= ServiceLimits.Rooms)
+        {
+            Refuse(client, RoomEventKind.CreateFailed, Refusal.TooManyRooms);
         }
         else if (lobby.Rooms.Exists(room => room.Name == request.Name))
         {
@@ -124,28 +182,63 @@ sealed class RoomDirectory
             var name = request.Name.Length > 0 ? request.Name : Guid.NewGuid().ToString("N");
             var room = new Room(lobby, name, request.Number) { Open = request.Open, Visible = request.Visible };
             lobby.Rooms.Add(room);
+            rooms++;
             client.Send(new() { Kind = RoomEventKind.RoomCreated, Text = name });
             Enter(client, room);
         }
     }
 
-    static void Join(Client client, string name)
+    /// <summary>A code is a key; one address that keeps trying wrong ones is made to wait, so codes cannot be guessed.</summary>
+    void Join(Client client, string name)
     {
         if (client is not { Room: null, Lobby: { } lobby })
+        {
             Refuse(client, RoomEventKind.JoinFailed, Refusal.NotInLobby);
-        else if (lobby.Rooms.Find(room => room.Name == name) is not { } room)
-            Refuse(client, RoomEventKind.JoinFailed, Refusal.NoSuchRoom);
-        else if (!room.Open || room.IsFull)
-            Refuse(client, RoomEventKind.JoinFailed, room.Open ? Refusal.Full : Refusal.Closed);
-        else
+        }
+        else if (HasTriedTooOften(client.Address))
+        {
+            Refuse(client, RoomEventKind.JoinFailed, Refusal.TooManyTries);
+        }
+        else if (lobby.Rooms.Find(room => room.Name == name) is { Open: true, IsFull: false } room)
+        {
             Enter(client, room);
+        }
+        else
+        {
+            CountFailedJoin(client.Address);
+            var found = lobby.Rooms.Find(room => room.Name == name);
+            Refuse(
+                client,
+                RoomEventKind.JoinFailed,
+                found is null ? Refusal.NoSuchRoom
+                    : found.Open ? Refusal.Full
+                    : Refusal.Closed
+            );
+        }
+    }
+
+    bool HasTriedTooOften(string address) =>
+        failedJoins.TryGetValue(address, out var tally)
+        && clock.GetUtcNow() - tally.Since < joinWindow
+        && tally.Count >= ServiceLimits.FailedJoinsPerMinute;
+
+    void CountFailedJoin(string address)
+    {
+        var now = clock.GetUtcNow();
+        if (failedJoins.Count > 10_000)
+            foreach (var stale in failedJoins.Where(pair => now - pair.Value.Since >= joinWindow))
+                failedJoins.Remove(stale.Key);
+        failedJoins[address] =
+            failedJoins.TryGetValue(address, out var tally) && now - tally.Since < joinWindow
+                ? (tally.Since, tally.Count + 1)
+                : (now, 1);
     }
 
     static void JoinRandom(Client client)
     {
         if (client is not { Room: null, Lobby: { } lobby })
             Refuse(client, RoomEventKind.JoinRandomFailed, Refusal.NotInLobby);
-        else if (lobby.Rooms.Find(room => room is { Visible: true, Open: true, IsFull: false }) is { } longestWaiting)
+        else if (lobby.Rooms.Find(room => room is { IsListed: true, Open: true, IsFull: false }) is { } longestWaiting)
             Enter(client, longestWaiting);
         else
             Refuse(client, RoomEventKind.JoinRandomFailed, Refusal.NoneOpen);
@@ -167,8 +260,8 @@ sealed class RoomDirectory
         if (client.Room is { } room)
         {
             room.Release(client);
-            if (room.Members.Count == 0)
-                lobby.Rooms.Remove(room);
+            if (room.Members.Count == 0 && lobby.Rooms.Remove(room))
+                rooms--;
             lobby.Announce(room);
         }
         if (lobby is { Browsing.Count: 0, Rooms.Count: 0 })
@@ -188,6 +281,8 @@ sealed class RoomDirectory
                     Refusal.NoSuchRoom => "No match has that code",
                     Refusal.Closed => "That match is closed",
                     Refusal.Full => "That match is full",
+                    Refusal.TooManyTries => "Too many wrong codes, please wait a minute",
+                    Refusal.TooManyRooms => "The server is full, please try again later",
                     _ => "No open match was found",
                 },
             }

@@ -113,7 +113,8 @@ public class ClipSoundnessTests
     {
         const int frames = 30;
         var figure = Figure.Create(role, null);
-        figure.Animator.SetBool("IdleToMove", true);
+        if (role == FigureRole.Batsman)
+            figure.Animator.SetBool(BatsmanAnimator.IdleToMove, true);
         figure.Animator.Play(state);
         Frames.Step();
         var (toes, planted) = (Skeleton.Of(Bone.Toes, BodySide.Right), 0);
@@ -184,6 +185,50 @@ public class ClipSoundnessTests
         Assert.True(worst.Count == 0, string.Join("\n", worst));
 
         static Vector3[] WorldToes(Figure figure) => [.. Toes(figure).Select(figure.Object.TransformPoint)];
+    }
+
+    /// <summary>
+    /// Whoever waits breathes and turns his head: in no second of his loop is he still. A second of film is what a
+    /// viewer judges a held pose by.
+    /// </summary>
+    [Theory]
+    [InlineData(FigureRole.Fielder, "Idle")]
+    [InlineData(FigureRole.Fielder, "Ready")]
+    [InlineData(FigureRole.Fielder, "Wait")]
+    [InlineData(FigureRole.Keeper, "wk_SitIdle")]
+    [InlineData(FigureRole.Keeper, "wk_StandWait")]
+    [InlineData(FigureRole.Batsman, "RunnerIdle")]
+    [InlineData(FigureRole.Batsman, "IdleAfterShotPlay")]
+    [InlineData(FigureRole.Umpire, "us_Idle")]
+    [InlineData(FigureRole.Fielder, Acts.Stand)]
+    [InlineData(FigureRole.Fielder, Acts.LineUp)]
+    [InlineData(FigureRole.Fielder, Acts.ArmsFolded)]
+    [InlineData(FigureRole.Fielder, Acts.Listen)]
+    [InlineData(FigureRole.Batsman, Acts.LeanOnBat)]
+    public void NobodyWhoWaitsHoldsOnePoseForASecond(FigureRole role, string state)
+    {
+        const float window = 1;
+        var clip = (PoseClip)FigureControllers.Actor(role)[state].Clips[0];
+        var frames = FramesOf(clip).ToArray();
+        var perWindow = (int)(window / Step);
+        var stillest = (Head: float.MaxValue, Chest: float.MaxValue, At: 0f);
+        for (var start = 0; start < frames.Length; start += perWindow / 4)
+        {
+            var (head, chest) = (0f, 0f);
+            for (var i = start; i < start + perWindow; i++)
+            {
+                var (first, now) = (frames[start].Joints, frames[i % frames.Length].Joints);
+                head = MathF.Max(head, Turn(first, now, Bone.Head));
+                chest = MathF.Max(chest, Turn(first, now, Bone.Chest));
+            }
+            if (head < stillest.Head)
+                stillest = (head, MathF.Min(chest, stillest.Chest), frames[start].Time);
+            stillest.Chest = MathF.Min(stillest.Chest, chest);
+        }
+        Assert.True(stillest is { Head: > 5, Chest: > 1.2f }, $"{state} from {stillest.At:0.00} s: {stillest}");
+
+        static float Turn(Joint[] from, Joint[] to, Bone bone) =>
+            Quaternion.Angle(from[Skeleton.Of(bone)].Rotation, to[Skeleton.Of(bone)].Rotation);
     }
 
     [GameFact]

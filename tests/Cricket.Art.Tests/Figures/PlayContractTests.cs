@@ -112,7 +112,8 @@ public class PlayContractTests
             figure.Animator.On(take.Event, () => events++);
             for (var variant = 1; variant <= figure.Animator.Controller[take.State].Clips.Length; variant++)
             {
-                figure.Animator.SetInteger("CollectBallLowAnimNum", variant);
+                if (figure.Animator.Controller.Parameters.Contains(FielderAnimator.CollectLowVariant))
+                    figure.Animator.SetInteger(FielderAnimator.CollectLowVariant, variant);
                 figure.Animator.SetTrigger(take.State);
                 Frames.Step(take.Frame - 1);
                 Assert.Equal(variant - 1, events);

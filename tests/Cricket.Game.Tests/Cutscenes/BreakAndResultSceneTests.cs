@@ -129,6 +129,18 @@ public class BreakAndResultSceneTests
             Assert.Equal(Rules.myTeam.TeamCaptain, viewer.CastOf("WC_TrophyCelebrating")[0]);
     }
 
+    [GameFact]
+    public void OutsideTheCupsNoTrophyIsBroughtOut()
+    {
+        Start(new() { Mode = MatchMode.T20, Overs = 2 }, userBatsFirst: true);
+        var props = CutSceneManager.Instance.Object.SelfAndDescendants().Where(each => each.Name.Contains("trophy"));
+        var before = props.Select(each => each.ActiveSelf).ToList();
+
+        CutSceneManager.Instance.cutSceneAK.ActivateTournamentTrophy();
+        Assert.Equal(before, props.Select(each => each.ActiveSelf));
+        Assert.NotEmpty(before);
+    }
+
     void Start(MatchSetup setup, bool userBatsFirst)
     {
         new Nets { Match = setup, UserBats = userBatsFirst }.Open(Hands);

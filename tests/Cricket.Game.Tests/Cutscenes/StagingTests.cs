@@ -70,6 +70,31 @@ public class StagingTests
         Assert.Empty(empty);
     }
 
+    /// <summary>In a Test every cricketer is in whites, in the scenes too; only the umpires and the guests are not.</summary>
+    [GameFact]
+    public void EveryPlayerInEverySceneOfATestWearsWhites()
+    {
+        var hands = new ScriptedPlayer();
+        List<string> coloured = [];
+        var dressed = 0;
+        foreach (var style in Rehearsal.AllScenes.Where(style => style < CutSceneStyle.cs_WC_TrophyCelebrating))
+        {
+            Rehearsal.Start(hands, style, new() { Mode = MatchMode.TestMatch });
+            hands.Step();
+            var script = CutSceneManager.Instance.script;
+            foreach (var actor in script.Director.Actors.Where(actor => actor.Object.ActiveInHierarchy))
+            {
+                if (script.PlayerOf(actor) is not { } player)
+                    continue;
+                dressed++;
+                if (actor.Figure.Outfit.Kit != Kit.Whites(player.teamName))
+                    coloured.Add($"{style}: {player.playerName}");
+            }
+        }
+        Assert.Empty(coloured);
+        Assert.InRange(dressed, 60, 1000);
+    }
+
     [GameFact]
     public void TheLivePlayersAreNotSeenBesideTheirStandIns()
     {
@@ -172,5 +197,29 @@ public class StagingTests
                 return $"actors {other} and {i} collide";
         }
         return null;
+    }
+
+    /// <param name="runs">The striker's, not out; his partner has none.</param>
+    [GameTheory]
+    [InlineData(0, "WalkWithBat")]
+    [InlineData(34, "WalkRaisingBat")]
+    public void AtTheCloseOnlyABatsmanWithAScoreRaisesHisBat(int runs, string strikersGait)
+    {
+        var hands = new ScriptedPlayer();
+        Rehearsal.Start(
+            hands,
+            CutSceneStyle.cs_DayEnd,
+            beforehand: match =>
+            {
+                var innings = match.striker!.currentMatchBattingStats;
+                (innings.runScored, innings.BallsFaced, innings.hasScoredThirty) = (runs, 6 + runs, runs >= 30);
+            }
+        );
+        hands.Step(30);
+
+        var gaits = CutSceneManager
+            .Instance.script.Director.Actors.Take(2)
+            .Select(actor => actor.Figure.Animator.State);
+        Assert.Equal([strikersGait, "WalkWithBat"], gaits);
     }
 }

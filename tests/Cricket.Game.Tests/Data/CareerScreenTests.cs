@@ -79,6 +79,9 @@ public class CareerScreenTests
         player.Click("My team", "Stats");
         player.Wait(0.3f);
         Assert.Equal(("9", false), (Figure("Matches Played"), player.CanClick("ODI")));
+
+        // The squad itself is now in that order, for the team screen as well.
+        Assert.Equal(veteran, GameMenuManager.Instance.allPlayerInTeamList[0]);
         player.Click("Results", "Multiplayer");
         Assert.Equal(["3", "2", "0", "1", "66%"], Row("Mumbai Idols"));
     }

@@ -79,6 +79,20 @@ public class DailyBonusTests
     }
 
     [GameFact]
+    public void A_claim_reset_to_long_ago_begins_a_new_run_and_the_item_of_the_day_is_written_only_when_missing()
+    {
+        Player.StartAsNewPlayer();
+        Assert.Equal(7, CheckedStore.GetInt("DailyBonusCurrentGameItem"));
+        CheckedStore.SetInt("DailyBonusCurrentGameItem", 3);
+        Store.SetInt("DailyClaim", 3);
+        new DailyStreak(WallClock.Today.AddDays(-1)).Claim(withVideo: false);
+
+        DailyStreak.ResetPrevious();
+        ReturnToMenu();
+        Assert.Equal(("rnnnnnn", 3), (Week, CheckedStore.GetInt("DailyBonusCurrentGameItem")));
+    }
+
+    [GameFact]
     public void The_panel_keeps_out_of_the_way_of_the_team_choice_and_of_a_cup()
     {
         Player.LaunchGame();

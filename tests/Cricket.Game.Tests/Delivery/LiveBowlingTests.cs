@@ -8,6 +8,20 @@ namespace Cricket.Game.Tests;
 
 public class LiveBowlingTests
 {
+    [Theory]
+    [InlineData(1, "2 1")]
+    [InlineData(2, "2 1")]
+    [InlineData(5, "2 1 3 2")]
+    [InlineData(20, "2 1 3 2 4 3 5 4 6 5 7 6 8 7 9 8 10 9 0 10")]
+    public void TheLineUpPairsTheElevenInTeamOrderAndWrapsToTheFirst(int overs, string expected)
+    {
+        var eleven = Enumerable.Range(0, 11).Select(i => new QV_Player { playerName = $"{i}" }).ToList();
+
+        var lineUp = Controller.BowlingLineUp(eleven, overs);
+
+        Assert.Equal(expected, string.Join(" ", lineUp.Select(player => player.playerName)));
+    }
+
     [GameFact]
     public void TheComputerIntroducesThePlayersAndBowlsAVariedOverUnaided()
     {
@@ -33,6 +47,60 @@ public class LiveBowlingTests
         Assert.Equal(bowled.Count, bowled.Values.DistinctBy(ball => ball.Factors.speedFactor).Count());
         Assert.True(bowled.Values.DistinctBy(ball => ball.Factors.Direction).Count() > 1);
         Assert.True(bowled.Values.Max(ball => ball.Length) - bowled.Values.Min(ball => ball.Length) > 2);
+    }
+
+    [GameFact]
+    public void TheMouseMayStartHighOnTheRightAndADragOutOfBoundsMovesNothingThatWay()
+    {
+        var live = new LiveBalls(new() { UserBats = false });
+        live.Player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
+        live.Hands.WaitUntil(() => ScriptedBowler.IsAtHisMark);
+        live.Hands.AnswerScreen();
+        var marker = Cycle.ballOnPitchPosition;
+        var size = Canvas.WindowSize;
+        var start = marker.LocalPosition;
+
+        // Above the controls at the right, where a finger may not start.
+        var from = size * new Vector2(0.8f, 0.15f);
+        live.Hands.PressAt(from);
+        live.Hands.MoveTo(from + new Vector2(0, 0.05f * size.Y));
+        var moved = marker.LocalPosition;
+        Assert.Equal(start.X, moved.X);
+        Assert.True(moved.Z < start.Z - 0.1f, $"{start} to {moved}");
+
+        // Far across the pitch in one stroke, and a little further along it.
+        live.Hands.MoveTo(from + new Vector2(3 * size.Y, 0.1f * size.Y));
+        live.Hands.ReleaseAt(from + new Vector2(3 * size.Y, 0.1f * size.Y));
+        Assert.Equal(moved.X, marker.LocalPosition.X);
+        Assert.True(marker.LocalPosition.Z < moved.Z - 0.1f);
+    }
+
+    [GameFact]
+    public void TheMarkerKeepsUnderThePointerAndAnArrowMovesItAStepOrGlides()
+    {
+        var live = new LiveBalls(new() { UserBats = false });
+        live.Player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
+        live.Hands.WaitUntil(() => ScriptedBowler.IsAtHisMark);
+        live.Hands.AnswerScreen();
+        var marker = Cycle.ballOnPitchPosition;
+        Vector2 Seen() => Canvas.FromScreen(Camera.Front!.WorldToScreenPoint(marker.Position).AsVector2());
+
+        var from = Seen();
+        var to = from + new Vector2(-60, -50);
+        live.Hands.Drag(from, to);
+        Assert.InRange(Vector2.Distance(Seen(), to), 0, 8);
+
+        var before = marker.LocalPosition;
+        live.Hands.Press(Key.Up);
+        live.Hands.Step();
+        var stepped = marker.LocalPosition;
+        Assert.InRange(stepped.Z - before.Z, 0.3f, 0.5f);
+        Assert.InRange(Vector2.Distance(Seen(), to), 4, 40);
+
+        live.Hands.Hold(Key.Left);
+        live.Hands.Wait(1);
+        live.Hands.Release(Key.Left);
+        Assert.InRange(stepped.X - marker.LocalPosition.X, 0.5f, 1);
     }
 
     [GameTheory]

@@ -30,6 +30,25 @@ public class StrokeTests
         }
     }
 
+    [Theory]
+    [InlineData(-1, false, 360, 360)]
+    [InlineData(1, true, 360, 0)]
+    [InlineData(1, false, 180, 180)]
+    [InlineData(-1, true, 180, 180)]
+    public void ALevelMovementTowardsTheOffSideIsBehindSquareExceptALeftHandersStick(
+        float x,
+        bool leftHanded,
+        float swiped,
+        float pulled
+    )
+    {
+        Vector2 level = new(x, 0);
+        Assert.Equal(
+            (swiped, pulled),
+            (ShotAngles.CalculateAngle(level, leftHanded), ShotAngles.StickAngle(level, leftHanded))
+        );
+    }
+
     [GameFact]
     public void AWellTimedShotInAnyDirectionMeetsNearlyEveryBallTheComputerAimsAtTheBatsman()
     {

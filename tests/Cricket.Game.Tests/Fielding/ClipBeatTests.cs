@@ -20,7 +20,8 @@ public class ClipBeatTests
             foreach (var (variant, clip) in figure.Animator.Controller[take.State].Clips.Index())
             {
                 Assert.InRange(clip.TimeOf(heard) - take.Seconds, 0, 0.06f);
-                figure.Animator.SetInteger("CollectBallLowAnimNum", variant + 1);
+                if (figure.Animator.Controller.Parameters.Contains(FielderAnimator.CollectLowVariant))
+                    figure.Animator.SetInteger(FielderAnimator.CollectLowVariant, variant + 1);
                 figure.Animator.SetTrigger(take.State);
                 Frames.Step(take.Frame);
                 var held = figure.BallPosition;

@@ -135,5 +135,83 @@ public class FramingTests
         Assert.Empty(lost);
     }
 
+    /// <summary>
+    /// After a stroke the shot view holds the ball, and a man running to it for nearly all of his run, rather than the
+    /// ball alone on a patch of grass; and no sight screen fills much of the picture.
+    /// </summary>
+    [GameFact]
+    public void AfterAStrokeTheViewHoldsTheBallAndTheManGoingToIt()
+    {
+        var practice = new FieldingPractice(new());
+        var cycle = Controller.Instance;
+        var (frames, ballSeen, chased, chaserSeen, mostScreen) = (0, 0, 0, 0, 0f);
+        practice.Watching += () =>
+        {
+            var ball = cycle.ballAfterHit.Object;
+            if (
+                CameraManager.Instance is not { currentCameraStyle: CameraStyle.c_ShotCam, inTransition: false }
+                || cycle.ballState != BallState.bs_InPlay
+                || FielderManager.Instance.isBallInHandOfFielder
+                || ball.Position.Flat.Length() > World.BoundaryRadius
+                || Camera.Front is not { } camera
+            )
+                return;
+            frames++;
+            ballSeen += IsInPicture(camera, ball.DrawPosition) ? 1 : 0;
+            mostScreen = MathF.Max(mostScreen, SightScreenShare(camera));
+            var chasers = FielderManager.Instance.activeFielders.Where(ShotCameraDirector.IsGoingToTheBall).ToList();
+            if (chasers.Count == 0)
+                return;
+            chased++;
+            chaserSeen += chasers.Any(chaser => IsInPicture(camera, chaser.Object.Position + Vector3.Up)) ? 1 : 0;
+        };
+
+        List<string> faults = [];
+        var (allChased, allSeen) = (0, 0);
+        foreach (var angle in (ReadOnlySpan<float>)[0, 90, 135, 178, 200, 270, 315])
+        {
+            foreach (
+                var (height, speed) in (ReadOnlySpan<(float, float)>)[(0.06f, 21), (0.06f, 30), (0.3f, 26), (0.6f, 27)]
+            )
+            {
+                (frames, ballSeen, chased, chaserSeen, mostScreen) = (0, 0, 0, 0, 0);
+                practice.Hit(new(angle, height, speed));
+                (allChased, allSeen) = (allChased + chased, allSeen + chaserSeen);
+                if (ballSeen < frames || chaserSeen < chased * 0.75f || mostScreen > 0.3f)
+                    faults.Add(
+                        $"{angle} {height} {speed}: ball in {ballSeen} of {frames} frames, the chaser in {chaserSeen} of {chased}, sight screens {mostScreen:P0}"
+                    );
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+        Assert.InRange(allSeen, allChased * 0.9f, allChased);
+        Assert.InRange(allChased, 1000, int.MaxValue);
+    }
+
+    static bool IsInPicture(Camera camera, Vector3 point) =>
+        camera.WorldToViewportPoint(point) is { X: > 0.02f and < 0.98f, Y: > 0.02f and < 0.98f, Z: > 0 };
+
+    /// <summary>How much of the picture the sight screens behind either end fill, from a grid of sight lines.</summary>
+    static float SightScreenShare(Camera camera)
+    {
+        const int across = 16,
+            down = 9;
+        const float distance = 71.2f,
+            halfWidth = 8,
+            height = 5.6f;
+        var hits = 0;
+        for (var i = 0; i < across; i++)
+        for (var j = 0; j < down; j++)
+        {
+            var ray = camera.ScreenPointToRay(new Vector2((i + 0.5f) / across, (j + 0.5f) / down) * camera.PixelSize);
+            if (MathF.Abs(ray.Direction.Z) < 1e-4f)
+                continue;
+            var along = (MathF.CopySign(distance, ray.Direction.Z) - ray.Origin.Z) / ray.Direction.Z;
+            var point = ray.PointAt(along);
+            hits += along > 0 && MathF.Abs(point.X) < halfWidth && point.Y is > 0 and < height ? 1 : 0;
+        }
+        return hits / (float)(across * down);
+    }
+
     static Vector3 InPicture(Vector3 point) => Assert.IsType<Camera>(Camera.Front).WorldToViewportPoint(point);
 }

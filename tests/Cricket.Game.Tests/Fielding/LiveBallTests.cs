@@ -76,6 +76,40 @@ public class LiveBallTests
         }
     }
 
+    /// <summary>After a ball the field goes back to its places, and the bowler, who fielded where he stood, looks down the pitch.</summary>
+    [GameFact]
+    public void PuttingTheFieldBackTurnsTheBowlerToTheBatsman()
+    {
+        var practice = new FieldingPractice(new());
+        practice.Hit(ToMidWicket);
+        var bowler = Side.fielders.Single(fielder => fielder.isBowler);
+        var placed = Side.fielders[0];
+        (bowler.Object.Yaw, placed.Object.Position) = (30, placed.defaultPosition + Vector3.UnitX * 5);
+
+        Side.ResetFielders();
+        Assert.Equal(180, bowler.Object.Yaw, 0.01f);
+        Assert.Equal(placed.defaultPosition, placed.Object.Position);
+    }
+
+    /// <summary>Told to stop, a man who was on his toes walks a few steps to a halt; one standing idle stays put.</summary>
+    [GameFact]
+    public void AFielderWhoIsToldToStopWalksToAHaltUnlessHeWasStandingIdle()
+    {
+        var practice = new FieldingPractice(new());
+        var (standing, waiting) = (Side.fielders[0], Side.fielders[1]);
+        waiting.animator.SetTrigger("Wait");
+        practice.Hands.Step(2);
+        var (stood, waited) = (standing.Object.Position, waiting.Object.Position);
+
+        standing.GoToWalkAndStop();
+        waiting.GoToWalkAndStop();
+        practice.Hands.Wait(0.5f);
+        Assert.Equal(stood, standing.Object.Position);
+        Assert.InRange(Vector3.Distance(waited, waiting.Object.Position), 0.5f, 2);
+        practice.Hands.Wait(1);
+        Assert.Equal(FielderAI.FielderMode.fm_Idle, waiting.fielderMode);
+    }
+
     [GameFact]
     public void AGroundStrokeIntoTheGapSendsTheManNearestTheBatAndTheManOnTheRope()
     {

@@ -78,14 +78,24 @@ public class SoundTests
         Assert.Equal((true, false), (Sound.sfxPlayer2.Mute, Sound.commentaryPlayer.Mute));
     }
 
+    /// <summary>The skip button is one way to skip; the other phone's toss call is another, and it clicks as well.</summary>
+    [GameFact]
+    public void EverySkipOfACutsceneClicksOnce()
+    {
+        new Cricket.Tools.Nets().Open(new());
+        CutSceneManager.Instance.SkipCutScene();
+        Assert.Equal(SoundFiles.Of(SoundClips.k_ButtonClickNormal)?.Name, Sound.sfxPlayer.Clip?.Name);
+        Assert.True(CutSceneManager.Instance.cutsceneCanvas.Skip.IsSilent);
+    }
+
     [GameFact]
     public void CommentaryFollowsTheLanguageAndGivesWayToNewerEvents()
     {
-        Store.SetString(LanguageKey, "Klingon");
+        Store.SetString(SettingController.LanguageKey, "Klingon");
         Sound.PlayCommentarySequence(c_Runs_Four);
         Assert.Contains("English/Runs_Four", Sound.commentaryPlayer.Clip?.Name);
 
-        Store.SetString(LanguageKey, "Hindi");
+        Store.SetString(SettingController.LanguageKey, "Hindi");
         Sound.CommentrySelection();
         Sound.PlayCommentarySequence(c_Runs_Six);
         Assert.Contains("Hindi/Runs_Six", Sound.commentaryPlayer.Clip?.Name);

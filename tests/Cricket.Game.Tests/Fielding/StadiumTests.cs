@@ -22,4 +22,30 @@ public class StadiumTests
         StadiumProperties.Instance.StadiumQualityOptimization();
         Assert.False(ground.Extras.ActiveSelf);
     }
+
+    /// <summary>
+    /// Cards of frames turn their pictures over out of step; cards of rotation sway from the start on one picture;
+    /// cards of both begin to sway within two seconds. A card that does not repeat stops on its last picture.
+    /// </summary>
+    [GameFact]
+    public void TheCrowdMovesCardByCardEachInItsOwnWay()
+    {
+        var hands = new ScriptedPlayer();
+        new Nets().Open(hands);
+        var ground = MatchSettings.Instance.Stadium_Inst;
+        var cards = ground.Object.FindAll<QV_CrowdAnimator>().Zip(ground.CrowdCards).ToList();
+        var kinds = cards.Select(card => card.First.type).Distinct().Order();
+        var still = cards.First(card => card.First.type == QV_CrowdAnimator.AnimationType.k_Rotation).Second;
+        new SceneObject("Crowd card that stops", ground.Object).Add(new QV_CrowdAnimator(still) { repeat = false });
+
+        hands.Wait(2.1f);
+        Assert.Equal(Enum.GetValues<QV_CrowdAnimator.AnimationType>(), kinds);
+        Assert.All(
+            cards,
+            card => Assert.Equal(card.First.type != QV_CrowdAnimator.AnimationType.k_Frames, card.Second.Sways)
+        );
+        var turning = cards.Where(card => card.First.type != QV_CrowdAnimator.AnimationType.k_Rotation);
+        Assert.True(turning.Select(card => card.Second.Frame).Distinct().Count() > 1);
+        Assert.Equal(GroundModel.CrowdFrames - 1, still.Frame);
+    }
 }

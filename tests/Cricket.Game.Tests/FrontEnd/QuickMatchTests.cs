@@ -15,17 +15,20 @@ public class QuickMatchTests : MenuTest
 
         Player.Click("ODI match", "Next team");
         Player.Wait(1);
-        Player.Click("20 overs", "Easy", "Next", "Sydney");
+        Player.Click("20 overs", "Easy", "Next", "Oval");
         Player.ClickUnlessChosen("Green");
         Player.ClickUnlessChosen("Night");
         Player.Click("Next", "Play");
         PopUpsManager.Instance.matchInfoPopUpPanel.Play.Click();
+        Player.WaitUntil(() => LoadingSceneManager.Current is not null, within: 2);
+        var loading = Stage.Roots.SelectMany(root => root.SelfAndDescendants()).OfType<LoadingView>().Single();
+        Assert.Same(Stadium.Oval.Picture, loading.Picture.Sprite);
         Player.WaitUntil(() => SceneNames.InGameplay, within: 2);
 
         Assert.Equal(5000 - 1000 - 500, Balls);
         Assert.Equal(("India", "Bangladesh", 20), (Match.myTeam.TeamName, Match.enemyTeam.TeamName, Match.totalOvers));
         Assert.Equal(
-            (MatchDifficulty.Easy, Stadium.Sydney, PitchCondition.Green, DayTime.Night),
+            (MatchDifficulty.Easy, Stadium.Oval, PitchCondition.Green, DayTime.Night),
             (Match.matchDifficulty, Match.matchStadium, Match.matchPitchCondition, Match.matchDayTime)
         );
         Assert.Equal(

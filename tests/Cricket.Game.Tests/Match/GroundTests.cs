@@ -8,6 +8,21 @@ namespace Cricket.Game.Tests;
 public class GroundTests
 {
     [GameFact]
+    public void EveryStadiumIsBuiltFromItsOwnDesignInTheSameOrder()
+    {
+        var stadiums = Enum.GetValues<Stadium>();
+        Assert.Equal(stadiums.Length, GroundModel.Count);
+        Assert.All(
+            stadiums,
+            stadium =>
+                Assert.Equal(
+                    UtilityMethods.GetStadiumName(stadium).ToUpperInvariant(),
+                    GroundModel.NameOf((int)stadium)
+                )
+        );
+    }
+
+    [GameFact]
     public void TheUmpireGivesQueuedSignalsInTurnAndNoneOutlastsItsTime()
     {
         var umpires = new SceneObject().Add(
@@ -94,6 +109,39 @@ public class GroundTests
         new MatchSetup { Mode = MatchMode.TestMatch }.Apply();
         DressGround();
         Assert.True(BallModel.IsRed);
+    }
+
+    [GameFact]
+    public void TheBigScreensShowNewsForAWhileAndRepaintOnlyForAChange()
+    {
+        new MatchSetup().Begin();
+        var ground = DressGround();
+        var screen = ground.Stadium_Inst.Screen;
+        ScreenBoard score = new(HomeBats: true, "IND", "AUS", 40, 1, "5.2", "Run Rate: 7.50");
+        var repaints = screen.Picture.Version;
+
+        ground.ShowOnScreens(score);
+        ground.ShowOnScreens(score with { });
+        Assert.Equal((score, repaints + 1), (screen.Board, screen.Picture.Version));
+
+        // The runs of a four may be counted after the news came in; the news stays with the new score.
+        ground.ShowOnScreens(score, ScreenEvent.Four);
+        Frames.Run(MatchSettings.ScreenNewsSeconds - 1);
+        var later = score with { Runs = 44, Overs = "5.3" };
+        ground.ShowOnScreens(later);
+        Assert.Equal(later with { Event = ScreenEvent.Four }, screen.Board);
+        Frames.Run(1.1f);
+        Assert.Equal(later, screen.Board);
+
+        // Fresh news starts its own time, and the old news does not cut it short.
+        ground.ShowOnScreens(later, ScreenEvent.Six);
+        Frames.Run(MatchSettings.ScreenNewsSeconds / 2);
+        ground.ShowOnScreens(later, ScreenEvent.Wicket);
+        Frames.Run(MatchSettings.ScreenNewsSeconds * 0.75f);
+        Assert.Equal(ScreenEvent.Wicket, screen.Board?.Event);
+        Frames.Run(MatchSettings.ScreenNewsSeconds * 0.3f);
+        Assert.Equal(later, screen.Board);
+        ground.Object.DestroyNow();
     }
 
     static MatchSettings DressGround()

@@ -32,6 +32,14 @@ public class ControlsTests
         Assert.Equal(("6", "6/0"), (Hud.Strip.Chips.Deliveries[0], Hud.Strip.Score.Text));
     }
 
+    [GameFact]
+    public void TheSpeedPanelHasFiguresAndTheStripALineBeforeTheFirstBall()
+    {
+        hands.EnterMatch(new() { Overs = 2 });
+        Assert.Equal(("100 MPH", "161 KPH"), (Hud.Strip.Mph.Text, Hud.Strip.Kph.Text));
+        Assert.NotEmpty(Hud.Strip.Target.Text);
+    }
+
     /// <summary>
     /// The tutorial holds the ball where a perfect stroke is asked for, fast or slow, so a swipe made while it waits is
     /// perfect on the display and on the tutorial's own card.
@@ -172,6 +180,39 @@ public class ControlsTests
         Assert.Equal(chosen == 1, Hud.Batting.Stick.ActiveSelf);
     }
 
+    /// <summary>A stored scheme that the game does not know leaves the stick as it was, and no hint speaks of controls.</summary>
+    [GameFact]
+    public void AnUnknownSchemeKeepsTheDisplayAndGivesNoControlHints()
+    {
+        List<TutorialMenus> seen = [];
+        var newcomer = new ScriptedPlayer(() =>
+        {
+            Frames.Step();
+            if (Current?.TM_Current is { } step and not TutorialMenus.tm_None && !seen.Contains(step))
+                seen.Add(step);
+        });
+        var match = newcomer.EnterMatch(new() { Overs = 2 });
+        newcomer.WinTossAndChoose(batsFirst: true);
+        var player = new MatchPlayer(newcomer, seed: 1);
+        player.GoOnUntil(() => Hud.ControlChoice.ActiveInHierarchy);
+        newcomer.Press(Key.Digit2);
+        CheckedStore.SetInt(SettingController.ControlsKey, 7);
+        GUIManager.Instance.SetBattingControls();
+        Assert.True(Hud.Batting.Stick.ActiveSelf);
+
+        player.PlayUntil(() => match.BattingTeam.BallsFaced >= 2);
+        TutorialMenus[] controlHints =
+        [
+            TutorialMenus.tm_Batting_SelectInput,
+            TutorialMenus.tm_Batting_SelectJCBattingInputHandAnim,
+            TutorialMenus.tm_Batting_DoSwipe,
+            TutorialMenus.tm_Batting_PressPlayShot,
+            TutorialMenus.tm_Batting_SetJoystickDirection,
+        ];
+        Assert.Contains(TutorialMenus.tm_Batting_SetBatsmanPos, seen);
+        Assert.Empty(seen.Intersect(controlHints));
+    }
+
     /// <summary>A card that lay over the control it explains would hide what it talks about.</summary>
     [GameTheory]
     [InlineData(1280, 720)]
@@ -208,4 +249,40 @@ public class ControlsTests
     }
 
     static GameplayTutorial? Current => GameplayTutorial.Current;
+}
+
+/// <summary>The smallest text, as it is painted, in play: key caps and badges too, on controls that pulse or are held down.</summary>
+public class InPlayTextTests
+{
+    [GameTheory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(800, 600)]
+    public void NoLetterInPlayIsDrawnUnderFourteenPixels(int width, int height)
+    {
+        Display.Resize(width, height);
+        var hands = new ScriptedPlayer();
+        var player = new Nets().Open(hands);
+        player.GoOnUntil(() => ScriptedBatsman.IsFacing);
+        var hud = GUIManager.Instance.View;
+        hud.TapToContinue.SetActive(true);
+        hands.PressAt(hud.Batting.Loft.Bounds.Center);
+
+        var smallest = new Dictionary<string, float>();
+        for (var frame = 0; frame < 40; frame++)
+        {
+            hands.Step();
+            using var _ = UiPainter.Snapshot(Color.Black);
+            foreach (var label in Canvas.Shown.SelectMany(canvas => canvas.ShownWidgets()).OfType<Label>())
+            {
+                if (label.PlainText.Length > 0)
+                    smallest[label.PlainText] = MathF.Min(
+                        smallest.GetValueOrDefault(label.PlainText, 99),
+                        label.DrawnPixelSize
+                    );
+            }
+        }
+        Assert.Contains("Enter", smallest.Keys);
+        Assert.Empty(smallest.Where(text => text.Value < 13.99f).Select(text => $"{text.Key} at {text.Value:F1} px"));
+    }
 }

@@ -105,6 +105,7 @@ public class FiguresTests
             .Bowl("1", 5);
         Assert.Equal("Target: 25", MatchSituation.ChaseLine(match));
         Assert.Equal("Need 19 runs from 6 balls", MatchSituation.ChaseLine(match.Bowl("1")));
+        Assert.Equal("Need 1 run from 1 ball", MatchSituation.ChaseLine(match.Bowl("4", 4).Bowl("2")));
     }
 
     [GameFact]
@@ -129,5 +130,47 @@ public class FiguresTests
         Assert.False(Declarations.ComputerDeclares(match));
         match.BattingTeam.RunsScored++;
         Assert.True(Declarations.ComputerDeclares(match));
+    }
+}
+
+/// <summary>A batsman's hand, on every card and list and in his stance, is the one his data gives.</summary>
+public class BattingHandTests
+{
+    [GameFact]
+    public void EveryBatsmanOfEverySquadBatsWithTheHandHisCardsGive()
+    {
+        new ScriptedPlayer().EnterMatch(new());
+        var batsmen = Controller.Instance.battingShotSelection;
+        var striker = batsmen.brControl;
+        var data = QV_BackendData.Instance;
+        List<string> faults = [];
+        var (lefts, rights) = (0, 0);
+        foreach (var player in data.GetAllTeamNames().SelectMany(team => data.GetTeamData(team)!.allPlayersList))
+        {
+            var isLeft = player.playerBattingData.IsLeftHanded;
+            (lefts, rights) = isLeft ? (lefts + 1, rights) : (lefts, rights + 1);
+            var cards = (PlayerLabels.HandInFull(player), PlayerLabels.Hand(player), PlayerLabels.Style(player));
+            var listed = PlayerLabels.RoleOf(player) == LineUpRole.Bowler || cards.Item3.StartsWith(cards.Item2);
+            if (!cards.Item1.StartsWith(isLeft ? "LEFT" : "RIGHT") || !listed)
+                faults.Add($"{player.playerName}: {cards}");
+
+            // Taking guard, and dressed again where he stands, as the batsman who is not out is after a wicket.
+            batsmen.AssignStriker(player);
+            striker.TakeGuard();
+            Check("at the crease");
+            batsmen.AssignStriker(player);
+            Check("dressed again");
+
+            void Check(string when)
+            {
+                var mirrored = striker.immediateParent.LocalToWorld.GetDeterminant() < 0;
+                if (mirrored != isLeft || batsmen.StrikerIsLefty() != isLeft || cards.Item2 != (isLeft ? "LHB" : "RHB"))
+                    faults.Add(
+                        $"{player.playerName} {when}: the card says {cards.Item2}, the figure is mirrored: {mirrored}"
+                    );
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults.Take(10)));
+        Assert.True(lefts > 50 && rights > 50, $"{lefts} left-handers, {rights} right-handers");
     }
 }

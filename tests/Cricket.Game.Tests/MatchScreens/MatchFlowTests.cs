@@ -14,7 +14,7 @@ public class MatchFlowTests : ScreensTest
     ];
 
     [GameTheory]
-    [InlineData(true, "INDIA WON BY 1 RUNS", "INDIA WON BY 1 RUN")]
+    [InlineData(true, "INDIA WON BY 1 RUN", "INDIA WON BY 1 RUN")]
     [InlineData(false, "INDIA WON BY 9 WICKETS", "INDIA WON BY 9 WICKETS")]
     public void AQuickMatchRunsFromTheMenuToTheMenuAndPaysOnce(bool batsFirst, string summary, string result)
     {
@@ -39,7 +39,8 @@ public class MatchFlowTests : ScreensTest
         Player.Score(batsFirst ? $"6 0 0 0 0 0 {Maiden}" : "6 b 1 4");
 
         Assert.Contains(bm_WinningTeam_Stats, ScreensUntil(() => Screen == bm_MatchComplete_MatchStats));
-        AssertShows("VICTORY!", summary);
+        AssertShows("VICTORY!");
+        Assert.Contains(summary, OnScreen.Texts());
         Assert.Contains(
             bm_ManOfTheMatch_Stats,
             ScreensUntil(() => MatchData.Instance.MatchCompleteBG_SingleDay.ActiveInHierarchy)

@@ -43,7 +43,7 @@ public class SettlementTests : ScreensTest
 
     [GameTheory]
     [InlineData(3, Lost, "IND LOST BY 10 WICKETS", 4)]
-    [InlineData(2, Ten, "Match DRAWN!", 3)]
+    [InlineData(2, Ten, "Match TIED!", 3)]
     public void OnlyTheFixtureThatASeasonHasReachedMovesItOn(int fixture, string reply, string result, int reached)
     {
         CheckedStore.SetInt("Season", 3);
@@ -59,6 +59,17 @@ public class SettlementTests : ScreensTest
                 ) = (LeagueMatchesType.LeagueSeasonMatch, "Season", fixture, "Fixture")
         );
         Assert.Equal((result, reached), (CheckedStore.GetString("Fixture_Result"), CheckedStore.GetInt("Season")));
+    }
+
+    [GameFact]
+    public void ATiedMatchReadsAsATie()
+    {
+        Start(new() { Mode = MatchMode.T20, Overs = 1 });
+        Player.Score($"{Ten} {Ten}");
+        ScreensUntil(() => Screen == bm_MatchComplete_MatchStats);
+        AssertShows("MATCH TIED!", "This match has been tied.");
+        Player.AnswerScreensUntil(() => MatchData.Instance.MatchCompleteBG_SingleDay.ActiveInHierarchy);
+        AssertShows("MATCH TIED");
     }
 
     [GameFact]

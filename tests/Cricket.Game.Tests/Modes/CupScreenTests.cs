@@ -15,6 +15,21 @@ public class CupScreenTests : MenuTest
     static MatchController Match => MatchController.Instance;
 
     [GameFact]
+    public void A_player_who_never_entered_has_each_cups_own_difficulty_and_no_passes_in_his_progress()
+    {
+        var (odi, keys) = (WorldCup.ODI, new[] { "DifficultyForT20WorldCup", "DifficultyForODIWorldCup" });
+        Assert.Equal(
+            ((int)MatchDifficulty.Hard, (int)MatchDifficulty.Medium, true, true),
+            (
+                CheckedStore.GetInt(keys[0]),
+                CheckedStore.GetInt(keys[1]),
+                CheckedStore.HasKey(T20.PassKey),
+                CheckedStore.HasKey(odi.PassKey)
+            )
+        );
+    }
+
+    [GameFact]
     public void A_fixture_is_played_on_the_registered_terms_and_each_fee_is_taken_once()
     {
         Player.OpenCupRegistration(T20, Team);
@@ -86,6 +101,7 @@ public class CupScreenTests : MenuTest
         ReloadMenu();
         Player.WaitForHandBack();
         AssertReadable();
+        Assert.Contains($"{cup.Rules.Prizes[^1]} GOLD BALLS \nOval STADIUM", OnScreen.Texts());
 
         var claim = (Button)Player.Find("Claim");
         Player.Click(claim);

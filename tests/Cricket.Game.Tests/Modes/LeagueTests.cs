@@ -49,6 +49,19 @@ public class LeagueTests : MenuTest
         Assert.Empty(new LeagueSeason(Leagues.PSL, "", "1900", "").Fixtures);
     }
 
+    /// <summary>A league match comes back by way of its own screen, seen for a moment before the loading cover.</summary>
+    [GameFact]
+    public void A_resumed_league_match_covers_the_league_screen_after_a_moment()
+    {
+        Start();
+        Player.EnterLeagues("Adelaide Stars");
+        GameMenuManager.Instance.LoadSavedGameplay();
+        Player.Wait(0.3f);
+        Assert.False(OnScreen.Shows("Loading ... 60%"));
+        Player.Wait(0.4f);
+        Assert.True(OnScreen.Shows("Loading ... 60%"));
+    }
+
     [GameFact]
     public void A_quick_match_offers_every_franchise_but_the_own_one()
     {

@@ -45,7 +45,7 @@ public class TourCampaignTests : CampaignTest
         Assert.InRange(Match.BattingTeam.BallsFaced, 5, 6);
         var verdict = FinishMatch() switch
         {
-            null => "MATCH DRAWN",
+            null => title == "Test Tour" ? "MATCH DRAWN" : "MATCH TIED",
             true => "IND WON",
             false => "IND LOST",
         };

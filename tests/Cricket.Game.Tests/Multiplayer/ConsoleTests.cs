@@ -55,6 +55,20 @@ public class ConsoleTests
         }
     }
 
+    /// <summary>Fast, medium-fast, leg and off spin each draw their four deliveries their own way, and the chosen one in gold.</summary>
+    [GameFact]
+    public void EachKindOfBowlerHasItsOwnPicturesOfItsDeliveries()
+    {
+        BowlerType[] kinds = [BowlerType.Fast, BowlerType.MediumFast, BowlerType.LegSpin, BowlerType.OffSpin];
+        var pictures =
+            from kind in kinds
+            from set in new[] { ConsoleDeliveryArt.NormalOf(kind), ConsoleDeliveryArt.SelectedOf(kind) }
+            from direction in Enum.GetValues<BallDirection>()
+            select Convert.ToBase64String(set[direction].Rasterize(48, 48).Encode().ToArray());
+
+        Assert.Equal(kinds.Length * 2 * 4, pictures.Distinct().Count());
+    }
+
     [GameFact]
     public void ThePowerBarScalesThePaceUpToTheNoBallLine()
     {

@@ -90,6 +90,49 @@ public sealed class TwoPhoneMatchTests : IDisposable
         Assert.Equal(["15,5 0-1", "15,5 0-1"], seen);
     }
 
+    [GameFact]
+    public void TheLoadingCoverShowsItsFigureAtOnceAndTheBattingPhoneDoesNotKeepTheBowlersWord()
+    {
+        var seen = Phone.PlayTogether(
+            server.Address,
+            [],
+            new PhoneSetup(static phone => ReadyAfterTheRelease(phone, "India")),
+            new PhoneSetup(static phone => ReadyAfterTheRelease(phone, "England"), Seed: 2)
+        );
+        Assert.Equal(["Loading ... 60% , bats, ready False", "Loading ... 60% , bowls"], seen.Order());
+    }
+
+    static string ReadyAfterTheRelease(Phone phone, string team)
+    {
+        var player = phone.Player;
+        player.StartAsNewPlayer(team);
+        MatchScreensScript.SkipFirstTimeHelp();
+        player.Wait(team == "India" ? 0 : 5);
+        player.Click("Multiplayer", "Quick multiplayer");
+        player.WaitForText("Loading ... ", within: 60);
+        var loading = OnScreen.Texts().First(text => text.StartsWith("Loading ... ", StringComparison.Ordinal));
+        player.WaitUntil(() => SceneNames.InGameplay && QV_NetworkController.Instance.isMultiplayerMatch);
+
+        // The batting phone lets its first ball go by; the bowling phone bowls until the other has looked.
+        var (match, cycle, other) = (
+            new MatchPlayer(player, seed: 1),
+            Controller.Instance,
+            team == "India" ? "England" : "India"
+        );
+        match.GoOnUntil(() =>
+            ScriptedBowler.IsAtHisMark
+            || MatchController.Instance.UserBats && cycle.ballState == Controller.BallState.bs_Bowled
+        );
+        var seen = MatchController.Instance.UserBats
+            ? $"{loading}, bats, ready {cycle.mp_OtherReady}"
+            : $"{loading}, bowls";
+        if (!MatchController.Instance.UserBats)
+            match.PlayUntil(() => phone.Notes.ContainsKey(other));
+        phone.Notes[team] = "";
+        player.WaitUntil(() => phone.Notes.ContainsKey(other), within: 60);
+        return seen;
+    }
+
     static string MoveAFielder(Phone phone, string team)
     {
         var player = phone.Player;

@@ -1,6 +1,7 @@
 using System.Net;
 using System.Net.Sockets;
 using System.Text;
+using Cricket.Protocol;
 using Cricket.Tools;
 
 namespace Cricket.Game.Tests.Online;
@@ -175,6 +176,18 @@ public sealed class AccountTests : IDisposable
         """{"data":{"userStat":{"currency_ball":null,"batsman":7},"teamMatch":[3,{"team_name":1}],"purchase":{"purchaseItems":{"token":"x","GraphicsQuality":9,"boughtFishEye":null,"currency_trophies":-5,"levelSkill1":99,"selectedPlayerNameSkill2":"7"}}}}""",
         true
     )]
+    [InlineData(
+        """{"data":{"userStat":{},"current_team":"\uD800","teamMatch":[],"purchase":{"purchaseItems":{}}}}""",
+        false
+    )]
+    [InlineData(
+        """{"data":{"userStat":{},"teamMatch":[],"purchase":{"purchaseItems":{"boughtFishEye":"\uDC00"}}}}""",
+        false
+    )]
+    [InlineData(
+        """{"data":{"userStat":{},"teamMatch":[],"purchase":{"purchaseItems":{"currency_diamonds":2147483647}}}}""",
+        true
+    )]
     public void ALyingProfileCostsNoLocalProgress(string profile, bool isAccepted)
     {
         player.StartAsNewPlayer();
@@ -197,6 +210,31 @@ public sealed class AccountTests : IDisposable
             )
         );
         Assert.InRange(LockerRoomController.skills[0].level, 0, UpgradableShopItem.limit);
+        Assert.InRange(CheckedStore.GetInt(nameof(CurrenyEnum.currency_diamonds)), 0, ServiceLimits.LargestFigure);
+
+        // Whatever came before, the wallet still changes and goes up.
+        CurrencyManager.Wallet.IncreaseBalls(1);
+        Assert.Equal(5001, JsonTree.ParseObject(CheckedStore.GetString("user_purchases"))!.Whole("currency_ball"));
+    }
+
+    [GameFact]
+    public void AWalletStopsAtNothingAndAtItsCeilingInsteadOfWrapping()
+    {
+        player.StartAsNewPlayer();
+        var wallet = CurrencyManager.Wallet;
+        wallet.SetBalls(int.MaxValue);
+        wallet.IncreaseBalls(100);
+        wallet.IncreaseTrophies(int.MaxValue);
+        wallet.IncreaseTrophies(int.MaxValue);
+        Assert.Equal(
+            (ServiceLimits.LargestFigure, ServiceLimits.LargestFigure),
+            (wallet.GetBalls(), wallet.GetTrophies())
+        );
+
+        wallet.BuyFromBalls(int.MaxValue);
+        wallet.IncreaseDiamondTrophies(-5);
+        var table = JsonTree.ParseObject(CheckedStore.GetString("user_purchases"))!;
+        Assert.Equal((0, 0, 0), (wallet.GetBalls(), table.Whole("currency_ball"), table.Whole("currency_diamonds")));
     }
 
     [GameFact]
@@ -227,6 +265,37 @@ public sealed class AccountTests : IDisposable
                 table.Text(ground.BoughtKey),
                 table.Whole(LockerRoomController.skills[0].LevelKey),
                 LockerRoomController.GetCurrentKit() + 1
+            )
+        );
+    }
+
+    [GameTheory]
+    [InlineData("""{"levelSkill1":"3","boughtFishEye":true,"currency_ball":"900"}""")]
+    [InlineData("""{"levelSkill1":3,"boughtFishEye":"True","currency_ball":900}""")]
+    public void ALoginKeepsEveryRecordWhateverKindTheAccountSentItAs(string purchases)
+    {
+        player.StartAsNewPlayer();
+        using var server = new CannedServer(request =>
+            request.Contains("getProfile")
+                ? """{"statusCode":200,"data":{"userStat":{"singlePlayer":{"total_matches_won":"4"}},"teamMatch":[],"purchase":{"purchaseItems":"""
+                    + purchases
+                    + "}}}"
+                : """{"statusCode":200,"data":{"token":"abc"}}"""
+        );
+        AppSettings.Override(ServiceAddresses.ServerSetting, server.Address);
+
+        Submit(player, "Asha", "Log in", "Continue");
+        player.WaitForText("Login Successfully!");
+
+        var card = LockerRoomController.skills[0];
+        Assert.Equal(
+            (3, 3, true, 900, 4),
+            (
+                CheckedStore.GetInt(card.LevelKey),
+                card.level,
+                LockerRoomController.kits[(int)Kits.FishEye].bought,
+                CurrencyManager.Wallet.GetBalls(),
+                CheckedStore.GetInt(StatKeys.MatchesWon)
             )
         );
     }

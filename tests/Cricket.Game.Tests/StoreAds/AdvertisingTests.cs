@@ -86,6 +86,23 @@ public class AdvertisingTests
     }
 
     [GameFact]
+    public void ARematchForAVideoKeepsTheRewardPanelUpUntilTheMatchReloadsAndEveryRewardTakesTheSoundBack()
+    {
+        AppSettings.Override("DevicePlatform", "Desktop");
+        var restarts = 0;
+        Mixer.Reopen = () => restarts++;
+        player.StartAsNewPlayer();
+        MatchScreensScript.SkipFirstTimeHelp();
+        player.StartQuickMatch(MatchMode.T20, 2);
+        var finished = GUIManager.Instance;
+
+        AdsManagerWX.Instance.ShowRewardedAd(AdRewardType.SingleUsePassForRematch);
+        player.Wait(1.5f);
+        Assert.Equal((true, 1), (OnScreen.Shows("Preparing your reward…"), restarts));
+        player.WaitUntil(() => GUIManager.Current is { } fresh && fresh != finished);
+    }
+
+    [GameFact]
     public void AHighRatingPaysOnceAndALowOneOpensAMail()
     {
         List<string> opened = [];

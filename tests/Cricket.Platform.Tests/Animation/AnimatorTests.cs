@@ -48,7 +48,7 @@ public class AnimatorTests
     {
         var animator = Swinger();
         animator.Object.SetActive(false);
-        foreach (var trigger in new[] { "Swing", "Run", "Rest", "Unknown" })
+        foreach (var trigger in new[] { "Swing", "Run", "Rest" })
             animator.SetTrigger(trigger);
         Frames.Step(2);
         animator.Object.SetActive(true);
@@ -79,6 +79,41 @@ public class AnimatorTests
         Assert.Equal(0, shown);
         Frames.Run(2);
         Assert.Equal("done", TakeLog());
+    }
+
+    [GameFact]
+    public void AMisspeltNameThrowsWhereNobodyPlaysAndIsReportedAndIgnoredInTheWindow()
+    {
+        var animator = Swinger();
+        (string Name, Action Call)[] misspelt =
+        [
+            ("Swnig", () => animator.SetTrigger("Swnig")),
+            ("Swnig", () => animator.ResetTrigger("Swnig")),
+            ("Swnig", () => animator.IsTriggerSet("Swnig")),
+            ("Swnig", () => animator.IsIn("Swnig")),
+            ("Swinging", () => animator.SetBool("Swinging", true)),
+            ("Swinging", () => animator.GetInteger("Swinging")),
+            ("contcat", () => animator.On("contcat", () => { })),
+        ];
+        Assert.All(
+            misspelt,
+            each => Assert.Contains($"\"{each.Name}\"", Assert.Throws<InvalidOperationException>(each.Call).Message)
+        );
+
+        List<Exception> reported = [];
+        Faults.Handler = reported.Add;
+        try
+        {
+            foreach (var each in misspelt)
+                each.Call();
+            animator.SetTrigger("Run");
+            Frames.Step(2);
+        }
+        finally
+        {
+            Faults.Handler = null;
+        }
+        Assert.Equal((misspelt.Length, "Run"), (reported.Count, animator.State));
     }
 
     Animator Swinger()

@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Cricket.Platform.Tests.Ui;
 
 public class ControlTests
@@ -95,6 +97,33 @@ public class ControlTests
         Drag(new(600, 360), new(670, 360));
         Frames.Run(1);
         Assert.Equal((100, "-c +b"), (view.Distance, TakeLog()));
+    }
+
+    /// <summary>What a strip cuts off at an edge fades there, but only at an edge with more beyond it.</summary>
+    [GameFact]
+    public void AStripFadesAtAnEdgeOnlyWhereThereIsMoreToScrollTo()
+    {
+        var white = Sprite.Painted(1, 1, canvas => canvas.Clear(SKColors.White));
+        var strip = new Image(white, ImageFit.Stretch).Sized(900, 100);
+        var view = new ScrollView(strip, Orientation.Horizontal) { FadedEdge = 60 };
+        _ = new Canvas(0, view.Sized(300, 100).At(Anchor.TopLeft));
+        Frames.Step();
+
+        foreach (
+            var (distance, start, end) in (ReadOnlySpan<(float, bool, bool)>)
+                [(0, false, true), (300, true, true), (600, true, false)]
+        )
+        {
+            view.Distance = distance;
+            Frames.Step();
+            using var picture = SKBitmap.FromImage(UiPainter.Snapshot(Color.Black));
+            Assert.Equal(255, Red(150));
+            Assert.InRange(Red(1), start ? 0 : 255, start ? 16 : 255);
+            Assert.InRange(Red(299), end ? 0 : 255, end ? 16 : 255);
+            Assert.InRange(Red(30), start ? 90 : 255, start ? 170 : 255);
+
+            int Red(float x) => picture.GetPixel((int)(x * Canvas.PixelsPerUnit), (int)(50 * Canvas.PixelsPerUnit)).Red;
+        }
     }
 
     [GameFact]

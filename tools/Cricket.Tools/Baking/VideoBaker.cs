@@ -5,10 +5,10 @@ namespace Cricket.Tools;
 /// <summary>Films the World Cups' three videos in the game's own grounds.</summary>
 static class VideoBaker
 {
-    const int Width = 768;
-    const int Height = 432;
+    const int Width = 1280;
+    const int Height = 720;
     const int FramesASecond = 24;
-    const int Quality = 55;
+    const int Quality = 68;
 
     static readonly Dictionary<string, Func<Shot[]>> Films = new()
     {

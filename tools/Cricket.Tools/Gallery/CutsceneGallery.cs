@@ -41,10 +41,11 @@ static class CutsceneGallery
     [Gallery("cutscenes/intervals")]
     static void Intervals(Studio studio)
     {
-        Film(studio, cs_DrinksBreak, cs_DayEnd);
+        Film(studio, cs_DrinksBreak);
         Film(
             studio,
             new MatchSetup { Mode = MatchMode.TestMatch, Overs = 30 },
+            cs_DayEnd,
             cs_LunchBreak,
             cs_TeaBreak,
             cs_TeamsEntry

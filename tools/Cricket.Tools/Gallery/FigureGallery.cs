@@ -6,7 +6,7 @@ static class FigureGallery
     const int Frames = 10;
     const int StripsInASheet = 6;
 
-    static readonly float[] strokeMoments = [0, 0.16f, 0.33f, 0.44f, 0.5f, 0.57f, 0.68f, 0.92f, 1.45f, 1.7f];
+    static readonly float[] strokeMoments = [0.13f, 0.23f, 0.33f, 0.43f, 0.5f, 0.57f, 0.68f, 0.8f, 0.95f, 1.25f];
     static readonly float[] deliveryMoments = [-0.8f, -0.6f, -0.42f, -0.25f, -0.17f, -0.1f, 0, 0.08f, 0.18f, 0.4f];
     static readonly Outfit sample = new(Kit.Of("India"), new Looks(Skin: 1, Hair: 1, Beard: 1), "MEHRA", 27);
 
@@ -83,9 +83,7 @@ static class FigureGallery
 
         figure.Outfit = sample;
         Orbit(studio, 15, Vector3.Up * 1.64f, 0.44f);
-        var head = figure.Object.FindAll<SkinnedMeshRenderer>().Last().Material;
-        var open = head.Texture;
-        studio.RunUntil(() => head.Texture != open, within: 6);
+        studio.RunUntil(() => figure.IsMidBlink, within: 6);
         studio.Sheet("blink", 2, 2, 320, 360, frame => studio.Run(frame * 0.2f));
     }
 
@@ -188,7 +186,7 @@ static class FigureGallery
     static void AllStrokes(Studio studio)
     {
         var clips = Strokes.All.Select(stroke => new Take(stroke.Variants[0].Name, Ball: stroke.Variants[0].Contact));
-        Strips(studio, FigureRole.Batsman, "strokes", [.. clips], yaw: 38, (_, frame) => strokeMoments[frame]);
+        Strips(studio, FigureRole.Batsman, "strokes", [.. clips], yaw: 62, (_, frame) => strokeMoments[frame]);
     }
 
     [Gallery("figures/textbook")]
@@ -266,6 +264,66 @@ static class FigureGallery
             );
             Strips(studio, role, role.ToString(), [.. takes], yaw: role == FigureRole.Umpire ? 15 : 55, Evenly);
         }
+    }
+
+    /// <summary>
+    /// Everyone who waits, a row each, a sixth of a second between pictures: no row may show the same picture twice.
+    /// A ball crosses in front of them, and heads that are free follow it.
+    /// </summary>
+    [Gallery("figures/idle")]
+    static void Idle(Studio studio)
+    {
+        const int pictures = 12;
+        const float apart = 1 / 6f;
+        (string Caption, FigureRole Role, bool IsActor, string State, float Yaw, float Height)[] rows =
+        [
+            ("fielder at rest", FigureRole.Fielder, false, "Idle", 30, 1.08f),
+            ("fielder walked in", FigureRole.Fielder, false, "Ready", 50, 0.8f),
+            ("keeper down", FigureRole.Keeper, false, "wk_SitIdle", 40, 0.7f),
+            ("keeper up", FigureRole.Keeper, false, "wk_StandWait", 40, 0.95f),
+            ("striker waiting", FigureRole.Batsman, false, "Idle", 60, 0.95f),
+            ("non-striker", FigureRole.Batsman, false, "RunnerIdle", 20, 1.08f),
+            ("after a stroke", FigureRole.Batsman, false, "IdleAfterShotPlay", 40, 1.08f),
+            ("umpire", FigureRole.Umpire, false, "us_Idle", 20, 1.08f),
+            ("cutscene, lined up", FigureRole.Fielder, true, Acts.LineUp, 20, 1.08f),
+            ("cutscene, standing", FigureRole.Fielder, true, Acts.Stand, 20, 1.08f),
+            ("cutscene, listening", FigureRole.Fielder, true, Acts.Listen, 20, 1.08f),
+        ];
+        var set = LayTurf();
+        var ball = new SceneObject("Ball", set);
+        ball.Add(new MeshRenderer(new(mesh => mesh.Sphere(Vector3.Zero, 0.2f)), new() { Color = Color.Hex(0xD22630) }));
+        var caption = new Label("");
+        var canvas = new Canvas(UiLayer.Screens, caption.At(Anchor.TopLeft, 16, 16));
+        Figure? figure = null;
+        studio.Sheet(
+            "idle",
+            rows.Length * pictures,
+            pictures,
+            160,
+            220,
+            cell =>
+            {
+                var ((text, role, isActor, state, yaw, height), picture) = (rows[cell / pictures], cell % pictures);
+                if (picture == 0)
+                {
+                    figure?.Object.DestroyNow();
+                    figure = isActor ? Figure.CreateActor(role, set) : Figure.Create(role, set);
+                    if (role != FigureRole.Umpire)
+                        figure.Outfit = sample;
+                    figure.LookTargets = [ball];
+                    figure.Animator.SetBool("FielderReadyToCatch", state == "Ready");
+                    figure.Animator.Play(state);
+                    studio.Run(1);
+                }
+                ball.Position = new(-6 + picture, 2.5f, 9);
+                studio.Run(apart);
+                caption.Text = picture == 0 ? text : "";
+                caption.Style = TextStyle.Default with { Size = 110, Color = Color.White };
+                Orbit(studio, yaw, new(0, height, 0.15f), 2.3f);
+            }
+        );
+        canvas.DestroyNow();
+        set.DestroyNow();
     }
 
     [Gallery("figures/acts")]

@@ -8,6 +8,69 @@ static class GroundGallery
     [Gallery("grounds/night")]
     static void ByNight(Studio studio) => EveryGround(studio, night: true);
 
+    /// <summary>The same moments by day and under lights: the ball on its way from the batting view, and the wide view.</summary>
+    [Gallery("grounds/lights")]
+    static void Lights(Studio studio)
+    {
+        using var film = new Film(studio);
+        foreach (var ground in (Stadium[])[Stadium.EdenGardens, Stadium.Sydney, Stadium.Dubai])
+        {
+            foreach (var night in (bool[])[false, true])
+            {
+                var time = night ? MatchController.DayTime.Night : MatchController.DayTime.Day;
+                var player = new Nets
+                {
+                    Match = new() { Ground = ground, TimeOfDay = time },
+                }.Open(film.Hands);
+                var name = $"{ground} {(night ? "night" : "day")}";
+                player.GoOnUntil(() => Controller.Instance.ballState == Controller.BallState.bs_Bowled);
+                studio.Run(0.25f);
+                studio.Shot($"{name} batting");
+                CameraManager.Instance.SelectCamera(CameraManager.CameraStyle.c_MatchStart);
+                studio.Run(0.1f);
+                studio.Shot($"{name} wide");
+            }
+        }
+    }
+
+    /// <summary>A big screen as the fly-in passes it, in each of the states it has, and two more grounds' keeping the score.</summary>
+    [Gallery("grounds/big screen")]
+    static void BigScreens(Studio studio)
+    {
+        ScreenBoard score = new(HomeBats: false, "AUS", "IND", 142, 3, "16.2", "Target: 181");
+        (Stadium Ground, bool Night, (string Name, ScreenBoard? Board)[] States)[] grounds =
+        [
+            (
+                Stadium.Wexmarlow,
+                false,
+                [
+                    ("welcome", null),
+                    ("score", score),
+                    ("four", score with { Event = ScreenEvent.Four }),
+                    ("six", score with { Event = ScreenEvent.Six }),
+                    ("wicket", score with { Event = ScreenEvent.Wicket }),
+                ]
+            ),
+            (Stadium.Sydney, true, [("score", score)]),
+            (Stadium.Dubai, true, [("wicket", score with { Event = ScreenEvent.Wicket })]),
+        ];
+        foreach (var (stadium, night, states) in grounds)
+        {
+            var ground = GroundPortrait.Pose(studio, stadium, night);
+            var face = ground.ScreenPlaces[0];
+            var eye = new Vector3(face.X * 0.35f, 12, face.Z * 0.35f);
+            foreach (var (name, board) in states)
+            {
+                ground.Screen.Show(board);
+                studio.Look(eye, face, 24);
+                studio.Shot($"{stadium} {name}");
+            }
+            studio.Look(new(-face.X * 0.4f, 9, -face.Z * 0.4f), face, 45);
+            studio.Shot($"{stadium} across the ground");
+            ground.Object.DestroyNow();
+        }
+    }
+
     [Gallery("grounds/close")]
     static void Close(Studio studio)
     {

@@ -44,7 +44,8 @@ static class InterfaceGallery
             .Select(sprite => new Column(
                 2,
                 new Image(sprite).Grow(),
-                Make.Small(Path.GetFileName(sprite.Path)).Centered()
+                // The longest franchise names need a second line under their crests.
+                Make.Small(Path.GetFileName(sprite.Path)).Centered().Wrapped()
             ))
             .ToList();
         return new Grid((int)MathF.Ceiling(MathF.Sqrt(cells.Count * 1.5f)), 12)

@@ -27,6 +27,13 @@ static class MatchGallery
         UmpireManager.Instance.PlaySignalAnimAutoDelay(UmpireManager.UmpireSignal.us_Six);
         studio.Run(1.6f);
         studio.Shot("six");
+
+        // The leg-bye: he stands on one leg and taps the raised knee.
+        studio.Run(3);
+        UmpireManager.Instance.ResetUmpireDelay();
+        UmpireManager.Instance.PlaySignalAnimAutoDelay(UmpireManager.UmpireSignal.us_LegByeScore);
+        studio.Look(World.Umpire + new Vector3(-3.5f, 1.3f, -4.5f), World.Umpire + Vector3.Up * 0.9f, 30);
+        studio.Sheet("leg-bye", 12, 6, 320, 400, _ => studio.Run(0.36f));
     }
 
     [Gallery("props/stumps")]

@@ -77,4 +77,31 @@ static class OnlineGallery
         VR_GamePlayManager.Instance.ShowOpponentLeftPanel();
         studio.Visit(player, "opponent-left");
     }
+
+    /// <summary>Each kind of bowler has his own pictures of his deliveries, and of the one chosen.</summary>
+    [Gallery("multiplayer/console-deliveries")]
+    static void ConsoleDeliveries(Studio studio)
+    {
+        using var server = new TestServer();
+        var player = server.Connect();
+        player.StartAsNewPlayer();
+        (string Kind, string Name, string Delivery)[] kinds =
+        [
+            ("ARM FAST", "fast", "Swing right"),
+            ("MEDIUM FAST", "medium-fast", "Swing left"),
+            ("LEG SPIN", "leg-spin", "Flighted"),
+            ("OFF SPIN", "off-spin", "Flatter"),
+        ];
+        foreach (var (kind, name, delivery) in kinds)
+        {
+            Stage.Load(SceneNames.Console);
+            player.Click("Confirm");
+            var row = OnScreen.Widgets.OfType<Label>().FirstOrDefault(label => label.Text.EndsWith(kind));
+            if (row is null)
+                continue;
+            player.Click(row.Text, "Start the over");
+            studio.Visit(player, $"delivery-{name}");
+            studio.Visit(player, $"chosen-{name}", delivery);
+        }
+    }
 }

@@ -15,9 +15,6 @@ public sealed record BallPlan(
 /// <summary>Bowls with the mouse: he drags the marker, picks a delivery and stops the meter.</summary>
 public sealed class ScriptedBowler(ScriptedPlayer hands, Random chance)
 {
-    /// <summary>Metres across and along the pitch for a drag of the window's height, as he has learnt them.</summary>
-    static readonly Vector2 dragReach = new(1.5f, 6);
-
     static GUIManager Hud => GUIManager.Instance;
 
     public static bool IsAtHisMark => Hud.bowlerUIPanel.ActiveInHierarchy && !Hud.directed;
@@ -38,6 +35,9 @@ public sealed class ScriptedBowler(ScriptedPlayer hands, Random chance)
         );
     }
 
+    static Vector2 SeenAt(Camera camera, Vector3 place) =>
+        Canvas.FromScreen(camera.WorldToScreenPoint(place).AsVector2());
+
     public void Bowl(BallPlan ball)
     {
         hands.WaitUntil(() => IsAtHisMark);
@@ -46,9 +46,9 @@ public sealed class ScriptedBowler(ScriptedPlayer hands, Random chance)
         if (ball.SwitchesSide)
             hands.Press(Key.W);
 
-        var move = ball.PitchPoint - Controller.Instance.ballOnPitchPosition.Position;
-        var drag = new Vector2(-move.X, move.Z) / dragReach * Canvas.WindowSize.Y;
-        hands.Drag((Canvas.WindowSize - drag) / 2, (Canvas.WindowSize + drag) / 2);
+        // He takes hold of the marker and puts it down where he wants the ball to land.
+        var camera = Camera.Front!;
+        hands.Drag(SeenAt(camera, Controller.Instance.ballOnPitchPosition.Position), SeenAt(camera, ball.PitchPoint));
 
         hands.Click(controls.Directions[(int)ball.Direction]);
         hands.WaitUntil(() => Hud.ballMeterFillBowler >= MathF.Min(ball.Fill, 0.89f));

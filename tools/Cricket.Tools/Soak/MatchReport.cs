@@ -23,6 +23,11 @@ public sealed record MatchReport(int Seed)
 
     public double RealSeconds { get; set; }
 
+    /// <summary>Balls bowled live, and where the game's seconds went while they were.</summary>
+    public int LiveBalls { get; set; }
+
+    public Dictionary<string, double> SecondsByPhase { get; set; } = [];
+
     public BattingTally User { get; init; } = new();
 
     public BattingTally Computer { get; init; } = new();

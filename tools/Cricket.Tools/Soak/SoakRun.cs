@@ -53,10 +53,12 @@ public static class SoakRun
         var modes = Enum.GetValues<SoakMode>();
         var report = new MatchReport(options.Seed) { Mode = options.Mode ?? modes[options.Seed % modes.Length] };
         var watcher = new MatchWatcher(report);
+        var ballClock = new BallClock();
         var hands = new ScriptedPlayer(() =>
         {
             Engine.Tick(1f / options.FramesPerSecond);
             watcher.Watch();
+            ballClock.Tick();
         });
         var route = new ModeRoute(hands, report.Mode, options.Overs, options.Difficulty);
         var player = new MatchPlayer(hands, options.Seed)
@@ -90,6 +92,7 @@ public static class SoakRun
             report.Exception = $"{MatchWatcher.Describe()}\n{fault}";
         }
         (report.GameSeconds, report.RealSeconds) = (Time.RealNow - startedAt, clock.Elapsed.TotalSeconds);
+        (report.LiveBalls, report.SecondsByPhase) = (ballClock.Balls, new(ballClock.Seconds));
         return report;
     }
 }

@@ -117,5 +117,6 @@ static class SoakVerb
             userWins = reports.Count(report => report.UserWon),
             user = BattingTally.Summarize([.. reports.Select(report => report.User)]),
             computer = BattingTally.Summarize([.. reports.Select(report => report.Computer)]),
+            time = BallClock.Summarize(reports),
         };
 }

@@ -5,7 +5,7 @@ namespace Cricket.Art.Figures;
 /// <summary>A batsman at the crease and between the wickets.</summary>
 static class BatsmanClips
 {
-    const string AfterShot = "IdleAfterShotPlay";
+    const string AfterShot = BatsmanAnimator.IdleAfterShotPlay;
     const float ChargeTime = 0.7333333f;
 
     /// <summary>The part of a charge in which he covers the ground.</summary>
@@ -22,14 +22,14 @@ static class BatsmanClips
         [
             PoseClip.Loop("Idle", 2.6f, TapTheBat).State(0.3f) with
             {
-                Transitions = [new("Shuffle", animator => animator.GetBool("IdleToMove"))],
+                Transitions = [new("Shuffle", animator => animator.GetBool(BatsmanAnimator.IdleToMove))],
             },
             PoseClip
                 .Cycle("Shuffle", ShuffleTime, Shuffle)
                 .Travelling(Vector3.Right * ShuffleStride / ShuffleTime)
                 .State(0.1f) with
             {
-                Transitions = [new("Idle", animator => !animator.GetBool("IdleToMove"))],
+                Transitions = [new("Idle", animator => !animator.GetBool(BatsmanAnimator.IdleToMove))],
             },
             PoseClip.Loop("OnCrease", 6, TakeGuard).State(0.3f),
             PoseClip.Idle("RunnerIdle", Leaning).State(0.35f),

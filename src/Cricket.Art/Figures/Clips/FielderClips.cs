@@ -3,7 +3,7 @@ namespace Cricket.Art.Figures;
 /// <summary>A fielder waiting, chasing, taking the ball and throwing it. The ball comes from +z.</summary>
 static class FielderClips
 {
-    const string ReadyFlag = "FielderReadyToCatch";
+    const string ReadyFlag = FielderAnimator.ReadyToCatch;
     const float FramesPerSecond = 60;
 
     /// <summary>From the take until he is up with the ball at his chest.</summary>
@@ -53,7 +53,7 @@ static class FielderClips
                 Take("Collect_Low", 45, PickUp)
             )
             {
-                Variant = animator => animator.GetInteger("CollectBallLowAnimNum") - 1,
+                Variant = animator => animator.GetInteger(FielderAnimator.CollectLowVariant) - 1,
                 Fade = 0.15f,
                 Next = "Idle",
             },

@@ -5,7 +5,7 @@ namespace Cricket.Art.Figures;
 /// <summary>The controllers of the roles, each made once and shared by all who play it.</summary>
 static class FigureControllers
 {
-    const string FancyFlag = "Fancy_Idle";
+    const string FancyFlag = BatsmanAnimator.FancyIdle;
 
     static readonly ConcurrentDictionary<FigureRole, AnimatorController> players = [];
     static readonly ConcurrentDictionary<FigureRole, AnimatorController> actors = [];
@@ -14,10 +14,14 @@ static class FigureControllers
 
     public static AnimatorController Preview => preview.Value;
 
-    public static AnimatorController Player(FigureRole role) => players.GetOrAdd(role, _ => new(StatesOf(role)));
+    public static AnimatorController Player(FigureRole role) =>
+        players.GetOrAdd(role, _ => new(StatesOf(role)) { Parameters = ParametersOf(role) });
 
     public static AnimatorController Actor(FigureRole role) =>
-        actors.GetOrAdd(role, _ => new([.. acts.Value, .. Player(role).States.Select(WithoutEvents)]));
+        actors.GetOrAdd(
+            role,
+            _ => new([.. acts.Value, .. Player(role).States.Select(WithoutEvents)]) { Parameters = ParametersOf(role) }
+        );
 
     static AnimatorController MakePreview()
     {
@@ -34,7 +38,10 @@ static class FigureControllers
                 Transitions = [new("Idle", animator => !animator.GetBool(FancyFlag))],
             },
             .. strokes,
-        ]);
+        ])
+        {
+            Parameters = new HashSet<string> { FancyFlag },
+        };
     }
 
     static AnimatorState WithoutEvents(AnimatorState state) =>
@@ -43,6 +50,17 @@ static class FigureControllers
             Clips = [.. state.Clips.Cast<PoseClip>().Select(clip => clip.WithoutEvents())],
             IgnoredIn = [],
         };
+
+    static HashSet<string> ParametersOf(FigureRole role) =>
+        role switch
+        {
+            FigureRole.Batsman => [BatsmanAnimator.IdleToMove],
+            FigureRole.Bowler => [BowlerClips.Pace, BowlerClips.AroundTheWicket, .. Fielder],
+            FigureRole.Keeper or FigureRole.Umpire => [],
+            _ => [.. Fielder],
+        };
+
+    static string[] Fielder => [FielderAnimator.ReadyToCatch, FielderAnimator.CollectLowVariant];
 
     static IEnumerable<AnimatorState> StatesOf(FigureRole role) =>
         role switch

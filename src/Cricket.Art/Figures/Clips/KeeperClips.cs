@@ -27,7 +27,7 @@ static class KeeperClips
 
     public static IEnumerable<AnimatorState> States() =>
         [
-            PoseClip.Loop("wk_SitIdle", 3, () => time => squat.Alive(time / 3, 0.6f)).State(0.4f),
+            PoseClip.Loop("wk_SitIdle", 6, () => time => squat.Alive(time / 6, 0.8f, 6)).State(0.4f),
             PoseClip
                 .Cycle("wk_MoveLeft", SideStepTime, phase => SideStep(phase).Mirrored)
                 .Travelling(Vector3.Right * -SideStride / SideStepTime)
@@ -36,7 +36,7 @@ static class KeeperClips
                 .Cycle("wk_MoveRight", SideStepTime, SideStep)
                 .Travelling(Vector3.Right * SideStride / SideStepTime)
                 .State(0.15f),
-            PoseClip.Idle(Waiting, standing, 3).State(0.3f),
+            PoseClip.Idle(Waiting, standing).State(0.3f),
             Gait.At(1).Clip("wk_Walk").State(0.3f),
             Gait.At(4).Clip("wk_Run").State(),
             Collect("Low", 35, () => FingersDown(rising.Crouch(0.42f, 56), 0.25f)),

@@ -79,14 +79,15 @@ static class UmpireClips
         return Repeated(2, crossed, apart);
     }
 
+    /// <summary>On one leg, the other knee raised in front of him, a hand tapping it.</summary>
     static Pose[] LegBye()
     {
         var knee = upright
-            .Feet(upright.LeftFoot, Foot.At(0.16f, 0.3f, 10, heel: 30, lift: 0.32f))
-            .Shifted(-0.1f, 0, 0)
-            .Chest(14);
-        var touch = knee.Hand(BodySide.Right, new(0.1f, 0.88f, 0.28f), twist: 85, curl: 0.05f);
-        var lifted = knee.Hand(BodySide.Right, new(0.14f, 1.06f, 0.32f), twist: 85, curl: 0.05f);
+            .Feet(upright.LeftFoot, Foot.At(0.12f, 0.42f, 8, heel: 40, lift: 0.4f))
+            .Shifted(-0.09f, -0.02f, -0.04f)
+            .Chest(12, 0, 3);
+        var touch = knee.Hand(BodySide.Right, new(0.13f, 0.93f, 0.36f), twist: 20, curl: 0.35f, elbow: 15);
+        var lifted = knee.Hand(BodySide.Right, new(0.16f, 1.12f, 0.3f), twist: 20, curl: 0.35f, elbow: 15);
         return [upright.Shifted(-0.08f, 0, 0), .. Repeated(4, lifted, touch), upright.Shifted(-0.06f, 0, 0)];
     }
 

@@ -152,17 +152,26 @@ partial record struct Pose
             );
     }
 
-    /// <summary>Breath and a slow shift of weight, for a loop whose phase runs from 0 to 1.</summary>
-    public readonly Pose Alive(float phase, float amount = 1)
+    /// <summary>
+    /// Breath, a shift of weight from foot to foot over planted feet and an idle turn of the head, for a loop of the given
+    /// length in seconds whose phase runs from 0 to 1. Each rhythm goes a whole number of times round the loop, so that
+    /// it joins up, and none is so slow that a second of it looks like a held pose.
+    /// </summary>
+    public readonly Pose Alive(float phase, float amount = 1, float length = 6)
     {
-        var sway = MathF.Sin(phase * MathF.Tau) * amount;
-        var breath = MathF.Sin(phase * MathF.Tau * 2) * amount;
+        var turn = phase * MathF.Tau;
+        var sway = MathF.Sin(turn * Beats(length, 6)) * amount;
+        var breath = MathF.Sin(turn * Beats(length, 3.2f)) * amount;
+        var glance = MathF.Sin(turn * Beats(length, 2.2f) + 1.3f) * amount;
+        var settle = MathF.Cos(turn * Beats(length, 1.6f)) * amount;
         return this with
         {
-            Hips = Hips + new Vector3(sway * 0.018f, -0.004f * (amount - breath), 0),
-            HipsTurn = HipsTurn + new Vector3(0, sway * 2, sway * 1.5f),
-            ChestTurn = ChestTurn + new Vector3(-breath * 1.2f, sway * 2, sway * 0.8f),
-            HeadTurn = HeadTurn + new Vector3(breath, sway * 4, 0),
+            Hips = Hips + new Vector3(sway * 0.032f, -0.007f * sway * sway - 0.003f * (settle + amount), 0),
+            HipsTurn = HipsTurn + new Vector3(0, sway * 3, sway * 2.5f),
+            ChestTurn = ChestTurn + new Vector3(-breath * 3, sway * 2.5f + glance * 1.5f, -sway * 1.5f),
+            HeadTurn = HeadTurn + new Vector3(breath * 1.2f + settle * 2, sway * 4 + glance * 9, sway * 1.5f),
         };
+
+        static int Beats(float length, float seconds) => Math.Max(1, (int)MathF.Round(length / seconds));
     }
 }

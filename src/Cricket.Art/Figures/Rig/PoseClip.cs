@@ -24,7 +24,7 @@ class PoseClip(string name, float length, Func<PoseMotion> make, params ClipEven
 
     /// <summary>One pose, kept alive by breathing.</summary>
     public static PoseClip Idle(string name, Pose pose, float length = 6) =>
-        Loop(name, length, () => time => pose.Alive(time / length));
+        Loop(name, length, () => time => pose.Alive(time / length, length: length));
 
     public PoseClip Travelling(Vector3 velocity) =>
         new(Name, Length, () => Motion, [.. Events]) { Loops = Loops, Travel = velocity };

@@ -17,6 +17,9 @@ sealed class StrokeMotion
     const float RampBottomElbow = 40;
     const float ReversedBottomElbow = 60;
 
+    /// <summary>How high the leading foot is carried as it strides.</summary>
+    const float StepLift = 0.07f;
+
     /// <summary>From between the shoulders to the top hand.</summary>
     const float LongestArms = 0.5f;
 
@@ -119,19 +122,57 @@ sealed class StrokeMotion
         coiled.HeadTurn = new(12, 10, 0);
         coiled.RightFoot.Heel *= technique.Footwork == Footwork.Kneel ? 1 : 0.3f;
         var top = Wound(coiled);
-
-        var lifting = Pose.Blend(stance, top, 0.4f);
-        var (liftedHands, liftedAxis) = technique.Plane is SwingPlane.Ramp or SwingPlane.Reversed
-            ? (new Vector3(0.2f, -0.32f, 0.2f), new Vector3(0.55f, -0.3f, 0.75f))
-            : (new Vector3(0.19f, -0.3f, -0.16f), new Vector3(0.4f, IsBlock ? 0 : 0.3f, -0.87f));
         keys.Add((0, stance));
-        keys.Add((0.16f, (lifting with { Bat = stance.Bat }).Swing(lifting.Shoulders + liftedHands, liftedAxis)));
+        keys.Add((0.13f, FirstMovement(stance, top)));
         keys.Add((0.33f, top));
     }
 
+    /// <summary>
+    /// The trigger: the foot that leads is on its way at once, back or forward, and the bat half way up its own lift,
+    /// so that the stroke shows what it is from its first movement.
+    /// </summary>
+    Pose FirstMovement(Pose stance, Pose top)
+    {
+        const float share = 0.55f;
+        var pose = Pose.Lerp(stance, top, share) with { Bat = stance.Bat };
+        if (technique.Footwork is Footwork.Kneel or Footwork.Squat)
+            pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
+        var backFirst =
+            technique.Footwork
+            is Footwork.Across
+                or Footwork.Swivel
+                or Footwork.Back
+                or Footwork.Away
+                or Footwork.Late
+                or Footwork.Squat;
+        if (backFirst)
+        {
+            pose.RightFoot = top.RightFoot;
+            pose.LeftFoot = stance.LeftFoot with { Heel = MathF.Max(stance.LeftFoot.Heel, 25) };
+        }
+        else
+        {
+            var (from, to) = (stance.LeftFoot, top.LeftFoot);
+            var striding = Vector3.Lerp(from.Ball, to.Ball, 0.6f) + Vector3.Up * StepLift;
+            pose.LeftFoot = new(striding, float.Lerp(from.Yaw, to.Yaw, 0.6f), 20);
+            pose.RightFoot = stance.RightFoot with { Heel = MathF.Max(stance.RightFoot.Heel, 15) };
+        }
+
+        // A bat that is to be turned over or laid back is first drawn out in front, clear of the body.
+        var (hands, axis) = technique.Plane is SwingPlane.Ramp or SwingPlane.Reversed
+            ? (new Vector3(0.2f, -0.32f, 0.2f), new Vector3(0.55f, -0.3f, 0.75f))
+            : (
+                Vector3.Lerp(stance.TopHand - stance.Shoulders, top.TopHand - top.Shoulders, share + 0.1f),
+                Vector3.Lerp(stance.BatAxis, top.BatAxis, share + 0.1f)
+            );
+        return pose.Swing(pose.Shoulders + hands, axis.Normalized);
+    }
+
     /// <summary>The top of the backlift.</summary>
-    Pose Wound(Pose body) =>
-        technique.Plane switch
+    Pose Wound(Pose body)
+    {
+        var lift = technique.Backlift;
+        return technique.Plane switch
         {
             SwingPlane.Ramp => Along(body, -12, HeldOut(body, 1)),
             SwingPlane.Reversed => body.Grip(
@@ -139,21 +180,14 @@ sealed class StrokeMotion
                 new(-0.75f, 0.6f, -0.25f),
                 Vector3.Forward
             ),
-            _ when IsBlock => body.Grip(
-                body.Shoulders + new Vector3(0.24f, -0.28f, -0.08f),
-                axis: new(0.22f, 0.05f, -0.95f),
-                new(0.5f, -1, 0)
-            ),
-            _ => body.Grip(
-                body.Shoulders + new Vector3(0.25f, technique.Plane == SwingPlane.Upright ? -0.16f : -0.05f, -0.27f),
-                axis: new(0.12f, 0.85f, -0.5f),
-                new(1, -0.2f, -0.5f)
-            ),
+            _ => body.Grip(body.Shoulders + lift.Hands, lift.Axis, lift.Face),
         };
+    }
 
     void AddSwing()
     {
-        keys.Add((0.435f, Downswing(Pose.Lerp(keys[^1].Pose, contact, 0.65f))));
+        var late = technique.Backlift.Late;
+        keys.Add((0.435f, Downswing(Pose.Lerp(keys[^1].Pose, contact, late ? 0.35f : 0.65f))));
         keys.Add((StrokeVariant.ContactTime, contact));
         if (IsBlock)
         {
@@ -179,7 +213,12 @@ sealed class StrokeMotion
         if (technique.Plane == SwingPlane.Ramp)
             return Along(body, -8, HeldOut(body, 0.5f));
 
-        var lagging = Along(body, IsBlock ? -35 : -78);
+        var lagging = Along(
+            body,
+            IsBlock ? -35
+                : technique.Backlift.Late ? -110
+                : -78
+        );
         var (outside, clearance) =
             technique.Plane == SwingPlane.Reversed ? (new Vector3(0, 0.4f, 0.9f), 0.6f) : (Vector3.Right, 0.42f);
         var axis = lagging.BatAxis + outside * MathF.Max(clearance - Vector3.Dot(lagging.BatAxis, outside), 0);

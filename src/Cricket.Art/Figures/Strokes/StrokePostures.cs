@@ -8,6 +8,9 @@ static class StrokePostures
 {
     const float HighestFrontFootBall = 0.85f;
 
+    /// <summary>Anything lower is reached by going forward, whatever the stroke would rather do.</summary>
+    const float LowestBackFootBall = 0.4f;
+
     public static Pose At(Technique technique, Vector3 ball, float aim)
     {
         var low = Scalar.InverseLerp(0.9f, 0.2f, ball.Y);
@@ -30,6 +33,11 @@ static class StrokePostures
             Footwork.Swivel => Opened(x + 0.06f, low),
             Footwork.Kneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
             Footwork.Squat => Squatting(x, low),
+            Footwork.Back when ball.Y > LowestBackFootBall => OnTheBackFoot(x, low, aim),
+            Footwork.Back => Lunge(x, low, aim, stride),
+            Footwork.Away => FallingAway(x, low),
+            Footwork.ToLeg => CoveringThePads(x, low),
+            Footwork.Late => LettingItCome(x, low),
             _ => Cleared(x, low, aim, stride),
         };
     }
@@ -49,6 +57,15 @@ static class StrokePostures
         }
 
         pose.HipsTurn.Y += turn;
+        if (technique.Footwork == Footwork.Away)
+        {
+            // Still falling away from the ball as the bat goes over the shoulder.
+            pose.ChestTurn.X = contact.ChestTurn.X - 12;
+            pose.Hips += new Vector3(0.06f, -0.03f, -0.08f);
+            pose.RightFoot.Yaw += turn * 0.9f;
+            return pose;
+        }
+
         pose.Hips += new Vector3(0.04f, 0.05f * finish.Rise, 0.04f);
         pose.RightFoot.Yaw += turn * 0.9f;
         pose.RightFoot.Heel = MathF.Max(pose.RightFoot.Heel, MathF.Min(MathF.Abs(turn), 55));
@@ -61,17 +78,22 @@ static class StrokePostures
         return pose;
     }
 
-    static Pose Lunge(float x, float low, float aim, float stride) =>
-        Pose
+    /// <summary>The front pad beside the ball and the head over it, unless the ball is too close to the body for that.</summary>
+    static Pose Lunge(float x, float low, float aim, float stride)
+    {
+        // A wide ball is reached with the head still over it.
+        var over = stride * (Scalar.InverseLerp(-0.2f, 0.2f, x) + Math.Clamp(x - 0.2f, 0, 0.1f) * 3);
+        return Pose
             .Standing.Feet(
-                Foot.At(x + 0.05f, 0.28f + stride * 0.44f, 32 + aim * 0.35f),
-                Foot.At(x * 0.8f - 0.14f, -0.42f + stride * 0.1f, 68, heel: 30 + low * 12)
+                Foot.At(x + 0.05f + over * 0.12f, 0.28f + stride * 0.17f, 32 + aim * 0.35f),
+                Foot.At(x * 0.8f - 0.14f, -0.42f + stride * 0.02f, 68, heel: 30 + low * 12)
             )
             .Body(
-                new(x * 0.9f - 0.15f, 0.86f - stride * 0.06f - low * 0.1f, -0.12f + stride * 0.31f),
+                new(x * 0.9f - 0.15f + over * 0.12f, 0.86f - stride * 0.06f - low * 0.1f, -0.12f + stride * 0.1f),
                 new(12, 58 + aim * 0.25f, 4),
                 new(24 + low * 14, 56 + aim * 0.3f, 13)
             );
+    }
 
     static Pose OnTheToes(float x, float aim) =>
         Pose
@@ -118,4 +140,28 @@ static class StrokePostures
         Pose
             .Standing.Feet(Foot.At(x - 0.28f, -0.08f, -8), Foot.At(x + 0.3f, -0.24f, 32))
             .Body(new(x - 0.04f, 0.86f - low * 0.22f, -0.36f), new(8 + low * 22, 16, 0), new(6 + low * 32, 14, 0));
+
+    static Pose OnTheBackFoot(float x, float low, float aim) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.02f, -0.1f, 58, heel: 40), Foot.At(x + 0.12f, -0.48f, 86))
+            .Body(
+                new(x - 0.06f, 0.95f - low * 0.12f, -0.3f),
+                new(2, 70 + aim * 0.2f, 0),
+                new(4 + low * 20, 62 + aim * 0.3f, 4)
+            );
+
+    static Pose FallingAway(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.4f, -0.06f, -10, heel: 50, lift: 0.08f), Foot.At(x + 0.14f, -0.48f, 40))
+            .Body(new(x + 0.02f, 0.86f - low * 0.1f, -0.42f), new(-4, 22, -6), new(-14, 16, -12));
+
+    static Pose CoveringThePads(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x + 0.1f, 0.3f, 2), Foot.At(x + 0.3f, -0.3f, 45, heel: 25))
+            .Body(new(x + 0.1f, 0.85f - low * 0.1f, 0.0f), new(10, 20, 0), new(22 + low * 14, 18, 0));
+
+    static Pose LettingItCome(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x * 0.5f - 0.02f, 0.3f, 80, heel: 30), Foot.At(x + 0.16f, -0.04f, 104))
+            .Body(new(x - 0.1f, 0.85f - low * 0.15f, 0.06f), new(14 + low * 10, 92, 0), new(22 + low * 20, 74, -6));
 }

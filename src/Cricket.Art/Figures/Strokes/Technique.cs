@@ -2,7 +2,13 @@ namespace Cricket.Art.Figures;
 
 /// <summary>How a stroke is played, whatever the place of the ball.</summary>
 /// <param name="Aim">The yaw along which the bat swings through; left out, towards where the ball goes.</param>
-sealed record Technique(Footwork Footwork, SwingPlane Plane, FollowThrough Finish, float? Aim = null);
+sealed record Technique(
+    Footwork Footwork,
+    Backlift Backlift,
+    SwingPlane Plane,
+    FollowThrough Finish,
+    float? Aim = null
+);
 
 enum Footwork
 {
@@ -23,6 +29,61 @@ enum Footwork
 
     /// <summary>Square on behind the line of the ball.</summary>
     Squat,
+
+    /// <summary>Straight back towards the stumps and up on the toes, the front foot drawn back beside the back one.</summary>
+    Back,
+
+    /// <summary>Back, the weight falling away to the off side and the front foot swinging clear to leg.</summary>
+    Away,
+
+    /// <summary>The front foot forward and out to the leg side, the hips open to cover the pads.</summary>
+    ToLeg,
+
+    /// <summary>Across to the off stump and turned towards the slips, so that the ball comes level with the body.</summary>
+    Late,
+}
+
+/// <summary>
+/// The top of the backlift: where the top hand is, from between the shoulders, and which way the bat points and faces.
+/// Every stroke starts from the same stance, so the lift and the first step are what tell it apart from the start.
+/// </summary>
+sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
+{
+    /// <summary>Up over the off stump, the face towards point.</summary>
+    public static readonly Backlift Straight = new(
+        new(0.25f, -0.15f, -0.27f),
+        new(0.12f, 0.85f, -0.5f),
+        new(1, -0.2f, -0.5f)
+    );
+
+    /// <summary>The hands up by the back ear and the bat to the sky.</summary>
+    public static readonly Backlift Aloft = new(new(0.2f, 0.06f, -0.26f), new(0.05f, 0.96f, -0.22f), new(1, 0, -0.2f));
+
+    /// <summary>Only from the wrists: the bat is raised a little behind the back foot.</summary>
+    public static readonly Backlift Short = new(
+        new(0.24f, -0.28f, -0.08f),
+        new(0.22f, 0.05f, -0.95f),
+        new(0.5f, -1, 0)
+    );
+
+    /// <summary>The hands high over the back shoulder and the bat laid back towards gully, the face open.</summary>
+    public static readonly Backlift Open = new(
+        new(0.3f, -0.02f, -0.12f),
+        new(0.7f, 0.62f, -0.35f),
+        new(0.3f, -0.4f, 0.85f)
+    );
+
+    /// <summary>The hands low at the back hip and the wrists cocked, the bat pointing back at the keeper.</summary>
+    public static readonly Backlift Cocked = new(new(0.18f, -0.36f, -0.16f), new(0.1f, 0.5f, -0.86f), new(1, -0.1f, 0));
+
+    /// <summary>The bottom hand low and the bat hanging behind the back leg, to be whipped through and over.</summary>
+    public static readonly Backlift Whirl = new(new(0.16f, -0.42f, -0.1f), new(0.25f, -0.55f, -0.8f), new(1, 0.2f, 0));
+
+    /// <summary>Held aloft until the ball has all but passed, then brought down late.</summary>
+    public static readonly Backlift Held = Aloft with { Late = true };
+
+    /// <summary>The bat waits at the top and comes down only at the last moment.</summary>
+    public bool Late { get; init; }
 }
 
 enum SwingPlane
@@ -93,12 +154,20 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.92f, new(-0.32f, 0.1f, 0.16f), new(-0.2f, 0.4f, -0.9f))
     );
 
-    /// <summary>Round the body, skimming the grass.</summary>
+    /// <summary>Round the body, skimming the grass, the bat left pointing low after the ball.</summary>
     public static readonly FollowThrough Low = new(
         Chest: -5,
         Rise: 0.4f,
         new(0.68f, new(-0.1f, -0.24f, 0.45f), new(-0.6f, -0.2f, 0.75f)),
-        new(0.9f, new(-0.28f, -0.14f, 0.36f), new(-0.95f, 0.15f, 0))
+        new(0.9f, new(-0.16f, -0.26f, 0.42f), new(-0.35f, -0.38f, 0.85f))
+    );
+
+    /// <summary>The wrists roll over the ball and the bat ends pointing down at the grass after it.</summary>
+    public static readonly FollowThrough Rolled = new(
+        Chest: -10,
+        Rise: 0.3f,
+        new(0.68f, new(-0.06f, -0.2f, 0.46f), new(-0.3f, -0.35f, 0.88f)),
+        new(0.9f, new(-0.12f, -0.24f, 0.42f), new(-0.15f, -0.75f, 0.65f))
     );
 
     /// <summary>The wrists roll and whip the bat up.</summary>
@@ -111,7 +180,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
 
     /// <summary>Only a turn of the face.</summary>
     public static readonly FollowThrough Glance = new(
-        Chest: 30,
+        Chest: 15,
         Rise: 0.4f,
         new(0.68f, new(0.1f, -0.2f, 0.38f), new(0, -0.88f, 0.45f)),
         new(0.9f, new(0.02f, -0.16f, 0.4f), new(-0.3f, -0.6f, 0.72f))
@@ -162,6 +231,17 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Rise: 1,
         new(0.67f, new(-0.2f, 0.08f, 0.56f), new(-0.4f, 0.35f, 0.85f)),
         new(0.92f, new(-0.62f, 0.3f, 0.12f), new(-0.7f, 0.6f, -0.35f))
+    )
+    {
+        LetsGo = true,
+    };
+
+    /// <summary>Slapped flat round to the leg side at the height of the shoulders, the bottom hand flung free.</summary>
+    public static readonly FollowThrough Slap = new(
+        Chest: -30,
+        Rise: 1,
+        new(0.66f, new(-0.16f, 0, 0.5f), new(-0.5f, 0.1f, 0.85f)),
+        new(0.9f, new(-0.46f, 0.06f, 0.3f), new(-0.85f, 0.12f, 0.5f))
     )
     {
         LetsGo = true,

@@ -33,9 +33,10 @@ static class Fittings
                 foreach (var x in (ReadOnlySpan<float>)[-7, 7])
                     mesh.Block(new(x, -height, 0), 1, height, 1);
             }
-            var screen = site.Pen(Color.White, SitePart.Signs, glow: 1);
+            var (screen, face) = (site.Pen(Color.White, SitePart.BigScreens, glow: 1), new Vector3(0, 5.5f, -0.75f));
             using (screen.Within(frame))
-                screen.Panel(new(0, 5.5f, -0.75f), Vector3.Right * 10, Vector3.Up * 5, SignPictures.BigScreen);
+                screen.Panel(face, Vector3.Right * 10, Vector3.Up * 5, UvRect.Whole);
+            site.Screens.Add(Vector3.Transform(face, frame));
         };
 
     /// <summary>A hoarding that stands over the boards.</summary>

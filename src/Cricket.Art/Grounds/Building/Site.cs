@@ -5,6 +5,7 @@ enum SitePart
 {
     Structure,
     Signs,
+    BigScreens,
     Glazing,
     Crowd,
     Trees,
@@ -48,6 +49,9 @@ sealed class Site
     }
 
     public Random Random { get; }
+
+    /// <summary>The middle of each big screen's face.</summary>
+    public List<Vector3> Screens { get; } = [];
 
     public MeshBuilder this[SitePart part] => parts[(int)part];
 

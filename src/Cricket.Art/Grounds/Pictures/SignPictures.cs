@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Cricket.Art.Grounds;
 
-/// <summary>One sheet with all that is printed or lit about a ground: boards, its name, its screen, lamps and a clock.</summary>
+/// <summary>One sheet with all that is printed or lit about a ground: boards, its name, lamps and a clock.</summary>
 static class SignPictures
 {
     const int Size = 1024;
@@ -26,13 +26,10 @@ static class SignPictures
     ];
 
     static readonly SKRect NameBox = SKRect.Create(0, 400, 512, 64);
-    static readonly SKRect ScreenBox = SKRect.Create(0, 512, 768, 384);
     static readonly SKRect LampBox = SKRect.Create(800, 512, 192, 128);
     static readonly SKRect ClockBox = SKRect.Create(800, 672, 128, 128);
 
     public static UvRect GroundName => Within(NameBox);
-
-    public static UvRect BigScreen => Within(ScreenBox);
 
     public static UvRect LampBank => Within(LampBox);
 
@@ -42,7 +39,7 @@ static class SignPictures
 
     public static UvRect Brand(int number) => Within(BoardBox(number % Brands.Length));
 
-    public static Texture Sheet(string groundName, Func<Supporters> supporters) =>
+    public static Texture Sheet(string groundName) =>
         new(
             Size,
             Size,
@@ -52,7 +49,6 @@ static class SignPictures
                 for (var brand = 0; brand < Brands.Length; brand++)
                     PaintBoard(canvas, brand);
                 canvas.Write(groundName, NameBox.MidX, NameBox.MidY, 52, Theme.Gold, Typeface.Black, 480);
-                PaintScreen(canvas, groundName, supporters());
                 PaintLamps(canvas);
                 PaintClock(canvas);
             }
@@ -110,17 +106,6 @@ static class SignPictures
         );
         using (canvas.At(box.Left + 58, box.MidY))
             canvas.Shape(emblem, Color.Hex(ink));
-    }
-
-    static void PaintScreen(SKCanvas canvas, string groundName, Supporters supporters)
-    {
-        using var frame = canvas.At(ScreenBox.Left, ScreenBox.Top);
-        canvas.Shade(0, 0, 768, 384, Theme.Blue, Theme.Navy);
-        canvas.Fill(0, 296, 768, 88, Theme.Gold);
-        canvas.Write(groundName, 384, 340, 68, Theme.Navy, maxWidth: 700);
-        canvas.Write("V", 384, 150, 110, Color.White);
-        supporters.PaintFlag(canvas, home: true, SKRect.Create(40, 60, 280, 180));
-        supporters.PaintFlag(canvas, home: false, SKRect.Create(448, 60, 280, 180));
     }
 
     static void PaintLamps(SKCanvas canvas)

@@ -4,10 +4,11 @@ out vec4 pixel;
 
 #ifdef SHADOW
 uniform vec4 tint;
+in float vPale;
 
 void main()
 {
-    pixel = tint;
+    pixel = mix(tint, vec4(1.0), vPale);
 }
 #else
 
@@ -29,6 +30,11 @@ uniform vec3 sun;
 uniform vec3 sky;
 uniform vec3 bounce;
 uniform vec3 rim;
+#ifdef FLOODLIT
+uniform mat4x3 floods;
+uniform vec3 flood;
+in float vPool;
+#endif
 
 vec3 shade(vec3 albedo, float coverage)
 {
@@ -38,16 +44,27 @@ vec3 shade(vec3 albedo, float coverage)
 #endif
     float facing = clamp(dot(n, vToEye), 0.0, 1.0);
 
-    // The sun wraps a little past the edge, and a faint light from the viewer keeps the shaded side readable.
+    // A faint light from the viewer keeps the shaded side readable.
     vec3 light = mix(bounce, sky, n.y * 0.5 + 0.5) * (0.62 + 0.5 * facing);
-    light += sun * mix(0.26 * facing * facing, 1.0, clamp((dot(n, toSun) + 0.12) / 1.12, 0.0, 1.0));
-    light = mix(light, vec3(1.0), vFinish.y);
-
     float edge = 1.0 - facing;
+    vec3 shine = rim * (edge * edge * edge * (0.6 + 0.4 * n.y)) * (0.25 + vFinish.x + albedo);
+#ifdef FLOODLIT
+    // Four lights from high on every side: no face is left in the dark, and gloss catches each of them. The four are
+    // taken at once, and their highlights about the reflected view, which is cheaper than a half-way vector for each.
+    float lit = dot(clamp((n * floods + 0.3) / 1.3, 0.0, 1.0), vec4(1.0));
+    vec4 glints = max(reflect(-vToEye, n) * floods, 0.0);
+    glints *= glints; glints *= glints; glints *= glints;
+    float spots = dot(glints, vec4(1.0));
+    light += flood * vPool * (lit + 0.2 * facing * facing);
+    shine += flood * vPool * vFinish.x * spots * mix(0.5, spots * 0.9, vFinish.x);
+#else
+    // The sun wraps a little past the edge.
+    light += sun * mix(0.26 * facing * facing, 1.0, clamp((dot(n, toSun) + 0.12) / 1.12, 0.0, 1.0));
     float spot = max(dot(n, normalize(toSun + vToEye)), 0.0);
     spot *= spot; spot *= spot; spot *= spot; spot *= spot;
-    vec3 shine = rim * (edge * edge * edge * (0.6 + 0.4 * n.y)) * (0.25 + vFinish.x + albedo);
     shine += sun * vFinish.x * spot * mix(0.35, spot * spot * 0.9, vFinish.x);
+#endif
+    light = mix(light, vec3(1.0), vFinish.y);
 
     // Bright cloth rolls off towards white instead of clipping, so whites keep their folds.
     vec3 sum = albedo * albedo * light + shine * coverage * coverage;

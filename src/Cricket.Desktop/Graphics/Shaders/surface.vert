@@ -19,6 +19,16 @@ uniform vec3 bounce;
 uniform vec4 haze; // colour, density
 uniform vec4 tint;
 uniform vec2 uvOffset;
+#ifdef FLOODLIT
+uniform mat4x3 floods; // a column towards each light
+uniform vec3 flood;
+uniform vec3 pool; // full within, faded at, share left there
+uniform vec3 lamps;
+#endif
+#ifdef SHADOW
+uniform float softness;
+out float vPale;
+#endif
 
 #ifdef SKINNED
 uniform mat4 bones[36];
@@ -43,6 +53,17 @@ out vec3 vHaze;
 out vec3 vNormal;
 out vec3 vToEye;
 out vec2 vFinish;
+#ifdef FLOODLIT
+out float vPool;
+#endif
+#endif
+
+#ifdef FLOODLIT
+// The floodlights are aimed at the middle, so the light falls off towards the rope and beyond.
+float poolAt(vec3 place)
+{
+    return mix(1.0, pool.z, smoothstep(pool.x, pool.y, length(place.xz)));
+}
 #endif
 
 void main()
@@ -61,7 +82,8 @@ void main()
     vec4 world = model * local;
 
 #ifdef SHADOW
-    // Slid along the light onto the ground.
+    // Slid along the light onto the ground, and paler the further it falls from what casts it.
+    vPale = clamp(world.y * 0.5, 0.0, 1.0) * softness;
     world.xz -= toSun.xz * max(world.y, 0.0) / toSun.y;
     world.y = 0.0;
     gl_Position = viewProjection * world;
@@ -88,10 +110,19 @@ void main()
     vNormal = normalize(mat3(model) * facing);
     vToEye = normalize(eye - world.xyz);
     vFinish = finish.yz;
+#ifdef FLOODLIT
+    vPool = poolAt(world.xyz);
+#endif
 #endif
 #ifdef MATTE
     vec3 n = normalize(mat3(model) * facing);
-    vec3 light = mix(bounce, sky, n.y * 0.5 + 0.5) + sun * max(dot(n, toSun), 0.0);
+    vec3 light = mix(bounce, sky, n.y * 0.5 + 0.5);
+#ifdef FLOODLIT
+    float lit = dot(max(n * floods, 0.0), vec4(1.0));
+    light += flood * lit * poolAt(world.xyz) + lamps * max(-n.y, 0.0);
+#else
+    light += sun * max(dot(n, toSun), 0.0);
+#endif
     vColor.rgb *= pow(mix(light, vec3(1.0), finish.z), vec3(1.0 / 2.2));
 #endif
 #ifdef HAZY

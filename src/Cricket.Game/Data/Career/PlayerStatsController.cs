@@ -81,14 +81,16 @@ public sealed class PlayerStatsController(CareerView view) : Singleton<PlayerSta
         );
     }
 
+    /// <summary>Lists the squad by matches played, most first. The squad's own order changes with it, so the team screen then shows the same order.</summary>
     void PopulateStats()
     {
-        SortedListPerMatchPlayed =
-        [
-            .. Menu.allPlayerInTeamList.OrderByDescending(player =>
-                BatsmanData.GetKeyValue<int>(StatKeys.MatchesPlayed, player.playerName)
-            ),
-        ];
+        var squad = Menu.allPlayerInTeamList;
+        var byMatches = squad
+            .OrderByDescending(player => BatsmanData.GetKeyValue<int>(StatKeys.MatchesPlayed, player.playerName))
+            .ToList();
+        squad.Clear();
+        squad.AddRange(byMatches);
+        SortedListPerMatchPlayed = squad;
         view.ShowSquad(SortedListPerMatchPlayed);
     }
 

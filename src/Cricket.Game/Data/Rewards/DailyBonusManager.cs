@@ -9,6 +9,10 @@ namespace Cricket.Game.Data;
 public sealed class DailyBonusManager(DailyBonusView DailyBonusMenu) : Singleton<DailyBonusManager>
 {
     const string FirstPlayKey = "FirstPlay";
+
+    /// <summary>Kept in the progress file for the item of the day, which is always the last.</summary>
+    const string CurrentGameItemKey = "DailyBonusCurrentGameItem";
+    const int LastItem = DailyStreak.Days;
     const float CheckDelay = 0.35f;
     const float PopUpDelay = 0.2f;
     const float PopUpSeconds = 3;
@@ -61,7 +65,11 @@ public sealed class DailyBonusManager(DailyBonusView DailyBonusMenu) : Singleton
             MenuModesController.matchMode
             is not (MatchMode.WorldTourMatch or MatchMode.T20WorldCup or MatchMode.ODIWorldCup)
         )
+        {
             After(CheckDelay, CheckDailyBonus);
+            if (!CheckedStore.HasKey(CurrentGameItemKey))
+                CheckedStore.SetInt(CurrentGameItemKey, LastItem);
+        }
     }
 
     static void Pay(int day)

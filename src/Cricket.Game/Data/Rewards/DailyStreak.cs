@@ -12,6 +12,7 @@ public readonly record struct DailyStreak(DateOnly Today)
     const string WithVideo = "Extra";
 
     static readonly DateOnly Never = new(2017, 1, 1);
+    static readonly DateOnly LongAgo = new(2000, 2, 4);
 
     /// <summary>What each day pays, from day 1.</summary>
     public static IReadOnlyList<IReadOnlyList<RewardButtonDetails>> Rewards { get; } =
@@ -54,6 +55,9 @@ public readonly record struct DailyStreak(DateOnly Today)
         WriteDate(withVideo ? WithVideo : Regular, Today);
         return LastDay = NextDay;
     }
+
+    /// <summary>For trying the panel out: puts the last claim so long ago that the next check begins a new run.</summary>
+    public static void ResetPrevious() => WriteDate(Regular, LongAgo);
 
     static void WriteDate(string claim, DateOnly date)
     {

@@ -1,3 +1,5 @@
+using Cricket.Protocol;
+
 namespace Cricket.Game.Data;
 
 /// <summary>The currencies, named by their stored keys.</summary>
@@ -10,7 +12,8 @@ public enum CurrenyEnum
 
 /// <summary>
 /// The wallet. The balances live in the settings store, and every change is copied to the backend. Spending does not
-/// test the balance: callers do that first. The events outlive scenes, so listeners must detach.
+/// test the balance: callers do that first. A balance stays within what the server accepts: it stops at nothing and
+/// at the ceiling rather than wrap. The events outlive scenes, so listeners must detach.
 /// </summary>
 public sealed class Currency
 {
@@ -76,11 +79,14 @@ public sealed class Currency
     static void Earn(CurrenyEnum currency, string tourTotalKey, int amount)
     {
         TourDetails.Current?.Earn(tourTotalKey, amount);
-        Set(currency, Balance(currency) + amount);
+        Set(currency, Bounded((long)Balance(currency) + amount));
     }
+
+    public static int Bounded(long amount) => (int)Math.Clamp(amount, 0, ServiceLimits.LargestFigure);
 
     static void Set(CurrenyEnum currency, int amount)
     {
+        amount = Bounded(amount);
         CheckedStore.SetInt(currency.ToString(), amount);
         Store.Save();
         WXMQVBackend.Instance.SetPurchase(currency.ToString(), amount);

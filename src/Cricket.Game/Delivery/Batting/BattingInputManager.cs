@@ -10,7 +10,8 @@ namespace Cricket.Game.Delivery;
 /// </summary>
 public sealed partial class BattingInputManager : Singleton<BattingInputManager>
 {
-    const string ControlsKey = "BattingControls";
+    const int SwipeControls = 0;
+    const int StickControls = 1;
     const float Straight = 90;
     const float ShortestSwipe = 10;
     const float SlowestSwipe = 1;
@@ -21,7 +22,9 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
 
     Vector2 swipeStartPos;
     float swipeTime;
-    bool usesStick;
+
+    /// <summary>The stored scheme. One that the game does not know takes swipes and touches anywhere, and has no hints.</summary>
+    int controls;
     bool isShufflingByKeys;
 
     /// <summary>The player bats on this phone.</summary>
@@ -55,7 +58,7 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
     /// <summary>His finger is moving across the glass, or has just left it, in a swipe that may yet be a shot.</summary>
     bool IsSwiping =>
         enableUserInput
-        && !usesStick
+        && controls != StickControls
         && !IsReplaying
         && (Pointer.IsHeld || Pointer.WasReleased)
         && swipeTime is > 0 and < SlowestSwipe;
@@ -69,15 +72,18 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
         && (MayCharge || (Controller.Instance.ballState == BallState.bs_Bowled && !PlayLeaveShot));
 
     /// <summary>Shows the batting tutorial's step for the controls that are in use.</summary>
-    public static void ShowTutorial(TutorialMenus forSwipe, TutorialMenus forStick) =>
-        GameplayTutorial.Instance.StartBattingTutorial(Instance.usesStick ? forStick : forSwipe, 0);
+    public static void ShowTutorial(TutorialMenus forSwipe, TutorialMenus forStick)
+    {
+        if (Instance.controls is SwipeControls or StickControls)
+            GameplayTutorial.Instance.StartBattingTutorial(Instance.controls == StickControls ? forStick : forSwipe, 0);
+    }
 
     public void EnableUserBattingInputs() => enableUserInput = true;
 
     public void DisableUserBattingInputs() => enableUserInput = false;
 
     /// <summary>Takes up the player's stored choice between the swipe and the stick.</summary>
-    public void ApplyBattingControls() => usesStick = CheckedStore.GetInt(ControlsKey) == 1;
+    public void ApplyBattingControls() => controls = CheckedStore.GetInt(SettingController.ControlsKey);
 
     public void PlayShotButtonClick()
     {
@@ -100,7 +106,7 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
         PlayLeaveShot = true;
         var hasPlayed = IsReplaying ? Replay.bat_anim_parameters.shotInputGiven : shotInputGiven;
         if (!hasPlayed)
-            Striker.shotAnimator.SetTrigger("LeaveBall");
+            Striker.shotAnimator.SetTrigger(BatsmanAnimator.LeaveBall);
     }
 
     /// <summary>A ball is being set up.</summary>
@@ -162,7 +168,7 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
     {
         if (pull == Vector2.Zero)
             return;
-        shotAngle = ShotAngles.CalculateAngle(pull, Batting.StrikerIsLefty());
+        shotAngle = ShotAngles.StickAngle(pull, Batting.StrikerIsLefty());
         Hud.ShowShotSlice(ShotAngles.CalculateAngle(pull, leftHanded: false) - Straight);
         HideTutorial(TutorialMenus.tm_Batting_SetJoystickDirection);
     }
@@ -170,7 +176,7 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
     void ReadSwipe()
     {
         Striker.IsShuffling = false;
-        if (usesStick || Pointer.Touches is not [var touch, ..])
+        if (controls == StickControls || Pointer.Touches is not [var touch, ..])
             return;
 
         if (touch.Phase == TouchPhase.Moved)
@@ -223,8 +229,14 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
         isShufflingByKeys = byKeys != 0;
     }
 
-    /// <summary>The middle half of the window, moved over to leave room for the stick.</summary>
-    bool IsInMovementArea(Vector2 pixel) => pixel.X / Display.Width - (usesStick ? 0.3f : 0.25f) is >= 0 and <= 0.5f;
+    /// <summary>The middle half of the window, moved over to leave room for the stick; for an unknown scheme, all of it.</summary>
+    bool IsInMovementArea(Vector2 pixel) =>
+        controls switch
+        {
+            SwipeControls => pixel.X / Display.Width is >= 0.25f and <= 0.75f,
+            StickControls => pixel.X / Display.Width is >= 0.3f and <= 0.8f,
+            _ => true,
+        };
 
     void FinishShuffle()
     {
@@ -232,7 +244,7 @@ public sealed partial class BattingInputManager : Singleton<BattingInputManager>
         if (tutorial.TM_Current != TutorialMenus.tm_Batting_SetBatsmanPos)
             return;
         tutorial.HideTutorial();
-        if (usesStick)
+        if (controls == StickControls)
             tutorial.StartBattingTutorial(TutorialMenus.tm_Batting_SetJoystickDirection, 0);
     }
 }

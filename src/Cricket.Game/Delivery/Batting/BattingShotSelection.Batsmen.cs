@@ -24,9 +24,9 @@ public sealed partial class BattingShotSelection
 
     public void AssignNonStriker() => AssignNonStriker(Rules.NonStriker);
 
-    public void AssignStriker(QV_Player player) => brControl.batsmanCharacteristics.OverLoadBatsmanData(player);
+    public void AssignStriker(QV_Player player) => brControl.Dress(player);
 
-    public void AssignNonStriker(QV_Player player) => NonStriker.batsmanCharacteristics.OverLoadBatsmanData(player);
+    public void AssignNonStriker(QV_Player player) => NonStriker.Dress(player);
 
     public void SwitchStrikerNonStriker()
     {

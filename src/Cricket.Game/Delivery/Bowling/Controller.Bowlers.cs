@@ -36,9 +36,36 @@ public sealed partial class Controller
     public PitchSide GetBowlerPitchSide() =>
         Bowling.Data.IsLeftHanded() == isOverTheWicket ? PitchSide.ps_Right : PitchSide.ps_Left;
 
-    /// <summary>Gives the over to the bowler who was chosen on the bowling card.</summary>
-    public QV_Player AssignNextBowler()
+    /// <summary>The innings' bowlers in the bowling side's order, two for every two overs.</summary>
+    public List<QV_Player> bowlingLineUp { get; private set; } = [];
+
+    public void AutoCreateBowlingLineUp() =>
+        bowlingLineUp = BowlingLineUp(Rules.BowlingTeam.Playing11, Rules.totalOvers);
+
+    /// <summary>
+    /// Pairs the second and third of the eleven, then the third and fourth, and so on, wrapping round to the first.
+    /// A one-over innings still gets a pair.
+    /// </summary>
+    public static List<QV_Player> BowlingLineUp(IReadOnlyList<QV_Player> eleven, int totalOvers)
     {
+        List<QV_Player> lineUp = [];
+        if (eleven.Count == 0)
+            return lineUp;
+        QV_Player At(int i) => eleven[i < eleven.Count ? i : 0];
+        var pairs = totalOvers == 1 ? 1 : totalOvers / 2;
+        for (var i = 0; i < pairs; i++)
+            lineUp.AddRange([At(i + 2), At(i + 1)]);
+        return lineUp;
+    }
+
+    /// <summary>
+    /// Gives the over to the bowler who was chosen on the bowling card. An innings with no overs to bowl has an empty
+    /// line-up, and nobody is given one.
+    /// </summary>
+    public QV_Player? AssignNextBowler()
+    {
+        if (bowlingLineUp.Count == 0)
+            return null;
         var bowler = Rules.Bowler;
         Hud.SwitchBowler(bowler, skip: true);
         StadiumAdsAnimation.Current?.AdjustBowlingSideAdsPos(bowler);

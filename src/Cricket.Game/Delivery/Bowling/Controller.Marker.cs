@@ -12,17 +12,21 @@ public sealed partial class Controller
     const float ExpertHidesBelow = 0.55f;
     const float SwingHintDelay = 1;
 
-    /// <summary>Metres across and along the pitch for a drag of the window's whole height.</summary>
-    static readonly Vector2 dragReach = new(1.5f, 6);
+    /// <summary>Metres across and along the pitch for one press of an arrow key.</summary>
+    static readonly Vector2 keyStep = new(0.1f, 0.4f);
 
     /// <summary>Metres a second across and along the pitch while an arrow key is held.</summary>
     static readonly Vector2 keySpeed = new(0.9f, 3.5f);
+
+    /// <summary>A key held this long glides the marker on from its first step.</summary>
+    const float GlideAfter = 0.3f;
 
     static readonly Vector2 nearestPlace = new(-1.1f, -0.5f);
     static readonly Vector2 furthestPlace = new(1.1f, 5.6f);
 
     bool validStart;
     bool isPlacingByKeys;
+    float arrowsHeldFor;
 
     public required SceneObject ballOnPitchPosition { get; init; }
 
@@ -38,9 +42,13 @@ public sealed partial class Controller
     /// <summary>For developers: the marker can still be moved after the direction is chosen.</summary>
     public bool enableBallPlace { get; set; }
 
-    /// <summary>The right-hand corners belong to the controls.</summary>
-    static bool IsPlacingArea(Vector2 pixel) =>
-        pixel.X < 0.75f * Display.Width || IsBetween(pixel.Y / Display.Height, 0.45, 0.8);
+    /// <summary>
+    /// The right-hand corners belong to the controls. A finger may start on the right only between them; the mouse,
+    /// which cannot press two things at once, may start anywhere above the lower one.
+    /// </summary>
+    static bool IsPlacingArea(Touch press) =>
+        press.Position.X < 0.75f * Display.Width
+        || IsBetween(press.Position.Y / Display.Height, 0.45, press.FingerId == InputQueue.Mouse ? 1 : 0.8);
 
     void PlaceBallOnTouch()
     {
@@ -48,12 +56,20 @@ public sealed partial class Controller
             return;
 
         if (Pointer.WasPressed)
-            validStart = IsPlacingArea(Pointer.Position);
+            validStart = IsPlacingArea(Pointer.Touches[0]);
         else if (validStart && Pointer.Touches is [var touch, ..])
-            MoveMarker(touch.Delta / Display.Height * dragReach);
+            DragMarker(PitchMove(touch.Delta));
 
         var arrows = Keyboard.Arrows;
-        MoveMarker(arrows * keySpeed * Time.RealDelta);
+        MoveMarker(
+            arrows
+                * (
+                    arrowsHeldFor == 0 ? keyStep
+                    : arrowsHeldFor >= GlideAfter ? keySpeed * Time.RealDelta
+                    : Vector2.Zero
+                )
+        );
+        arrowsHeldFor = arrows == Vector2.Zero ? 0 : arrowsHeldFor + Time.RealDelta;
         var keysReleased = isPlacingByKeys && arrows == Vector2.Zero;
         isPlacingByKeys = arrows != Vector2.Zero;
 
@@ -61,6 +77,38 @@ public sealed partial class Controller
             FinishPlacing();
     }
 
+    /// <summary>
+    /// How far the marker goes, in its own frame, for a drag across the screen: across the pitch for the drag's
+    /// sideways part and along it for the upward part, each as far as the pitch moves under the pointer where the
+    /// marker is, so that it keeps up with the finger.
+    /// </summary>
+    Vector2 PitchMove(Vector2 drag)
+    {
+        if (Camera.Front is not { } camera || drag == Vector2.Zero)
+            return Vector2.Zero;
+        var (place, frame) = (ballOnPitchPosition.Position, ballOnPitchPosition.Parent!.Rotation);
+        var seen = camera.WorldToScreenPoint(place);
+        var across = camera.WorldToScreenPoint(place + frame.Rotate(Vector3.Right)) - seen;
+        var along = camera.WorldToScreenPoint(place + frame.Rotate(Vector3.Forward)) - seen;
+        return new(MetresFor(drag.X, across.X), MetresFor(drag.Y, along.Y));
+    }
+
+    /// <param name="pixelsAMetre">How far the screen moves for a metre of pitch, behind the camera or edge-on as 0.</param>
+    static float MetresFor(float pixels, float pixelsAMetre) => MathF.Abs(pixelsAMetre) < 1 ? 0 : pixels / pixelsAMetre;
+
+    /// <summary>Each way, a drag that would take the marker out of bounds leaves it where it is.</summary>
+    void DragMarker(Vector2 by)
+    {
+        var place = ballOnPitchPosition.LocalPosition;
+        var (x, z) = (place.X + by.X, place.Z + by.Y);
+        ballOnPitchPosition.LocalPosition = new(
+            x > nearestPlace.X && x < furthestPlace.X ? x : place.X,
+            place.Y,
+            z > nearestPlace.Y && z < furthestPlace.Y ? z : place.Z
+        );
+    }
+
+    /// <summary>The arrows keep the marker in bounds.</summary>
     void MoveMarker(Vector2 by)
     {
         var place = ballOnPitchPosition.LocalPosition;

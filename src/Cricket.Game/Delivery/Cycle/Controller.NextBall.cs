@@ -80,12 +80,8 @@ public sealed partial class Controller
     static void ActiveBowlingTapTC() => Hud.ShowTapToContinue();
 
     /// <summary>A player who has been through a tutorial is asked to tap before the first ball in its place.</summary>
-    static bool WaitsForFirstTap(string tutorialKey, string playedOnceKey) =>
-        !IsLinked
-        && !IsReplaying
-        && IsFirstBallOfInnings
-        && CheckedStore.GetString(tutorialKey) != "On"
-        && CheckedStore.GetString(playedOnceKey) != "False";
+    static bool WaitsForFirstTap(TutorialProgress tutorial) =>
+        !IsLinked && !IsReplaying && IsFirstBallOfInnings && tutorial.IsBehindThePlayer;
 
     IEnumerator<Wait> BatsmanSideCam()
     {
@@ -168,14 +164,14 @@ public sealed partial class Controller
 
     void ScheduleBowlingInput()
     {
-        if (Rules.UserBats && WaitsForFirstTap("BattingTutorial", "BattingTutOnce"))
+        if (Rules.UserBats && WaitsForFirstTap(GameplayTutorial.Instance.Batting))
         {
             // His tap starts the delivery.
             Hud.InvokeSkip(FirstWalkBackSkipsAfter);
             After(BowlingStartsAfter, ActiveBowlingTapTC);
             return;
         }
-        if (Rules.UserBowls && WaitsForFirstTap("BowlingTutorial", "BowlingTutOnce"))
+        if (Rules.UserBowls && WaitsForFirstTap(GameplayTutorial.Instance.Bowling))
             After(BowlingStartsAfter, ActiveBowlingTapTC);
         InvokeDelayedBowlStart(IsReplaying ? 0 : BowlingStartsAfter);
     }

@@ -19,8 +19,11 @@ public sealed partial class BatsmanRunnerControl
     /// <summary>His feet are moving across the crease.</summary>
     public bool IsShuffling
     {
-        set => shotAnimator.SetBool("IdleToMove", value);
+        set => shotAnimator.SetBool(BatsmanAnimator.IdleToMove, value);
     }
+
+    /// <summary>None until he is first placed; then whether he last took guard rather than backed up.</summary>
+    bool? isAtGuard;
 
     Vector3 Stance => batsmanCharacteristics.IsLefty ? World.Mirrored(World.Stance) : World.Stance;
 
@@ -28,7 +31,22 @@ public sealed partial class BatsmanRunnerControl
     public void TakeGuard()
     {
         Place(Stance, yaw: 0, mirrored: batsmanCharacteristics.IsLefty);
+        isAtGuard = true;
         ForceSetIdleAnim();
+    }
+
+    /// <summary>
+    /// Shows him as a player, who may bat the other way round from the last. Once he has been placed, his place mirrors
+    /// him, not his dressing; at the crease he takes guard again, as the new man would.
+    /// </summary>
+    public void Dress(QV_Player player)
+    {
+        batsmanCharacteristics.OverLoadBatsmanData(player);
+        if (isAtGuard is null)
+            return;
+        immediateParent.LocalScale = Vector3.One;
+        if (isAtGuard == true)
+            TakeGuard();
     }
 
     /// <summary>Stands him at the bowler's end, the same way round to the bowler on either side of the stumps.</summary>
@@ -36,6 +54,7 @@ public sealed partial class BatsmanRunnerControl
     {
         var place = CreasePoint(atStrikersEnd: false, strikersLane: false);
         Place(place, yaw: 180, mirrored: place.X > 0);
+        isAtGuard = false;
         ForceSetRunnerIdle();
     }
 
@@ -62,8 +81,8 @@ public sealed partial class BatsmanRunnerControl
     /// <summary>Only for show: as far as the rules know he stays on his point.</summary>
     public void WalkInWithBowler()
     {
-        if (shotAnimator.IsIn("RunnerIdle"))
-            shotAnimator.SetTrigger("WalkIn");
+        if (shotAnimator.IsIn(BatsmanAnimator.RunnerIdle))
+            shotAnimator.SetTrigger(BatsmanAnimator.WalkIn);
     }
 
     public void ForceSetRunnerIdle()
@@ -108,7 +127,7 @@ public sealed partial class BatsmanRunnerControl
     void Enter(string state)
     {
         ResetAllTriggers();
-        shotAnimator.ResetTrigger("IdleAfterShotPlay");
+        shotAnimator.ResetTrigger(BatsmanAnimator.IdleAfterShotPlay);
         if (!shotAnimator.IsIn(state))
             shotAnimator.SetTrigger(state);
     }

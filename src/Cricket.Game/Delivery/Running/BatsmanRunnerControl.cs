@@ -172,7 +172,7 @@ public sealed partial class BatsmanRunnerControl : Component
     {
         ChangeRunnerState(RunnerState.rs_Running);
         shotAnimator.Speed = 1;
-        shotAnimator.SetTrigger("TakeRun");
+        shotAnimator.SetTrigger(BatsmanAnimator.TakeRun);
         totalDist = Vector3.Distance(Object.Position, targetPos);
         progressScale = 2 * World.RunningZ + followThroughDist;
         triedToTakeRun = true;
@@ -253,7 +253,7 @@ public sealed partial class BatsmanRunnerControl : Component
                 break;
             case RunnerState.rs_RunFollowThrough:
                 ChangeRunnerState(RunnerState.rs_WalkBack);
-                shotAnimator.SetTrigger("WalkBack");
+                shotAnimator.SetTrigger(BatsmanAnimator.WalkBack);
                 break;
             case RunnerState.rs_WalkBack when Controller.Instance.ballState == Controller.BallState.bs_Collected:
                 ChangeRunnerState(RunnerState.rs_WalkBack2);
@@ -272,7 +272,7 @@ public sealed partial class BatsmanRunnerControl : Component
         else if (!PlayerRunOut && !isBallDead && !BattingInputManager.Instance.runCancelledbyUser)
             runCount++;
         ChangeRunnerState(RunnerState.rs_RunFollowThrough);
-        shotAnimator.SetTrigger("ReachCrease");
+        shotAnimator.SetTrigger(BatsmanAnimator.ReachCrease);
     }
 
     void Settle()
@@ -280,6 +280,6 @@ public sealed partial class BatsmanRunnerControl : Component
         var takesStrike = target.Z < 0;
         controller.Face(takesStrike ? World.BowlerStumps : World.StrikerStumps);
         ChangeRunnerState(takesStrike ? RunnerState.rs_BatsmanIdle : RunnerState.rs_RunnerIdle);
-        shotAnimator.SetTrigger(takesStrike ? "IdleAfterShotPlay" : "RunnerIdle");
+        shotAnimator.SetTrigger(takesStrike ? BatsmanAnimator.IdleAfterShotPlay : BatsmanAnimator.RunnerIdle);
     }
 }

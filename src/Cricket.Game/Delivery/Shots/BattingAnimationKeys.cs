@@ -205,6 +205,7 @@ public sealed class BattingAnimationKeys(Figure figure, SceneObject batsman, Hit
     void ShotCommentry()
     {
         var sound = QV_SoundManager.Instance;
+        using var looks = Rng.ForLooks();
         if (Input.defenceInput && Rng.Value < 0.5f)
             sound.PlayCommentarySequence(Commentary.c_ShotType_DefensiveShot);
         else if (!Input.defenceInput && launch.Speed > PraiseAboveSpeed)

@@ -153,14 +153,14 @@ public sealed partial class BattingShotSelection : Component
             Hud.batsmanUIPanel.SetActive(false);
         }
         brControl.shotAnimator.Speed = animSpeed;
-        brControl.shotAnimator.SetTrigger("Advance", secondsLate);
+        brControl.shotAnimator.SetTrigger(BatsmanAnimator.Advance, secondsLate);
     }
 
     void GoToIdleAfterShotPlayed()
     {
         // By now he may be running, or scrambling back.
         if (brControl.runnerState == BatsmanRunnerControl.RunnerState.rs_BatsmanIdle)
-            brControl.shotAnimator.SetTrigger("IdleAfterShotPlay");
+            brControl.shotAnimator.SetTrigger(BatsmanAnimator.IdleAfterShotPlay);
     }
 
     void AbandonStroke()

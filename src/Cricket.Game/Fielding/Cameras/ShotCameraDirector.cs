@@ -4,12 +4,15 @@ namespace Cricket.Game.Fielding;
 public sealed class ShotCameraDirector : Singleton<ShotCameraDirector>
 {
     const float RaisedShare = 0.4f;
+    const float ChestHeight = 1.2f;
 
     public required SmoothFollowBall2 shotCamera_followScr { get; init; }
 
     public required StadiumCameras points { get; init; }
 
     public LookAt? selectedCameraTransform { get; private set; }
+
+    FielderAI? chaser;
 
     /// <summary>Follows a ball: a hit one from a fresh point, a throw from the point that showed the stroke.</summary>
     public void DefaultSettings(SceneObject ballTarget, bool ballThrowCam)
@@ -20,11 +23,33 @@ public sealed class ShotCameraDirector : Singleton<ShotCameraDirector>
         point ??= selectedCameraTransform ?? points.straightCam;
         point.Aim(ballTarget);
         view.SetFollowTarget(ballTarget);
+        chaser = null;
+        view.Chaser = ballThrowCam ? null : () => ChaserOf(ballTarget);
         if (!ballThrowCam || point != selectedCameraTransform)
             view.HangOn(point.Object);
         selectedCameraTransform = point;
         view.Object.SetActive(!ActionReplayManager.Instance.isInReplayMode);
     }
+
+    /// <summary>
+    /// The man the picture holds beside the ball, at his chest: the nearest of those sent after it, and the same man for
+    /// as long as he is still going to it, so that the picture does not swing between two who close on it together.
+    /// </summary>
+    Vector3? ChaserOf(SceneObject ball)
+    {
+        var sent = FielderManager.Instance.activeFielders;
+        if (chaser is null || !sent.Contains(chaser) || !IsGoingToTheBall(chaser))
+            chaser = sent.Where(IsGoingToTheBall)
+                .MinBy(fielder => Vector3.Distance(fielder.Object.Position, ball.Position));
+        return chaser is null ? null : chaser.Object.Position + Vector3.Up * ChestHeight;
+    }
+
+    public static bool IsGoingToTheBall(FielderAI fielder) =>
+        fielder.fielderMode
+            is FielderAI.FielderMode.fm_Chase
+                or FielderAI.FielderMode.fm_ChaseBall
+                or FielderAI.FielderMode.fm_WaitForBall
+                or FielderAI.FielderMode.fm_Catch;
 
     LookAt? ChoosePoint(float angle)
     {

@@ -17,6 +17,24 @@ public sealed class SmoothFollowBall2(Camera camera) : Component
     const float WidestLens = 38;
     const float LongestLens = 20;
     const float LensRate = 2;
+    const float OpeningRate = 8;
+
+    /// <summary>How far from the ball towards the chaser the middle of the picture moves.</summary>
+    const float ChaserShare = 0.4f;
+
+    /// <summary>The lens may open this far to hold the ball and the man going after it.</summary>
+    const float WidestChase = 52;
+
+    /// <summary>The shares of the picture, about its middle, inside which the ball and the chaser are kept.</summary>
+    const float BallInside = 0.55f;
+
+    const float ManInside = 0.85f;
+
+    /// <summary>Past this share of the widest lens, it backs away along its line to keep both in the picture.</summary>
+    const float CrowdedShare = 0.85f;
+
+    /// <summary>How quickly the picture follows the chaser, so that a change of man is a pan and not a cut.</summary>
+    const float ChaserRate = 3;
 
     float zoomSpeedNor = 10;
     float zoomSpeedMax = 25;
@@ -26,6 +44,15 @@ public sealed class SmoothFollowBall2(Camera camera) : Component
     float zs;
 
     public SceneObject? target { get; private set; }
+
+    /// <summary>Where the man going after the ball is, whom the picture holds beside it; none for a throw.</summary>
+    public Func<Vector3?>? Chaser { get; set; }
+
+    /// <summary>The chaser as the picture follows him, eased.</summary>
+    Vector3? chaserSeen;
+
+    /// <summary>From 0, the ball alone, to 1, the ball and the chaser: eased, so that the picture pans between them.</summary>
+    float holding;
 
     float zPos
     {
@@ -47,6 +74,7 @@ public sealed class SmoothFollowBall2(Camera camera) : Component
         using (Rng.ForLooks())
             zPos = distance >= FarBall ? distance - Rng.Range(15f, 20f) : 0;
         zs = 0;
+        (chaserSeen, holding) = (null, 1);
         camera.FieldOfView = WidestLens;
     }
 
@@ -54,6 +82,11 @@ public sealed class SmoothFollowBall2(Camera camera) : Component
     {
         if (target is null || Object.Parent is not { } point)
             return;
+
+        // Over the rope it opens out on the crowd, rather than staring at the spot where the ball went in.
+        var isOut = target.Position.Flat.Length() > World.BoundaryRadius;
+        var tilt = Headroom.Tilt(camera, point);
+        var chaser = isOut ? null : FollowChaser();
 
         var line = target.DrawPosition - point.Position;
         var (speed, urgency) = (line.Length() - zPos) switch
@@ -65,21 +98,82 @@ public sealed class SmoothFollowBall2(Camera camera) : Component
             > 3 => (-2 * zoomSpeedMax, 2),
             _ => (-3 * zoomSpeedMax, 3),
         };
+
+        // Too near to hold both, it stands back rather than lose the man.
+        if (chaser is { } man && Framing(man, tilt, ChaserShare).Lens > WidestChase * CrowdedShare)
+            (speed, urgency) = (-zoomSpeedMax, 2);
         zs = Scalar.Lerp(zs, speed, urgency * Time.Delta * zoomLerpSpeed);
 
         var limit = MathF.Min(line.Length() - Closest, RoomInside(point.Position, line.Normalized));
         zPos = Math.Clamp(zPos + zs * Time.Delta * zoomLerpSpeed, 0, MathF.Max(limit, 0));
 
-        Object.LocalRotation = Headroom.Tilt(camera, point);
-
-        // Over the rope it opens out on the crowd, rather than staring at the spot where the ball went in.
-        var isOut = target.Position.Flat.Length() > World.BoundaryRadius;
         var lens = isOut ? WidestLens : 2 * MathF.Atan2(FramedHeight / 2, line.Length() - zPos) * Scalar.RadToDeg;
-        camera.FieldOfView = Scalar.Lerp(
-            camera.FieldOfView,
-            Math.Clamp(lens, LongestLens, WidestLens),
-            LensRate * Time.Delta
+        lens = Math.Clamp(lens, LongestLens, WidestLens);
+        var framing = chaser is { } runner ? Framing(runner, tilt, ChaserShare) : default;
+        holding = Scalar.Lerp(
+            holding,
+            framing.Lens is > 0 and <= WidestChase ? 1 : 0,
+            Scalar.Damp(ChaserRate, Time.Delta)
         );
+        if (chaser is { } held && holding > 0.01f)
+        {
+            lens = MathF.Max(lens, MathF.Min(Framing(held, tilt, ChaserShare * holding).Lens, WidestChase));
+            Object.Rotation = Framing(held, tilt, AffordableShare(held, tilt, ChaserShare * holding)).Look;
+        }
+        else
+            Object.LocalRotation = tilt;
+        // It opens quickly, so as not to lose the man, and closes in slowly.
+        var rate = lens > camera.FieldOfView ? OpeningRate : LensRate;
+        camera.FieldOfView = Scalar.Lerp(camera.FieldOfView, lens, Scalar.Damp(rate, Time.Delta));
+    }
+
+    Vector3? FollowChaser()
+    {
+        if (Chaser?.Invoke() is not { } now)
+            return chaserSeen = null;
+        return chaserSeen = chaserSeen is { } seen ? Vector3.Lerp(seen, now, Scalar.Damp(ChaserRate, Time.Delta)) : now;
+    }
+
+    /// <summary>
+    /// How far towards the chaser the picture may turn with the lens as it is now, so that however the lens lags the ball
+    /// stays well inside the picture.
+    /// </summary>
+    float AffordableShare(Vector3 chaser, Quaternion tilt, float most)
+    {
+        var room = MathF.Tan(camera.FieldOfView * Scalar.DegToRad / 2);
+        if (Framing(chaser, tilt, most).Ball <= room)
+            return most;
+        var (fits, fails) = (0f, most);
+        for (var step = 0; step < 6; step++)
+        {
+            var share = (fits + fails) / 2;
+            if (Framing(chaser, tilt, share).Ball <= room)
+                fits = share;
+            else
+                fails = share;
+        }
+        return fits;
+    }
+
+    /// <summary>
+    /// A view between the ball and the chaser; the lens that holds them both well inside it; and the half-height, as a
+    /// slope, that the ball alone needs.
+    /// </summary>
+    (Quaternion Look, float Lens, float Ball) Framing(Vector3 chaser, Quaternion tilt, float share)
+    {
+        var eye = Object.Position;
+        var (toBall, toMan) = ((target!.DrawPosition - eye).Normalized, (chaser - eye).Normalized);
+        var look = Quaternion.LookRotation(Vector3.Lerp(toBall, toMan, share).Normalized) * tilt;
+        var (ball, man) = (Needs(toBall, BallInside), Needs(toMan, ManInside));
+        return (look, 2 * MathF.Atan(MathF.Max(ball, man)) * Scalar.RadToDeg, ball);
+
+        float Needs(Vector3 sight, float inside)
+        {
+            var seen = Quaternion.Inverse(look).Rotate(sight);
+            if (seen.Z <= 0.01f)
+                return float.MaxValue;
+            return MathF.Max(MathF.Abs(seen.Y / seen.Z), MathF.Abs(seen.X / seen.Z) / camera.Aspect) / inside;
+        }
     }
 
     /// <summary>How far a line from a point runs before it passes <see cref="FarthestOut"/>.</summary>

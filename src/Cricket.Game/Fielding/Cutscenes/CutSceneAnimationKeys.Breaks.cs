@@ -55,8 +55,11 @@ public partial class CutSceneAnimationKeys
             }
         );
 
+    /// <summary>Brings out the cup being played for. Outside the cups there is none.</summary>
     public void ActivateTournamentTrophy()
     {
+        if (Mode is not (MatchMode.ODIWorldCup or MatchMode.T20WorldCup))
+            return;
         var isOdi = Mode == MatchMode.ODIWorldCup;
         props.ODIWCTrophy.SetActive(isOdi);
         props.ODIWCTrophyLogos.SetActive(isOdi);

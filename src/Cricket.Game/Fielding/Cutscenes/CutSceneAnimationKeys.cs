@@ -53,10 +53,13 @@ public sealed partial class CutSceneAnimationKeys(CutSceneManager scenes, PropRo
 
     public void BlackFadeInOutEnd() => scenes.FadeInOut.SetActive(false);
 
-    public void BallHitBatSoundPlay() =>
+    public void BallHitBatSoundPlay()
+    {
+        using var looks = Rng.ForLooks();
         Sound.PlaySoundEffect(
             Rng.Range(0, 10) < SofterHits ? SoundClips.k_BallHitBatMedium : SoundClips.k_BallHitBatFast
         );
+    }
 
     public void Invoker() => Controller.Instance.NextBall(CameraStyle.c_BowlerCam, transition: false);
 

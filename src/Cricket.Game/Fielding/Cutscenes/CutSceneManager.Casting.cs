@@ -129,12 +129,18 @@ public partial class CutSceneManager
             cs_DrinksBreak => screenplays.Drinks(),
             cs_LunchBreak => screenplays.Lunch(),
             cs_TeaBreak => screenplays.Tea(),
-            cs_DayEnd => screenplays.CloseOfPlay(),
+            cs_DayEnd => screenplays.CloseOfPlay(HasAScore(CastBatsman(0)), HasAScore(CastBatsman(1))),
             cs_MatchWonBatting => screenplays.ChaseWon(),
             cs_MatchWonBowling => screenplays.TotalDefended(PlaceInTheField(Rules.bowler)),
             cs_ManOfTheMatch => screenplays.ManOfTheMatch(),
             _ => screenplays.CupPresentation(Champions.Playing11.FindIndex(player => player == CaptainOf(Champions))),
         };
+
+    QV_Player? CastBatsman(int index) => script.battingTeamPlayersQV.ElementAtOrDefault(index);
+
+    /// <summary>A batsman acknowledges the applause for a not-out innings of the first score the game celebrates.</summary>
+    static bool HasAScore(QV_Player? batsman) =>
+        batsman?.currentMatchBattingStats is { hasDismissed: false, hasScoredThirty: true };
 
     int WicketTaker() =>
         PlaceInTheField((WicketBall.IsFieldersWicket ? WicketBall.FielderInvolved : null) ?? Rules.bowler);

@@ -117,6 +117,7 @@ public sealed partial class CutSceneManager : Singleton<CutSceneManager>
                 cutSceneAK.ManOfTheMatch_Complete();
                 break;
         }
+        MatchData.Instance._ButtonClick(isSpecialClick: false);
     }
 
     /// <summary>Carries the opening fly-over on into the ground, by one of its paths.</summary>

@@ -4,10 +4,14 @@ namespace Cricket.Game.Fielding;
 public sealed class SkipOverlay : Canvas
 {
     public SkipOverlay()
-        : base(UiLayer.Fade - 1) =>
+        : base(UiLayer.Fade - 1)
+    {
+        // A skip clicks however it comes, so the button itself is silent.
+        Skip.IsSilent = true;
         this.With(Skip.At(Anchor.BottomRight, Theme.ScreenMargin, Theme.ScreenMargin))
             .Named("Cutscene overlay")
             .Hidden();
+    }
 
     public TextButton Skip { get; } = Make.Button("Skip", Icons.Skip).Keyed(Key.Enter).Entering(Entrance.FromRight);
 }

@@ -6,6 +6,8 @@ public sealed partial class FielderManager : Singleton<FielderManager>
     /// <summary>The side without its bowler and its keeper.</summary>
     public const int PlacedFielders = 9;
 
+    const float BowlerFacing = -180;
+
     /// <summary>The nine, and after them the bowler once one of his balls has been hit.</summary>
     public List<FielderAI> fielders { get; } = [];
 
@@ -23,13 +25,18 @@ public sealed partial class FielderManager : Singleton<FielderManager>
             fielder.Dress(player);
     }
 
-    /// <summary>Ends whatever the last ball had them doing. The bowler finds his own way back.</summary>
+    /// <summary>
+    /// Ends whatever the last ball had them doing. The bowler finds his own way back, but first turns to look down the
+    /// pitch as he did at his mark.
+    /// </summary>
     public void ResetFielders()
     {
         foreach (var fielder in fielders)
         {
             fielder.ForgetBall();
-            if (!fielder.isBowler)
+            if (fielder.isBowler)
+                fielder.Object.Yaw = BowlerFacing;
+            else
                 fielder.ResetPosition();
         }
         isBallInHandOfFielder = false;

@@ -36,7 +36,7 @@ public partial class FielderAI
         drop_Time = dropTime;
         targetBall = ball;
         SwitchMode(FielderMode.fm_Chase);
-        Play("Run");
+        Play(FielderAnimator.Run);
     }
 
     /// <summary>Gives up the ball, slowing to a halt if he was running.</summary>
@@ -44,13 +44,13 @@ public partial class FielderAI
     {
         if (fielderMode == FielderMode.fm_WalkToStop)
             return;
-        if (fielderMode is not (FielderMode.fm_Chase or FielderMode.fm_ChaseBall))
-        {
-            GoToIdle();
-            return;
-        }
+
+        // Whatever he meant to take is gone.
+        StopRoutines();
         targetBall = null;
         SwitchMode(FielderMode.fm_WalkToStop);
+        if (animator.IsIn(FielderAnimator.Idle))
+            return;
         runSpeed = WalkingStep;
         animator.Speed = WalkingStep / RunningStep;
         After(WalkingSeconds, GoToIdle);
@@ -132,7 +132,7 @@ public partial class FielderAI
     void GoToChaseBall()
     {
         SwitchMode(FielderMode.fm_ChaseBall);
-        Play("Run");
+        Play(FielderAnimator.Run);
     }
 
     void ChaseLogicBall(HitBall ball)
@@ -163,8 +163,11 @@ public partial class FielderAI
             GoToCatch(ball);
     }
 
+    /// <summary>A man on the move slows to a walk and stops; one who was standing stays where he is.</summary>
     void WalkAndStopLogic()
     {
+        if (animator.IsIn(FielderAnimator.Idle))
+            return;
         var next = Object.Position + Object.Forward * runSpeed;
         if (next.Flat.Length() < World.BoundaryRadius)
             Object.Position = next;

@@ -40,7 +40,7 @@ public partial class FielderAI
         var sinceStroke = Controller.Instance.battingShotSelection.brControl.battingAnimationKeys.testTime;
         var slack = drop_Time - sinceStroke - clipTime;
         if (slack > 0)
-            Play("Wait");
+            Play(FielderAnimator.Wait);
         Begin(DelayedCatch(slack, ball, slack < 0 ? clipTime / TimeToArrive(ball, ball.Speed) : 1));
     }
 
@@ -55,7 +55,7 @@ public partial class FielderAI
         var ballTime = TimeToArrive(ball, (ball.Speed + ball.GhostVelocity.Length()) / 2);
         var slack = ballTime - take.Seconds;
         if (slack > 0)
-            Play("Wait");
+            Play(FielderAnimator.Wait);
         Begin(DelayedCollect(slack * Patience, take, slack < 0 ? take.Seconds / ballTime : 1));
         return true;
     }
@@ -99,7 +99,10 @@ public partial class FielderAI
         {
             if (!Replay.isInReplayMode)
                 Replay.Save_FieldParameters(Controller.SelectRandomFrom(1, 2, 3));
-            animator.SetInteger("CollectBallLowAnimNum", Replay.field_Parameters.collectLowRandomAnimNumberForReplay);
+            animator.SetInteger(
+                FielderAnimator.CollectLowVariant,
+                Replay.field_Parameters.collectLowRandomAnimNumberForReplay
+            );
         }
         Controller.Instance.ChangeBallState(Controller.BallState.bs_Fielded);
     }
@@ -149,7 +152,7 @@ public partial class FielderAI
 
     void WindUpThrow()
     {
-        Play("Throw");
+        Play(FielderAnimator.Throw);
         Controller.Instance.ChangeBallState(Controller.BallState.bs_Thrown);
         if (Rng.Range(0, 2) == 0)
             QV_SoundManager.Instance.PlayCommentarySequence(CommentarySequenceTypes.c_GoodFielding);
@@ -157,7 +160,7 @@ public partial class FielderAI
 
     void ClaimCatch()
     {
-        Play("Celebrate");
+        Play(FielderAnimator.Celebrate);
         Controller.Instance.ChangeBallState(Controller.BallState.bs_Caught);
         if (Replay.isInReplayMode)
             Replay.replaySpeed = ReplaySpeed.Normal;

@@ -14,7 +14,7 @@ public sealed partial class FielderAI : Component
     /// <summary>In the replay of a catch he hurries, so that he is sure to get there again.</summary>
     const float HurryingStep = 0.18f;
 
-    const string ReadyToCatch = "FielderReadyToCatch";
+    const string ReadyToCatch = FielderAnimator.ReadyToCatch;
 
     static readonly string[] triggers =
     [
@@ -110,7 +110,7 @@ public sealed partial class FielderAI : Component
 
         // A bowler who is not fielding is moved by his run-up.
         if (Enabled)
-            Play("Idle");
+            Play(FielderAnimator.Idle);
     }
 
     public void SetIdleAnimationStateOfCurrentFielder() => animator.SetBool(ReadyToCatch, isInsideRing);

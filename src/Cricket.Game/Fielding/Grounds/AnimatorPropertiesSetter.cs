@@ -21,11 +21,12 @@ public sealed class AnimatorPropertiesSetter : Component
     // It changes only the look, so it leaves the match's chance alone.
     protected override void OnStart()
     {
-        After(Random.Shared.NextSingle() * RandomActivationTime, ActivateNow);
+        using var looks = Rng.ForLooks();
+        After(Rng.Value * RandomActivationTime, ActivateNow);
         if (ChangeSpeedToFixedTime)
             MyAnimator.Speed = fixedSpeedChangeVal;
         else if (isAllowedToChangeSAnimSpeed)
-            MyAnimator.Speed = float.Lerp(SlowestSpeed, FastestSpeed, Random.Shared.NextSingle());
+            MyAnimator.Speed = Rng.Range(SlowestSpeed, FastestSpeed);
     }
 
     void ActivateNow() => MyAnimator.Enabled = true;

@@ -1,19 +1,65 @@
 namespace Cricket.Game.Fielding;
 
-/// <summary>Turns the crowd's pictures over, round and round. Their swaying is the material's work.</summary>
-public sealed class QV_CrowdAnimator(int frames, Action<int> showFrame) : Component
+/// <summary>
+/// Turns over one crowd card's pictures. A card of frames and rotation also starts to sway a moment later, so that
+/// the stands never move as one; a card of rotation only sways, from the start.
+/// </summary>
+public sealed class QV_CrowdAnimator(CrowdCard card) : Component
 {
-    const float frameDelay = 0.2f;
+    const float MostSwayDelay = 2;
 
-    int currentPart;
-
-    protected override void OnEnable() => Every(frameDelay, NextFrame, firstAfter: frameDelay);
-
-    protected override void OnDisable() => Cancel(NextFrame);
-
-    void NextFrame()
+    public enum AnimationType
     {
-        currentPart = (currentPart + 1) % frames;
-        showFrame(currentPart);
+        k_Frames,
+        k_Rotation,
+        k_Frames_Rotation,
+    }
+
+    public AnimationType type { get; init; }
+
+    /// <summary>Seconds before the first new picture.</summary>
+    public float startDelay { get; init; }
+
+    public float frameDelay { get; init; } = 0.2f;
+
+    /// <summary>Otherwise the card stops on its last picture.</summary>
+    public bool repeat { get; init; } = true;
+
+    public int currentPart { get; private set; }
+
+    protected override void OnCreate()
+    {
+        if (type == AnimationType.k_Rotation)
+            card.StartSwaying();
+    }
+
+    protected override void OnEnable() => StartAnimation();
+
+    protected override void OnDisable()
+    {
+        Cancel(TurnOver);
+        Cancel(EnableAnimator);
+    }
+
+    void StartAnimation()
+    {
+        if (type == AnimationType.k_Rotation)
+            return;
+        Every(frameDelay, TurnOver, firstAfter: startDelay);
+        if (type != AnimationType.k_Frames_Rotation)
+            return;
+        using (Rng.ForLooks())
+            After(Rng.Range(0f, MostSwayDelay), EnableAnimator);
+    }
+
+    void EnableAnimator() => card.StartSwaying();
+
+    /// <summary>The next picture; the engine's own Animate step is for animators.</summary>
+    void TurnOver()
+    {
+        currentPart = (currentPart + 1) % GroundModel.CrowdFrames;
+        card.ShowFrame(currentPart);
+        if (!repeat && currentPart == GroundModel.CrowdFrames - 1)
+            Cancel(TurnOver);
     }
 }

@@ -24,7 +24,7 @@ public partial class WicketKeeperControl
             Controller.Instance.IsBowlerSpinner()
             && !striker.triedToTakeRun
             && ThisBall is { IsWicket: false, isFreeHit: false, IsNoBall: false }
-            && CreaseRules.IsStumped(OutOfGround(striker), striker.shotAnimator.IsIn("BackToCrease"));
+            && CreaseRules.IsStumped(OutOfGround(striker), striker.shotAnimator.IsIn(BatsmanAnimator.BackToCrease));
         if (isOut)
             ForceStumpOut();
         return isOut;

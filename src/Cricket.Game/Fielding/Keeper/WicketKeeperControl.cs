@@ -10,12 +10,12 @@ public sealed partial class WicketKeeperControl : Singleton<WicketKeeperControl>
 
     static readonly string[] triggers =
     [
-        "wk_SitIdle",
-        "wk_MoveLeft",
-        "wk_MoveRight",
-        "wk_StandWait",
-        "wk_Walk",
-        "wk_Run",
+        KeeperAnimator.SitIdle,
+        KeeperAnimator.MoveLeft,
+        KeeperAnimator.MoveRight,
+        KeeperAnimator.StandWait,
+        KeeperAnimator.Walk,
+        KeeperAnimator.Run,
         Take.ReceiveThrow.State,
         .. Take.Keeping.Select(take => take.State),
     ];
@@ -78,8 +78,8 @@ public sealed partial class WicketKeeperControl : Singleton<WicketKeeperControl>
         ForgetThrow();
         keeperMoveState = KeeperMoveStates.kms_None;
         ResetKeeperTriggers();
-        if (!keeperAnimator.IsIn("wk_SitIdle"))
-            Play("wk_SitIdle");
+        if (!keeperAnimator.IsIn(KeeperAnimator.SitIdle))
+            Play(KeeperAnimator.SitIdle);
     }
 
     /// <summary>Reads the delivery in mid-flight and starts across, timed so that his gloves close on the ball.</summary>
@@ -91,15 +91,18 @@ public sealed partial class WicketKeeperControl : Singleton<WicketKeeperControl>
         takePointX = takePoint.X;
         keepingStyle = Take.For(takePoint.Y, Take.Keeping);
         stepsInHand = closestBallPos - ball.ballMovePoints - keepingStyle.Seconds / Time.FixedStep;
-        Enter(KeeperMoveStates.kms_LeftRight, Object.Position.X > takePointX ? "wk_MoveLeft" : "wk_MoveRight");
+        Enter(
+            KeeperMoveStates.kms_LeftRight,
+            Object.Position.X > takePointX ? KeeperAnimator.MoveLeft : KeeperAnimator.MoveRight
+        );
     }
 
-    public void MoveToWickets() => Enter(KeeperMoveStates.kms_GoToWicket, "wk_Run");
+    public void MoveToWickets() => Enter(KeeperMoveStates.kms_GoToWicket, KeeperAnimator.Run);
 
     public void KeeperWalk()
     {
         ForgetThrow();
-        Enter(KeeperMoveStates.kms_BackToStart, "wk_Walk");
+        Enter(KeeperMoveStates.kms_BackToStart, KeeperAnimator.Walk);
     }
 
     /// <summary>A throw is coming. If he is not at the stumps yet, he takes it when he gets there.</summary>
@@ -128,7 +131,7 @@ public sealed partial class WicketKeeperControl : Singleton<WicketKeeperControl>
                 KeeperMove();
                 break;
             case KeeperMoveStates.kms_GoToWicket when MoveToTarget(World.RunOutPosition, RunningSpeed):
-                Enter(KeeperMoveStates.kms_AtWickets, "wk_StandWait");
+                Enter(KeeperMoveStates.kms_AtWickets, KeeperAnimator.StandWait);
                 if (throwBallReceived is { } coming)
                     Run(GoToReceiveThrow(coming));
                 break;

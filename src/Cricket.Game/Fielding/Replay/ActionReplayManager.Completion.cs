@@ -95,10 +95,10 @@ public partial class ActionReplayManager
             runner.triedToTakeRun |= ball.IsRunOut;
             runner.ResetRunningTrigger();
             runner.ChangeRunnerState(RunnerState.rs_RunnerIdle);
-            runner.shotAnimator.SetBool("IdleToMove", false);
+            runner.shotAnimator.SetBool(BatsmanAnimator.IdleToMove, false);
         }
-        Batting.brControl.shotAnimator.ResetTrigger("Advance");
-        Batting.brControl.shotAnimator.SetTrigger("Idle");
+        Batting.brControl.shotAnimator.ResetTrigger(BatsmanAnimator.Advance);
+        Batting.brControl.shotAnimator.SetTrigger(BatsmanAnimator.Idle);
         Batting.ResetBattingPositions();
     }
 
@@ -110,7 +110,7 @@ public partial class ActionReplayManager
             runner.ChangeRunnerState(RunnerState.rs_RunnerIdle);
             runner.ResetAllTriggers();
             if (isMidOver)
-                runner.shotAnimator.SetTrigger("RunnerIdle");
+                runner.shotAnimator.SetTrigger(BatsmanAnimator.RunnerIdle);
         }
     }
 

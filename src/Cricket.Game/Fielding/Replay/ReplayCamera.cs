@@ -22,8 +22,9 @@ public sealed class ReplayCamera(Camera camera) : Component
         Object.LocalPosition = Vector3.UnitZ * move.initialZPos;
     }
 
-    /// <summary>Stays on the point, and zooms on from wherever the last shot had got to.</summary>
-    public void EaseTo(float fieldOfView) => move = move with { finalFOV = fieldOfView, finalZpos = 0 };
+    /// <summary>Stays on the point, and zooms on from wherever the last shot had got to, at the last shot's pace.</summary>
+    public void EaseTo(float fieldOfView, float dollySpeed) =>
+        move = move with { finalFOV = fieldOfView, finalZpos = 0, changeSpeed_ZPos = dollySpeed };
 
     protected override void Update()
     {

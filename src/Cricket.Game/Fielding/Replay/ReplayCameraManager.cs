@@ -3,6 +3,8 @@ namespace Cricket.Game.Fielding;
 /// <summary>Directs a replay in up to three shots: the bowler, the stroke, and the end at which a run-out happens.</summary>
 public sealed class ReplayCameraManager : Singleton<ReplayCameraManager>
 {
+    const float RunOutDollySpeed = 3;
+
     public required ReplayCamera replayCamera { get; init; }
 
     /// <summary>What the points look at. It rides on the bowler, and then on the ball.</summary>
@@ -56,7 +58,7 @@ public sealed class ReplayCameraManager : Singleton<ReplayCameraManager>
         using var looks = Rng.ForLooks();
         var isAtBowlersEnd = FielderManager.Instance is { direct_hit: true, throw_at: ThrowAt.bowlerEnd };
         replayCamera.HangOn(Rng.Pick(isAtBowlersEnd ? points.runOutCams_BS : points.runOutCams_KS));
-        replayCamera.EaseTo(runout_fov);
+        replayCamera.EaseTo(runout_fov, RunOutDollySpeed);
     }
 
     void Make_CamTarget_ChildOf(SceneObject parentObj, Vector3 positionAdd)

@@ -2,11 +2,6 @@ namespace Cricket.Game.Fielding;
 
 public partial class QV_SoundManager
 {
-    public const string LanguageKey = "CommentryLanguage";
-
-    /// <summary>Which line is spoken changes nothing in the match, so it is not drawn from the match's chance.</summary>
-    readonly Random variety = new();
-
     readonly Dictionary<CommentarySequenceTypes, string> lastSaid = [];
     CommentaryLanguage language;
     string tossWinner = "";
@@ -20,7 +15,7 @@ public partial class QV_SoundManager
     /// <summary>Follows the language setting from the next line on. A language we do not have is English.</summary>
     public void CommentrySelection() =>
         language =
-            Store.GetString(LanguageKey) == nameof(CommentaryLanguage.Hindi)
+            Store.GetString(SettingController.LanguageKey) == nameof(CommentaryLanguage.Hindi)
                 ? CommentaryLanguage.Hindi
                 : CommentaryLanguage.English;
 
@@ -35,7 +30,9 @@ public partial class QV_SoundManager
         if (lines.Count > 1 && lastSaid.TryGetValue(_type, out var last))
             lines.Remove(last);
 
-        lastSaid[_type] = lines[variety.Next(lines.Count)];
+        // Which line is spoken changes nothing in the match.
+        using (Rng.ForLooks())
+            lastSaid[_type] = Rng.Pick(lines);
         var namesSide =
             _type is CommentarySequenceTypes.c_Toss_ElectedBat or CommentarySequenceTypes.c_Toss_ElectedBowl;
         StopCommentarySequence();

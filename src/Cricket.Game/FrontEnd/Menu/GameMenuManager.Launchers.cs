@@ -6,6 +6,9 @@ public sealed partial class GameMenuManager
     const float ResumeDelay = 1;
     const float LeagueResumeDelay = 1.5f;
 
+    /// <summary>A league match comes back by way of the league's screen, which is seen for a moment first.</summary>
+    const float LeagueCoverDelay = 0.5f;
+
     /// <summary>The quick match's format, which outlasts a visit to screens that change the match mode.</summary>
     public MatchMode tempMatchMode { get; private set; }
 
@@ -53,7 +56,10 @@ public sealed partial class GameMenuManager
     {
         MatchController.Instance.savedMatchLoaded = true;
         WXMQVBackend.Instance.GetTeamMatch(MenuModesController.matchMode);
-        MatchLauncher.Instance.Resume(isLeagueMatch ? LeagueResumeDelay : ResumeDelay);
+        if (isLeagueMatch)
+            MatchLauncher.Instance.Resume(LeagueResumeDelay, coverAfter: LeagueCoverDelay);
+        else
+            MatchLauncher.Instance.Resume(ResumeDelay);
     }
 
     public void LeagueMatchesClicked()

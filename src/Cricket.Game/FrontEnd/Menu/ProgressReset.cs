@@ -13,8 +13,8 @@ public static class ProgressReset
     public static void Run()
     {
         // A tutorial switch edited by hand goes back to its first value, not to nothing.
-        var texts = StoredKeys
-            .TutorialDefaults.Where(tutorial => Store.HasKey(tutorial.Key))
+        var texts = TutorialProgress
+            .Defaults.Where(tutorial => Store.HasKey(tutorial.Key))
             .ToDictionary(tutorial => tutorial.Key, tutorial => CheckedStore.GetString(tutorial.Key, tutorial.Value));
         var numbers = preferencesToRetainOnReset_int.ToDictionary(key => key, key => CheckedStore.GetInt(key));
         var screenSize = Snapshot([StoredKeys.ScreenWidth, StoredKeys.ScreenHeight], key => Store.GetInt(key));

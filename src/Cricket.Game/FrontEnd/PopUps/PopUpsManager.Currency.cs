@@ -133,10 +133,13 @@ public sealed partial class PopUpsManager
         GUIManager.Current?.InsuffecientCoinsForRematchPanel.SetActive(false);
     }
 
+    /// <summary>The reward decides whether this panel closes: a rematch keeps it up until the match reloads.</summary>
     void PreparingRewardComplete()
     {
-        CloseWaitForReward_Panel();
-        AdsManagerWX.Current?.SetReward();
+        if (AdsManagerWX.Current is { } ads)
+            ads.SetReward();
+        else
+            CloseWaitForReward_Panel();
     }
 
     // In real time: the break screens of a match stand at time scale 0, and nothing can be clicked meanwhile.

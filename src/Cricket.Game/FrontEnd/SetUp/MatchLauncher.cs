@@ -11,7 +11,7 @@ public sealed class MatchLauncher : Singleton<MatchLauncher>
     /// <summary>The match that a video will start: the one it was asked for, or one the player could not pay for.</summary>
     MatchPlan? unpaid;
 
-    public bool IsLaunching => loadingScreen.ActiveSelf;
+    public bool IsLaunching { get; private set; }
 
     /// <summary>Starts a match, or says that the player cannot pay for it. A second call does nothing.</summary>
     public void Start(MatchPlan plan, bool paidByVideo = false)
@@ -42,7 +42,8 @@ public sealed class MatchLauncher : Singleton<MatchLauncher>
     }
 
     /// <summary>Goes on with a saved match whose set-up has been restored.</summary>
-    public void Resume(float delay) => Launch(delay, LoadGameplay);
+    /// <param name="coverAfter">How long the screen behind stays in view before the loading cover comes over it.</param>
+    public void Resume(float delay, float coverAfter = 0) => Launch(delay, LoadGameplay, coverAfter);
 
     protected override void OnCreate()
     {
@@ -68,16 +69,23 @@ public sealed class MatchLauncher : Singleton<MatchLauncher>
             Start(unpaid, paidByVideo: true);
     }
 
-    void Launch(float delay, Action load)
+    void Launch(float delay, Action load, float coverAfter = 0)
     {
+        IsLaunching = true;
         var match = MatchController.Instance;
         match._currentMatchType = MatchController.MatchTypes.SinglePlayerQuickMatch;
         match.isFakeMultiplayer = QV_NetworkController.Instance.isMultiplayerMatch = false;
 
         overlay.Picture.Sprite = match.matchStadium.Picture;
-        overlay.TipsText.Text = Rng.Pick(UtilityMethods.AllTips);
+        using (Rng.ForLooks())
+            overlay.TipsText.Text = Rng.Pick(UtilityMethods.AllTips);
         (overlay.loadingText.Text, overlay.loadingSlider.Value) = ("Loading ... 60% ", 0.6f);
-        loadingScreen.SetActive(true);
+        if (coverAfter > 0)
+            After(coverAfter, Cover);
+        else
+            Cover();
         After(delay, load);
     }
+
+    void Cover() => loadingScreen.SetActive(true);
 }

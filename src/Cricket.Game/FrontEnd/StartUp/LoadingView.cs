@@ -32,11 +32,23 @@ public sealed class LoadingView : Blocker
     public Bar loadingSlider { get; } = new Bar(thickness: 8).Wide(560);
     public Label loadingText { get; } = Make.Caption("Loading ...").Centered();
 
-    /// <summary>Takes the picture and the tip that start-up drew, so that one wait runs into the next without a jump.</summary>
+    /// <summary>
+    /// Takes the logo and the tip that start-up drew, so that one wait runs into the next without a jump. Behind them
+    /// stands the ground of the match being played, or, between menus, any ground.
+    /// </summary>
     public LoadingView DressedForThisRun()
     {
-        (Picture.Sprite, Logo.Sprite) = SplashImages[UtilityMethods.getCurrentSplashImage(change: false)];
+        Logo.Sprite = SplashImages[UtilityMethods.getCurrentSplashImage(change: false)].Logo;
+        Picture.Sprite = GroundBehind().Picture;
         TipsText.Text = UtilityMethods.getCurrentTipsText(change: false);
         return this;
+    }
+
+    static Stadium GroundBehind()
+    {
+        if (MatchController.Current is { } match)
+            return match.matchStadium;
+        using var looks = Rng.ForLooks();
+        return (Stadium)Rng.Range(0, Enum.GetValues<Stadium>().Length);
     }
 }

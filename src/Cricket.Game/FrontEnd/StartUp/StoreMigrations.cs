@@ -58,12 +58,12 @@ public static class StoreMigrations
     {
         CheckedStore.DeleteKey(StoredEleven.QuickKey);
         foreach (var card in Enum.GetNames<Skills>())
-            CheckedStore.SetString("equiped" + card, "False");
+            CheckedStore.SetString(ShopItem.EquipedKeyOf(card), "False");
     }
 
     static void RepairTutorialKeys()
     {
-        foreach (var (key, value) in StoredKeys.TutorialDefaults)
+        foreach (var (key, value) in TutorialProgress.Defaults)
         {
             if (CheckedStore.HasKey(key) && CheckedStore.GetString(key) == "")
                 CheckedStore.SetString(key, value);

@@ -110,7 +110,7 @@ public sealed class StatisticsView : Canvas
         public SquadMemberRow Show(QV_Player player)
         {
             (name.Text, order.Text) = (player.NameWithCaptaincy, $"{player.battingOrder}");
-            bats.Text = $"{player.playerBattingData.batsmanType}";
+            bats.Text = PlayerLabels.Hand(player);
             bowls.Text = UtilityMethods.ReturnBasicBowlerType(player.playerBowlingData.bowlerType);
             return this.Named(player.DisplayThisName);
         }

@@ -27,7 +27,7 @@ public class PlayerEntryReferences : TableRow
         type.Text =
             byHand && player.Role == PlayerRole.Bowler
                 ? $"{player.playerBowlingData.bowlerType}"
-                : $"{player.playerBattingData.batsmanType}";
+                : PlayerLabels.Hand(player);
         Highlight(false);
     }
 

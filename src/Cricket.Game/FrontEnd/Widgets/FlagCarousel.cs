@@ -5,6 +5,9 @@ public sealed class FlagCarousel : Row
 {
     const float CentredScale = 1.5f;
 
+    /// <summary>How much of the room either side of the frame the fade takes.</summary>
+    const float EdgeFade = 0.85f;
+
     readonly Row strip = new(0);
     readonly ScrollView scroll;
     readonly float flagSize;
@@ -14,7 +17,13 @@ public sealed class FlagCarousel : Row
         : base(Theme.SmallGap)
     {
         this.flagSize = flagSize;
-        scroll = new(strip.Pad((width - ItemWidth) / 2, 0), Orientation.Horizontal) { Snaps = true, ShowsBar = false };
+        // The teams either side of the frame fade out towards the edges, so that none is seen cut off mid-word.
+        scroll = new(strip.Pad((width - ItemWidth) / 2, 0), Orientation.Horizontal)
+        {
+            Snaps = true,
+            ShowsBar = false,
+            FadedEdge = (width - ItemWidth) / 2 * EdgeFade,
+        };
         var frame = new Panel().On(Theme.ChosenCard).Wide(ItemWidth).Named("RectangleFlag");
         Selector = frame.Add(new TriggerArea { Size = new(2, 2) });
         Justify = Align.Center;

@@ -49,7 +49,7 @@ public sealed class MenuBatsman : Singleton<MenuBatsman>
 
     public void HideBat() => Figure.Bat.SetActive(false);
 
-    public void PlayFancyAnimation(bool playing = true) => Figure.Animator.SetBool("Fancy_Idle", playing);
+    public void PlayFancyAnimation(bool playing = true) => Figure.Animator.SetBool(BatsmanAnimator.FancyIdle, playing);
 
     public void Turn(float degrees) =>
         turntable.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.UnitY, (yaw -= degrees) * Scalar.DegToRad);

@@ -6,6 +6,9 @@ public sealed class MatchSettings : Singleton<MatchSettings>, ISnapshotPart
     /// <summary>In a hundred matches.</summary>
     const int ShareOfFirstPack = 34;
 
+    /// <summary>How long the big screens show what just happened before they go back to the score.</summary>
+    public const float ScreenNewsSeconds = 6;
+
     // Which aids the player has switched on.
     public bool show_ballMarker = true;
     public bool show_shotLineArrow = true;
@@ -22,6 +25,8 @@ public sealed class MatchSettings : Singleton<MatchSettings>, ISnapshotPart
     public SceneObject? throwTrail;
 
     SceneObject? activeConfetti;
+    ScreenBoard? screenBoard;
+    ScreenEvent screenNews;
 
     public required GroundModel Stadium_Inst { get; init; }
 
@@ -68,6 +73,25 @@ public sealed class MatchSettings : Singleton<MatchSettings>, ISnapshotPart
         Cancel(DeactivateConfetti);
         activeConfetti?.SetActive(false);
         activeConfetti = null;
+    }
+
+    /// <summary>Puts the score on the big screens. News, if there is any, takes its place for a few seconds.</summary>
+    public void ShowOnScreens(ScreenBoard board, ScreenEvent news = ScreenEvent.None)
+    {
+        if (news != ScreenEvent.None)
+        {
+            screenNews = news;
+            Cancel(EndScreenNews);
+            After(ScreenNewsSeconds, EndScreenNews);
+        }
+        screenBoard = board;
+        Stadium_Inst.Screen.Show(board with { Event = screenNews });
+    }
+
+    void EndScreenNews()
+    {
+        screenNews = ScreenEvent.None;
+        Stadium_Inst.Screen.Show(screenBoard);
     }
 
     public void SetTrails()

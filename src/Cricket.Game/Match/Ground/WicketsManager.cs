@@ -55,7 +55,8 @@ public sealed class WicketsManager(Stumps keeperEnd, Stumps bowlerEnd) : Singlet
             return;
 
         keeperEnd.Animator.Enabled = false;
-        wickets1[(int)wicketsOrder].LocalRotation *= Quaternion.Euler(Rng.Range(10, 25) * direction, 0, 0);
+        using (Rng.ForLooks())
+            wickets1[(int)wicketsOrder].LocalRotation *= Quaternion.Euler(Rng.Range(10, 25) * direction, 0, 0);
         if (wicketsOrder != WicketsOrder.wo_Right)
             Dislodge(WicketsOrder.wo_BailLeft);
         if (wicketsOrder != WicketsOrder.wo_Left)

@@ -43,6 +43,7 @@ sealed class SceneField : IMatchField
         input.aiEnabled = Match.UserBowls && !Network.isMultiplayerMatch;
         if (Match.UserBats)
             input.aiAdvance = false;
+        Delivery.AutoCreateBowlingLineUp();
     }
 
     public void ShowWholeGround() => SelectWideCamera();

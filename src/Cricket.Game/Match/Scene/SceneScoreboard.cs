@@ -12,15 +12,28 @@ sealed class SceneScoreboard : IScoreboard
     public void ShowSides()
     {
         Hud.UpdateScorecardFlags(Match.BattingTeam, Match.BowlingTeam);
+        ShowOnScreens();
     }
 
-    public void ShowScore() => Hud.SetScore(Match.BattingTeam.RunsScored, Match.BattingTeam.WicketsLost);
+    public void ShowScore()
+    {
+        Hud.SetScore(Match.BattingTeam.RunsScored, Match.BattingTeam.WicketsLost);
+        ShowOnScreens();
+    }
 
-    public void ShowOvers() => Hud.SetOvers(Match.BattingTeam.OversFaced, Match.BattingTeam.BallsIntoOver);
+    public void ShowOvers()
+    {
+        Hud.SetOvers(Match.BattingTeam.OversFaced, Match.BattingTeam.BallsIntoOver);
+        ShowOnScreens();
+    }
 
     public void ShowChips() => Hud.SetOversStats(Match.overStats);
 
-    public void ShowTarget() => Hud.UpdateTargetScore();
+    public void ShowTarget()
+    {
+        Hud.UpdateTargetScore();
+        ShowOnScreens();
+    }
 
     public void ShowStageOfMatch() => Hud.UpdateInningBasicDetailEverywhere();
 
@@ -31,6 +44,15 @@ sealed class SceneScoreboard : IScoreboard
         Cards.UpdatePerBallScores();
         Cards.BattingScorecardUpdateEveryBall();
         Cards.BowlingScorecardUpdateEveryBall();
+        ShowOnScreens(
+            ball switch
+            {
+                { IsWicket: true } => ScreenEvent.Wicket,
+                { isSix: true } => ScreenEvent.Six,
+                { isFour: true } => ScreenEvent.Four,
+                _ => ScreenEvent.None,
+            }
+        );
     }
 
     public void ClearOverStrips()
@@ -61,4 +83,28 @@ sealed class SceneScoreboard : IScoreboard
     }
 
     public void WithdrawDeclaration() => Cards.DeclareBtnGO.SetActive(false);
+
+    /// <summary>The big screens repeat the score strip in short.</summary>
+    static void ShowOnScreens(ScreenEvent news = ScreenEvent.None)
+    {
+        if (MatchSettings.Current is not { } ground)
+            return;
+        var side = Match.BattingTeam;
+        var line =
+            MenuModesController.matchMode.IsTest ? MatchSituation.TestStanding(Match)
+            : Match.lastInnings ? MatchSituation.ChaseLine(Match)
+            : MatchSituation.RunRateLine(Match);
+        ground.ShowOnScreens(
+            new(
+                HomeBats: side == Match.myTeam,
+                MatchSituation.ShortName(side),
+                MatchSituation.ShortName(Match.BowlingTeam),
+                side.RunsScored,
+                side.WicketsLost,
+                $"{side.OversFaced}.{side.BallsIntoOver}",
+                line
+            ),
+            news
+        );
+    }
 }

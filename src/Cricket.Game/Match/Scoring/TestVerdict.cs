@@ -15,9 +15,9 @@ public sealed record TestVerdict(string Summary, string Margin)
         return new(WonBy(winner, margin), margin);
     }
 
-    public static TestVerdict ByRuns(CurrentMatchTeam winner, int runs, bool alwaysPlural)
+    public static TestVerdict ByRuns(CurrentMatchTeam winner, int runs)
     {
-        var margin = alwaysPlural ? $"{runs} runs" : Count(runs, " run");
+        var margin = Count(runs, " run");
         return new(WonBy(winner, margin), margin);
     }
 

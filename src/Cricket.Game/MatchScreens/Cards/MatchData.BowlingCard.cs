@@ -42,7 +42,10 @@ public sealed partial class MatchData
             bowlerlistcount = Math.Max(Bowlers.Count, 1);
             Propose(currentBowlerTestMatch = (currentBowlerTestMatch + 1) % bowlerlistcount);
         }
-        else if (TheMatch.BattingTeam.OversFaced < TheMatch.totalOvers)
+        else if (
+            TheMatch.BattingTeam.OversFaced < TheMatch.totalOvers
+            || (TheMatch.SecondInningAboutToStart && TheMatch.UserBowls)
+        )
         {
             Propose(GiveMeNextBowler());
         }

@@ -10,7 +10,7 @@ public sealed partial class MatchData
         var toWin = TheMatch.BattingTeam.RunsScored + 1;
         Screens.InningsComplete.Show(
             TheMatch,
-            $"{TheMatch.BowlingTeam.TeamName.ToUpperInvariant()} NEED {toWin} RUNS TO WIN THE MATCH.",
+            $"{TheMatch.BowlingTeam.TeamName.ToUpperInvariant()} NEED {ScoreText.Counted(toWin, "RUN")} TO WIN THE MATCH.",
             $"REQUIRED RUN RATE {ScoreText.Rate(toWin, TheMatch.totalOvers)} RUNS PER OVER."
         );
         CloseTheInningsOrders();

@@ -8,7 +8,7 @@ public sealed partial class MatchData
         var (runs, dismissals) = (Career(StatKeys.RunsScored), Career(StatKeys.PlayerDismissals));
         Screens.NewBatsman.Show(
             player,
-            PlayerLabels.ReturnBatsmanTypeAbbrev(player.playerBattingData.batsmanType),
+            PlayerLabels.HandInFull(player),
             $"{Career(StatKeys.InningsPlayed)}",
             $"{runs}",
             ScoreText.Rate(runs, Math.Max(dismissals, 1)),

@@ -1,4 +1,5 @@
 using static Cricket.Game.Match.MatchController;
+using static Cricket.Game.MatchScreens.ScoreText;
 
 namespace Cricket.Game.MatchScreens;
 
@@ -30,7 +31,7 @@ public static class MatchSituation
         var (side, toWin) = (match.BattingTeam, (int)match._targetScore + 1);
         return side.BallsFaced < match.BallsInInnings / 2
             ? $"Target: {toWin}"
-            : $"Need {Math.Max(toWin - side.RunsScored, 0)} runs from {match.BallsInInnings - side.BallsFaced} balls";
+            : $"Need {Counted(Math.Max(toWin - side.RunsScored, 0), "run")} from {Counted(match.BallsInInnings - side.BallsFaced, "ball")}";
     }
 
     public static string RunRateLine(MatchController match) =>
@@ -41,24 +42,26 @@ public static class MatchSituation
         (match.CurrentInning, match.Lead) switch
         {
             (InningNumber.FirstInning, _) => "",
-            (InningNumber.FourthInning, var lead) => $"Need {1 - lead} runs to win",
-            (_, < 0 and var lead) => $"Trail by {-lead} runs",
-            (_, var lead) => $"Lead by {lead} runs",
+            (InningNumber.FourthInning, var lead) => $"Need {Counted(1 - lead, "run")} to win",
+            (_, < 0 and var lead) => $"Trail by {Counted(-lead, "run")}",
+            (_, var lead) => $"Lead by {Counted(lead, "run")}",
         };
 
     /// <summary>A fourth-innings chase, seen by either side.</summary>
     public static string TestChaseLine(MatchController match, bool fromTheBattingSide) =>
         fromTheBattingSide
-            ? $"{ShortName(match.BattingTeam)} need {1 - match.Lead} runs to win"
-            : $"{ShortName(match.BowlingTeam)} need {CurrentMatchTeam.WicketsInAnInnings - match.BattingTeam.WicketsLost} wickets to win";
+            ? $"{ShortName(match.BattingTeam)} need {Counted(1 - match.Lead, "run")} to win"
+            : $"{ShortName(match.BowlingTeam)} need {Counted(CurrentMatchTeam.WicketsInAnInnings - match.BattingTeam.WicketsLost, "wicket")} to win";
 
     public static string TestMatchInningsCompleteSummary(MatchController match) =>
         (match.CurrentInning, match.Lead) switch
         {
-            (InningNumber.FirstInning, var lead) => $"{match.BattingTeam.TeamName} lead by {lead} runs",
-            (InningNumber.SecondInning, < 0 and var lead) => $"{match.BowlingTeam.TeamName} lead by {-lead} runs",
-            (InningNumber.SecondInning, var lead) => $"{match.BowlingTeam.TeamName} trail by {lead} runs",
-            (InningNumber.ThirdInning, var lead) => $"{match.BowlingTeam.TeamName} need {lead + 1} runs to win",
+            (InningNumber.FirstInning, var lead) => $"{match.BattingTeam.TeamName} lead by {Counted(lead, "run")}",
+            (InningNumber.SecondInning, < 0 and var lead) =>
+                $"{match.BowlingTeam.TeamName} lead by {Counted(-lead, "run")}",
+            (InningNumber.SecondInning, var lead) => $"{match.BowlingTeam.TeamName} trail by {Counted(lead, "run")}",
+            (InningNumber.ThirdInning, var lead) =>
+                $"{match.BowlingTeam.TeamName} need {Counted(lead + 1, "run")} to win",
             _ => "",
         };
 

@@ -33,18 +33,18 @@ public static class PlayerLabels
     public static string Style(QV_Player player) =>
         RoleOf(player) switch
         {
-            LineUpRole.AllRounder => $"{player.playerBattingData.batsmanType}/{player.playerBowlingData.bowlerType}",
+            LineUpRole.AllRounder => $"{Hand(player)}/{player.playerBowlingData.bowlerType}",
             LineUpRole.Bowler => $"{player.playerBowlingData.bowlerType}",
-            _ => $"{player.playerBattingData.batsmanType}",
+            _ => Hand(player),
         };
 
-    public static string ReturnBatsmanTypeAbbrev(BatsmanType type) =>
-        type switch
-        {
-            BatsmanType.LHB => "LEFT HAND BATSMAN",
-            BatsmanType.RHB => "RIGHT HAND BATSMAN",
-            _ => "",
-        };
+    /// <summary>"LHB" or "RHB", as every list of players gives his batting hand; his stance is read the same way.</summary>
+    public static string Hand(QV_Player player) =>
+        player.playerBattingData.IsLeftHanded ? nameof(BatsmanType.LHB) : nameof(BatsmanType.RHB);
+
+    /// <summary>His batting hand in full, as the cards give it.</summary>
+    public static string HandInFull(QV_Player player) =>
+        player.playerBattingData.IsLeftHanded ? "LEFT HAND BATSMAN" : "RIGHT HAND BATSMAN";
 
     public static string ReturnBowlerTypeAbbrev(BowlerType type) =>
         type switch

@@ -8,6 +8,12 @@ public static class ScoreText
 
     public const int BallsInOver = MatchController.ballsInOver;
 
+    /// <summary>"1 run" or "2 runs"; a unit in capitals takes its "S" in capitals too.</summary>
+    public static string Counted(int number, string unit) =>
+        number == 1 ? $"1 {unit}"
+        : unit.Any(char.IsLower) ? $"{number} {unit}s"
+        : $"{number} {unit}S";
+
     public static string Overs(int balls) => Controller.BallsToOvers(balls);
 
     public static string Total(CurrentMatchTeam side) => $"{side.RunsScored}/{side.WicketsLost}";

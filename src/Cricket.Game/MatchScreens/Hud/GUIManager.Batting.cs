@@ -30,7 +30,9 @@ public sealed partial class GUIManager
 
     public void SetBattingControls()
     {
-        View.Batting.ShowStick(CheckedStore.GetInt(SettingController.ControlsKey) == JoystickControls);
+        // A scheme that the game does not know leaves the display as it is.
+        if (CheckedStore.GetInt(SettingController.ControlsKey) is var scheme and (TouchControls or JoystickControls))
+            View.Batting.ShowStick(scheme == JoystickControls);
         BattingInput.ApplyBattingControls();
     }
 

@@ -78,8 +78,11 @@ public sealed partial class GUIManager
         Peer?.CallEnableFieldSetterRPC(false);
         Peer?.CallFieldApplyRPC(Fielders.fieldIndex);
 
-        if (changeFieldCommentryPlay && Rng.Range(0, 10) < FieldChangeCommentsInTen)
-            Commentate(QV_SoundManager.CommentarySequenceTypes.c_FieldChange);
+        using (Rng.ForLooks())
+        {
+            if (changeFieldCommentryPlay && Rng.Range(0, 10) < FieldChangeCommentsInTen)
+                Commentate(QV_SoundManager.CommentarySequenceTypes.c_FieldChange);
+        }
         changeFieldCommentryPlay = false;
     }
 

@@ -10,6 +10,9 @@ public sealed partial class GUIManager : MatchScreen<GUIManager>
 {
     const float SpeedDelay = 1.5f;
     const float SpeedSeconds = 2.5f;
+
+    /// <summary>The speed panel's first figures, before any ball: 100 MPH.</summary>
+    const int FirstSpeedPoints = 25;
     const float SixBannerSeconds = 2.5f;
     const float KilometresInAMile = 1.60934f;
 
@@ -44,7 +47,10 @@ public sealed partial class GUIManager : MatchScreen<GUIManager>
     {
         var standing = Mode.IsTest ? MatchSituation.TestStanding(TheMatch) : "";
         if (Mode.IsTest && TheMatch.CurrentInning == MatchController.InningNumber.FourthInning)
+        {
+            using var looks = Rng.ForLooks();
             Strip.Target.Text = MatchSituation.TestChaseLine(TheMatch, fromTheBattingSide: Rng.Range(0, 10) < 6);
+        }
         else if (standing.Length > 0)
             Strip.Target.Text = standing;
         else
@@ -116,6 +122,8 @@ public sealed partial class GUIManager : MatchScreen<GUIManager>
         View.BowlerKind.Show(isSpinner: Store.GetInt(SpinKey) == 1);
         SetScore(0, 0);
         SetOvers(0, 0);
+        UpdateTargetScore();
+        ShowBallSpeed(FirstSpeedPoints);
         SetBattingControls();
         AdsManagerWX.Current?.HideBannerAd();
         AdsManagerWX.Current?.ShowBannerE2EAd();

@@ -82,7 +82,7 @@ public sealed partial class MatchData
     string ResultLine() =>
         Mode.IsTest
             ? TestMatchCompleteSummary
-            : $"{TheMatch.WinningTeam?.TeamName.ToUpperInvariant()} WON BY {margin.CarefulText}";
+            : $"{TheMatch.WinningTeam?.TeamName.ToUpperInvariant()} WON BY {margin.Text}";
 
     static IEnumerable<InningsBlock> LimitedOversInnings() =>
         from side in new[] { TheMatch.myTeam, TheMatch.enemyTeam }

@@ -26,7 +26,8 @@ public sealed partial class MatchData
         margin.IsTieBreak ? "MATCH TIED!"
         : UsersResult == MatchResult.k_Win ? "VICTORY!"
         : UsersResult == MatchResult.k_Lose ? "YOU LOST!"
-        : "DRAWN!";
+        : Mode.IsTest ? "DRAWN!"
+        : "MATCH TIED!";
 
     public void MatchCompleteSummaryUpdates()
     {
@@ -99,7 +100,10 @@ public sealed partial class MatchData
         var winner = TheMatch.WinningTeam;
         var (summary, details) = (winner, Mode) switch
         {
-            (null, _) => ("This match has been drawn.", "MATCH DRAWN"),
+            (null, _) => (
+                $"This match has been {WinMargin.NoWinner(Mode.IsTest).ToLowerInvariant()}.",
+                $"MATCH {WinMargin.NoWinner(Mode.IsTest)}"
+            ),
             (_, MatchMode.TestMatch) => (TestMatchCompleteSummary, TestMatchCompleteSummary),
             (_, MatchMode.TestTourMatch) => (TestMatchCompleteSummary, $"WON BY {TestTourSummary}"),
             _ => ($"{winner.TeamName.ToUpperInvariant()} WON BY {margin.Text}", $"WON BY {margin.Text}"),
@@ -114,7 +118,7 @@ public sealed partial class MatchData
         var winner = TheMatch.WinningTeam;
         Screens.WinningTeam.Show(
             winner?.TeamName,
-            winner?.TeamName.ToUpperInvariant() ?? "DRAW!",
+            winner?.TeamName.ToUpperInvariant() ?? (Mode.IsTest ? "DRAW!" : "TIE!"),
             details.ToUpperInvariant()
         );
         if (winner is null)

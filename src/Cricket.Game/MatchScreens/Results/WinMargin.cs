@@ -18,11 +18,10 @@ public readonly record struct WinMargin(WinCondition Condition, int By)
 
     public bool IsTieBreak => Condition >= WinCondition.k_BoundryCount;
 
-    /// <summary>As the summary and the stored results word it, which is "1 RUNS" for a single run.</summary>
     public string Text =>
         Condition switch
         {
-            WinCondition.k_Runs => $"{By} RUNS",
+            WinCondition.k_Runs => By == 1 ? "1 RUN" : $"{By} RUNS",
             WinCondition.k_Wickets => By == 1 ? "1 WICKET" : $"{By} WICKETS",
             WinCondition.k_BoundryCount => "BOUNDARY COUNT",
             WinCondition.k_WicketsCount => "WICKETS COUNT",
@@ -30,7 +29,8 @@ public readonly record struct WinMargin(WinCondition Condition, int By)
             _ => "",
         };
 
-    public string CarefulText => this is { Condition: WinCondition.k_Runs, By: 1 } ? "1 RUN" : Text;
+    /// <summary>A limited-overs match that ends level is tied; only a Test can be drawn.</summary>
+    public static string NoWinner(bool isTest) => isTest ? "DRAWN" : "TIED";
 
     public static WinMargin Of(CurrentMatchTeam chasing, CurrentMatchTeam defending) =>
         chasing.RunsScored > defending.RunsScored

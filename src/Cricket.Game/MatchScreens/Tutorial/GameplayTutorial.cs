@@ -29,9 +29,9 @@ public sealed class GameplayTutorial : MatchScreen<GameplayTutorial>
 
     public required TutorialView View { get; init; }
 
-    public TutorialProgress Batting { get; } = new("Batting");
+    public TutorialProgress Batting { get; } = new(TutorialProgress.BattingRole);
 
-    public TutorialProgress Bowling { get; } = new("Bowling");
+    public TutorialProgress Bowling { get; } = new(TutorialProgress.BowlingRole);
 
     public TutorialMenus TM_Current { get; private set; } = TutorialMenus.tm_None;
 

@@ -8,12 +8,15 @@ public sealed class TutorialProgress
     const string Finished = "True";
     const string Unfinished = "False";
 
+    public const string BattingRole = "Batting";
+    public const string BowlingRole = "Bowling";
+
     readonly string switchKey;
     readonly string onceKey;
 
     public TutorialProgress(string role)
     {
-        (switchKey, onceKey) = ($"{role}Tutorial", $"{role}TutOnce");
+        (switchKey, onceKey) = (SwitchKey(role), OnceKey(role));
         if (!CheckedStore.HasKey(switchKey))
             CheckedStore.SetString(switchKey, On);
         if (!CheckedStore.HasKey(onceKey))
@@ -21,11 +24,24 @@ public sealed class TutorialProgress
         IsOn = CheckedStore.GetString(switchKey) == On;
     }
 
+    /// <summary>Each key with the value it starts with.</summary>
+    public static IReadOnlyList<(string Key, string Value)> Defaults { get; } =
+    [
+        (SwitchKey(BowlingRole), On),
+        (SwitchKey(BattingRole), On),
+        (OnceKey(BowlingRole), Unfinished),
+        (OnceKey(BattingRole), Unfinished),
+    ];
+
     public bool IsOn { get; private set; }
 
     public bool WasCompleted => CheckedStore.GetString(onceKey) != Unfinished;
 
     public bool IsBehindThePlayer => WasCompleted && !IsOn;
+
+    static string SwitchKey(string role) => $"{role}Tutorial";
+
+    static string OnceKey(string role) => $"{role}TutOnce";
 
     public void Switch(bool on)
     {

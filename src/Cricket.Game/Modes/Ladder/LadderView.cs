@@ -17,7 +17,7 @@ public sealed class LadderView : ScreenFrame
         : base(title)
     {
         Subtitle.Text = "The ladder";
-        SiblingPanel_ScrollRect = new(steps.Pad(0, 0, 0, 10), Orientation.Horizontal);
+        SiblingPanel_ScrollRect = new(steps.Pad(0, 0, 0, 10), Orientation.Horizontal) { FadedEdge = Theme.ScrollFade };
         Body.With(new Column(6, campaign, SiblingPanel_ScrollRect.Grow()));
         Footer.With(
             Quit,

@@ -48,10 +48,15 @@ public sealed record LeagueSeason(Leagues League, string Name, string Year, stri
 /// <summary>A team's name is empty if the fixture list names no known franchise.</summary>
 public sealed record LeagueFixture(string SeasonKey, int Index, string Name, string Team1, string Team2)
 {
+    public const string Tied = "Match TIED!";
+
+    // What a tie was stored as before: a league match cannot be drawn.
+    const string OldTied = "Match DRAWN!";
+
     public string Key => $"{SeasonKey}_{Index}";
 
     /// <summary>How it ended the last time it was played.</summary>
-    public string Result => CheckedStore.GetString($"{Key}_Result");
+    public string Result => CheckedStore.GetString($"{Key}_Result") is var result && result == OldTied ? Tied : result;
 
     /// <summary>Tells the match where its result belongs.</summary>
     public void WriteTo(MatchController match) =>

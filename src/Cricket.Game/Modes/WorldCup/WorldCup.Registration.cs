@@ -45,6 +45,15 @@ public sealed partial class WorldCup
 
     string StadiumKey => $"{Mode}RewardStadium";
 
+    /// <summary>A player who has never entered still has a difficulty and a count of passes in his progress.</summary>
+    public void WriteMissingDefaults()
+    {
+        if (!CheckedStore.HasKey(DifficultyKey))
+            CheckedStore.SetInt(DifficultyKey, (int)Rules.Difficulties[0]);
+        if (!CheckedStore.HasKey(PassKey))
+            CheckedStore.SetInt(PassKey, 0);
+    }
+
     public void Register(int overs, MatchDifficulty difficulty)
     {
         CheckedStore.SetInt(OversKey, overs);

@@ -51,6 +51,7 @@ public sealed partial class WorldCupManager : Tournament
     protected override void OnCreate()
     {
         base.OnCreate();
+        cup.WriteMissingDefaults();
         Object.Add(matchMaker);
         BindRegistration();
         BindPrizes();

@@ -29,7 +29,7 @@ public sealed class ConsoleView : ScreenFrame
         );
         ballSpeedSelectorPanel = new Card(
             "Set the power",
-            selectedBall,
+            new Row(Theme.SmallGap, selectedBall, selectedBallName),
             PowerBar(),
             Make.Small("Past the red line the bowler oversteps."),
             bowlButton
@@ -77,7 +77,11 @@ public sealed class ConsoleView : ScreenFrame
     public IReadOnlyList<TextButton> Directions { get; } =
     [Make.Button("", Icons.Up), Make.Button("", Icons.Down), Make.Button("", Icons.Next), Make.Button("", Icons.Back)];
     public Widget ballSpeedSelectorPanel { get; }
-    public Label selectedBall { get; } = Make.Heading().Colored(Theme.Gold);
+
+    /// <summary>The chosen delivery's picture, and its name beside it.</summary>
+    public Image selectedBall { get; } = new Image { Tint = null }.Sized(56);
+
+    public Label selectedBallName { get; } = Make.Heading().Colored(Theme.Gold);
     public Bar powerBarImg { get; } = new(Theme.Green, 36);
     public TextButton bowlButton { get; } = Make.MainButton("Bowl", Icons.Ball).Keyed(Key.Space);
     public Widget streamScreen { get; }

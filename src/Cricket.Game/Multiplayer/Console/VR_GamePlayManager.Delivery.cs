@@ -21,6 +21,7 @@ public sealed partial class VR_GamePlayManager
 
     void ShowGamePlayPanel()
     {
+        SetSpritesForBowlerType(ConsoleDelivery.KindOf(Bowling));
         foreach (var (button, name) in view.Directions.Zip(Bowling.IsSpinner ? spinDeliveries : paceDeliveries))
             button.Text = name;
         ShowStep(view.ballTypeSelectorPanel);
@@ -31,7 +32,8 @@ public sealed partial class VR_GamePlayManager
     {
         delivery = ConsoleDelivery.Choose(Bowling, direction);
         pitchingPoint = ballPointer.LockPointerPosition();
-        view.selectedBall.Text = view.Directions[(int)direction].Text;
+        view.selectedBall.Sprite = ConsoleDeliveryArt.SelectedOf(ConsoleDelivery.KindOf(Bowling))[direction];
+        view.selectedBallName.Text = view.Directions[(int)direction].Text;
         view.powerBarImg.Value = powerTime = 0;
         ShowStep(view.ballSpeedSelectorPanel);
     }
@@ -49,6 +51,13 @@ public sealed partial class VR_GamePlayManager
             delivery.spin
         );
         ShowStep(view.streamScreen);
+    }
+
+    void SetSpritesForBowlerType(CricketCommunicationsManager.BowlerType kind)
+    {
+        var sprites = ConsoleDeliveryArt.NormalOf(kind);
+        foreach (var direction in Enum.GetValues<BallDirection>())
+            view.Directions[(int)direction].Icon = sprites[direction];
     }
 
     void ShowStep(Widget step)

@@ -46,11 +46,11 @@ static class OnlineMatchStart
 
     public static IEnumerator<Wait> LoadSceneAsync(SceneLoadCover cover)
     {
-        cover.Show(0);
+        // The figure is shown with the cover: for the half second before the scene changes, 0% would look stuck.
+        cover.Show(ProgressShown);
         WXMQVBackend.Instance.GetTeamMatch(MenuModesController.matchMode);
         WXMQVBackend.Instance.PostUpdatePurchase();
         yield return Wait.Seconds(SceneChangeDelay);
-        cover.Show(ProgressShown);
         UtilityMethods.LoadingSceneWithIntermediateLoadingScene(SceneNames.Gameplay);
     }
 }

@@ -14,42 +14,42 @@ public sealed partial class MatchSynchronizer
     void ReceiveDeliveries()
     {
         var input = BattingInputManager.Instance;
-        view.On<int, float, Vector3, int>("RPC_BallParametersSync", Cycle.MP_ParametersReceived);
-        view.On("RPC_BallThrown", Cycle.MP_OtherIsReady);
-        view.On("RPC_WideBallCall", (bool isWide) => Cycle.mp_iswide = isWide);
-        view.On("RPC_CallBowlerSideSwitch", Cycle.BowlerSwitchSide);
-        view.OnValues("RPC_BatAnimParametersSync1", ReceiveStroke);
+        view.On(MatchCalls.BallParametersSync, Cycle.MP_ParametersReceived);
+        view.On(MatchCalls.BallThrown, Cycle.MP_OtherIsReady);
+        view.On(MatchCalls.WideBallCall, (bool isWide) => Cycle.mp_iswide = isWide);
+        view.On(MatchCalls.CallBowlerSideSwitch, Cycle.BowlerSwitchSide);
+        view.OnValues(MatchCalls.BatAnimParametersSync1, ReceiveStroke);
         view.On(
-            "RPC_ShotParametersSync",
+            MatchCalls.ShotParametersSync,
             (float angle, float height, float speed) =>
                 Cycle.battingShotSelection.Stroke.MP_SetShotParams(angle, height, speed)
         );
-        view.On<bool>("RPC_BallBounceOnShot", Cycle.MP_BallBounce);
-        view.On("RPC_TakeRun", (float dist) => input.MP_RunInput(MPRunType.takeFirst, dist));
-        view.On("RPC_TakeAnotherRun", (float dist) => input.MP_RunInput(MPRunType.takeAnother, dist));
-        view.On("RPC_CancelRun", (float dist) => input.MP_RunInput(MPRunType.cancel, dist));
-        view.On("RPC_CallBackToTheCrease", GUIManager.Instance.mp_GetBackinCrease);
+        view.On(MatchCalls.BallBounceOnShot, Cycle.MP_BallBounce);
+        view.On(MatchCalls.TakeRun, (float dist) => input.MP_RunInput(MPRunType.takeFirst, dist));
+        view.On(MatchCalls.TakeAnotherRun, (float dist) => input.MP_RunInput(MPRunType.takeAnother, dist));
+        view.On(MatchCalls.CancelRun, (float dist) => input.MP_RunInput(MPRunType.cancel, dist));
+        view.On(MatchCalls.CallBackToTheCrease, GUIManager.Instance.mp_GetBackinCrease);
     }
 
     void ReceiveFielding()
     {
         var editor = CustomFieldManager.Instance;
-        view.On<int, bool>("RPC_FielderGoToChase", Fielders.mp_FindActiveFielderGoToChase);
-        view.On("RPC_FielderHasFielded", Fielders.HurryAnnouncedChasers);
-        view.On<bool, int>("RPC_CallDirectHitOrNot", ReceiveThrow);
+        view.On(MatchCalls.FielderGoToChase, Fielders.mp_FindActiveFielderGoToChase);
+        view.On(MatchCalls.FielderHasFielded, Fielders.HurryAnnouncedChasers);
+        view.On(MatchCalls.CallDirectHitOrNot, ReceiveThrow);
         view.On(
-            "RPC_CallDirectHitOutOrNotOut",
+            MatchCalls.CallDirectHitOutOrNotOut,
             (bool isOut, int runCount) => (Fielders.out_on_direct_hit, Keeper.mp_runCount) = (isOut, runCount)
         );
-        view.On<bool, int>("RPC_KeeperCollectedOnRun", Keeper.MP_CheckRunOut);
-        view.On<bool>("RPC_KeeperCollectedOnStump", Keeper.MP_CheckStumpOut);
-        view.On<bool>("RPC_StopFielder", ReceiveStop);
-        view.On<bool>("RPC_EnableFieldSetter", GUIManager.Instance.mp_FieldSetter);
-        view.On<bool>("RPC_FieldChange", ReceiveFieldChange);
-        view.On<int>("RPC_FieldApplyClick", ReceiveField);
-        view.On<string>("RPC_CallCustomFielderSelected", editor.mp_FielderSelected);
-        view.On("RPC_CallCustomFielderDeSelected", editor.mp_FielderDeSelected);
-        view.On<Vector3, int>("RPC_CallCustomFieldSet", editor.mp_CustomFieldSet);
+        view.On(MatchCalls.KeeperCollectedOnRun, Keeper.MP_CheckRunOut);
+        view.On(MatchCalls.KeeperCollectedOnStump, Keeper.MP_CheckStumpOut);
+        view.On(MatchCalls.StopFielder, ReceiveStop);
+        view.On(MatchCalls.EnableFieldSetter, GUIManager.Instance.mp_FieldSetter);
+        view.On(MatchCalls.FieldChange, ReceiveFieldChange);
+        view.On(MatchCalls.FieldApplyClick, ReceiveField);
+        view.On(MatchCalls.CallCustomFielderSelected, editor.mp_FielderSelected);
+        view.On(MatchCalls.CallCustomFielderDeSelected, editor.mp_FielderDeSelected);
+        view.On(MatchCalls.CallCustomFieldSet, editor.mp_CustomFieldSet);
     }
 
     static void ReceiveStroke(object[] values)

@@ -1,61 +1,68 @@
+using Cricket.Protocol;
+
 namespace Cricket.Game.Multiplayer;
 
 // What this phone tells the other. The callers decide which side speaks; these send unconditionally.
 public sealed partial class MatchSynchronizer
 {
     public void CallTossDecisionsRPC(bool tossCalledByMasterClient, bool tossWonByMasterClient) =>
-        Send("RPC_TossDecisions", tossCalledByMasterClient, tossWonByMasterClient);
+        Send(MatchCalls.TossDecisions, tossCalledByMasterClient, tossWonByMasterClient);
 
-    public void CallReachedTossRPC() => Send("RPC_ReachedTossWait");
+    public void CallReachedTossRPC() => Send(MatchCalls.ReachedTossWait);
 
-    public void CallHeadTailSelectionCompleteRPC() => Send("RPC_HeadTailSelectionComplete");
+    public void CallHeadTailSelectionCompleteRPC() => Send(MatchCalls.HeadTailSelectionComplete);
 
-    public void CallReachedBatBowlRPC() => Send("RPC_ReachedBatBowl");
+    public void CallReachedBatBowlRPC() => Send(MatchCalls.ReachedBatBowl);
 
-    public void CallBatBallSelectionCompleteRPC(bool isBatting) => Send("RPC_BatBowlSelectionComplete", isBatting);
+    public void CallBatBallSelectionCompleteRPC(bool isBatting) => Send(MatchCalls.BatBowlSelectionComplete, isBatting);
 
     public void CallOpponentInningStartSelectionCompleteRPC(string player1, string player2) =>
-        Send("RPC_OpponentInningStartSelectionComplete", player1, player2);
+        Send(MatchCalls.OpponentInningStartSelectionComplete, player1, player2);
 
-    public void CallBatsmanReadyForFirstBallRPC() => Send("RPC_BatsmanReadyForFirstBall");
+    public void CallBatsmanReadyForFirstBallRPC() => Send(MatchCalls.BatsmanReadyForFirstBall);
 
-    public void CallBatsmanClickRPC(string label) => Send("RPC_BatsmanClick", label);
+    public void CallBatsmanClickRPC(string label) => Send(MatchCalls.BatsmanClick, label);
 
-    public void CallBowlerClickRPC(string label) => Send("RPC_BowlerClick", label);
+    public void CallBowlerClickRPC(string label) => Send(MatchCalls.BowlerClick, label);
 
-    public void CallReachedBatsmanSelectionRPC() => Send("RPC_ReachedBatsmanSelection");
+    public void CallReachedBatsmanSelectionRPC() => Send(MatchCalls.ReachedBatsmanSelection);
 
     public void CallNewBatsmanSelectionRPC(string name, int level, string team, string shownName) =>
-        Send("RPC_NewBatsmanSelection", name, level, team, shownName);
+        Send(MatchCalls.NewBatsmanSelection, name, level, team, shownName);
 
-    public void CallReachAtOverCompleteRPC() => Send("RPC_CallReachAtOverComplete");
+    public void CallReachAtOverCompleteRPC() => Send(MatchCalls.CallReachAtOverComplete);
 
     public void CallNewBowlerSelectionRPC(string name, int level, string team, string shownName) =>
-        Send("RPC_NewBowlerSelection", name, level, team, shownName);
+        Send(MatchCalls.NewBowlerSelection, name, level, team, shownName);
 
     public void CallBowlerReadyForBowlerSelectionOnOverCompleteRPC() =>
-        Send("RPC_BowlerReadyForBowlerSelectionOnOverComplete");
+        Send(MatchCalls.BowlerReadyForBowlerSelectionOnOverComplete);
 
     public void CallNewBatsmanSelectionOnOverEndRPC(string name, int level, string team, string shownName) =>
-        Send("RPC_NewBatsmanSelectionOnOverEnd", name, level, team, shownName);
+        Send(MatchCalls.NewBatsmanSelectionOnOverEnd, name, level, team, shownName);
 
     public void CallNewBowlerSelectionOnOutRPC(string name, int level, string team, string shownName) =>
-        Send("RPC_NewBowlerSelectionOnOut", name, level, team, shownName);
+        Send(MatchCalls.NewBowlerSelectionOnOut, name, level, team, shownName);
 
-    public void CallReadyAtInningCompleteRPC() => Send("RPC_ReadyAtInningComplete");
+    public void CallReadyAtInningCompleteRPC() => Send(MatchCalls.ReadyAtInningComplete);
 
-    public void CallInningCompleteTickClickedRPC() => Send("RPC_InningCompleteTickClickedComplete");
+    public void CallInningCompleteTickClickedRPC() => Send(MatchCalls.InningCompleteTickClickedComplete);
 
-    public void CallLastInnFirstBowlerSelectedRPC() => Send("RPC_LastInnFirstBowlerSelectComplete");
+    public void CallLastInnFirstBowlerSelectedRPC() => Send(MatchCalls.LastInnFirstBowlerSelectComplete);
 
     public void CallBallParametersSyncRPC(int sI, float speedFill, Vector3 pitchPosition, int fieldIndex) =>
-        Send("RPC_BallParametersSync", sI, speedFill, pitchPosition, fieldIndex);
+        Send(MatchCalls.BallParametersSync, sI, speedFill, pitchPosition, fieldIndex);
 
-    public void CallBallThrownRPC() => Send("RPC_BallThrown");
+    /// <summary>The batting phone has released the ball; what the bowling phone told it for this ball is used up.</summary>
+    public void CallBallThrownRPC()
+    {
+        Controller.Instance.mp_OtherReady = false;
+        Send(MatchCalls.BallThrown);
+    }
 
-    public void CallWideBallRPC(bool isWide) => Send("RPC_WideBallCall", isWide);
+    public void CallWideBallRPC(bool isWide) => Send(MatchCalls.WideBallCall, isWide);
 
-    public void CallBowlerSideSwitchRPC() => Send("RPC_CallBowlerSideSwitch");
+    public void CallBowlerSideSwitchRPC() => Send(MatchCalls.CallBowlerSideSwitch);
 
     public void CallBatAnimParametersSyncRPC(
         int shotFrame,
@@ -68,8 +75,9 @@ public sealed partial class MatchSynchronizer
         string bs,
         float timing
     ) =>
-        Send(
-            "RPC_BatAnimParametersSync1",
+        view.CallWithValues(
+            MatchCalls.BatAnimParametersSync1,
+            RelayTarget.OthersBuffered,
             shotFrame,
             hitSuccess,
             bsi,
@@ -82,45 +90,46 @@ public sealed partial class MatchSynchronizer
         );
 
     public void CallShotParametersSyncRPC(float angle, float height, float speed) =>
-        Send("RPC_ShotParametersSync", angle, height, speed);
+        Send(MatchCalls.ShotParametersSync, angle, height, speed);
 
-    public void CallBallBounceOnShot(bool ballBounce) => Send("RPC_BallBounceOnShot", ballBounce);
+    public void CallBallBounceOnShot(bool ballBounce) => Send(MatchCalls.BallBounceOnShot, ballBounce);
 
-    public void CallTakeRunRPC(float dist) => Send("RPC_TakeRun", dist);
+    public void CallTakeRunRPC(float dist) => Send(MatchCalls.TakeRun, dist);
 
-    public void CallTakeAnotherRunRPC(float dist) => Send("RPC_TakeAnotherRun", dist);
+    public void CallTakeAnotherRunRPC(float dist) => Send(MatchCalls.TakeAnotherRun, dist);
 
-    public void CallCancelRunRPC(float dist) => Send("RPC_CancelRun", dist);
+    public void CallCancelRunRPC(float dist) => Send(MatchCalls.CancelRun, dist);
 
-    public void CallBackToTheCreaseRPC() => Send("RPC_CallBackToTheCrease");
+    public void CallBackToTheCreaseRPC() => Send(MatchCalls.CallBackToTheCrease);
 
     public void CallFielderGoToChase(int fieldIndex, bool catchable) =>
-        Send("RPC_FielderGoToChase", fieldIndex, catchable);
+        Send(MatchCalls.FielderGoToChase, fieldIndex, catchable);
 
-    public void CallFielderHasFielded() => Send("RPC_FielderHasFielded");
+    public void CallFielderHasFielded() => Send(MatchCalls.FielderHasFielded);
 
     public void CallDirectHitOrNotRPC(bool isDirectHit, int throwAt) =>
-        Send("RPC_CallDirectHitOrNot", isDirectHit, throwAt);
+        Send(MatchCalls.CallDirectHitOrNot, isDirectHit, throwAt);
 
     public void CallDirectHitOutOrNotOutRPC(bool isOut, int runCount) =>
-        Send("RPC_CallDirectHitOutOrNotOut", isOut, runCount);
+        Send(MatchCalls.CallDirectHitOutOrNotOut, isOut, runCount);
 
     public void CallKeeperCollectedOnRun(bool runOut, int runCount) =>
-        Send("RPC_KeeperCollectedOnRun", runOut, runCount);
+        Send(MatchCalls.KeeperCollectedOnRun, runOut, runCount);
 
-    public void CallKeeperCollectedOnStump(bool stumpOut) => Send("RPC_KeeperCollectedOnStump", stumpOut);
+    public void CallKeeperCollectedOnStump(bool stumpOut) => Send(MatchCalls.KeeperCollectedOnStump, stumpOut);
 
-    public void CallStopFielder(bool stop) => Send("RPC_StopFielder", stop);
+    public void CallStopFielder(bool stop) => Send(MatchCalls.StopFielder, stop);
 
-    public void CallEnableFieldSetterRPC(bool isEnable) => Send("RPC_EnableFieldSetter", isEnable);
+    public void CallEnableFieldSetterRPC(bool isEnable) => Send(MatchCalls.EnableFieldSetter, isEnable);
 
-    public void CallFieldChangeRPC(bool isNext) => Send("RPC_FieldChange", isNext);
+    public void CallFieldChangeRPC(bool isNext) => Send(MatchCalls.FieldChange, isNext);
 
-    public void CallFieldApplyRPC(int fieldIndex) => Send("RPC_FieldApplyClick", fieldIndex);
+    public void CallFieldApplyRPC(int fieldIndex) => Send(MatchCalls.FieldApplyClick, fieldIndex);
 
-    public void CallCustomFielderSelected(string fielderName) => Send("RPC_CallCustomFielderSelected", fielderName);
+    public void CallCustomFielderSelected(string fielderName) =>
+        Send(MatchCalls.CallCustomFielderSelected, fielderName);
 
-    public void CallCustomFielderDeSelected() => Send("RPC_CallCustomFielderDeSelected");
+    public void CallCustomFielderDeSelected() => Send(MatchCalls.CallCustomFielderDeSelected);
 
-    public void CallCustomFieldSet(Vector3 position, int kind) => Send("RPC_CallCustomFieldSet", position, kind);
+    public void CallCustomFieldSet(Vector3 position, int kind) => Send(MatchCalls.CallCustomFieldSet, position, kind);
 }

@@ -63,5 +63,15 @@ public sealed partial class MatchSynchronizer(NetworkObject view) : Singleton<Ma
     static bool CheckAllPlayerLoadedLevel() =>
         RoomService.Players.Count > 1 && RoomService.Players.All(player => player[GameLoaded] is true);
 
-    void Send(string name, params object[] values) => view.Call(name, RelayTarget.OthersBuffered, values);
+    void Send(RemoteCall call) => view.Call(call, RelayTarget.OthersBuffered);
+
+    void Send<T>(RemoteCall<T> call, T a) => view.Call(call, RelayTarget.OthersBuffered, a);
+
+    void Send<T1, T2>(RemoteCall<T1, T2> call, T1 a, T2 b) => view.Call(call, RelayTarget.OthersBuffered, a, b);
+
+    void Send<T1, T2, T3>(RemoteCall<T1, T2, T3> call, T1 a, T2 b, T3 c) =>
+        view.Call(call, RelayTarget.OthersBuffered, a, b, c);
+
+    void Send<T1, T2, T3, T4>(RemoteCall<T1, T2, T3, T4> call, T1 a, T2 b, T3 c, T4 d) =>
+        view.Call(call, RelayTarget.OthersBuffered, a, b, c, d);
 }

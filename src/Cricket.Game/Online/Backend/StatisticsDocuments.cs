@@ -110,7 +110,7 @@ public static class StatisticsDocuments
     public static void ReadBalances(JsonObject document)
     {
         // Both are read first: setting one rewrites the owned-items table, which may be this very document.
-        var (balls, trophies) = (document.Whole(Balls), document.Whole(Trophies));
+        var (balls, trophies) = (document.WholeInAnyForm(Balls), document.WholeInAnyForm(Trophies));
         if (balls >= 0)
             CurrencyManager.Wallet.SetBallsFromServer(balls.Value);
         if (trophies >= 0)
@@ -188,7 +188,7 @@ public static class StatisticsDocuments
             var key = Player_Stats.GetStatsSaveKey(field.Key, mode) + owner;
             if (field.IsText && Holder(record, field).Text(field.Member) is { } text)
                 CheckedStore.SetString(key, text);
-            else if (!field.IsText && Holder(record, field).Whole(field.Member) is { } number)
+            else if (!field.IsText && Holder(record, field).WholeInAnyForm(field.Member) is { } number)
                 CheckedStore.SetInt(key, number);
         }
     }

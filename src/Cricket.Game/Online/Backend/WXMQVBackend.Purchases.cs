@@ -1,3 +1,4 @@
+using System.Globalization;
 using System.Text.Json.Nodes;
 
 namespace Cricket.Game.Online;
@@ -61,16 +62,29 @@ public sealed partial class WXMQVBackend
         var items = LockerRoomController.AllItems.ToList();
         foreach (var key in items.SelectMany(item => item.TextKeys))
         {
-            if (table.Text(key) is { } text)
+            if (AsText(table[key]) is { } text)
                 CheckedStore.SetString(key, text);
         }
-        foreach (var key in items.SelectMany(item => item.NumberKeys).Append(nameof(CurrenyEnum.currency_diamonds)))
+        foreach (var key in items.SelectMany(item => item.NumberKeys))
         {
-            if (table.Whole(key) is { } number)
+            if (table.WholeInAnyForm(key) is { } number)
                 CheckedStore.SetInt(key, number);
         }
-        LockerRoomController.RecordWhatTheAccountLacks(table.ContainsKey);
+        if (table.WholeInAnyForm(nameof(CurrenyEnum.currency_diamonds)) is { } diamonds)
+            CheckedStore.SetInt(nameof(CurrenyEnum.currency_diamonds), Currency.Bounded(diamonds));
+
+        // What the account lacks is recorded from the merged records, or a card's level that came alone would be
+        // written back as the cleared one.
         LockerRoomController.LoadCatalogue();
+        LockerRoomController.RecordWhatTheAccountLacks(table.ContainsKey);
         StatisticsDocuments.ReadBalances(table);
     }
+
+    /// <summary>A record's text as the account may have sent it: a text, a truth value or a whole number.</summary>
+    static string? AsText(JsonNode? node) =>
+        node is not JsonValue value ? null
+        : value.TryGetValue(out string? text) ? text
+        : value.TryGetValue(out bool flag) ? flag.ToString()
+        : value.TryGetValue(out int whole) ? whole.ToString(CultureInfo.InvariantCulture)
+        : null;
 }

@@ -101,6 +101,18 @@ public static partial class GameplayScene
         return camera;
     }
 
+    /// <summary>Round the ground, so that no two neighbouring stands move alike.</summary>
+    static readonly QV_CrowdAnimator.AnimationType[] CrowdCardKinds =
+    [
+        QV_CrowdAnimator.AnimationType.k_Frames_Rotation,
+        QV_CrowdAnimator.AnimationType.k_Frames,
+        QV_CrowdAnimator.AnimationType.k_Frames_Rotation,
+        QV_CrowdAnimator.AnimationType.k_Rotation,
+    ];
+
+    /// <summary>Each card turns over its pictures this much later than the one before, so they are out of step.</summary>
+    const float CrowdCardStagger = 0.05f;
+
     static void DressGround(GroundModel ground)
     {
         ground.Object.Add(
@@ -113,7 +125,14 @@ public static partial class GameplayScene
                 BowlingSideAds_Zpos = GroundModel.BowlingSideAdDepths,
             }
         );
-        ground.Object.Add(new QV_CrowdAnimator(GroundModel.CrowdFrames, ground.ShowCrowdFrame));
+        foreach (var (index, card) in ground.CrowdCards.Index())
+            ground.Object.Add(
+                new QV_CrowdAnimator(card)
+                {
+                    type = CrowdCardKinds[index % CrowdCardKinds.Length],
+                    startDelay = index * CrowdCardStagger,
+                }
+            );
         ground.Object.Add(new CrowdPropsController(ground.Placards));
         ground.AdObject.Add(new ThreeD_AdsHandling(ground.AdBoards));
     }

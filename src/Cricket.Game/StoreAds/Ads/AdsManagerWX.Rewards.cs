@@ -77,6 +77,9 @@ public sealed partial class AdsManagerWX
         AdRewards.Grant(kind);
         if (SuccessEvent(kind) is { } name)
             AnalyticsController.CustomAnalytics(name);
+
+        // A video takes the sound device over, and may leave it without our output.
+        Mixer.Restart();
     }
 
     static string? SuccessEvent(AdRewardType kind) =>

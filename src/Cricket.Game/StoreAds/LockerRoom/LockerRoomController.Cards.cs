@@ -4,6 +4,7 @@ namespace Cricket.Game.StoreAds;
 public sealed partial class LockerRoomController
 {
     const string CardsGrantedKey = "SkillCardsGranted";
+    const string FullyUpgraded = "SKILL CARD FULLY UPGRADED";
 
     UpgradableShopItem currentSkill = skills[0];
     int currentPlayerIndex;
@@ -102,7 +103,10 @@ public sealed partial class LockerRoomController
     {
         var level = card.level;
         if (card.limitExceeded)
+        {
+            PopUps.ShowRewardPopUpForBuyingSkill(FullyUpgraded);
             return;
+        }
         Purchase(
             $"upgrading {card.name}",
             UpgradableShopItem.upgradePrice[level],
@@ -124,10 +128,7 @@ public sealed partial class LockerRoomController
         GetSkillDataFromGameMenuManager(card.index);
         ShowCardChange();
         Sounds.SuccessSound();
-        PopUps.ShowRewardPopUpForSkill(
-            card.limitExceeded ? "SKILL CARD FULLY UPGRADED" : "SKILL CARD\nUPGRADED",
-            card.level
-        );
+        PopUps.ShowRewardPopUpForSkill(card.limitExceeded ? FullyUpgraded : "SKILL CARD\nUPGRADED", card.level);
     }
 
     void UseThisSkill(UpgradableShopItem card) => OpenSkillAllotmentPanel(card, FirstPlayerWithoutCard());

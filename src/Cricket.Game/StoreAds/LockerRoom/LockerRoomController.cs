@@ -182,7 +182,7 @@ public sealed partial class LockerRoomController(
             (tile.IsLocked, tile.Selected) = (!ground.bought, ground is { bought: true, equiped: true });
         foreach (var card in view.Cards)
             card.Show();
-        view.t20WC_PassesCounterStore.Text = " = " + CheckedStore.GetInt("T20WC_Pass");
+        view.t20WC_PassesCounterStore.Text = " = " + CheckedStore.GetInt(DominationLadder.CupPassKey);
         view.odiWC_PassesCounterStore.Text = " = " + CheckedStore.GetInt("ODIWC_Pass");
         CalculateSkillLevelForMenuBar();
         PopUps.RefreshShopPreview();

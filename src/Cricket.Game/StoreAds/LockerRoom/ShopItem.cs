@@ -90,7 +90,9 @@ public class ShopItem(Enum value, string shownName)
 
     public string BoughtKey => "bought" + Key;
 
-    public string EquipedKey => "equiped" + Key;
+    public string EquipedKey => EquipedKeyOf(Key);
+
+    public static string EquipedKeyOf(string item) => "equiped" + item;
 
     public bool HasRecord => CheckedStore.HasKey(Key);
 

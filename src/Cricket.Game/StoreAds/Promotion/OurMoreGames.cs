@@ -73,12 +73,18 @@ public sealed class QuitPanelGamesPromoter : Panel
     const int GamesOnTheLeft = 8;
     const int GamesOnTheRight = 7;
 
+    // The columns drift inside the space between the top bar and the foot of the screen, not past them.
+    const float ClearOfTheTopBar = 112;
+    const float ClearOfTheFoot = 32;
+
     public QuitPanelGamesPromoter() =>
         this.With(
-            Promoter(PromotedGame.All.Take(GamesOnTheLeft), speed: 0.06f).Aligned(Align.Start).Inset(left: 56),
+            Promoter(PromotedGame.All.Take(GamesOnTheLeft), speed: 0.06f)
+                .Aligned(Align.Start)
+                .Inset(left: 56, top: ClearOfTheTopBar, bottom: ClearOfTheFoot),
             Promoter(PromotedGame.All.Skip(GamesOnTheLeft).Take(GamesOnTheRight), speed: 0.025f)
                 .Aligned(Align.End)
-                .Inset(right: 56)
+                .Inset(right: 56, top: ClearOfTheTopBar, bottom: ClearOfTheFoot)
         );
 
     static ScrollView Promoter(IEnumerable<PromotedGame> games, float speed)

@@ -1,23 +1,41 @@
+using System.Globalization;
 using System.Text.Json;
 using System.Text.Json.Nodes;
+using Cricket.Protocol;
 
 namespace Cricket.Platform.Services;
 
 /// <summary>Reading JSON that came from outside: whatever is missing or of another kind reads as null.</summary>
 public static class JsonTree
 {
+    /// <summary>
+    /// Null for anything but an object, and for an object with a text that no code can read: a JSON escape can name
+    /// half of a character, and such a text throws wherever it is read, stored or written.
+    /// </summary>
     public static JsonObject? ParseObject(string text)
     {
         try
         {
-            return JsonNode.Parse(text, null, new JsonDocumentOptions { AllowDuplicateProperties = false })
-                as JsonObject;
+            var document =
+                JsonNode.Parse(text, null, new JsonDocumentOptions { AllowDuplicateProperties = false }) as JsonObject;
+            return document is null || IsReadable(document) ? document : null;
         }
-        catch (JsonException)
+        catch (Exception fault) when (fault is JsonException or InvalidOperationException)
         {
             return null;
         }
     }
+
+    static bool IsReadable(JsonNode? node) =>
+        node switch
+        {
+            JsonObject members => members.All(pair => WholeText.IsWhole(pair.Key) && IsReadable(pair.Value)),
+            JsonArray items => items.All(IsReadable),
+            JsonValue value when value.GetValueKind() == JsonValueKind.String => WholeText.IsWhole(
+                value.GetValue<string>()
+            ),
+            _ => true,
+        };
 
     extension(JsonObject? parent)
     {
@@ -29,6 +47,20 @@ public static class JsonTree
 
         public int? Whole(string member) =>
             parent?[member] is JsonValue value && value.TryGetValue(out int whole) ? whole : null;
+
+        /// <summary>A whole number, or a text that reads as one in decimal.</summary>
+        public int? WholeInAnyForm(string member) =>
+            parent.Whole(member)
+            ?? (
+                int.TryParse(
+                    parent.Text(member),
+                    NumberStyles.AllowLeadingSign,
+                    CultureInfo.InvariantCulture,
+                    out var whole
+                )
+                    ? whole
+                    : null
+            );
 
         public string? Text(string member) =>
             parent?[member] is JsonValue value && value.TryGetValue(out string? text) ? text : null;

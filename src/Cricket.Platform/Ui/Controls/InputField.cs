@@ -1,6 +1,11 @@
 namespace Cricket.Platform.Ui;
 
 /// <summary>One line of text that the player types. A click takes the keyboard; Enter, Escape or a click elsewhere gives it back.</summary>
+[System.Diagnostics.CodeAnalysis.SuppressMessage(
+    "Design",
+    "CA1001",
+    Justification = "Like every widget's text, its laid-out lines go with the widget to the collector."
+)]
 public class InputField : Control
 {
     const char MaskCharacter = '•';

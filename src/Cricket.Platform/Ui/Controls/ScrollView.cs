@@ -39,6 +39,15 @@ public class ScrollView : Control
 
     public bool ShowsBar { get; set; } = true;
 
+    /// <summary>
+    /// How far in from an end, beyond which there is more to scroll to, what passes it fades away, in canvas units; 0
+    /// cuts it off at the edge.
+    /// </summary>
+    public float FadedEdge { get; set; }
+
+    private protected override (int Axis, float Before, float After) FadedEdges =>
+        FadedEdge <= 0 ? default : (along, distance > 0.5f ? FadedEdge : 0, distance < range - 0.5f ? FadedEdge : 0);
+
     /// <summary>Comes to rest with one of the content's children in the middle, as a carousel does.</summary>
     public bool Snaps { get; set; }
 

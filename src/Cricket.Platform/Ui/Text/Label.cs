@@ -38,7 +38,10 @@ public class Label(string text = "", TextStyle? style = null) : Widget
     public bool IsCut => LaidOut().IsCut;
 
     /// <summary>How many pixels high the letters are drawn, once shrunk to fit.</summary>
-    public float PixelSize => LaidOut().FittedSize * Canvas.PixelsPerUnit;
+    public float PixelSize => LaidOut().FittedSize * Canvas.PixelsPerUnit * DrawnScale;
+
+    /// <summary>How many pixels high the letters were when the window was last painted, after every shrinking container.</summary>
+    public float DrawnPixelSize => block?.DrawnPixels ?? 0;
 
     /// <summary>The part of the canvas that the letters cover.</summary>
     public Rect TextBounds => BoundsOf(LaidOut().Covered);

@@ -101,7 +101,31 @@ sealed class TextBlock : IDisposable
     static int LinesThatFit(Rect box, float size, float pitch) =>
         Math.Max((int)((box.Height + Tolerance - size) / pitch + 0.001f) + 1, 1);
 
+    /// <summary>The size of the letters, in pixels, when they were last drawn.</summary>
+    public float DrawnPixels { get; private set; }
+
+    /// <summary>
+    /// Draws the fitted lines. A container that shrinks as it pulses, pops in or is pressed would take its letters under
+    /// the smallest readable size, so they keep that size about their middle while the rest of it shrinks.
+    /// </summary>
     public void Draw(Painter painter, Color ink)
+    {
+        var canvas = painter.Canvas;
+        var matrix = canvas.TotalMatrix;
+        var scale = MathF.Sqrt(matrix.ScaleX * matrix.ScaleX + matrix.SkewY * matrix.SkewY);
+        var saved = canvas.Save();
+        DrawnPixels = FittedSize * scale;
+        if (DrawnPixels > 0 && DrawnPixels < SmallestPixels)
+        {
+            var grow = SmallestPixels / DrawnPixels;
+            canvas.Scale(grow, grow, Covered.Center.X, Covered.Center.Y);
+            DrawnPixels = SmallestPixels;
+        }
+        DrawRuns(painter, ink);
+        canvas.RestoreToCount(saved);
+    }
+
+    void DrawRuns(Painter painter, Color ink)
     {
         foreach (var (blob, own) in runs)
         {

@@ -150,6 +150,7 @@ public partial class Screenplays
             from: 16,
             WalkWithBat,
             [Stroll],
+            WalkWithBat,
             CameraShot.Of(new(0, 0.8f, -3), 4.8f).From(40, 14, 5, 32).To(14, 9, 1.8f).PanningTo(new(0, 1.1f, 2))
         ) with
         {
@@ -161,18 +162,23 @@ public partial class Screenplays
             from: 44,
             WalkWithBat,
             [Stroll],
+            WalkWithBat,
             CameraShot.Of(new(0, 1.2f, -3), 4.8f).From(-100, 11, 1.2f, 34).To(-150, 13, 3.4f).PanningTo(new(0, 1.6f, 2))
         ) with
         {
             Cues = [new(0.3f, keys.PlayCommentaryOnCutscene), new(2.8f, keys.LunchOrTeaBreakSceneComplete)],
         };
 
-    /// <summary>The end of a day or of an innings: the fielders clap the batsmen off.</summary>
-    public Screenplay CloseOfPlay() =>
+    /// <summary>
+    /// The end of a day or of an innings: the fielders clap the batsmen off, and a batsman who has made a score raises
+    /// his bat to them.
+    /// </summary>
+    public Screenplay CloseOfPlay(bool leaderHasAScore, bool partnerHasAScore) =>
         ToTheDugouts(
             from: 36,
-            WalkRaisingBat,
+            leaderHasAScore ? WalkRaisingBat : WalkWithBat,
             [WalkClapping, WalkClapping, Stroll],
+            partnerHasAScore ? WalkRaisingBat : WalkWithBat,
             CameraShot.Of(new(0, 1.3f, 0), 2.4f).From(-18, 5.2f, 0.8f, 34).To(6, 5, 1.1f).PanningTo(new(0, 1.3f, 2.4f)),
             CameraShot.Of(new(0, 1.1f, 0), 2.8f).From(48, 9, 1.8f, 34).To(28, 12, 4).PanningTo(new(0, 1.4f, 2.5f))
         ) with
@@ -181,7 +187,13 @@ public partial class Screenplays
         };
 
     /// <param name="from">How far from the middle the batsmen, who lead, have come.</param>
-    static Screenplay ToTheDugouts(float from, string leadersGait, string[] fieldersGaits, params CameraShot[] shots) =>
+    static Screenplay ToTheDugouts(
+        float from,
+        string leadersGait,
+        string[] fieldersGaits,
+        string partnersGait,
+        params CameraShot[] shots
+    ) =>
         new()
         {
             Origin = Out(DugoutBearing, from),
@@ -189,7 +201,7 @@ public partial class Screenplays
             Parts =
             [
                 Batsman(0).At(Mark(-0.7f, 0)).Go(leadersGait),
-                Batsman(1).At(Mark(0.8f, -0.4f)).Go(WalkWithBat),
+                Batsman(1).At(Mark(0.8f, -0.4f)).Go(partnersGait),
                 .. FieldingSide(Mark(0, -2.8f), fieldersGaits),
                 Umpire(0).At(Mark(-0.6f, -11)).Go(Stroll),
                 Umpire(1).At(Mark(0.6f, -11.2f)).Go(Stroll),

@@ -83,7 +83,7 @@ public sealed class BattingCardView : SelectionView
         {
             var card = shown.playerAttributes;
             (role.Sprite, player.Text) = (MatchParts.RoleIcon(shown), shown.DisplayThisName);
-            hand.Text = PlayerLabels.ReturnBatsmanTypeAbbrev(shown.playerBattingData.batsmanType);
+            hand.Text = PlayerLabels.HandInFull(shown);
             stars.Value = card.HoldsCard ? card.playerLevel : 0;
             strength.Value = TeamStrength.PlayerBattingStrength(shown, card.playerLevel) / 100;
             status.Text = state switch

@@ -103,7 +103,7 @@ public sealed class OpenersCard : Row
         {
             var batting = player.playerBattingData;
             ShowName(player, player.playerDisplayName);
-            hand.Text = PlayerLabels.ReturnBatsmanTypeAbbrev(batting.batsmanType);
+            hand.Text = PlayerLabels.HandInFull(player);
             type.Text = $"TYPE: {batting.battingStyle}".ToUpperInvariant();
             (timing.Text, power.Text) = (
                 $"TIMING: {(int)(batting.maxLateTiming * 100)}",

@@ -50,7 +50,7 @@ public sealed class ResultView : ScreenFrame
         CurrentMatchTeam[] sides = winners is null ? [match.myTeam, match.enemyTeam] : [winners];
         flags.ShowEach(sides, (flag, side) => flag.Team = side.TeamName);
         verdict.Text =
-            winners is null ? "MATCH DRAWN"
+            winners is null ? $"MATCH {WinMargin.NoWinner(MatchController.IsTest)}"
             : winners == match.myTeam ? "VICTORY!"
             : "YOU LOST!";
         resultLine.Text = winners is null ? "" : line;

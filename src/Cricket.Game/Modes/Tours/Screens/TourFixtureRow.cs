@@ -36,7 +36,7 @@ public sealed class TourFixtureRow : Button
         {
             TourOutcome.Won => ($"{team} WON", Theme.Green.Lighter(0.2f), Icons.ThumbUp),
             TourOutcome.Lost => ($"{team} LOST", Theme.Red.Lighter(0.2f), Icons.ThumbDown),
-            TourOutcome.Drawn => ("MATCH DRAWN", Color.White, null),
+            TourOutcome.Drawn => ($"MATCH {WinMargin.NoWinner(fixture.Keys.Tour.IsTest)}", Color.White, null),
             _ => ("", Color.White, (Sprite?)null),
         };
         var margin = Make.Small(fixture.Margin).FontSize(15).RightAligned().Wrapped();

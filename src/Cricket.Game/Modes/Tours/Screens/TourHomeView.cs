@@ -13,7 +13,7 @@ public sealed class TourHomeView : TourPage
     public TourHomeView(Tour tour)
         : base(tour.Title)
     {
-        scroll = new(regions.Pad(0, 0, 0, 14), Orientation.Horizontal);
+        scroll = new(regions.Pad(0, 0, 0, 14), Orientation.Horizontal) { FadedEdge = Theme.ScrollFade };
         var standing = new Row(
             40,
             team.Wide(320),

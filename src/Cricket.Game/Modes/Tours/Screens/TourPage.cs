@@ -57,16 +57,16 @@ public sealed class SeriesDots(float size) : Row(size / 5)
     {
         DestroyChildren();
         Justify = Align.Center;
-        return this.With(region.Fixtures.Select(fixture => Dot(fixture.Outcome)));
+        return this.With(region.Fixtures.Select(Dot));
     }
 
-    Label Dot(TourOutcome outcome)
+    Label Dot(TourFixture fixture)
     {
-        var (letter, plate) = outcome switch
+        var (letter, plate) = fixture.Outcome switch
         {
             TourOutcome.Won => ("W", Theme.GreenPlate),
             TourOutcome.Lost => ("L", Theme.RedPlate),
-            TourOutcome.Drawn => ("D", Theme.WhitePlate),
+            TourOutcome.Drawn => (WinMargin.NoWinner(fixture.Keys.Tour.IsTest)[..1], Theme.WhitePlate),
             _ => ("", Theme.Well.Outlined(Theme.Muted.WithAlpha(0.4f), 1.5f)),
         };
         return Make.Strong(letter)

@@ -17,9 +17,13 @@ public sealed class CupHomeView : ScreenFrame
         : base(rules.Title)
     {
         Subtitle.Text = "Fixtures";
-        var fixtures = new ScrollView(boxes.Pad(0, 0, 0, 12), Orientation.Horizontal);
+        var fixtures = new ScrollView(boxes.Pad(0, 0, 0, 12), Orientation.Horizontal) { FadedEdge = Theme.ScrollFade };
         scroller = Add(new FixtureScroller(fixtures));
-        RoadToFinalEntry_ScrollRect = new(stations, Orientation.Horizontal) { ShowsBar = false };
+        RoadToFinalEntry_ScrollRect = new(stations, Orientation.Horizontal)
+        {
+            ShowsBar = false,
+            FadedEdge = Theme.ScrollFade,
+        };
         var road = new Row(
             12,
             Make.Heading("Road to\nthe final").FontSize(18).Colored(Theme.Gold).Wide(92),
@@ -45,8 +49,11 @@ public sealed class CupHomeView : ScreenFrame
     {
         var (current, count) = (cup.currentMatchIndex, cup.FinalMatchNumber);
         CreateMatches(cup, myTeam);
-        scroller.AdjustMatchesScrollPos(current, count);
-        RoadToFinalEntry_ScrollRect.NormalizedPosition = FixtureScroller.RestingPlace(current, count);
+        scroller.AdjustSoon(
+            current,
+            count,
+            () => RoadToFinalEntry_ScrollRect.NormalizedPosition = FixtureScroller.RestingPlace(current, count)
+        );
 
         var share = (float)current / count;
         campaign.ShowTerms(cup.MatchAgainst(""));

@@ -48,7 +48,7 @@ public sealed class CupPrizesView : ScreenFrame
         var wasPaid = cup is { State: PrizeState.Claimed, Position: WorldCupPosition.Winner };
         var count = LockerRoomController.stadiums.Count;
         var ground = UtilityMethods.GetStadiumName(((int)cup.RewardStadium + (wasPaid ? count - 1 : 0)) % count);
-        tiles[^1].Details.Text = $"{Gold(WorldCupPosition.Winner)} \n{ground.ToUpperInvariant()} STADIUM";
+        tiles[^1].Details.Text = $"{Gold(WorldCupPosition.Winner)} \n{ground} STADIUM";
         ShowClaim(cup.State);
     }
 

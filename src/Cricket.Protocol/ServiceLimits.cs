@@ -1,0 +1,74 @@
+namespace Cricket.Protocol;
+
+/// <summary>
+/// Every bound that the server keeps against one client, in one place. Each is far above what a player reaches; a
+/// client past a bound is refused, or, where the bound guards the server's memory or time, disconnected.
+/// </summary>
+public static class ServiceLimits
+{
+    /// <summary>
+    /// The most that any balance (gold balls, trophies, diamond trophies) or ranked figure may hold. Figures are whole
+    /// numbers from 0 to this; the server refuses others, and the game saturates at it rather than wrap.
+    /// </summary>
+    public const int LargestFigure = 100_000_000;
+
+    /// <summary>One uploaded document, and so one request body.</summary>
+    public const int LargestDocument = 1024 * 1024;
+
+    /// <summary>All that one account keeps: its user document, owned items and team documents together.</summary>
+    public const int AccountBytes = 8 * 1024 * 1024;
+
+    /// <summary>Team documents of one account; the game has fewer teams than this.</summary>
+    public const int AccountTeams = 100;
+
+    /// <summary>The largest reply: a profile holds no more than the account keeps, and little besides.</summary>
+    public const int LargestReply = AccountBytes + 64 * 1024;
+
+    /// <summary>Profiles of one account being sent at once; the game asks for one at a time.</summary>
+    public const int ProfilesUnderWay = 2;
+
+    /// <summary>Logins and sign-ups from one address, a minute.</summary>
+    public const int LoginsPerMinute = 20;
+
+    /// <summary>Failed logins to one account in <see cref="FailedLoginWindow"/>; after that it waits, whoever asks.</summary>
+    public const int FailedLoginsPerAccount = 10;
+
+    public static readonly TimeSpan FailedLoginWindow = TimeSpan.FromMinutes(15);
+
+    /// <summary>How long a login lasts, and how many an account holds at once (the oldest goes first).</summary>
+    public static readonly TimeSpan TokenLifetime = TimeSpan.FromDays(90);
+
+    public const int TokensPerAccount = 5;
+
+    /// <summary>Open connections of every kind, and room connections from one address.</summary>
+    public const int Connections = 2048;
+
+    public const int RoomConnectionsPerAddress = 16;
+
+    /// <summary>What waits to be sent to one room connection. A client that lets more pile up is disconnected.</summary>
+    public const int OutgoingBytes = 8 * 1024 * 1024;
+
+    /// <summary>
+    /// Requests of one room connection: a steady rate, and the burst it may save up. Past them it is disconnected. A
+    /// match at full speed uses a few of its burst.
+    /// </summary>
+    public const int RequestsPerSecond = 100;
+
+    public const int RequestBurst = 200;
+
+    /// <summary>An address whose connection was cut for asking too fast or reading too slowly waits this long to come back.</summary>
+    public static readonly TimeSpan CutOff = TimeSpan.FromSeconds(30);
+
+    /// <summary>
+    /// What a room keeps for later joiners: about what a one-day match sends. Beyond it messages are still relayed,
+    /// only no longer kept; both players are in the room long before then.
+    /// </summary>
+    public const int RoomBuffer = 4 * 1024 * 1024;
+
+    public const int Rooms = 2000;
+
+    public const int Lobbies = 64;
+
+    /// <summary>Joins by code that fail, from one address in a minute; the next are refused until the minute is out.</summary>
+    public const int FailedJoinsPerMinute = 20;
+}
