@@ -14,7 +14,7 @@ public class GroundTests
             Assert.InRange(points.Min(vertex => vertex.Position.Flat.Length()), World.BoundaryRadius - 0.5f, 70);
 
             // A bay that the design forgot would be a hole to the horizon.
-            var crowd = Meshes(ground, material => material.Sway != default && material.Blend == Blend.Cutout);
+            var crowd = Meshes(ground, material => ground.CrowdCards.Any(card => card.Material == material));
             var seated = crowd
                 .SelectMany(mesh => mesh.Vertices.Chunk(4))
                 .Select(row => (row[0].Position + row[2].Position).Yaw);

@@ -13,6 +13,21 @@ public class TourTests : MenuTest
     static TourManager Manager => (TourManager)Menu.Tournaments[MatchMode.WorldTourMatch];
 
     [GameFact]
+    public void A_player_who_never_entered_has_each_tours_difficulty_and_an_empty_entry_in_his_progress()
+    {
+        Start();
+        Assert.Equal(
+            ((int)MatchDifficulty.Hard, (int)MatchDifficulty.Hard, true, true),
+            (
+                CheckedStore.GetInt("WT_Difficulty"),
+                CheckedStore.GetInt("TT_Difficulty"),
+                CheckedStore.HasKey("WT_CurrentLocalID"),
+                CheckedStore.HasKey("TT_CurrentLocalID")
+            )
+        );
+    }
+
+    [GameFact]
     public void The_registration_s_side_overs_and_difficulty_reach_the_match_and_stay_out_of_the_quick_modes()
     {
         Start();

@@ -236,6 +236,18 @@ static class MatchScreensGallery
         Shot(studio, "follow-on-enforced");
     }
 
+    /// <summary>A one-day match that ends level is tied, on the summary and on the whole result.</summary>
+    [Gallery("screens/tie")]
+    static void Tie(Studio studio)
+    {
+        var player = Enter(new() { Overs = 1 });
+        player.WinTossAndChoose(batsFirst: true);
+        player.Score("4 4 2 0 0 0 4 4 2 0 0 0");
+        player.GoOnTo(bm_MatchComplete_MatchStats);
+        Shot(studio, "tied");
+        ShowResult(studio, player, "tied-result");
+    }
+
     [Gallery("screens/world-cup")]
     static void Cup(Studio studio)
     {

@@ -93,6 +93,15 @@ public sealed partial class TourDetails
 
     public int DiamondTrophies => Read(DiamondsKey);
 
+    /// <summary>A player who has never entered still has a tour identifier and a difficulty in his progress.</summary>
+    public void WriteMissingDefaults()
+    {
+        if (!CheckedStore.HasKey(prefix + LocalIdKey))
+            CheckedStore.SetString(prefix + LocalIdKey, "");
+        if (!CheckedStore.HasKey(prefix + DifficultyKey))
+            Write(DifficultyKey, (int)MatchDifficulty.Hard);
+    }
+
     public void Register(string tourId, MatchDifficulty difficulty)
     {
         CheckedStore.SetString(prefix + LocalIdKey, tourId);

@@ -63,6 +63,7 @@ public sealed class TourManager : Tournament
         base.OnCreate();
         if (tour.Mode == MatchMode.WorldTourMatch)
             OldWorldTourKeys.ClearOnce();
+        tour.Details.WriteMissingDefaults();
 
         Bind(registration, StartTour);
         BindHome();

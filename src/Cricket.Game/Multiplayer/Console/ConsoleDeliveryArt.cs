@@ -24,7 +24,6 @@ public sealed record BowlerUISprite(Sprite upSprite, Sprite downSprite, Sprite r
 /// </summary>
 public static class ConsoleDeliveryArt
 {
-    const float Size = 48;
     const float Stroke = 4.5f;
 
     const string Straight = "M24 44 L24 6 M15 15 L24 6 L33 15";
@@ -101,23 +100,5 @@ public static class ConsoleDeliveryArt
     static BowlerUISprite Set((string Up, string Down, string Right, string Left) paths, SKColor color) =>
         new(Arrow(paths.Up, color), Arrow(paths.Down, color), Arrow(paths.Right, color), Arrow(paths.Left, color));
 
-    static Sprite Arrow(string outline, SKColor color) =>
-        Sprite.Painted(
-            Size,
-            Size,
-            canvas =>
-            {
-                using var path = SKPath.ParseSvgPathData(outline);
-                using var pen = new SKPaint
-                {
-                    Color = color,
-                    IsAntialias = true,
-                    IsStroke = true,
-                    StrokeWidth = Stroke,
-                    StrokeCap = SKStrokeCap.Round,
-                    StrokeJoin = SKStrokeJoin.Round,
-                };
-                canvas.DrawPath(path, pen);
-            }
-        );
+    static Sprite Arrow(string outline, SKColor color) => DeliveryArt.Arrow(outline, color, Stroke);
 }

@@ -164,7 +164,8 @@ static class DeliveryArt
 
     public static Sprite Of(BallDirection direction, bool isSpin) => (isSpin ? spin : pace)[(int)direction];
 
-    static Sprite Arrow(string outline) =>
+    /// <summary>A round-ended line on a square of 48, from an outline in the terms of a path's data.</summary>
+    public static Sprite Arrow(string outline, SKColor? color = null, float width = 5) =>
         Sprite.Painted(
             Size,
             Size,
@@ -173,10 +174,10 @@ static class DeliveryArt
                 using var path = SKPath.ParseSvgPathData(outline);
                 using var pen = new SKPaint
                 {
-                    Color = SKColors.White,
+                    Color = color ?? SKColors.White,
                     IsAntialias = true,
                     IsStroke = true,
-                    StrokeWidth = 5,
+                    StrokeWidth = width,
                     StrokeCap = SKStrokeCap.Round,
                     StrokeJoin = SKStrokeJoin.Round,
                 };

@@ -29,22 +29,32 @@ public sealed class TourGauge : Column
         (figure.Text, bar.Value) = (progress.CompletionText, progress.TourCompletion);
 }
 
-/// <summary>Matches played, won, lost and drawn.</summary>
+/// <summary>Matches played, won, lost and drawn, or tied in a tour of one-day matches.</summary>
 public sealed class TourTally : Row
 {
     readonly Label played = Make.Title();
     readonly Label won = Make.Title().Colored(Theme.Green);
     readonly Label lost = Make.Title().Colored(Theme.Red);
     readonly Label drawn = Make.Title().Colored(Theme.Muted);
+    readonly Label drawnCaption = Make.Caption("Drawn");
 
     public TourTally()
         : base(Theme.SmallGap) =>
-        this.With(Cell("Played", played), Cell("Won", won), Cell("Lost", lost), Cell("Drawn", drawn)).Prefer(0, 88);
+        this.With(
+                Cell("Played", played),
+                Cell("Won", won),
+                Cell("Lost", lost),
+                new Column(0, drawn.Centered(), drawnCaption.Centered()) { Justify = Align.Center }
+                    .On(Theme.Well)
+                    .Grow()
+            )
+            .Prefer(0, 88);
 
     public void Show(TourDetails tour)
     {
         played.Text = $"{tour.MatchesWon + tour.MatchesLost + tour.MatchesDrawn}";
         (won.Text, lost.Text, drawn.Text) = ($"{tour.MatchesWon}", $"{tour.MatchesLost}", $"{tour.MatchesDrawn}");
+        drawnCaption.Text = tour == TourDetails.TestTourDetails ? "Drawn" : "Tied";
     }
 
     static Column Cell(string caption, Label figure) => Make.Stat(caption, figure).On(Theme.Well).Grow();
