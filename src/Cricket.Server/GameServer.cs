@@ -85,6 +85,12 @@ public sealed class GameServer : IAsyncDisposable
         services.AddRateLimiter(limiter =>
         {
             limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+            // A refused client opens a new connection to ask again, which slows one that never waits.
+            limiter.OnRejected = (rejected, _) =>
+            {
+                rejected.HttpContext.Response.Headers.Connection = "close";
+                return ValueTask.CompletedTask;
+            };
             // Every request, before the token is looked up: a client that asks again the moment it is refused costs
             // the server little more than the refusal.
             limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, IPAddress>(context =>
