@@ -43,7 +43,7 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
                 Shadow = new(0.6f, 0.63f, 0.72f),
                 ToFloodlights = [Towards(1, 1), Towards(-1, 1), Towards(1, -1), Towards(-1, -1)],
                 Floodlight = new(0.38f, 0.41f, 0.44f),
-                Pool = (0, 50, 0.24f),
+                Pool = (0, 46, 0.22f),
                 Lamps = new(0.62f, 0.5f, 0.34f),
                 ShadowSoftness = 0.7f,
             }
