@@ -69,7 +69,7 @@ public sealed partial class MatchController : Singleton<MatchController>
     public List<string> overStats = [];
 
     /// <summary>Legal balls of this over.</summary>
-    public int overBalls;
+    public int overBalls { get; private set; }
 
     /// <summary>Completed overs of the innings or, in a Test, of the day.</summary>
     public int overs;
@@ -102,10 +102,10 @@ public sealed partial class MatchController : Singleton<MatchController>
     public string WinnerIs = Winner.Undecided;
 
     /// <summary>Set by the screens that close the match.</summary>
-    public bool isMatchComplete;
+    public bool isMatchComplete { get; private set; }
 
     /// <summary>The milestone (30, 50 or 100) that is still to be celebrated.</summary>
-    public int TFH_Info = NoMilestone;
+    public int TFH_Info { get; private set; } = NoMilestone;
 
     public static new MatchController Instance => Current ?? Stage.CreateKept(new MatchController());
 
@@ -113,7 +113,7 @@ public sealed partial class MatchController : Singleton<MatchController>
     public int matchScore { get; set; }
 
     /// <summary>The wickets on show.</summary>
-    public int matchWickets { get; set; }
+    public int matchWickets { get; private set; }
 
     public bool UserBats => myInningType == InningType.Batting;
 

@@ -62,6 +62,20 @@ public sealed class BowlerMovement : Component
             animator.SetTrigger(Characteristics.Data.bowlerAction + (RunUp.IsLeftArm ? "_Left" : ""));
     }
 
+    protected override void OnCreate() =>
+        BallLife.OnAbandon(
+            this,
+            BallLife.Stage.Bowler,
+            _ =>
+            {
+                if (Controller.Instance.CurrentBowler != this)
+                    return;
+                ResetBowlerTriggers();
+                SwitchState(BowlerState.bs_Idle);
+                BowlerGOMaster.SetActive(true);
+            }
+        );
+
     public void ResetBowlerTriggers()
     {
         if (bodyTrigger is not null)

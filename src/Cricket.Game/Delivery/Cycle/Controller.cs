@@ -125,6 +125,20 @@ public sealed partial class Controller : Singleton<Controller>
 
     public void CancelAllInvokes() => CancelAll();
 
+    protected override void OnCreate() =>
+        BallLife.OnAbandon(
+            this,
+            BallLife.Stage.Ball,
+            _ =>
+            {
+                mp_OtherReady = false;
+                CancelAll();
+                StopRoutines();
+                ball.DestroyBall();
+                ChangeBallState(BallState.bs_BallDead);
+            }
+        );
+
     protected override void OnStart() => WidenWideMarksForTests();
 
     protected override void Update()

@@ -20,6 +20,8 @@ public sealed class ThrowBallPath : Singleton<ThrowBallPath>
     /// <summary>Takes a throw out of the air, unjudged.</summary>
     public void CancelThrow() => thrownBall.Object.SetActive(false);
 
+    protected override void OnCreate() => BallLife.OnAbandon(this, BallLife.Stage.Ball, _ => CancelThrow());
+
     internal static List<Vector3> PathBetween(Vector3 start, Vector3 end)
     {
         if (Vector3.Distance(start, end) <= LongestFullThrow)

@@ -150,6 +150,24 @@ public sealed partial class BatsmanRunnerControl : Component
         totalDist = dist = 0;
     }
 
+    protected override void OnCreate() => BallLife.OnAbandon(this, BallLife.Stage.Batsmen, Abandon);
+
+    /// <summary>Stands him still where he is, his run forgotten; a run-out on the ball still counts as a run tried.</summary>
+    void Abandon(PerBallData ball)
+    {
+        var batting = Controller.Instance.battingShotSelection;
+        if (!batting.strinkerNonStriker.Contains(this))
+            return;
+        triedToTakeRun |= ball.IsRunOut;
+        ResetRunningTrigger();
+        ChangeRunnerState(RunnerState.rs_RunnerIdle);
+        shotAnimator.SetBool(BatsmanAnimator.IdleToMove, false);
+        if (batting.brControl != this)
+            return;
+        shotAnimator.ResetTrigger(BatsmanAnimator.Advance);
+        shotAnimator.SetTrigger(BatsmanAnimator.Idle);
+    }
+
     protected override void FixedUpdate()
     {
         if (runnerState == RunnerState.rs_GetBackInCrease)

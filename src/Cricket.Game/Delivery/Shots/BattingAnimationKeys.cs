@@ -108,13 +108,16 @@ public sealed class BattingAnimationKeys(Figure figure, SceneObject batsman, Hit
         CancelAll();
     }
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
+        BallLife.OnAbandon(this, BallLife.Stage.Ball, _ => BallsDestroy());
         animator
             .On(nameof(ShotStart), ShotStart)
             .On(nameof(InitiateAdvanceMovement), InitiateAdvanceMovement)
             .On(nameof(AdvanceComplete), AdvanceComplete)
             .On(nameof(ResetAnimatorSpeed), ResetAnimatorSpeed)
             .On(nameof(InvokeBallAfterHitIsOn), InvokeBallAfterHitIsOn);
+    }
 
     protected override void FixedUpdate()
     {

@@ -30,6 +30,8 @@ public sealed partial class BattingShotSelection : Component
     static BattingInputManager Input => BattingInputManager.Instance;
 
     /// <summary>Loads the shots for an innings: all of them for the other side, those he owns for the player.</summary>
+    protected override void OnCreate() => BallLife.OnAbandon(this, BallLife.Stage.Places, _ => ResetBattingPositions());
+
     public void LoadAllTheShots_Conditional(bool enableAllSpecialShots) =>
         library = ShotLibrary.Load(enableAllSpecialShots);
 

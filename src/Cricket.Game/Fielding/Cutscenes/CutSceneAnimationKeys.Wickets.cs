@@ -140,7 +140,7 @@ public partial class CutSceneAnimationKeys
             ShortFade,
             () =>
             {
-                Rules.TFH_Info = MatchController.NoMilestone;
+                Rules.ForgetMilestone();
                 Screens.HideBlockerMenu();
                 ReturnToPlay(CameraStyle.c_BowlerCam);
             }
@@ -161,7 +161,7 @@ public partial class CutSceneAnimationKeys
     void SendBatsmanOff()
     {
         // The runs before a run-out may have brought up a milestone, which the wicket overshadows.
-        Rules.TFH_Info = MatchController.NoMilestone;
+        Rules.ForgetMilestone();
         Controller.Instance.BatsmanCelebrating = Rules.PreviousBallDataStats.WicketOf;
 
         scenes.EnableCutScene(cs_BatsmanGoingOut);
@@ -172,8 +172,7 @@ public partial class CutSceneAnimationKeys
     {
         if (Rules.DecideTestAfterAllOut())
             return;
-        if (Rules.overBalls != MatchController.ballsInOver)
-            Rules.overBalls = 0;
+        Rules.DropUnfinishedOver();
         scenes.DisableAllCutScenes();
         Rules.TestMatchInningComplete();
     }

@@ -110,7 +110,7 @@ public partial class CutSceneManager
     void EndMatch(CutSceneStyle style)
     {
         Time.Scale = 1;
-        Rules.isMatchComplete = true;
+        Rules.CompleteMatch();
         MatchStateManager.ClearTheField();
         After(WinningCardDelay, ActiveWinningTeamStats);
         CommentryHanling(style);

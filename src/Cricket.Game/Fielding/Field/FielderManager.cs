@@ -75,6 +75,16 @@ public sealed partial class FielderManager : Singleton<FielderManager>
     {
         fielders.AddRange(Object.FindAll<FielderAI>());
         GetFieldsFromJson();
+        BallLife.OnAbandon(
+            this,
+            BallLife.Stage.Fielders,
+            _ =>
+            {
+                ResetFielders();
+                currentActiveFielder = null;
+                SetStraightIdleAnimationStateOfAllFielders();
+            }
+        );
     }
 
     protected override void OnStart() => ResetFieldPreset();

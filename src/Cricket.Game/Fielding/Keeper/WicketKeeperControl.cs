@@ -117,11 +117,14 @@ public sealed partial class WicketKeeperControl : Singleton<WicketKeeperControl>
             MoveToWickets();
     }
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
+        BallLife.OnAbandon(this, BallLife.Stage.Keeper, _ => ResetKeeper());
         keeperAnimator
             .On(nameof(ThrowReceived), ThrowReceived)
             .On(nameof(StumpsCheck), StumpsCheck)
             .On(nameof(WicketsHit), WicketsHit);
+    }
 
     protected override void FixedUpdate()
     {

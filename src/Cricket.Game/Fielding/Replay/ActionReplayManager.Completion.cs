@@ -29,7 +29,7 @@ public partial class ActionReplayManager
 
         Batting.ResetBattingPositions();
         if (wasSkipped)
-            AbandonBall(ball);
+            BallLife.Abandon(ball);
         isInReplayMode = false;
         replaySpeed = ReplaySpeed.Normal;
         controller.inPlay = false;
@@ -50,15 +50,7 @@ public partial class ActionReplayManager
             ContinueAfterWicket(endedInDirectHit);
     }
 
-    void CountWicket()
-    {
-        var match = MatchController.Instance;
-        match.BattingTeam.WicketsLost++;
-
-        // The match's own tally rises when the replay reaches the dismissal, which this one did not.
-        if (replayIterationOut)
-            match.matchWickets++;
-    }
+    void CountWicket() => MatchController.Instance.CountWicketAfterReplay(tallyStillToRise: replayIterationOut);
 
     static void ContinueAfterWicket(bool wasDirectHit)
     {
@@ -67,39 +59,6 @@ public partial class ActionReplayManager
             CutSceneManager.Instance.cutSceneAK.DirectHit_BowlingCelebrateComplete_Continue_AfterBlackScreen();
         else
             CutSceneManager.Instance.cutSceneAK.BowlingCelebrateComplete_Continue_AfterBlackScreen();
-    }
-
-    /// <summary>Winds a skipped ball down, however far it had got, so that no delivery, stroke, run or throw goes on.</summary>
-    static void AbandonBall(PerBallData ball)
-    {
-        var controller = Controller.Instance;
-        controller.mp_OtherReady = false;
-        controller.CancelAllInvokes();
-        controller.StopRoutines();
-        controller.ball.DestroyBall();
-        Batting.brControl.battingAnimationKeys.BallsDestroy();
-        ThrowBallPath.Instance.CancelThrow();
-        controller.ChangeBallState(BallState.bs_BallDead);
-
-        var bowler = controller.CurrentBowler;
-        bowler.ResetBowlerTriggers();
-        bowler.SwitchState(BowlerMovement.BowlerState.bs_Idle);
-        bowler.BowlerGOMaster.SetActive(true);
-
-        ResetFielders();
-        FielderManager.Instance.SetStraightIdleAnimationStateOfAllFielders();
-        WicketKeeperControl.Instance.ResetKeeper();
-
-        foreach (var runner in Batting.strinkerNonStriker)
-        {
-            runner.triedToTakeRun |= ball.IsRunOut;
-            runner.ResetRunningTrigger();
-            runner.ChangeRunnerState(RunnerState.rs_RunnerIdle);
-            runner.shotAnimator.SetBool(BatsmanAnimator.IdleToMove, false);
-        }
-        Batting.brControl.shotAnimator.ResetTrigger(BatsmanAnimator.Advance);
-        Batting.brControl.shotAnimator.SetTrigger(BatsmanAnimator.Idle);
-        Batting.ResetBattingPositions();
     }
 
     static void AnimationsAdjustments()

@@ -71,7 +71,7 @@ sealed class MatchStateSnapshot(MatchController match) : ISnapshotPart
         ReadSetupFrom(save);
         match.myInningType = save.myinningTypeSave;
         match.overs = save.oversSave;
-        match.overBalls = save.overBallsSave;
+        match.ResumeOverAt(save.overBallsSave);
         match.PerBallFullOverData = save.PerBallFullOverDataSave;
         match.PreviousBallDataStats = save.PreviousBallDataStatsSave;
         match.NextBallFreeHit = save.nextBallFreeHitSave;
@@ -104,7 +104,7 @@ sealed class MatchStateSnapshot(MatchController match) : ISnapshotPart
         match.matchFeeDetails.overFee = save.MatchFeeDetails_overFee;
         match._T20WcGroupNo = save.T20WC_GroupNum;
         match._ODIWcGroupNo = save.ODIWC_GroupNum;
-        (match.matchScore, match.matchWickets) = (match.BattingTeam.RunsScored, match.BattingTeam.WicketsLost);
+        match.ShowBattingTotal();
         RebuildOver(save.PerBallFullOverDataSave);
     }
 

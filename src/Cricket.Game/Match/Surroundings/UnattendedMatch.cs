@@ -69,7 +69,7 @@ public sealed class UnattendedMatch(MatchController match) : IMatchFlow
     public void OpenOverSummary()
     {
         pending = Break.Over;
-        match.TFH_Info = NoMilestone;
+        match.ForgetMilestone();
         Achievements_Goals.PerOver_Achievement();
     }
 
@@ -172,7 +172,7 @@ public sealed class UnattendedMatch(MatchController match) : IMatchFlow
     void CloseMatch()
     {
         pending = Break.None;
-        match.isMatchComplete = true;
+        match.CompleteMatch();
         Achievements_Goals.InningsEnd_Achievements(match.BattingTeam);
     }
 }

@@ -32,7 +32,7 @@ public sealed partial class GUIManager
     public void AutoPlayStop()
     {
         TheMatch.Autoplay = false;
-        TheMatch.TFH_Info = MatchController.NoMilestone;
+        TheMatch.ForgetMilestone();
         CallToSaveTheGame();
     }
 

@@ -163,7 +163,7 @@ public sealed partial class GUIMenuBlockers : MatchScreen<GUIMenuBlockers>
     {
         InfoCanvasManager.Instance.SetitOffNow();
         Achievements_Goals.PerOver_Achievement();
-        TheMatch.TFH_Info = MatchController.NoMilestone;
+        TheMatch.ForgetMilestone();
         Cards.isBowlerSelected = false;
 
         if (Mode.IsTest)

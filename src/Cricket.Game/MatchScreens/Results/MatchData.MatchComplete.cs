@@ -25,7 +25,7 @@ public sealed partial class MatchData
         isResultFilled = true;
 
         MatchCompleteSummaryUpdates();
-        TheMatch.isMatchComplete = true;
+        TheMatch.CompleteMatch();
         CloseTheInningsOrders();
         RankPlayers(TheMatch.myTeam);
         RankPlayers(TheMatch.enemyTeam);
