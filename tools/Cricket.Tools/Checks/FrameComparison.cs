@@ -10,7 +10,7 @@ namespace Cricket.Tools;
 public sealed record FrameComparison(int DifferingPixels, int Pixels, int LargestDifference, string? Mismatch = null)
 {
     /// <summary>Out of 255, in any channel.</summary>
-    public const int PixelTolerance = 16;
+    public const int PixelTolerance = 4;
 
     public const double ShareTolerance = 0.002;
 
