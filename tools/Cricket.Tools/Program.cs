@@ -20,6 +20,7 @@ static class Program
             AttackVerb.Create(),
             TimingVerb.Create(),
             ReplayVerb.Create(),
+            RendererCheckVerb.Create(),
         }
             .Parse(args)
             .Invoke();
