@@ -61,6 +61,15 @@ public static class ServiceLimits
 
     public const int RequestBurst = 2000;
 
+    /// <summary>
+    /// Requests of one address to the accounts: a steady rate, and the burst it may save up. Past them it is answered
+    /// 429 before any work is done for it. A player between matches sends a few in a second, ten at a home router
+    /// a few dozen.
+    /// </summary>
+    public const int AddressRequestsPerSecond = 100;
+
+    public const int AddressRequestBurst = 500;
+
     /// <summary>An address whose connection was cut for asking too fast or reading too slowly waits this long to come back.</summary>
     public static readonly TimeSpan CutOff = TimeSpan.FromSeconds(30);
 

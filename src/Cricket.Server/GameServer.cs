@@ -1,3 +1,4 @@
+using System.Net;
 using System.Threading.RateLimiting;
 using Cricket.Protocol;
 using Cricket.Server.Accounts;
@@ -84,6 +85,27 @@ public sealed class GameServer : IAsyncDisposable
         services.AddRateLimiter(limiter =>
         {
             limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
+            // A refused client opens a new connection to ask again, which slows one that never waits.
+            limiter.OnRejected = (rejected, _) =>
+            {
+                rejected.HttpContext.Response.Headers.Connection = "close";
+                return ValueTask.CompletedTask;
+            };
+            // Every request, before the token is looked up: a client that asks again the moment it is refused costs
+            // the server little more than the refusal.
+            limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, IPAddress>(context =>
+                RateLimitPartition.GetTokenBucketLimiter(
+                    context.Connection.RemoteIpAddress ?? IPAddress.None,
+                    _ =>
+                        new()
+                        {
+                            TokenLimit = ServiceLimits.AddressRequestBurst,
+                            TokensPerPeriod = ServiceLimits.AddressRequestsPerSecond / 10,
+                            ReplenishmentPeriod = TimeSpan.FromMilliseconds(100),
+                            QueueLimit = 0,
+                        }
+                )
+            );
             limiter.AddPolicy(
                 AccountEndpoints.LoginLimit,
                 context =>

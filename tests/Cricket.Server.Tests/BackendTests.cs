@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text.Json.Nodes;
+using Cricket.Protocol;
 using Microsoft.AspNetCore.Identity;
 using Microsoft.Data.Sqlite;
 
@@ -187,6 +188,21 @@ public sealed class BackendTests : IAsyncLifetime
         for (var attempt = 0; attempt < 30 && !statuses.Contains(HttpStatusCode.TooManyRequests); attempt++)
             statuses.Add((await Send("auth/login", "", ("username", "Ben"), ("password", "wrong-guess"))).StatusCode);
         Assert.Equal(HttpStatusCode.TooManyRequests, statuses[^1]);
+    }
+
+    [Fact]
+    public async Task AnAddressThatAsksWithoutPauseIsRefusedBeforeItsTokenIsRead()
+    {
+        var token = await Register("Asha");
+        var refusedAt = 0;
+        for (var request = 1; request <= 2 * ServiceLimits.AddressRequestBurst && refusedAt == 0; request++)
+            if ((await Send("player_stat/get_by_user", token)).StatusCode == HttpStatusCode.TooManyRequests)
+                refusedAt = request;
+        Assert.InRange(refusedAt, ServiceLimits.AddressRequestBurst / 2, 2 * ServiceLimits.AddressRequestBurst);
+
+        // The bucket fills again at the steady rate.
+        await Task.Delay(TimeSpan.FromSeconds(0.5));
+        Assert.Equal(HttpStatusCode.OK, (await Send("player_stat/get_by_user", token)).StatusCode);
     }
 
     [Fact]

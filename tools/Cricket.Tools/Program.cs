@@ -17,6 +17,7 @@ static class Program
             BakeVerb.Create(),
             DuelVerb.Create(),
             LoadVerb.Create(),
+            AttackVerb.Create(),
             TimingVerb.Create(),
             ReplayVerb.Create(),
             RendererCheckVerb.Create(),

@@ -61,14 +61,15 @@ sealed class LoadRun : IAsyncDisposable
     )
     {
         await using var run = await Start();
-        var attacks = new Attacks(run.address, run.stop.Token);
         var sampling = run.SampleMemory();
         var players = new List<Task>();
         for (var i = 0; i < accounts; i++)
             players.Add(run.PlayAccount(Loopback(1, i)));
         for (var i = 0; i < rooms / 2; i++)
             players.Add(run.PlayRoom(i, rate));
-        var attacking = attack is null ? Task.CompletedTask : attacks.Run(attack);
+        // The hostile machine runs in a process of its own, as it would on a machine of its own: sharing this one's
+        // thread pool, it would slow the honest clients here and the figures would measure the tool, not the server.
+        var attacking = attack is null ? Task.FromResult("none") : Attack(run.address, attack, seconds);
 
         var clock = Stopwatch.StartNew();
         run.stop.CancelAfter(TimeSpan.FromSeconds(seconds));
@@ -87,8 +88,36 @@ sealed class LoadRun : IAsyncDisposable
             Percentile(run.roomLatencies, 0.99),
             run.roomErrors + run.roomsCut,
             Math.Round(run.peakBytes / 1048576.0),
-            attack is null ? "none" : attacks.Summary
+            await attacking
         );
+    }
+
+    /// <summary>Runs the attacks from a separate process for the length of the phase; returns what they did.</summary>
+    static async Task<string> Attack(string address, string only, int seconds)
+    {
+        var start = new ProcessStartInfo(
+            "dotnet",
+            [typeof(LoadRun).Assembly.Location, "attack", address, "--only", only, "--seconds", $"{seconds}"]
+        )
+        {
+            RedirectStandardOutput = true,
+        };
+        using var process = Process.Start(start)!;
+        try
+        {
+            var output = await process
+                .StandardOutput.ReadToEndAsync(CancellationToken.None)
+                .WaitAsync(TimeSpan.FromSeconds(seconds + 60));
+            await process.WaitForExitAsync(CancellationToken.None);
+            if (process.ExitCode != 0)
+                throw new InvalidOperationException("The attacks did not run.");
+            return output.Split('\n', StringSplitOptions.RemoveEmptyEntries).LastOrDefault()?.Trim() ?? "nothing";
+        }
+        finally
+        {
+            if (!process.HasExited)
+                process.Kill(entireProcessTree: true);
+        }
     }
 
     /// <summary>127.0.X.Y: every client its own address, all on this machine.</summary>
