@@ -58,12 +58,19 @@ public sealed class RoomHubTests : IAsyncLifetime
     {
         var (flooder, _) = await Open();
         var nothing = new RoomRequest { Kind = RoomRequestKind.SetProperties };
-        for (
-            var request = 0;
-            request < 3 * ServiceLimits.RequestBurst && flooder.State == HubConnectionState.Connected;
-            request++
-        )
-            await flooder.SendAsync(RoomChannel.RequestMethod, nothing);
+        try
+        {
+            for (
+                var request = 0;
+                request < 3 * ServiceLimits.RequestBurst && flooder.State == HubConnectionState.Connected;
+                request++
+            )
+                await flooder.SendAsync(RoomChannel.RequestMethod, nothing);
+        }
+        catch (InvalidOperationException)
+        {
+            // Cut off between one request and the next, as it should be.
+        }
         await Until(() => flooder.State == HubConnectionState.Disconnected);
 
         // Its address waits out the cut-off before it may come back.
