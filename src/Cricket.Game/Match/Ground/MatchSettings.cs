@@ -142,11 +142,13 @@ public sealed class MatchSettings : Singleton<MatchSettings>, ISnapshotPart
     void DrawSky()
     {
         IsFloodlit = IsNight;
+        using var looks = Rng.ForLooks();
         Stadium_Inst.SetSky(IsFloodlit, Rng.Range(0, GroundModel.SkyVariants));
     }
 
     void ApplyRandomGroundTexture()
     {
+        using var looks = Rng.ForLooks();
         var pack = Rng.Range(0, 100) < ShareOfFirstPack ? 1 : 2;
         LayOutfield(pack, Rng.Range(0, GroundModel.OutfieldsPerPack));
     }
