@@ -9,7 +9,15 @@ static class Program
     {
         try
         {
-            Engine.Start(new EngineOptions());
+            using var recording = new Recording(args);
+            Engine.Start(
+                new EngineOptions
+                {
+                    Seed = recording.Seed,
+                    Clock = recording.Clock,
+                    Recording = recording,
+                }
+            );
             using var host = new DesktopHost();
             using var server = new LocalServer();
             using var interrupt = QuitOn(PosixSignal.SIGINT);

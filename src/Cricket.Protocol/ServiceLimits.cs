@@ -24,8 +24,13 @@ public static class ServiceLimits
     /// <summary>The largest reply: a profile holds no more than the account keeps, and little besides.</summary>
     public const int LargestReply = AccountBytes + 64 * 1024;
 
-    /// <summary>Profiles of one account being sent at once; the game asks for one at a time.</summary>
-    public const int ProfilesUnderWay = 2;
+    /// <summary>
+    /// Profiles of one account being sent at once, and what they may add up to in a minute: the game asks for one at
+    /// a login.
+    /// </summary>
+    public const int ProfilesUnderWay = 1;
+
+    public const int ProfileBytesPerMinute = 2 * AccountBytes;
 
     /// <summary>Logins and sign-ups from one address, a minute.</summary>
     public const int LoginsPerMinute = 20;
@@ -50,11 +55,11 @@ public static class ServiceLimits
 
     /// <summary>
     /// Requests of one room connection: a steady rate, and the burst it may save up. Past them it is disconnected. A
-    /// match at full speed uses a few of its burst.
+    /// match at full speed uses a few of its burst; the rest is for a game that was held up and sends what it queued.
     /// </summary>
-    public const int RequestsPerSecond = 100;
+    public const int RequestsPerSecond = 200;
 
-    public const int RequestBurst = 200;
+    public const int RequestBurst = 2000;
 
     /// <summary>An address whose connection was cut for asking too fast or reading too slowly waits this long to come back.</summary>
     public static readonly TimeSpan CutOff = TimeSpan.FromSeconds(30);

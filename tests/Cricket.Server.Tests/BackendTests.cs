@@ -249,6 +249,12 @@ public sealed class BackendTests : IAsyncLifetime
         var profile = await (await Send("getProfile", token)).Content.ReadAsByteArrayAsync();
         Assert.InRange(profile.Length, accepted * team.Length, Protocol.ServiceLimits.LargestReply);
         Assert.Equal(accepted, JsonNode.Parse(profile)!["data"]!["teamMatch"]!.AsArray().Count);
+
+        // So large a profile may be sent only so often; the game asks for it once a login.
+        async Task<HttpStatusCode> Again() => (await Send("getProfile", token)).StatusCode;
+        Assert.Equal((HttpStatusCode.OK, HttpStatusCode.TooManyRequests), (await Again(), await Again()));
+        clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(HttpStatusCode.OK, await Again());
     }
 
     [Fact]

@@ -18,6 +18,7 @@ static class Program
             DuelVerb.Create(),
             LoadVerb.Create(),
             TimingVerb.Create(),
+            ReplayVerb.Create(),
         }
             .Parse(args)
             .Invoke();

@@ -99,7 +99,7 @@ sealed class GroundMaterials
         Sky.Texture = sky.Picture();
         Glazing.Texture = WindowPictures.Boxes(night);
         Town.Texture = WindowPictures.Town(night);
-        Crowd.Color = night ? Color.Hex(0xE6E8F2) : Color.White;
+        Crowd.Color = night ? Color.Hex(0xD4D8E6) : Color.White;
         foreach (var card in crowdCards)
             card.Material.Color = Crowd.Color;
         Structure.Color = night ? Color.Hex(0xAAB0C8) : Color.White;

@@ -43,7 +43,7 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
                 Shadow = new(0.7f, 0.72f, 0.78f),
                 ToFloodlights = [Towards(1, 1), Towards(-1, 1), Towards(1, -1), Towards(-1, -1)],
                 Floodlight = new(0.38f, 0.41f, 0.44f),
-                Pool = (20, 88, 0.38f),
+                Pool = (14, 86, 0.32f),
                 Lamps = new(0.62f, 0.5f, 0.34f),
                 ShadowSoftness = 0.8f,
             }

@@ -6,6 +6,9 @@ public sealed partial class MatchController
     /// <summary>One of the two batsmen is out and has not been replaced.</summary>
     public bool AwaitsBatsman => IsOut(striker) || IsOut(nonStriker);
 
+    /// <summary>A dead ball is in the book, the strike turned and the over ended if it was due.</summary>
+    public event Action? BallEntered;
+
     /// <summary>Counts the dead ball, looks for a result and, after the sixth legal ball, ends the over.</summary>
     public void BallIncrement()
     {
@@ -33,6 +36,7 @@ public sealed partial class MatchController
             Scoreboard?.ShowChips();
         }
         Scoreboard?.ShowTarget();
+        BallEntered?.Invoke();
     }
 
     public void SwitchBatsmen() => (striker, nonStriker) = (nonStriker, striker);

@@ -21,6 +21,7 @@ public static class Engine
     {
         AppSettings.Load(options.Settings);
         DataFolder.Open(options.DataFolder);
+        options.Recording?.Begin();
         Store.Load();
         WallClock.Provider = options.Clock;
         if (options.Seed is { } seed)
@@ -30,6 +31,7 @@ public static class Engine
     /// <summary>Plays one frame that took the given real time.</summary>
     public static void Tick(float realSeconds)
     {
+        Recording.Current?.Frame(realSeconds);
         Time.BeginFrame(realSeconds);
         Faults.Guard(ReadingInput);
         while (Time.NextFixedStep())
@@ -59,5 +61,6 @@ public static class Engine
         Faults.Guard(Quitting);
         Stage.Clear();
         Store.Flush();
+        Recording.Current?.Dispose();
     }
 }

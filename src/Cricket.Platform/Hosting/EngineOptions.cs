@@ -9,6 +9,9 @@ public sealed record EngineOptions
     /// <summary>Makes the run repeatable.</summary>
     public int? Seed { get; init; }
 
+    /// <summary>Writes down the run from its launch; its seed and clock are the run's.</summary>
+    public Recording? Recording { get; init; }
+
     public TimeProvider Clock { get; init; } = TimeProvider.System;
 
     /// <summary>Values that hold over <c>appsettings.json</c> and the environment.</summary>

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Cricket.Platform.Input;
 
 /// <summary>
@@ -29,6 +31,9 @@ public static class InputQueue
     /// <summary>This frame's input is in place. The interface acts on it before any component does.</summary>
     internal static event Action? Applied;
 
+    /// <summary>An event has been queued, written as <see cref="Replay"/> reads it back.</summary>
+    internal static event Action<string>? Queued;
+
     public static bool IsEmpty => entries.Count == 0;
 
     public static void PointerDown(Vector2 pixel, int finger = Mouse) => Add(Kind.PointerDown, pixel, finger);
@@ -38,20 +43,51 @@ public static class InputQueue
     public static void PointerUp(Vector2 pixel, int finger = Mouse) => Add(Kind.PointerUp, pixel, finger);
 
     /// <summary>In notches; y is positive away from the player and x to the right.</summary>
-    public static void Wheel(Vector2 notches) => entries.Enqueue(new(Kind.Wheel, notches));
+    public static void Wheel(Vector2 notches) => Enqueue(new(Kind.Wheel, notches));
 
     /// <summary>Send the system's repeats too: text fields use them and the game does not see them.</summary>
-    public static void KeyDown(Key key) => entries.Enqueue(new(Kind.KeyDown, Key: key));
+    public static void KeyDown(Key key) => Enqueue(new(Kind.KeyDown, Key: key));
 
-    public static void KeyUp(Key key) => entries.Enqueue(new(Kind.KeyUp, Key: key));
+    public static void KeyUp(Key key) => Enqueue(new(Kind.KeyUp, Key: key));
 
-    public static void Text(string text) => entries.Enqueue(new(Kind.Text, Text: text));
+    public static void Text(string text) => Enqueue(new(Kind.Text, Text: text));
 
     /// <summary>Lets go of every finger and key without clicking anything, for when the window loses the focus.</summary>
-    public static void ReleaseAll() => entries.Enqueue(new(Kind.ReleaseAll));
+    public static void ReleaseAll() => Enqueue(new(Kind.ReleaseAll));
+
+    /// <summary>Queues again an event that <see cref="Queued"/> wrote, exactly as it was first queued.</summary>
+    internal static void Replay(string written)
+    {
+        var parts = written.Split(' ');
+        if (parts.Length != 6)
+            throw new FormatException($"Not a queued input: {written}");
+        Enqueue(
+            new(
+                Enum.Parse<Kind>(parts[0]),
+                new(
+                    float.Parse(parts[1], CultureInfo.InvariantCulture),
+                    float.Parse(parts[2], CultureInfo.InvariantCulture)
+                ),
+                int.Parse(parts[3], CultureInfo.InvariantCulture),
+                Enum.Parse<Key>(parts[4]),
+                Recording.Decode(parts[5])
+            )
+        );
+    }
 
     static void Add(Kind kind, Vector2 pixel, int finger) =>
-        entries.Enqueue(new(kind, new(pixel.X, Display.Height - pixel.Y), finger));
+        Enqueue(new(kind, new(pixel.X, Display.Height - pixel.Y), finger));
+
+    static void Enqueue(Entry entry)
+    {
+        entries.Enqueue(entry);
+        Queued?.Invoke(
+            string.Create(
+                CultureInfo.InvariantCulture,
+                $"{entry.Kind} {entry.Value.X:R} {entry.Value.Y:R} {entry.Finger} {entry.Key} {Recording.Encode(entry.Text)}"
+            )
+        );
+    }
 
     static void Apply()
     {

@@ -16,13 +16,15 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
     public const string LoginLimit = "login";
 
     const int LongestName = 64;
-    static readonly byte[] replyStart = "{\"statusCode\":200,\"data\":"u8.ToArray();
-
-    readonly ConcurrentDictionary<long, int> profilesUnderWay = [];
     const int ShortestPassword = 6;
     const int LongestPassword = 256;
     const int LargestSquad = 30;
     const int MostRows = 100;
+
+    static readonly byte[] replyStart = "{\"statusCode\":200,\"data\":"u8.ToArray();
+
+    readonly ConcurrentDictionary<long, int> profilesUnderWay = [];
+    readonly Dictionary<long, (DateTimeOffset Since, long Bytes)> profileBytes = [];
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -148,6 +150,11 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
             var parts = account.Profile();
             var length = replyStart.Length + parts.Sum(part => part.Length) + 1;
             BadInput.Unless(length <= ServiceLimits.LargestReply, "The reply would be too large.");
+            if (!Spend(account.Id, length))
+            {
+                context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+                return;
+            }
             context.Response.ContentType = "application/json";
             context.Response.ContentLength = length;
             var body = context.Response.Body;
@@ -159,6 +166,26 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
         finally
         {
             Release(account.Id);
+        }
+    }
+
+    /// <summary>Counts a profile against the account's minute; false once the minute's bytes are spent.</summary>
+    bool Spend(long account, long bytes)
+    {
+        lock (profileBytes)
+        {
+            var now = options.Clock.GetUtcNow();
+            if (profileBytes.Count > 100_000)
+                foreach (var stale in profileBytes.Where(pair => now - pair.Value.Since >= TimeSpan.FromMinutes(1)))
+                    profileBytes.Remove(stale.Key);
+            var (since, spent) =
+                profileBytes.TryGetValue(account, out var tally) && now - tally.Since < TimeSpan.FromMinutes(1)
+                    ? tally
+                    : (now, 0);
+            if (spent + bytes > ServiceLimits.ProfileBytesPerMinute)
+                return false;
+            profileBytes[account] = (since, spent + bytes);
+            return true;
         }
     }
 

@@ -27,7 +27,7 @@ public class StrokeShapeTests
     [InlineData("Pull", "Hook")]
     [InlineData("Slog", "SlogUnloft", "HelicopterShotLoft")]
     [InlineData("Sweep", "SweetSweep")]
-    [InlineData("DefenceStraight", "DefenceLeg", "DefenceOff")]
+    [InlineData("DefenceStraight", "DefenceLeg", "DefenceOff", "BlockHoleDefence")]
     [InlineData("Cut", "SquareCut", "LateCut")]
     [InlineData("LegGlance", "FlickShot")]
     public void StrokesThatGoTheSameWayPartFromTheirFirstMovement(params string[] names)

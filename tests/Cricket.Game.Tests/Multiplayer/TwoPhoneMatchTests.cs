@@ -102,6 +102,36 @@ public sealed class TwoPhoneMatchTests : IDisposable
         Assert.Equal(["Loading ... 60% , bats, ready False", "Loading ... 60% , bowls"], seen.Order());
     }
 
+    [GameFact]
+    public void APhoneWhoseBookDriftsIsToldAtTheDeadBallWhereItParted()
+    {
+        var told = Phone.PlayTogether(
+            server.Address,
+            [],
+            new PhoneSetup(static phone => PartAfterTheFirstBall(phone, "India")),
+            new PhoneSetup(static phone => PartAfterTheFirstBall(phone, "England"), Seed: 2)
+        );
+        Assert.All(told, message => Assert.StartsWith("The two phones' matches parted at dead ball 2. ", message));
+    }
+
+    /// <summary>India's phone alone books four runs after the first ball. Faults are heard as the window hears them.</summary>
+    static string PartAfterTheFirstBall(Phone phone, string team)
+    {
+        string? told = null;
+        Faults.Handler = fault => told ??= fault.Message;
+        StartPlaying(phone, team);
+        if (team == "India")
+            MatchController.Instance.BattingTeam.RunsScored += 4;
+        new MatchPlayer(phone.Player, seed: 1).PlayUntil(() =>
+            told is not null
+            || MatchController.Instance.overBalls >= 4
+            || QV_NetworkController.Instance.isInternetDisconnected
+        );
+        phone.Notes[team] = told ?? "not told";
+        phone.AwaitNote(team == "India" ? "England" : "India", within: 60);
+        return phone.Notes[team];
+    }
+
     static string ReadyAfterTheRelease(Phone phone, string team)
     {
         var player = phone.Player;

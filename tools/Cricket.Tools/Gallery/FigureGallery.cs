@@ -260,7 +260,10 @@ static class FigureGallery
                 shown.Add(state.Name) || (role == FigureRole.Batsman && state.Name is "Idle" or "WalkIn")
             );
             var takes = states.SelectMany(state =>
-                state.Clips.Select((_, i) => new Take(state.Name, "CollectBallLowAnimNum", i + 1))
+                state.Clips.Select(
+                    (_, i) =>
+                        state.Clips.Length > 1 ? new Take(state.Name, "CollectBallLowAnimNum", i + 1) : new(state.Name)
+                )
             );
             Strips(studio, role, role.ToString(), [.. takes], yaw: role == FigureRole.Umpire ? 15 : 55, Evenly);
         }
@@ -382,7 +385,7 @@ static class FigureGallery
                     figure = Figure.CreateActor(role, set);
                     figure.Outfit = sample;
                     figure.Animator.Speed = 0;
-                    figure.Animator.SetInteger(take.Integer, take.Value);
+                    take.Choose(figure.Animator);
                     figure.PlayMoment(take.State, time);
                 }
                 caption.Text = view == 0 ? $"{figure!.Animator.Clip.Name} {time:0.00}" : "";
@@ -430,7 +433,7 @@ static class FigureGallery
                 cell =>
                 {
                     var (take, frame) = (rows[cell / Frames], cell % Frames);
-                    figure.Animator.SetInteger(take.Integer, take.Value);
+                    take.Choose(figure.Animator);
                     figure.Animator.Play(take.State);
                     figure.Animator.Play(take.State, moment(figure.Animator.Clip, frame));
                     ball.SetActive(take.Ball is not null && figure.Animator.ClipTime == StrokeVariant.ContactTime);
@@ -467,5 +470,13 @@ static class FigureGallery
         return floor;
     }
 
-    sealed record Take(string State, string Integer = "", int Value = 0, Vector3? Ball = null);
+    sealed record Take(string State, string Integer = "", int Value = 0, Vector3? Ball = null)
+    {
+        /// <summary>Picks the clip of a state that has several; a state with one needs nothing set.</summary>
+        public void Choose(Animator animator)
+        {
+            if (Integer.Length > 0)
+                animator.SetInteger(Integer, Value);
+        }
+    }
 }

@@ -258,9 +258,10 @@ sealed class LoadRun : IAsyncDisposable
         {
             return null;
         }
-        catch (Exception)
+        catch (Exception fault)
         {
             // A timed-out or refused request counts as the game would count it: a failure.
+            Console.Error.WriteLine($"A request failed: {fault.Message}");
         }
         Interlocked.Increment(ref accountErrors);
         return null;
@@ -288,10 +289,13 @@ sealed class LoadRun : IAsyncDisposable
                         roomLatencies.Add(clock.Elapsed.TotalMilliseconds - BitConverter.ToDouble(message.Payload));
                 }
             );
-            phone.Closed += _ =>
+            phone.Closed += fault =>
             {
                 if (!stop.IsCancellationRequested)
+                {
                     Interlocked.Increment(ref roomsCut);
+                    Console.Error.WriteLine($"Room {index} lost a phone: {fault?.Message ?? "closed by the server"}");
+                }
                 return Task.CompletedTask;
             };
         }
@@ -330,9 +334,10 @@ sealed class LoadRun : IAsyncDisposable
             }
         }
         catch (Exception) when (stop.IsCancellationRequested) { }
-        catch (Exception)
+        catch (Exception fault)
         {
             Interlocked.Increment(ref roomErrors);
+            Console.Error.WriteLine($"Room {index} failed: {fault.Message}");
         }
     }
 

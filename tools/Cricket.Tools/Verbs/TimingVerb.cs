@@ -33,7 +33,11 @@ sealed record Faced(
     bool Hit,
     float Timing,
     Band Band
-);
+)
+{
+    /// <summary>He never saw enough of the ball to play at it.</summary>
+    public bool Unseen { get; init; }
+}
 
 /// <summary>Faces each kind of bowling with each kind of input and reports how the strokes were timed.</summary>
 static class TimingVerb
@@ -48,6 +52,11 @@ static class TimingVerb
         var pace = new Option<Pace?>("--pace") { Description = "By default each kind in turn." };
         var input = new Option<StrokeInput?>("--input") { Description = "By default each in turn." };
         var difficulty = Options.Of("--difficulty", "The match's difficulty.", MatchController.MatchDifficulty.Easy);
+        var pictures = new Option<bool>("--pictures")
+        {
+            Description =
+                "Find the ball in the rendered picture of each frame, in a hidden window, instead of by the camera's projection.",
+        };
         var command = new Command("timing", "Faces fast, medium and spin bowling at the nets and reports the timing.")
         {
             balls,
@@ -55,11 +64,13 @@ static class TimingVerb
             pace,
             input,
             difficulty,
+            pictures,
         };
         command.SetAction(given =>
         {
             var paces = given.GetValue(pace) is { } onePace ? [onePace] : Enum.GetValues<Pace>();
             var inputs = given.GetValue(input) is { } oneInput ? [oneInput] : Enum.GetValues<StrokeInput>();
+            using var window = given.GetValue(pictures) ? new Cricket.Desktop.GameWindow("Timing", hidden: true) : null;
             foreach (var kind in paces)
             foreach (var way in inputs)
             {
@@ -72,6 +83,7 @@ static class TimingVerb
                     given.GetValue(balls),
                     given.GetValue(sweep),
                     (int)given.GetValue(difficulty),
+                    window is not null,
                     (Action<string>)(json => faced.Add(JsonSerializer.Deserialize<Faced>(json)!))
                 );
                 Report(kind, way, faced);
@@ -90,7 +102,8 @@ static class TimingVerb
         foreach (
             var group in faced
                 .GroupBy(ball =>
-                    ball.Refused ? "Let go"
+                    ball.Unseen ? "Unseen"
+                    : ball.Refused ? "Let go"
                     : ball.Hit ? ball.Band.ToString()
                     : "Missed"
                 )
@@ -110,11 +123,21 @@ static class TimingVerb
     static string Range(IEnumerable<float> values, string format) =>
         $"{values.Min().ToString(format)} to {values.Max().ToString(format)}";
 
-    static void Face(string pace, string input, int balls, bool sweep, int difficulty, Action<string> onBall)
+    static void Face(
+        string pace,
+        string input,
+        int balls,
+        bool sweep,
+        int difficulty,
+        bool pictures,
+        Action<string> onBall
+    )
     {
         using var run = new ToolRun();
         var kind = Enum.Parse<Pace>(pace);
         var keys = Enum.Parse<StrokeInput>(input) == StrokeInput.Keys;
+        using var studio = pictures ? new Studio(Path.GetTempPath()) : null;
+        using var picture = studio is null ? null : new PictureSight(studio.Capture);
         var hands = new ScriptedPlayer();
         var nets = new Nets
         {
@@ -133,7 +156,7 @@ static class TimingVerb
             GUIManager.Instance.SetBattingControls();
         }
         var chance = new Random(7);
-        var eye = new EyeBatsman(hands, new ProjectedSight(), chance) { UsesKeys = keys };
+        var eye = new EyeBatsman(hands, picture ?? (IBallSight)new ProjectedSight(), chance) { UsesKeys = keys };
         for (var ball = 0; ball < balls; ball++)
         {
             player.GoOnUntil(() => ScriptedBatsman.IsFacing || ScriptedBowler.IsAtHisMark);

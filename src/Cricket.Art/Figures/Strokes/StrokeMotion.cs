@@ -135,7 +135,7 @@ sealed class StrokeMotion
     {
         const float share = 0.55f;
         var pose = Pose.Lerp(stance, top, share) with { Bat = stance.Bat };
-        if (technique.Footwork is Footwork.Kneel or Footwork.Squat)
+        if (technique.Footwork is Footwork.Kneel or Footwork.Squat or Footwork.Still)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
         var backFirst =
             technique.Footwork
@@ -145,7 +145,9 @@ sealed class StrokeMotion
                 or Footwork.Away
                 or Footwork.Late
                 or Footwork.Squat;
-        if (backFirst)
+        if (technique.Footwork == Footwork.Still)
+            pose = pose.Feet(top.LeftFoot, top.RightFoot);
+        else if (backFirst)
         {
             pose.RightFoot = top.RightFoot;
             pose.LeftFoot = stance.LeftFoot with { Heel = MathF.Max(stance.LeftFoot.Heel, 25) };

@@ -38,6 +38,7 @@ static class StrokePostures
             Footwork.Away => FallingAway(x, low),
             Footwork.ToLeg => CoveringThePads(x, low),
             Footwork.Late => LettingItCome(x, low),
+            Footwork.Still => DiggingOut(x),
             _ => Cleared(x, low, aim, stride),
         };
     }
@@ -164,4 +165,9 @@ static class StrokePostures
         Pose
             .Standing.Feet(Foot.At(x * 0.5f - 0.02f, 0.3f, 80, heel: 30), Foot.At(x + 0.16f, -0.04f, 104))
             .Body(new(x - 0.1f, 0.85f - low * 0.15f, 0.06f), new(14 + low * 10, 92, 0), new(22 + low * 20, 74, -6));
+
+    static Pose DiggingOut(float x) =>
+        Pose
+            .Standing.Feet(Foot.At(0.05f, 0.18f, 60), Foot.At(0.06f, -0.3f, 88, heel: 10))
+            .Body(new(x * 0.3f - 0.14f, 0.78f, -0.1f), new(26, 76, 0), new(46, 66, 6));
 }

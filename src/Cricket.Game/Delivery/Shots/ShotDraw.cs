@@ -59,7 +59,7 @@ sealed class ShotDraw
             var isControlled = band == Band.Perfect || (band != Band.Outside && Rng.Value < 0.75f);
             cleanChance = isControlled ? cleanChance * 2 : cleanChance / LossOfControl(band);
             if (isControlled)
-                launch = Lofts || Charges ? InTheAir(launch, band) : AlongTheGround(launch, band);
+                launch = Lofts || Charges ? InTheAir(launch, band) : AlongTheGround(launch);
         }
 
         var edges = AlwaysEdges || (Rng.Value >= cleanChance && Rng.Value < ChanceThatAMishitEdges);
@@ -74,14 +74,8 @@ sealed class ShotDraw
             _ => 1.9f,
         };
 
-    /// <summary>A big hit along the ground is reined in, a perfect one less so: into a gap it beats the field to the rope.</summary>
-    static ShotLaunch AlongTheGround(ShotLaunch launch, Band band) =>
-        launch.Speed > BigHit
-            ? launch with
-            {
-                Speed = launch.Speed * (band == Band.Perfect ? Rng.Range(0.65f, 0.85f) : Rng.Range(0.5f, 0.8f)),
-            }
-            : launch;
+    static ShotLaunch AlongTheGround(ShotLaunch launch) =>
+        launch.Speed > BigHit ? launch with { Speed = launch.Speed * Rng.Range(0.5f, 0.8f) } : launch;
 
     static float Cap(float speed, float limit, float lowestShare) =>
         speed > limit ? limit * Rng.Range(lowestShare, 1) : speed;

@@ -26,7 +26,7 @@ public sealed class SmoothFollowBall2(Camera camera) : Component
     const float WidestChase = 52;
 
     /// <summary>The shares of the picture, about its middle, inside which the ball and the chaser are kept.</summary>
-    const float BallInside = 0.55f;
+    const float BallInside = 0.5f;
 
     const float ManInside = 0.85f;
 
@@ -100,7 +100,8 @@ public sealed class SmoothFollowBall2(Camera camera) : Component
         };
 
         // Too near to hold both, it stands back rather than lose the man.
-        if (chaser is { } man && Framing(man, tilt, ChaserShare).Lens > WidestChase * CrowdedShare)
+        var both = chaser is { } man ? Framing(man, tilt, ChaserShare).Lens : 0;
+        if (both > WidestChase * CrowdedShare)
             (speed, urgency) = (-zoomSpeedMax, 2);
         zs = Scalar.Lerp(zs, speed, urgency * Time.Delta * zoomLerpSpeed);
 
@@ -109,22 +110,19 @@ public sealed class SmoothFollowBall2(Camera camera) : Component
 
         var lens = isOut ? WidestLens : 2 * MathF.Atan2(FramedHeight / 2, line.Length() - zPos) * Scalar.RadToDeg;
         lens = Math.Clamp(lens, LongestLens, WidestLens);
-        var framing = chaser is { } runner ? Framing(runner, tilt, ChaserShare) : default;
-        holding = Scalar.Lerp(
-            holding,
-            framing.Lens is > 0 and <= WidestChase ? 1 : 0,
-            Scalar.Damp(ChaserRate, Time.Delta)
-        );
-        if (chaser is { } held && holding > 0.01f)
-        {
-            lens = MathF.Max(lens, MathF.Min(Framing(held, tilt, ChaserShare * holding).Lens, WidestChase));
-            Object.Rotation = Framing(held, tilt, AffordableShare(held, tilt, ChaserShare * holding)).Look;
-        }
-        else
-            Object.LocalRotation = tilt;
-        // It opens quickly, so as not to lose the man, and closes in slowly.
+        var fits = chaser is { } runner && Framing(runner, tilt, ChaserShare).Lens <= WidestChase;
+        holding = Scalar.Lerp(holding, fits ? 1 : 0, Scalar.Damp(ChaserRate, Time.Delta));
+        var held = holding > 0.01f ? chaser : null;
+        if (held is { } beside)
+            lens = MathF.Max(lens, MathF.Min(Framing(beside, tilt, ChaserShare * holding).Lens, WidestChase));
+
+        // It opens quickly, so as not to lose the man, and closes in slowly. The picture turns towards him only as far
+        // as the lens it now has allows.
         var rate = lens > camera.FieldOfView ? OpeningRate : LensRate;
         camera.FieldOfView = Scalar.Lerp(camera.FieldOfView, lens, Scalar.Damp(rate, Time.Delta));
+        Object.Rotation = held is { } framed
+            ? Framing(framed, tilt, AffordableShare(framed, tilt, ChaserShare * holding)).Look
+            : point.Rotation * tilt;
     }
 
     Vector3? FollowChaser()

@@ -75,6 +75,9 @@ public static class MatchCalls
     public static readonly RemoteCall CallCustomFielderDeSelected = new("RPC_CallCustomFielderDeSelected");
     public static readonly RemoteCall<Vector3, int> CallCustomFieldSet = new("RPC_CallCustomFieldSet");
 
+    // The check that both phones are still playing the same match: the dead ball's number and the state's hash.
+    public static readonly RemoteCall<int, string> StateAtDeadBall = new("RPC_StateAtDeadBall");
+
     public static IReadOnlyList<RemoteCall> All { get; } =
     [
         TossDecisions,
@@ -120,5 +123,6 @@ public static class MatchCalls
         CallCustomFielderSelected,
         CallCustomFielderDeSelected,
         CallCustomFieldSet,
+        StateAtDeadBall,
     ];
 }

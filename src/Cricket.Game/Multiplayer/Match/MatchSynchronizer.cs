@@ -42,9 +42,16 @@ public sealed partial class MatchSynchronizer(NetworkObject view) : Singleton<Ma
         ReceiveMatchFlow();
         ReceiveDeliveries();
         ReceiveFielding();
+        ReceiveStateChecks();
     }
 
-    protected override void OnStart() => JoinSceneCall();
+    protected override void OnStart()
+    {
+        WatchDeadBalls();
+        JoinSceneCall();
+    }
+
+    protected override void OnDestroy() => StopWatching();
 
     protected override void Update()
     {
