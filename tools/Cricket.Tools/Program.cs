@@ -19,6 +19,7 @@ static class Program
             LoadVerb.Create(),
             TimingVerb.Create(),
             ReplayVerb.Create(),
+            RendererCheckVerb.Create(),
         }
             .Parse(args)
             .Invoke();

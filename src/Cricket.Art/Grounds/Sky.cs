@@ -40,12 +40,12 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
                 Rim = new(0.55f, 0.6f, 0.72f),
                 Haze = Horizon,
                 HazeDensity = 0.022f,
-                Shadow = new(0.7f, 0.72f, 0.78f),
+                Shadow = new(0.6f, 0.63f, 0.72f),
                 ToFloodlights = [Towards(1, 1), Towards(-1, 1), Towards(1, -1), Towards(-1, -1)],
                 Floodlight = new(0.38f, 0.41f, 0.44f),
-                Pool = (14, 86, 0.32f),
+                Pool = (0, 46, 0.22f),
                 Lamps = new(0.62f, 0.5f, 0.34f),
-                ShadowSoftness = 0.8f,
+                ShadowSoftness = 0.7f,
             }
             : new() { Haze = Horizon, HazeDensity = 0.0145f };
 

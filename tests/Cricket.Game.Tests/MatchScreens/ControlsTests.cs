@@ -143,10 +143,18 @@ public class ControlsTests
         });
         var (match, player) = (newcomer.EnterMatch(new() { Overs = 2 }), new MatchPlayer(newcomer, seed: 1));
         newcomer.WinTossAndChoose(batsFirst: true);
-        // A short ball well wide of off stump, which a charge to fine leg cannot reach.
-        player.Receive(x: 0.45f, z: -0.5f);
+        // A ball that passes just inside the wide line on the off side, which no defensive push to leg can reach.
+        var cycle = Controller.Instance;
+        player.GoOnUntil(() => cycle.CurrentBowler.bowlerState == BowlerMovement.BowlerState.bs_Runup);
+        var lefty = cycle.battingShotSelection.StrikerIsLefty();
+        var release = cycle.CurrentBowler.RunUp.Release;
+        const float Length = -3;
+        player.Receive(
+            x: float.Lerp(release.X, lefty ? -0.8f : 0.8f, Scalar.InverseLerp(release.Z, World.ContactZ, Length)),
+            z: Length
+        );
         player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
-        player.Batsman.Play(new ShotPlan(270, Charges: true));
+        player.Batsman.Play(new ShotPlan(lefty ? 0 : 180, Defends: true));
         player.Batsman.FollowUp();
         player.PlayUntil(() => Current is { Batting.WasCompleted: true } || match.BattingTeam.BallsFaced >= 3);
 

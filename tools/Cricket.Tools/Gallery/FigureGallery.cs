@@ -457,7 +457,7 @@ static class FigureGallery
         studio.Run(0);
     }
 
-    static SceneObject LayTurf()
+    internal static SceneObject LayTurf()
     {
         var turf = new Material
         {

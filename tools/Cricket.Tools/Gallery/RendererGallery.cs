@@ -5,6 +5,22 @@ static class RendererGallery
     [Gallery("renderer")]
     static void Shapes(Studio studio)
     {
+        LayShapes();
+        studio.Look(new(0, 3, 7), new(0, 0.5f, 0));
+        studio.Shot("shapes");
+
+        var inset = new RenderTarget(320, 240);
+        var insetCamera = new SceneObject("Inset") { LocalPosition = new(0, 0.6f, -4) };
+        insetCamera.Add(new Camera { Target = inset, Background = Color.Clear });
+        var picture = new Image(Sprite.Live(() => inset.Image)).Sized(320, 240);
+        _ = new Canvas(UiLayer.Screens, new Card("A camera in the interface", picture).At(Anchor.BottomRight, 32, 32));
+        studio.Run(0.5f);
+        studio.Shot("interface");
+    }
+
+    /// <summary>A glossy ball, a box and a tube, twice, on a matte floor that takes their shadows.</summary>
+    internal static void LayShapes()
+    {
         var floor = new Mesh(mesh => mesh.Disc(Vector3.Zero, 20));
         var turf = new Material
         {
@@ -27,16 +43,6 @@ static class RendererGallery
             var group = new SceneObject("Shapes") { LocalScale = new(mirror, 1, 1) };
             group.Add(new MeshRenderer(shapes, new Material()) { CastsShadow = true });
         }
-        studio.Look(new(0, 3, 7), new(0, 0.5f, 0));
-        studio.Shot("shapes");
-
-        var inset = new RenderTarget(320, 240);
-        var insetCamera = new SceneObject("Inset") { LocalPosition = new(0, 0.6f, -4) };
-        insetCamera.Add(new Camera { Target = inset, Background = Color.Clear });
-        var picture = new Image(Sprite.Live(() => inset.Image)).Sized(320, 240);
-        _ = new Canvas(UiLayer.Screens, new Card("A camera in the interface", picture).At(Anchor.BottomRight, 32, 32));
-        studio.Run(0.5f);
-        studio.Shot("interface");
     }
 
     [Gallery("videos")]

@@ -49,13 +49,16 @@ vec3 shade(vec3 albedo, float coverage)
     float edge = 1.0 - facing;
     vec3 shine = rim * (edge * edge * edge * (0.6 + 0.4 * n.y)) * (0.25 + vFinish.x + albedo);
 #ifdef FLOODLIT
-    // Four lights from high on every side: no face is left in the dark, and gloss catches each of them. The four are
-    // taken at once, and their highlights about the reflected view, which is cheaper than a half-way vector for each.
-    float lit = dot(clamp((n * floods + 0.3) / 1.3, 0.0, 1.0), vec4(1.0));
+    // Four lights from high on every side: a face turned from the nearer towers falls into shade, and gloss catches
+    // each of them. The four are taken at once, and their highlights about the reflected view, which is cheaper than a
+    // half-way vector for each.
+    float lit = dot(clamp((n * floods + 0.12) / 1.12, 0.0, 1.0), vec4(1.0));
     vec4 glints = max(reflect(-vToEye, n) * floods, 0.0);
     glints *= glints; glints *= glints; glints *= glints;
     float spots = dot(glints, vec4(1.0));
-    light += flood * vPool * (lit + 0.2 * facing * facing);
+    light += flood * vPool * (lit + 0.1 * facing * facing);
+    // A thin hard edge of light from the towers behind, the way figures stand out under lights.
+    shine = rim * smoothstep(0.62, 0.85, edge) * (0.7 + 0.3 * n.y) * (0.6 + vFinish.x + albedo);
     shine += flood * vPool * vFinish.x * spots * mix(0.5, spots * 0.9, vFinish.x);
 #else
     // The sun wraps a little past the edge.

@@ -118,8 +118,13 @@ void main()
     vec3 n = normalize(mat3(model) * facing);
     vec3 light = mix(bounce, sky, n.y * 0.5 + 0.5);
 #ifdef FLOODLIT
-    float lit = dot(max(n * floods, 0.0), vec4(1.0));
-    light += flood * lit * poolAt(world.xyz) + lamps * max(-n.y, 0.0);
+    // The towers are aimed down at the field, so roofs above them are left in the dark, while the grass takes a broad
+    // sheen where it mirrors the towers beyond it.
+    float lit = dot(max(n * floods, 0.0), vec4(1.0)) * (1.0 - 0.8 * smoothstep(10.0, 24.0, world.y) * max(n.y, 0.0));
+    vec4 glints = max(reflect(normalize(world.xyz - eye), n) * floods, 0.0);
+    glints *= glints; glints *= glints;
+    float sheen = dot(glints, vec4(1.0)) * step(world.y, 1.0) * n.y;
+    light += flood * poolAt(world.xyz) * (lit + sheen * 1.4) + lamps * max(-n.y, 0.0);
 #else
     light += sun * max(dot(n, toSun), 0.0);
 #endif
