@@ -6,7 +6,7 @@ public sealed partial class MatchController
     const int DefaultOversPerStretch = 5;
 
     /// <summary>A stretch is being simulated, so whatever belongs to a watched ball is left out.</summary>
-    public bool Autoplay;
+    public bool Autoplay { get; private set; }
 
     bool InningsGoesOn => !IsDecided && !BattingTeam.IsAllOut;
 

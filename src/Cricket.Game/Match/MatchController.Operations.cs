@@ -3,6 +3,49 @@ namespace Cricket.Game.Match;
 // What the screens, the cutscenes and the replay may change of the match, each as one named step.
 public sealed partial class MatchController
 {
+    /// <summary>How the match is played: alone, or between two phones, one of them perhaps the computer's.</summary>
+    public void PlayAs(MatchTypes type, bool isFakeMultiplayer) =>
+        (_currentMatchType, this.isFakeMultiplayer) = (type, isFakeMultiplayer);
+
+    /// <summary>The match is being taken up from its snapshot.</summary>
+    public void BeginResuming() => savedMatchLoaded = true;
+
+    /// <summary>The resumed match has reached its first ball, or is not a resumed match at all.</summary>
+    public void FinishResuming() => savedMatchLoaded = false;
+
+    /// <summary>A match resumed before the first ball of its innings starts that innings afresh.</summary>
+    public void ResumeBeforeFirstBall(bool isBefore) => allowToResetNewInningValues = isBefore;
+
+    /// <summary>Puts a pair at the crease. Either end may be left empty while the openers are chosen.</summary>
+    public void SendIn(QV_Player? striker, QV_Player? nonStriker) =>
+        (this.striker, this.nonStriker) = (striker, nonStriker);
+
+    /// <summary>Nobody is at the crease until the next pair is chosen.</summary>
+    public void ClearTheCrease() => (striker, nonStriker) = (null, null);
+
+    /// <summary>Hands the next over to a bowler, or to nobody until one is chosen.</summary>
+    public void GiveBallTo(QV_Player? bowler) => this.bowler = bowler;
+
+    /// <summary>
+    /// Balls are entered as a simulated stretch enters them, without their scenes and replays, until autoplay stops.
+    /// </summary>
+    public void StartAutoplay() => Autoplay = true;
+
+    public void StopAutoplay() => Autoplay = false;
+
+    /// <summary>The side that led on the first innings makes the other bat again.</summary>
+    public void EnforceFollowOn() => isFollowOn = BattingTeam.FollowOn = true;
+
+    /// <summary>A Test taken up from its snapshot: whether the follow-on was enforced.</summary>
+    public void ResumeFollowOn(bool enforced) => isFollowOn = enforced;
+
+    /// <summary>A match taken up from its snapshot: which of <see cref="Winner"/> it stood at.</summary>
+    public void ResumeResult(string winnerIs) => WinnerIs = winnerIs;
+
+    /// <summary>Settles the match for one side, or for none; <paramref name="winnerIs"/> is one of <see cref="Winner"/>.</summary>
+    public void DeclareResult(CurrentMatchTeam? winningTeam, string winnerIs) =>
+        (WinningTeam, WinnerIs) = (winningTeam, winnerIs);
+
     /// <summary>The milestone has been celebrated, or its moment has passed.</summary>
     public void ForgetMilestone() => TFH_Info = NoMilestone;
 

@@ -15,7 +15,7 @@ public sealed partial class MatchController : Singleton<MatchController>
     public Stadium matchStadium;
     public PitchCondition matchPitchCondition;
     public DayTime matchDayTime;
-    public MatchTypes _currentMatchType;
+    public MatchTypes _currentMatchType { get; private set; }
     public LeagueMatchesType isLeagueSeasonMatch;
     public string SeasonMatchPlaying = "";
     public int SeasonIndexPlaying = -1;
@@ -31,10 +31,10 @@ public sealed partial class MatchController : Singleton<MatchController>
     public int totalOvers = 2;
 
     /// <summary>The match is being resumed from its snapshot and its first ball is still to come.</summary>
-    public bool savedMatchLoaded;
+    public bool savedMatchLoaded { get; private set; }
 
     /// <summary>The resumed match stands between two innings, so the next one starts afresh.</summary>
-    public bool allowToResetNewInningValues;
+    public bool allowToResetNewInningValues { get; private set; }
 
     // The sides. Until one is known, an empty side (IsNone) stands in its place.
     public CurrentMatchTeam myTeam = new();
@@ -46,9 +46,9 @@ public sealed partial class MatchController : Singleton<MatchController>
     public InningType myInningType;
 
     // On the field.
-    public QV_Player? striker;
-    public QV_Player? nonStriker;
-    public QV_Player? bowler;
+    public QV_Player? striker { get; private set; }
+    public QV_Player? nonStriker { get; private set; }
+    public QV_Player? bowler { get; private set; }
     public List<QV_Player> bowlersUsedForOvers = [];
     public List<QV_Player> batsmenUsedinInning = [];
 
@@ -94,12 +94,12 @@ public sealed partial class MatchController : Singleton<MatchController>
     public TestMatchPerday currentDay = new();
     public InningNumber CurrentInning;
     public SessionNumber currentSession;
-    public bool isFollowOn;
+    public bool isFollowOn { get; private set; }
     public int FollowOnRuns = 200;
 
     // The result.
-    public CurrentMatchTeam? WinningTeam;
-    public string WinnerIs = Winner.Undecided;
+    public CurrentMatchTeam? WinningTeam { get; private set; }
+    public string WinnerIs { get; private set; } = Winner.Undecided;
 
     /// <summary>Set by the screens that close the match.</summary>
     public bool isMatchComplete { get; private set; }

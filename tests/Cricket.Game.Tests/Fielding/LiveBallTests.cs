@@ -233,6 +233,8 @@ public class LiveBallTests
     [GameFact]
     public void AKeeperInLineWithTheBallAndWokenLateStillTakesItAndStumps()
     {
+        // Some balls from this spot go on to hit the stumps, and are bowled before he can take them; this seed's misses.
+        Rng.Seed(3);
         var practice = new FieldingPractice(new() { Bowling = BowlerType.RAOS });
         Cycle.TestBallPosition = new(0.5f, 0, -3);
         var result = practice.Face(

@@ -101,7 +101,7 @@ public class SoundTests
         Assert.Contains("Hindi/Runs_Six", Sound.commentaryPlayer.Clip?.Name);
 
         Sound.PlayCommentarySequence(c_FreeHit);
-        MatchController.Instance.Autoplay = true;
+        MatchController.Instance.StartAutoplay();
         Sound.PlayCommentarySequence(c_DotBall);
         Assert.Equal(c_Runs_Six, Sound.currentCommentarySequenceType);
     }

@@ -108,7 +108,7 @@ public class AutoplayTests
     public void ASimulatedDismissalOffAFreeHitIsNoWicket()
     {
         var match = new MatchSetup().Begin().Bowl("nb");
-        match.Autoplay = true;
+        match.StartAutoplay();
         match.CurrentBallDataStats.wicket = WicketType.Bowled;
         match.Out(WicketType.Bowled, match.Striker);
         match.BallIncrement();
@@ -169,7 +169,8 @@ public class AutoplayTests
         // Autoplay never brings in a batsman and a new over together.
         match.useTestRandomValue = false;
         match.Bowl("0", 5);
-        (match.Autoplay, match.useTestRandomValue, match.testRandomValue) = (true, true, 1);
+        match.StartAutoplay();
+        (match.useTestRandomValue, match.testRandomValue) = (true, 1);
         for (var draw = 0; draw < 50; draw++)
         {
             var ball = match.CalculateWhatHappenedOnBall(new PerBallData());

@@ -1,4 +1,5 @@
 using Cricket.Tools;
+using static Cricket.Game.Fielding.CutSceneManager.CutSceneStyle;
 using static Cricket.Game.Match.WicketsManager;
 using static Cricket.Tools.MatchScreensScript;
 
@@ -42,6 +43,10 @@ public class LooksTests
                 "the tilt of a struck stump",
                 () => WicketsManager.Instance.HitWicket(WicketsTarget.wt_KeeperEnd, WicketsOrder.wo_Center, 1)
             ),
+            ("a player's glasses and cap", () => MakeAPlayerOf(match.myTeam)),
+            ("the sky and the outfield", () => DressAGround().DestroyNow()),
+            ("the captains at the toss", () => CutSceneManager.Instance.EnableCutScene(cs_Toss)),
+            ("the pair shown walking out", () => CutSceneManager.Instance.EnableCutScene(cs_TeamsEntry)),
         ];
         Assert.All(
             looks,
@@ -52,5 +57,28 @@ public class LooksTests
                 Assert.True(Rng.Value == firstOfPlay, $"{look.What} drew from play's chance");
             }
         );
+    }
+
+    static void MakeAPlayerOf(CurrentMatchTeam side)
+    {
+        var known = side.Playing11[0];
+        Assert.NotNull(PlayerMaker.MakeAplayer(known.playerName, 1, 0, known.teamName, known.playerDisplayName));
+    }
+
+    /// <summary>A second ground dressed for the same match, beside the one that is played on.</summary>
+    static SceneObject DressAGround()
+    {
+        var root = new SceneObject();
+        var confetti = new SceneObject("Confetti", root, active: false);
+        root.Add(
+            new MatchSettings
+            {
+                Stadium_Inst = new GroundModel(0, root),
+                EntranceConfettiGO = confetti,
+                UmpireConfettiGO = confetti,
+                BowlerCelebConfettiGO = confetti,
+            }
+        );
+        return root;
     }
 }

@@ -52,7 +52,8 @@ public class ResultTests
             foreach (var runs in innings)
             {
                 match.AllOutFor(runs);
-                match.isFollowOn |= followOn && match.CurrentInning == InningNumber.SecondInning;
+                if (followOn && match.CurrentInning == InningNumber.SecondInning)
+                    match.EnforceFollowOn();
             }
 
             Assert.False(match.Unattended.ReadyNextBall());

@@ -62,7 +62,7 @@ public class ScoringTests
         foreach (var (bowler, balls) in overs)
         {
             match.Unattended.ReadyNextBall();
-            match.bowler = fielders[bowler];
+            match.GiveBallTo(fielders[bowler]);
             match.Bowl(balls);
         }
         match.Unattended.ReadyNextBall();

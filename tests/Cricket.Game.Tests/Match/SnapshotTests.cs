@@ -101,9 +101,9 @@ public class SnapshotTests
         Assert.True(GameSaveLoadSystem.Instance.LoadGame());
 
         var match = MatchController.Instance;
-        match.savedMatchLoaded = true;
+        match.BeginResuming();
         match.StartNewInnings(match.UserBats);
-        match.savedMatchLoaded = false;
+        match.FinishResuming();
         return match;
     }
 

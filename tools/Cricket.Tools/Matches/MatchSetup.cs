@@ -32,7 +32,7 @@ public sealed record MatchSetup
             Stage.CreateKept(new GameSaveLoadSystem());
 
         var match = MatchController.Instance;
-        match._currentMatchType = MatchTypes.SinglePlayerQuickMatch;
+        match.PlayAs(MatchTypes.SinglePlayerQuickMatch, isFakeMultiplayer: false);
         match.totalOvers = Overs;
         match.matchDifficulty = Difficulty;
         match.matchStadium = Ground;

@@ -13,7 +13,7 @@ public static class PaperResults
         match.SelectMyTeam(myTeam, Lineup.Of(myTeam));
         match.SelectEnemyTeam(opponent, Lineup.Of(opponent));
         cup.MatchAgainst(opponent, fixture.GroupNumber).WriteModeDetails?.Invoke(match);
-        match.WinningTeam = wins ? match.myTeam : match.enemyTeam;
+        match.DeclareResult(wins ? match.myTeam : match.enemyTeam, match.WinnerIs);
         cup.RecordFixture(match, new(WinCondition.k_Runs, 25));
         cup.SimulateMatches(myTeam);
     }

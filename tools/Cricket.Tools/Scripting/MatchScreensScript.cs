@@ -38,7 +38,8 @@ public static class MatchScreensScript
         public MatchController ResumeMatch(MatchMode mode)
         {
             var match = new MatchSetup { Mode = mode }.Apply();
-            match.savedMatchLoaded = GameSaveLoadSystem.Instance.LoadMenuRelatedData();
+            if (GameSaveLoadSystem.Instance.LoadMenuRelatedData())
+                match.BeginResuming();
             player.LoadMatchScene();
             return match;
         }

@@ -90,14 +90,14 @@ public static class ScorerScript
     /// <summary>Entered as autoplay would, without its scenes or its replay, and taken up again after the celebration.</summary>
     static void Dismiss(MatchController match, WicketType how)
     {
-        match.Autoplay = true;
+        match.StartAutoplay();
         match.Out(
             how,
             match.Striker,
             how == WicketType.CatchOut ? match.BowlingTeam.Playing11[match.BattingTeam.WicketsLost] : null
         );
         match.BallIncrement();
-        match.Autoplay = false;
+        match.StopAutoplay();
         if (match.WinningTeam is null)
             CutSceneManager.Instance.cutSceneAK.DirectHit_BowlingCelebrateComplete_Continue_AfterBlackScreen();
     }

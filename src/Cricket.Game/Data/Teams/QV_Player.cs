@@ -60,6 +60,7 @@ public sealed class QV_Player
         facialType = row[QV_Constants.FACIAL_TYPE];
         playerBowlingData = new QV_PlayerBowlingData(row);
         playerBattingData = new QV_PlayerBattingData(row);
+        using var looks = Rng.ForLooks();
         _wearsGlasses = Rng.Range(0, 4);
         _wearsCap = Rng.Range(0, 6);
     }

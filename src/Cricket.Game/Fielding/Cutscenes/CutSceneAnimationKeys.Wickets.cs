@@ -193,7 +193,7 @@ public partial class CutSceneAnimationKeys
         // In a resumed match no bowler is walking back, whose arrival would call for the ball.
         if (!Rules.savedMatchLoaded)
             return;
-        Rules.savedMatchLoaded = false;
+        Rules.FinishResuming();
         Invoker();
     }
 }

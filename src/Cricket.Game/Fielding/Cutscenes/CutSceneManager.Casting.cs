@@ -81,14 +81,22 @@ public partial class CutSceneManager
     void CastCaptains()
     {
         var (mine, theirs) = (CaptainOf(Rules.myTeam), CaptainOf(Rules.enemyTeam));
-        if (IsLinked ? Screens.CallsTheToss : Rng.Range(0, 10) < 5)
+        if (IsLinked ? Screens.CallsTheToss : EitherWay())
             script.AssignCaptainsForToss(theirs, mine);
         else
             script.AssignCaptainsForToss(mine, theirs);
     }
 
+    /// <summary>Who is shown calling on one phone changes nothing that is played.</summary>
+    static bool EitherWay()
+    {
+        using var looks = Rng.ForLooks();
+        return Rng.Range(0, 10) < 5;
+    }
+
     void CastAnyPair()
     {
+        using var looks = Rng.ForLooks();
         var eleven = Rules.BattingTeam.Playing11;
         script.SetBattingPlayersQV(
             eleven.ElementAtOrDefault(Rng.Range(0, BatsmenInAHalf)),

@@ -54,7 +54,7 @@ public sealed partial class GameMenuManager
 
     public void LoadSavedGameplay()
     {
-        MatchController.Instance.savedMatchLoaded = true;
+        MatchController.Instance.BeginResuming();
         WXMQVBackend.Instance.GetTeamMatch(MenuModesController.matchMode);
         if (isLeagueMatch)
             MatchLauncher.Instance.Resume(LeagueResumeDelay, coverAfter: LeagueCoverDelay);

@@ -73,8 +73,8 @@ public sealed class MatchLauncher : Singleton<MatchLauncher>
     {
         IsLaunching = true;
         var match = MatchController.Instance;
-        match._currentMatchType = MatchController.MatchTypes.SinglePlayerQuickMatch;
-        match.isFakeMultiplayer = QV_NetworkController.Instance.isMultiplayerMatch = false;
+        match.PlayAs(MatchController.MatchTypes.SinglePlayerQuickMatch, isFakeMultiplayer: false);
+        QV_NetworkController.Instance.isMultiplayerMatch = false;
 
         overlay.Picture.Sprite = match.matchStadium.Picture;
         using (Rng.ForLooks())

@@ -27,7 +27,7 @@ public sealed record MatchPlan(GameMode Game, MatchMode Mode, List<QV_Player> My
     public void WriteTo(MatchController match)
     {
         MenuModesController.Set(Game, Mode);
-        match.savedMatchLoaded = false;
+        match.FinishResuming();
         match.SelectMyTeam(MyTeam[0].teamName, MyTeam);
         match.SelectEnemyTeam(EnemyTeam[0].teamName, EnemyTeam);
         match.ResetPerBallStats();

@@ -6,25 +6,25 @@ public sealed record BallIndicator(string Key, string Caption, Action<MatchSetti
     public static readonly BallIndicator Marker = new(
         "Ball_Indicator",
         "Ball marker",
-        (match, on) => match.show_ballMarker = on
+        (match, on) => match.ShowBallMarker(on)
     );
 
     public static readonly BallIndicator Arrow = new(
         "Arrow_Indicator",
         "Shot line arrow",
-        (match, on) => match.show_shotLineArrow = on
+        (match, on) => match.ShowShotLineArrow(on)
     );
 
     public static readonly BallIndicator Trails = new(
         "BallTrail_Indicator",
         "Ball trails",
-        (match, on) => match.show_bowlingTrail = match.show_shotTrail = match.show_throwTrail = on
+        (match, on) => match.ShowTrails(on)
     );
 
     public static readonly BallIndicator DropPoint = new(
         "BallDropPoint_Indicator",
         "Drop point marker",
-        (match, on) => match.show_dropPointMarker = on
+        (match, on) => match.ShowDropPointMarker(on)
     );
 
     public static IReadOnlyList<BallIndicator> All { get; } = [Marker, Arrow, Trails, DropPoint];

@@ -10,12 +10,12 @@ public sealed class MatchSettings : Singleton<MatchSettings>, ISnapshotPart
     public const float ScreenNewsSeconds = 6;
 
     // Which aids the player has switched on.
-    public bool show_ballMarker = true;
-    public bool show_shotLineArrow = true;
-    public bool show_bowlingTrail = true;
-    public bool show_shotTrail = true;
-    public bool show_throwTrail = true;
-    public bool show_dropPointMarker = true;
+    public bool show_ballMarker { get; private set; } = true;
+    public bool show_shotLineArrow { get; private set; } = true;
+    public bool show_bowlingTrail { get; private set; } = true;
+    public bool show_shotTrail { get; private set; } = true;
+    public bool show_throwTrail { get; private set; } = true;
+    public bool show_dropPointMarker { get; private set; } = true;
 
     // The aids themselves, handed in by whoever builds them.
     public SceneObject? ballMarker;
@@ -94,6 +94,15 @@ public sealed class MatchSettings : Singleton<MatchSettings>, ISnapshotPart
         Stadium_Inst.Screen.Show(screenBoard);
     }
 
+    public void ShowBallMarker(bool on) => show_ballMarker = on;
+
+    public void ShowShotLineArrow(bool on) => show_shotLineArrow = on;
+
+    /// <summary>The trails of the delivery, the stroke and the throw go on and off together.</summary>
+    public void ShowTrails(bool on) => show_bowlingTrail = show_shotTrail = show_throwTrail = on;
+
+    public void ShowDropPointMarker(bool on) => show_dropPointMarker = on;
+
     public void SetTrails()
     {
         ballMarker?.SetActive(show_ballMarker);
@@ -142,11 +151,13 @@ public sealed class MatchSettings : Singleton<MatchSettings>, ISnapshotPart
     void DrawSky()
     {
         IsFloodlit = IsNight;
+        using var looks = Rng.ForLooks();
         Stadium_Inst.SetSky(IsFloodlit, Rng.Range(0, GroundModel.SkyVariants));
     }
 
     void ApplyRandomGroundTexture()
     {
+        using var looks = Rng.ForLooks();
         var pack = Rng.Range(0, 100) < ShareOfFirstPack ? 1 : 2;
         LayOutfield(pack, Rng.Range(0, GroundModel.OutfieldsPerPack));
     }

@@ -99,6 +99,6 @@ sealed class SceneFlow : IMatchFlow
         if (MatchSynchronizer.Current is { } otherPhone)
             otherPhone.opponentInningStartSelectionComplete = false;
         Controller.Instance.MP_ClearInningData();
-        Match.striker = Match.nonStriker = null;
+        Match.ClearTheCrease();
     }
 }

@@ -55,12 +55,11 @@ sealed class MatchStateSnapshot(MatchController match) : ISnapshotPart
     public void ReadSetupFrom(Save save)
     {
         MenuModesController.matchMode = save.matchModeSave;
-        match.isFakeMultiplayer = false;
         match.matchDifficulty = save.difficultySave;
         match.matchStadium = save.stadiumSave;
         match.matchPitchCondition = save.pitchSave;
         match.matchDayTime = save.dayTimeSave;
-        match._currentMatchType = save.matchTypeSave;
+        match.PlayAs(save.matchTypeSave, isFakeMultiplayer: false);
         match.totalOvers = save.totalOverSave;
         match.myTeam = save.myteamSave;
         match.enemyTeam = save.enemyteamSave;
@@ -79,7 +78,7 @@ sealed class MatchStateSnapshot(MatchController match) : ISnapshotPart
         match.SecondInningsTeam = save.SecondInningsTeamSave;
         match.ThirdInningsTeam = save.ThirdInningsTeamSave;
         match.FourthInningsTeam = save.FourthInningsTeamSave;
-        match.isFollowOn = save.isFollowOnSave;
+        match.ResumeFollowOn(save.isFollowOnSave);
         match.FollowOnRuns = save.FollowOnRuns;
         match.day1 = save.day1Save;
         match.day2 = save.day2Save;
@@ -92,11 +91,10 @@ sealed class MatchStateSnapshot(MatchController match) : ISnapshotPart
         match.CurrentInningNumber = save.currentInningNumberSave;
         match._targetScore = save.targetScoreSave;
         match.lastInnings = save.lastInningsSave;
-        match.striker = save.strikerSave;
-        match.nonStriker = save.non_StrikerSave;
-        match.bowler = save.bowlerSave;
+        match.SendIn(save.strikerSave, save.non_StrikerSave);
+        match.GiveBallTo(save.bowlerSave);
         match._currentRunRate = save._currentRunRateSave;
-        match.WinnerIs = save.matchcontrollerWinnerIsSave;
+        match.ResumeResult(save.matchcontrollerWinnerIsSave);
         match.isLeagueSeasonMatch = save.isLeagueSeasonMatchSave;
         match.SeasonLeagueMatchString = save.SeasonLeagueMatchStringSave;
         match.SeasonMatchPlaying = save.SeasonMatchPlayingSave;

@@ -90,15 +90,15 @@ public sealed class UnattendedMatch(MatchController match) : IMatchFlow
         side.PlayersBattingOrder.Add(next);
         next._currentMatchBattingStats.isOnCrease = true;
         if (match.striker is null || match.striker._currentMatchBattingStats.hasDismissed)
-            match.striker = next;
+            match.SendIn(next, match.nonStriker);
         else
-            match.nonStriker = next;
+            match.SendIn(match.striker, next);
     }
 
     public void BringOnNextBowler()
     {
         var attack = match.BowlingTeam.BowlersList;
-        match.bowler = attack[match.BattingTeam.OversFaced % attack.Count];
+        match.GiveBallTo(attack[match.BattingTeam.OversFaced % attack.Count]);
     }
 
     public void ChooseOpeners() => BeginInnings(match.UserBats);
@@ -129,7 +129,7 @@ public sealed class UnattendedMatch(MatchController match) : IMatchFlow
         fielders.PlayerBowlingOrder = fielders.BowlersList = [.. attack.Take(BowlersInAnAttack)];
         BringOnNextBowler();
 
-        match.striker = match.nonStriker = null;
+        match.ClearTheCrease();
         BringInNextBatsman();
         BringInNextBatsman();
     }

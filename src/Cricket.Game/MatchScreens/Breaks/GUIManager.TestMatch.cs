@@ -31,7 +31,7 @@ public sealed partial class GUIManager
 
     public void AutoPlayStop()
     {
-        TheMatch.Autoplay = false;
+        TheMatch.StopAutoplay();
         TheMatch.ForgetMilestone();
         CallToSaveTheGame();
     }
@@ -48,5 +48,5 @@ public sealed partial class GUIManager
         Breaks.HideBlockerMenu();
     }
 
-    static void EnforceFollowOn() => TheMatch.isFollowOn = TheMatch.BattingTeam.FollowOn = true;
+    static void EnforceFollowOn() => TheMatch.EnforceFollowOn();
 }

@@ -196,7 +196,7 @@ public sealed partial class GUIMenuBlockers
     static void StartNextInnings()
     {
         // A resumed match may have stood frozen on this screen; the new innings' cards must be filled afresh.
-        TheMatch.savedMatchLoaded = false;
+        TheMatch.FinishResuming();
         TheMatch.InningIncrement();
 
         Hud.ShowNewInnings();

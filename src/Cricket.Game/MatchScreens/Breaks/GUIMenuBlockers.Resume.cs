@@ -25,7 +25,7 @@ public sealed partial class GUIMenuBlockers
 
         if (point == ResumePoint.BeforeTheChase)
             TakeBackTheChase();
-        TheMatch.allowToResetNewInningValues = TheMatch.AwaitsFirstBall;
+        TheMatch.ResumeBeforeFirstBall(TheMatch.AwaitsFirstBall);
         LoadBasicGameSaveDetails();
         RestoreOverEnd(saved);
         After(ResumeSettleSeconds, SavedMatchIsLoadedComplete);
@@ -120,7 +120,8 @@ public sealed partial class GUIMenuBlockers
 
     static void TakeBackTheChase()
     {
-        (TheMatch.striker, TheMatch.nonStriker, TheMatch.bowler) = (null, null, null);
+        TheMatch.ClearTheCrease();
+        TheMatch.GiveBallTo(null);
         TheMatch.lastInnings = false;
         TheMatch.myInningType = TheMatch.UserBats
             ? MatchController.InningType.Bowling
@@ -133,6 +134,6 @@ public sealed partial class GUIMenuBlockers
 
         // A new batsman's walk-in needs the flag to know that it must call for the next ball, and clears it itself.
         if (Cutscenes.currentCutScene != CutSceneManager.CutSceneStyle.cs_BatsmanGoingIn)
-            TheMatch.savedMatchLoaded = false;
+            TheMatch.FinishResuming();
     }
 }

@@ -108,7 +108,8 @@ public sealed partial class GUIMenuBlockers : MatchScreen<GUIMenuBlockers>
 
     void StartNewMatch()
     {
-        TheMatch.savedMatchLoaded = Hud.ShouldSaveTheMatch = false;
+        Hud.ShouldSaveTheMatch = false;
+        TheMatch.FinishResuming();
         Cards.FindNumberOfOversPatch();
         Cutscenes.EnableCutScene(CutSceneStyle.cs_StartCamAnimation);
     }

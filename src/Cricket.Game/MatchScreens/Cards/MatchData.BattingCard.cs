@@ -41,7 +41,7 @@ public sealed partial class MatchData
 
     public void RemovebOthOpeners()
     {
-        TheMatch.striker = TheMatch.nonStriker = null;
+        TheMatch.ClearTheCrease();
         DrawBattingCard();
     }
 
@@ -94,7 +94,8 @@ public sealed partial class MatchData
         var (striker, nonStriker) = (YetToBat(strikerName), YetToBat(nonStrikerName));
         if (!IsBowlingPhone || !IsChoosingOpeners || striker is null || nonStriker is null || striker == nonStriker)
             return false;
-        (TheMatch.striker, TheMatch.nonStriker, NextBatsmanSelected) = (striker, nonStriker, nonStriker);
+        TheMatch.SendIn(striker, nonStriker);
+        NextBatsmanSelected = nonStriker;
         BatsmanSelected();
         return true;
     }
@@ -152,14 +153,16 @@ public sealed partial class MatchData
     /// <summary>A tap takes an opener off again, or fills the first free end.</summary>
     void PickOpener(QV_Player player)
     {
-        if (player == TheMatch.striker)
-            TheMatch.striker = null;
-        else if (player == TheMatch.nonStriker)
-            TheMatch.nonStriker = null;
-        else if (TheMatch.striker is null)
-            TheMatch.striker = player;
+        var (striker, nonStriker) = (TheMatch.striker, TheMatch.nonStriker);
+        if (player == striker)
+            striker = null;
+        else if (player == nonStriker)
+            nonStriker = null;
+        else if (striker is null)
+            striker = player;
         else
-            TheMatch.nonStriker ??= player;
+            nonStriker ??= player;
+        TheMatch.SendIn(striker, nonStriker);
 
         NextBatsmanSelected = TheMatch.striker is null ? null : TheMatch.nonStriker;
         BattingTeamCard.Confirm.SetActive(NextBatsmanSelected is not null && !IsBowlingPhone);
@@ -176,9 +179,9 @@ public sealed partial class MatchData
     void SendInNewBatsman(QV_Player player)
     {
         if (TheMatch.nonStriker is null or { currentMatchBattingStats.hasDismissed: true })
-            TheMatch.nonStriker = player;
+            TheMatch.SendIn(TheMatch.striker, player);
         else
-            TheMatch.striker = player;
+            TheMatch.SendIn(player, TheMatch.nonStriker);
         SendIn(player);
     }
 

@@ -74,7 +74,7 @@ public sealed partial class MatchData
         if (TheMatch.BattingTeam.BallsIntoOver != 0 || NextBowlerSelected is not { } bowler)
             return;
 
-        TheMatch.bowler = LastBowlerSelected = PreviousBowler = bowler;
+        TheMatch.GiveBallTo(LastBowlerSelected = PreviousBowler = bowler);
         isBowlerSelected = true;
         if (IsBowlingPhone)
             AnnounceOpening(bowler.playerName, "");

@@ -31,7 +31,8 @@ public sealed partial class GUIManager
             WorldCup.Of(Mode)?.TakeBackFixture();
         CallToDeleteTheGame();
         LoadingScreen.SetActive(true);
-        (TheMatch.lastInnings, TheMatch.savedMatchLoaded) = (false, false);
+        TheMatch.lastInnings = false;
+        TheMatch.FinishResuming();
         UtilityMethods.LoadingSceneWithIntermediateLoadingScene(GameplayScene.Name);
     }
 

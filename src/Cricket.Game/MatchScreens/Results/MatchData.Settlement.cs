@@ -90,8 +90,8 @@ public sealed partial class MatchData
         }
         else if (WorldCup.Of(Mode) is { IsKnockOut: true })
         {
-            (TheMatch.WinningTeam, margin) = WinMargin.BreakTie(chasing, defending);
-            TheMatch.WinnerIs = TheMatch.WinningTeam == chasing ? Winner.BattingSide : Winner.BowlingSide;
+            (var winners, margin) = WinMargin.BreakTie(chasing, defending);
+            TheMatch.DeclareResult(winners, winners == chasing ? Winner.BattingSide : Winner.BowlingSide);
         }
     }
 

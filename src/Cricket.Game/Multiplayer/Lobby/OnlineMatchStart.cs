@@ -33,7 +33,7 @@ static class OnlineMatchStart
         var isReal = type != MatchTypes.SinglePlayerQuickMatch;
         var match = MatchController.Instance;
         plan.WriteTo(match);
-        (match._currentMatchType, match.isFakeMultiplayer) = (type, !isReal);
+        match.PlayAs(type, isFakeMultiplayer: !isReal);
         (QV_NetworkController.Instance.isMultiplayerMatch, QV_NetworkController.Instance.isInternetDisconnected) = (
             isReal,
             false
