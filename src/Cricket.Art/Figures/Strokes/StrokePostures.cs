@@ -35,6 +35,7 @@ static class StrokePostures
             Footwork.Swivel => Opened(x + 0.06f, low),
             Footwork.Kneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
             Footwork.Squat => Squatting(x, low),
+            Footwork.Heave => Planted(x, low, aim),
             Footwork.Back when ball.Y > LowestBackFootBall => OnTheBackFoot(x, low, aim),
             Footwork.Back => Lunge(x, low, aim, stride),
             Footwork.Away => FallingAway(x, low),
@@ -115,7 +116,7 @@ static class StrokePostures
 
     static Pose BackAndAcross(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.5f - 0.12f, 0.26f, 70, heel: 28), Foot.At(x + 0.1f - low * 0.08f, -0.34f, 98))
+            .Standing.Feet(Foot.At(x * 0.5f - 0.12f, 0.26f, 70, heel: 28), Foot.At(x + 0.1f - low * 0.08f, -0.42f, 98))
             .Body(new(x - 0.14f, 0.87f - low * 0.17f, -0.08f), new(12 + low * 16, 88, 0), new(16 + low * 26, 74, -4));
 
     static Pose Opened(float x, float low) =>
@@ -133,6 +134,15 @@ static class StrokePostures
                 new(x - 0.16f, 0.82f - low * 0.1f, -0.22f + stride * 0.18f),
                 new(10, 44 + aim * 0.25f, 0),
                 new(12 + low * 20, 46 + aim * 0.3f, -10)
+            );
+
+    static Pose Planted(float x, float low, float aim) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.42f, 0.46f, -5 + aim * 0.2f), Foot.At(x * 0.9f - 0.02f, -0.5f, 70, heel: 45))
+            .Body(
+                new(x - 0.2f, 0.74f - low * 0.06f, -0.06f),
+                new(14, 36 + aim * 0.2f, 0),
+                new(16 + low * 16, 40 + aim * 0.25f, -12)
             );
 
     static Pose Kneeling(float x, float low, float aim, float stride, SwingPlane plane)
@@ -175,7 +185,7 @@ static class StrokePostures
 
     static Pose LettingItCome(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.5f - 0.02f, 0.3f, 80, heel: 30), Foot.At(x + 0.16f, -0.04f, 104))
+            .Standing.Feet(Foot.At(x * 0.5f - 0.02f, 0.3f, 80, heel: 30), Foot.At(x + 0.16f, -0.34f, 104))
             .Body(new(x - 0.1f, 0.85f - low * 0.15f, 0.06f), new(14 + low * 10, 92, 0), new(22 + low * 20, 74, -6));
 
     static Pose UpOnTheToes(float x, float low) =>

@@ -27,6 +27,9 @@ enum Footwork
     /// <summary>Down on the back knee.</summary>
     Kneel,
 
+    /// <summary>The front foot planted down the pitch and wide to leg, the back knee sinking, to swing from low and wide.</summary>
+    Heave,
+
     /// <summary>Square on behind the line of the ball.</summary>
     Squat,
 
@@ -200,16 +203,16 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Chopped = new(
         Chest: 10,
         Rise: 0.2f,
-        new(0.66f, new(0.02f, -0.2f, 0.5f), new(0.2f, -0.5f, 0.85f)),
-        new(0.9f, new(0.12f, -0.3f, 0.46f), new(0.5f, -0.75f, 0.45f))
+        new(0.66f, new(0, -0.2f, 0.5f), new(-0.05f, -0.5f, 0.86f)),
+        new(0.9f, new(-0.02f, -0.28f, 0.5f), new(-0.2f, -0.72f, 0.66f))
     );
 
-    /// <summary>The arms punched out after the ball and the bat checked high over the off side.</summary>
+    /// <summary>The arms punched out level after the ball and the bat tipped up towards point, over the off side.</summary>
     public static readonly FollowThrough Punched = new(
         Chest: 5,
-        Rise: 0.6f,
-        new(0.66f, new(0, -0.02f, 0.52f), new(0.1f, 0.2f, 0.97f)),
-        new(0.9f, new(0.08f, 0.14f, 0.48f), new(0.3f, 0.85f, 0.45f))
+        Rise: 0.5f,
+        new(0.66f, new(0.02f, -0.04f, 0.52f), new(0, 0.2f, 0.98f)),
+        new(0.9f, new(0.02f, 0.02f, 0.5f), new(-0.1f, 0.6f, 0.8f))
     )
     {
         LeadElbow = 60,
