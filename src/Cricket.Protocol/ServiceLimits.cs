@@ -32,6 +32,13 @@ public static class ServiceLimits
 
     public const int ProfileBytesPerMinute = 2 * AccountBytes;
 
+    /// <summary>
+    /// What one account may upload in a minute: the game sends a few small documents after a match. Each upload is
+    /// written to disk, so without it one account could keep the disk busy by sending its largest document again and
+    /// again.
+    /// </summary>
+    public const int UploadBytesPerMinute = 2 * AccountBytes;
+
     /// <summary>Logins and sign-ups from one address, a minute.</summary>
     public const int LoginsPerMinute = 20;
 
@@ -99,4 +106,10 @@ public static class ServiceLimits
 
     /// <summary>Joins by code that fail, from one address in a minute; the next are refused until the minute is out.</summary>
     public const int FailedJoinsPerMinute = 20;
+
+    /// <summary>
+    /// Rooms that one address creates or joins in a minute. Each is announced to all who browse its lobby, so a client
+    /// that entered and left rooms without pause would make the server write to every one of them each time.
+    /// </summary>
+    public const int RoomEntriesPerMinute = 120;
 }
