@@ -62,6 +62,14 @@ public static class ServiceLimits
 
     public const int RoomConnectionsPerAddress = 16;
 
+    /// <summary>
+    /// How long a connection may sit between requests, or before its first, and how long a request's headers may take
+    /// to arrive. Sockets that say nothing would otherwise hold their places for minutes.
+    /// </summary>
+    public static readonly TimeSpan IdleConnection = TimeSpan.FromSeconds(20);
+
+    public static readonly TimeSpan RequestHeaders = TimeSpan.FromSeconds(10);
+
     /// <summary>What waits to be sent to one room connection. A client that lets more pile up is disconnected.</summary>
     public const int OutgoingBytes = 8 * 1024 * 1024;
 
