@@ -45,8 +45,13 @@ public static class ServiceLimits
 
     public const int TokensPerAccount = 5;
 
-    /// <summary>Open connections of every kind, and room connections from one address.</summary>
+    /// <summary>
+    /// Open connections of every kind; those from one address, closed as they are accepted; and room connections from
+    /// one address, refused before the socket is upgraded. Ten players behind one home router hold a few each.
+    /// </summary>
     public const int Connections = 2048;
+
+    public const int ConnectionsPerAddress = 64;
 
     public const int RoomConnectionsPerAddress = 16;
 
@@ -69,6 +74,15 @@ public static class ServiceLimits
     public const int AddressRequestsPerSecond = 100;
 
     public const int AddressRequestBurst = 500;
+
+    /// <summary>
+    /// A refusal for asking too often is answered after this pause, so that a client which asks again the moment it
+    /// is refused is slowed to a few requests a second. An address holds at most <see cref="RefusalsHeldPerAddress"/>
+    /// such answers at once; past them its connection is closed without one.
+    /// </summary>
+    public static readonly TimeSpan RefusalPause = TimeSpan.FromSeconds(1);
+
+    public const int RefusalsHeldPerAddress = 16;
 
     /// <summary>An address whose connection was cut for asking too fast or reading too slowly waits this long to come back.</summary>
     public static readonly TimeSpan CutOff = TimeSpan.FromSeconds(30);

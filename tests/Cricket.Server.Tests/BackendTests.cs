@@ -195,14 +195,46 @@ public sealed class BackendTests : IAsyncLifetime
     {
         var token = await Register("Asha");
         var refusedAt = 0;
+        var asking = System.Diagnostics.Stopwatch.StartNew();
         for (var request = 1; request <= 2 * ServiceLimits.AddressRequestBurst && refusedAt == 0; request++)
+        {
+            asking.Restart();
             if ((await Send("player_stat/get_by_user", token)).StatusCode == HttpStatusCode.TooManyRequests)
                 refusedAt = request;
+        }
         Assert.InRange(refusedAt, ServiceLimits.AddressRequestBurst / 2, 2 * ServiceLimits.AddressRequestBurst);
+        // The refusal is held back, so a client that asks again at once is slowed to a few requests a second.
+        Assert.True(asking.Elapsed >= 0.9 * ServiceLimits.RefusalPause, $"refused after {asking.Elapsed}");
 
         // The bucket fills again at the steady rate.
         await Task.Delay(TimeSpan.FromSeconds(0.5));
         Assert.Equal(HttpStatusCode.OK, (await Send("player_stat/get_by_user", token)).StatusCode);
+    }
+
+    [Fact]
+    public async Task AnAddressHoldsNoMoreThanItsShareOfConnectionsAndEachIsClosedAsItIsAccepted()
+    {
+        var port = new Uri(server!.Address).Port;
+        var sockets = new List<System.Net.Sockets.TcpClient>();
+        try
+        {
+            for (var socket = 0; socket < ServiceLimits.ConnectionsPerAddress + 20; socket++)
+            {
+                var client = new System.Net.Sockets.TcpClient();
+                sockets.Add(client);
+                await client.ConnectAsync(IPAddress.Loopback, port);
+            }
+            // A socket that the server closed reads as finished at once; one that it holds has nothing to read.
+            await Task.Delay(500);
+            var held = sockets.Count(client => !client.Client.Poll(0, System.Net.Sockets.SelectMode.SelectRead));
+            Assert.Equal(ServiceLimits.ConnectionsPerAddress, held);
+        }
+        finally
+        {
+            sockets.ForEach(client => client.Dispose());
+        }
+        await Task.Delay(200);
+        Assert.Equal(HttpStatusCode.OK, (await Send("version", "Bearer version-key")).StatusCode);
     }
 
     [Fact]

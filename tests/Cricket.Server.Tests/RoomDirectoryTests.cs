@@ -100,6 +100,22 @@ public class RoomDirectoryTests
     }
 
     [Fact]
+    public void BesideTheHeadsetOnlyTheHeadsetsRoomsAreListed()
+    {
+        const string lobby = RoomChannel.VirtualRealityLobby;
+        var browser = InLobby(lobby: lobby);
+        InLobby(lobby: lobby).Ask(CreateRoom, "1234567M", 2);
+        InLobby(lobby: lobby).Ask(CreateRoom, "7654321V", 2);
+        InLobby(lobby: lobby).Ask(CreateRoom, "Room V", 2);
+        Assert.Equal(["7654321V"], browser.Listed.Distinct());
+        Assert.Equal(["7654321V"], new Phone(directory).Ask(Connect, "1.1").Ask(JoinLobby, lobby).Listed);
+
+        // A phone's room is for the headset that was given its code.
+        Assert.Equal("7654321V", browser.Ask(JoinRandomRoom).Joined);
+        Assert.Equal("1234567M", InLobby(lobby: lobby).Ask(JoinRoom, "1234567M").Joined);
+    }
+
+    [Fact]
     public void ConnectionsLobbiesRoomsAndBuffersAreBounded()
     {
         var fromOneAddress = Enumerable.Range(0, 20).Select(_ => new Client(_ => { }, "10.0.0.1")).ToList();
@@ -160,6 +176,8 @@ public class RoomDirectoryTests
 
         /// <summary>Every room that a list or an announcement has named.</summary>
         public IEnumerable<string> Listed => events.SelectMany(message => message.Rooms).Select(room => room.Name);
+
+        public string? Joined => events.LastOrDefault(message => message.Kind == RoomEventKind.RoomJoined)?.Text;
 
         public List<string> Refusals =>
             [.. events.Where(message => message.Kind.ToString().EndsWith("Failed")).Select(message => message.Text)];

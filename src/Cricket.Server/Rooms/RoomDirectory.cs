@@ -51,6 +51,19 @@ sealed class RoomDirectory(TimeProvider clock)
         }
     }
 
+    /// <summary>
+    /// Whether a connection from the address would be let in: asked before its socket is upgraded, so that a client
+    /// that opens connection after connection is refused before the server does a handshake's work for it.
+    /// </summary>
+    public bool MayOpen(string address)
+    {
+        lock (turn)
+        {
+            return connections.GetValueOrDefault(address) < ServiceLimits.RoomConnectionsPerAddress
+                && !(cutOff.TryGetValue(address, out var until) && clock.GetUtcNow() < until);
+        }
+    }
+
     /// <summary>Answers false for a malformed request, after which the client is to be dropped.</summary>
     public bool Handle(Client client, RoomRequest? request)
     {
