@@ -96,6 +96,33 @@ public class StrokeShapeTests
     }
 
     [Fact]
+    public void AFootThatMovesToMeetTheBallIsLiftedNotDragged()
+    {
+        const float step = 1 / 60f;
+        List<string> dragged = [];
+        foreach (var stroke in Strokes.All)
+        {
+            var clip = stroke.Variants[0].Clip;
+            var before = clip.Motion(0);
+            for (var time = step; time <= StrokeVariant.ContactTime; time += step)
+            {
+                var now = clip.Motion(time);
+                var slide = MathF.Max(Slide(before.LeftFoot, now.LeftFoot), Slide(before.RightFoot, now.RightFoot));
+                if (slide > 0.005f)
+                {
+                    dragged.Add($"{stroke.Name} at {time:0.00} s: {slide * 100:0.0} cm");
+                    break;
+                }
+                before = now;
+            }
+        }
+        Assert.Empty(dragged);
+
+        static float Slide(Foot from, Foot to) =>
+            from.Ball.Y <= 0 && to.Ball.Y <= 0 ? Vector3.FlatDistance(from.Ball, to.Ball) : 0;
+    }
+
+    [Fact]
     public void TheBackFootDefenceStandsTallAndTheForwardOneLunges()
     {
         var tall = Solved(Strokes.Named("DefenceOff").Variants[0], StrokeVariant.ContactTime);
