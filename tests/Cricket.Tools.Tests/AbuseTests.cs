@@ -1,6 +1,6 @@
 using Cricket.Tools;
 
-namespace Cricket.Game.Tests;
+namespace Cricket.Tools.Tests;
 
 /// <summary>Short seeded runs of what the monkey, kills, damage and pester verbs do at length.</summary>
 public sealed class AbuseTests

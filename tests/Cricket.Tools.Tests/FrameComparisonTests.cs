@@ -1,7 +1,7 @@
 using Cricket.Tools;
 using SkiaSharp;
 
-namespace Cricket.Game.Tests;
+namespace Cricket.Tools.Tests;
 
 public class FrameComparisonTests
 {
