@@ -62,7 +62,8 @@ public sealed class BowlerMovement : Component
             animator.SetTrigger(Characteristics.Data.bowlerAction + (RunUp.IsLeftArm ? "_Left" : ""));
     }
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
         BallLife.OnAbandon(
             this,
             BallLife.Stage.Bowler,
@@ -75,6 +76,20 @@ public sealed class BowlerMovement : Component
                 BowlerGOMaster.SetActive(true);
             }
         );
+
+        // The replayed delivery's recorded calls are withdrawn, and the next ball is not yet in his hand.
+        BallLife.OnReplayOver(
+            this,
+            BallLife.Stage.Bowler,
+            _ =>
+            {
+                if (Controller.Instance.CurrentBowler != this)
+                    return;
+                BowlerAnimKeys.CancelAllInvokes();
+                BowlerAnimKeys.BallRendererOff();
+            }
+        );
+    }
 
     public void ResetBowlerTriggers()
     {
