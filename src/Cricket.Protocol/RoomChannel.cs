@@ -18,6 +18,14 @@ public static class RoomChannel
     /// </summary>
     public const string ChallengeLobby = "ChallengeFriend";
 
+    /// <summary>
+    /// The lobby where a phone meets the headset. Phones list only the headset's rooms, whose names end in
+    /// <see cref="HeadsetRoomLetter"/>, so the service lists only those; a phone's room is found by its code alone.
+    /// </summary>
+    public const string VirtualRealityLobby = "Vav I VU";
+
+    public const char HeadsetRoomLetter = 'V';
+
     public static readonly TimeSpan KeepAlive = TimeSpan.FromSeconds(3);
     public static readonly TimeSpan Timeout = TimeSpan.FromSeconds(15);
 }

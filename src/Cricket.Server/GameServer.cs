@@ -5,6 +5,7 @@ using Cricket.Server.Accounts;
 using Cricket.Server.Partner;
 using Cricket.Server.Rooms;
 using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Connections;
 using Microsoft.AspNetCore.Hosting;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.Configuration;
@@ -34,7 +35,9 @@ public sealed class GameServer : IAsyncDisposable
         try
         {
             var database = app.Services.GetRequiredService<Database>();
+            var rooms = app.Services.GetRequiredService<RoomDirectory>();
             app.Use(RefuseBrowsers);
+            app.Use((context, next) => RefuseRoomsEarly(rooms, context, next));
             app.Use(BadInput.Answer);
             app.UseRateLimiter();
             new AccountEndpoints(new AccountStore(database, options.Clock), options).Map(app);
@@ -70,6 +73,10 @@ public sealed class GameServer : IAsyncDisposable
                     kestrel.Limits.MaxRequestBodySize = LargestBody;
                     kestrel.Limits.MaxConcurrentConnections = ServiceLimits.Connections;
                     kestrel.Limits.MaxConcurrentUpgradedConnections = ServiceLimits.Connections;
+                    kestrel.Limits.KeepAliveTimeout = ServiceLimits.IdleConnection;
+                    kestrel.Limits.RequestHeadersTimeout = ServiceLimits.RequestHeaders;
+                    var connections = new AddressTally(ServiceLimits.ConnectionsPerAddress);
+                    kestrel.ConfigureEndpointDefaults(listen => listen.Use(next => Admit(connections, next)));
                 }
             )
             .UseUrls(options.ListenAddress);
@@ -85,12 +92,8 @@ public sealed class GameServer : IAsyncDisposable
         services.AddRateLimiter(limiter =>
         {
             limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
-            // A refused client opens a new connection to ask again, which slows one that never waits.
-            limiter.OnRejected = (rejected, _) =>
-            {
-                rejected.HttpContext.Response.Headers.Connection = "close";
-                return ValueTask.CompletedTask;
-            };
+            var refusals = new AddressTally(ServiceLimits.RefusalsHeldPerAddress);
+            limiter.OnRejected = (rejected, _) => Pause(refusals, rejected.HttpContext);
             // Every request, before the token is looked up: a client that asks again the moment it is refused costs
             // the server little more than the refusal.
             limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, IPAddress>(context =>
@@ -140,6 +143,65 @@ public sealed class GameServer : IAsyncDisposable
         )
             return next(context);
         context.Response.StatusCode = StatusCodes.Status403Forbidden;
+        return Task.CompletedTask;
+    }
+
+    /// <summary>
+    /// Closes a connection as it is accepted when its address already holds its share, before a byte of it is read.
+    /// </summary>
+    static ConnectionDelegate Admit(AddressTally connections, ConnectionDelegate next) =>
+        async connection =>
+        {
+            var address = (connection.RemoteEndPoint as IPEndPoint)?.Address ?? IPAddress.None;
+            if (!connections.TryTake(address))
+                return;
+            try
+            {
+                await next(connection);
+            }
+            finally
+            {
+                connections.Give(address);
+            }
+        };
+
+    /// <summary>
+    /// Answers a client that asks too often after a pause, and closes the connection, so that one which asks again
+    /// the moment it is refused makes the server refuse it a few times a second, not thousands. An address that
+    /// already waits for as many refusals as it may is cut off without one.
+    /// </summary>
+    static async ValueTask Pause(AddressTally refusals, HttpContext context)
+    {
+        var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
+        if (!refusals.TryTake(address))
+        {
+            context.Abort();
+            return;
+        }
+        try
+        {
+            context.Response.Headers.Connection = "close";
+            context.Response.Headers.RetryAfter = $"{ServiceLimits.RefusalPause.TotalSeconds:0}";
+            await Task.Delay(ServiceLimits.RefusalPause, context.RequestAborted);
+        }
+        catch (OperationCanceledException) { }
+        finally
+        {
+            refusals.Give(address);
+        }
+    }
+
+    /// <summary>
+    /// A room connection that the directory would turn away is refused before its socket is upgraded, so that one
+    /// client opening connection after connection costs the server a short reply each, not a handshake.
+    /// </summary>
+    static Task RefuseRoomsEarly(RoomDirectory rooms, HttpContext context, RequestDelegate next)
+    {
+        var address = context.Connection.RemoteIpAddress?.ToString() ?? "";
+        if (!context.Request.Path.StartsWithSegments("/" + RoomChannel.Path) || rooms.MayOpen(address))
+            return next(context);
+        context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
+        context.Response.Headers.Connection = "close";
         return Task.CompletedTask;
     }
 

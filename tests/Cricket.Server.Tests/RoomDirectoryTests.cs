@@ -100,6 +100,40 @@ public class RoomDirectoryTests
     }
 
     [Fact]
+    public void BesideTheHeadsetOnlyTheHeadsetsRoomsAreListed()
+    {
+        const string lobby = RoomChannel.VirtualRealityLobby;
+        var browser = InLobby(lobby: lobby);
+        InLobby(lobby: lobby).Ask(CreateRoom, "1234567M", 2);
+        InLobby(lobby: lobby).Ask(CreateRoom, "7654321V", 2);
+        InLobby(lobby: lobby).Ask(CreateRoom, "Room V", 2);
+        Assert.Equal(["7654321V"], browser.Listed.Distinct());
+        Assert.Equal(["7654321V"], new Phone(directory).Ask(Connect, "1.1").Ask(JoinLobby, lobby).Listed);
+
+        // A phone's room is for the headset that was given its code.
+        Assert.Equal("7654321V", browser.Ask(JoinRandomRoom).Joined);
+        Assert.Equal("1234567M", InLobby(lobby: lobby).Ask(JoinRoom, "1234567M").Joined);
+    }
+
+    [Fact]
+    public void AnAddressThatEntersRoomAfterRoomIsMadeToWait()
+    {
+        var browser = InLobby();
+        var storm = new Phone(directory, "10.0.0.7").Ask(Connect, "1.1");
+        for (var room = 0; room < 2 * ServiceLimits.RoomEntriesPerMinute; room++)
+            storm.Ask(JoinLobby, "lobby").Ask(CreateRoom, $"storm {room}", 2).Ask(LeaveRoom);
+        Assert.Equal(ServiceLimits.RoomEntriesPerMinute, browser.Listed.Distinct().Count());
+        Assert.Equal("Too many matches in a minute, please wait", storm.Refusals[^1]);
+
+        clock.Advance(TimeSpan.FromMinutes(1));
+        storm.Heard();
+        Assert.Equal(
+            "LobbyJoined RoomList RoomCreated RoomJoined",
+            storm.Ask(JoinLobby, "lobby").Ask(CreateRoom, "calm", 2).Heard()
+        );
+    }
+
+    [Fact]
     public void ConnectionsLobbiesRoomsAndBuffersAreBounded()
     {
         var fromOneAddress = Enumerable.Range(0, 20).Select(_ => new Client(_ => { }, "10.0.0.1")).ToList();
@@ -147,8 +181,13 @@ public class RoomDirectoryTests
         readonly RoomDirectory directory;
         readonly List<RoomEvent> events = [];
 
-        public Phone(RoomDirectory directory, string address = "")
+        static int phones;
+
+        /// <summary>Each phone on a machine of its own unless it is given an address.</summary>
+        public Phone(RoomDirectory directory, string? address = null)
         {
+            var number = Interlocked.Increment(ref phones);
+            address ??= $"10.1.{number / 250}.{number % 250}";
             (this.directory, Client) = (directory, new Client(events.Add, address));
         }
 
@@ -160,6 +199,8 @@ public class RoomDirectoryTests
 
         /// <summary>Every room that a list or an announcement has named.</summary>
         public IEnumerable<string> Listed => events.SelectMany(message => message.Rooms).Select(room => room.Name);
+
+        public string? Joined => events.LastOrDefault(message => message.Kind == RoomEventKind.RoomJoined)?.Text;
 
         public List<string> Refusals =>
             [.. events.Where(message => message.Kind.ToString().EndsWith("Failed")).Select(message => message.Text)];

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Net;
 using System.Net.WebSockets;
 using System.Text;
 using Cricket.Protocol;
@@ -51,6 +52,11 @@ public sealed class RoomHubTests : IAsyncLifetime
         // Dropped once its backlog passes the bound, long before the socket's own send timeout would give up on it.
         await Until(() => heard.Contains(RoomEventKind.PlayerLeft), TimeSpan.FromSeconds(4));
         Assert.Equal(HubConnectionState.Connected, host.State);
+
+        // And its address waits out the cut-off, as one that asks too fast does.
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Upgrade());
+        clock.Advance(ServiceLimits.CutOff);
+        Assert.Equal(HttpStatusCode.SwitchingProtocols, await Upgrade());
     }
 
     [Fact]
@@ -73,17 +79,31 @@ public sealed class RoomHubTests : IAsyncLifetime
         }
         await Until(() => flooder.State == HubConnectionState.Disconnected);
 
-        // Its address waits out the cut-off before it may come back.
-        var (tooSoon, _) = await Open();
-        await Until(() => tooSoon.State == HubConnectionState.Disconnected);
+        // Its address waits out the cut-off before it may come back, and is refused before its socket is upgraded.
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Upgrade());
         clock.Advance(ServiceLimits.CutOff);
 
         var many = new List<HubConnection>();
         for (var connection = 0; connection < ServiceLimits.RoomConnectionsPerAddress; connection++)
             many.Add((await Open()).Hub);
-        var (oneTooMany, _) = await Open();
-        await Until(() => oneTooMany.State == HubConnectionState.Disconnected);
+        Assert.Equal(HttpStatusCode.TooManyRequests, await Upgrade());
         Assert.All(many, hub => Assert.Equal(HubConnectionState.Connected, hub.State));
+    }
+
+    /// <summary>What the server answers a room socket from this address: 101 when it lets it in.</summary>
+    async Task<HttpStatusCode> Upgrade()
+    {
+        using var socket = new ClientWebSocket();
+        socket.Options.CollectHttpResponseDetails = true;
+        try
+        {
+            await socket.ConnectAsync(new Uri(server!.Address.Replace("http", "ws") + RoomChannel.Path), default);
+        }
+        catch (WebSocketException)
+        {
+            // Refused: the status says how.
+        }
+        return socket.HttpStatusCode;
     }
 
     static RoomRequest Ask(RoomRequestKind kind, string name = "", int number = 2) =>

@@ -26,6 +26,7 @@ public sealed class Actor
     {
         Part = part;
         move = -1;
+        Object.LocalScale = Vector3.One;
         Figure.Outfit = part.Outfit ?? Figure.Outfit;
         if (Figure.IsBareheaded != part.IsBareheaded)
             Figure.IsBareheaded = part.IsBareheaded;
@@ -55,6 +56,13 @@ public sealed class Actor
             return;
         var lead = next.From + (time - next.Start) * Part.Pace + (clip.Loops ? stagger * clip.Length : 0);
         Figure.Animator.Play(next.Act, lead, isFirst ? 0 : state.Fade);
+    }
+
+    /// <summary>Mirrors him for a left-hander, or not for a right-hander, whichever way about the scene is written.</summary>
+    public void TakeHand(bool leftHanded)
+    {
+        var sceneIsMirrored = Object.Parent?.LocalToWorld.GetDeterminant() < 0;
+        Object.LocalScale = new(leftHanded == sceneIsMirrored ? 1 : -1, 1, 1);
     }
 
     internal void Carry()

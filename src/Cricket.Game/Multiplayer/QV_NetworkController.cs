@@ -14,11 +14,11 @@ public sealed partial class QV_NetworkController : Singleton<QV_NetworkControlle
     const string QuickLobby = "QuickMatches";
     const string LeagueQuickLobby = "LeagueQuickMatches";
     const string ChallengeLobby = RoomChannel.ChallengeLobby;
-    const string VirtualRealityLobby = "Vav I VU";
+    const string VirtualRealityLobby = RoomChannel.VirtualRealityLobby;
     const int PlayersInRoom = 2;
 
     /// <summary>The eighth character of a virtual-reality room's name tells who made it: a headset or a phone.</summary>
-    const string vrParityString = "V";
+    static readonly string vrParityString = $"{RoomChannel.HeadsetRoomLetter}";
     const string mobParityString = "M";
 
     /// <summary>Whether joining a quick-match lobby goes on to a random room.</summary>

@@ -23,17 +23,30 @@ sealed class Lobby(string version, string name)
 {
     public (string Version, string Name) Key { get; } = (version, name);
 
-    /// <summary>Its rooms are found by name alone: never listed, never joined at random.</summary>
-    public bool IsPrivate { get; } = name == RoomChannel.ChallengeLobby;
-
     /// <summary>Those who are in the lobby and in none of its rooms.</summary>
     public HashSet<Client> Browsing { get; } = [];
 
     public List<Room> Rooms { get; } = [];
 
+    /// <summary>
+    /// Whether those browsing the lobby are shown a room of this name, and so may join it at random. A challenge is
+    /// found by its code alone; beside the headset, only the headset's rooms are listed, for phones to choose from.
+    /// </summary>
+    public bool Lists(string room) =>
+        Key.Name switch
+        {
+            RoomChannel.ChallengeLobby => false,
+            RoomChannel.VirtualRealityLobby => IsHeadsetRoom(room),
+            _ => true,
+        };
+
+    /// <summary>Seven digits and the headset's letter.</summary>
+    static bool IsHeadsetRoom(string room) =>
+        room.Length == 8 && room[7] == RoomChannel.HeadsetRoomLetter && room[..7].All(char.IsAsciiDigit);
+
     public void Announce(Room room)
     {
-        if (IsPrivate)
+        if (!Lists(room.Name))
             return;
         foreach (var client in Browsing)
             client.Send(new() { Kind = RoomEventKind.RoomList, Rooms = [room.Listing] });
@@ -57,7 +70,7 @@ sealed class Room(Lobby lobby, string name, int capacity)
     public bool IsFull => Members.Count >= capacity;
 
     /// <summary>Whether those browsing the lobby may see it, and so join it at random.</summary>
-    public bool IsListed => Visible && !Lobby.IsPrivate;
+    public bool IsListed => Visible && Lobby.Lists(Name);
 
     public RoomListing Listing => new(Name, Open && !IsFull, Visible, Removed: !Visible || Members.Count == 0);
 

@@ -121,10 +121,7 @@ sealed class RoomHub(RoomDirectory directory) : Hub
                 Interlocked.Add(ref waitingBytes, size) > ServiceLimits.OutgoingBytes
                 || !outbox.Writer.TryWrite((step, size))
             )
-            {
-                outbox.Writer.TryComplete();
-                context.Abort();
-            }
+                Cut();
         }
 
         async Task Pump()

@@ -95,6 +95,51 @@ public class StagingTests
         Assert.InRange(dressed, 60, 1000);
     }
 
+    /// <summary>
+    /// A batsman in a scene holds his bat the way he does at the crease, in the scenes written for a left-hander too, and
+    /// an actor who last played a left-hander plays the next part as the scene has it.
+    /// </summary>
+    [GameFact]
+    public void EveryBatsmanInEverySceneHoldsHisBatTheWayHeBats()
+    {
+        var hands = new ScriptedPlayer();
+        List<string> faults = [];
+        var (lefts, rights) = (0, 0);
+        foreach (var leftFirst in (bool[])[true, false])
+        {
+            foreach (var style in Rehearsal.AllScenes)
+            {
+                Rehearsal.Start(hands, style, beforehand: match => Alternate(match, leftFirst));
+                hands.Step();
+                var script = CutSceneManager.Instance.script;
+                foreach (var actor in script.Director.Actors.Where(actor => actor.Object.ActiveInHierarchy))
+                {
+                    if (!actor.Part.HasBat || script.PlayerOf(actor) is not { } player)
+                        continue;
+                    var (isLeft, mirrored) = (
+                        player.playerBattingData.IsLeftHanded,
+                        actor.Figure.Object.LocalToWorld.GetDeterminant() < 0
+                    );
+                    (lefts, rights) = isLeft ? (lefts + 1, rights) : (lefts, rights + 1);
+                    if (mirrored != isLeft)
+                        faults.Add($"{style}: {player.playerName} bats {(isLeft ? "left" : "right")}-handed");
+                }
+            }
+        }
+        Assert.True(faults.Count == 0, string.Join("; ", faults));
+        Assert.True(lefts > 10 && rights > 10, $"{lefts} left-handers, {rights} right-handers");
+
+        static void Alternate(MatchController match, bool leftFirst)
+        {
+            var everyone = match.BattingTeam.Playing11.Concat(match.BowlingTeam.Playing11).ToList();
+            for (var i = 0; i < everyone.Count; i++)
+                everyone[i].playerBattingData.batsmanType =
+                    (i % 2 == 0) == leftFirst
+                        ? QV_PlayerBattingData.BatsmanType.LHB
+                        : QV_PlayerBattingData.BatsmanType.RHB;
+        }
+    }
+
     [GameFact]
     public void TheLivePlayersAreNotSeenBesideTheirStandIns()
     {

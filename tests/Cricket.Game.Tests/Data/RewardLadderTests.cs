@@ -91,6 +91,26 @@ public class RewardLadderTests
         );
     }
 
+    [GameFact]
+    public void The_menu_writes_the_starting_progress_only_where_none_is_stored()
+    {
+        Player.StartAsNewPlayer();
+        Assert.Equal(
+            (0, 0, "False"),
+            (
+                Store.GetInt("RewardRefillCurrentNum", -1),
+                Store.GetInt("RewardVideosWatched", -1),
+                Store.GetString("RewardListComplete")
+            )
+        );
+
+        Store.SetInt("RewardVideosWatched", 3);
+        Store.DeleteKey("RewardRefillCurrentNum");
+        Stage.Load(SceneNames.Menu);
+        Player.Wait(0.5f);
+        Assert.Equal((0, 3), (Store.GetInt("RewardRefillCurrentNum", -1), RewardLadder.Watched));
+    }
+
     static void WatchVideos(int count)
     {
         for (var i = 0; i < count; i++)

@@ -131,6 +131,26 @@ public class FieldSettingTests
         Assert.Equal((new(40, 0, 10), false), (Side.fielders[2].defaultPosition, Side.fielders[2].isInsideRing));
     }
 
+    [GameFact]
+    public void NobodyFieldsWhileHeBowlsOrKeepsWicketAndAChangeOfBowlerMovesOnlyTheTwoWhoSwap()
+    {
+        new Nets().Open(hands);
+        var eleven = Rules.BowlingTeam.Playing11;
+        var keeper = eleven.First(player => player.isWicketKeeper).playerName;
+        var bowlers = eleven.Where(player => player.playerName != keeper).TakeLast(2).ToList();
+
+        string[]? before = null;
+        foreach (var bowler in (QV_Player[])[bowlers[0], bowlers[1], bowlers[0]])
+        {
+            Cycle.LoadCurrentBowlerPlayerData(bowler);
+            string[] field = [.. Side.fielders.Take(9).Select(fielder => fielder.Player?.playerName ?? "")];
+            Assert.Equal(9, field.Except([bowler.playerName, keeper, ""]).Distinct().Count());
+            if (before is not null)
+                Assert.Equal(8, field.Zip(before).Count(pair => pair.First == pair.Second));
+            before = field;
+        }
+    }
+
     MatchPlayer OpenFieldSetter(Nets nets)
     {
         var player = (nets with { UserBats = false }).Open(hands);

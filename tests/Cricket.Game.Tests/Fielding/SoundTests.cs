@@ -88,6 +88,19 @@ public class SoundTests
         Assert.True(CutSceneManager.Instance.cutsceneCanvas.Skip.IsSilent);
     }
 
+    /// <summary>The ball cycle skips the bowler's walk back by itself at times, and that clicks as the button would.</summary>
+    [GameFact]
+    public void EverySkipOfTheBowlersWalkClicksOnce()
+    {
+        new Cricket.Tools.Nets().Open(new());
+        var hud = GUIManager.Instance;
+        hud.EnableSkip();
+        Sound.sfxPlayer.Clip = null;
+        hud.Skip();
+        Assert.Equal(SoundFiles.Of(SoundClips.k_ButtonClickNormal)?.Name, Sound.sfxPlayer.Clip?.Name);
+        Assert.True(hud.View.SkipWalk is { IsSilent: true, ActiveSelf: false });
+    }
+
     [GameFact]
     public void CommentaryFollowsTheLanguageAndGivesWayToNewerEvents()
     {

@@ -173,4 +173,47 @@ public class BattingHandTests
         Assert.True(faults.Count == 0, string.Join("; ", faults.Take(10)));
         Assert.True(lefts > 50 && rights > 50, $"{lefts} left-handers, {rights} right-handers");
     }
+
+    /// <summary>Practice at the nets bats everyone with one hand, and leaves the squads their own.</summary>
+    [GameFact]
+    public void TheNetsRetrainCopiesAndLeaveTheSquadsAsTheyAre()
+    {
+        var data = QV_BackendData.Instance;
+        var squads = data.GetAllTeamNames().SelectMany(team => data.GetTeamData(team)!.allPlayersList).ToList();
+        var before = squads.Select(Training).ToList();
+
+        new Nets { LeftHanders = true, Bowling = QV_PlayerBowlingData.BowlerType.LAF }.Open(new());
+
+        var match = MatchController.Instance;
+        var sides = match.myTeam.Playing11.Concat(match.enemyTeam.Playing11).ToList();
+        Assert.Equal(before, squads.Select(Training));
+        Assert.All(sides, player => Assert.Equal("LHB LAF", Training(player)));
+        Assert.Empty(sides.Intersect(squads));
+
+        static string Training(QV_Player player) =>
+            $"{player.playerBattingData.batsmanType} {player.playerBowlingData.bowlerType}";
+    }
+
+    /// <summary>The menus' cricketer stands as the batsman whose card is beside him.</summary>
+    [GameFact]
+    public void TheMenusCricketerStandsWithTheHandOfThePlayerShown()
+    {
+        var hands = new ScriptedPlayer();
+        hands.StartAsNewPlayer();
+        var portrait = Stage
+            .Roots.SelectMany(root => root.SelfAndDescendants())
+            .OfType<BatsmanPortrait>()
+            .First(shown => shown.ActiveInHierarchy);
+        var squad = QV_BackendData.Instance.GetTeamData("India")!.allPlayersList;
+        var (left, right) = (
+            squad.First(player => player.playerBattingData.IsLeftHanded),
+            squad.First(player => !player.playerBattingData.IsLeftHanded)
+        );
+        foreach (var player in (QV_Player[])[left, right, left])
+        {
+            portrait.Player = player;
+            var mirrored = MenuBatsman.Instance.Figure.Object.LocalToWorld.GetDeterminant() < 0;
+            Assert.True(mirrored == player.playerBattingData.IsLeftHanded, $"{player.playerName} mirrored: {mirrored}");
+        }
+    }
 }

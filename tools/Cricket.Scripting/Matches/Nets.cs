@@ -19,12 +19,18 @@ public sealed record Nets
     public Replays Replays { get; init; }
 
     /// <summary>Opens the scene and passes over the toss and the walk-out. The first ball's introductions come next.</summary>
+    /// <remarks>The sides are retrained copies, so the squads that every other screen and match shows keep their own hands.</remarks>
     public MatchPlayer Open(ScriptedPlayer hands)
     {
         MatchScreensScript.SkipFirstTimeHelp();
-        var match = hands.EnterMatch(Match);
-        foreach (var member in match.myTeam.Playing11.Concat(match.enemyTeam.Playing11))
-            Retrain(member);
+        var match = hands.EnterMatch(
+            Match,
+            match =>
+            {
+                match.SelectMyTeam(match.myTeam.TeamName, [.. match.myTeam.Playing11.Select(Retrained)]);
+                match.SelectEnemyTeam(match.enemyTeam.TeamName, [.. match.enemyTeam.Playing11.Select(Retrained)]);
+            }
+        );
 
         // At the nets an innings ends by the rules alone, so that every ball faced is one of the same innings.
         var player = new MatchPlayer(hands, seed: 1) { Replays = Replays, Declares = false };
@@ -38,15 +44,19 @@ public sealed record Nets
         return player;
     }
 
-    void Retrain(QV_Player member)
+    /// <summary>The same cricketer, in the same looks, batting with the chosen hand and bowling the chosen way.</summary>
+    QV_Player Retrained(QV_Player member)
     {
-        member.playerBattingData.batsmanType = LeftHanders
+        var copy = member.FreshCopy();
+        (copy._wearsGlasses, copy._wearsCap) = (member._wearsGlasses, member._wearsCap);
+        copy.playerBattingData.batsmanType = LeftHanders
             ? QV_PlayerBattingData.BatsmanType.LHB
             : QV_PlayerBattingData.BatsmanType.RHB;
-        member.playerBowlingData = QV_BackendData
+        var bowler = QV_BackendData
             .Instance.GetAllTeamNames()
             .SelectMany(team => QV_BackendData.Instance.GetTeamData(team)?.defaultTopeEleven ?? [])
-            .First(other => other.isBowler && other.playerBowlingData.bowlerType == Bowling)
-            .playerBowlingData;
+            .First(other => other.isBowler && other.playerBowlingData.bowlerType == Bowling);
+        copy.playerBowlingData = bowler.FreshCopy().playerBowlingData;
+        return copy;
     }
 }

@@ -35,6 +35,17 @@ public static class RewardLadder
     /// <summary>How many of the current list's rewards have been won.</summary>
     public static int Watched => StoredBelow(WatchedKey, ListLength);
 
+    /// <summary>Writes the starting progress where none is stored, so that the progress file always holds the ladder.</summary>
+    public static void WriteDefaults()
+    {
+        if (!Store.HasKey(ListKey))
+            Store.SetInt(ListKey, 0);
+        if (!Store.HasKey(WatchedKey))
+            Store.SetInt(WatchedKey, 0);
+        if (!Store.HasKey(CompleteKey))
+            Store.SetString(CompleteKey, bool.FalseString);
+    }
+
     static IReadOnlyList<RewardList> CurrentRewardRefill =>
         Store.GetString(CompleteKey) == bool.TrueString ? RandomRewardRefills : RewardRefills;
 

@@ -30,6 +30,8 @@ public sealed class WatchVideoRewardsManager(RewardLadderView view) : Component
         AdRewards.Register(this, Video, GiveReward);
     }
 
+    protected override void OnStart() => RewardLadder.WriteDefaults();
+
     protected override void OnEnable() => AdsManagerWX.RewardMissed += ReportMissedVideo;
 
     protected override void OnDisable() => AdsManagerWX.RewardMissed -= ReportMissedVideo;

@@ -57,7 +57,12 @@ public sealed class CutSceneScript(Director director)
         foreach (var actor in director.Actors.Where(actor => actor.Part.Billing.List != CastList.Extras))
         {
             if (PlayerOf(actor) is { } player)
+            {
                 LookOf(actor.Figure).SetAllPlayerCharacteristics(player, false, false);
+                // A batsman holds his bat the way he does at the crease.
+                if (actor.Part.HasBat)
+                    actor.TakeHand(player.playerBattingData.IsLeftHanded);
+            }
             else
                 actor.Object.SetActive(false);
         }

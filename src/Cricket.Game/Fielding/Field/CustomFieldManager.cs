@@ -117,6 +117,8 @@ public sealed class CustomFieldManager : Singleton<CustomFieldManager>
     void Place(FielderAI fielder, Vector3 point, Area area)
     {
         fielder.PlaceAt(point.Flat);
+
+        // In a Test too, where no limit is counted: a man sent to the deep no longer crouches as the close field does.
         fielder.isInsideRing = area == Area.Ring;
         CustomFieldSet = true;
         DeselectFielder();

@@ -16,12 +16,28 @@ public sealed partial class FielderManager : Singleton<FielderManager>
 
     IEnumerable<FielderAI> Placed => fielders.Take(PlacedFielders);
 
-    /// <summary>Gives the nine models the looks of the first nine players, passing over a model that shows the bowler.</summary>
+    /// <summary>
+    /// Gives the nine models the looks of the nine players who are neither bowling nor keeping wicket, so that nobody
+    /// stands in two places. A man who was fielding goes on fielding where he was; the bowler who has just come off
+    /// takes the place of the one who has come on.
+    /// </summary>
     public void SetFieldersPlayerCharacterstics(IReadOnlyList<QV_Player> players)
     {
-        var bowler = Controller.Instance.currentBowlerPlayerData;
-        var undressed = Placed.Where(fielder => fielder.Player is null || fielder.Player != bowler).ToList();
-        foreach (var (fielder, player) in undressed.Zip(players))
+        var bowler = Controller.Instance.currentBowlerPlayerData?.playerName;
+        var keeper = players.FirstOrDefault(player => player.isWicketKeeper)?.playerName;
+        var inTheField = players
+            .Where(player => player.playerName != bowler && player.playerName != keeper)
+            .DistinctBy(player => player.playerName)
+            .ToList();
+
+        var staying = Placed.Where(fielder =>
+            inTheField.Any(player => player.playerName == fielder.Player?.playerName)
+        );
+        var kept = staying.DistinctBy(fielder => fielder.Player!.playerName).ToList();
+        var comingOn = inTheField.Where(player =>
+            !kept.Any(fielder => fielder.Player!.playerName == player.playerName)
+        );
+        foreach (var (fielder, player) in Placed.Except(kept).Zip(comingOn))
             fielder.Dress(player);
     }
 

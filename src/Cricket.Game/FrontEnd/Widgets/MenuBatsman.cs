@@ -70,7 +70,8 @@ public sealed class MenuBatsman : Singleton<MenuBatsman>
         camera.Object.LocalPosition = new(0, centre, height / 2 / MathF.Tan(FieldOfView / 2 * Scalar.DegToRad));
         if (front.Player is { } player)
         {
-            Appearance.SetAllPlayerCharacteristics(player, false, false);
+            // He stands as the batsman his card names, left-handed or right-handed.
+            Appearance.SetAllPlayerCharacteristics(player, false, true);
             Figure.IsBareheaded = true;
             if (
                 player.teamName == GameMenuManager.Current?.SelectedTeamName

@@ -26,6 +26,7 @@ public static class Achievements_Goals
             ReportBowling(tour, thisball);
     }
 
+    /// <summary>Only the player's own batsmen earn the batting goals: the computer's hundred is no feat of his.</summary>
     public static void BatsmanAchievedAMilestone(Milestone milestone, QV_Player player)
     {
         if (TourDetails.Current is not { } tour || !Match.UserBats)

@@ -97,7 +97,7 @@ public sealed partial class GUIManager
         BallCycle.LoadCurrentBowlerPlayerData(bowler);
     }
 
-    /// <summary>Puts the bowler straight back on his mark.</summary>
+    /// <summary>Puts the bowler straight back on his mark, with a click whether the player or the ball cycle asked.</summary>
     public void Skip()
     {
         if (!View.SkipWalk.ActiveSelf)
@@ -105,6 +105,7 @@ public sealed partial class GUIManager
         ActionReplayManager.Instance.ReplaySkippedFalse();
         BallCycle.BowlerSkipToStart();
         DisableSkip();
+        Cards._ButtonClick(isSpecialClick: false);
     }
 
     public void InvokeSkip(float time) => After(time, Skip);

@@ -30,6 +30,7 @@ public sealed class HudView : Canvas
             BowlerKind.At(Anchor.BottomRight, Edge + 8, Floor + 72).Hidden(),
             SkipWalk.At(Anchor.BottomRight, Edge, Floor).Hidden()
         );
+        SkipWalk.IsSilent = true;
         TapToContinue.Append(
             MatchParts
                 .Continue("Tap to continue")
@@ -80,6 +81,7 @@ public sealed class HudView : Canvas
 
     public BowlerKindTag BowlerKind { get; } = new();
 
+    /// <summary>Silent: the skip clicks however it comes, by this button or by the ball cycle.</summary>
     public TextButton SkipWalk { get; } = Make.Button("Skip", Icons.Skip).Keyed(Key.Enter);
 
     public FieldSetterView FieldSetter { get; } = new();
