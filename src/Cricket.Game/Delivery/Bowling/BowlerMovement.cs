@@ -83,7 +83,8 @@ public sealed class BowlerMovement : Component
         bowlerAnimator.PlayThrough(bodyTrigger!, from);
     }
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
         BallLife.OnAbandon(
             this,
             BallLife.Stage.Bowler,
@@ -96,6 +97,20 @@ public sealed class BowlerMovement : Component
                 BowlerGOMaster.SetActive(true);
             }
         );
+
+        // The replayed delivery's recorded calls are withdrawn, and the next ball is not yet in his hand.
+        BallLife.OnReplayOver(
+            this,
+            BallLife.Stage.Bowler,
+            _ =>
+            {
+                if (Controller.Instance.CurrentBowler != this)
+                    return;
+                BowlerAnimKeys.CancelAllInvokes();
+                BowlerAnimKeys.BallRendererOff();
+            }
+        );
+    }
 
     public void ResetBowlerTriggers()
     {
