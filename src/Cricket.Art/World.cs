@@ -47,6 +47,9 @@ public static class World
     public const float PaceReleaseOverX = 0.35f;
     public const float SpinReleaseOverX = 0.6f;
 
+    /// <summary>A bowler walks back to his mark at the brisk end of a walk.</summary>
+    public const float BowlerWalkSpeed = 2.2f;
+
     public const float KeeperFastZ = -12.5f;
     public const float KeeperMediumZ = -11;
     public const float KeeperSpinZ = -7.9f;
@@ -68,9 +71,9 @@ public static class World
     public static Vector3 Stance => new(-0.3f, 0, -6.1f);
 
     // A right-armer's run-up marks over the wicket; a left-armer's are the mirror images.
-    public static Vector3 PaceMark => new(0.6f, 0, 20);
+    public static Vector3 PaceMark => new(0.6f, 0, 18);
 
-    public static Vector3 MediumMark => new(0.6f, 0, 16);
+    public static Vector3 MediumMark => new(0.6f, 0, 14.5f);
 
     public static Vector3 SpinMark => new(1.17f, 0, 10.5f);
 

@@ -32,6 +32,13 @@ public static class ServiceLimits
 
     public const int ProfileBytesPerMinute = 2 * AccountBytes;
 
+    /// <summary>
+    /// What one account may upload in a minute: the game sends a few small documents after a match. Each upload is
+    /// written to disk, so without it one account could keep the disk busy by sending its largest document again and
+    /// again.
+    /// </summary>
+    public const int UploadBytesPerMinute = 2 * AccountBytes;
+
     /// <summary>Logins and sign-ups from one address, a minute.</summary>
     public const int LoginsPerMinute = 20;
 
@@ -54,6 +61,14 @@ public static class ServiceLimits
     public const int ConnectionsPerAddress = 64;
 
     public const int RoomConnectionsPerAddress = 16;
+
+    /// <summary>
+    /// How long a connection may sit between requests, or before its first, and how long a request's headers may take
+    /// to arrive. Sockets that say nothing would otherwise hold their places for minutes.
+    /// </summary>
+    public static readonly TimeSpan IdleConnection = TimeSpan.FromSeconds(20);
+
+    public static readonly TimeSpan RequestHeaders = TimeSpan.FromSeconds(10);
 
     /// <summary>What waits to be sent to one room connection. A client that lets more pile up is disconnected.</summary>
     public const int OutgoingBytes = 8 * 1024 * 1024;
@@ -99,4 +114,10 @@ public static class ServiceLimits
 
     /// <summary>Joins by code that fail, from one address in a minute; the next are refused until the minute is out.</summary>
     public const int FailedJoinsPerMinute = 20;
+
+    /// <summary>
+    /// Rooms that one address creates or joins in a minute. Each is announced to all who browse its lobby, so a client
+    /// that entered and left rooms without pause would make the server write to every one of them each time.
+    /// </summary>
+    public const int RoomEntriesPerMinute = 120;
 }

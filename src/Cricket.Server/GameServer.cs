@@ -73,6 +73,8 @@ public sealed class GameServer : IAsyncDisposable
                     kestrel.Limits.MaxRequestBodySize = LargestBody;
                     kestrel.Limits.MaxConcurrentConnections = ServiceLimits.Connections;
                     kestrel.Limits.MaxConcurrentUpgradedConnections = ServiceLimits.Connections;
+                    kestrel.Limits.KeepAliveTimeout = ServiceLimits.IdleConnection;
+                    kestrel.Limits.RequestHeadersTimeout = ServiceLimits.RequestHeaders;
                     var connections = new AddressTally(ServiceLimits.ConnectionsPerAddress);
                     kestrel.ConfigureEndpointDefaults(listen => listen.Use(next => Admit(connections, next)));
                 }

@@ -161,6 +161,27 @@ public sealed class BackendTests : IAsyncLifetime
     }
 
     [Fact]
+    public async Task RankedFiguresAreBelievedOnlyUpToTheCeilingAndTheirSumStopsThere()
+    {
+        var token = await Register("Asha");
+        string Claim(long sixes)
+        {
+            var section = $$$"""{"batsman":{"total_six":{{{sixes}}}}}""";
+            return $$"""{"batsman":{"total_six":{{sixes}}},"T20":{{section}},"TestMatch":{{section}},"LeagueT20":{{section}}}""";
+        }
+        foreach (var sixes in new long[] { ServiceLimits.LargestFigure + 1L, -1 })
+            Assert.Equal(
+                HttpStatusCode.BadRequest,
+                (await Send("player_stat", token, ("userStat", Claim(sixes)))).StatusCode
+            );
+
+        // Four formats at the ceiling each: the board shows the ceiling, not four times it.
+        await Data("player_stat", token, ("userStat", Claim(ServiceLimits.LargestFigure)));
+        var board = await Data("player_stat/get_by_query?limit=10&ba_total_six=true", token);
+        Assert.Equal(ServiceLimits.LargestFigure, (int)board["queryStat"]![0]!["ba_total_six"]!);
+    }
+
+    [Fact]
     public async Task RefusalsCarryAMessageAndGuessingIsThrottledPerAccountAndPerAddress()
     {
         await Register("Asha");
@@ -303,6 +324,19 @@ public sealed class BackendTests : IAsyncLifetime
         Assert.Equal((HttpStatusCode.OK, HttpStatusCode.TooManyRequests), (await Again(), await Again()));
         clock.Advance(TimeSpan.FromMinutes(1));
         Assert.Equal(HttpStatusCode.OK, await Again());
+
+        // Each upload is written to disk, so sending the same large team again and again is bounded by the minute too.
+        async Task<HttpStatusCode> Resend() =>
+            (
+                await Send("team_match", token, ("teamStat", $$"""{"team_name":"Team 0","padding":"{{team}}"}"""))
+            ).StatusCode;
+        var statuses = new List<HttpStatusCode>();
+        for (var upload = 0; upload < 30 && !statuses.Contains(HttpStatusCode.TooManyRequests); upload++)
+            statuses.Add(await Resend());
+        Assert.InRange(statuses.Count, ServiceLimits.UploadBytesPerMinute / team.Length - 1, 30);
+        Assert.Equal(HttpStatusCode.TooManyRequests, statuses[^1]);
+        clock.Advance(TimeSpan.FromMinutes(1));
+        Assert.Equal(HttpStatusCode.OK, await Resend());
     }
 
     [Fact]

@@ -116,6 +116,24 @@ public class RoomDirectoryTests
     }
 
     [Fact]
+    public void AnAddressThatEntersRoomAfterRoomIsMadeToWait()
+    {
+        var browser = InLobby();
+        var storm = new Phone(directory, "10.0.0.7").Ask(Connect, "1.1");
+        for (var room = 0; room < 2 * ServiceLimits.RoomEntriesPerMinute; room++)
+            storm.Ask(JoinLobby, "lobby").Ask(CreateRoom, $"storm {room}", 2).Ask(LeaveRoom);
+        Assert.Equal(ServiceLimits.RoomEntriesPerMinute, browser.Listed.Distinct().Count());
+        Assert.Equal("Too many matches in a minute, please wait", storm.Refusals[^1]);
+
+        clock.Advance(TimeSpan.FromMinutes(1));
+        storm.Heard();
+        Assert.Equal(
+            "LobbyJoined RoomList RoomCreated RoomJoined",
+            storm.Ask(JoinLobby, "lobby").Ask(CreateRoom, "calm", 2).Heard()
+        );
+    }
+
+    [Fact]
     public void ConnectionsLobbiesRoomsAndBuffersAreBounded()
     {
         var fromOneAddress = Enumerable.Range(0, 20).Select(_ => new Client(_ => { }, "10.0.0.1")).ToList();
@@ -163,8 +181,13 @@ public class RoomDirectoryTests
         readonly RoomDirectory directory;
         readonly List<RoomEvent> events = [];
 
-        public Phone(RoomDirectory directory, string address = "")
+        static int phones;
+
+        /// <summary>Each phone on a machine of its own unless it is given an address.</summary>
+        public Phone(RoomDirectory directory, string? address = null)
         {
+            var number = Interlocked.Increment(ref phones);
+            address ??= $"10.1.{number / 250}.{number % 250}";
             (this.directory, Client) = (directory, new Client(events.Add, address));
         }
 

@@ -103,7 +103,7 @@ sealed class GroundMaterials
         foreach (var card in crowdCards)
             card.Material.Color = Crowd.Color;
         // Under lights the grass reads deeper and cooler, and the pitch stays pale so that the ball shows against it.
-        Grass.Color = night ? new(0.54f, 0.74f, 0.66f) : Color.White;
+        Grass.Color = night ? new(0.48f, 0.7f, 0.62f) : Color.White;
         Pitch.Color = night ? new(0.9f, 0.92f, 0.98f) : Color.White;
         Structure.Color = night ? Color.Hex(0xAAB0C8) : Color.White;
         Trees.Color = night ? Color.Hex(0x4C5878) : Color.White;

@@ -35,17 +35,17 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
         IsNight
             ? new()
             {
-                Sky = new(0.12f, 0.14f, 0.2f),
+                Sky = new(0.09f, 0.11f, 0.16f),
                 Bounce = new(0.2f, 0.25f, 0.19f),
                 Rim = new(0.55f, 0.6f, 0.72f),
                 Haze = Horizon,
                 HazeDensity = 0.022f,
-                Shadow = new(0.6f, 0.63f, 0.72f),
+                Shadow = new(0.48f, 0.52f, 0.62f),
                 ToFloodlights = [Towards(1, 1), Towards(-1, 1), Towards(1, -1), Towards(-1, -1)],
                 Floodlight = new(0.38f, 0.41f, 0.44f),
-                Pool = (0, 46, 0.22f),
+                Pool = (0, 28, 0.18f),
                 Lamps = new(0.62f, 0.5f, 0.34f),
-                ShadowSoftness = 0.7f,
+                ShadowSoftness = 0.55f,
             }
             : new() { Haze = Horizon, HazeDensity = 0.0145f };
 

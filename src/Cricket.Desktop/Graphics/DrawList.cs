@@ -23,6 +23,9 @@ sealed class DrawList
     /// <summary>A shadow is only an outline, so a coarser mesh than its caster's will do.</summary>
     const float ShadowDetail = 0.35f;
 
+    /// <summary>Under floodlights each caster throws four pale shadows, four times the work, whose outlines can be coarser still.</summary>
+    const float FloodlitShadowDetail = 0.12f;
+
     /// <summary>How far a shadow can reach from under its caster, for each unit of the caster's height.</summary>
     const float ShadowReach = 1.5f;
 
@@ -30,9 +33,11 @@ sealed class DrawList
 
     public List<DrawItem> Items { get; } = [];
 
-    public void Gather(Camera camera, in Frustum frustum, float pictureHeight)
+    /// <param name="severalShadows">Whether every caster throws a shadow from each of several floodlights.</param>
+    public void Gather(Camera camera, in Frustum frustum, float pictureHeight, bool severalShadows)
     {
         Items.Clear();
+        var shadowDetail = severalShadows ? FloodlitShadowDetail : ShadowDetail;
         var eye = camera.Object.DrawPosition;
         for (var i = 0; i < Renderer.Live.Count; i++)
         {
@@ -40,7 +45,7 @@ sealed class DrawList
             if ((renderer.Object.Layer & camera.Sees) == 0)
                 continue;
             if (renderer is MeshRenderer mesh)
-                AddMesh(mesh, camera, eye, frustum, pictureHeight);
+                AddMesh(mesh, camera, eye, frustum, pictureHeight, shadowDetail);
             else
                 Add(renderer, null, Matrix4x4.Identity, Vector3.Distance(eye, renderer.Object.Position));
         }
@@ -66,7 +71,14 @@ sealed class DrawList
             _ => DrawPass.Solid,
         };
 
-    void AddMesh(MeshRenderer renderer, Camera camera, Vector3 eye, in Frustum frustum, float pictureHeight)
+    void AddMesh(
+        MeshRenderer renderer,
+        Camera camera,
+        Vector3 eye,
+        in Frustum frustum,
+        float pictureHeight,
+        float shadowDetail
+    )
     {
         var model = renderer.Object.DrawMatrix;
         var bounds = renderer.Bounds.Transformed(model);
@@ -83,7 +95,7 @@ sealed class DrawList
             Add(renderer, renderer.MeshFor(pixelsPerUnit), model, distance);
         if (renderer.CastsShadow && frustum.Touches(ShadowOf(bounds)))
             Items.Add(
-                new(renderer, renderer.ShadowMeshFor(pixelsPerUnit * ShadowDetail), model, DrawPass.Shadow, distance)
+                new(renderer, renderer.ShadowMeshFor(pixelsPerUnit * shadowDetail), model, DrawPass.Shadow, distance)
             );
     }
 

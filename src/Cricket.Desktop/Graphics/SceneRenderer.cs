@@ -42,7 +42,8 @@ sealed class SceneRenderer : IDisposable
         list.Gather(
             camera,
             rehearsal ? Frustum.Everything : new(view.ViewProjection),
-            (rehearsal ? Display.Height : picture.Height) * device.DetailBias
+            (rehearsal ? Display.Height : picture.Height) * device.DetailBias,
+            view.Lighting.IsFloodlit && GraphicsDevice.ShadowLights > 1
         );
         Clear(camera.Background);
 

@@ -33,7 +33,7 @@ public static class ModeProgress
     {
         var team = match.myTeam.TeamShortName.ToUpperInvariant();
         CheckedStore.SetString(
-            $"{match.SeasonLeagueMatchString}_Result",
+            LeagueFixture.ResultKey(match.SeasonLeagueMatchString),
             match.WinningTeam is null ? LeagueFixture.Tied
                 : match.WinningTeam == match.myTeam ? $"{team} WON BY {marginText}"
                 : $"{team} LOST BY {marginText}"

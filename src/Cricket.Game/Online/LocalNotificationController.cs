@@ -36,6 +36,8 @@ public sealed class LocalNotificationController(INotificationService service) : 
     protected override void OnStart()
     {
         service.RegisterChannel(channel);
+
+        // Each start lays the days out afresh; those of an earlier start would give some days two of each.
         service.CancelScheduled();
         for (var day = 1; day <= DaysAhead; day++)
         {

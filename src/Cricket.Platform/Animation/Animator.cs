@@ -101,6 +101,25 @@ public sealed partial class Animator : Component
             Show();
     }
 
+    /// <summary>
+    /// Enters a state and plays it on at once to a time, firing the events on the way in order, as one long frame
+    /// would. Where <see cref="Play"/> passes them over, this keeps whatever they start.
+    /// </summary>
+    public void PlayThrough(string stateName, float time)
+    {
+        Play(stateName);
+        if (Speed <= 0)
+            return;
+        var seconds = time / Speed;
+        for (var stops = 0; stops < MostStopsInAFrame && IsLive; stops++)
+        {
+            if (!RunToNextStop(ref seconds))
+                break;
+        }
+        if (IsLive)
+            Show();
+    }
+
     protected override void OnEnable()
     {
         // A paused clip stays silent until it plays on: the code may have moved its object meanwhile.

@@ -35,9 +35,11 @@ public static class Faults
     /// A promise between two parts of the game is broken, such as a misspelt name. Where nobody is playing it throws,
     /// so a test or a tool run stops on it; in the window it is reported, and the caller goes on without it.
     /// </summary>
-    public static void Refuse(string broken)
+    public static void Refuse(string broken) => Refuse(new InvalidOperationException(broken));
+
+    /// <summary>As <see cref="Refuse(string)"/>, with a fault of a kind that its hearers can tell apart.</summary>
+    public static void Refuse(Exception fault)
     {
-        var fault = new InvalidOperationException(broken);
         if (Handler is null)
             throw fault;
         Handler(fault);

@@ -4,10 +4,29 @@ using System.Threading.Channels;
 
 namespace Cricket.Platform.Services;
 
-/// <summary>A direct connection to one other application, carrying the names of calls, one to a line.</summary>
+/// <summary>The calls that go each way over a <see cref="PeerLink"/>. A call there carries no values.</summary>
+public sealed class PeerCalls
+{
+    public PeerCalls(IReadOnlyList<RemoteCall> sent, IReadOnlyList<RemoteCall> taken)
+    {
+        if (sent.Concat(taken).FirstOrDefault(call => call.Kinds.Count > 0) is { } valued)
+            throw new ArgumentException($"A peer link carries only names, not {valued}.");
+        (Sent, Taken) = (sent, taken);
+    }
+
+    public IReadOnlyList<RemoteCall> Sent { get; }
+
+    public IReadOnlyList<RemoteCall> Taken { get; }
+}
+
+/// <summary>
+/// A direct connection to one other application, carrying the names of calls, one to a line. It sends only the calls
+/// that it was given to send and takes only those it was given to take; anything else is refused, as a room's object
+/// refuses a call it has not declared.
+/// </summary>
 /// <param name="onConnected">Like the other callbacks, runs on the main thread.</param>
 /// <param name="onEnded">Runs once, whether the connection failed, was lost or was closed.</param>
-public sealed class PeerLink(Action onConnected, Action<string> onCall, Action onEnded)
+public sealed class PeerLink(PeerCalls calls, Action onConnected, Action<RemoteCall> onCall, Action onEnded)
 {
     const int LongestCall = 256;
     static readonly TimeSpan connectTimeout = TimeSpan.FromSeconds(10);
@@ -16,7 +35,13 @@ public sealed class PeerLink(Action onConnected, Action<string> onCall, Action o
 
     public void Connect(string host, int port) => Task.Run(() => Run(host, port));
 
-    public void Call(string name) => outbox.Writer.TryWrite(name);
+    public void Call(RemoteCall call)
+    {
+        if (calls.Sent.Contains(call))
+            outbox.Writer.TryWrite(call.Name);
+        else
+            Faults.Refuse($"The link sends no call {call}.");
+    }
 
     public void Close() => outbox.Writer.TryComplete();
 
@@ -56,7 +81,15 @@ public sealed class PeerLink(Action onConnected, Action<string> onCall, Action o
             }
             var name = line.ToString();
             line.Clear();
-            MainThread.Post(() => onCall(name));
+            MainThread.Post(() => Take(name));
         }
+    }
+
+    void Take(string name)
+    {
+        if (calls.Taken.FirstOrDefault(call => call.Name == name) is { } call)
+            onCall(call);
+        else
+            Faults.Refuse($"The link takes no call \"{name}\".");
     }
 }

@@ -24,7 +24,8 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
     static readonly byte[] replyStart = "{\"statusCode\":200,\"data\":"u8.ToArray();
 
     readonly ConcurrentDictionary<long, int> profilesUnderWay = [];
-    readonly Dictionary<long, (DateTimeOffset Since, long Bytes)> profileBytes = [];
+    readonly ByteBudget profileBytes = new(options.Clock, ServiceLimits.ProfileBytesPerMinute);
+    readonly ByteBudget uploadBytes = new(options.Clock, ServiceLimits.UploadBytesPerMinute);
 
     public void Map(IEndpointRouteBuilder routes)
     {
@@ -150,7 +151,7 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
             var parts = account.Profile();
             var length = replyStart.Length + parts.Sum(part => part.Length) + 1;
             BadInput.Unless(length <= ServiceLimits.LargestReply, "The reply would be too large.");
-            if (!Spend(account.Id, length))
+            if (!profileBytes.Spend(account.Id, length))
             {
                 context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
                 return;
@@ -166,26 +167,6 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
         finally
         {
             Release(account.Id);
-        }
-    }
-
-    /// <summary>Counts a profile against the account's minute; false once the minute's bytes are spent.</summary>
-    bool Spend(long account, long bytes)
-    {
-        lock (profileBytes)
-        {
-            var now = options.Clock.GetUtcNow();
-            if (profileBytes.Count > 100_000)
-                foreach (var stale in profileBytes.Where(pair => now - pair.Value.Since >= TimeSpan.FromMinutes(1)))
-                    profileBytes.Remove(stale.Key);
-            var (since, spent) =
-                profileBytes.TryGetValue(account, out var tally) && now - tally.Since < TimeSpan.FromMinutes(1)
-                    ? tally
-                    : (now, 0);
-            if (spent + bytes > ServiceLimits.ProfileBytesPerMinute)
-                return false;
-            profileBytes[account] = (since, spent + bytes);
-            return true;
         }
     }
 
@@ -241,7 +222,10 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
             async (HttpRequest request) =>
             {
                 var account = Caller(request);
-                store(account, Object((await Form(request))[field]));
+                var text = (await Form(request))[field].ToString();
+                if (!uploadBytes.Spend(account.Id, text.Length))
+                    return Results.StatusCode(StatusCodes.Status429TooManyRequests);
+                store(account, Object(text));
                 return Reply(new JsonObject());
             }
         );

@@ -5,8 +5,6 @@ namespace Cricket.Server.Rooms;
 /// <summary>Every lobby and room. Requests are handled one at a time, so all clients see one order of events.</summary>
 sealed class RoomDirectory(TimeProvider clock)
 {
-    static readonly TimeSpan joinWindow = TimeSpan.FromMinutes(1);
-
     const int LongestName = 64;
     const int MostProperties = 64;
     const int LargestProperty = 2048;
@@ -22,11 +20,15 @@ sealed class RoomDirectory(TimeProvider clock)
         NoneOpen,
         TooManyTries,
         TooManyRooms,
+        TooManyEntries,
     }
 
     readonly Dictionary<(string Version, string Name), Lobby> lobbies = [];
     readonly Dictionary<string, int> connections = [];
-    readonly Dictionary<string, (DateTimeOffset Since, int Count)> failedJoins = [];
+    readonly MinuteTally failedJoins = new(clock, ServiceLimits.FailedJoinsPerMinute);
+
+    /// <summary>Each room entered is announced to the whole lobby, so how often one address may enter is bounded.</summary>
+    readonly MinuteTally entries = new(clock, ServiceLimits.RoomEntriesPerMinute);
     readonly Dictionary<string, DateTimeOffset> cutOff = [];
     readonly Lock turn = new();
     int rooms;
@@ -186,6 +188,10 @@ sealed class RoomDirectory(TimeProvider clock)
         {
             Refuse(client, RoomEventKind.CreateFailed, Refusal.TooManyRooms);
         }
+        else if (entries.IsSpent(client.Address))
+        {
+            Refuse(client, RoomEventKind.CreateFailed, Refusal.TooManyEntries);
+        }
         else if (lobby.Rooms.Exists(room => room.Name == request.Name))
         {
             Refuse(client, RoomEventKind.CreateFailed, Refusal.NameTaken);
@@ -208,9 +214,13 @@ sealed class RoomDirectory(TimeProvider clock)
         {
             Refuse(client, RoomEventKind.JoinFailed, Refusal.NotInLobby);
         }
-        else if (HasTriedTooOften(client.Address))
+        else if (failedJoins.IsSpent(client.Address))
         {
             Refuse(client, RoomEventKind.JoinFailed, Refusal.TooManyTries);
+        }
+        else if (entries.IsSpent(client.Address))
+        {
+            Refuse(client, RoomEventKind.JoinFailed, Refusal.TooManyEntries);
         }
         else if (lobby.Rooms.Find(room => room.Name == name) is { Open: true, IsFull: false } room)
         {
@@ -218,7 +228,7 @@ sealed class RoomDirectory(TimeProvider clock)
         }
         else
         {
-            CountFailedJoin(client.Address);
+            failedJoins.Count(client.Address);
             var found = lobby.Rooms.Find(room => room.Name == name);
             Refuse(
                 client,
@@ -230,35 +240,21 @@ sealed class RoomDirectory(TimeProvider clock)
         }
     }
 
-    bool HasTriedTooOften(string address) =>
-        failedJoins.TryGetValue(address, out var tally)
-        && clock.GetUtcNow() - tally.Since < joinWindow
-        && tally.Count >= ServiceLimits.FailedJoinsPerMinute;
-
-    void CountFailedJoin(string address)
-    {
-        var now = clock.GetUtcNow();
-        if (failedJoins.Count > 10_000)
-            foreach (var stale in failedJoins.Where(pair => now - pair.Value.Since >= joinWindow))
-                failedJoins.Remove(stale.Key);
-        failedJoins[address] =
-            failedJoins.TryGetValue(address, out var tally) && now - tally.Since < joinWindow
-                ? (tally.Since, tally.Count + 1)
-                : (now, 1);
-    }
-
-    static void JoinRandom(Client client)
+    void JoinRandom(Client client)
     {
         if (client is not { Room: null, Lobby: { } lobby })
             Refuse(client, RoomEventKind.JoinRandomFailed, Refusal.NotInLobby);
+        else if (entries.IsSpent(client.Address))
+            Refuse(client, RoomEventKind.JoinRandomFailed, Refusal.TooManyEntries);
         else if (lobby.Rooms.Find(room => room is { IsListed: true, Open: true, IsFull: false }) is { } longestWaiting)
             Enter(client, longestWaiting);
         else
             Refuse(client, RoomEventKind.JoinRandomFailed, Refusal.NoneOpen);
     }
 
-    static void Enter(Client client, Room room)
+    void Enter(Client client, Room room)
     {
+        entries.Count(client.Address);
         room.Lobby.Browsing.Remove(client);
         room.Admit(client);
         room.Lobby.Announce(room);
@@ -296,6 +292,7 @@ sealed class RoomDirectory(TimeProvider clock)
                     Refusal.Full => "That match is full",
                     Refusal.TooManyTries => "Too many wrong codes, please wait a minute",
                     Refusal.TooManyRooms => "The server is full, please try again later",
+                    Refusal.TooManyEntries => "Too many matches in a minute, please wait",
                     _ => "No open match was found",
                 },
             }

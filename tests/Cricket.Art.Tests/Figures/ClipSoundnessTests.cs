@@ -89,7 +89,7 @@ public class ClipSoundnessTests
     [InlineData(FigureRole.Fielder, "Run", 6)]
     [InlineData(FigureRole.Batsman, "TakeRun", 5)]
     [InlineData(FigureRole.Batsman, "WalkBack", 1)]
-    [InlineData(FigureRole.Bowler, "bs_Walk", 2)]
+    [InlineData(FigureRole.Bowler, "bs_Walk", World.BowlerWalkSpeed)]
     [InlineData(FigureRole.Keeper, "wk_Run", 4)]
     [InlineData(FigureRole.Keeper, "wk_Walk", 1)]
     [InlineData(FigureRole.Fielder, Acts.Stroll, Acts.WalkSpeed)]

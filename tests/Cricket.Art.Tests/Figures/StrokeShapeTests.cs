@@ -1,6 +1,6 @@
 namespace Cricket.Art.Tests.Figures;
 
-/// <summary>What lets a stroke be named from its picture: where it meets the ball, and how it starts.</summary>
+/// <summary>What lets a stroke be named from its picture: where it meets the ball, on which feet, how it starts and where it finishes.</summary>
 public class StrokeShapeTests
 {
     [Theory]
@@ -35,6 +35,133 @@ public class StrokeShapeTests
         foreach (var (i, name) in names.Index())
         foreach (var other in names.Skip(i + 1))
             AssertStartApart(name, other);
+    }
+
+    public enum Step
+    {
+        /// <summary>The front foot well down the pitch.</summary>
+        Forward,
+
+        /// <summary>The back foot well back, and the front foot no further forward than it stood.</summary>
+        Back,
+
+        /// <summary>The back foot back and over towards the off side.</summary>
+        Across,
+
+        /// <summary>The front foot well over to the leg side.</summary>
+        ToLeg,
+
+        /// <summary>Neither foot moves.</summary>
+        Still,
+    }
+
+    [Theory]
+    [InlineData("DefenceStraight", Step.Forward)]
+    [InlineData("DefenceOff", Step.Back)]
+    [InlineData("DefenceLeg", Step.ToLeg)]
+    [InlineData("BlockHoleDefence", Step.Still)]
+    [InlineData("Pull", Step.Back)]
+    [InlineData("Hook", Step.Back)]
+    [InlineData("Slog", Step.Forward)]
+    [InlineData("Cut", Step.Across)]
+    [InlineData("SquareCut", Step.Across)]
+    [InlineData("LateCut", Step.Across)]
+    public void AStrokeMeetsTheBallOnItsOwnFeet(string name, Step step)
+    {
+        const float wellMoved = 0.2f;
+        var variant = Strokes.Named(name).Variants[0];
+        var (stood, met) = (Solved(variant, 0), Solved(variant, StrokeVariant.ContactTime));
+        var front = Foot(met, BodySide.Left) - Foot(stood, BodySide.Left);
+        var back = Foot(met, BodySide.Right) - Foot(stood, BodySide.Right);
+        var moved = $"{name}: front foot moved {front}, back foot {back}";
+
+        switch (step)
+        {
+            case Step.Forward:
+                Assert.True(front.Z > wellMoved, moved);
+                break;
+            case Step.Back:
+                Assert.True(back.Z < -wellMoved && front.Z < 0, moved);
+                break;
+            case Step.Across:
+                Assert.True(back.X > wellMoved * 0.75f && back.Z < 0.02f, moved);
+                break;
+            case Step.ToLeg:
+                Assert.True(front.X < -wellMoved, moved);
+                break;
+            case Step.Still:
+                Assert.True(front.Length() < 0.05f && back.Length() < 0.05f, moved);
+                break;
+        }
+    }
+
+    [Fact]
+    public void TheBackFootDefenceStandsTallAndTheForwardOneLunges()
+    {
+        var tall = Solved(Strokes.Named("DefenceOff").Variants[0], StrokeVariant.ContactTime);
+        var lunging = Solved(Strokes.Named("DefenceStraight").Variants[0], StrokeVariant.ContactTime);
+        var (high, low) = (tall[Skeleton.Of(Bone.Hips)].Position.Y, lunging[Skeleton.Of(Bone.Hips)].Position.Y);
+        Assert.True(high - low > 0.2f, $"the hips are at {high:0.00} m behind and {low:0.00} m forward");
+    }
+
+    [Fact]
+    public void TheHookIsMetAboveTheShouldersFallingAwayAndThePullAtTheWaist()
+    {
+        var (pull, hook) = (Strokes.Named("Pull").Variants[0], Strokes.Named("Hook").Variants[0]);
+        var (pulling, hooking) = (Solved(pull, StrokeVariant.ContactTime), Solved(hook, StrokeVariant.ContactTime));
+        var waist = pulling[Skeleton.Of(Bone.Hips)].Position.Y;
+        Assert.InRange(pull.Contact.Y, waist - 0.25f, waist + 0.1f);
+        Assert.True(hook.Contact.Y > Shoulders(hooking).Y - 0.1f, $"the hook meets the ball at {hook.Contact.Y} m");
+        var away = hooking[Skeleton.Of(Bone.Hips)].Position.Z - pulling[Skeleton.Of(Bone.Hips)].Position.Z;
+        Assert.True(away < -0.1f, $"the hook's hips are only {-away:0.00} m further back than the pull's");
+    }
+
+    public enum Finish
+    {
+        /// <summary>The bat's toe well out on the off side of the hips, in front of them.</summary>
+        Off,
+
+        /// <summary>Out on the off side, and behind the hips: played late.</summary>
+        OffBehind,
+
+        /// <summary>Round on the leg side, no higher than the head.</summary>
+        Leg,
+
+        /// <summary>The toe up over the head.</summary>
+        High,
+    }
+
+    [Theory]
+    [InlineData("Cut", Finish.Off)]
+    [InlineData("SquareCut", Finish.Off)]
+    [InlineData("LateCut", Finish.OffBehind)]
+    [InlineData("Pull", Finish.Leg)]
+    [InlineData("FlickShot", Finish.Leg)]
+    [InlineData("LegGlance", Finish.Leg)]
+    [InlineData("Sweep", Finish.Leg)]
+    [InlineData("SweetSweep", Finish.Leg)]
+    [InlineData("Hook", Finish.High)]
+    [InlineData("LegSideLoft", Finish.High)]
+    public void AStrokeFinishesOnItsOwnSide(string name, Finish finish)
+    {
+        const float held = 1.25f;
+        var joints = Solved(Strokes.Named(name).Variants[0], held);
+        var hips = joints[Skeleton.Of(Bone.Hips)].Position;
+        var head = joints[Skeleton.Of(Bone.Head)].Position;
+        var toe = joints[Skeleton.Of(Bone.Bat)].Point(new(0, 0, Skeleton.BatToe));
+        var (fromHips, overHead) = (toe - hips, toe.Y - head.Y);
+        var seen = $"{name} finishes with the toe {fromHips} from the hips, {overHead:0.00} m over the head";
+
+        Assert.True(
+            finish switch
+            {
+                Finish.Off => fromHips.X > 0.3f && fromHips.Z > 0,
+                Finish.OffBehind => fromHips.X > 0.3f && fromHips.Z < 0,
+                Finish.Leg => fromHips.X < -0.25f && overHead < 0,
+                _ => overHead > 0.5f,
+            },
+            seen
+        );
     }
 
     [Fact]
@@ -78,6 +205,14 @@ public class StrokeShapeTests
             ];
         }
     }
+
+    static Vector3 Foot(Joint[] joints, BodySide side) => joints[Skeleton.Of(Bone.Foot, side)].Position;
+
+    static Vector3 Shoulders(Joint[] joints) =>
+        (
+            joints[Skeleton.Of(Bone.UpperArm, BodySide.Left)].Position
+            + joints[Skeleton.Of(Bone.UpperArm, BodySide.Right)].Position
+        ) / 2;
 
     static Joint[] Solved(StrokeVariant variant, float time)
     {

@@ -141,6 +141,30 @@ public class ReplayTests
     }
 
     [GameFact]
+    public void TheReplayTakesUpTheRunUpNearItsEndWhileTheWipeStillCoversThePicture()
+    {
+        List<(bool Replaying, float RunUpAt, bool Covered)> takenUp = [];
+        var wasRunning = false;
+        practice.Watching += () =>
+        {
+            var bowler = Cycle.CurrentBowler;
+            var isRunning = bowler.bowlerState == BowlerMovement.BowlerState.bs_Runup;
+            if (isRunning && !wasRunning)
+                takenUp.Add((Replay.isInReplayMode, bowler.animator.ClipTime, Replay.overlay.IsWiping));
+            wasRunning = isRunning;
+        };
+
+        var result = practice.Hit(six);
+
+        Assert.Equal(1, result.Replays);
+        var (live, replayed) = (takenUp.Single(each => !each.Replaying), takenUp.Single(each => each.Replaying));
+        var action = Cycle.CurrentBowler.RunUp.Action;
+        Assert.InRange(live.RunUpAt, 0, 0.05f);
+        Assert.Equal(action.ReleaseTime - 1.7f, replayed.RunUpAt, 0.05f);
+        Assert.True(replayed.Covered);
+    }
+
+    [GameFact]
     public void AReplayThatTurnsOutDifferentlyEndsAllTheSame()
     {
         practice.Watching += () => Cycle.bouncedThisPlay |= Replay.isInReplayMode;

@@ -22,7 +22,8 @@ public class QuickMatchTests : MenuTest
         PopUpsManager.Instance.matchInfoPopUpPanel.Play.Click();
         Player.WaitUntil(() => LoadingSceneManager.Current is not null, within: 2);
         var loading = Stage.Roots.SelectMany(root => root.SelfAndDescendants()).OfType<LoadingView>().Single();
-        Assert.Same(Stadium.Oval.Picture, loading.Picture.Sprite);
+        Assert.Same(Stadium.Oval.PictureAt(DayTime.Night), loading.Picture.Sprite);
+        Assert.NotSame(Stadium.Oval.Picture, loading.Picture.Sprite);
         Player.WaitUntil(() => SceneNames.InGameplay, within: 2);
 
         Assert.Equal(5000 - 1000 - 500, Balls);

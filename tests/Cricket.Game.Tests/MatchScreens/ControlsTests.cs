@@ -143,16 +143,11 @@ public class ControlsTests
         });
         var (match, player) = (newcomer.EnterMatch(new() { Overs = 2 }), new MatchPlayer(newcomer, seed: 1));
         newcomer.WinTossAndChoose(batsFirst: true);
-        // A ball that passes just inside the wide line on the off side, which no defensive push to leg can reach.
         var cycle = Controller.Instance;
         player.GoOnUntil(() => cycle.CurrentBowler.bowlerState == BowlerMovement.BowlerState.bs_Runup);
         var lefty = cycle.battingShotSelection.StrikerIsLefty();
-        var release = cycle.CurrentBowler.RunUp.Release;
-        const float Length = -3;
-        player.Receive(
-            x: float.Lerp(release.X, lefty ? -0.8f : 0.8f, Scalar.InverseLerp(release.Z, World.ContactZ, Length)),
-            z: Length
-        );
+        cycle.SetBallDirection(0);
+        player.Receive(x: PitchedOnALineThatBeatsEveryDefence(lefty).X, z: GoodLength);
         player.GoOnUntil(() => MatchPlayer.HasBallToPlay);
         player.Batsman.Play(new ShotPlan(lefty ? 0 : 180, Defends: true));
         player.Batsman.FollowUp();
@@ -164,6 +159,48 @@ public class ControlsTests
             [steps.First(step => step.Ball == 1).Step, steps[^1].Step]
         );
         Assert.Equal((1, false), (steps[^1].Ball, Current!.Batting.IsOn));
+    }
+
+    const float GoodLength = -3;
+
+    /// <summary>
+    /// Where to pitch a straight ball of good length that goes past every defensive stroke and is still no wide: on the
+    /// middle one of the off-side lines that the game's own stroke search finds out of every bat's reach and its umpire
+    /// finds fair. The bats come within a few centimetres of the wide mark, so those lines are few, and where they lie
+    /// moves with the recorded strokes and where the batsman stands.
+    /// </summary>
+    static Vector3 PitchedOnALineThatBeatsEveryDefence(bool lefty)
+    {
+        var cycle = Controller.Instance;
+        var batting = cycle.battingShotSelection;
+        var release = cycle.CurrentBowler.RunUp.Release;
+        var (lines, side) = (Enumerable.Range(0, 120).Select(cm => cm / 100f), lefty ? -1 : 1);
+        Vector3 PitchPoint(float line) =>
+            new(
+                float.Lerp(release.X, side * line, Scalar.InverseLerp(release.Z, World.ContactZ, GoodLength)),
+                0,
+                GoodLength
+            );
+        bool BeatsEveryDefence(float line)
+        {
+            var path = new DeliveryPath(cycle.PlanDelivery(PitchPoint(line)));
+            var search = new StrokeSearch(
+                path.Points,
+                path.StepsToStumps,
+                now: path.SwipeTutorialHintPathPoint,
+                arrival: path.FirstPast(Ball.MeetsBatAt),
+                added: 0,
+                charging: false,
+                batting.brControl.immediateParent.LocalToWorld,
+                batting.brControl.batsmanCharacteristics.Skill
+            );
+            var isWide = cycle.CheckWide(path.Points[path.FirstPast(Ball.WideJudgedAt)], wicketHit: false);
+            return search.Among(batting.DefenceShots) is not { Hits: true } && !isWide;
+        }
+
+        var beaten = lines.Where(BeatsEveryDefence).ToArray();
+        Assert.NotEmpty(beaten);
+        return PitchPoint(beaten[beaten.Length / 2]);
     }
 
     /// <summary>The first ball's choice of controls lights the scheme in use, and Enter keeps it as a click would.</summary>

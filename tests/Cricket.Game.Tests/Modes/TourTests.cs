@@ -38,6 +38,9 @@ public class TourTests : MenuTest
         Player.Click("Flash 2 overs", "Easy", "Start", "Back");
         Assert.Equal(("India", MatchMode.ODI), (Menu.SelectedTeamName, MenuModesController.matchMode));
 
+        // The overs of each format are kept under a key that both tours share and stored progress already holds.
+        Assert.Equal(2, CheckedStore.GetInt("FlashOvers"));
+
         Player.Click("World Tour", "Play");
         Assert.True(OnScreen.Shows("CANADA TOURING SCOTLAND"));
         var play = Player.Find("Play");

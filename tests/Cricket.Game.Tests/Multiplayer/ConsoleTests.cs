@@ -1,3 +1,4 @@
+using Cricket.Protocol;
 using Cricket.Tools;
 using static Cricket.Game.Multiplayer.CricketCommunicationsManager;
 using BowlerKind = Cricket.Game.Data.QV_PlayerBowlingData.BowlerType;
@@ -10,10 +11,25 @@ public class ConsoleTests
     public void ThePlayerBowlsToAHeadsetAndSeesWhatItReports()
     {
         using var server = new TestServer();
-        var heard = Phone.PlayTogether(server.Address, [], new PhoneSetup(Headset), new PhoneSetup(Bowler))[0];
+        var (heard, refused) = Phone.PlayTogether(
+            server.Address,
+            [],
+            new PhoneSetup(Headset),
+            new PhoneSetup(Bowler)
+        ) switch
+        {
+            [var headset, var bowler] => (headset, bowler),
+            _ => throw new InvalidOperationException(),
+        };
         Assert.Matches(
             @"^ready overs5 request \w+Handed \w+ AroundTheWicket ball\(0\.5,0\.[5-8]\d*\) no-ball ball\(",
             heard
+        );
+        // A headset that misspells a message, or sends a text where a number belongs, is told no; the rest plays on.
+        Assert.Equal(
+            "CricketCommunications takes no call \"RecieveRunsData\". | "
+                + "CricketCommunications takes ReceiveOversData(Int32, Int32), not ReceiveOversData(String, Int32).",
+            refused
         );
     }
 
@@ -90,6 +106,8 @@ public class ConsoleTests
     static string Bowler(Phone phone)
     {
         var player = phone.Player;
+        List<string> refused = [];
+        Faults.Handler = fault => refused.Add(fault.Message);
         player.StartAsNewPlayer();
         player.Click("Multiplayer", "VR match", "Join match", "1234567", "Join now");
         player.WaitForText("How many overs?");
@@ -112,7 +130,7 @@ public class ConsoleTests
         player.Click("Main menu");
         player.WaitForMenu();
         player.Click("Multiplayer", "VR match", "Create match");
-        return "";
+        return string.Join(" | ", refused);
     }
 
     /// <summary>The other application's side of the link.</summary>
@@ -143,6 +161,13 @@ public class ConsoleTests
         network.InstantiateCommunicationPrefab();
         var link = network.GetCricketCommScript()!;
         Await(balls: 1);
+        var view = link.Object.Get<NetworkObject>();
+        var misspelt = new RemoteCall<int, int>("RecieveRunsData");
+        var mistyped = new RemoteCall<string, int>(ConsoleCalls.ReceiveOversData.Name);
+        view.On(misspelt, (_, _) => { });
+        view.On(mistyped, (_, _) => { });
+        view.Call(misspelt, RelayTarget.Others, 9, 9);
+        view.Call(mistyped, RelayTarget.Others, "nine", 9);
         link.SendRunsData(4, 4);
         link.SendOversData(0, 1);
         link.TriggerNextBall();

@@ -31,8 +31,12 @@ public class ControllerLinkTests
                 $"{reader.ReadLine()} {reader.ReadLine()} {reader.ReadLine()}"
             );
 
-            peer.GetStream().Write("Unknown\nClientRpc1\n"u8);
+            // A misspelt call from the other application is refused, and the link goes on.
+            List<string> refused = [];
+            Faults.Handler = fault => refused.Add(fault.Message);
+            peer.GetStream().Write("ClientRcp1\nClientRpc1\n"u8);
             player.WaitUntil(() => panel.Player?.CallsReceived == 1);
+            Assert.Equal(["The link takes no call \"ClientRcp1\"."], refused);
         }
 
         player.WaitUntil(() => player.CanClick("Connect") && panel.Player is null);

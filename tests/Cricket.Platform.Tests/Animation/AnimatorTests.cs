@@ -82,6 +82,21 @@ public class AnimatorTests
     }
 
     [GameFact]
+    public void EnteredSomeWayInAClipPassesOverItsEarlierEventsOrFiresThemAtOnceInOrder()
+    {
+        var animator = Swinger();
+        animator.Play("Swing", 0.55f);
+        Frames.Run(0.1f);
+        Assert.Equal("end", TakeLog());
+
+        animator.Speed = 2;
+        animator.PlayThrough("Swing", 0.55f);
+        Assert.Equal(("start contact", "Swing", 0.55f), (TakeLog(), animator.State, animator.ClipTime));
+        Frames.Run(0.1f);
+        Assert.Equal("end", TakeLog());
+    }
+
+    [GameFact]
     public void AMisspeltNameThrowsWhereNobodyPlaysAndIsReportedAndIgnoredInTheWindow()
     {
         var animator = Swinger();

@@ -40,4 +40,29 @@ public class RemoteCallTests
         Assert.Equal(refused.Length, reported.Count);
         Assert.Equal([true], taken);
     }
+
+    [GameFact]
+    public void AnEnumerationTravelsAsItsNumberAndArrivesAsItsKind()
+    {
+        var handed = new RemoteCall<DayOfWeek, int>("ReceiveDay");
+        List<(DayOfWeek, int)> taken = [];
+        var view = new SceneObject("Link").Add(new NetworkObject());
+        view.On(handed, (day, count) => taken.Add((day, count)));
+
+        view.Receive(handed.Name, new RoomPlayer(), [5, 2]);
+        view.Receive(handed.Name, new RoomPlayer(), [DayOfWeek.Monday, 3]);
+        Assert.Throws<InvalidOperationException>(() => view.Receive(handed.Name, new RoomPlayer(), [5f, 2]));
+        Assert.Equal([(DayOfWeek.Friday, 2), (DayOfWeek.Monday, 3)], taken);
+    }
+
+    [Fact]
+    public void APeerLinkSendsOnlyTheNamesItWasGiven()
+    {
+        var ready = new RemoteCall("Ready");
+        var link = new PeerLink(new PeerCalls([ready], []), () => { }, _ => { }, () => { });
+
+        link.Call(ready);
+        Assert.Throws<InvalidOperationException>(() => link.Call(new RemoteCall("Ready")));
+        Assert.Throws<ArgumentException>(() => new PeerCalls([new RemoteCall<int>("Ready")], []));
+    }
 }

@@ -14,7 +14,7 @@ public static class MatchScreensScript
     {
         new TutorialProgress("Batting").Complete();
         new TutorialProgress("Bowling").Complete();
-        CheckedStore.SetInt("DoNotShowControlsPanelAgain", 1);
+        CheckedStore.SetInt(GUIManager.SkipControlChoiceKey, 1);
     }
 
     extension(ScriptedPlayer player)

@@ -47,9 +47,15 @@ public static class HostilePeer
         var (player, seed) = (phone.Player, int.Parse(phone.Notes[SeedNote]));
         Meet(player, "India", goesFirst: seed % 2 == 0);
 
-        // As in the window, a fault does not end the run, so that one match can show several.
+        // As in the window, a fault does not end the run, so that one match can show several. The other phone's
+        // messages may well change this one's book, and this phone then telling that the two have parted is what it
+        // should do, not a fault.
         Dictionary<string, string> faults = [];
-        Faults.Handler = fault => faults.TryAdd($"{fault.StackTrace}", $"{fault}");
+        Faults.Handler = fault =>
+        {
+            if (fault is not MatchesParted)
+                faults.TryAdd($"{fault.StackTrace}", $"{fault}");
+        };
         PlayAsFarAsPossible(player, seed, () => phone.Notes.ContainsKey(DoneNote));
         try
         {

@@ -6,23 +6,31 @@ namespace Cricket.Tools;
 /// <summary>The pictures of the grounds, kits and special shots that the menus show, and their backdrop.</summary>
 static class PictureBaker
 {
-    static readonly Stadium[] ShownByNight = [Stadium.EdenGardens, Stadium.Dubai, Stadium.Dhaka];
-
     public static void Bake(string content)
     {
         using var window = new GameWindow("Baking", hidden: true);
         using var run = new ToolRun();
         using var studio = new Studio(content);
         BakeBackdrop(studio, Path.Combine(content, "Sprites", "Brand", "Backdrop.jpg"));
+        // Each ground's own picture, and the other time of day's for a match played then.
         var folder = Directory.CreateDirectory(Path.Combine(content, "Sprites", "Stadiums")).FullName;
+        var day = Directory.CreateDirectory(Path.Combine(folder, "Day")).FullName;
+        var night = Directory.CreateDirectory(Path.Combine(folder, "Night")).FullName;
         foreach (var stadium in Enum.GetValues<Stadium>())
         {
-            var ground = GroundPortrait.Pose(studio, stadium, ShownByNight.Contains(stadium));
-            File.WriteAllBytes(Path.Combine(folder, $"{stadium}.jpg"), Jpeg(studio, 1280, 720, quality: 80));
-            ground.Object.DestroyNow();
+            var byNight = MenuPictures.ShownByNight.Contains(stadium);
+            Portrait(studio, stadium, byNight, folder);
+            Portrait(studio, stadium, !byNight, byNight ? day : night);
         }
 
         GearPictures.Bake(studio, Path.Combine(content, "Sprites"));
+    }
+
+    static void Portrait(Studio studio, Stadium stadium, bool night, string folder)
+    {
+        var ground = GroundPortrait.Pose(studio, stadium, night);
+        File.WriteAllBytes(Path.Combine(folder, $"{stadium}.jpg"), Jpeg(studio, 1280, 720, quality: 80));
+        ground.Object.DestroyNow();
     }
 
     /// <summary>A picture drawn at twice its size and scaled down, which is smoother and packs smaller.</summary>

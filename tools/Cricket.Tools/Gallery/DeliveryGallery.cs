@@ -29,6 +29,28 @@ static class DeliveryGallery
         studio.Shot("the ball comes");
     }
 
+    /// <summary>A bowler of each pace from his first stride to his release, as the batsman watches him come.</summary>
+    [Gallery("play/run-up")]
+    static void RunUp(Studio studio)
+    {
+        foreach (
+            var (name, bowling) in new[]
+            {
+                ("fast", BowlerType.RAF),
+                ("medium", BowlerType.RAMF),
+                ("spin", BowlerType.RAOS),
+            }
+        )
+        {
+            using var run = new ToolRun();
+            using var film = new Film(studio);
+            var player = new Nets { Bowling = bowling }.Open(film.Hands);
+            film.Start(every: 11, from: () => Cycle.CurrentBowler.bowlerState == BowlerMovement.BowlerState.bs_Runup);
+            player.GoOnUntil(() => Cycle.ballState == BallState.bs_Bowled);
+            film.Finish(name);
+        }
+    }
+
     /// <summary>Fast and spin bowling from the release to the bat, by day and by night, at the window's own size around the pitch.</summary>
     [Gallery("play/ball in flight")]
     static void BallInFlight(Studio studio)

@@ -85,6 +85,8 @@ static class FieldingGallery
         film.Hands.WaitUntil(() => Replay.isInReplayMode, within: 30);
         film.Start(every: 6);
         film.Finish("wipe");
+        film.Start(every: 5, from: () => !Replay.overlay.IsHoldingCovered);
+        film.Finish("bowler taken up");
         film.Start(every: 50);
         film.Finish("six");
         studio.Shot("in the air");

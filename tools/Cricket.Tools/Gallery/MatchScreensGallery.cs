@@ -33,7 +33,7 @@ static class MatchScreensGallery
     static void Batting(Studio studio)
     {
         var player = Enter(new() { Overs = 20 });
-        CheckedStore.SetInt("DoNotShowControlsPanelAgain", 0);
+        CheckedStore.SetInt(GUIManager.SkipControlChoiceKey, 0);
         player.WinTossAndChoose(batsFirst: true);
         player.AnswerScreensUntil(() => Hud.TapToContinue.ActiveInHierarchy);
         Shot(studio, "tap-to-continue");

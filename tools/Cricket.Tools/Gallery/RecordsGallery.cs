@@ -7,7 +7,7 @@ static class RecordsGallery
     {
         var player = new ScriptedPlayer { Patience = 15 };
         player.StartAsNewPlayer();
-        Store.SetInt("DailyClaim", 1);
+        Store.SetInt(DailyStreak.ClaimKey, 1);
         new DailyStreak(WallClock.Today.AddDays(-1)).Claim(withVideo: false);
         Stage.Load(SceneNames.Menu);
         player.WaitForDailyCheck();

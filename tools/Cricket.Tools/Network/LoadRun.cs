@@ -305,14 +305,18 @@ sealed class LoadRun : IAsyncDisposable
         await using var guest = Hub(address, guestFrom);
         var room = $"load {index}";
         var clock = Stopwatch.StartNew();
+        var created = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
         var joined = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        var ended = false;
         foreach (var phone in new[] { host, guest })
         {
             phone.On<RoomEvent>(
                 RoomChannel.EventMethod,
                 message =>
                 {
-                    if (message.Kind == RoomEventKind.PlayerEntered)
+                    if (message.Kind == RoomEventKind.RoomJoined)
+                        created.TrySetResult();
+                    else if (message.Kind == RoomEventKind.PlayerEntered)
                         joined.TrySetResult();
                     else if (message.Kind == RoomEventKind.Relayed && message.Payload.Length >= 8)
                         roomLatencies.Add(clock.Elapsed.TotalMilliseconds - BitConverter.ToDouble(message.Payload));
@@ -320,7 +324,8 @@ sealed class LoadRun : IAsyncDisposable
             );
             phone.Closed += fault =>
             {
-                if (!stop.IsCancellationRequested)
+                // A room that failed closes its own phones: that is one error, counted where it failed.
+                if (!stop.IsCancellationRequested && !Volatile.Read(ref ended))
                 {
                     Interlocked.Increment(ref roomsCut);
                     Console.Error.WriteLine($"Room {index} lost a phone: {fault?.Message ?? "closed by the server"}");
@@ -328,6 +333,7 @@ sealed class LoadRun : IAsyncDisposable
                 return Task.CompletedTask;
             };
         }
+        var step = "connecting";
         try
         {
             foreach (var phone in new[] { host, guest })
@@ -336,10 +342,14 @@ sealed class LoadRun : IAsyncDisposable
                 await Ask(phone, RoomRequestKind.Connect, "1.1");
                 await Ask(phone, RoomRequestKind.JoinLobby, "QuickMatches");
             }
+            // A friend has the code only once the host's room exists.
+            step = "creating the room";
             await Ask(host, RoomRequestKind.CreateRoom, room);
-            await Task.Delay(200, stop.Token);
+            await created.Task.WaitAsync(gameTimeout, stop.Token);
+            step = "joining it";
             await Ask(guest, RoomRequestKind.JoinRoom, room);
             await joined.Task.WaitAsync(gameTimeout, stop.Token);
+            step = "playing";
 
             var payload = new byte[200];
             var period = TimeSpan.FromSeconds(1.0 / rate);
@@ -365,8 +375,9 @@ sealed class LoadRun : IAsyncDisposable
         catch (Exception) when (stop.IsCancellationRequested) { }
         catch (Exception fault)
         {
+            Volatile.Write(ref ended, true);
             Interlocked.Increment(ref roomErrors);
-            Console.Error.WriteLine($"Room {index} failed: {fault.Message}");
+            Console.Error.WriteLine($"Room {index} failed while {step}: {fault.Message}");
         }
     }
 

@@ -13,6 +13,11 @@ static class LoadVerb
         var rate = Options.Of("--rate", "Messages a second from each room client.", 20);
         var seconds = Options.Of("--seconds", "How long each phase lasts.", 30);
         var only = Options.Of("--only", "Only the attacks whose names hold this text.", "");
+        var apart = Options.Of(
+            "--one-after-the-other",
+            "Measure the quiet server first and the attacked one after, instead of both at once.",
+            false
+        );
         var command = new Command(
             "load",
             "Honest players against a loopback server, then the same beside a hostile machine. The last line is JSON."
@@ -23,6 +28,7 @@ static class LoadVerb
             rate,
             seconds,
             only,
+            apart,
         };
         command.SetAction(given =>
             Run(
@@ -30,17 +36,24 @@ static class LoadVerb
                 Math.Clamp(given.GetValue(rooms), 0, 400),
                 Math.Clamp(given.GetValue(rate), 1, 100),
                 Math.Clamp(given.GetValue(seconds), 1, 300),
-                given.GetValue(only) ?? ""
+                given.GetValue(only) ?? "",
+                given.GetValue(apart)
             )
         );
         return command;
     }
 
-    static int Run(int accounts, int rooms, int rate, int seconds, string only)
+    static int Run(int accounts, int rooms, int rate, int seconds, string only, bool apart)
     {
-        var phases = new[] { ("quiet", null), ("under attack", only) }
-            .Select(phase => LoadRun.Measure(phase.Item1, accounts, rooms, rate, seconds, phase.Item2).Result)
-            .ToList();
+        Task<LoadRun.Figures> Phase(string name, string? attack) =>
+            LoadRun.Measure(name, accounts, rooms, rate, seconds, attack);
+
+        // Other work on this machine comes and goes. Two servers measured at the same moment, each with honest players
+        // of its own and only one of them attacked, see the same neighbours, so the difference between them is the
+        // attack's.
+        List<LoadRun.Figures> phases = apart
+            ? [Phase("quiet", null).Result, Phase("under attack", only).Result]
+            : [.. Task.WhenAll(Phase("quiet", null), Phase("under attack", only)).Result];
         Console.WriteLine(
             $"{"phase", -13} {"requests", 9} {"median ms", 9} {"p99 ms", 8} {"errors", 6} | {"messages", 9} {"median ms", 9} {"p99 ms", 8} {"errors", 6} | {"peak MB", 7}"
         );

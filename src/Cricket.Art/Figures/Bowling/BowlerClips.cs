@@ -23,7 +23,7 @@ static class BowlerClips
         [
             PoseClip.Loop("bs_RunupIdle", 3.2f, AtTheMark).State(0.3f),
             PoseClip.Idle("bs_Idle", BowlingMotion.Watching, 3).State(0.3f),
-            Gait.At(2).Clip("bs_Walk").State(0.25f),
+            Gait.At(World.BowlerWalkSpeed).Clip("bs_Walk").State(0.25f),
             Gait.At(5).Clip("bs_Run").State(),
             .. runUps,
             // The whole field is told to stand easy between balls; he has a ball to bowl.

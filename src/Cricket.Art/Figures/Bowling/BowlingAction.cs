@@ -46,40 +46,36 @@ public sealed class BowlingAction
 
     public static IReadOnlyList<BowlingAction> All { get; } =
     [
-        new(
-            BowlingPace.Fast,
-            0,
-            new(BowlingManner.Classical, Speed: 6.4f, Tempo: 1, Leap: 0.3f, SideOn: 82, Knee: 0.42f)
-        ),
+        new(BowlingPace.Fast, 0, new(BowlingManner.Classical, Speed: 7, Tempo: 1, Leap: 0.3f, SideOn: 82, Knee: 0.42f)),
         new(
             BowlingPace.Fast,
             1,
-            new(BowlingManner.Slinging, Speed: 6.7f, Tempo: 0.94f, Leap: 0.1f, SideOn: 100, Knee: 0.26f)
+            new(BowlingManner.Slinging, Speed: 7.3f, Tempo: 0.94f, Leap: 0.1f, SideOn: 100, Knee: 0.26f)
         ),
         new(
             BowlingPace.Medium,
             0,
-            new(BowlingManner.Upright, Speed: 5, Tempo: 1.08f, Leap: 0.16f, SideOn: 66, Knee: 0.3f)
+            new(BowlingManner.Upright, Speed: 5.5f, Tempo: 1.08f, Leap: 0.16f, SideOn: 66, Knee: 0.3f)
         ),
         new(
             BowlingPace.Medium,
             1,
-            new(BowlingManner.Windmill, Speed: 5.3f, Tempo: 1.04f, Leap: 0.12f, SideOn: 22, Knee: 0.18f)
+            new(BowlingManner.Windmill, Speed: 5.8f, Tempo: 1.04f, Leap: 0.12f, SideOn: 22, Knee: 0.18f)
         ),
         new(
             BowlingPace.Spin,
             0,
-            new(BowlingManner.Spinning, Speed: 2.6f, Tempo: 1.35f, Leap: 0.06f, SideOn: 88, Knee: 0.2f) { Rip = 50 }
+            new(BowlingManner.Spinning, Speed: 2.9f, Tempo: 1.35f, Leap: 0.06f, SideOn: 88, Knee: 0.2f) { Rip = 50 }
         ),
         new(
             BowlingPace.Spin,
             1,
-            new(BowlingManner.Ripping, Speed: 2.4f, Tempo: 1.45f, Leap: 0.1f, SideOn: 98, Knee: 0.38f) { Rip = -70 }
+            new(BowlingManner.Ripping, Speed: 2.7f, Tempo: 1.45f, Leap: 0.1f, SideOn: 98, Knee: 0.38f) { Rip = -70 }
         ),
         new(
             BowlingPace.Spin,
             2,
-            new(BowlingManner.Darting, Speed: 3, Tempo: 1.22f, Leap: 0.15f, SideOn: 58, Knee: 0.14f) { Rip = 70 }
+            new(BowlingManner.Darting, Speed: 3.3f, Tempo: 1.22f, Leap: 0.15f, SideOn: 58, Knee: 0.14f) { Rip = 70 }
         ),
     ];
 
@@ -105,7 +101,7 @@ public sealed class BowlingAction
     /// <summary>Where his hips are at the release. He faces −z, so his right hand is towards −x.</summary>
     internal Vector3 Crease => (Release + ReleaseOffset).Flat;
 
-    float BuildUp => Pace == BowlingPace.Spin ? 0.7f : 1.3f;
+    float BuildUp => Pace == BowlingPace.Spin ? 0.6f : 1.1f;
 
     float PullUp => Pace == BowlingPace.Spin ? 0.55f : 0.8f;
 

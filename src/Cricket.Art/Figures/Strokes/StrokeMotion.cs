@@ -118,7 +118,8 @@ sealed class StrokeMotion
         var stance = BatsmanPoses.Poised;
         var reversed = technique.Plane == SwingPlane.Reversed;
         var coiled = Pose.Lerp(stance, contact, 0.8f).Feet(contact.LeftFoot, contact.RightFoot);
-        coiled.ChestTurn.Y = reversed ? -20 : float.Lerp(contact.ChestTurn.Y, 100, IsBlock ? 0.4f : 0.65f);
+        var lifted = !IsBlock || technique.Backlift != Backlift.Short;
+        coiled.ChestTurn.Y = reversed ? -20 : float.Lerp(contact.ChestTurn.Y, 100, lifted ? 0.65f : 0.4f);
         coiled.HeadTurn = new(12, 10, 0);
         coiled.RightFoot.Heel *= technique.Footwork == Footwork.Kneel ? 1 : 0.3f;
         var top = Wound(coiled);
@@ -144,7 +145,8 @@ sealed class StrokeMotion
                 or Footwork.Back
                 or Footwork.Away
                 or Footwork.Late
-                or Footwork.Squat;
+                or Footwork.Squat
+                or Footwork.Tall;
         if (technique.Footwork == Footwork.Still)
             pose = pose.Feet(top.LeftFoot, top.RightFoot);
         else if (backFirst)

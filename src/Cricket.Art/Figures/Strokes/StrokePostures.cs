@@ -28,17 +28,22 @@ static class StrokePostures
         var tooHigh = ball.Y > HighestFrontFootBall;
         return technique.Footwork switch
         {
-            Footwork.Forward => tooHigh ? OnTheToes(x, aim) : Lunge(x, low, aim, stride),
+            Footwork.Forward when tooHigh => OnTheToes(x, aim),
+            Footwork.Forward when technique.Finish == FollowThrough.Dead => Smothering(x, low, aim, stride),
+            Footwork.Forward => Lunge(x, low, aim, stride),
             Footwork.Across => BackAndAcross(x, low),
             Footwork.Swivel => Opened(x + 0.06f, low),
             Footwork.Kneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
             Footwork.Squat => Squatting(x, low),
+            Footwork.Heave => Planted(x, low, aim),
             Footwork.Back when ball.Y > LowestBackFootBall => OnTheBackFoot(x, low, aim),
             Footwork.Back => Lunge(x, low, aim, stride),
             Footwork.Away => FallingAway(x, low),
             Footwork.ToLeg => CoveringThePads(x, low),
             Footwork.Late => LettingItCome(x, low),
             Footwork.Still => DiggingOut(x),
+            Footwork.Tall when ball.Y > LowestBackFootBall => UpOnTheToes(x, low),
+            Footwork.Tall => Lunge(x, low, aim, stride),
             _ => Cleared(x, low, aim, stride),
         };
     }
@@ -96,6 +101,14 @@ static class StrokePostures
             );
     }
 
+    /// <summary>The lunge of a forward block: the front knee well bent, the back leg long behind and its heel up.</summary>
+    static Pose Smothering(float x, float low, float aim, float stride)
+    {
+        var lunge = Lunge(x, low, aim, stride);
+        lunge.RightFoot = lunge.RightFoot.Moved(new(0, 0, -0.16f)) with { Heel = 55 };
+        return lunge.Shifted(0, -0.05f, 0.02f);
+    }
+
     static Pose OnTheToes(float x, float aim) =>
         Pose
             .Standing.Feet(Foot.At(x + 0.02f, -0.04f, 55, heel: 35), Foot.At(x + 0.1f, -0.42f, 85, heel: 18))
@@ -103,12 +116,12 @@ static class StrokePostures
 
     static Pose BackAndAcross(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.5f - 0.12f, 0.26f, 70, heel: 28), Foot.At(x + 0.1f - low * 0.08f, -0.34f, 98))
+            .Standing.Feet(Foot.At(x * 0.5f - 0.12f, 0.26f, 70, heel: 28), Foot.At(x + 0.1f - low * 0.08f, -0.42f, 98))
             .Body(new(x - 0.14f, 0.87f - low * 0.17f, -0.08f), new(12 + low * 16, 88, 0), new(16 + low * 26, 74, -4));
 
     static Pose Opened(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.36f, 0.04f, 5, heel: 22), Foot.At(x + 0.1f, -0.4f, 55))
+            .Standing.Feet(Foot.At(x - 0.36f, 0.04f, 5, heel: 22), Foot.At(x + 0.3f, -0.46f, 55))
             .Body(new(x - 0.08f, 0.88f - low * 0.16f, -0.34f), new(6, 34, 0), new(8 + low * 26, 26, -8));
 
     static Pose Cleared(float x, float low, float aim, float stride) =>
@@ -121,6 +134,15 @@ static class StrokePostures
                 new(x - 0.16f, 0.82f - low * 0.1f, -0.22f + stride * 0.18f),
                 new(10, 44 + aim * 0.25f, 0),
                 new(12 + low * 20, 46 + aim * 0.3f, -10)
+            );
+
+    static Pose Planted(float x, float low, float aim) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.42f, 0.46f, -5 + aim * 0.2f), Foot.At(x * 0.9f - 0.02f, -0.5f, 70, heel: 45))
+            .Body(
+                new(x - 0.2f, 0.74f - low * 0.06f, -0.06f),
+                new(14, 36 + aim * 0.2f, 0),
+                new(16 + low * 16, 40 + aim * 0.25f, -12)
             );
 
     static Pose Kneeling(float x, float low, float aim, float stride, SwingPlane plane)
@@ -153,18 +175,23 @@ static class StrokePostures
 
     static Pose FallingAway(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.4f, -0.06f, -10, heel: 50, lift: 0.08f), Foot.At(x + 0.14f, -0.48f, 40))
-            .Body(new(x + 0.02f, 0.86f - low * 0.1f, -0.42f), new(-4, 22, -6), new(-14, 16, -12));
+            .Standing.Feet(Foot.At(x - 0.42f, -0.02f, -10, heel: 50, lift: 0.1f), Foot.At(x + 0.22f, -0.56f, 40))
+            .Body(new(x + 0.08f, 0.84f - low * 0.1f, -0.5f), new(-10, 22, -10), new(-22, 16, -14));
 
     static Pose CoveringThePads(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x + 0.1f, 0.3f, 2), Foot.At(x + 0.3f, -0.3f, 45, heel: 25))
-            .Body(new(x + 0.1f, 0.85f - low * 0.1f, 0.0f), new(10, 20, 0), new(22 + low * 14, 18, 0));
+            .Standing.Feet(Foot.At(x - 0.12f, 0.36f, -10), Foot.At(x + 0.34f, -0.26f, 40, heel: 30))
+            .Body(new(x + 0.06f, 0.83f - low * 0.1f, 0.04f), new(10, 14, 0), new(22 + low * 14, 12, 0));
 
     static Pose LettingItCome(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.5f - 0.02f, 0.3f, 80, heel: 30), Foot.At(x + 0.16f, -0.04f, 104))
+            .Standing.Feet(Foot.At(x * 0.5f - 0.02f, 0.3f, 80, heel: 30), Foot.At(x + 0.16f, -0.34f, 104))
             .Body(new(x - 0.1f, 0.85f - low * 0.15f, 0.06f), new(14 + low * 10, 92, 0), new(22 + low * 20, 74, -6));
+
+    static Pose UpOnTheToes(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.02f, -0.22f, 62, heel: 45), Foot.At(x + 0.14f, -0.6f, 88, heel: 20))
+            .Body(new(x - 0.06f, 0.94f - low * 0.08f, -0.4f), new(2, 72, 0), new(4 + low * 16, 64, 3));
 
     static Pose DiggingOut(float x) =>
         Pose

@@ -17,7 +17,9 @@ public static class Strokes
     static readonly float[] full = [0.24f, 0.65f];
     static readonly float[] waist = [0.65f];
     static readonly float[] lifting = [1.1f, 0.65f];
+    static readonly float[] rising = [0.65f, 1.1f];
     static readonly float[] high = [1.15f];
+    static readonly float[] overhead = [1.3f];
     static readonly float[] any = [0.24f, 0.65f, 1.1f];
     static readonly float[] anyShort = [0.65f, 1.1f, 0.24f];
     static readonly float[] off = [0.88f, 0.5f];
@@ -29,21 +31,21 @@ public static class Strokes
     public static IReadOnlyList<Stroke> All { get; } =
     [
         new("LateCut", (285, 314), Ground, new(Late, Held, Slanted, Dab, 85), anyShort, allFromOff),
-        new("Cut", (320, 358), Ground, new(Across, Open, Flat, Low, 65), lifting, allFromOff),
-        new("SquareCut", (2, 25), Ground, new(Back, Aloft, Flat, Round, 45), lifting, off),
+        new("Cut", (320, 358), Ground, new(Across, Open, Flat, Chopped, 65), rising, allFromOff),
+        new("SquareCut", (2, 25), Ground, new(Across, Aloft, Flat, Punched, 45), lifting, off),
         new("SquareDrive", (2, 30), Ground, new(Forward, Straight, Slanted, Full), full, allFromOff),
         new("OffDrive", (50, 80), Ground, new(Forward, Straight, Upright, Full), any, all),
         new("CoverDrive", (22, 44), Ground, new(Forward, Straight, Upright, Checked), any, all),
         new("StraightDrive", (85, 95), Ground, new(Forward, Straight, Upright, Checked), any, all),
         new("OnDrive", (100, 130), Ground, new(Forward, Straight, Upright, Full), any, all),
-        new("Slog", (137, 168), Loft, new(Cleared, Aloft, Slanted, Round), anyShort, all),
-        new("Pull", (150, 178), Both, new(Swivel, Straight, Flat, Round, -55), lifting, all),
-        new("Hook", (190, 224), Both, new(Away, Aloft, Flat, High, -85), high, all),
+        new("Slog", (137, 168), Loft, new(Heave, Aloft, Slanted, Full), any, all),
+        new("Pull", (150, 178), Both, new(Swivel, Straight, Flat, RolledRound, -55), rising, all),
+        new("Hook", (190, 224), Both, new(Away, Aloft, Flat, High, -85), overhead, all),
         new("LegGlance", (228, 262), Ground, new(Back, Cocked, Upright, Glance, -50), anyShort, allFromLeg),
         new("DilScoop", (262, 278), Loft, new(Kneel, Short, Ramp, Scoop, 0), full, straight),
-        new("DefenceStraight", (82, 98), Defence, new(Forward, Short, Upright, Dead), any, straight),
-        new("DefenceLeg", (100, 130), Defence, new(ToLeg, Short, Upright, Dead), any, [0.05f]),
-        new("DefenceOff", (48, 80), Defence, new(Back, Short, Upright, Dead), anyShort, [0.88f]),
+        new("DefenceStraight", (82, 98), Defence, new(Forward, Straight, Upright, Dead), any, straight),
+        new("DefenceLeg", (100, 130), Defence, new(ToLeg, Cocked, Upright, Dead), any, [0.05f]),
+        new("DefenceOff", (48, 80), Defence, new(Tall, Straight, Upright, Dead), anyShort, [0.88f]),
         new("LateCutLoft", (284, 314), Loft, new(Late, Held, Slanted, Upper, 80), anyShort, allFromOff),
         new("CutLoft", (320, 358), Loft, new(Across, Open, Flat, Full, 55), lifting, allFromOff),
         new("SquareDriveLoft", (2, 30), Loft, new(Forward, Straight, Slanted, High), full, off),
@@ -56,7 +58,7 @@ public static class Strokes
         new("SweepWhileStanding", (184, 220), Ground, new(Cleared, Straight, Flat, Low, -70), full, all),
         new("Sweep", (191, 224), Ground, new(Kneel, Straight, Flat, Low, -65), low, all),
         new("AdvanceFineLegLoft", (228, 258), Loft, new(Squat, Straight, Slanted, Scoop, -55), full, straight),
-        new("LegSideLoft", (184, 216), Loft, new(Forward, Straight, Slanted, Wristy), full, allFromLeg),
+        new("LegSideLoft", (184, 216), Loft, new(Forward, Aloft, Slanted, High), full, allFromLeg),
         new("OffSideLoft", (10, 44), Loft, new(Cleared, Aloft, Slanted, High), anyShort, all),
         new("OnSideLoft", (108, 134), Loft, new(Cleared, Aloft, Slanted, High), any, all),
         new("SwitchHit", (5, 44), Loft, new(Squat, Straight, Reversed, Round.Mirrored, 55), full, straight),
@@ -66,12 +68,12 @@ public static class Strokes
         new("OneHandedCutLoft", (335, 358), Loft, new(Cleared, Open, Flat, OneHanded, 55), lifting, [0.95f]),
         new("UpperCutBackLoft", (272, 305), Loft, new(Across, Straight, Ramp, Upper, 55), lifting, all),
         new("HelicopterShotLoft", (108, 134), Loft, new(Cleared, Whirl, Upright, Helicopter), full, straight),
-        new("OneHandHorizontalSlapLoft", (46, 80), Loft, new(Back, Open, Flat, Slap), lifting, off),
+        new("OneHandHorizontalSlapLoft", (46, 80), Loft, new(Back, Cocked, Flat, Slap), lifting, off),
         new("OffScoopLoft", (280, 312), Loft, new(Squat, Straight, Ramp, Scoop.Mirrored, 35), full, all),
         new("OvertheHeadLoft", (262, 278), Loft, new(Squat, Straight, Ramp, High, 0), lifting, straight),
         new("ReverseScoop", (290, 314), Loft, new(Squat, Straight, Reversed, Scoop.Mirrored, 50), full, straight),
         new("ReverseSweep", (316, 350), Ground, new(Kneel, Straight, Reversed, Low.Mirrored, 70), low, straight),
-        new("SweetSweep", (195, 224), Both, new(Kneel, Cocked, Slanted, High, -80), full, all),
+        new("SweetSweep", (195, 224), Both, new(Kneel, Cocked, Upright, Glance, -80), full, all),
         new("FullTossDrive", (66, 88), Ground, new(Forward, Aloft, Upright, High), waist, all),
         new("BlockHoleDefence", (75, 105), Defence, new(Still, Short, Upright, Dead), [0.1f], straight),
         new("DeepBackwardPoint", (330, 358), Both, new(Forward, Cocked, Slanted, Wristy, 70), full, allFromOff),
@@ -80,7 +82,7 @@ public static class Strokes
         new("MidOnLoft", (100, 125), Loft, new(Forward, Aloft, Upright, Checked), full, straight),
         new("UpperCutLoft", (316, 345), Loft, new(Away, Aloft, Flat, High, 65), high, off),
         new("CowCornerLoft", (136, 160), Loft, new(Kneel, Aloft, Slanted, Full), full, all),
-        new("FlickShot", (140, 178), Ground, new(Forward, Straight, Upright, Wristy), full, [0.12f, 0.4f]),
+        new("FlickShot", (140, 178), Ground, new(Forward, Cocked, Upright, Flicked), full, [0.12f, 0.4f]),
         new("InsideOutLoft", (46, 64), Loft, new(Cleared, Straight, Upright, Checked), full, straight),
     ];
 

@@ -27,6 +27,9 @@ enum Footwork
     /// <summary>Down on the back knee.</summary>
     Kneel,
 
+    /// <summary>The front foot planted down the pitch and wide to leg, the back knee sinking, to swing from low and wide.</summary>
+    Heave,
+
     /// <summary>Square on behind the line of the ball.</summary>
     Squat,
 
@@ -44,6 +47,9 @@ enum Footwork
 
     /// <summary>The feet stay where they stood and the knees give, to jab down at a ball at the toes.</summary>
     Still,
+
+    /// <summary>A long step back and across towards the off stump, the front foot drawn in beside it, up tall on the toes.</summary>
+    Tall,
 }
 
 /// <summary>
@@ -172,6 +178,45 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.68f, new(-0.06f, -0.2f, 0.46f), new(-0.3f, -0.35f, 0.88f)),
         new(0.9f, new(-0.12f, -0.24f, 0.42f), new(-0.15f, -0.75f, 0.65f))
     );
+
+    /// <summary>Rolled over the ball and round at the height of the waist, the bat left flat behind the front hip.</summary>
+    public static readonly FollowThrough RolledRound = new(
+        Chest: -30,
+        Rise: 0.5f,
+        new(0.66f, new(-0.1f, -0.12f, 0.48f), new(-0.65f, -0.05f, 0.75f)),
+        new(0.78f, new(-0.3f, -0.12f, 0.3f), new(-0.97f, -0.1f, -0.1f)),
+        new(0.92f, new(-0.3f, -0.06f, 0.2f), new(-0.75f, -0.12f, -0.65f))
+    );
+
+    /// <summary>The wrists turn the face over off the pad and the bat stops at the hip, pointing after the ball.</summary>
+    public static readonly FollowThrough Flicked = new(
+        Chest: 10,
+        Rise: 0.3f,
+        new(0.64f, new(0.02f, -0.2f, 0.46f), new(-0.4f, -0.55f, 0.75f)),
+        new(0.8f, new(-0.08f, -0.18f, 0.36f), new(-0.85f, -0.35f, 0.4f))
+    )
+    {
+        LeadElbow = 40,
+    };
+
+    /// <summary>Down and across the ball, the arms out after it and the bat ending low on the off side.</summary>
+    public static readonly FollowThrough Chopped = new(
+        Chest: 10,
+        Rise: 0.2f,
+        new(0.66f, new(0, -0.2f, 0.5f), new(-0.05f, -0.5f, 0.86f)),
+        new(0.9f, new(-0.02f, -0.28f, 0.5f), new(-0.2f, -0.72f, 0.66f))
+    );
+
+    /// <summary>The arms punched out level after the ball and the bat tipped up towards point, over the off side.</summary>
+    public static readonly FollowThrough Punched = new(
+        Chest: 5,
+        Rise: 0.5f,
+        new(0.66f, new(0.02f, -0.04f, 0.52f), new(0, 0.2f, 0.98f)),
+        new(0.9f, new(0.02f, 0.02f, 0.5f), new(-0.1f, 0.6f, 0.8f))
+    )
+    {
+        LeadElbow = 60,
+    };
 
     /// <summary>The wrists roll and whip the bat up.</summary>
     public static readonly FollowThrough Wristy = new(

@@ -7,7 +7,10 @@ public readonly record struct DailyStreak(DateOnly Today)
 {
     public const int Days = 7;
 
-    const string ClaimKey = "DailyClaim";
+    internal const string ClaimKey = "DailyClaim";
+    const string YearKey = "BonusYear";
+    const string MonthKey = "BonusMonth";
+    const string DayKey = "BonusDay";
     const string Regular = "";
     const string WithVideo = "Extra";
 
@@ -61,16 +64,16 @@ public readonly record struct DailyStreak(DateOnly Today)
 
     static void WriteDate(string claim, DateOnly date)
     {
-        Store.SetInt("BonusYear" + claim, date.Year);
-        Store.SetInt("BonusMonth" + claim, date.Month);
-        Store.SetInt("BonusDay" + claim, date.Day);
+        Store.SetInt(YearKey + claim, date.Year);
+        Store.SetInt(MonthKey + claim, date.Month);
+        Store.SetInt(DayKey + claim, date.Day);
     }
 
     static DateOnly ReadDate(string claim)
     {
-        var year = Store.GetInt("BonusYear" + claim, Never.Year);
-        var month = Store.GetInt("BonusMonth" + claim, Never.Month);
-        var day = Store.GetInt("BonusDay" + claim, Never.Day);
+        var year = Store.GetInt(YearKey + claim, Never.Year);
+        var month = Store.GetInt(MonthKey + claim, Never.Month);
+        var day = Store.GetInt(DayKey + claim, Never.Day);
         return DateOnly.TryParseExact($"{year:0000}-{month:00}-{day:00}", "O", out var date) ? date : Never;
     }
 

@@ -10,11 +10,13 @@ namespace Cricket.Game.Delivery;
 /// </summary>
 public sealed class BowlerMovement : Component
 {
-    const float walkSpeed = 2;
     const float TurnRate = 10;
     const float ArrivesWithin = 0.1f;
     const float FacingTheBatsman = 180;
     const float NoBallStride = 0.35f;
+
+    /// <summary>Seconds before his release at which a replay takes up his run-up: his last strides and his leap.</summary>
+    const float ReplayTakesUpBeforeRelease = 1.7f;
 
     string? bodyTrigger;
 
@@ -56,10 +58,29 @@ public sealed class BowlerMovement : Component
         ResetBowlerTriggers();
         var runsUp = bState == BowlerState.bs_Runup;
         bodyTrigger = runsUp ? $"{bState}_{Characteristics.Data.actionVariant}" : bState.ToString();
-        bowlerAnimator.SetTrigger(bodyTrigger);
         animator.Enabled = runsUp;
+        var runUp = Characteristics.Data.bowlerAction + (RunUp.IsLeftArm ? "_Left" : "");
+        if (runsUp && IsReplaying)
+        {
+            RunInForTheReplay(runUp);
+            return;
+        }
+
+        bowlerAnimator.SetTrigger(bodyTrigger);
         if (runsUp)
-            animator.SetTrigger(Characteristics.Data.bowlerAction + (RunUp.IsLeftArm ? "_Left" : ""));
+            animator.SetTrigger(runUp);
+    }
+
+    /// <summary>
+    /// A replay takes up his run-up behind its opening wipe, a few strides from the release: the early strides at full
+    /// speed would only keep the viewer from the ball. Whatever the strides passed over would have started is started,
+    /// and the delivery is still decided, and the replay slowed, at the usual moment.
+    /// </summary>
+    void RunInForTheReplay(string runUp)
+    {
+        var from = MathF.Max(RunUp.Action.ReleaseTime - ReplayTakesUpBeforeRelease, 0);
+        animator.PlayThrough(runUp, from);
+        bowlerAnimator.PlayThrough(bodyTrigger!, from);
     }
 
     protected override void OnCreate() =>
@@ -179,7 +200,9 @@ public sealed class BowlerMovement : Component
     void WalkBack()
     {
         var position = Object.Position;
-        characterController.Move(Vector3.MoveTowards(position, RunUp.Mark, walkSpeed * Time.Delta) - position);
+        characterController.Move(
+            Vector3.MoveTowards(position, RunUp.Mark, World.BowlerWalkSpeed * Time.Delta) - position
+        );
         characterController.TurnTowards(RunUp.Mark, Time.Delta * TurnRate);
     }
 

@@ -15,7 +15,7 @@ public sealed class Ball : Component
     const float LeftWithin = 2.5f;
     const float ComputerPlaysWithin = 8;
     const float ComputerChargesWithin = 11;
-    const float WideJudgedAt = -6;
+    internal const float WideJudgedAt = -6;
     internal const float MeetsBatAt = -5.7f;
     const float MeetsChargingBatAt = -4.25f;
     const float OutOfReachAt = -7;

@@ -13,6 +13,8 @@ public sealed partial class BattingShotSelection : Component
 
     ShotLibrary library = ShotLibrary.Load(enableAllSpecialShots: false);
 
+    internal IReadOnlyList<BattingShot> DefenceShots => library.defenceShots;
+
     /// <summary>A variant has been chosen for the coming ball.</summary>
     public event Action<BattingShotInformation>? StrokeChosen;
 

@@ -18,7 +18,11 @@ public sealed partial class ActionReplayManager : Singleton<ActionReplayManager>
     /// <summary>By this long after the ball has been taken, a replay that has gone as it should is closing.</summary>
     const float LongestAftermath = 1.5f;
 
+    /// <summary>Real seconds for which the opening wipe may cover the picture while the bowler gets ready.</summary>
+    const float LongestCover = 2.5f;
+
     bool isClosing;
+    float heldCoveredFor;
 
     /// <summary>The opening wipe is still on its way across the live picture.</summary>
     bool isCovering;
@@ -81,6 +85,20 @@ public sealed partial class ActionReplayManager : Singleton<ActionReplayManager>
         Controller.Instance.NextBall(CameraManager.CameraStyle.c_BowlerCam, false);
         CameraManager.Instance.SelectCamera(CameraManager.CameraStyle.c_BowlerCam);
         EnableReplayCamera();
+
+        // The replay takes up the bowler's run-up near its end, so the picture stays covered until he is running in.
+        overlay.HoldCovered();
+        heldCoveredFor = 0;
+    }
+
+    void LetTheReplayBeSeen()
+    {
+        if (!overlay.IsHoldingCovered)
+            return;
+        heldCoveredFor += Time.RealDelta;
+        var isRunningIn = Controller.Instance.CurrentBowler.bowlerState == BowlerMovement.BowlerState.bs_Runup;
+        if (isRunningIn || heldCoveredFor > LongestCover)
+            overlay.LetGo();
     }
 
     public void SkipReplay()
@@ -124,6 +142,7 @@ public sealed partial class ActionReplayManager : Singleton<ActionReplayManager>
 
     protected override void Update()
     {
+        LetTheReplayBeSeen();
         if (!isInReplayMode || isClosing || isCovering)
             return;
         Time.Scale = replaySpeed == ReplaySpeed.Normal ? 1 : SlowMotion;

@@ -22,6 +22,7 @@ public sealed class ReplayOverlay : Canvas
     readonly Panel MovingBGGO;
     readonly Drawing bandsDrawing;
     readonly Widget logo;
+    readonly Animator wipe;
     Action? whenCovered;
     float progress;
 
@@ -50,26 +51,24 @@ public sealed class ReplayOverlay : Canvas
         ).At(Anchor.Center);
         bandsDrawing = new Drawing(PaintBands);
         MovingBGGO = new Panel(bandsDrawing, logo).PassThrough().Hidden();
-        MovingBGGO
-            .Add(
-                new Animator(
-                    new AnimationClip(
-                        "Wipe",
-                        WipeSeconds,
-                        new(WipeSeconds / 2, nameof(SwitchReplayCams)),
-                        new(WipeSeconds, nameof(TurnOffBGGO))
-                    )
-                    {
-                        Apply = ShowWipeAt,
-                    }
+        wipe = MovingBGGO.Add(
+            new Animator(
+                new AnimationClip(
+                    "Wipe",
+                    WipeSeconds,
+                    new(WipeSeconds / 2, nameof(SwitchReplayCams)),
+                    new(WipeSeconds, nameof(TurnOffBGGO))
                 )
                 {
-                    // A screen that stops the match may open behind it.
-                    Unscaled = true,
+                    Apply = ShowWipeAt,
                 }
             )
-            .On(nameof(SwitchReplayCams), SwitchReplayCams)
-            .On(nameof(TurnOffBGGO), TurnOffBGGO);
+            {
+                // A screen that stops the match may open behind it.
+                Unscaled = true,
+            }
+        );
+        wipe.On(nameof(SwitchReplayCams), SwitchReplayCams).On(nameof(TurnOffBGGO), TurnOffBGGO);
 
         this.With(ReplayCanvas, SkipBtn.At(Anchor.BottomRight, Theme.ScreenMargin, BarHeight + Theme.Gap), MovingBGGO);
     }
@@ -85,9 +84,17 @@ public sealed class ReplayOverlay : Canvas
     public void Wipe(Action onCovered)
     {
         whenCovered = onCovered;
+        wipe.Speed = 1;
         MovingBGGO.SetActive(false);
         MovingBGGO.SetActive(true);
     }
+
+    /// <summary>Keeps the picture covered, the logo showing, from the moment it is covered until it is let go.</summary>
+    public void HoldCovered() => wipe.Speed = 0;
+
+    public bool IsHoldingCovered => IsWiping && wipe.Speed == 0;
+
+    public void LetGo() => wipe.Speed = 1;
 
     void SwitchReplayCams() => whenCovered?.Invoke();
 

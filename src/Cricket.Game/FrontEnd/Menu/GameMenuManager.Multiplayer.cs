@@ -57,6 +57,8 @@ public sealed partial class GameMenuManager
     public void QuickMultiplayerMatch()
     {
         MenuModesController.gameMode = GameMode.QuickMultiplayer;
+
+        // Priced before the balance is weighed, so that nobody is turned away by the price of an earlier press.
         QuickMultiplayerMatchFee = QV_BackendData.Economy.GetMatchFee(
             GameMode.QuickMultiplayer,
             MenuModesController.matchMode,

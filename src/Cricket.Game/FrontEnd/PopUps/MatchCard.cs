@@ -104,7 +104,7 @@ public sealed class MatchCard : Dialog
     public void Open(MatchSummary match)
     {
         var mode = MenuModesController.matchMode;
-        stadiumImg.Sprite = match.Stadium.Picture;
+        stadiumImg.Sprite = match.Stadium.PictureAt(match.DayTime);
         stadiumNameTxt.Text = UtilityMethods.GetStadiumName(match.Stadium);
         BG.Background = mode == MatchMode.LeagueT20 ? LeagueShade : NationalShade;
         SP_Match.SetActive(match.EnemyTeam is not null);
@@ -149,7 +149,7 @@ public sealed class LadderMatchCard : Dialog
     {
         (myTeam.Team, enemyTeam.Team) = (match.MyTeam, match.EnemyTeam ?? "");
         (stadium.Picture.Sprite, stadium.Title.Text) = (
-            match.Stadium.Picture,
+            match.Stadium.PictureAt(match.DayTime),
             UtilityMethods.GetStadiumName(match.Stadium)
         );
         details.Text = $"""

@@ -76,7 +76,7 @@ public sealed class MatchLauncher : Singleton<MatchLauncher>
         match.PlayAs(MatchController.MatchTypes.SinglePlayerQuickMatch, isFakeMultiplayer: false);
         QV_NetworkController.Instance.isMultiplayerMatch = false;
 
-        overlay.Picture.Sprite = match.matchStadium.Picture;
+        overlay.Picture.Sprite = match.matchStadium.PictureAt(match.matchDayTime);
         using (Rng.ForLooks())
             overlay.TipsText.Text = Rng.Pick(UtilityMethods.AllTips);
         (overlay.loadingText.Text, overlay.loadingSlider.Value) = ("Loading ... 60% ", 0.6f);

@@ -39,16 +39,16 @@ public sealed class LoadingView : Blocker
     public LoadingView DressedForThisRun()
     {
         Logo.Sprite = SplashImages[UtilityMethods.getCurrentSplashImage(change: false)].Logo;
-        Picture.Sprite = GroundBehind().Picture;
+        Picture.Sprite = GroundBehind();
         TipsText.Text = UtilityMethods.getCurrentTipsText(change: false);
         return this;
     }
 
-    static Stadium GroundBehind()
+    static Sprite GroundBehind()
     {
         if (MatchController.Current is { } match)
-            return match.matchStadium;
+            return match.matchStadium.PictureAt(match.matchDayTime);
         using var looks = Rng.ForLooks();
-        return (Stadium)Rng.Range(0, Enum.GetValues<Stadium>().Length);
+        return ((Stadium)Rng.Range(0, Enum.GetValues<Stadium>().Length)).Picture;
     }
 }

@@ -5,9 +5,22 @@ namespace Cricket.Game.FrontEnd;
 /// <summary>The pictures and words by which the menus show a match's conditions and a player's role.</summary>
 public static class MenuPictures
 {
+    /// <summary>The grounds whose own picture shows them under lights; every other ground's shows it by day.</summary>
+    public static IReadOnlyList<Stadium> ShownByNight { get; } = [Stadium.EdenGardens, Stadium.Dubai, Stadium.Dhaka];
+
     extension(Stadium stadium)
     {
+        /// <summary>The ground as the pickers show it, by day or under lights as suits the ground.</summary>
         public Sprite Picture => "Stadiums/" + stadium;
+
+        /// <summary>The ground as a match at that time of day will see it. A day-night match starts by day.</summary>
+        public Sprite PictureAt(DayTime time) =>
+            (time == DayTime.Night, ShownByNight.Contains(stadium)) switch
+            {
+                (true, false) => "Stadiums/Night/" + stadium,
+                (false, true) => "Stadiums/Day/" + stadium,
+                _ => stadium.Picture,
+            };
     }
 
     extension(PitchCondition pitch)

@@ -3,7 +3,7 @@ namespace Cricket.Game.MatchScreens;
 // The batting controls, the panels before the first ball, the delivery strip and the timing meter.
 public sealed partial class GUIManager
 {
-    const string SkipControlChoiceKey = "DoNotShowControlsPanelAgain";
+    internal const string SkipControlChoiceKey = "DoNotShowControlsPanelAgain";
     const int TouchControls = 0;
     const int JoystickControls = 1;
     const int DeliveryStripSteps = 20;

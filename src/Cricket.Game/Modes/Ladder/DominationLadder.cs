@@ -10,7 +10,6 @@ public static class DominationLadder
     public const string PlayingKey = "CurrentT20WorldDominationCurrentMatch";
     public const string CompletedKey = "T20WorldDominationCompleted";
     public const string CompletedOnceKey = "T20WorldDominationCompletedOnce";
-    public const string CupPassKey = "T20WC_Pass";
     public const int Prize = 10000;
 
     const string RegisteredKey = "RegisteredForT20WorldDomination";
@@ -107,6 +106,6 @@ public static class DominationLadder
             return;
         State = PrizeState.Waiting;
         CheckedStore.SetInt(CompletedOnceKey, 1);
-        CheckedStore.Add(CupPassKey, 1);
+        CheckedStore.Add(WorldCup.T20.PassKey, 1);
     }
 }

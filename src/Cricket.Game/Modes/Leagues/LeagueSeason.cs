@@ -56,7 +56,10 @@ public sealed record LeagueFixture(string SeasonKey, int Index, string Name, str
     public string Key => $"{SeasonKey}_{Index}";
 
     /// <summary>How it ended the last time it was played.</summary>
-    public string Result => CheckedStore.GetString($"{Key}_Result") is var result && result == OldTied ? Tied : result;
+    public string Result => CheckedStore.GetString(ResultKey(Key)) is var result && result == OldTied ? Tied : result;
+
+    /// <summary>Where the result of the fixture with this key is kept.</summary>
+    public static string ResultKey(string fixtureKey) => $"{fixtureKey}_Result";
 
     /// <summary>Tells the match where its result belongs.</summary>
     public void WriteTo(MatchController match) =>

@@ -8,9 +8,11 @@ public sealed record TourFormat(string Name, int DefaultOvers, IReadOnlyList<int
 {
     public int Overs
     {
-        get => CheckedStore.GetInt($"{Name}Overs", DefaultOvers);
-        set => CheckedStore.SetInt($"{Name}Overs", value);
+        get => CheckedStore.GetInt(OversKey, DefaultOvers);
+        set => CheckedStore.SetInt(OversKey, value);
     }
+
+    string OversKey => $"{Name}Overs";
 }
 
 /// <summary>All that differs between the World Tour and the Test Tour.</summary>

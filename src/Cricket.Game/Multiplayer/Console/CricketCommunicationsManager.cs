@@ -3,8 +3,9 @@ using Cricket.Protocol;
 namespace Cricket.Game.Multiplayer;
 
 /// <summary>
-/// The messages between the bowling console and a headset's batting application. Either side can send any of them,
-/// each through an object of its own; whichever copy receives one raises the same static event.
+/// The messages between the bowling console and a headset's batting application, as <see cref="ConsoleCalls"/>
+/// declares them. Either side can send any of them, each through an object of its own; whichever copy receives one
+/// raises the same static event.
 /// </summary>
 public sealed class CricketCommunicationsManager(NetworkObject view) : Component
 {
@@ -76,81 +77,80 @@ public sealed class CricketCommunicationsManager(NetworkObject view) : Component
         return view;
     }
 
-    public void TriggerMatchStarted() => Send("MatchStarted");
+    public void TriggerMatchStarted() => Send(ConsoleCalls.MatchStarted);
 
-    public void TriggerReadyToExchangeData() => Send("ReadyToExchangeData");
+    public void TriggerReadyToExchangeData() => Send(ConsoleCalls.ReadyToExchangeData);
 
-    public void RequestMatchStartData() => Send("SendingMatchStartDataOnRequest");
+    public void RequestMatchStartData() => Send(ConsoleCalls.SendingMatchStartDataOnRequest);
 
-    public void SendOversSettings(int overs) => Send("ReceiveOversSettings", overs);
+    public void SendOversSettings(int overs) => view.Call(ConsoleCalls.ReceiveOversSettings, RelayTarget.Others, overs);
 
-    public void SendStreamURL(string url) => Send("RecieveStreamURL", url);
+    public void SendStreamURL(string url) => view.Call(ConsoleCalls.RecieveStreamURL, RelayTarget.Others, url);
 
-    public void SendBatsmanHandedness(BatsmanHandedness hand) => Send("ReceiveBatsmanHandednessData", hand);
+    public void SendBatsmanHandedness(BatsmanHandedness hand) =>
+        view.Call(ConsoleCalls.ReceiveBatsmanHandednessData, RelayTarget.Others, hand);
 
-    public void SendBowlerStance(BowlerStance stance) => Send("ReceiveBowlerStance", stance);
+    public void SendBowlerStance(BowlerStance stance) =>
+        view.Call(ConsoleCalls.ReceiveBowlerStance, RelayTarget.Others, stance);
 
-    public void SendBowlerType(BowlerType type) => Send("ReceiveBowlerType", type);
+    public void SendBowlerType(BowlerType type) => view.Call(ConsoleCalls.ReceiveBowlerType, RelayTarget.Others, type);
 
-    public void SendBowlingSide(BowlingSide side) => Send("ReceiveBowlingSide", side);
+    public void SendBowlingSide(BowlingSide side) =>
+        view.Call(ConsoleCalls.ReceiveBowlingSide, RelayTarget.Others, side);
 
     public void SendBowlingData(float positionX, float positionZ, float speed, float swing, float spin) =>
-        Send("ReceiveBowlingData", positionX, positionZ, speed, swing, spin);
+        view.Call(ConsoleCalls.ReceiveBowlingData, RelayTarget.Others, positionX, positionZ, speed, swing, spin);
 
-    public void SendRunsData(int runsTaken, int totalRuns) => Send("ReceiveRunsData", runsTaken, totalRuns);
+    public void SendRunsData(int runsTaken, int totalRuns) =>
+        view.Call(ConsoleCalls.ReceiveRunsData, RelayTarget.Others, runsTaken, totalRuns);
 
-    public void SendOutData(OutType outType, int totalOuts) => Send("ReceiveOutData", outType, totalOuts);
+    public void SendOutData(OutType outType, int totalOuts) =>
+        view.Call(ConsoleCalls.ReceiveOutData, RelayTarget.Others, outType, totalOuts);
 
-    public void TriggerWideBall() => Send("WideBall");
+    public void TriggerWideBall() => Send(ConsoleCalls.WideBall);
 
-    public void TriggerNoBall() => Send("NoBall");
+    public void TriggerNoBall() => Send(ConsoleCalls.NoBall);
 
-    public void TriggerFreeHit() => Send("FreeHit");
+    public void TriggerFreeHit() => Send(ConsoleCalls.FreeHit);
 
     public void SendOversData(int overPassed, int ballsPlayedInOver) =>
-        Send("ReceiveOversData", overPassed, ballsPlayedInOver);
+        view.Call(ConsoleCalls.ReceiveOversData, RelayTarget.Others, overPassed, ballsPlayedInOver);
 
-    public void TriggerNextBall() => Send("NextBall");
+    public void TriggerNextBall() => Send(ConsoleCalls.NextBall);
 
-    public void TriggerMatchEnd(MatchOverType reason) => Send("MatchEnd", reason);
+    public void TriggerMatchEnd(MatchOverType reason) => view.Call(ConsoleCalls.MatchEnd, RelayTarget.Others, reason);
 
     protected override void OnCreate()
     {
-        view.On("MatchStarted", () => OnMatchStarted?.Invoke());
-        view.On("ReadyToExchangeData", () => OnReadyToExchangeData?.Invoke());
-        view.On("SendingMatchStartDataOnRequest", () => OnSendingDataOnRequest?.Invoke());
-        view.On("ReceiveOversSettings", (int overs) => OnOversSettingReceived?.Invoke(overs));
-        view.On("RecieveStreamURL", (string url) => OnStreamURLReceived?.Invoke(url));
+        view.On(ConsoleCalls.MatchStarted, () => OnMatchStarted?.Invoke());
+        view.On(ConsoleCalls.ReadyToExchangeData, () => OnReadyToExchangeData?.Invoke());
+        view.On(ConsoleCalls.SendingMatchStartDataOnRequest, () => OnSendingDataOnRequest?.Invoke());
+        view.On(ConsoleCalls.ReceiveOversSettings, overs => OnOversSettingReceived?.Invoke(overs));
+        view.On(ConsoleCalls.RecieveStreamURL, url => OnStreamURLReceived?.Invoke(url));
+        view.On(ConsoleCalls.ReceiveBatsmanHandednessData, hand => OnBatsmanHandednessReceived?.Invoke(hand));
+        view.On(ConsoleCalls.ReceiveBowlerStance, stance => OnBowlingStanceReceived?.Invoke(stance));
+        view.On(ConsoleCalls.ReceiveBowlerType, type => OnBowlerTypeReceived?.Invoke(type));
+        view.On(ConsoleCalls.ReceiveBowlingSide, side => OnBowlingSideReceived?.Invoke(side));
         view.On(
-            "ReceiveBatsmanHandednessData",
-            (int hand) => OnBatsmanHandednessReceived?.Invoke((BatsmanHandedness)hand)
+            ConsoleCalls.ReceiveBowlingData,
+            (positionX, positionZ, speed, swing, spin) =>
+                OnBowlingDataReceived?.Invoke(positionX, positionZ, speed, swing, spin)
         );
-        view.On("ReceiveBowlerStance", (int stance) => OnBowlingStanceReceived?.Invoke((BowlerStance)stance));
-        view.On("ReceiveBowlerType", (int type) => OnBowlerTypeReceived?.Invoke((BowlerType)type));
-        view.On("ReceiveBowlingSide", (int side) => OnBowlingSideReceived?.Invoke((BowlingSide)side));
-        view.OnValues(
-            "ReceiveBowlingData",
-            values =>
-            {
-                if (values is [float positionX, float positionZ, float speed, float swing, float spin])
-                    OnBowlingDataReceived?.Invoke(positionX, positionZ, speed, swing, spin);
-            }
-        );
-        view.On("ReceiveRunsData", (int runsTaken, int totalRuns) => OnRunsDataReceived?.Invoke(runsTaken, totalRuns));
         view.On(
-            "ReceiveOutData",
-            (int outType, int totalOuts) => OnOutDataReceived?.Invoke((OutType)outType, totalOuts)
+            ConsoleCalls.ReceiveRunsData,
+            (runsTaken, totalRuns) => OnRunsDataReceived?.Invoke(runsTaken, totalRuns)
         );
-        view.On("WideBall", () => OnWideBall?.Invoke());
-        view.On("NoBall", () => OnNoBall?.Invoke());
-        view.On("FreeHit", () => OnFreeHit?.Invoke());
+        view.On(ConsoleCalls.ReceiveOutData, (outType, totalOuts) => OnOutDataReceived?.Invoke(outType, totalOuts));
+        view.On(ConsoleCalls.WideBall, () => OnWideBall?.Invoke());
+        view.On(ConsoleCalls.NoBall, () => OnNoBall?.Invoke());
+        view.On(ConsoleCalls.FreeHit, () => OnFreeHit?.Invoke());
         view.On(
-            "ReceiveOversData",
-            (int overPassed, int ballsPlayedInOver) => OnOversDataReceived?.Invoke(overPassed, ballsPlayedInOver)
+            ConsoleCalls.ReceiveOversData,
+            (overPassed, ballsPlayedInOver) => OnOversDataReceived?.Invoke(overPassed, ballsPlayedInOver)
         );
-        view.On("NextBall", () => OnNextBall?.Invoke());
-        view.On("MatchEnd", (int reason) => OnMatchEnd?.Invoke((MatchOverType)reason));
+        view.On(ConsoleCalls.NextBall, () => OnNextBall?.Invoke());
+        view.On(ConsoleCalls.MatchEnd, reason => OnMatchEnd?.Invoke(reason));
     }
 
-    void Send(string name, params object[] values) => view.Call(name, RelayTarget.Others, values);
+    void Send(RemoteCall call) => view.Call(call, RelayTarget.Others);
 }

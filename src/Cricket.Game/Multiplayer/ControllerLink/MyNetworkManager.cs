@@ -28,7 +28,7 @@ public sealed class MyNetworkManager(int port) : Component
 
     void ConnectGameToController()
     {
-        link = new PeerLink(OnClientConnect, name => Player?.Receive(name), OnClientDisconnect);
+        link = new PeerLink(ControllerCalls.Link, OnClientConnect, call => Player?.Receive(call), OnClientDisconnect);
         link.Connect(idInputField.Text, port);
         ShowState("Connecting to Controller...");
     }
@@ -39,8 +39,8 @@ public sealed class MyNetworkManager(int port) : Component
     {
         if (link is null || IsDestroyed)
             return;
-        link.Call("Ready");
-        link.Call("AddPlayer");
+        link.Call(ControllerCalls.Ready);
+        link.Call(ControllerCalls.AddPlayer);
         Player = new SceneObject(nameof(PlayerController), Object).Add(new PlayerController(link));
         ShowState("Controller Connected Successfully!");
     }
@@ -66,10 +66,10 @@ public sealed class PlayerController(PeerLink link) : Component
 {
     public int CallsReceived { get; private set; }
 
-    public void Receive(string name)
+    public void Receive(RemoteCall call)
     {
-        if (name == "ClientRpc1")
-            CustomLogs.Log($"{name} #{++CallsReceived}");
+        if (call == ControllerCalls.ClientRpc1)
+            CustomLogs.Log($"{call.Name} #{++CallsReceived}");
     }
 
     protected override void OnCreate() =>
@@ -84,5 +84,5 @@ public sealed class PlayerController(PeerLink link) : Component
             GetTouchInput();
     }
 
-    void GetTouchInput() => link.Call(nameof(GetTouchInput));
+    void GetTouchInput() => link.Call(ControllerCalls.GetTouchInput);
 }

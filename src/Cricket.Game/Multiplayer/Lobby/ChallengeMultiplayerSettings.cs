@@ -10,8 +10,10 @@ public sealed class ChallengeMultiplayerSettings(ChallengeView view, NetworkObje
     /// <summary>The id under which every phone has this screen's endpoint.</summary>
     public const int EndpointId = 1;
 
-    const string StartCall = "StartChallengeMatch";
     const float StartDelay = 0.1f;
+
+    /// <summary>The first player's word to every phone of the room, his own included, to load the match.</summary>
+    static readonly RemoteCall StartCall = new("StartChallengeMatch");
 
     ChallengeTerms terms = new();
     List<QV_Player>? opponentTeamFromNetworkController;

@@ -56,6 +56,11 @@ public sealed partial class MatchSynchronizer
 
         // Once apart they stay apart: the first ball is the one worth telling.
         hasParted = true;
-        Faults.Refuse($"The two phones' matches parted at dead ball {ball}. This phone has {own.Described}.");
+        Faults.Refuse(
+            new MatchesParted($"The two phones' matches parted at dead ball {ball}. This phone has {own.Described}.")
+        );
     }
 }
+
+/// <summary>The two phones' books differ after a dead ball.</summary>
+public sealed class MatchesParted(string message) : InvalidOperationException(message);

@@ -182,8 +182,8 @@ public sealed partial class LockerRoomController(
             (tile.IsLocked, tile.Selected) = (!ground.bought, ground is { bought: true, equiped: true });
         foreach (var card in view.Cards)
             card.Show();
-        view.t20WC_PassesCounterStore.Text = " = " + CheckedStore.GetInt(DominationLadder.CupPassKey);
-        view.odiWC_PassesCounterStore.Text = " = " + CheckedStore.GetInt("ODIWC_Pass");
+        view.t20WC_PassesCounterStore.Text = " = " + CheckedStore.GetInt(WorldCup.T20.PassKey);
+        view.odiWC_PassesCounterStore.Text = " = " + CheckedStore.GetInt(WorldCup.ODI.PassKey);
         CalculateSkillLevelForMenuBar();
         PopUps.RefreshShopPreview();
     }

@@ -20,9 +20,6 @@ public sealed class NetworkObject(int id = 0) : Component
     internal RoomPlayer? Owner { get; set; }
 
     /// <summary>Outside a room the call is dropped quietly.</summary>
-    public void Call(string name, RelayTarget target, params object[] values) =>
-        RoomService.Call(Id, name, target, values);
-
     public void Call(RemoteCall call, RelayTarget target) => Send(call, target, []);
 
     public void Call<T>(RemoteCall<T> call, RelayTarget target, T a) => Send(call, target, [a!]);
@@ -35,62 +32,19 @@ public sealed class NetworkObject(int id = 0) : Component
     public void Call<T1, T2, T3, T4>(RemoteCall<T1, T2, T3, T4> call, RelayTarget target, T1 a, T2 b, T3 c, T4 d) =>
         Send(call, target, [a!, b!, c!, d!]);
 
+    public void Call<T1, T2, T3, T4, T5>(
+        RemoteCall<T1, T2, T3, T4, T5> call,
+        RelayTarget target,
+        T1 a,
+        T2 b,
+        T3 c,
+        T4 d,
+        T5 e
+    ) => Send(call, target, [a!, b!, c!, d!, e!]);
+
     /// <summary>For a call with many values, whose kinds are checked as it is sent.</summary>
     public void CallWithValues(RemoteCall call, RelayTarget target, params object[] values) =>
         Send(call, target, values);
-
-    /// <summary>For a call with many values: the receiver matches them itself.</summary>
-    public void OnValues(string name, Action<object[]> receiver) => receivers[name] = receiver;
-
-    public void On(string name, Action receiver) =>
-        OnValues(
-            name,
-            values =>
-            {
-                if (values is [])
-                    receiver();
-            }
-        );
-
-    public void On<T>(string name, Action<T> receiver) =>
-        OnValues(
-            name,
-            values =>
-            {
-                if (values is [T a])
-                    receiver(a);
-            }
-        );
-
-    public void On<T1, T2>(string name, Action<T1, T2> receiver) =>
-        OnValues(
-            name,
-            values =>
-            {
-                if (values is [T1 a, T2 b])
-                    receiver(a, b);
-            }
-        );
-
-    public void On<T1, T2, T3>(string name, Action<T1, T2, T3> receiver) =>
-        OnValues(
-            name,
-            values =>
-            {
-                if (values is [T1 a, T2 b, T3 c])
-                    receiver(a, b, c);
-            }
-        );
-
-    public void On<T1, T2, T3, T4>(string name, Action<T1, T2, T3, T4> receiver) =>
-        OnValues(
-            name,
-            values =>
-            {
-                if (values is [T1 a, T2 b, T3 c, T4 d])
-                    receiver(a, b, c, d);
-            }
-        );
 
     public void On(RemoteCall call, Action receiver) => Declare(call, _ => receiver());
 
@@ -104,6 +58,9 @@ public sealed class NetworkObject(int id = 0) : Component
 
     public void On<T1, T2, T3, T4>(RemoteCall<T1, T2, T3, T4> call, Action<T1, T2, T3, T4> receiver) =>
         Declare(call, values => receiver((T1)values[0], (T2)values[1], (T3)values[2], (T4)values[3]));
+
+    public void On<T1, T2, T3, T4, T5>(RemoteCall<T1, T2, T3, T4, T5> call, Action<T1, T2, T3, T4, T5> receiver) =>
+        Declare(call, values => receiver((T1)values[0], (T2)values[1], (T3)values[2], (T4)values[3], (T5)values[4]));
 
     /// <summary>For a call with many values, whose kinds are checked before the receiver sees them.</summary>
     public void OnValues(RemoteCall call, Action<object[]> receiver) => Declare(call, receiver);
@@ -123,7 +80,7 @@ public sealed class NetworkObject(int id = 0) : Component
         receivers[call.Name] = values =>
         {
             if (call.Fits(values))
-                receiver(values);
+                receiver(call.AsDeclared(values));
             else
                 Faults.Refuse($"{Object.Name} takes {call}, not {Describe(call.Name, values)}.");
         };
