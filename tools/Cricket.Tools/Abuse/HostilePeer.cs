@@ -49,7 +49,12 @@ public static class HostilePeer
 
         // As in the window, a fault does not end the run, so that one match can show several.
         Dictionary<string, string> faults = [];
-        Faults.Handler = fault => faults.TryAdd($"{fault.StackTrace}", $"{fault}");
+        // Its lies may well part the two books, and then saying so is what the honest phone should do.
+        Faults.Handler = fault =>
+        {
+            if (!fault.Message.StartsWith(MatchSynchronizer.PartedNotice, StringComparison.Ordinal))
+                faults.TryAdd($"{fault.StackTrace}", $"{fault}");
+        };
         PlayAsFarAsPossible(player, seed, () => phone.Notes.ContainsKey(DoneNote));
         try
         {

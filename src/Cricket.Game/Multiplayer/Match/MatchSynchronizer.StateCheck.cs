@@ -5,6 +5,9 @@ namespace Cricket.Game.Multiplayer;
 // with the run that led to it, and a headless run stops on it.
 public sealed partial class MatchSynchronizer
 {
+    /// <summary>How the report of a parting begins.</summary>
+    public const string PartedNotice = "The two phones' matches parted";
+
     readonly Dictionary<int, (string Hash, string Described)> ownStates = [];
     readonly Dictionary<int, string> otherStates = [];
     int deadBalls;
@@ -56,6 +59,6 @@ public sealed partial class MatchSynchronizer
 
         // Once apart they stay apart: the first ball is the one worth telling.
         hasParted = true;
-        Faults.Refuse($"The two phones' matches parted at dead ball {ball}. This phone has {own.Described}.");
+        Faults.Refuse($"{PartedNotice} at dead ball {ball}. This phone has {own.Described}.");
     }
 }
