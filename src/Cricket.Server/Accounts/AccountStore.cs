@@ -79,15 +79,18 @@ sealed class AccountStore
         return (Outcome.Refused, null);
     }
 
+    /// <summary>Read apart from the writers, so that no request waits for another's write to reach the disk to be let in.</summary>
     public Account? Authenticate(string token) =>
-        database
-            .Query(
-                "SELECT account FROM tokens WHERE hash = $1 AND issued > $2",
-                row => new Account(database, row.GetInt64(0)),
-                Hash(token),
-                Now - (long)ServiceLimits.TokenLifetime.TotalSeconds
-            )
-            .FirstOrDefault();
+        database.Read(snapshot =>
+            snapshot
+                .Query(
+                    "SELECT account FROM tokens WHERE hash = $1 AND issued > $2",
+                    row => new Account(database, row.GetInt64(0)),
+                    Hash(token),
+                    Now - (long)ServiceLimits.TokenLifetime.TotalSeconds
+                )
+                .FirstOrDefault()
+        );
 
     long Now => clock.GetUtcNow().ToUnixTimeSeconds();
 
