@@ -76,7 +76,14 @@ public static class Strokes
         new("SweetSweep", (195, 224), Both, new(Kneel, Cocked, Upright, Glance, -80), full, all),
         new("FullTossDrive", (66, 88), Ground, new(Forward, Aloft, Upright, Rolled), waist, all),
         new("BlockHoleDefence", (75, 105), Defence, new(Still, Short, Upright, Dead), [0.1f], straight),
-        new("DeepBackwardPoint", (330, 358), Both, new(Forward, Cocked, Slanted, Dab, 70), full, allFromOff),
+        new(
+            "DeepBackwardPoint",
+            (330, 358),
+            Both,
+            new(Forward, Cocked, Slanted, Glance.Mirrored, 70),
+            full,
+            allFromOff
+        ),
         new("DeepFineLegPull", (228, 260), Loft, new(Swivel, Aloft, Flat, Round, -90), lifting, all),
         new("SweepLoft", (226, 252), Loft, new(Kneel, Aloft, Flat, Round, -70), low, all),
         new("MidOnLoft", (100, 125), Loft, new(Forward, Aloft, Upright, Wristy), full, straight),
