@@ -88,7 +88,7 @@ public static class Strokes
         new("SweepLoft", (226, 252), Loft, new(Kneel, Aloft, Flat, Round, -70), low, all),
         new("MidOnLoft", (100, 125), Loft, new(Forward, Aloft, Upright, Wristy), full, straight),
         new("UpperCutLoft", (316, 345), Loft, new(Away, Aloft, Flat, High, 65), high, off),
-        new("CowCornerLoft", (136, 160), Loft, new(Kneel, Aloft, Slanted, Full), full, all),
+        new("CowCornerLoft", (136, 160), Loft, new(Kneel, Aloft, Slanted, High), full, all),
         new("FlickShot", (140, 178), Ground, new(Forward, Cocked, Upright, Flicked), full, [0.12f, 0.4f]),
         new("InsideOutLoft", (46, 64), Loft, new(Cleared, Straight, Upright, Checked), full, straight),
     ];
