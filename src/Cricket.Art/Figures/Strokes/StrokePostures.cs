@@ -98,7 +98,11 @@ static class StrokePostures
         var over = stride * (Scalar.InverseLerp(-0.2f, 0.2f, x) + Math.Clamp(x - 0.2f, 0, 0.1f) * 3);
         return Pose
             .Standing.Feet(
-                Foot.At(x + 0.05f + over * 0.12f, 0.28f + stride * 0.17f, 32 + aim * 0.35f),
+                Foot.At(
+                    x + 0.05f + over * 0.12f + Math.Clamp(aim * 0.004f, -0.1f, 0.1f),
+                    0.28f + stride * 0.17f,
+                    32 + aim * 0.35f
+                ),
                 Foot.At(x * 0.8f - 0.14f, -0.42f + stride * 0.02f, 68, heel: 30 + low * 12)
             )
             .Body(
@@ -182,7 +186,7 @@ static class StrokePostures
 
     static Pose FallingAway(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.42f, -0.02f, -10, heel: 50, lift: 0.1f), Foot.At(x + 0.22f, -0.56f, 40))
+            .Standing.Feet(Foot.At(x - 0.42f, -0.02f, -10, heel: 30), Foot.At(x + 0.22f, -0.56f, 40))
             .Body(new(x + 0.08f, 0.84f - low * 0.1f, -0.5f), new(-10, 22, -10), new(-22, 16, -14));
 
     static Pose CoveringThePads(float x, float low) =>
