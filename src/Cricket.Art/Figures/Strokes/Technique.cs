@@ -258,7 +258,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: 5,
         Rise: -0.25f,
         new(0.68f, new(-0.08f, -0.34f, 0.36f), new(0, -0.55f, 0.82f)),
-        new(0.9f, new(0.04f, -0.38f, 0.32f), new(0.42f, -0.55f, 0.72f))
+        new(0.9f, new(0.06f, -0.38f, 0.3f), new(0.6f, -0.75f, 0.25f))
     );
 
     /// <summary>Under the ball and up, leaning away from it.</summary>
