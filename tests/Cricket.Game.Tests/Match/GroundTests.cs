@@ -22,6 +22,76 @@ public class GroundTests
         );
     }
 
+    /// <summary>
+    /// The wide view between overs sees a big screen of every ground, clear of the corners that the controls cover, and
+    /// with nothing of the stands in front of it.
+    /// </summary>
+    [GameFact]
+    public void EveryGroundShowsABigScreenInTheWideView()
+    {
+        var hands = new ScriptedPlayer();
+        List<string> unseen = [];
+        foreach (var stadium in Enum.GetValues<Stadium>())
+        {
+            hands.EnterMatch(new() { Ground = stadium });
+            var wide = CameraManager.Instance.cameras[(int)CameraManager.CameraStyle.c_MatchStart];
+            var ground = MatchSettings.Instance.Stadium_Inst;
+            var triangles = ground
+                .Object.FindAll<MeshRenderer>()
+                .Where(part => part.Material is { Stage: DrawStage.Normal or DrawStage.Backdrop, Blend: Blend.Opaque })
+                .SelectMany(part =>
+                    part.Mesh.Data.Indices.Select(i =>
+                        Vector3.Transform(part.Mesh.Data.Vertices[i].Position, part.Object.LocalToWorld)
+                    )
+                )
+                .Chunk(3)
+                .ToList();
+            // Its face is ten metres high: the top has to be in the picture, and the foot clear of the stands.
+            var faces = ground.ScreenPlaces.Select(place =>
+                (Top: place + Vector3.Up * 4.5f, Foot: place - Vector3.Up * 4.5f)
+            );
+            if (
+                !faces.Any(face =>
+                    IsClear(wide.WorldToViewportPoint(face.Top))
+                    && IsClear(wide.WorldToViewportPoint(face.Foot))
+                    && !IsHidden(wide.Object.Position, face.Foot)
+                )
+            )
+                unseen.Add(
+                    $"{stadium} at {string.Join(", ", faces.Select(face => wide.WorldToViewportPoint(face.Top)))}"
+                );
+
+            bool IsHidden(Vector3 eye, Vector3 face)
+            {
+                // Short of the face, so that the screen's own frame does not count.
+                var (along, length) = ((face - eye).Normalized, Vector3.Distance(eye, face) - 1);
+                return triangles.Exists(triangle => Hits(eye, along, triangle) is > 0 and var at && at < length);
+            }
+        }
+        Assert.True(unseen.Count == 0, string.Join("; ", unseen));
+
+        // The minimap and the buttons keep to the picture's sides and the timing meter to the middle of its top, and a
+        // screen is some tenths of the picture wide.
+        static bool IsClear(Vector3 seen) =>
+            seen is { Z: > 0, X: > 0.2f and < 0.8f, Y: > 0.2f and < 0.99f }
+            && (seen.Y < 0.88f || seen.X is < 0.28f or > 0.72f);
+    }
+
+    /// <summary>How far along the ray it meets the triangle, or -1.</summary>
+    static float Hits(Vector3 from, Vector3 along, Vector3[] triangle)
+    {
+        var (edge1, edge2) = (triangle[1] - triangle[0], triangle[2] - triangle[0]);
+        var side = Vector3.Cross(along, edge2);
+        var determinant = Vector3.Dot(edge1, side);
+        if (MathF.Abs(determinant) < 1e-7f)
+            return -1;
+        var offset = from - triangle[0];
+        var u = Vector3.Dot(offset, side) / determinant;
+        var up = Vector3.Cross(offset, edge1);
+        var v = Vector3.Dot(along, up) / determinant;
+        return u < 0 || v < 0 || u + v > 1 ? -1 : Vector3.Dot(edge2, up) / determinant;
+    }
+
     [GameFact]
     public void TheUmpireGivesQueuedSignalsInTurnAndNoneOutlastsItsTime()
     {
