@@ -110,6 +110,7 @@ public static class ServiceLimits
 
     public const int Rooms = 2000;
 
+    /// <summary>Lobbies besides the game's own, which are always open.</summary>
     public const int Lobbies = 64;
 
     /// <summary>Joins by code that fail, from one address in a minute; the next are refused until the minute is out.</summary>

@@ -147,6 +147,8 @@ public class RoomDirectoryTests
             InLobby(lobby: $"lobby {lobby}");
         var oneTooMany = new Phone(directory).Ask(Connect, "1.1");
         Assert.False(directory.Handle(oneTooMany.Client, new() { Kind = JoinLobby, Name = "one too many" }));
+        // However many others there are, the game's own lobbies are open.
+        Assert.All(RoomChannel.GameLobbies, name => InLobby(lobby: name));
 
         for (var room = 1; room < ServiceLimits.Rooms; room++)
             InLobby().Ask(CreateRoom, "", 2);

@@ -106,6 +106,29 @@ public sealed class RoomHubTests : IAsyncLifetime
         return socket.HttpStatusCode;
     }
 
+    [Theory]
+    [InlineData("too large")]
+    [InlineData("unreadable")]
+    public async Task AMessageTooLargeOrUnreadableCostsOnlyItsOwnConnection(string kind)
+    {
+        var (host, heard) = await Open();
+        await host.SendAsync(RoomChannel.RequestMethod, Ask(RoomRequestKind.CreateRoom, "room", 2));
+        using var stranger = await OpenSilent("room");
+        await Until(() => heard.Contains(RoomEventKind.PlayerEntered));
+
+        var message =
+            kind == "too large"
+                ? $$"""{"type":1,"target":"Request","arguments":[{"kind":7,"payload":"{{new string(
+                    'x',
+                    2 * RoomChannel.LargestMessage
+                )}}"}]}"""
+                : "{\"type\":1,\"target\":";
+        await stranger.SendAsync(Encoding.UTF8.GetBytes(message + "\u001e"), WebSocketMessageType.Text, true, default);
+
+        await Until(() => heard.Contains(RoomEventKind.PlayerLeft));
+        Assert.Equal(HubConnectionState.Connected, host.State);
+    }
+
     static RoomRequest Ask(RoomRequestKind kind, string name = "", int number = 2) =>
         new()
         {

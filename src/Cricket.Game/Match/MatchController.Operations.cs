@@ -7,6 +7,27 @@ public sealed partial class MatchController
     public void PlayAs(MatchTypes type, bool isFakeMultiplayer) =>
         (_currentMatchType, this.isFakeMultiplayer) = (type, isFakeMultiplayer);
 
+    /// <summary>The overs of an innings (of a day, in a Test) and the light that the match is played in.</summary>
+    public void Schedule(int overs, DayTime dayTime) => (totalOvers, matchDayTime) = (overs, dayTime);
+
+    /// <summary>A match taken up from its snapshot: which side the player is on, and whether the chase is on.</summary>
+    public void ResumeInnings(InningType mine, bool isChase) => (myInningType, lastInnings) = (mine, isChase);
+
+    /// <summary>No chase is under way, as before a match is played again from its first ball.</summary>
+    public void CallOffTheChase() => lastInnings = false;
+
+    /// <summary>
+    /// A match resumed between the innings of a limited-overs match goes back to the end of the first: nobody is at
+    /// the crease or has the ball, no chase is under way, and the player is on the side he was on in the first innings.
+    /// </summary>
+    public void TakeBackTheChase()
+    {
+        ClearTheCrease();
+        GiveBallTo(null);
+        CallOffTheChase();
+        myInningType = UserBats ? InningType.Bowling : InningType.Batting;
+    }
+
     /// <summary>The match is being taken up from its snapshot.</summary>
     public void BeginResuming() => savedMatchLoaded = true;
 

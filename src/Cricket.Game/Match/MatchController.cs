@@ -14,7 +14,7 @@ public sealed partial class MatchController : Singleton<MatchController>
     public MatchDifficulty matchDifficulty;
     public Stadium matchStadium;
     public PitchCondition matchPitchCondition;
-    public DayTime matchDayTime;
+    public DayTime matchDayTime { get; private set; }
     public MatchTypes _currentMatchType { get; private set; }
     public LeagueMatchesType isLeagueSeasonMatch;
     public string SeasonMatchPlaying = "";
@@ -25,10 +25,10 @@ public sealed partial class MatchController : Singleton<MatchController>
     public int _ODIWcGroupNo = -1;
 
     /// <summary>A quick multiplayer match that nobody joined, so the computer stands in. It is never saved.</summary>
-    public bool isFakeMultiplayer;
+    public bool isFakeMultiplayer { get; private set; }
 
     /// <summary>Overs an innings or, in a Test, overs a day.</summary>
-    public int totalOvers = 2;
+    public int totalOvers { get; private set; } = 2;
 
     /// <summary>The match is being resumed from its snapshot and its first ball is still to come.</summary>
     public bool savedMatchLoaded { get; private set; }
@@ -43,7 +43,7 @@ public sealed partial class MatchController : Singleton<MatchController>
     public CurrentMatchTeam SecondInningsTeam = new();
     public CurrentMatchTeam ThirdInningsTeam = new();
     public CurrentMatchTeam FourthInningsTeam = new();
-    public InningType myInningType;
+    public InningType myInningType { get; private set; }
 
     // On the field.
     public QV_Player? striker { get; private set; }
@@ -82,7 +82,7 @@ public sealed partial class MatchController : Singleton<MatchController>
     public float _currentRunRate;
 
     /// <summary>The second innings of a limited-overs match is under way.</summary>
-    public bool lastInnings;
+    public bool lastInnings { get; private set; }
     public int CurrentInningNumber = 1;
 
     // Tests.

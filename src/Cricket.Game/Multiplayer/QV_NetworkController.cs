@@ -11,8 +11,8 @@ public sealed partial class QV_NetworkController : Singleton<QV_NetworkControlle
     public const int CodeLength = 7;
 
     const string gameVersion = "1.1";
-    const string QuickLobby = "QuickMatches";
-    const string LeagueQuickLobby = "LeagueQuickMatches";
+    const string QuickLobby = RoomChannel.QuickLobby;
+    const string LeagueQuickLobby = RoomChannel.LeagueQuickLobby;
     const string ChallengeLobby = RoomChannel.ChallengeLobby;
     const string VirtualRealityLobby = RoomChannel.VirtualRealityLobby;
     const int PlayersInRoom = 2;

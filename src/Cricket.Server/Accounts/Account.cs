@@ -49,6 +49,21 @@ sealed class Account(Database database, long id)
             return parts;
         });
 
+    /// <summary>
+    /// About what a profile of the account weighs: the stored texts' bytes, found without reading them, so that a
+    /// profile that may not be sent costs nothing to refuse.
+    /// </summary>
+    public long ProfileSize() =>
+        database.Read(snapshot =>
+            snapshot
+                .Query(
+                    "SELECT octet_length(document) + coalesce(octet_length(purchases), 0) + (SELECT coalesce(sum(octet_length(document)), 0) FROM teams WHERE account = $1) FROM accounts WHERE id = $1",
+                    row => row.GetInt64(0),
+                    id
+                )
+                .Single()
+        );
+
     public void ReplaceUser(JsonObject document)
     {
         BadInput.Unless(Documents.HasFairFigures(document), "Balances and totals must be whole numbers in range.");

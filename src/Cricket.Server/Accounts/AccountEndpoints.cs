@@ -148,14 +148,15 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
         }
         try
         {
-            var parts = account.Profile();
-            var length = replyStart.Length + parts.Sum(part => part.Length) + 1;
-            BadInput.Unless(length <= ServiceLimits.LargestReply, "The reply would be too large.");
-            if (!profileBytes.Spend(account.Id, length))
+            // Counted before it is read: a profile refused for the minute's bytes reads nothing.
+            if (!profileBytes.Spend(account.Id, account.ProfileSize()))
             {
                 context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
                 return;
             }
+            var parts = account.Profile();
+            var length = replyStart.Length + parts.Sum(part => part.Length) + 1;
+            BadInput.Unless(length <= ServiceLimits.LargestReply, "The reply would be too large.");
             context.Response.ContentType = "application/json";
             context.Response.ContentLength = length;
             var body = context.Response.Body;

@@ -32,6 +32,7 @@ sealed class RoomDirectory(TimeProvider clock)
     readonly Dictionary<string, DateTimeOffset> cutOff = [];
     readonly Lock turn = new();
     int rooms;
+    int otherLobbies;
 
     public RoomDirectory()
         : this(TimeProvider.System) { }
@@ -161,9 +162,12 @@ sealed class RoomDirectory(TimeProvider clock)
         LeaveEverything(client);
         if (!lobbies.TryGetValue(key, out var lobby))
         {
-            if (lobbies.Count >= ServiceLimits.Lobbies)
+            // Others' lobbies cannot crowd out the game's own: each of those is held by a connection, and so bounded.
+            if (!RoomChannel.GameLobbies.Contains(key.Name) && otherLobbies >= ServiceLimits.Lobbies)
                 return false;
             lobbies[key] = lobby = new Lobby(key.Version, key.Name);
+            if (!RoomChannel.GameLobbies.Contains(key.Name))
+                otherLobbies++;
         }
         client.Lobby = lobby;
         lobby.Browsing.Add(client);
@@ -273,8 +277,9 @@ sealed class RoomDirectory(TimeProvider clock)
                 rooms--;
             lobby.Announce(room);
         }
-        if (lobby is { Browsing.Count: 0, Rooms.Count: 0 })
-            lobbies.Remove(lobby.Key);
+        if (lobby is { Browsing.Count: 0, Rooms.Count: 0 } && lobbies.Remove(lobby.Key))
+            if (!RoomChannel.GameLobbies.Contains(lobby.Key.Name))
+                otherLobbies--;
     }
 
     static void Refuse(Client client, RoomEventKind kind, Refusal why) =>

@@ -96,6 +96,33 @@ public class StrokeShapeTests
     }
 
     [Fact]
+    public void AFootThatMovesToMeetTheBallIsLiftedNotDragged()
+    {
+        const float step = 1 / 60f;
+        List<string> dragged = [];
+        foreach (var stroke in Strokes.All)
+        {
+            var clip = stroke.Variants[0].Clip;
+            var before = clip.Motion(0);
+            for (var time = step; time <= StrokeVariant.ContactTime; time += step)
+            {
+                var now = clip.Motion(time);
+                var slide = MathF.Max(Slide(before.LeftFoot, now.LeftFoot), Slide(before.RightFoot, now.RightFoot));
+                if (slide > 0.005f)
+                {
+                    dragged.Add($"{stroke.Name} at {time:0.00} s: {slide * 100:0.0} cm");
+                    break;
+                }
+                before = now;
+            }
+        }
+        Assert.Empty(dragged);
+
+        static float Slide(Foot from, Foot to) =>
+            from.Ball.Y <= 0 && to.Ball.Y <= 0 ? Vector3.FlatDistance(from.Ball, to.Ball) : 0;
+    }
+
+    [Fact]
     public void TheBackFootDefenceStandsTallAndTheForwardOneLunges()
     {
         var tall = Solved(Strokes.Named("DefenceOff").Variants[0], StrokeVariant.ContactTime);
@@ -118,11 +145,8 @@ public class StrokeShapeTests
 
     public enum Finish
     {
-        /// <summary>The bat's toe well out on the off side of the hips, in front of them.</summary>
+        /// <summary>The bat's toe well out on the off side of the hips.</summary>
         Off,
-
-        /// <summary>Out on the off side, and behind the hips: played late.</summary>
-        OffBehind,
 
         /// <summary>Round on the leg side, no higher than the head.</summary>
         Leg,
@@ -134,7 +158,7 @@ public class StrokeShapeTests
     [Theory]
     [InlineData("Cut", Finish.Off)]
     [InlineData("SquareCut", Finish.Off)]
-    [InlineData("LateCut", Finish.OffBehind)]
+    [InlineData("LateCut", Finish.Off)]
     [InlineData("Pull", Finish.Leg)]
     [InlineData("FlickShot", Finish.Leg)]
     [InlineData("LegGlance", Finish.Leg)]
@@ -148,19 +172,30 @@ public class StrokeShapeTests
         var joints = Solved(Strokes.Named(name).Variants[0], held);
         var hips = joints[Skeleton.Of(Bone.Hips)].Position;
         var head = joints[Skeleton.Of(Bone.Head)].Position;
-        var toe = joints[Skeleton.Of(Bone.Bat)].Point(new(0, 0, Skeleton.BatToe));
+        var toe = Toe(joints);
         var (fromHips, overHead) = (toe - hips, toe.Y - head.Y);
         var seen = $"{name} finishes with the toe {fromHips} from the hips, {overHead:0.00} m over the head";
 
         Assert.True(
             finish switch
             {
-                Finish.Off => fromHips.X > 0.3f && fromHips.Z > 0,
-                Finish.OffBehind => fromHips.X > 0.3f && fromHips.Z < 0,
+                Finish.Off => fromHips.X > 0.3f,
                 Finish.Leg => fromHips.X < -0.25f && overHead < 0,
                 _ => overHead > 0.5f,
             },
             seen
+        );
+    }
+
+    [Fact]
+    public void TheLateCutWaitsWithTheBatUpWhileTheCutComesDown()
+    {
+        const float downswing = 0.43f;
+        var late = Toe(Solved(Strokes.Named("LateCut").Variants[0], downswing));
+        var cut = Toe(Solved(Strokes.Named("Cut").Variants[0], downswing));
+        Assert.True(
+            late.Y - cut.Y > 0.3f,
+            $"the toe of the late cut is at {late.Y:0.00} m, of the cut at {cut.Y:0.00} m"
         );
     }
 
@@ -205,6 +240,8 @@ public class StrokeShapeTests
             ];
         }
     }
+
+    static Vector3 Toe(Joint[] joints) => joints[Skeleton.Of(Bone.Bat)].Point(new(0, 0, Skeleton.BatToe));
 
     static Vector3 Foot(Joint[] joints, BodySide side) => joints[Skeleton.Of(Bone.Foot, side)].Position;
 

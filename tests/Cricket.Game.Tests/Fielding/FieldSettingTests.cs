@@ -149,6 +149,15 @@ public class FieldSettingTests
                 Assert.Equal(8, field.Zip(before).Count(pair => pair.First == pair.Second));
             before = field;
         }
+
+        // Of two in the eleven who can keep, the one who keeps is the one whom a stumping names; the other fields.
+        var second = eleven.Last(player => !player.isWicketKeeper && !bowlers.Contains(player));
+        second.isWicketKeeper = true;
+        Rules.BowlingTeam.WicketKeeper = second;
+        Cycle.LoadCurrentBowlerPlayerData(bowlers[1]);
+        var fielders = Side.fielders.Take(9).Select(fielder => fielder.Player?.playerName).ToList();
+        Assert.Equal(second.playerName, Keeper.look.player?.playerName);
+        Assert.Equal((false, true), (fielders.Contains(second.playerName), fielders.Contains(keeper)));
     }
 
     MatchPlayer OpenFieldSetter(Nets nets)

@@ -4,6 +4,41 @@ namespace Cricket.Game.Tests;
 
 public class MatchStateTests
 {
+    /// <summary>
+    /// What the screens, cards and scenes change of the match in play, they change through its named operations, so
+    /// that each change has one place to look for and the match can keep its parts in step.
+    /// </summary>
+    [Fact]
+    public void TheMatchInPlayIsChangedOnlyThroughItsOperations()
+    {
+        string[] kept =
+        [
+            nameof(MatchController.matchDayTime),
+            nameof(MatchController.totalOvers),
+            nameof(MatchController.isFakeMultiplayer),
+            nameof(MatchController._currentMatchType),
+            nameof(MatchController.myInningType),
+            nameof(MatchController.lastInnings),
+            nameof(MatchController.striker),
+            nameof(MatchController.nonStriker),
+            nameof(MatchController.bowler),
+            nameof(MatchController.Autoplay),
+            nameof(MatchController.isFollowOn),
+            nameof(MatchController.savedMatchLoaded),
+            nameof(MatchController.overBalls),
+            nameof(MatchController.matchWickets),
+            nameof(MatchController.TFH_Info),
+            nameof(MatchController.isMatchComplete),
+            nameof(MatchController.WinningTeam),
+            nameof(MatchController.WinnerIs),
+        ];
+        var writable = kept.Where(name =>
+                typeof(MatchController).GetProperty(name) is not { SetMethod: null or { IsPublic: false } }
+            )
+            .ToList();
+        Assert.Empty(writable);
+    }
+
     [GameFact]
     public void ANewMatchCountsEveryoneOnceAndLeavesNothingOfTheLastOne()
     {

@@ -82,7 +82,10 @@ public class ResumeTests : ScreensTest
         Leave(save: true);
         var saved = DataFolder.ReadText("ODIMatchSaved.json");
 
-        Player.EnterMatch(new() { Mode = MatchMode.ODI }, match => match.isFakeMultiplayer = true);
+        Player.EnterMatch(
+            new() { Mode = MatchMode.ODI },
+            match => match.PlayAs(match._currentMatchType, isFakeMultiplayer: true)
+        );
         Player.Score("6");
         Player.Click("Pause", "Home");
         Player.WaitForMenu();

@@ -33,11 +33,10 @@ public sealed record MatchSetup
 
         var match = MatchController.Instance;
         match.PlayAs(MatchTypes.SinglePlayerQuickMatch, isFakeMultiplayer: false);
-        match.totalOvers = Overs;
+        match.Schedule(Overs, TimeOfDay);
         match.matchDifficulty = Difficulty;
         match.matchStadium = Ground;
         match.matchPitchCondition = Pitch;
-        match.matchDayTime = TimeOfDay;
         match.SelectMyTeam(UserTeam, ElevenOf(UserTeam));
         match.SelectEnemyTeam(Opponents, ElevenOf(Opponents));
         return match;

@@ -340,7 +340,7 @@ sealed class LoadRun : IAsyncDisposable
             {
                 await phone.StartAsync(stop.Token);
                 await Ask(phone, RoomRequestKind.Connect, "1.1");
-                await Ask(phone, RoomRequestKind.JoinLobby, "QuickMatches");
+                await Ask(phone, RoomRequestKind.JoinLobby, RoomChannel.QuickLobby);
             }
             // A friend has the code only once the host's room exists.
             step = "creating the room";

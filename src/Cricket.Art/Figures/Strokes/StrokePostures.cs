@@ -22,7 +22,9 @@ static class StrokePostures
             SwingPlane.Ramp => 0.25f,
             _ => 0.02f,
         };
-        var x = Math.Clamp(ball.X - room, -0.42f, 0.52f);
+        // A cut reaches for the ball with the arms out, so as to meet it with the bat flat.
+        var reach = technique.Footwork == Footwork.Across ? 0.14f : 0;
+        var x = Math.Clamp(ball.X - room - reach, -0.42f, 0.52f);
         // A ball worked to the leg side is met in front of the pad, so that the bat can pass it.
         var stride = Scalar.InverseLerp(-45, -10, aim);
         var tooHigh = ball.Y > HighestFrontFootBall;
@@ -78,7 +80,12 @@ static class StrokePostures
         pose.LeftFoot.Yaw += turn * 0.4f;
         if (technique.Footwork == Footwork.Swivel)
         {
-            pose.LeftFoot = Foot.At(pose.Hips.X - 0.36f, -0.16f, chest, heel: 45, lift: 0.14f);
+            // The front foot turns on its ball where it landed, rather than being lifted round.
+            pose.LeftFoot = pose.LeftFoot with
+            {
+                Yaw = chest * 0.6f,
+                Heel = 40,
+            };
             pose.RightFoot.Heel = 15;
         }
         return pose;
@@ -116,7 +123,7 @@ static class StrokePostures
 
     static Pose BackAndAcross(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.5f - 0.12f, 0.26f, 70, heel: 28), Foot.At(x + 0.1f - low * 0.08f, -0.42f, 98))
+            .Standing.Feet(Foot.At(x * 0.5f - 0.06f, 0.26f, 70, heel: 28), Foot.At(x + 0.24f - low * 0.08f, -0.42f, 98))
             .Body(new(x - 0.14f, 0.87f - low * 0.17f, -0.08f), new(12 + low * 16, 88, 0), new(16 + low * 26, 74, -4));
 
     static Pose Opened(float x, float low) =>

@@ -199,12 +199,28 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         LeadElbow = 40,
     };
 
-    /// <summary>Down and across the ball, the arms out after it and the bat ending low on the off side.</summary>
+    /// <summary>Down and across the ball, the arms out after it and the bat ending flat at the waist on the off side.</summary>
     public static readonly FollowThrough Chopped = new(
         Chest: 10,
         Rise: 0.2f,
-        new(0.66f, new(0, -0.2f, 0.5f), new(-0.05f, -0.5f, 0.86f)),
-        new(0.9f, new(-0.02f, -0.28f, 0.5f), new(-0.2f, -0.72f, 0.66f))
+        new(0.66f, new(0.02f, -0.16f, 0.5f), new(0.2f, -0.35f, 0.9f)),
+        new(0.9f, new(0.1f, -0.2f, 0.46f), new(0.75f, -0.3f, 0.55f))
+    );
+
+    /// <summary>Steered up over the slips: the bat ends pointing up behind the off shoulder.</summary>
+    public static readonly FollowThrough Lifted = new(
+        Chest: 5,
+        Rise: 0.8f,
+        new(0.66f, new(0, -0.05f, 0.48f), new(0.2f, 0.2f, 0.95f)),
+        new(0.9f, new(0.1f, 0.18f, 0.38f), new(0.7f, 0.65f, 0.3f))
+    );
+
+    /// <summary>Up under the ball and on back over the head, the bat ending pointing at the keeper.</summary>
+    public static readonly FollowThrough OverTheTop = new(
+        Chest: 0,
+        Rise: 1.4f,
+        new(0.66f, new(0, 0.15f, 0.45f), new(0, 0.75f, 0.65f)),
+        new(0.9f, new(0.1f, 0.38f, 0.2f), new(0.7f, 0.7f, -0.13f))
     );
 
     /// <summary>The arms punched out level after the ball and the bat tipped up towards point, over the off side.</summary>
@@ -242,7 +258,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: 5,
         Rise: -0.25f,
         new(0.68f, new(-0.08f, -0.34f, 0.36f), new(0, -0.55f, 0.82f)),
-        new(0.9f, new(0.04f, -0.38f, 0.32f), new(0.42f, -0.55f, 0.72f))
+        new(0.9f, new(0.06f, -0.38f, 0.3f), new(0.6f, -0.75f, 0.25f))
     );
 
     /// <summary>Under the ball and up, leaning away from it.</summary>

@@ -46,6 +46,7 @@ public sealed class TeamStrengthIndicator : Column
 
         public string Percentage => percentage.Text;
 
+        /// <summary>Each star stands for a fifth, filled in proportion: 40 % is two whole stars, and nothing is none.</summary>
         public void SetLevels(float level, float fullLevel)
         {
             for (var i = 0; i < IconCount; i++)

@@ -41,6 +41,27 @@ public sealed partial class BattingShotSelection
         PlaceNonStriker();
     }
 
+    /// <summary>The pair stand ready for the next ball; a striker who ran or charged in the replay settles a moment later.</summary>
+    void TakePlacesAfterReplay()
+    {
+        ResetBattingPositions();
+        if (brControl.triedToTakeRun || Replay.bat_anim_parameters.advance)
+            After(RunnersSettleSeconds, SettleRunners);
+    }
+
+    /// <summary>Both stand idle, and in the middle of an over they take up the runner's idle too.</summary>
+    void SettleRunners()
+    {
+        var isMidOver = MatchController.Instance.BattingTeam.BallsIntoOver != 0;
+        foreach (var runner in strinkerNonStriker)
+        {
+            runner.ChangeRunnerState(BatsmanRunnerControl.RunnerState.rs_RunnerIdle);
+            runner.ResetAllTriggers();
+            if (isMidOver)
+                runner.shotAnimator.SetTrigger(BatsmanAnimator.RunnerIdle);
+        }
+    }
+
     /// <summary>Stands him on the side of the stumps that the bowler leaves free.</summary>
     public void PlaceNonStriker() => NonStriker.BackUp();
 

@@ -11,6 +11,9 @@ public sealed partial class BattingShotSelection : Component
     const int ComputerIsBeatenInAHundred = 6;
     const float StrokeSeconds = 1;
 
+    /// <summary>After a replay in which the striker ran or charged, his running has this long to die away.</summary>
+    const float RunnersSettleSeconds = 0.5f;
+
     ShotLibrary library = ShotLibrary.Load(enableAllSpecialShots: false);
 
     internal IReadOnlyList<BattingShot> DefenceShots => library.defenceShots;
@@ -31,9 +34,13 @@ public sealed partial class BattingShotSelection : Component
 
     static BattingInputManager Input => BattingInputManager.Instance;
 
-    /// <summary>Loads the shots for an innings: all of them for the other side, those he owns for the player.</summary>
-    protected override void OnCreate() => BallLife.OnAbandon(this, BallLife.Stage.Places, _ => ResetBattingPositions());
+    protected override void OnCreate()
+    {
+        BallLife.OnAbandon(this, BallLife.Stage.Places, _ => ResetBattingPositions());
+        BallLife.OnReplayOver(this, BallLife.Stage.Places, _ => TakePlacesAfterReplay());
+    }
 
+    /// <summary>Loads the shots for an innings: all of them for the other side, those he owns for the player.</summary>
     public void LoadAllTheShots_Conditional(bool enableAllSpecialShots) =>
         library = ShotLibrary.Load(enableAllSpecialShots);
 

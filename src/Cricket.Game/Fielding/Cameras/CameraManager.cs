@@ -86,8 +86,19 @@ public sealed class CameraManager : Singleton<CameraManager>
         Switch(transitionCam, false);
     }
 
-    protected override void OnCreate() =>
+    protected override void OnCreate()
+    {
         cameraInitialPositions = [.. cameras.Select(camera => camera.Object.Position)];
+        BallLife.OnReplayOver(
+            this,
+            BallLife.Stage.Cameras,
+            _ =>
+            {
+                DisableTransitionCam();
+                SelectCamera(CameraStyle.c_BowlerCam);
+            }
+        );
+    }
 
     protected override void LateUpdate()
     {

@@ -124,7 +124,11 @@ public sealed partial class CutSceneManager : Singleton<CutSceneManager>
     /// <param name="StartCamAnim">From <see cref="Screenplays.FirstFlyIn"/> to <see cref="Screenplays.LastFlyIn"/>.</param>
     public void ContinueFlyOver(int StartCamAnim) => script.Stage(screenplays.FlyIn(StartCamAnim));
 
-    protected override void OnCreate() => cutsceneCanvas.Skip.Clicked += SkipCutScene;
+    protected override void OnCreate()
+    {
+        cutsceneCanvas.Skip.Clicked += SkipCutScene;
+        BallLife.OnReplayOver(this, BallLife.Stage.Cutscenes, _ => DisableAllCutScenes());
+    }
 
     static void CameraSequenceSkipCheck()
     {

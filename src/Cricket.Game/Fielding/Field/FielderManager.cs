@@ -24,7 +24,7 @@ public sealed partial class FielderManager : Singleton<FielderManager>
     public void SetFieldersPlayerCharacterstics(IReadOnlyList<QV_Player> players)
     {
         var bowler = Controller.Instance.currentBowlerPlayerData?.playerName;
-        var keeper = players.FirstOrDefault(player => player.isWicketKeeper)?.playerName;
+        var keeper = WicketKeeperControl.KeeperOf(MatchController.Instance.BowlingTeam)?.playerName;
         var inTheField = players
             .Where(player => player.playerName != bowler && player.playerName != keeper)
             .DistinctBy(player => player.playerName)

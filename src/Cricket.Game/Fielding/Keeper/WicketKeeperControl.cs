@@ -59,12 +59,16 @@ public sealed partial class WicketKeeperControl : Singleton<WicketKeeperControl>
 
     Vector3 Spot => keeperPositions[Controller.Instance.currentBowlerIndex];
 
+    /// <summary>Dresses him as the side's keeper, the man whom the scorecard names for a stumping.</summary>
     public void SetKeeperPlayerCharacterstics()
     {
-        var side = MatchController.Instance.BowlingTeam;
-        if (side.Playing11.Find(player => player.isWicketKeeper) is { } keeper)
+        if (KeeperOf(MatchController.Instance.BowlingTeam) is { } keeper)
             look.SetAllPlayerCharacteristics(keeper, false, false);
     }
+
+    /// <summary>An eleven may hold two who can keep; only one does.</summary>
+    public static QV_Player? KeeperOf(CurrentMatchTeam side) =>
+        side.WicketKeeper ?? side.Playing11.Find(player => player.isWicketKeeper);
 
     public void DisableKeeper() => keeperAnimator.Object.SetActive(false);
 

@@ -131,7 +131,11 @@ public sealed partial class ActionReplayManager : Singleton<ActionReplayManager>
         overlay.Wipe(onCovered: ReplayComplete);
     }
 
-    protected override void OnCreate() => overlay.SkipBtn.Clicked += SkipReplay;
+    protected override void OnCreate()
+    {
+        overlay.SkipBtn.Clicked += SkipReplay;
+        BallLife.OnReplayOver(this, BallLife.Stage.Replay, _ => ReplaySkippedFalse(), after: CoolingSeconds);
+    }
 
     protected override void OnDestroy()
     {

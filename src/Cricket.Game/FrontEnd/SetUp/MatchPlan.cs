@@ -31,11 +31,10 @@ public sealed record MatchPlan(GameMode Game, MatchMode Mode, List<QV_Player> My
         match.SelectMyTeam(MyTeam[0].teamName, MyTeam);
         match.SelectEnemyTeam(EnemyTeam[0].teamName, EnemyTeam);
         match.ResetPerBallStats();
-        match.totalOvers = Overs;
+        match.Schedule(Overs, DayTime);
         match.matchDifficulty = Difficulty;
         match.matchStadium = Stadium;
         match.matchPitchCondition = Pitch;
-        match.matchDayTime = DayTime;
         match.matchFeeDetails = Fees;
 
         // The match state can outlive a match, and a stale value would file this result under a season.

@@ -58,9 +58,8 @@ sealed class MatchStateSnapshot(MatchController match) : ISnapshotPart
         match.matchDifficulty = save.difficultySave;
         match.matchStadium = save.stadiumSave;
         match.matchPitchCondition = save.pitchSave;
-        match.matchDayTime = save.dayTimeSave;
         match.PlayAs(save.matchTypeSave, isFakeMultiplayer: false);
-        match.totalOvers = save.totalOverSave;
+        match.Schedule(save.totalOverSave, save.dayTimeSave);
         match.myTeam = save.myteamSave;
         match.enemyTeam = save.enemyteamSave;
     }
@@ -68,7 +67,7 @@ sealed class MatchStateSnapshot(MatchController match) : ISnapshotPart
     public void ReadFrom(Save save)
     {
         ReadSetupFrom(save);
-        match.myInningType = save.myinningTypeSave;
+        match.ResumeInnings(save.myinningTypeSave, save.lastInningsSave);
         match.overs = save.oversSave;
         match.ResumeOverAt(save.overBallsSave);
         match.PerBallFullOverData = save.PerBallFullOverDataSave;
@@ -90,7 +89,6 @@ sealed class MatchStateSnapshot(MatchController match) : ISnapshotPart
         match.currentSession = save.currentSessionSave;
         match.CurrentInningNumber = save.currentInningNumberSave;
         match._targetScore = save.targetScoreSave;
-        match.lastInnings = save.lastInningsSave;
         match.SendIn(save.strikerSave, save.non_StrikerSave);
         match.GiveBallTo(save.bowlerSave);
         match._currentRunRate = save._currentRunRateSave;

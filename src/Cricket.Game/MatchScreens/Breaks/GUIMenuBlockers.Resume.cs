@@ -24,7 +24,7 @@ public sealed partial class GUIMenuBlockers
         }
 
         if (point == ResumePoint.BeforeTheChase)
-            TakeBackTheChase();
+            TheMatch.TakeBackTheChase();
         TheMatch.ResumeBeforeFirstBall(TheMatch.AwaitsFirstBall);
         LoadBasicGameSaveDetails();
         RestoreOverEnd(saved);
@@ -116,16 +116,6 @@ public sealed partial class GUIMenuBlockers
         DisableGameplayPanel();
         if (!TheMatch.DecideTestAfterAllOut())
             TheMatch.TestMatchInningComplete();
-    }
-
-    static void TakeBackTheChase()
-    {
-        TheMatch.ClearTheCrease();
-        TheMatch.GiveBallTo(null);
-        TheMatch.lastInnings = false;
-        TheMatch.myInningType = TheMatch.UserBats
-            ? MatchController.InningType.Bowling
-            : MatchController.InningType.Batting;
     }
 
     static void SavedMatchIsLoadedComplete()

@@ -10,6 +10,9 @@ namespace Cricket.Game.MatchScreens;
 /// </summary>
 public sealed partial class GUIMenuBlockers : MatchScreen<GUIMenuBlockers>
 {
+    /// <summary>How long after a replay the end of a Test innings takes the picture away from the bowler.</summary>
+    const float TestInningsEndAfter = 0.25f;
+
     public required BreakScreensView View { get; init; }
 
     /// <summary>The root of the heads-up display.</summary>
@@ -92,6 +95,22 @@ public sealed partial class GUIMenuBlockers : MatchScreen<GUIMenuBlockers>
             button.Clicked += HideBlockerMenu;
         if (IsTwoPhone)
             AwaitOtherPhone();
+        BallLife.OnReplayOver(this, BallLife.Stage.Screens, _ => EnableGameplayPanel(forceOn: false));
+        BallLife.OnReplayOver(
+            this,
+            BallLife.Stage.Screens,
+            _ => ShowTheEndOfATestInnings(),
+            after: TestInningsEndAfter
+        );
+    }
+
+    /// <summary>A Test innings that ended on the replayed ball has no cutscene to take the picture from the bowler.</summary>
+    void ShowTheEndOfATestInnings()
+    {
+        if (FielderManager.IsRestricted || !TheMatch.BattingTeam.IsAllOut)
+            return;
+        DisableGameplayPanel();
+        CameraManager.Instance.SelectCamera(CameraManager.CameraStyle.c_MatchStart);
     }
 
     protected override void OnStart()

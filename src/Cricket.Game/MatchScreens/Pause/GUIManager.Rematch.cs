@@ -31,7 +31,7 @@ public sealed partial class GUIManager
             WorldCup.Of(Mode)?.TakeBackFixture();
         CallToDeleteTheGame();
         LoadingScreen.SetActive(true);
-        TheMatch.lastInnings = false;
+        TheMatch.CallOffTheChase();
         TheMatch.FinishResuming();
         UtilityMethods.LoadingSceneWithIntermediateLoadingScene(GameplayScene.Name);
     }
