@@ -36,8 +36,9 @@ public sealed class GameServer : IAsyncDisposable
         {
             var database = app.Services.GetRequiredService<Database>();
             var rooms = app.Services.GetRequiredService<RoomDirectory>();
+            var refusals = app.Services.GetRequiredService<Refusals>();
             app.Use(RefuseBrowsers);
-            app.Use((context, next) => RefuseRoomsEarly(rooms, context, next));
+            app.Use((context, next) => RefuseRoomsEarly(rooms, refusals, context, next));
             app.Use(BadInput.Answer);
             app.UseRateLimiter();
             new AccountEndpoints(new AccountStore(database, options.Clock), options).Map(app);
@@ -88,34 +89,39 @@ public sealed class GameServer : IAsyncDisposable
         services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(1));
         services.AddSingleton(_ => OpenDatabase(options.DataFolder));
         services.AddSingleton(_ => new RoomDirectory(options.Clock));
+        services.AddSingleton<Refusals>();
         services.AddRoutingCore();
         services.AddRateLimiter(limiter =>
         {
             limiter.RejectionStatusCode = StatusCodes.Status429TooManyRequests;
-            var refusals = new AddressTally(ServiceLimits.RefusalsHeldPerAddress);
-            limiter.OnRejected = (rejected, _) => Pause(refusals, rejected.HttpContext);
+            limiter.OnRejected = (rejected, _) =>
+                rejected.HttpContext.RequestServices.GetRequiredService<Refusals>().Pause(rejected.HttpContext);
             // Every request, before the token is looked up: a client that asks again the moment it is refused costs
             // the server little more than the refusal.
             limiter.GlobalLimiter = PartitionedRateLimiter.Create<HttpContext, IPAddress>(context =>
-                RateLimitPartition.GetTokenBucketLimiter(
-                    context.Connection.RemoteIpAddress ?? IPAddress.None,
-                    _ =>
-                        new()
-                        {
-                            TokenLimit = ServiceLimits.AddressRequestBurst,
-                            TokensPerPeriod = ServiceLimits.AddressRequestsPerSecond / 10,
-                            ReplenishmentPeriod = TimeSpan.FromMilliseconds(100),
-                            QueueLimit = 0,
-                        }
-                )
+                OwnMachine.Is(context.Connection.RemoteIpAddress)
+                    ? RateLimitPartition.GetNoLimiter(IPAddress.Loopback)
+                    : RateLimitPartition.GetTokenBucketLimiter(
+                        context.Connection.RemoteIpAddress ?? IPAddress.None,
+                        _ =>
+                            new()
+                            {
+                                TokenLimit = ServiceLimits.AddressRequestBurst,
+                                TokensPerPeriod = ServiceLimits.AddressRequestsPerSecond / 10,
+                                ReplenishmentPeriod = TimeSpan.FromMilliseconds(100),
+                                QueueLimit = 0,
+                            }
+                    )
             );
             limiter.AddPolicy(
                 AccountEndpoints.LoginLimit,
                 context =>
-                    RateLimitPartition.GetFixedWindowLimiter(
-                        context.Connection.RemoteIpAddress,
-                        _ => new() { PermitLimit = options.LoginsPerMinute, Window = TimeSpan.FromMinutes(1) }
-                    )
+                    OwnMachine.Is(context.Connection.RemoteIpAddress)
+                        ? RateLimitPartition.GetNoLimiter<IPAddress?>(IPAddress.Loopback)
+                        : RateLimitPartition.GetFixedWindowLimiter(
+                            context.Connection.RemoteIpAddress,
+                            _ => new() { PermitLimit = options.LoginsPerMinute, Window = TimeSpan.FromMinutes(1) }
+                        )
             );
         });
         services
@@ -153,6 +159,11 @@ public sealed class GameServer : IAsyncDisposable
         async connection =>
         {
             var address = (connection.RemoteEndPoint as IPEndPoint)?.Address ?? IPAddress.None;
+            if (OwnMachine.Is(address))
+            {
+                await next(connection);
+                return;
+            }
             if (!connections.TryTake(address))
                 return;
             try
@@ -166,43 +177,24 @@ public sealed class GameServer : IAsyncDisposable
         };
 
     /// <summary>
-    /// Answers a client that asks too often after a pause, and closes the connection, so that one which asks again
-    /// the moment it is refused makes the server refuse it a few times a second, not thousands. An address that
-    /// already waits for as many refusals as it may is cut off without one.
-    /// </summary>
-    static async ValueTask Pause(AddressTally refusals, HttpContext context)
-    {
-        var address = context.Connection.RemoteIpAddress ?? IPAddress.None;
-        if (!refusals.TryTake(address))
-        {
-            context.Abort();
-            return;
-        }
-        try
-        {
-            context.Response.Headers.Connection = "close";
-            context.Response.Headers.RetryAfter = $"{ServiceLimits.RefusalPause.TotalSeconds:0}";
-            await Task.Delay(ServiceLimits.RefusalPause, context.RequestAborted);
-        }
-        catch (OperationCanceledException) { }
-        finally
-        {
-            refusals.Give(address);
-        }
-    }
-
-    /// <summary>
     /// A room connection that the directory would turn away is refused before its socket is upgraded, so that one
-    /// client opening connection after connection costs the server a short reply each, not a handshake.
+    /// client opening connection after connection costs the server a short, slow reply each, not a handshake.
     /// </summary>
-    static Task RefuseRoomsEarly(RoomDirectory rooms, HttpContext context, RequestDelegate next)
+    static async Task RefuseRoomsEarly(
+        RoomDirectory rooms,
+        Refusals refusals,
+        HttpContext context,
+        RequestDelegate next
+    )
     {
         var address = context.Connection.RemoteIpAddress?.ToString() ?? "";
         if (!context.Request.Path.StartsWithSegments("/" + RoomChannel.Path) || rooms.MayOpen(address))
-            return next(context);
+        {
+            await next(context);
+            return;
+        }
         context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
-        context.Response.Headers.Connection = "close";
-        return Task.CompletedTask;
+        await refusals.Pause(context);
     }
 
     /// <summary>The folder and its files are the running user's alone: they hold every account's password hash.</summary>

@@ -6,8 +6,19 @@ namespace Cricket.Server;
 
 static class Program
 {
+    /// <summary>
+    /// Threads that the pool starts at once when work needs them. Requests wait on the database, whose writes wait on
+    /// the disk, and a thread that waits is one the rooms cannot use: past the pool's usual few, it adds threads only
+    /// slowly, and every room message waits meanwhile. Measured under load, this kept the room clients' median at
+    /// about 9 ms where it had been 25 to 45 ms.
+    /// </summary>
+    const int ReadyThreads = 64;
+
     static async Task<int> Main()
     {
+        ThreadPool.GetMinThreads(out var workers, out var completions);
+        ThreadPool.SetMinThreads(Math.Max(workers, ReadyThreads), completions);
+
         var stopped = new TaskCompletionSource();
         void Stop(PosixSignalContext signal) => signal.Cancel = stopped.TrySetResult();
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, Stop);

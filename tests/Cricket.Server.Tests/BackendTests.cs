@@ -11,7 +11,9 @@ public sealed class BackendTests : IAsyncLifetime
     const string Password = "straight-bat";
 
     readonly TemporaryFolder folder = new();
-    readonly HttpClient http = new();
+
+    /// <summary>From another machine: the server's own is held to no address's or minute's share.</summary>
+    readonly HttpClient http = new(Elsewhere.Handler());
     readonly ManualClock clock = new();
     GameServer? server;
 
@@ -236,25 +238,30 @@ public sealed class BackendTests : IAsyncLifetime
     public async Task AnAddressHoldsNoMoreThanItsShareOfConnectionsAndEachIsClosedAsItIsAccepted()
     {
         var port = new Uri(server!.Address).Port;
-        var sockets = new List<System.Net.Sockets.TcpClient>();
-        try
+        async Task<int> Held(IPAddress from)
         {
-            for (var socket = 0; socket < ServiceLimits.ConnectionsPerAddress + 20; socket++)
+            var sockets = new List<System.Net.Sockets.TcpClient>();
+            try
             {
-                var client = new System.Net.Sockets.TcpClient();
-                sockets.Add(client);
-                await client.ConnectAsync(IPAddress.Loopback, port);
+                for (var socket = 0; socket < ServiceLimits.ConnectionsPerAddress + 20; socket++)
+                {
+                    var client = new System.Net.Sockets.TcpClient(new IPEndPoint(from, 0));
+                    sockets.Add(client);
+                    await client.ConnectAsync(IPAddress.Loopback, port);
+                }
+                // A socket that the server closed reads as finished at once; one that it holds has nothing to read.
+                await Task.Delay(500);
+                return sockets.Count(client => !client.Client.Poll(0, System.Net.Sockets.SelectMode.SelectRead));
             }
-            // A socket that the server closed reads as finished at once; one that it holds has nothing to read.
-            await Task.Delay(500);
-            var held = sockets.Count(client => !client.Client.Poll(0, System.Net.Sockets.SelectMode.SelectRead));
-            Assert.Equal(ServiceLimits.ConnectionsPerAddress, held);
+            finally
+            {
+                sockets.ForEach(client => client.Dispose());
+            }
         }
-        finally
-        {
-            sockets.ForEach(client => client.Dispose());
-        }
-        await Task.Delay(200);
+
+        Assert.Equal(ServiceLimits.ConnectionsPerAddress, await Held(IPAddress.Parse("127.0.0.2")));
+        // The machine's own address, where the game that hosts the server connects from, has no share.
+        Assert.Equal(ServiceLimits.ConnectionsPerAddress + 20, await Held(IPAddress.Loopback));
         Assert.Equal(HttpStatusCode.OK, (await Send("version", "Bearer version-key")).StatusCode);
     }
 

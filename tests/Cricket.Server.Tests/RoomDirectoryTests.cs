@@ -125,6 +125,12 @@ public class RoomDirectoryTests
         Assert.Equal(ServiceLimits.RoomEntriesPerMinute, browser.Listed.Distinct().Count());
         Assert.Equal("Too many matches in a minute, please wait", storm.Refusals[^1]);
 
+        // The game that hosts the server, and its tests, come from the server's own machine, which has no such share.
+        var ownMachine = new Phone(directory, "127.0.0.1").Ask(Connect, "1.1");
+        for (var room = 0; room < 2 * ServiceLimits.RoomEntriesPerMinute; room++)
+            ownMachine.Ask(JoinLobby, "lobby").Ask(CreateRoom, $"home {room}", 2).Ask(LeaveRoom);
+        Assert.Empty(ownMachine.Refusals);
+
         clock.Advance(TimeSpan.FromMinutes(1));
         storm.Heard();
         Assert.Equal(

@@ -37,6 +37,7 @@ public sealed class RoomHubTests : IAsyncLifetime
     {
         var (host, heard) = await Open();
         await host.SendAsync(RoomChannel.RequestMethod, Ask(RoomRequestKind.CreateRoom, "flood", 2));
+        await Until(() => heard.Contains(RoomEventKind.RoomJoined));
         using var reader = await OpenSilent("flood");
         await Until(() => heard.Contains(RoomEventKind.PlayerEntered));
 
@@ -79,8 +80,11 @@ public sealed class RoomHubTests : IAsyncLifetime
         }
         await Until(() => flooder.State == HubConnectionState.Disconnected);
 
-        // Its address waits out the cut-off before it may come back, and is refused before its socket is upgraded.
+        // Its address waits out the cut-off before it may come back, and is refused before its socket is upgraded, after
+        // a pause that slows one which tries again at once.
+        var refusing = System.Diagnostics.Stopwatch.StartNew();
         Assert.Equal(HttpStatusCode.TooManyRequests, await Upgrade());
+        Assert.True(refusing.Elapsed >= 0.9 * ServiceLimits.RefusalPause, $"refused after {refusing.Elapsed}");
         clock.Advance(ServiceLimits.CutOff);
 
         var many = new List<HubConnection>();
@@ -97,7 +101,7 @@ public sealed class RoomHubTests : IAsyncLifetime
         socket.Options.CollectHttpResponseDetails = true;
         try
         {
-            await socket.ConnectAsync(new Uri(server!.Address.Replace("http", "ws") + RoomChannel.Path), default);
+            await socket.ConnectAsync(RoomsUri, new HttpMessageInvoker(Elsewhere.Handler()), default);
         }
         catch (WebSocketException)
         {
@@ -113,6 +117,7 @@ public sealed class RoomHubTests : IAsyncLifetime
     {
         var (host, heard) = await Open();
         await host.SendAsync(RoomChannel.RequestMethod, Ask(RoomRequestKind.CreateRoom, "room", 2));
+        await Until(() => heard.Contains(RoomEventKind.RoomJoined));
         using var stranger = await OpenSilent("room");
         await Until(() => heard.Contains(RoomEventKind.PlayerEntered));
 
@@ -146,7 +151,16 @@ public sealed class RoomHubTests : IAsyncLifetime
             .WithUrl(
                 new Uri(server!.Address + RoomChannel.Path),
                 HttpTransportType.WebSockets,
-                options => options.SkipNegotiation = true
+                options =>
+                {
+                    options.SkipNegotiation = true;
+                    options.WebSocketFactory = async (context, cancel) =>
+                    {
+                        var socket = new ClientWebSocket();
+                        await socket.ConnectAsync(context.Uri, new HttpMessageInvoker(Elsewhere.Handler()), cancel);
+                        return socket;
+                    };
+                }
             )
             .AddMessagePackProtocol()
             .Build();
@@ -173,11 +187,14 @@ public sealed class RoomHubTests : IAsyncLifetime
         return (hub, heard);
     }
 
+    /// <summary>Every client here comes from another machine: the server's own is held to no address's share.</summary>
+    Uri RoomsUri => new(server!.Address.Replace("http", "ws") + RoomChannel.Path);
+
     /// <summary>A bare socket that joins a room and then never reads a byte.</summary>
     async Task<ClientWebSocket> OpenSilent(string room)
     {
         var socket = new ClientWebSocket();
-        await socket.ConnectAsync(new Uri(server!.Address.Replace("http", "ws") + RoomChannel.Path), default);
+        await socket.ConnectAsync(RoomsUri, new HttpMessageInvoker(Elsewhere.Handler()), default);
         foreach (
             var text in new[]
             {

@@ -149,7 +149,7 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
         try
         {
             // Counted before it is read: a profile refused for the minute's bytes reads nothing.
-            if (!profileBytes.Spend(account.Id, account.ProfileSize()))
+            if (!IsOwnMachine(context.Request) && !profileBytes.Spend(account.Id, account.ProfileSize()))
             {
                 context.Response.StatusCode = StatusCodes.Status429TooManyRequests;
                 return;
@@ -224,12 +224,15 @@ sealed class AccountEndpoints(AccountStore accounts, ServerOptions options)
             {
                 var account = Caller(request);
                 var text = (await Form(request))[field].ToString();
-                if (!uploadBytes.Spend(account.Id, text.Length))
+                if (!IsOwnMachine(request) && !uploadBytes.Spend(account.Id, text.Length))
                     return Results.StatusCode(StatusCodes.Status429TooManyRequests);
                 store(account, Object(text));
                 return Reply(new JsonObject());
             }
         );
+
+    /// <summary>The minute's shares guard against other machines, not against the game that hosts the server.</summary>
+    static bool IsOwnMachine(HttpRequest request) => OwnMachine.Is(request.HttpContext.Connection.RemoteIpAddress);
 
     /// <summary>The account comes from the token alone, never from anything else in the request.</summary>
     Account Caller(HttpRequest request)

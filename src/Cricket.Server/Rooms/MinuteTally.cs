@@ -7,9 +7,12 @@ sealed class MinuteTally(TimeProvider clock, int most)
 
     readonly Dictionary<string, (DateTimeOffset Since, int Count)> tallies = [];
 
-    /// <summary>Whether the address has had all of its minute.</summary>
+    /// <summary>Whether the address has had all of its minute. The server's own machine never has.</summary>
     public bool IsSpent(string address) =>
-        tallies.TryGetValue(address, out var tally) && clock.GetUtcNow() - tally.Since < window && tally.Count >= most;
+        !OwnMachine.Is(address)
+        && tallies.TryGetValue(address, out var tally)
+        && clock.GetUtcNow() - tally.Since < window
+        && tally.Count >= most;
 
     public void Count(string address)
     {

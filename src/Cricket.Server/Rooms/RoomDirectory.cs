@@ -42,6 +42,8 @@ sealed class RoomDirectory(TimeProvider clock)
     /// </summary>
     public bool Open(Client client)
     {
+        if (OwnMachine.Is(client.Address))
+            return true;
         lock (turn)
         {
             var held = connections.GetValueOrDefault(client.Address);
@@ -60,6 +62,8 @@ sealed class RoomDirectory(TimeProvider clock)
     /// </summary>
     public bool MayOpen(string address)
     {
+        if (OwnMachine.Is(address))
+            return true;
         lock (turn)
         {
             return connections.GetValueOrDefault(address) < ServiceLimits.RoomConnectionsPerAddress
@@ -79,6 +83,8 @@ sealed class RoomDirectory(TimeProvider clock)
     /// <summary>The client asked too fast or read too slowly: its address may not come back for a while.</summary>
     public void CutOff(Client client)
     {
+        if (OwnMachine.Is(client.Address))
+            return;
         lock (turn)
         {
             var now = clock.GetUtcNow();
@@ -95,7 +101,7 @@ sealed class RoomDirectory(TimeProvider clock)
         lock (turn)
         {
             LeaveEverything(client);
-            if (wasOpen && connections.TryGetValue(client.Address, out var held))
+            if (wasOpen && !OwnMachine.Is(client.Address) && connections.TryGetValue(client.Address, out var held))
             {
                 if (held > 1)
                     connections[client.Address] = held - 1;
