@@ -41,7 +41,10 @@ public sealed partial class MatchController
 
     public void SwitchBatsmen() => (striker, nonStriker) = (nonStriker, striker);
 
-    /// <summary>Whether the next batsman goes to the non-striker's end.</summary>
+    /// <summary>
+    /// Whether the next batsman goes to the non-striker's end. He takes the end of the man who is out, once the strike
+    /// has turned for the ball, so the over's end and a stumping or run-out off its last ball need no rule of their own.
+    /// </summary>
     public bool GetBatsmanWicketFallEnd() => IsOut(nonStriker);
 
     /// <summary>Whether the bowler is to be introduced before this ball. Notes him as used if it opens an over.</summary>

@@ -295,7 +295,7 @@ public class LiveBattingTests
         live.Hit(new(45), new(45, 0.05f, 30));
         Assert.True(CountedAfterReplay(live) is { isFour: true, isSix: false, IsLegal: true, runsScored: 4 });
 
-        live.Hit(new(90, Lofts: true));
+        live.Hit(new(90, Lofts: true), new(90, 0.6f, 30));
         Assert.True(CountedAfterReplay(live) is { isFour: false, isSix: true, IsLegal: true, runsScored: 6 });
 
         live.Receive(x: 0.1f, z: -4.5f);

@@ -182,11 +182,15 @@ static class FigureGallery
         );
     }
 
+    /// <summary>
+    /// Filmed from between cover and mid-off: from square on the off side, a bat that points towards the ball is
+    /// end-on to the lens, and every stroke seems to meet it with the bat hanging straight down.
+    /// </summary>
     [Gallery("figures/strokes")]
     static void AllStrokes(Studio studio)
     {
         var clips = Strokes.All.Select(stroke => new Take(stroke.Variants[0].Name, Ball: stroke.Variants[0].Contact));
-        Strips(studio, FigureRole.Batsman, "strokes", [.. clips], yaw: 62, (_, frame) => strokeMoments[frame]);
+        Strips(studio, FigureRole.Batsman, "strokes", [.. clips], yaw: 45, (_, frame) => strokeMoments[frame]);
     }
 
     [Gallery("figures/textbook")]

@@ -136,8 +136,10 @@ sealed class StrokeMotion
     {
         const float share = 0.55f;
         var pose = Pose.Lerp(stance, top, share) with { Bat = stance.Bat };
-        if (technique.Footwork is Footwork.Kneel or Footwork.Squat or Footwork.Still)
+        if (technique.Footwork is Footwork.Squat or Footwork.Still)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
+        else if (technique.Footwork == Footwork.Kneel)
+            pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.5f);
         var backFirst =
             technique.Footwork
             is Footwork.Across
@@ -151,7 +153,10 @@ sealed class StrokeMotion
             pose = pose.Feet(top.LeftFoot, top.RightFoot);
         else if (backFirst)
         {
-            pose.RightFoot = top.RightFoot;
+            // Caught in the air on the way back, so that the step shows.
+            var (from, to) = (stance.RightFoot, top.RightFoot);
+            var stepping = Vector3.Lerp(from.Ball, to.Ball, 0.6f) + Vector3.Up * StepLift;
+            pose.RightFoot = new(stepping, float.Lerp(from.Yaw, to.Yaw, 0.6f), 20);
             pose.LeftFoot = stance.LeftFoot with { Heel = MathF.Max(stance.LeftFoot.Heel, 25) };
         }
         else
@@ -249,16 +254,18 @@ sealed class StrokeMotion
         );
     }
 
-    /// <summary>Holds the finish for the camera, then brings the bat down in front and stands up.</summary>
+    /// <summary>Lets the finish settle for the camera, then brings the bat down in front and stands up.</summary>
     void AddRecovery()
     {
+        const float settled = 0.3f;
         var (held, rest) = (keys[^1].Pose, BatsmanPoses.AtEase);
-        keys.Add((1.25f, held.Shifted(0, 0.005f, 0)));
-
         var rising = Pose.Blend(held, rest, 0.45f) with { Bat = held.Bat };
         var ahead = Vector3.Forward.Yawed(rising.ChestTurn.Y);
         var axis = ahead + Vector3.Up * (held.BatAxis.Y > 0 ? 0.7f : -1.2f);
-        keys.Add((1.6f, rising.Swing(rising.Shoulders + ahead * 0.42f - Vector3.Up * 0.24f, axis)));
+        rising = rising.Swing(rising.Shoulders + ahead * 0.42f - Vector3.Up * 0.24f, axis);
+
+        keys.Add((1.25f, Pose.Lerp(held, rising, settled).Feet(held.LeftFoot, held.RightFoot)));
+        keys.Add((1.6f, rising));
         keys.Add((Length, rest));
     }
 

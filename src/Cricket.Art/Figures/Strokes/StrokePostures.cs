@@ -22,7 +22,9 @@ static class StrokePostures
             SwingPlane.Ramp => 0.25f,
             _ => 0.02f,
         };
-        var x = Math.Clamp(ball.X - room, -0.42f, 0.52f);
+        // A cut reaches for the ball with the arms out, so as to meet it with the bat flat.
+        var reach = technique.Footwork == Footwork.Across ? 0.14f : 0;
+        var x = Math.Clamp(ball.X - room - reach, -0.42f, 0.52f);
         // A ball worked to the leg side is met in front of the pad, so that the bat can pass it.
         var stride = Scalar.InverseLerp(-45, -10, aim);
         var tooHigh = ball.Y > HighestFrontFootBall;
@@ -78,7 +80,12 @@ static class StrokePostures
         pose.LeftFoot.Yaw += turn * 0.4f;
         if (technique.Footwork == Footwork.Swivel)
         {
-            pose.LeftFoot = Foot.At(pose.Hips.X - 0.36f, -0.16f, chest, heel: 45, lift: 0.14f);
+            // The front foot turns on its ball where it landed, rather than being lifted round.
+            pose.LeftFoot = pose.LeftFoot with
+            {
+                Yaw = chest * 0.6f,
+                Heel = 40,
+            };
             pose.RightFoot.Heel = 15;
         }
         return pose;
@@ -91,7 +98,11 @@ static class StrokePostures
         var over = stride * (Scalar.InverseLerp(-0.2f, 0.2f, x) + Math.Clamp(x - 0.2f, 0, 0.1f) * 3);
         return Pose
             .Standing.Feet(
-                Foot.At(x + 0.05f + over * 0.12f, 0.28f + stride * 0.17f, 32 + aim * 0.35f),
+                Foot.At(
+                    x + 0.05f + over * 0.12f + Math.Clamp(aim * 0.004f, -0.1f, 0.1f),
+                    0.28f + stride * 0.17f,
+                    32 + aim * 0.35f
+                ),
                 Foot.At(x * 0.8f - 0.14f, -0.42f + stride * 0.02f, 68, heel: 30 + low * 12)
             )
             .Body(
@@ -116,7 +127,7 @@ static class StrokePostures
 
     static Pose BackAndAcross(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.5f - 0.12f, 0.26f, 70, heel: 28), Foot.At(x + 0.1f - low * 0.08f, -0.42f, 98))
+            .Standing.Feet(Foot.At(x * 0.5f - 0.06f, 0.26f, 70, heel: 28), Foot.At(x + 0.24f - low * 0.08f, -0.42f, 98))
             .Body(new(x - 0.14f, 0.87f - low * 0.17f, -0.08f), new(12 + low * 16, 88, 0), new(16 + low * 26, 74, -4));
 
     static Pose Opened(float x, float low) =>
@@ -175,7 +186,7 @@ static class StrokePostures
 
     static Pose FallingAway(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.42f, -0.02f, -10, heel: 50, lift: 0.1f), Foot.At(x + 0.22f, -0.56f, 40))
+            .Standing.Feet(Foot.At(x - 0.42f, -0.02f, -10, heel: 30), Foot.At(x + 0.22f, -0.56f, 40))
             .Body(new(x + 0.08f, 0.84f - low * 0.1f, -0.5f), new(-10, 22, -10), new(-22, 16, -14));
 
     static Pose CoveringThePads(float x, float low) =>

@@ -76,12 +76,19 @@ public static class Strokes
         new("SweetSweep", (195, 224), Both, new(Kneel, Cocked, Upright, Glance, -80), full, all),
         new("FullTossDrive", (66, 88), Ground, new(Forward, Aloft, Upright, Rolled), waist, all),
         new("BlockHoleDefence", (75, 105), Defence, new(Still, Short, Upright, Dead), [0.1f], straight),
-        new("DeepBackwardPoint", (330, 358), Both, new(Forward, Cocked, Slanted, Dab, 70), full, allFromOff),
+        new(
+            "DeepBackwardPoint",
+            (330, 358),
+            Both,
+            new(Forward, Cocked, Slanted, Glance.Mirrored, 70),
+            full,
+            allFromOff
+        ),
         new("DeepFineLegPull", (228, 260), Loft, new(Swivel, Aloft, Flat, Round, -90), lifting, all),
         new("SweepLoft", (226, 252), Loft, new(Kneel, Aloft, Flat, Round, -70), low, all),
         new("MidOnLoft", (100, 125), Loft, new(Forward, Aloft, Upright, Wristy), full, straight),
         new("UpperCutLoft", (316, 345), Loft, new(Away, Aloft, Flat, High, 65), high, off),
-        new("CowCornerLoft", (136, 160), Loft, new(Kneel, Aloft, Slanted, Full), full, all),
+        new("CowCornerLoft", (136, 160), Loft, new(Kneel, Aloft, Slanted, High), full, all),
         new("FlickShot", (140, 178), Ground, new(Forward, Cocked, Upright, Flicked), full, [0.12f, 0.4f]),
         new("InsideOutLoft", (46, 64), Loft, new(Cleared, Straight, Upright, Checked), full, straight),
     ];

@@ -143,12 +143,12 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.92f, new(-0.24f, 0.22f, 0.22f), new(-0.25f, 0.12f, -0.95f))
     );
 
-    /// <summary>Arms and bat to the sky.</summary>
+    /// <summary>Arms and bat to the sky, the hands up in front of the face.</summary>
     public static readonly FollowThrough High = new(
         Chest: 0,
         Rise: 1.15f,
         new(0.66f, new(0.02f, 0.12f, 0.5f), new(0, 0.45f, 0.9f)),
-        new(0.9f, new(-0.1f, 0.44f, 0.3f), new(-0.15f, 0.95f, -0.25f))
+        new(0.9f, new(-0.06f, 0.46f, 0.4f), new(-0.1f, 0.97f, 0.1f))
     )
     {
         LeadElbow = 45,
@@ -220,7 +220,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: 0,
         Rise: 1.4f,
         new(0.66f, new(0, 0.15f, 0.45f), new(0, 0.75f, 0.65f)),
-        new(0.9f, new(0.1f, 0.38f, 0.2f), new(0.7f, 0.7f, -0.13f))
+        new(0.9f, new(0.12f, 0.42f, 0.34f), new(0.6f, 0.78f, -0.1f))
     );
 
     /// <summary>The arms punched out level after the ball and the bat tipped up towards point, over the off side.</summary>
@@ -258,7 +258,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: 5,
         Rise: -0.25f,
         new(0.68f, new(-0.08f, -0.34f, 0.36f), new(0, -0.55f, 0.82f)),
-        new(0.9f, new(0.04f, -0.38f, 0.32f), new(0.42f, -0.55f, 0.72f))
+        new(0.9f, new(0.06f, -0.38f, 0.3f), new(0.6f, -0.75f, 0.25f))
     );
 
     /// <summary>Under the ball and up, leaning away from it.</summary>

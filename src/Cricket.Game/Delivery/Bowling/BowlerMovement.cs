@@ -85,31 +85,30 @@ public sealed class BowlerMovement : Component
 
     protected override void OnCreate()
     {
-        BallLife.OnAbandon(
-            this,
-            BallLife.Stage.Bowler,
-            _ =>
-            {
-                if (Controller.Instance.CurrentBowler != this)
-                    return;
-                ResetBowlerTriggers();
-                SwitchState(BowlerState.bs_Idle);
-                BowlerGOMaster.SetActive(true);
-            }
-        );
+        BallLife.OnAbandon(this, BallLife.Stage.Bowler, _ => IfBowling(StandDown));
 
         // The replayed delivery's recorded calls are withdrawn, and the next ball is not yet in his hand.
-        BallLife.OnReplayOver(
-            this,
-            BallLife.Stage.Bowler,
-            _ =>
-            {
-                if (Controller.Instance.CurrentBowler != this)
-                    return;
-                BowlerAnimKeys.CancelAllInvokes();
-                BowlerAnimKeys.BallRendererOff();
-            }
-        );
+        BallLife.OnReplayOver(this, BallLife.Stage.Bowler, _ => IfBowling(PutAwayTheReplay));
+    }
+
+    /// <summary>Only the man with the ball takes part in its life; the others wait at their places in the field.</summary>
+    void IfBowling(Action share)
+    {
+        if (Controller.Instance.CurrentBowler == this)
+            share();
+    }
+
+    void StandDown()
+    {
+        ResetBowlerTriggers();
+        SwitchState(BowlerState.bs_Idle);
+        BowlerGOMaster.SetActive(true);
+    }
+
+    void PutAwayTheReplay()
+    {
+        BowlerAnimKeys.CancelAllInvokes();
+        BowlerAnimKeys.BallRendererOff();
     }
 
     public void ResetBowlerTriggers()

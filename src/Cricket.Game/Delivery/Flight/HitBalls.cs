@@ -14,7 +14,7 @@ public sealed class HitBalls(RigidBody hit, RigidBody ghost, BallAfterHit watche
         Restitution: 0.45f,
         BounceGrip: 0.9f,
         RollsBelow: 1,
-        RollingDrag: 4
+        RollingDrag: 3
     );
 
     /// <summary>A ball has been hit, and this is the path that the fielders expect.</summary>

@@ -1,6 +1,9 @@
 namespace Cricket.Game.Match;
 
-/// <summary>How the runs of one delivery go into the book.</summary>
+/// <summary>
+/// How the runs of one delivery go into the book, as on an official card: a wide's runs are all extras charged to the
+/// bowler, also when a batsman is stumped or run out off it, and a ball that took the bowler's wicket scores nothing.
+/// </summary>
 /// <param name="OffTheBat">The striker's runs.</param>
 /// <param name="Byes">Byes and leg byes: extras that the bowler is not charged with.</param>
 /// <param name="BowlersExtras">The run for a no-ball, or all the runs of a wide.</param>

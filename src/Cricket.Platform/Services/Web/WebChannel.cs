@@ -71,8 +71,15 @@ public sealed class WebChannel
                 ? new(false, $"HTTP {(int)response.StatusCode} {response.ReasonPhrase}")
                 : new(true, Encoding.UTF8.GetString(await response.Content.ReadAsByteArrayAsync(deadline)));
         }
+        // A connection that the server drops as it accepts it can surface as a bare socket or stream error.
         catch (Exception fault)
-            when (fault is HttpRequestException or OperationCanceledException or ObjectDisposedException)
+            when (fault
+                    is HttpRequestException
+                        or OperationCanceledException
+                        or ObjectDisposedException
+                        or IOException
+                        or System.Net.Sockets.SocketException
+            )
         {
             return new(false, deadline.IsCancellationRequested ? "Request timeout" : fault.Message);
         }
