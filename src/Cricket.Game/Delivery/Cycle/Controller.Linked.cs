@@ -92,6 +92,7 @@ public sealed partial class Controller
         keeper.mp_RunOutCheck = WicketKeeperControl.MP_RunOutCheck.none;
         keeper.mp_StumpOutCheck = WicketKeeperControl.MP_StumpOutCheck.none;
         keeper.mp_runCount = 0;
+        keeper.mp_runOutRunner = -1;
         FielderManager.Instance.ForgetAnnouncedChasers();
         battingShotSelection.MP_ResetShotParameters();
         Hud.is_mpGetBackInCrease = false;

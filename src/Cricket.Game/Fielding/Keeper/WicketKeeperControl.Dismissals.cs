@@ -48,19 +48,28 @@ public partial class WicketKeeperControl
         ThisBall.runsScored += _brc.runCount;
         var isOut = CreaseRules.IsRunOut(OutOfGround(_brc), _brc.triedToTakeRun, _brc.runnerState);
         FielderManager.Instance.out_on_direct_hit = isOut;
-        Verdicts.Link?.CallDirectHitOutOrNotOutRPC(isOut, _brc.runCount);
+        Verdicts.Link?.CallDirectHitOutOrNotOutRPC(isOut, _brc.runCount, JudgedRunner);
         if (isOut)
-            ForceRunOut();
+            RunOut(_brc);
         else
             CallRuns(_brc.runCount);
         return isOut;
     }
 
-    public void ForceRunOut()
+    /// <summary>
+    /// The bowling phone's run-out: the runner whom the batting phone judged is out, wherever this phone's
+    /// batsmen happen to stand.
+    /// </summary>
+    public void ForceRunOut() => RunOut(mp_runOutRunner >= 0 ? Runners[mp_runOutRunner] : RunnerInDanger());
+
+    int JudgedRunner => Runners.IndexOf(_brc);
+
+    void RunOut(BatsmanRunnerControl runner)
     {
+        _brc = runner;
         Replay.Save_RunParameters_Replay();
         Replay.runScore_Parameters.isRunOut = true;
-        GiveRunOut(RunnerInDanger().batsmanCharacteristics.batsmanPlayerData);
+        GiveRunOut(runner.batsmanCharacteristics.batsmanPlayerData);
     }
 
     static float OutOfGround(BatsmanRunnerControl runner) => runner.Object.Position.Z + World.RunningZ;
@@ -142,6 +151,6 @@ public partial class WicketKeeperControl
             return;
         }
         var isOut = CheckRunOut();
-        Verdicts.Link?.CallKeeperCollectedOnRun(isOut, _brc.runCount);
+        Verdicts.Link?.CallKeeperCollectedOnRun(isOut, _brc.runCount, JudgedRunner);
     }
 }

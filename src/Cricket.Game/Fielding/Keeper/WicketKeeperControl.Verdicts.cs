@@ -31,6 +31,16 @@ public partial class WicketKeeperControl
         set => field = value >= 0 ? value : field;
     }
 
+    /// <summary>
+    /// The runner whom the batting phone judged, 0 the striker's and 1 the non-striker's; -1 until a verdict names
+    /// one. The bowling phone gives him out rather than the one its own batsmen would suggest.
+    /// </summary>
+    public int mp_runOutRunner
+    {
+        get;
+        set => field = value is 0 or 1 ? value : -1;
+    } = -1;
+
     public void MP_CheckStumpOut(bool stumpOut)
     {
         var wasWaiting = mp_StumpOutCheck == MP_StumpOutCheck.inWait;
@@ -41,10 +51,10 @@ public partial class WicketKeeperControl
         ApplyStumpingVerdict();
     }
 
-    public void MP_CheckRunOut(bool runOut, int runCount)
+    public void MP_CheckRunOut(bool runOut, int runCount, int runner)
     {
         var wasWaiting = mp_RunOutCheck == MP_RunOutCheck.inWait;
-        mp_runCount = runCount;
+        (mp_runCount, mp_runOutRunner) = (runCount, runner);
         mp_RunOutCheck = runOut ? MP_RunOutCheck.isOut : MP_RunOutCheck.isNotOut;
         if (!wasWaiting)
             return;

@@ -64,8 +64,11 @@ public static class MatchCalls
     public static readonly RemoteCall<int, bool> FielderGoToChase = new("RPC_FielderGoToChase");
     public static readonly RemoteCall FielderHasFielded = new("RPC_FielderHasFielded");
     public static readonly RemoteCall<bool, int> CallDirectHitOrNot = new("RPC_CallDirectHitOrNot");
-    public static readonly RemoteCall<bool, int> CallDirectHitOutOrNotOut = new("RPC_CallDirectHitOutOrNotOut");
-    public static readonly RemoteCall<bool, int> KeeperCollectedOnRun = new("RPC_KeeperCollectedOnRun");
+
+    // A run-out verdict names the runner it judged (0 the striker's, 1 the non-striker's), since the two phones'
+    // batsmen may stand a stride apart when the stumps are broken.
+    public static readonly RemoteCall<bool, int, int> CallDirectHitOutOrNotOut = new("RPC_CallDirectHitOutOrNotOut");
+    public static readonly RemoteCall<bool, int, int> KeeperCollectedOnRun = new("RPC_KeeperCollectedOnRun");
     public static readonly RemoteCall<bool> KeeperCollectedOnStump = new("RPC_KeeperCollectedOnStump");
     public static readonly RemoteCall<bool> StopFielder = new("RPC_StopFielder");
     public static readonly RemoteCall<bool> EnableFieldSetter = new("RPC_EnableFieldSetter");

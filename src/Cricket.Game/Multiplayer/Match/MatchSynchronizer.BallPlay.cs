@@ -37,10 +37,7 @@ public sealed partial class MatchSynchronizer
         view.On(MatchCalls.FielderGoToChase, Fielders.mp_FindActiveFielderGoToChase);
         view.On(MatchCalls.FielderHasFielded, Fielders.HurryAnnouncedChasers);
         view.On(MatchCalls.CallDirectHitOrNot, ReceiveThrow);
-        view.On(
-            MatchCalls.CallDirectHitOutOrNotOut,
-            (bool isOut, int runCount) => (Fielders.out_on_direct_hit, Keeper.mp_runCount) = (isOut, runCount)
-        );
+        view.On(MatchCalls.CallDirectHitOutOrNotOut, ReceiveDirectHitVerdict);
         view.On(MatchCalls.KeeperCollectedOnRun, Keeper.MP_CheckRunOut);
         view.On(MatchCalls.KeeperCollectedOnStump, Keeper.MP_CheckStumpOut);
         view.On(MatchCalls.StopFielder, ReceiveStop);
@@ -80,6 +77,12 @@ public sealed partial class MatchSynchronizer
     {
         if (Enum.IsDefined((ThrowAt)end))
             (Fielders.direct_hit, Fielders.throw_at) = (isDirectHit, (ThrowAt)end);
+    }
+
+    static void ReceiveDirectHitVerdict(bool isOut, int runCount, int runner)
+    {
+        Fielders.out_on_direct_hit = isOut;
+        (Keeper.mp_runCount, Keeper.mp_runOutRunner) = (runCount, runner);
     }
 
     static void ReceiveStop(bool stop)

@@ -110,11 +110,11 @@ public sealed partial class MatchSynchronizer
     public void CallDirectHitOrNotRPC(bool isDirectHit, int throwAt) =>
         Send(MatchCalls.CallDirectHitOrNot, isDirectHit, throwAt);
 
-    public void CallDirectHitOutOrNotOutRPC(bool isOut, int runCount) =>
-        Send(MatchCalls.CallDirectHitOutOrNotOut, isOut, runCount);
+    public void CallDirectHitOutOrNotOutRPC(bool isOut, int runCount, int runner) =>
+        Send(MatchCalls.CallDirectHitOutOrNotOut, isOut, runCount, runner);
 
-    public void CallKeeperCollectedOnRun(bool runOut, int runCount) =>
-        Send(MatchCalls.KeeperCollectedOnRun, runOut, runCount);
+    public void CallKeeperCollectedOnRun(bool runOut, int runCount, int runner) =>
+        Send(MatchCalls.KeeperCollectedOnRun, runOut, runCount, runner);
 
     public void CallKeeperCollectedOnStump(bool stumpOut) => Send(MatchCalls.KeeperCollectedOnStump, stumpOut);
 
