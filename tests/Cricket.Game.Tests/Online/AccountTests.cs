@@ -171,6 +171,37 @@ public sealed class AccountTests : IDisposable
     }
 
     [GameTheory]
+    [InlineData("""{"statusCode":200,"data":{"team_name":"India"}}""", "India", true)]
+    [InlineData("""{"statusCode":200,"data":null}""", null, true)]
+    [InlineData("""{"statusCode":200}""", null, true)]
+    [InlineData("""{"statusCode":200,"data":[{"team_name":"India"}]}""", null, false)]
+    public void ATeamTheBackendHasNoDocumentForIsStillAnAnswer(string reply, string? team, bool isAnswered)
+    {
+        player.StartAsNewPlayer();
+        using var backend = new CannedServer(_ => reply);
+        AppSettings.Override(ServiceAddresses.ServerSetting, backend.Address);
+        QV_BackendData.Instance.Token = "abc";
+        List<bool> outcomes = [];
+        Action<string> answered = _ => outcomes.Add(true);
+        Action<string> failed = _ => outcomes.Add(false);
+        WXMQVBackend.onGetTeamMatchComplete += answered;
+        WXMQVBackend.onGetTeamMatchFailed += failed;
+        try
+        {
+            WXMQVBackend.Instance.GetTeamMatch(MatchMode.T20, "India", []);
+            player.Wait(2);
+        }
+        finally
+        {
+            WXMQVBackend.onGetTeamMatchComplete -= answered;
+            WXMQVBackend.onGetTeamMatchFailed -= failed;
+        }
+
+        Assert.Equal([isAnswered], outcomes);
+        Assert.Equal(team, WXMQVBackend.Instance.teamMatchStats.Text("team_name"));
+    }
+
+    [GameTheory]
     [InlineData("<html>", false)]
     [InlineData(
         """{"data":{"userStat":{"currency_ball":null,"batsman":7},"teamMatch":[3,{"team_name":1}],"purchase":{"purchaseItems":{"token":"x","GraphicsQuality":9,"boughtFishEye":null,"currency_trophies":-5,"levelSkill1":99,"selectedPlayerNameSkill2":"7"}}}}""",

@@ -101,8 +101,17 @@ public sealed partial class WXMQVBackend
             Get(GETTEAMMATCH_URL + Uri.EscapeDataString(teamName) + Query(filter)),
             body => onGetTeamMatchComplete?.Invoke(body),
             error => onGetTeamMatchFailed?.Invoke(error),
-            reply => (teamMatchStats = reply.Child("data")) is not null
+            ReadTeamMatch
         );
+    }
+
+    /// <summary>A team the backend keeps no document for comes back as a null "data": that is an answer too.</summary>
+    bool ReadTeamMatch(JsonObject? reply)
+    {
+        if (reply is null || reply["data"] is not (null or JsonObject))
+            return false;
+        teamMatchStats = reply["data"] as JsonObject;
+        return true;
     }
 
     public void GetTeamWiseResult()
