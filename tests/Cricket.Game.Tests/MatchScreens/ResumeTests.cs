@@ -74,6 +74,44 @@ public class ResumeTests : ScreensTest
         AssertShows(then);
     }
 
+    /// <summary>
+    /// A declared innings comes back on its summary, not on the over it was declared at, and the last over of the
+    /// fifth day comes back on its summary, whose close draws the match.
+    /// </summary>
+    [GameTheory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ADeclarationAndTheLastOverOfATestReopenOnTheirSummaries(bool onTheFifthDay)
+    {
+        Start(new() { Mode = MatchMode.TestMatch, Overs = 3 });
+        if (onTheFifthDay)
+        {
+            Player.Score(Maiden, times: 15);
+            Player.GoOnTo(bm_OverComplete_MatchStats);
+        }
+        else
+        {
+            Player.Score("6 6 6 0 0 0");
+            Player.Click("Declare");
+        }
+
+        Player.ResumeMatch(MatchMode.TestMatch);
+        if (onTheFifthDay)
+        {
+            Assert.Equal((bm_OverComplete_MatchStats, "Day 5"), (Screen, TheMatch.currentDay.Name));
+            ScreensUntil(() => MatchData.Instance.MatchCompleteBG_TestMatch.ActiveInHierarchy);
+            Assert.Equal(Winner.Draw, TheMatch.WinnerIs);
+            return;
+        }
+        Assert.Equal(bm_TestMatchInningComplete_MatchStats, Screen);
+        AssertShows("IND: 18/0 (Dec)");
+        Player.GoOnToNextBall();
+        Assert.Equal(
+            (MatchController.InningNumber.SecondInning, 0),
+            (TheMatch.CurrentInning, TheMatch.BattingTeam.BallsFaced)
+        );
+    }
+
     [GameFact]
     public void LeavingKeepsOrDeletesTheFileAsAskedAndAStandInOpponentTouchesNone()
     {
