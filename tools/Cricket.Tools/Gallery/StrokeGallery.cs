@@ -30,7 +30,7 @@ static class StrokeGallery
 
     /// <summary>A trail of this many pieces, each as long as the ball moves in this much of the strip's time.</summary>
     const int TrailPieces = 5;
-    const float TrailPiece = 0.012f;
+    const float TrailPiece = 0.02f;
 
     /// <summary>Of the picture, kept clear at each edge.</summary>
     const float Margin = 0.05f;
@@ -38,7 +38,7 @@ static class StrokeGallery
     static readonly float[] moments = [0.13f, 0.23f, 0.33f, 0.43f, 0.5f, 0.57f, 0.68f, 0.8f, 0.95f, 1.25f];
 
     /// <summary>Slowings of the hit to try, as shares of the one that takes it out to the edge of the view.</summary>
-    static readonly float[] slowings = [1, 0.8f, 0.65f, 1.2f, 0.5f, 1.45f, 0.4f, 1.75f, 0.3f, 2.1f, 0.22f, 0.16f];
+    static readonly float[] slowings = [1, 0.8f, 1.2f, 0.65f, 1.45f, 0.5f, 1.75f, 0.4f, 2.1f, 0.3f, 0.22f, 0.16f];
 
     static readonly Color ballColor = Color.Hex(0xD22630);
     static readonly Color trailColor = Color.Hex(0xF2A0A4);
@@ -51,7 +51,7 @@ static class StrokeGallery
     [Gallery("figures/strokes")]
     static void AllStrokes(Studio studio)
     {
-        Sheets(studio, "strokes", leftHanded: false, blind: "strokes/unnamed");
+        Sheets(studio, "strokes", leftHanded: false, blind: "unnamed");
         Sheets(studio, "left-handed", leftHanded: true, blind: null);
     }
 
@@ -132,7 +132,7 @@ static class StrokeGallery
         const float fieldOfView = 16;
         const float height = 2.5f;
         // The batsman a little off the middle, away from the bowler, leaves room for the ball coming in.
-        var at = World.Stance + new Vector3(0.15f, 1.1f, 0.45f);
+        var at = World.Stance + new Vector3(0.15f, 1.1f, 0.35f);
         at.X *= mirror;
         var distance = height / 2 / MathF.Tan(fieldOfView / 2 * Scalar.DegToRad);
         var camera = studio.Look(
@@ -161,7 +161,8 @@ static class StrokeGallery
 
     /// <summary>
     /// The hit's slowing: the ball reaches the edge of the view by the last picture, clear of the batsman in every
-    /// picture and in sight; failing all three, it keeps clear of his body and helmet.
+    /// picture and not in front of him or behind him; else the nearest slowing that keeps it out of his body and in
+    /// the picture, and clear of him in as many pictures as can be.
     /// </summary>
     static float GoOut(Set set, StrokeBall ball, Camera camera)
     {
@@ -171,23 +172,24 @@ static class StrokeGallery
             seconds += Time.FixedStep;
         var fullView = seconds / after;
 
-        var (best, fewestFaults) = (fullView, int.MaxValue);
+        var (best, leastCost) = (fullView, float.MaxValue);
         foreach (var share in slowings)
         {
-            var faults = 0;
+            // Slowed further than it need be, a ball seems to stop at the bat.
+            var cost = 1.5f * MathF.Abs(MathF.Log(share));
             foreach (var moment in moments.Where(moment => moment > StrokeVariant.ContactTime))
             {
                 set.Figure.Animator.Play(ball.Stroke.Variants[0].Name, moment);
                 var point = ball.At(BallTime(moment, 0, fullView * share));
                 if (set.Figure.Touches(point, Set.BallRadius))
-                    faults += 100;
+                    cost += 100;
                 else if (!InPicture(camera, point))
-                    faults += 10;
-                else if (Hidden(set.Figure, camera, point))
-                    faults++;
+                    cost += 10;
+                else if (Overlaps(set.Figure, camera, point))
+                    cost++;
             }
-            if (faults < fewestFaults)
-                (best, fewestFaults) = (fullView * share, faults);
+            if (cost < leastCost)
+                (best, leastCost) = (fullView * share, cost);
         }
         return best;
     }
@@ -195,13 +197,13 @@ static class StrokeGallery
     static bool InPicture(Camera camera, Vector3 point) =>
         camera.WorldToViewportPoint(point) is { X: > Margin and < 1 - Margin, Y: > Margin and < 1 - Margin };
 
-    /// <summary>Whether the batsman stands between the camera and the ball.</summary>
-    static bool Hidden(Figure figure, Camera camera, Vector3 point)
+    /// <summary>Whether the ball is seen against the batsman, in front of him or behind him.</summary>
+    static bool Overlaps(Figure figure, Camera camera, Vector3 point)
     {
         var toCamera = (camera.Object.Position - point).Normalized;
-        for (var along = Set.BallRadius * 2; along < 1.5f; along += 0.04f)
+        for (var along = -1.5f; along < 1.5f; along += 0.04f)
         {
-            if (figure.Touches(point + toCamera * along, 0))
+            if (figure.Touches(point + toCamera * along, Set.BallRadius / 2))
                 return true;
         }
         return false;
@@ -213,6 +215,7 @@ static class StrokeGallery
         public const float BallRadius = World.BallRadius * BallScale;
 
         readonly SceneObject ball;
+        readonly SceneObject shadow;
         SceneObject? trail;
 
         public Set(bool leftHanded)
@@ -233,6 +236,16 @@ static class StrokeGallery
 
             ball = new SceneObject("Ball", Root);
             ball.Add(new MeshRenderer(new(mesh => mesh.Sphere(Vector3.Zero, BallRadius)), new() { Color = ballColor }));
+
+            // Straight below the ball, so that its height and where it is over the ground can be read.
+            shadow = new SceneObject("Shadow", Root);
+            var shade = new Material
+            {
+                Color = Color.Hex(0x2C4F25),
+                Shading = Shading.Matte,
+                Stage = DrawStage.Ground,
+            };
+            shadow.Add(new MeshRenderer(new(mesh => mesh.Disc(Vector3.Up * 0.012f, BallRadius * 0.9f)), shade));
         }
 
         public SceneObject Root { get; }
@@ -247,7 +260,9 @@ static class StrokeGallery
             var point = stroke.At(seconds);
             var shown = !Figure.Touches(point, BallRadius);
             ball.SetActive(shown);
+            shadow.SetActive(shown);
             ball.LocalPosition = point;
+            shadow.LocalPosition = point with { Y = 0 };
 
             trail?.DestroyNow();
             trail = null;
