@@ -19,6 +19,9 @@ static class StrokeGallery
     /// </summary>
     const float Yaw = 120;
 
+    /// <summary>Looking down enough to see the ground before the batsman, over which a ball hit at the lens runs.</summary>
+    const float Pitch = 13;
+
     /// <summary>The ball is drawn larger than life, as in play, or a small picture would lose it.</summary>
     const float BallScale = 1.6f;
 
@@ -27,6 +30,10 @@ static class StrokeGallery
     /// ball is slowed to stay in view, the delivery and the hit each by its own share.
     /// </summary>
     const float InView = 1.3f;
+
+    /// <summary>Of the picture's height, the least that a ball crosses after the hit, unless it comes this many metres at the lens.</summary>
+    const float SeenToGo = 0.4f;
+    const float AtTheLens = 2.2f;
 
     /// <summary>A trail of this many pieces, each as long as the ball moves in this much of the strip's time.</summary>
     const int TrailPieces = 5;
@@ -130,13 +137,13 @@ static class StrokeGallery
     static Camera Aim(Studio studio, float mirror)
     {
         const float fieldOfView = 16;
-        const float height = 2.5f;
+        const float height = 2.6f;
         // The batsman a little off the middle, away from the bowler, leaves room for the ball coming in.
-        var at = World.Stance + new Vector3(0.15f, 1.1f, 0.35f);
+        var at = World.Stance + new Vector3(0.15f, 0.95f, 0.35f);
         at.X *= mirror;
         var distance = height / 2 / MathF.Tan(fieldOfView / 2 * Scalar.DegToRad);
         var camera = studio.Look(
-            at + Quaternion.Euler(-7, Yaw * mirror, 0).Rotate(Vector3.Forward * distance),
+            at + Quaternion.Euler(-Pitch, Yaw * mirror, 0).Rotate(Vector3.Forward * distance),
             at,
             fieldOfView
         );
@@ -168,7 +175,7 @@ static class StrokeGallery
     {
         var after = moments[^1] - StrokeVariant.ContactTime;
         var seconds = 0f;
-        for (var i = 1; i < ball.Flight.Count && Vector3.Distance(ball.Flight[i], ball.Contact) < InView; i++)
+        for (var i = 1; i < ball.Flight.Count && !OutOfView(camera, ball.Contact, ball.Flight[i]); i++)
             seconds += Time.FixedStep;
         var fullView = seconds / after;
 
@@ -192,6 +199,18 @@ static class StrokeGallery
                 (best, leastCost) = (fullView * share, cost);
         }
         return best;
+    }
+
+    /// <summary>
+    /// Whether a ball has gone far enough from the bat to be seen to go, across the picture or, coming at the lens,
+    /// growing.
+    /// </summary>
+    static bool OutOfView(Camera camera, Vector3 contact, Vector3 point)
+    {
+        var (from, to) = (camera.WorldToViewportPoint(contact), camera.WorldToViewportPoint(point));
+        var across = new Vector2((to.X - from.X) * camera.Aspect, to.Y - from.Y).Length();
+        return Vector3.Distance(contact, point) > InView
+            && (across > SeenToGo || Vector3.Distance(contact, point) > AtTheLens);
     }
 
     static bool InPicture(Camera camera, Vector3 point) =>
