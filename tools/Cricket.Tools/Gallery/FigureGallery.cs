@@ -273,19 +273,24 @@ static class FigureGallery
     {
         const int pictures = 12;
         const float apart = 1 / 6f;
-        (string Caption, FigureRole Role, bool IsActor, string State, float Yaw, float Height)[] rows =
+        // Acts that end in a pose are filmed once they have ended, where that pose goes on for as long as the scene.
+        (string Caption, FigureRole Role, bool IsActor, string State, float Yaw, float Height, float Lead)[] rows =
         [
-            ("fielder at rest", FigureRole.Fielder, false, "Idle", 30, 1.08f),
-            ("fielder walked in", FigureRole.Fielder, false, "Ready", 50, 0.8f),
-            ("keeper down", FigureRole.Keeper, false, "wk_SitIdle", 40, 0.7f),
-            ("keeper up", FigureRole.Keeper, false, "wk_StandWait", 40, 0.95f),
-            ("striker waiting", FigureRole.Batsman, false, "Idle", 60, 0.95f),
-            ("non-striker", FigureRole.Batsman, false, "RunnerIdle", 20, 1.08f),
-            ("after a stroke", FigureRole.Batsman, false, "IdleAfterShotPlay", 40, 1.08f),
-            ("umpire", FigureRole.Umpire, false, "us_Idle", 20, 1.08f),
-            ("cutscene, lined up", FigureRole.Fielder, true, Acts.LineUp, 20, 1.08f),
-            ("cutscene, standing", FigureRole.Fielder, true, Acts.Stand, 20, 1.08f),
-            ("cutscene, listening", FigureRole.Fielder, true, Acts.Listen, 20, 1.08f),
+            ("fielder at rest", FigureRole.Fielder, false, "Idle", 30, 1.08f, 1),
+            ("fielder walked in", FigureRole.Fielder, false, "Ready", 50, 0.8f, 1),
+            ("keeper down", FigureRole.Keeper, false, "wk_SitIdle", 40, 0.7f, 1),
+            ("keeper up", FigureRole.Keeper, false, "wk_StandWait", 40, 0.95f, 1),
+            ("striker waiting", FigureRole.Batsman, false, "Idle", 60, 0.95f, 1),
+            ("taking guard", FigureRole.Batsman, false, "OnCrease", 60, 0.95f, 1),
+            ("non-striker", FigureRole.Batsman, false, "RunnerIdle", 20, 1.08f, 1),
+            ("after a stroke", FigureRole.Batsman, false, "IdleAfterShotPlay", 40, 1.08f, 1),
+            ("umpire", FigureRole.Umpire, false, "us_Idle", 20, 1.08f, 1),
+            ("cutscene, lined up", FigureRole.Fielder, true, Acts.LineUp, 20, 1.08f, 1),
+            ("cutscene, standing", FigureRole.Fielder, true, Acts.Stand, 20, 1.08f, 1),
+            ("cutscene, listening", FigureRole.Fielder, true, Acts.Listen, 20, 1.08f, 1),
+            ("cutscene, after an appeal", FigureRole.Fielder, true, Acts.Appeal, 20, 1.08f, 2.5f),
+            ("cutscene, out", FigureRole.Batsman, true, Acts.Dismay, 20, 1.08f, 3),
+            ("cutscene, a hundred", FigureRole.Batsman, true, Acts.RaiseBat, 20, 1.45f, 4.5f),
         ];
         var set = LayTurf();
         var ball = new SceneObject("Ball", set);
@@ -301,7 +306,10 @@ static class FigureGallery
             220,
             cell =>
             {
-                var ((text, role, isActor, state, yaw, height), picture) = (rows[cell / pictures], cell % pictures);
+                var ((text, role, isActor, state, yaw, height, lead), picture) = (
+                    rows[cell / pictures],
+                    cell % pictures
+                );
                 if (picture == 0)
                 {
                     figure?.Object.DestroyNow();
@@ -309,9 +317,10 @@ static class FigureGallery
                     if (role != FigureRole.Umpire)
                         figure.Outfit = sample;
                     figure.LookTargets = [ball];
-                    figure.Animator.SetBool("FielderReadyToCatch", state == "Ready");
+                    if (role == FigureRole.Fielder && !isActor)
+                        figure.Animator.SetBool("FielderReadyToCatch", state == "Ready");
                     figure.Animator.Play(state);
-                    studio.Run(1);
+                    studio.Run(lead);
                 }
                 ball.Position = new(-6 + picture, 2.5f, 9);
                 studio.Run(apart);
