@@ -36,7 +36,7 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
             ? new()
             {
                 Sky = new(0.08f, 0.09f, 0.12f),
-                Bounce = new(0.17f, 0.2f, 0.16f),
+                Bounce = new(0.13f, 0.15f, 0.12f),
                 Rim = new(0.5f, 0.52f, 0.56f),
                 Haze = Horizon,
                 HazeDensity = 0.022f,

@@ -109,8 +109,9 @@ void main()
 #endif
 #ifdef FLOODLIT
     // Beyond the lit field the night closes in, so a floodlit picture darkens towards its edges.
-    vec2 fromMiddle = gl_FragCoord.xy * screen - 0.5;
-    c.rgb *= 1.0 - 0.26 * smoothstep(0.04, 0.5, dot(fromMiddle, fromMiddle));
+    // Most of all at the top, where the picture looks furthest out.
+    vec2 fromMiddle = (gl_FragCoord.xy * screen - 0.5) * vec2(1.0, gl_FragCoord.y * screen.y > 0.5 ? 1.3 : 0.9);
+    c.rgb *= 1.0 - 0.28 * smoothstep(0.04, 0.55, dot(fromMiddle, fromMiddle));
 #endif
 #ifdef ADDITIVE
     c.a = 0.0;
