@@ -57,6 +57,11 @@ sealed class SceneRenderer : IDisposable
                 DrawShadows(rest[..count]);
             else
                 DrawSurfaces(rest[..count], camera);
+
+            // A software renderer fills only once it is flushed. Handed the solid things at once, which cover most
+            // of the picture, it fills them while the rest is sent.
+            if (pass == DrawPass.Solid && device.IsSoftware)
+                gl.Flush();
             rest = rest[count..];
         }
         SetState(DrawPass.Overlay);
