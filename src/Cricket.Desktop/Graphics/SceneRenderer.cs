@@ -145,7 +145,7 @@ sealed class SceneRenderer : IDisposable
                 continue;
 
             var (material, features) = (item.Renderer.Material, SurfaceShaders.FeaturesOf(item.Renderer));
-            if (view.Lighting.IsFloodlit && (features & (ShaderFeatures.Lit | ShaderFeatures.Matte)) != 0)
+            if (view.Lighting.IsFloodlit && (features & ShaderFeatures.Additive) == 0)
                 features |= ShaderFeatures.Floodlit;
             if (!ClipTo(material.SeenOver))
                 continue;
@@ -236,6 +236,7 @@ sealed class SceneRenderer : IDisposable
             program.Set(Uniform.Flood, light.Floodlight);
             program.Set(Uniform.Pool, new Vector3(light.Pool.Full, light.Pool.Faded, light.Pool.Share));
             program.Set(Uniform.Lamps, light.Lamps);
+            program.Set(Uniform.Screen, new Vector2(1f / picture.Width, 1f / picture.Height));
         }
         return program;
     }

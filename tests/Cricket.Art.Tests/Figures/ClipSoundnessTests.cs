@@ -205,6 +205,11 @@ public class ClipSoundnessTests
     [InlineData(FigureRole.Fielder, Acts.ArmsFolded)]
     [InlineData(FigureRole.Fielder, Acts.Listen)]
     [InlineData(FigureRole.Batsman, Acts.LeanOnBat)]
+    [InlineData(FigureRole.Fielder, Acts.Imploring)]
+    [InlineData(FigureRole.Fielder, Acts.Asking)]
+    [InlineData(FigureRole.Batsman, Acts.Crestfallen)]
+    [InlineData(FigureRole.Batsman, Acts.BatAloft)]
+    [InlineData(FigureRole.Batsman, Acts.BothAloft)]
     public void NobodyWhoWaitsHoldsOnePoseForASecond(FigureRole role, string state)
     {
         const float window = 1;
@@ -229,6 +234,26 @@ public class ClipSoundnessTests
 
         static float Turn(Joint[] from, Joint[] to, Bone bone) =>
             Quaternion.Angle(from[Skeleton.Of(bone)].Rotation, to[Skeleton.Of(bone)].Rotation);
+    }
+
+    /// <summary>A scene's last act lasts as long as the scene, so no act may end in a pose that is then held still.</summary>
+    [Fact]
+    public void EveryActGoesOnIntoALoop()
+    {
+        var (actor, play) = (FigureControllers.Actor(FigureRole.Fielder), FigureControllers.Player(FigureRole.Fielder));
+        var acts = actor.States.Where(state => !play.States.Any(own => own.Name == state.Name));
+        Assert.Empty(acts.Where(act => !GoesOnIntoALoop(act)).Select(act => act.Name));
+
+        bool GoesOnIntoALoop(AnimatorState state)
+        {
+            for (var hop = 0; !state.Clips[0].Loops; hop++)
+            {
+                if (state.Next is null || hop > 3)
+                    return false;
+                state = actor[state.Next];
+            }
+            return true;
+        }
     }
 
     [GameFact]

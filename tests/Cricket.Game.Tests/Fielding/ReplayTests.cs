@@ -165,6 +165,17 @@ public class ReplayTests
     }
 
     [GameFact]
+    public void TheReplaysLogoWaitsOnlyAMomentForTheBowler()
+    {
+        var held = 0f;
+        practice.Watching += () => held += Replay.overlay.IsHoldingCovered ? Time.RealDelta : 0;
+
+        Assert.Equal(1, practice.Hit(four).Replays);
+
+        Assert.InRange(held, 0.01f, 0.3f);
+    }
+
+    [GameFact]
     public void AReplayThatTurnsOutDifferentlyEndsAllTheSame()
     {
         practice.Watching += () => Cycle.bouncedThisPlay |= Replay.isInReplayMode;

@@ -13,6 +13,21 @@ public abstract class MenuTest
 
     protected static List<string> Eleven => Menu.myTopEleven.ConvertAll(player => player.DisplayThisName);
 
+    /// <summary>What each tile of the grounds on show pictures, in the order of the grounds.</summary>
+    protected static Sprite?[] GroundTiles() =>
+        [
+            .. Stage
+                .Roots.SelectMany(root => root.SelfAndDescendants())
+                .OfType<StadiumPicker>()
+                .Single(picker => picker.ActiveInHierarchy)
+                .SelfAndDescendants()
+                .OfType<Tile>()
+                .Select(tile => tile.Picture.Sprite),
+        ];
+
+    protected static Sprite[] GroundsAt(MatchController.DayTime time) =>
+        [.. Enum.GetValues<Stadium>().Select(stadium => stadium.PictureAt(time))];
+
     protected void Start(string team = "India")
     {
         Player.StartAsNewPlayer(team);

@@ -17,7 +17,10 @@ public class QuickMatchTests : MenuTest
         Player.Wait(1);
         Player.Click("20 overs", "Easy", "Next", "Oval");
         Player.ClickUnlessChosen("Green");
-        Player.ClickUnlessChosen("Night");
+        Player.ClickUnlessChosen("Day");
+        Assert.Equal(GroundsAt(DayTime.Day), GroundTiles());
+        Player.Click("Night");
+        Assert.Equal(GroundsAt(DayTime.Night), GroundTiles());
         Player.Click("Next", "Play");
         PopUpsManager.Instance.matchInfoPopUpPanel.Play.Click();
         Player.WaitUntil(() => LoadingSceneManager.Current is not null, within: 2);

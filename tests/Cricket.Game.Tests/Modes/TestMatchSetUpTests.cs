@@ -38,7 +38,9 @@ public class TestMatchSetUpTests : MenuTest
         Start();
         Player.Click("Modes", "Test match", "Next team");
         Player.ClickUnlessChosen($"{overs} overs");
-        Player.Click("Next", "Next grounds", "Next grounds", "Harare");
+        Player.Click("Next");
+        Assert.Equal(GroundsAt(MatchController.DayTime.Day), GroundTiles());
+        Player.Click("Next grounds", "Next grounds", "Harare");
         Assert.False(Player.CanClick("Next grounds"));
 
         // Paging back to the free ground must not make Harare free.

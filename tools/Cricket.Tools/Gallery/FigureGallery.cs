@@ -10,6 +10,8 @@ static class FigureGallery
     static readonly float[] deliveryMoments = [-0.8f, -0.6f, -0.42f, -0.25f, -0.17f, -0.1f, 0, 0.08f, 0.18f, 0.4f];
     static readonly Outfit sample = new(Kit.Of("India"), new Looks(Skin: 1, Hair: 1, Beard: 1), "MEHRA", 27);
 
+    internal static Outfit Sample => sample;
+
     [Gallery("figures/roles")]
     static void Roles(Studio studio)
     {
@@ -182,17 +184,6 @@ static class FigureGallery
         );
     }
 
-    /// <summary>
-    /// Filmed from between cover and mid-off: from square on the off side, a bat that points towards the ball is
-    /// end-on to the lens, and every stroke seems to meet it with the bat hanging straight down.
-    /// </summary>
-    [Gallery("figures/strokes")]
-    static void AllStrokes(Studio studio)
-    {
-        var clips = Strokes.All.Select(stroke => new Take(stroke.Variants[0].Name, Ball: stroke.Variants[0].Contact));
-        Strips(studio, FigureRole.Batsman, "strokes", [.. clips], yaw: 45, (_, frame) => strokeMoments[frame]);
-    }
-
     [Gallery("figures/textbook")]
     static void Textbook(Studio studio)
     {
@@ -282,19 +273,24 @@ static class FigureGallery
     {
         const int pictures = 12;
         const float apart = 1 / 6f;
-        (string Caption, FigureRole Role, bool IsActor, string State, float Yaw, float Height)[] rows =
+        // Acts that end in a pose are filmed once they have ended, where that pose goes on for as long as the scene.
+        (string Caption, FigureRole Role, bool IsActor, string State, float Yaw, float Height, float Lead)[] rows =
         [
-            ("fielder at rest", FigureRole.Fielder, false, "Idle", 30, 1.08f),
-            ("fielder walked in", FigureRole.Fielder, false, "Ready", 50, 0.8f),
-            ("keeper down", FigureRole.Keeper, false, "wk_SitIdle", 40, 0.7f),
-            ("keeper up", FigureRole.Keeper, false, "wk_StandWait", 40, 0.95f),
-            ("striker waiting", FigureRole.Batsman, false, "Idle", 60, 0.95f),
-            ("non-striker", FigureRole.Batsman, false, "RunnerIdle", 20, 1.08f),
-            ("after a stroke", FigureRole.Batsman, false, "IdleAfterShotPlay", 40, 1.08f),
-            ("umpire", FigureRole.Umpire, false, "us_Idle", 20, 1.08f),
-            ("cutscene, lined up", FigureRole.Fielder, true, Acts.LineUp, 20, 1.08f),
-            ("cutscene, standing", FigureRole.Fielder, true, Acts.Stand, 20, 1.08f),
-            ("cutscene, listening", FigureRole.Fielder, true, Acts.Listen, 20, 1.08f),
+            ("fielder at rest", FigureRole.Fielder, false, "Idle", 30, 1.08f, 1),
+            ("fielder walked in", FigureRole.Fielder, false, "Ready", 50, 0.8f, 1),
+            ("keeper down", FigureRole.Keeper, false, "wk_SitIdle", 40, 0.7f, 1),
+            ("keeper up", FigureRole.Keeper, false, "wk_StandWait", 40, 0.95f, 1),
+            ("striker waiting", FigureRole.Batsman, false, "Idle", 60, 0.95f, 1),
+            ("taking guard", FigureRole.Batsman, false, "OnCrease", 60, 0.95f, 1),
+            ("non-striker", FigureRole.Batsman, false, "RunnerIdle", 20, 1.08f, 1),
+            ("after a stroke", FigureRole.Batsman, false, "IdleAfterShotPlay", 40, 1.08f, 1),
+            ("umpire", FigureRole.Umpire, false, "us_Idle", 20, 1.08f, 1),
+            ("cutscene, lined up", FigureRole.Fielder, true, Acts.LineUp, 20, 1.08f, 1),
+            ("cutscene, standing", FigureRole.Fielder, true, Acts.Stand, 20, 1.08f, 1),
+            ("cutscene, listening", FigureRole.Fielder, true, Acts.Listen, 20, 1.08f, 1),
+            ("cutscene, after an appeal", FigureRole.Fielder, true, Acts.Appeal, 20, 1.08f, 2.5f),
+            ("cutscene, out", FigureRole.Batsman, true, Acts.Dismay, 20, 1.08f, 3),
+            ("cutscene, a hundred", FigureRole.Batsman, true, Acts.RaiseBat, 20, 1.45f, 4.5f),
         ];
         var set = LayTurf();
         var ball = new SceneObject("Ball", set);
@@ -310,7 +306,10 @@ static class FigureGallery
             220,
             cell =>
             {
-                var ((text, role, isActor, state, yaw, height), picture) = (rows[cell / pictures], cell % pictures);
+                var ((text, role, isActor, state, yaw, height, lead), picture) = (
+                    rows[cell / pictures],
+                    cell % pictures
+                );
                 if (picture == 0)
                 {
                     figure?.Object.DestroyNow();
@@ -318,9 +317,10 @@ static class FigureGallery
                     if (role != FigureRole.Umpire)
                         figure.Outfit = sample;
                     figure.LookTargets = [ball];
-                    figure.Animator.SetBool("FielderReadyToCatch", state == "Ready");
+                    if (role == FigureRole.Fielder && !isActor)
+                        figure.Animator.SetBool("FielderReadyToCatch", state == "Ready");
                     figure.Animator.Play(state);
-                    studio.Run(1);
+                    studio.Run(lead);
                 }
                 ball.Position = new(-6 + picture, 2.5f, 9);
                 studio.Run(apart);

@@ -19,7 +19,8 @@ static class ActorClips
         [
             .. Standing().Concat(Moving()).Select(clip => clip.State(0.3f)),
             .. Greetings().Select(clip => clip.State(0.3f, next: Stand)),
-            new PoseClip(Dismay, 2.6f, Dismayed).State(0.3f),
+            new PoseClip(Dismay, 2.6f, Dismayed).State(0.3f, Crestfallen),
+            PoseClip.Idle(Crestfallen, Slumped().Head(38, 30), 4).State(0.3f),
             .. Celebrations.States(),
         ];
 
@@ -273,12 +274,13 @@ static class ActorClips
         Pose Flick(Pose pose, Arm arm) => tosses ? pose.Right(arm) : pose;
     }
 
+    // With the chest turned from the hips, a hand on the hip sits wider and further back, or it sinks into the side.
+    static Pose Slumped() =>
+        BatsmanPoses.Trailing(BatsmanPoses.AtEase.Chest(14, 36).Right(OnHip.To(new(0.08f, -0.42f, -0.03f))));
+
     static PoseMotion Dismayed()
     {
-        var start = BatsmanPoses.AtEase;
-
-        // With the chest turned from the hips, a hand on the hip sits wider and further back, or it sinks into the side.
-        var slumped = BatsmanPoses.Trailing(start.Chest(14, 36).Right(OnHip.To(new(0.08f, -0.42f, -0.03f))));
+        var (start, slumped) = (BatsmanPoses.AtEase, Slumped());
         return Timeline.Through(
             (0, start),
             (0.5f, start.Chest(6, 75).Head(22, 155)),

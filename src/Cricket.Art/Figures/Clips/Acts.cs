@@ -2,7 +2,8 @@ namespace Cricket.Art.Figures;
 
 /// <summary>
 /// The states that every actor has beside those of his role. Walks stay on the spot: move the actor at the speed
-/// given and his feet do not slide. What neither loops nor is held goes on to <see cref="Stand"/>.
+/// given and his feet do not slide. What does not loop goes on to a loop: most to <see cref="Stand"/>, and an act whose
+/// end is a pose to keep to a loop of that pose, breathing, so that nobody turns to stone however long a scene lasts.
 /// </summary>
 public static class Acts
 {
@@ -65,20 +66,30 @@ public static class Acts
     public const string Dance = "Dance";
     public const string DanceDisco = "DanceDisco";
 
-    /// <summary>Both arms up, imploring; held.</summary>
+    /// <summary>Both arms up, imploring; then <see cref="Imploring"/>.</summary>
     public const string Appeal = "Appeal";
 
-    /// <summary>Crouched, one finger up; held.</summary>
+    /// <summary>Crouched, one finger up; then <see cref="Asking"/>.</summary>
     public const string AppealCrouched = "AppealCrouched";
 
-    /// <summary>A batsman looks back at his stumps and hangs his head; held.</summary>
+    /// <summary>A batsman looks back at his stumps and hangs his head; then <see cref="Crestfallen"/>.</summary>
     public const string Dismay = "Dismay";
 
-    /// <summary>A batsman lifts his bat to each side of the ground; held.</summary>
+    /// <summary>A batsman lifts his bat to each side of the ground; then <see cref="BatAloft"/>.</summary>
     public const string RaiseBat = "RaiseBat";
 
-    /// <summary>Bat and fist to the sky; held.</summary>
+    /// <summary>Bat and fist to the sky; then <see cref="BothAloft"/>.</summary>
     public const string RaiseBoth = "RaiseBoth";
+
+    // Where those end, kept up; all loop.
+    public const string Imploring = "Imploring";
+    public const string Asking = "Asking";
+    public const string Crestfallen = "Crestfallen";
+
+    /// <summary>The bat held up, turning slowly from one side of the ground to the other.</summary>
+    public const string BatAloft = "BatAloft";
+
+    public const string BothAloft = "BothAloft";
 
     /// <summary>Both hands hold a trophy at the waist, 0.24 apart; loops.</summary>
     public const string HoldTrophy = "HoldTrophy";

@@ -13,10 +13,14 @@ static class Celebrations
         [
             new PoseClip(Acts.Leap, 2.6f, Leap).State(next: Acts.Stand),
             new PoseClip(Acts.FistPump, 2.2f, FistPump).State(next: Acts.Stand),
-            new PoseClip(Acts.Appeal, 2, Appeal).State(),
-            new PoseClip(Acts.AppealCrouched, 2, AppealCrouched).State(),
-            new PoseClip(Acts.RaiseBat, 4, RaiseBat).State(0.3f),
-            new PoseClip(Acts.RaiseBoth, 3, RaiseBoth).State(0.3f),
+            new PoseClip(Acts.Appeal, 2, Appeal).State(next: Acts.Imploring),
+            PoseClip.Idle(Acts.Imploring, imploring, 4).State(0.3f),
+            new PoseClip(Acts.AppealCrouched, 2, AppealCrouched).State(next: Acts.Asking),
+            PoseClip.Idle(Acts.Asking, asking.Shifted(0, 0.03f, 0), 4).State(0.3f),
+            new PoseClip(Acts.RaiseBat, 4, RaiseBat).State(0.3f, Acts.BatAloft),
+            PoseClip.Loop(Acts.BatAloft, 6, () => time => BatAloft(time / 6)).State(0.3f),
+            new PoseClip(Acts.RaiseBoth, 3, RaiseBoth).State(0.3f, Acts.BothAloft),
+            PoseClip.Idle(Acts.BothAloft, glory.Head(-10), 4).State(0.3f),
             PoseClip.Loop(Acts.Cheer, 1.4f, () => time => Cheering(time / 1.4f)).State(0.3f),
             PoseClip.Loop(Acts.Bounce, 0.56f, () => time => Bouncing(time / 0.56f)).State(0.25f),
             PoseClip.Cycle(Acts.Dance, 1.8f, Dancing).State(0.25f),
@@ -81,13 +85,26 @@ static class Celebrations
         );
     }
 
+    static readonly Pose imploring = stand
+        .Feet(Foot.At(-0.24f, 0.26f, -16), Foot.At(0.24f, -0.06f, 24, heel: 22))
+        .Body(new(0, 0.84f, 0.04f), new(-4, 0, 0), new(-12, 0, 0))
+        .Head(-14)
+        .Arms(Arm.At(0.34f, 0.5f, 0.16f, twist: 20, curl: 0.1f));
+
+    static readonly Pose asking = stand
+        .Feet(0.32f, splay: 28)
+        .Crouch(0.26f, 8)
+        .Head(-10)
+        .Arms(Arm.At(0.45f, -0.1f, 0.25f, twist: -50, curl: 0.1f), FistAloft with { Point = 1 });
+
+    static readonly Pose glory = stand
+        .Chest(-10)
+        .Head(-30)
+        .Right(FistAloft.To(new(0.34f, 0.54f, 0.06f)))
+        .Carry(new(-0.52f, 1.98f, 0), new(-0.4f, 0.9f, 0), Vector3.Forward);
+
     static PoseMotion Appeal()
     {
-        var imploring = stand
-            .Feet(Foot.At(-0.24f, 0.26f, -16), Foot.At(0.24f, -0.06f, 24, heel: 22))
-            .Body(new(0, 0.84f, 0.04f), new(-4, 0, 0), new(-12, 0, 0))
-            .Head(-14)
-            .Arms(Arm.At(0.34f, 0.5f, 0.16f, twist: 20, curl: 0.1f));
         var gathering = stand.Crouch(0.1f, 14).Arms(Clenched);
         return Timeline.Through(
             (0, stand),
@@ -100,11 +117,6 @@ static class Celebrations
 
     static PoseMotion AppealCrouched()
     {
-        var asking = stand
-            .Feet(0.32f, splay: 28)
-            .Crouch(0.26f, 8)
-            .Head(-10)
-            .Arms(Arm.At(0.45f, -0.1f, 0.25f, twist: -50, curl: 0.1f), FistAloft with { Point = 1 });
         return Timeline.Through(
             (0, stand),
             (0.45f, asking),
@@ -128,14 +140,19 @@ static class Celebrations
         );
     }
 
+    /// <summary>Where <see cref="RaiseBat"/> ends, the bat then shown round the ground and back; a phase from 0 to 1.</summary>
+    static Pose BatAloft(float phase)
+    {
+        var sweep = MathF.Sin(phase * MathF.Tau);
+        return Saluting(stand.Chest(-4, sweep * 18), -8 + sweep * 34).Alive(phase);
+    }
+
     static PoseMotion RaiseBoth()
     {
         var lifting = stand
             .Crouch(0.08f, 8)
             .Right(Clenched)
             .Carry(new(-0.3f, 1.2f, 0.38f), new(-0.1f, 0.3f, 0.95f), Vector3.Up);
-        var glory = stand.Chest(-10).Head(-30).Right(FistAloft.To(new(0.34f, 0.54f, 0.06f)));
-        glory = glory.Carry(new(-0.52f, 1.98f, 0), new(-0.4f, 0.9f, 0), Vector3.Forward);
         return Timeline.Through(
             (0, BatsmanPoses.Trailing(stand)),
             (0.4f, lifting),

@@ -108,7 +108,7 @@ public abstract class MatchSetUpScreen(SetUpView view) : Component
             Difficulty = view.Difficulty.Value,
             Stadium = view.Stadiums.Value,
             Pitch = view.Pitch.Value,
-            DayTime = Mode.IsTest ? MatchController.DayTime.Day : view.DayTime.Value,
+            DayTime = TimeOfDay,
             Fees = Fees.ToDetails(),
         };
 
@@ -116,6 +116,7 @@ public abstract class MatchSetUpScreen(SetUpView view) : Component
     {
         view.Overs.Changed += UpdateMatchFees;
         view.Stadiums.Changed += UpdateMatchFees;
+        view.DayTime.Changed += ShowGroundsAtTimeOfDay;
         view.Next.Does(Next);
         view.Back.Does(BackToMainMenu);
         view.ChangeTeam.Does(ChangeDefaultTeam);
@@ -130,6 +131,7 @@ public abstract class MatchSetUpScreen(SetUpView view) : Component
         view.MySide.Show(myTeam = Lineup.Own());
         view.Overs.Offer(OversOffered, overs => Pickers.OversButton(overs, MatchFee(overs))).Value = OversAtOpening;
         view.DayTimeCard.SetActive(!Mode.IsTest);
+        ShowGroundsAtTimeOfDay();
         ShowStep(first: true);
         SetStadiumBlockView();
     }
@@ -139,6 +141,11 @@ public abstract class MatchSetUpScreen(SetUpView view) : Component
         if (Shown == this)
             Shown = null;
     }
+
+    /// <summary>A Test is always played by day.</summary>
+    MatchController.DayTime TimeOfDay => Mode.IsTest ? MatchController.DayTime.Day : view.DayTime.Value;
+
+    void ShowGroundsAtTimeOfDay() => view.Stadiums.TimeOfDay = TimeOfDay;
 
     int MatchFee(int overs) => QV_BackendData.Economy.GetMatchFee(Game, Mode, overs);
 

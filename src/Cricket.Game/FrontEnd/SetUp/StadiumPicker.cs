@@ -1,6 +1,11 @@
+using static Cricket.Game.Match.MatchController;
+
 namespace Cricket.Game.FrontEnd;
 
-/// <summary>The fourteen grounds, all at once or five to a page. One that is not owned shows its fee.</summary>
+/// <summary>
+/// The fourteen grounds, all at once or five to a page, each pictured at the time of day chosen for the match. One that
+/// is not owned shows its fee.
+/// </summary>
 public sealed class StadiumPicker : Picker<Stadium>
 {
     const int Columns = 5;
@@ -29,7 +34,20 @@ public sealed class StadiumPicker : Picker<Stadium>
         leftArrowBtn.SetActive(paged);
         rightArrowBtn.SetActive(paged);
         Value = Stadium.Wexmarlow;
+        TimeOfDay = DayTime.Day;
         ShowPage(0);
+    }
+
+    /// <summary>The time of day the tiles show the grounds at.</summary>
+    public DayTime TimeOfDay
+    {
+        get;
+        set
+        {
+            field = value;
+            foreach (var (index, block) in stadiumBlocks.Index())
+                block.Picture.Sprite = ((Stadium)index).PictureAt(value);
+        }
     }
 
     /// <summary>The fee of the chosen ground, as last priced.</summary>

@@ -153,6 +153,9 @@ public sealed partial class GUIManager
     {
         var strip = View.Delivery;
         strip.Clear();
+
+        // Nobody sees the strip behind a replay's wipe, and the logo waits on the bowler, so it fills at once.
+        var steps = ActionReplayManager.Instance.isInReplayMode ? 1 : DeliveryStripSteps;
         while (true)
         {
             yield return Wait.Seconds(DeliveryStripStepSeconds);
@@ -160,7 +163,7 @@ public sealed partial class GUIManager
                 yield break;
             if (strip.Fill >= target)
                 break;
-            strip.Fill += target / DeliveryStripSteps;
+            strip.Fill += target / steps;
         }
         strip.Fill = target;
         strip.LightArrow(direction);

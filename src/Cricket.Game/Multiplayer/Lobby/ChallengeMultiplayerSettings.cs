@@ -140,6 +140,7 @@ public sealed class ChallengeMultiplayerSettings(ChallengeView view, NetworkObje
         foreach (var (index, button) in View.allStadiumButtons.Index())
         {
             button.Selected = index == (int)terms.stadiumSelected;
+            button.Picture.Sprite = ((Stadium)index).PictureAt(terms.matchTimeSelected);
             button.ShowFee(StadiumFee((Stadium)index));
         }
         View.Summary.Text = string.Join(

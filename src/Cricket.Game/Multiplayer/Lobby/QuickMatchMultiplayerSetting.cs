@@ -64,7 +64,7 @@ public sealed class QuickMatchMultiplayerSetting(QuickMultiplayerView view)
         view.Overs.Text = OversSelected.ToString();
 
         // The last ground is never drawn.
-        ShowStadium(StadiumSelected = (Stadium)Rng.Range(0, (int)Stadium.Harare));
+        ShowStadium(StadiumSelected = (Stadium)Rng.Range(0, (int)Stadium.Harare), DayTime.Day);
     }
 
     protected override void OnEnable()
@@ -148,7 +148,7 @@ public sealed class QuickMatchMultiplayerSetting(QuickMultiplayerView view)
 
         view.Sides.Opponent.Team = plan.EnemyTeam[0].teamName;
         view.Back.SetActive(false);
-        ShowStadium(plan.Stadium);
+        ShowStadium(plan.Stadium, plan.DayTime);
         ShowPreMatchMakingStatus("Opponent found! Starting the match...");
 
         // A player who came in by a video without the fee plays for nothing.
@@ -159,8 +159,11 @@ public sealed class QuickMatchMultiplayerSetting(QuickMultiplayerView view)
 
     void ShowLoadingScreen() => Run(OnlineMatchStart.LoadSceneAsync(view.loadingScreen));
 
-    void ShowStadium(Stadium stadium) =>
-        (view.StadiumImage.Sprite, view.StadiumName.Text) = (stadium.Picture, UtilityMethods.GetStadiumName(stadium));
+    void ShowStadium(Stadium stadium, DayTime time) =>
+        (view.StadiumImage.Sprite, view.StadiumName.Text) = (
+            stadium.PictureAt(time),
+            UtilityMethods.GetStadiumName(stadium)
+        );
 
     void BackToMainMenu()
     {
