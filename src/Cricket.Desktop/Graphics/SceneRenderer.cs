@@ -45,6 +45,7 @@ sealed class SceneRenderer : IDisposable
             (rehearsal ? Display.Height : picture.Height) * device.DetailBias,
             view.Lighting.IsFloodlit && GraphicsDevice.ShadowLights > 1
         );
+        PaintChanged();
         Clear(camera.Background);
 
         for (var rest = CollectionsMarshal.AsSpan(list.Items); !rest.IsEmpty; )
@@ -98,6 +99,19 @@ sealed class SceneRenderer : IDisposable
         var copy = new GpuMesh(gl);
         copy.Upload(mesh.Data.Vertices, mesh.Data.Indices, BufferUsageARB.StaticDraw);
         return copy;
+    }
+
+    /// <summary>
+    /// Brings the pictures that are to be worn up to date before anything is drawn. A software renderer makes mipmaps by
+    /// drawing, and would first fill all that it was given of the frame so far.
+    /// </summary>
+    void PaintChanged()
+    {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
+        {
+            if (item.Pass != DrawPass.Shadow && item.Renderer.Material.Texture is { } texture)
+                textures[texture].Update();
+        }
     }
 
     void Clear(Color background)
