@@ -78,6 +78,10 @@ public sealed partial class Figure : Component
     /// <summary>The middle of his body, for a camera that keeps him in the picture whatever he is doing.</summary>
     public Vector3 HipsPosition => Object.TransformPoint(Joints[Skeleton.Of(Bone.Hips)].Position);
 
+    /// <summary>Whether a ball of this radius at a point of the world would be inside his head, trunk or legs.</summary>
+    public bool Touches(Vector3 point, float radius) =>
+        BatClearance.Touches(Joints, Object.InverseTransformPoint(point), radius);
+
     /// <summary>A new object that stays in a hand, for a coin, a bottle or a trophy. Its +z is the thumb's side.</summary>
     public SceneObject Hold(BodySide side) => Socket(Object, "Hand", Bone.Hand, side, active: true);
 

@@ -99,12 +99,12 @@ sealed class GroundMaterials
         Sky.Texture = sky.Picture();
         Glazing.Texture = WindowPictures.Boxes(night);
         Town.Texture = WindowPictures.Town(night);
-        Crowd.Color = night ? Color.Hex(0xD4D8E6) : Color.White;
+        Crowd.Color = night ? Color.Hex(0xDCD8D0) : Color.White;
         foreach (var card in crowdCards)
             card.Material.Color = Crowd.Color;
         // Under lights the grass reads deeper and cooler, and the pitch stays pale so that the ball shows against it.
-        Grass.Color = night ? new(0.48f, 0.7f, 0.62f) : Color.White;
-        Pitch.Color = night ? new(0.9f, 0.92f, 0.98f) : Color.White;
+        Grass.Color = night ? new(0.45f, 0.7f, 0.64f) : Color.White;
+        Pitch.Color = night ? new(0.86f, 0.88f, 0.93f) : Color.White;
         Structure.Color = night ? Color.Hex(0xAAB0C8) : Color.White;
         Trees.Color = night ? Color.Hex(0x4C5878) : Color.White;
         Landscape.Color = night ? Color.Hex(0x2C3558) : Color.White;

@@ -16,6 +16,8 @@ public sealed class GroundModel
     readonly MeshRenderer outfield;
     readonly SceneObject sunShadows;
     readonly SceneObject stars;
+    Mowing mowing = Mowing.Lengthways;
+    bool isNight;
 
     /// <param name="number">From 0 to <see cref="Count"/> − 1.</param>
     public GroundModel(int number, SceneObject? parent = null)
@@ -78,20 +80,27 @@ public sealed class GroundModel
     /// <summary>Where the big screens' faces are. Asking builds the ground.</summary>
     public IReadOnlyList<Vector3> ScreenPlaces => site.Value.Screens;
 
+    /// <summary>Where the lamps that light the ground at night are. Asking builds the ground.</summary>
+    public IReadOnlyList<Vector3> LampPlaces => site.Value.Lamps;
+
     /// <summary>0 is dry, 1 dusty and 2 green.</summary>
     public void SetPitch(int condition) => materials.Pitch.Texture = Pitch.Conditions[condition].Picture();
 
     /// <summary>Chooses how the grass is mown. A pack or an index that does not exist changes nothing.</summary>
     public void SetOutfield(int pack, int index)
     {
-        if (pack is 1 or 2 && index is >= 0 and < OutfieldsPerPack)
-            outfield.Mesh = Outfield.Mown((Mowing)((pack - 1) * OutfieldsPerPack + index), design.Grass);
+        if (pack is not (1 or 2) || index is < 0 or >= OutfieldsPerPack)
+            return;
+        mowing = (Mowing)((pack - 1) * OutfieldsPerPack + index);
+        outfield.Mesh = Outfield.Mown(mowing, design.Grass, isNight);
     }
 
     /// <summary>Changes the sky, the scene's light and the lamps.</summary>
     public void SetSky(bool night, int variant)
     {
-        var sky = Sky.Of(night, variant, design.Air);
+        var sky = Sky.Of(night, variant, design.Air, [.. Floodlights.HeadsOf(design)]);
+        if (night != isNight)
+            outfield.Mesh = Outfield.Mown(mowing, design.Grass, isNight = night);
         Lighting.Current = sky.Light;
         materials.Light(sky);
         PoleLights.SetActive(night);

@@ -35,21 +35,31 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
         IsNight
             ? new()
             {
-                Sky = new(0.09f, 0.11f, 0.16f),
-                Bounce = new(0.2f, 0.25f, 0.19f),
-                Rim = new(0.55f, 0.6f, 0.72f),
+                Sky = new(0.08f, 0.09f, 0.12f),
+                Bounce = new(0.13f, 0.15f, 0.12f),
+                Rim = new(0.5f, 0.52f, 0.56f),
                 Haze = Horizon,
                 HazeDensity = 0.022f,
-                Shadow = new(0.48f, 0.52f, 0.62f),
-                ToFloodlights = [Towards(1, 1), Towards(-1, 1), Towards(1, -1), Towards(-1, -1)],
-                Floodlight = new(0.38f, 0.41f, 0.44f),
-                Pool = (0, 28, 0.18f),
+                Shadow = new(0.5f, 0.53f, 0.6f),
+                ToFloodlights = Towers(),
+                Floodlight = new(0.36f, 0.365f, 0.37f),
+                // More masts light the field more evenly; the square is the brightest at every ground.
+                Pool = (9, Site.Front - 4, Masts.Count > 4 ? 0.8f : 0.72f),
                 Lamps = new(0.62f, 0.5f, 0.34f),
-                ShadowSoftness = 0.55f,
+                ShadowSoftness = 0.6f,
             }
             : new() { Haze = Horizon, HazeDensity = 0.0145f };
 
-    public static Sky Of(bool night, int variant, Color air) =>
+    /// <summary>The middles of the floodlights' lamp banks. With none, lamps along the roof light the field from all round.</summary>
+    public IReadOnlyList<Vector3> Masts { get; init; } = [];
+
+    public static Sky Of(bool night, int variant, Color air, IReadOnlyList<Vector3>? masts = null) =>
+        Palette(night, variant, air) with
+        {
+            Masts = masts ?? [],
+        };
+
+    static Sky Palette(bool night, int variant, Color air) =>
         (night, variant) switch
         {
             (false, 0) => new(false, Color.Hex(0x2465CC), Color.Hex(0x62A6EE), air, 0.47f, 1),
@@ -65,6 +75,21 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
 
     static Vector3 Towards(float x, float z) => Vector3.Normalize(new(x, 1.15f, z));
 
+    /// <summary>
+    /// The masts that light the middle, four at most: where there are more, those off the square of the wicket, since
+    /// the shadows they throw fan out the widest.
+    /// </summary>
+    Vector3[] Towers() =>
+        Masts.Count == 0
+            ? [Towards(1, 1), Towards(-1, 1), Towards(1, -1), Towards(-1, -1)]
+            :
+            [
+                .. Masts
+                    .OrderByDescending(head => MathF.Abs(head.X * head.Z) / head.LengthSquared())
+                    .Take(Lighting.MostFloodlights)
+                    .Select(head => Vector3.Normalize(head - Vector3.Up)),
+            ];
+
     /// <summary>Most of the picture goes to the low sky, which is what cameras see.</summary>
     static Vector3 Direction(float u, float v)
     {
@@ -72,9 +97,34 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
         return Site.Point(u * Site.Bays, level, rise);
     }
 
-    Color ColorAt(int x, int y)
+    Color ColorAt(int x, int y) => Toward(Direction(x / (Width - 1f), (y + 0.5f) / Height));
+
+    /// <summary>The sky seen from the middle along a unit vector.</summary>
+    internal Color Toward(Vector3 direction)
     {
-        var direction = Direction(x / (Width - 1f), (y + 0.5f) / Height);
+        var sky = Unlit(direction);
+        return IsNight && Masts.Count > 0 ? Color.Lerp(sky, Floodlights.Light, Glow(direction)) : sky;
+    }
+
+    /// <summary>The lamps light the night air about each mast head and below it, down to the stands.</summary>
+    float Glow(Vector3 direction)
+    {
+        var glow = 0f;
+        var level = Vector2.Normalize(new(direction.X, direction.Z));
+        foreach (var head in Masts)
+        {
+            var toward = Vector3.Normalize(head);
+            var across = 1 - Vector2.Dot(level, Vector2.Normalize(new(toward.X, toward.Z)));
+            var above = direction.Y - toward.Y;
+            var halo = MathF.Exp(-(1 - Vector3.Dot(direction, toward)) * 90);
+            var spill = MathF.Exp(-across * 160) * MathF.Exp(-MathF.Max(above, 0) * 14) * 0.2f;
+            glow = MathF.Max(glow, 0.22f * halo + spill);
+        }
+        return Scalar.Clamp01(glow);
+    }
+
+    Color Unlit(Vector3 direction)
+    {
         var up = direction.Y;
         if (up <= 0)
             return Horizon;

@@ -90,6 +90,11 @@ public sealed class FrameRenderer : IDisposable
                 Render(camera, targets[(target, new(target.Width, target.Height, device.Samples))].Buffer);
         }
 
+        // The interface may show what those cameras saw, but not the window's picture. Painted first, it fills while
+        // the scene is sent.
+        var (picture, covered) = ui.Paint();
+        gl.Flush();
+
         var front = Camera.Front;
         if (front is null)
             ClearWindow(framebuffer);
@@ -98,7 +103,7 @@ public sealed class FrameRenderer : IDisposable
             if (cameras[i].Target is null)
                 Show(cameras[i], framebuffer);
         }
-        ShowInterface(framebuffer);
+        ShowInterface(framebuffer, picture, covered);
         if (Time.RealNow >= nextSweep)
             DropUnused();
     }
@@ -138,9 +143,8 @@ public sealed class FrameRenderer : IDisposable
         gl.Clear(ClearBufferMask.ColorBufferBit);
     }
 
-    void ShowInterface(uint framebuffer)
+    void ShowInterface(uint framebuffer, DrawBuffer picture, IReadOnlyList<Rect> covered)
     {
-        var (picture, covered) = ui.Paint();
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         gl.Viewport(0, 0, (uint)Display.Width, (uint)Display.Height);
         gl.Enable(EnableCap.Blend);

@@ -57,6 +57,11 @@ sealed class SceneRenderer : IDisposable
                 DrawShadows(rest[..count]);
             else
                 DrawSurfaces(rest[..count], camera);
+
+            // A software renderer fills only once it is flushed. Handed the solid things at once, which cover most
+            // of the picture, it fills them while the rest is sent.
+            if (pass == DrawPass.Solid && device.IsSoftware)
+                gl.Flush();
             rest = rest[count..];
         }
         SetState(DrawPass.Overlay);
@@ -126,7 +131,7 @@ sealed class SceneRenderer : IDisposable
                 continue;
 
             var (material, features) = (item.Renderer.Material, SurfaceShaders.FeaturesOf(item.Renderer));
-            if (view.Lighting.IsFloodlit && (features & (ShaderFeatures.Lit | ShaderFeatures.Matte)) != 0)
+            if (view.Lighting.IsFloodlit && (features & ShaderFeatures.Additive) == 0)
                 features |= ShaderFeatures.Floodlit;
             if (!ClipTo(material.SeenOver))
                 continue;
@@ -217,6 +222,7 @@ sealed class SceneRenderer : IDisposable
             program.Set(Uniform.Flood, light.Floodlight);
             program.Set(Uniform.Pool, new Vector3(light.Pool.Full, light.Pool.Faded, light.Pool.Share));
             program.Set(Uniform.Lamps, light.Lamps);
+            program.Set(Uniform.Screen, new Vector2(1f / picture.Width, 1f / picture.Height));
         }
         return program;
     }

@@ -9,6 +9,7 @@ public class StrokeShapeTests
     [InlineData("StraightDrive")]
     [InlineData("SquareDrive")]
     [InlineData("DefenceStraight")]
+    [InlineData("OnDrive")]
     public void AFrontFootStrokeMeetsTheBallBesideTheFrontPadUnderTheEyes(string name)
     {
         var variant = Strokes.Named(name).Variants[0];
@@ -30,6 +31,12 @@ public class StrokeShapeTests
     [InlineData("DefenceStraight", "DefenceLeg", "DefenceOff", "BlockHoleDefence")]
     [InlineData("Cut", "SquareCut", "LateCut")]
     [InlineData("LegGlance", "FlickShot")]
+    [InlineData("OnDrive", "OnDriveLoft")]
+    [InlineData("HelicopterShotLoft", "MidOnLoft", "OnSideLoft", "OnDriveLoft")]
+    [InlineData("Sweep", "SweepWhileStanding", "SweepLoft", "CowCornerLoft")]
+    [InlineData("Slog", "SlogUnloft", "CowCornerLoft")]
+    [InlineData("LegSideLoft", "DeepFineLegPull", "Hook")]
+    [InlineData("DefenceLeg", "FlickShot")]
     public void StrokesThatGoTheSameWayPartFromTheirFirstMovement(params string[] names)
     {
         foreach (var (i, name) in names.Index())
@@ -53,6 +60,18 @@ public class StrokeShapeTests
 
         /// <summary>Neither foot moves.</summary>
         Still,
+
+        /// <summary>Both feet well down the pitch.</summary>
+        DownThePitch,
+
+        /// <summary>The front foot drawn back and out to leg, opening the chest to the bowler.</summary>
+        OpenedUp,
+
+        /// <summary>The hips sunk low, the front foot near where it stood.</summary>
+        Sunk,
+
+        /// <summary>The front foot planted down the pitch and wide to leg.</summary>
+        ForwardToLeg,
     }
 
     [Theory]
@@ -66,6 +85,11 @@ public class StrokeShapeTests
     [InlineData("Cut", Step.Across)]
     [InlineData("SquareCut", Step.Across)]
     [InlineData("LateCut", Step.Across)]
+    [InlineData("AdvanceFineLegLoft", Step.DownThePitch)]
+    [InlineData("HelicopterShotLoft", Step.OpenedUp)]
+    [InlineData("OvertheHeadLoft", Step.Sunk)]
+    [InlineData("Slog", Step.ForwardToLeg)]
+    [InlineData("SlogUnloft", Step.ForwardToLeg)]
     public void AStrokeMeetsTheBallOnItsOwnFeet(string name, Step step)
     {
         const float wellMoved = 0.2f;
@@ -73,7 +97,8 @@ public class StrokeShapeTests
         var (stood, met) = (Solved(variant, 0), Solved(variant, StrokeVariant.ContactTime));
         var front = Foot(met, BodySide.Left) - Foot(stood, BodySide.Left);
         var back = Foot(met, BodySide.Right) - Foot(stood, BodySide.Right);
-        var moved = $"{name}: front foot moved {front}, back foot {back}";
+        var sunk = stood[Skeleton.Of(Bone.Hips)].Position.Y - met[Skeleton.Of(Bone.Hips)].Position.Y;
+        var moved = $"{name}: front foot moved {front}, back foot {back}, hips sunk {sunk:0.00} m";
 
         switch (step)
         {
@@ -91,6 +116,18 @@ public class StrokeShapeTests
                 break;
             case Step.Still:
                 Assert.True(front.Length() < 0.05f && back.Length() < 0.05f, moved);
+                break;
+            case Step.DownThePitch:
+                Assert.True(front.Z > wellMoved * 1.5f && back.Z > wellMoved * 1.5f, moved);
+                break;
+            case Step.OpenedUp:
+                Assert.True(front.Z < -wellMoved / 2 && front.X < -wellMoved / 2, moved);
+                break;
+            case Step.Sunk:
+                Assert.True(sunk > 0.15f && front.Length() < 0.3f, moved);
+                break;
+            case Step.ForwardToLeg:
+                Assert.True(front.Z > wellMoved * 0.75f && front.X < -wellMoved, moved);
                 break;
         }
     }
@@ -185,6 +222,49 @@ public class StrokeShapeTests
             },
             seen
         );
+    }
+
+    [Theory]
+    [InlineData("DilScoop")]
+    [InlineData("OvertheHeadLoft")]
+    [InlineData("LegGlance")]
+    [InlineData("FlickShot")]
+    [InlineData("SweetSweep")]
+    [InlineData("DefenceLeg")]
+    [InlineData("HelicopterShotLoft")]
+    [InlineData("MidOnLoft")]
+    public void AStrokeStartsWithTheBatLiftedOrHangingNotHeldOutLevel(string name)
+    {
+        var joints = Solved(Strokes.Named(name).Variants[0], 0.13f);
+        var axis = (Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position).Normalized;
+        Assert.True(MathF.Abs(axis.Y) > 0.5f, $"{name} starts with the bat along {axis}");
+    }
+
+    [Theory]
+    [InlineData("LegGlance")]
+    [InlineData("SweepWhileStanding")]
+    [InlineData("SlogUnloft")]
+    public void TheFinishCarriesOnAfterTheBall(string name)
+    {
+        const float step = 1 / 30f;
+        var variant = Strokes.Named(name).Variants[0];
+        var (travel, before) = (0f, Toe(Solved(variant, 0.68f)));
+        for (var time = 0.68f + step; time <= 1.25f; time += step)
+        {
+            var now = Toe(Solved(variant, time));
+            (travel, before) = (travel + Vector3.Distance(before, now), now);
+        }
+        Assert.True(travel > 1, $"the toe of the {name} travels only {travel:0.00} m after the ball has gone");
+    }
+
+    [Theory]
+    [InlineData("OnDrive")]
+    [InlineData("OnDriveLoft")]
+    public void ADriveFinishesWithTheChestNoFurtherRoundThanTheBowler(string name)
+    {
+        var chest = Solved(Strokes.Named(name).Variants[0], 1.25f)[Skeleton.Of(Bone.Chest)]
+            .Rotation.Rotate(Vector3.Forward);
+        Assert.True(chest.X > 0, $"the {name} finishes with the chest facing {chest}");
     }
 
     [Fact]

@@ -23,6 +23,51 @@ public class GroundTests
         }
     }
 
+    [Fact]
+    public void TheNightSkyGlowsAboutAndBelowEachMastAndTheDaySkyDoesNot()
+    {
+        foreach (var design in GroundDesign.All.Select(make => make()))
+        {
+            var masts = Floodlights.HeadsOf(design).ToList();
+            foreach (var night in (bool[])[true, false])
+            {
+                var (lit, plain) = (Sky.Of(night, 0, design.Air, masts), Sky.Of(night, 0, design.Air));
+                foreach (var head in masts)
+                {
+                    var toward = Vector3.Normalize(head);
+                    var halfway = Quaternion.Euler(0, 180f / masts.Count, 0).Rotate(toward);
+                    foreach (var degreesBelow in (ReadOnlySpan<float>)[0, 5, 10])
+                    {
+                        var (rise, level) = MathF.SinCos(MathF.Asin(toward.Y) - degreesBelow * Scalar.DegToRad);
+                        var below = Vector3.Normalize(toward with { Y = 0 }) * level + Vector3.Up * rise;
+                        var glow = Brightness(lit.Toward(below)) - Brightness(plain.Toward(below));
+                        Assert.True(night ? glow > 0.06f : glow == 0, $"{design.Name} {degreesBelow}° below: {glow}");
+                    }
+                    Assert.InRange(Brightness(lit.Toward(halfway)) - Brightness(plain.Toward(halfway)), 0, 0.01f);
+                }
+            }
+        }
+
+        static float Brightness(Color color) => (color.R + color.G + color.B) / 3;
+    }
+
+    /// <summary>Each ground is lit from its own masts, so the shadows at a ground fall away from the masts it has.</summary>
+    [Fact]
+    public void EveryFigureAtNightThrowsAShadowFromEachOfFourMastsOfItsGround()
+    {
+        foreach (var design in GroundDesign.All.Select(make => make()))
+        {
+            var heads = Floodlights.HeadsOf(design).ToList();
+            var towers = Sky.Of(night: true, 0, design.Air, heads).Light.ToFloodlights;
+            var masts = heads.Select(Vector3.Normalize).ToList();
+            Assert.Equal(Lighting.MostFloodlights, towers.Count);
+            if (masts.Count == 0)
+                continue;
+            Assert.All(towers, tower => Assert.Contains(masts, mast => Vector3.Dot(mast, tower) > 0.999f));
+            Assert.Equal(towers.Count, towers.Distinct().Count());
+        }
+    }
+
     [GameFact]
     public void EveryMowingCoversTheWholeField()
     {

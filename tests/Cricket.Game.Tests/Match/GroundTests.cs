@@ -77,6 +77,56 @@ public class GroundTests
             && (seen.Y < 0.88f || seen.X is < 0.28f or > 0.72f);
     }
 
+    /// <summary>
+    /// Under lights the wide view between overs sees some of the lamps that light every ground, on its roofs or its
+    /// stands (the heads of the masts stand above the picture), below the top of the picture and clear of the controls,
+    /// with nothing of the stands in front of them.
+    /// </summary>
+    [GameFact]
+    public void EveryGroundShowsItsLampsInTheWideViewAtNight()
+    {
+        var hands = new ScriptedPlayer();
+        List<string> unseen = [];
+        foreach (var stadium in Enum.GetValues<Stadium>())
+        {
+            hands.EnterMatch(new() { Ground = stadium, TimeOfDay = DayTime.Night });
+            var wide = CameraManager.Instance.cameras[(int)CameraManager.CameraStyle.c_MatchStart];
+            var ground = MatchSettings.Instance.Stadium_Inst;
+            var triangles = OpaqueTriangles(ground);
+            var eye = wide.Object.Position;
+            if (
+                !ground.LampPlaces.Any(lamp =>
+                    IsClear(wide.WorldToViewportPoint(lamp))
+                    && !triangles.Exists(triangle =>
+                        Hits(eye, (lamp - eye).Normalized, triangle) is > 0 and var at
+                        && at < Vector3.Distance(eye, lamp) - 2
+                    )
+                )
+            )
+                unseen.Add(
+                    $"{stadium} at {string.Join(", ", ground.LampPlaces.Select(lamp => wide.WorldToViewportPoint(lamp)))}"
+                );
+        }
+        Assert.True(unseen.Count == 0, string.Join("; ", unseen));
+
+        // Clear of the minimap and the buttons at the sides and of the timing meter in the middle of the top.
+        static bool IsClear(Vector3 seen) =>
+            seen is { Z: > 0, X: > 0.1f and < 0.9f, Y: > 0.3f and < 0.97f }
+            && (seen.Y < 0.88f || seen.X is < 0.28f or > 0.72f);
+    }
+
+    static List<Vector3[]> OpaqueTriangles(GroundModel ground) =>
+        ground
+            .Object.FindAll<MeshRenderer>()
+            .Where(part => part.Material is { Stage: DrawStage.Normal or DrawStage.Backdrop, Blend: Blend.Opaque })
+            .SelectMany(part =>
+                part.Mesh.Data.Indices.Select(i =>
+                    Vector3.Transform(part.Mesh.Data.Vertices[i].Position, part.Object.LocalToWorld)
+                )
+            )
+            .Chunk(3)
+            .ToList();
+
     /// <summary>How far along the ray it meets the triangle, or -1.</summary>
     static float Hits(Vector3 from, Vector3 along, Vector3[] triangle)
     {

@@ -10,6 +10,8 @@ static class FigureGallery
     static readonly float[] deliveryMoments = [-0.8f, -0.6f, -0.42f, -0.25f, -0.17f, -0.1f, 0, 0.08f, 0.18f, 0.4f];
     static readonly Outfit sample = new(Kit.Of("India"), new Looks(Skin: 1, Hair: 1, Beard: 1), "MEHRA", 27);
 
+    internal static Outfit Sample => sample;
+
     [Gallery("figures/roles")]
     static void Roles(Studio studio)
     {
@@ -180,17 +182,6 @@ static class FigureGallery
                 Orbit(studio, i < kits.Length ? 12 : 180, Vector3.Up * 0.93f, 2);
             }
         );
-    }
-
-    /// <summary>
-    /// Filmed from between cover and mid-off: from square on the off side, a bat that points towards the ball is
-    /// end-on to the lens, and every stroke seems to meet it with the bat hanging straight down.
-    /// </summary>
-    [Gallery("figures/strokes")]
-    static void AllStrokes(Studio studio)
-    {
-        var clips = Strokes.All.Select(stroke => new Take(stroke.Variants[0].Name, Ball: stroke.Variants[0].Contact));
-        Strips(studio, FigureRole.Batsman, "strokes", [.. clips], yaw: 45, (_, frame) => strokeMoments[frame]);
     }
 
     [Gallery("figures/textbook")]

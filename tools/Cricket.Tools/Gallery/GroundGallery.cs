@@ -15,6 +15,7 @@ static class GroundGallery
         using var film = new Film(studio);
         foreach (var ground in (Stadium[])[Stadium.EdenGardens, Stadium.Sydney, Stadium.Dubai])
         {
+            var mowing = (Pack: 0, Index: 0);
             foreach (var night in (bool[])[false, true])
             {
                 var time = night ? MatchController.DayTime.Night : MatchController.DayTime.Day;
@@ -22,6 +23,12 @@ static class GroundGallery
                 {
                     Match = new() { Ground = ground, TimeOfDay = time },
                 }.Open(film.Hands);
+                // Mown the same way by night as by day, so that only the light differs between the two.
+                var settings = MatchSettings.Instance;
+                if (night)
+                    settings.Stadium_Inst.SetOutfield(mowing.Pack, mowing.Index);
+                else
+                    mowing = (settings.GroundTexturePack, settings.GroundAppliedTexture);
                 var name = $"{ground} {(night ? "night" : "day")}";
                 player.GoOnUntil(() => Controller.Instance.ballState == Controller.BallState.bs_Bowled);
                 studio.Run(0.25f);
@@ -30,6 +37,25 @@ static class GroundGallery
                 studio.Run(0.1f);
                 studio.Shot($"{name} wide");
             }
+        }
+    }
+
+    /// <summary>Every ground under lights from the wide view between overs, where its floodlights must be seen.</summary>
+    [Gallery("grounds/night wide")]
+    static void NightWide(Studio studio)
+    {
+        using var film = new Film(studio);
+        foreach (var ground in Enum.GetValues<Stadium>())
+        {
+            new Nets
+            {
+                Match = new() { Ground = ground, TimeOfDay = MatchController.DayTime.Night },
+            }
+                .Open(film.Hands)
+                .GoOnUntil(() => Controller.Instance.ballState == Controller.BallState.bs_Bowled);
+            CameraManager.Instance.SelectCamera(CameraManager.CameraStyle.c_MatchStart);
+            studio.Run(0.1f);
+            studio.Shot(ground.ToString());
         }
     }
 

@@ -16,7 +16,7 @@ sealed class BenchVerb(DesktopHost host)
     /// <summary>In the further matches a frame is drawn now and then: enough to make all that the renderer keeps.</summary>
     const int FramesBetweenGlimpses = 150;
 
-    readonly List<(double FrameMs, double UpdateMs, double Bytes)> frames = new(capacity: 8192);
+    readonly List<(double FrameMs, double UpdateMs, double Bytes, string Phase)> frames = new(capacity: 8192);
     bool isMeasuring;
 
     public static Command Create()
@@ -108,8 +108,29 @@ sealed class BenchVerb(DesktopHost host)
             autoplayOvers = autoplay.Overs,
             rssMbAfterEachMatch = memory.Select(after => after.RssMb),
             heapMbAfterEachMatch = memory.Select(after => after.HeapMb),
+
+            // Two builds may not play the same over, so what each part of it costs is told apart.
+            phases = frames
+                .GroupBy(frame => frame.Phase)
+                .OrderByDescending(phase => phase.Count())
+                .ToDictionary(
+                    phase => phase.Key,
+                    phase => new
+                    {
+                        frames = phase.Count(),
+                        frameMsMedian = Percentile(phase.Select(frame => frame.FrameMs), 0.5),
+                        frameMsP99 = Percentile(phase.Select(frame => frame.FrameMs), 0.99),
+                        drawMsMedian = Percentile(phase.Select(frame => frame.FrameMs - frame.UpdateMs), 0.5),
+                    }
+                ),
         };
     }
+
+    /// <summary>The cutscene that is playing, or else the view that the match cut to last.</summary>
+    static string PhaseNow() =>
+        CutSceneManager.Current?.currentCutScene is { } scene and not CutSceneManager.CutSceneStyle.cs_None
+            ? scene.ToString()
+            : CameraManager.Current?.currentCameraStyle.ToString() ?? "none";
 
     static (double Ms, int Overs) TimeAutoplay(ScriptedPlayer hands)
     {
@@ -155,6 +176,6 @@ sealed class BenchVerb(DesktopHost host)
         if (!isMeasuring)
             return;
         host.Draw();
-        frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, update.TotalMilliseconds, bytes));
+        frames.Add((Stopwatch.GetElapsedTime(start).TotalMilliseconds, update.TotalMilliseconds, bytes, PhaseNow()));
     }
 }

@@ -138,7 +138,7 @@ sealed class StrokeMotion
         var pose = Pose.Lerp(stance, top, share) with { Bat = stance.Bat };
         if (technique.Footwork is Footwork.Squat or Footwork.Still)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
-        else if (technique.Footwork == Footwork.Kneel)
+        else if (technique.Footwork is Footwork.Kneel or Footwork.Sink)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.5f);
         var backFirst =
             technique.Footwork
@@ -148,7 +148,8 @@ sealed class StrokeMotion
                 or Footwork.Away
                 or Footwork.Late
                 or Footwork.Squat
-                or Footwork.Tall;
+                or Footwork.Tall
+                or Footwork.Sink;
         if (technique.Footwork == Footwork.Still)
             pose = pose.Feet(top.LeftFoot, top.RightFoot);
         else if (backFirst)
@@ -167,9 +168,12 @@ sealed class StrokeMotion
             pose.RightFoot = stance.RightFoot with { Heel = MathF.Max(stance.RightFoot.Heel, 15) };
         }
 
-        // A bat that is to be turned over or laid back is first drawn out in front, clear of the body.
-        var (hands, axis) = technique.Plane is SwingPlane.Ramp or SwingPlane.Reversed
-            ? (new Vector3(0.2f, -0.32f, 0.2f), new Vector3(0.55f, -0.3f, 0.75f))
+        // A bat that is to be turned over or laid back is first drawn out in front, clear of the body, unless it is
+        // left hanging as it stood while the body goes down.
+        var (hands, axis) =
+            technique.Backlift == Backlift.Hanging ? (technique.Backlift.Hands, technique.Backlift.Axis)
+            : technique.Plane is SwingPlane.Ramp or SwingPlane.Reversed
+                ? (new Vector3(0.2f, -0.32f, 0.2f), new Vector3(0.55f, -0.3f, 0.75f))
             : (
                 Vector3.Lerp(stance.TopHand - stance.Shoulders, top.TopHand - top.Shoulders, share + 0.1f),
                 Vector3.Lerp(stance.BatAxis, top.BatAxis, share + 0.1f)

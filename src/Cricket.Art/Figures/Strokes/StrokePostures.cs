@@ -46,6 +46,9 @@ static class StrokePostures
             Footwork.Still => DiggingOut(x),
             Footwork.Tall when ball.Y > LowestBackFootBall => UpOnTheToes(x, low),
             Footwork.Tall => Lunge(x, low, aim, stride),
+            Footwork.OpenUp => Opening(x, low),
+            Footwork.Skip => DownThePitch(x, low),
+            Footwork.Sink => Sinking(x, low),
             _ => Cleared(x, low, aim, stride),
         };
     }
@@ -203,6 +206,21 @@ static class StrokePostures
         Pose
             .Standing.Feet(Foot.At(x - 0.02f, -0.22f, 62, heel: 45), Foot.At(x + 0.14f, -0.6f, 88, heel: 20))
             .Body(new(x - 0.06f, 0.94f - low * 0.08f, -0.4f), new(2, 72, 0), new(4 + low * 16, 64, 3));
+
+    static Pose Opening(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.45f, 0, -20, heel: 10), Foot.At(x + 0.1f, -0.4f, 45))
+            .Body(new(x - 0.18f, 0.84f - low * 0.12f, -0.2f), new(8, 24, 0), new(12 + low * 24, 26, 0));
+
+    static Pose DownThePitch(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.05f, 0.75f, 40), Foot.At(x - 0.12f, 0.25f, 75, heel: 30))
+            .Body(new(x - 0.14f, 0.84f - low * 0.1f, 0.45f), new(10, 52, 0), new(18 + low * 20, 48, 0));
+
+    static Pose Sinking(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.34f, 0.02f, -10), Foot.At(x + 0.3f, -0.36f, 30))
+            .Body(new(x - 0.06f, 0.66f - low * 0.1f, -0.34f), new(-4, 12, 0), new(-16, 10, 0));
 
     static Pose DiggingOut(float x) =>
         Pose

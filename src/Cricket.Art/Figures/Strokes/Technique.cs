@@ -50,6 +50,15 @@ enum Footwork
 
     /// <summary>A long step back and across towards the off stump, the front foot drawn in beside it, up tall on the toes.</summary>
     Tall,
+
+    /// <summary>The front foot drawn back and out to leg, the chest open to the bowler and the weight on the back foot.</summary>
+    OpenUp,
+
+    /// <summary>Down the pitch to the ball, the back foot skipping up behind the front one.</summary>
+    Skip,
+
+    /// <summary>Square on, both knees folding deep and the trunk leaning back, to get under a rising ball.</summary>
+    Sink,
 }
 
 /// <summary>
@@ -87,6 +96,40 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
 
     /// <summary>The bottom hand low and the bat hanging behind the back leg, to be whipped through and over.</summary>
     public static readonly Backlift Whirl = new(new(0.16f, -0.42f, -0.1f), new(0.25f, -0.55f, -0.8f), new(1, 0.2f, 0));
+
+    /// <summary>The hands up behind the head and the bat laid back across the shoulders, its toe towards fine leg.</summary>
+    public static readonly Backlift Wound = new(
+        new(0.17f, 0.14f, -0.3f),
+        new(-0.55f, 0.45f, -0.7f),
+        new(0.3f, -0.9f, 0.3f)
+    );
+
+    /// <summary>The hands high by the back ear and the bat laid flat across the back shoulder, its toe towards point.</summary>
+    public static readonly Backlift Shouldered = new(
+        new(0.18f, 0.1f, -0.18f),
+        new(0.85f, 0.4f, 0.1f),
+        new(0, -0.3f, 1)
+    );
+
+    /// <summary>Straight up over the stumps from high hands, the face already turned towards mid-on.</summary>
+    public static readonly Backlift Closed = new(
+        new(0.16f, 0.02f, -0.2f),
+        new(-0.25f, 0.95f, 0.05f),
+        new(0.3f, 0.05f, 0.95f)
+    );
+
+    /// <summary>The hands high over the back shoulder and the bat raised straight up over the head, to hit over the top.</summary>
+    public static readonly Backlift Raised = new(new(0.14f, 0.2f, -0.2f), new(0.05f, 0.98f, 0.12f), new(1, 0, -0.1f));
+
+    /// <summary>A short pick-up from the wrists, the hands at the back hip and the toe up behind them.</summary>
+    public static readonly Backlift Picked = new(new(0.22f, -0.28f, -0.2f), new(0.3f, 0.9f, -0.3f), new(1, 0, 0.3f));
+
+    /// <summary>No lift at all: the bat hangs as it stood while the body goes down under it.</summary>
+    public static readonly Backlift Hanging = new(
+        new(0.3f, -0.42f, 0.1f),
+        new(0.35f, -0.8f, 0.5f),
+        new(0.3f, 0.3f, -0.9f)
+    );
 
     /// <summary>Held aloft until the ball has all but passed, then brought down late.</summary>
     public static readonly Backlift Held = Aloft with { Late = true };
@@ -310,6 +353,57 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     {
         LetsGo = true,
     };
+
+    /// <summary>The bat carried up high after the ball, the elbow up and the chest still half side on.</summary>
+    public static readonly FollowThrough Presented = new(
+        Chest: 35,
+        Rise: 0.5f,
+        new(0.66f, new(0, 0.02f, 0.5f), new(-0.05f, 0.45f, 0.9f)),
+        new(0.8f, new(-0.04f, 0.28f, 0.44f), new(-0.12f, 0.95f, 0.3f)),
+        new(0.95f, new(-0.06f, 0.34f, 0.4f), new(-0.2f, 0.95f, -0.15f))
+    )
+    {
+        LeadElbow = 70,
+    };
+
+    /// <summary>Rolled over the ball and carried on round low, the bat ending laid behind the front hip.</summary>
+    public static readonly FollowThrough KeptDown = new(
+        Chest: -25,
+        Rise: 0.35f,
+        new(0.64f, new(-0.08f, -0.18f, 0.48f), new(-0.5f, -0.35f, 0.8f)),
+        new(0.78f, new(-0.28f, -0.2f, 0.32f), new(-0.95f, -0.3f, 0.05f)),
+        new(0.95f, new(-0.36f, -0.12f, 0.26f), new(-0.8f, -0.45f, -0.25f))
+    );
+
+    /// <summary>The face closes at the hip, the bat turning down past the pad and the hands following it fine.</summary>
+    public static readonly FollowThrough Turned = new(
+        Chest: 20,
+        Rise: 0.35f,
+        new(0.68f, new(0.12f, -0.18f, 0.45f), new(-0.1f, -0.9f, 0.42f)),
+        new(0.8f, new(0.06f, -0.2f, 0.38f), new(-0.5f, -0.8f, 0.3f)),
+        new(0.95f, new(0, -0.16f, 0.4f), new(-0.7f, -0.55f, -0.2f))
+    )
+    {
+        LeadElbow = 50,
+    };
+
+    /// <summary>Flat round at the height of the knee, then on round behind the body at the hip as the trunk rises.</summary>
+    public static readonly FollowThrough Swept = new(
+        Chest: -20,
+        Rise: 0.7f,
+        new(0.64f, new(-0.02f, -0.26f, 0.52f), new(-0.6f, -0.3f, 0.75f)),
+        new(0.78f, new(-0.3f, -0.14f, 0.4f), new(-0.97f, 0.1f, 0.2f)),
+        new(0.95f, new(-0.34f, 0, 0.3f), new(-0.8f, 0.3f, -0.5f))
+    );
+
+    /// <summary>Up and over the front shoulder, the bat wrapped round behind the neck.</summary>
+    public static readonly FollowThrough Wrapped = new(
+        Chest: 40,
+        Rise: 0.9f,
+        new(0.66f, new(-0.05f, 0.06f, 0.5f), new(-0.3f, 0.5f, 0.8f)),
+        new(0.8f, new(-0.18f, 0.3f, 0.3f), new(-0.5f, 0.85f, -0.1f)),
+        new(0.95f, new(-0.2f, 0.32f, 0.12f), new(-0.2f, 0.3f, -0.93f))
+    );
 
     public float LeadElbow { get; init; } = 20;
 

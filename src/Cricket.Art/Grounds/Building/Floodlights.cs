@@ -15,16 +15,39 @@ static class Floodlights
 
     /// <summary>Masts evenly spaced about the ground, none behind a wicket.</summary>
     public static Feature Masts(MastStyle style, int count, float radius, float height) =>
-        site =>
+        new MastRow(style, count, radius, height).Build;
+
+    /// <summary>The middles of the lamp banks of a ground's masts, which light its field at night.</summary>
+    public static IEnumerable<Vector3> HeadsOf(GroundDesign design) =>
+        design.Features.Select(feature => feature.Target).OfType<MastRow>().SelectMany(row => row.Heads);
+
+    sealed record MastRow(MastStyle Style, int Count, float Radius, float Height)
+    {
+        public IEnumerable<Vector3> Heads =>
+            Enumerable
+                .Range(0, Count)
+                .Select(mast =>
+                {
+                    var (half, lean) = Shape(Style);
+                    return Site.Point(Bay(mast), Radius - lean - 1, Height + half.Y * 0.6f);
+                });
+
+        public void Build(Site site)
         {
-            for (var mast = 0; mast < count; mast++)
-                AddMast(site, style, (mast + 0.5f) * Site.Bays / count, radius, height);
-        };
+            for (var mast = 0; mast < Count; mast++)
+                AddMast(site, Style, Bay(mast), Radius, Height);
+        }
+
+        float Bay(int mast) => (mast + 0.5f) * Site.Bays / Count;
+    }
+
+    /// <summary>Half the size of a lamp bank, and how far in the mast leans at its top.</summary>
+    static (Vector2 Half, float Lean) Shape(MastStyle style) =>
+        style == MastStyle.Leaning ? (new(4.4f, 5.6f), 9) : (new(6.4f, 4.2f), 0);
 
     static void AddMast(Site site, MastStyle style, float bay, float radius, float height)
     {
-        var half = style == MastStyle.Leaning ? new Vector2(4.4f, 5.6f) : new Vector2(6.4f, 4.2f);
-        var lean = style == MastStyle.Leaning ? 9 : 0;
+        var (half, lean) = Shape(style);
         var steel = site.Pen(Site.Steel.Times(0.92f), glow: 0.15f);
         using (steel.Within(Site.Frame(bay, radius)))
         {
@@ -40,6 +63,7 @@ static class Floodlights
         var lamps = site.Pen(Color.White, SitePart.Signs, glow: 1);
         using (lamps.Within(head))
             lamps.Panel(new(0, 0, -0.6f), Vector3.Right * half.X, Vector3.Up * half.Y, SignPictures.LampBank);
+        site.Lamps.Add(Site.Point(bay, radius - lean - 1, height + half.Y * 0.6f));
 
         var place = new Vector2(radius - lean - 5, height + half.Y * 0.45f);
         site.Glare(SitePart.PoleGlare, bay, place, new(52), Light.WithAlpha(0.42f));

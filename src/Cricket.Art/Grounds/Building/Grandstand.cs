@@ -106,6 +106,17 @@ sealed record Grandstand(Color Seats, params int[] Tiers)
             Spectators.AddBanners(site, bay, () => start + step * site.Random.Next(1, Math.Max(rows - 3, 2)));
     }
 
+    /// <summary>An open stand is lit at night by lamps along its back rail.</summary>
+    static void AddRailLamps(Site site, int bay, Vector2 parapet)
+    {
+        foreach (var along in (ReadOnlySpan<float>)[bay + 0.25f, bay + 0.75f])
+        {
+            var place = parapet + new Vector2(-0.4f, 0.9f);
+            site.Glare(SitePart.SmallGlare, along, place, new(1.8f), Floodlights.Light);
+            site.Lamps.Add(Site.Point(along, place));
+        }
+    }
+
     void AddShell(Site site, int first, int end, Vector2 top, List<Vector2> outline)
     {
         var (parapet, foot) = (top + Vector2.UnitY * 1.4f, new Vector2(top.X, 0));
@@ -126,6 +137,8 @@ sealed record Grandstand(Color Seats, params int[] Tiers)
                     );
             }
             site[SitePart.Shadows].Band(bay, bay + 1, foot, parapet);
+            if (Roof is null)
+                AddRailLamps(site, bay, parapet);
             site.Enclose(bay, parapet);
         }
         foreach (var side in (ReadOnlySpan<int>)[first, end])

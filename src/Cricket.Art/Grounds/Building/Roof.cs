@@ -44,6 +44,8 @@ sealed record Roof(RoofShape Shape, Color Color)
             );
             if (Shape == RoofShape.Ring)
                 AddLamps(site, span, bay);
+            else
+                AddLampRow(site, span, bay);
             if (Shape == RoofShape.Pitched && (bay - span.First) % 2 == 1)
                 AddGable(site, span, bay);
         }
@@ -152,6 +154,20 @@ sealed record Roof(RoofShape Shape, Color Color)
         site.Pen(Color.White, SitePart.Signs, glow: 0.9f)
             .Band(bay + 0.15f, bay + 0.85f, edge, edge - Vector2.UnitY, SignPictures.LampRow);
         site.Glare(SitePart.PoleGlare, bay + 0.5f, edge - new Vector2(1, 0.5f), new(17, 9), Floodlights.Light);
+        site.Lamps.Add(Site.Point(bay + 0.5f, edge - Vector2.UnitY * 0.5f));
+    }
+
+    /// <summary>A row of lamps along the front edge, which light the seats and show at night where the roof is.</summary>
+    void AddLampRow(Site site, RoofSpan span, int bay)
+    {
+        const int Lamps = 3;
+        for (var lamp = 0; lamp < Lamps; lamp++)
+        {
+            var along = bay + (lamp + 0.5f) / Lamps;
+            var place = Place(span, along, 1) - new Vector2(0.6f, Shape == RoofShape.Pitched ? 0.5f : 1.1f);
+            site.Glare(SitePart.SmallGlare, along, place, new(2.2f), Floodlights.Light);
+            site.Lamps.Add(Site.Point(along, place));
+        }
     }
 
     void AddGable(Site site, RoofSpan span, int bay)

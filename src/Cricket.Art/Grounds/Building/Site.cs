@@ -53,6 +53,9 @@ sealed class Site
     /// <summary>The middle of each big screen's face.</summary>
     public List<Vector3> Screens { get; } = [];
 
+    /// <summary>Where the lamps that light the ground at night are: on masts, along roofs and along the backs of open stands.</summary>
+    public List<Vector3> Lamps { get; } = [];
+
     public MeshBuilder this[SitePart part] => parts[(int)part];
 
     public static Vector3 Point(float bay, float radius, float height = 0)

@@ -31,13 +31,15 @@ static class Outfield
     public static Texture Blades { get; } =
         new(TilePixels, TilePixels, PaintBlades) { Repeats = true, Sharpening = 1.3f };
 
-    public static Mesh Mown(Mowing mowing, Color grass) =>
+    /// <param name="underLights">Floodlights fall low across the grass from every side, so its stripes show more.</param>
+    public static Mesh Mown(Mowing mowing, Color grass, bool underLights = false) =>
         new(mesh =>
         {
+            var contrast = underLights ? Contrast * 1.7f : Contrast;
             if (mowing == Mowing.Rings)
-                AddRings(mesh, grass);
+                AddRings(mesh, grass, contrast);
             else
-                AddCells(mesh, grass, mowing);
+                AddCells(mesh, grass, mowing, contrast);
         });
 
     /// <summary>The close-cut strips on both sides of the pitch.</summary>
@@ -68,7 +70,7 @@ static class Outfield
             }
         });
 
-    static void AddCells(MeshBuilder mesh, Color grass, Mowing mowing)
+    static void AddCells(MeshBuilder mesh, Color grass, Mowing mowing, float contrast)
     {
         var turn = Quaternion.Euler(0, mowing is Mowing.Diagonal or Mowing.Diamonds ? 45 : 0, 0);
         var reach = (int)(Radius / Stripe) + 1;
@@ -80,9 +82,9 @@ static class Outfield
                     continue;
                 var tone = mowing switch
                 {
-                    Mowing.Lengthways or Mowing.Diagonal => Tone(column),
-                    Mowing.Across => Tone(row),
-                    _ => (Tone(column) + Tone(row)) * 0.62f,
+                    Mowing.Lengthways or Mowing.Diagonal => Tone(column, contrast),
+                    Mowing.Across => Tone(row, contrast),
+                    _ => (Tone(column, contrast) + Tone(row, contrast)) * 0.62f,
                 };
                 AddOutsideSquare(
                     mesh,
@@ -96,7 +98,7 @@ static class Outfield
         }
     }
 
-    static void AddRings(MeshBuilder mesh, Color grass)
+    static void AddRings(MeshBuilder mesh, Color grass, float contrast)
     {
         const float Step = 0.75f;
         for (var ring = 0; ring * Stripe < Radius; ring++)
@@ -107,14 +109,14 @@ static class Outfield
                 var next = (bay + Step) % Site.Bays;
                 AddOutsideSquare(
                     mesh,
-                    grass.Times(1 + Tone(ring)),
+                    grass.Times(1 + Tone(ring, contrast)),
                     [Site.Point(bay, outer), Site.Point(next, outer), Site.Point(next, inner), Site.Point(bay, inner)]
                 );
             }
         }
     }
 
-    static float Tone(int stripe) => stripe % 2 == 0 ? Contrast : -Contrast;
+    static float Tone(int stripe, float contrast) => stripe % 2 == 0 ? contrast : -contrast;
 
     /// <summary>The square fills the batting view, so grass hidden beneath it would be paid for in every frame.</summary>
     static void AddOutsideSquare(MeshBuilder mesh, Color color, Vector3[] corners)

@@ -20,6 +20,9 @@ uniform sampler2D picture;
 #ifdef HAZY
 in vec3 vHaze;
 #endif
+#ifdef FLOODLIT
+uniform vec2 screen; // one over the picture's size
+#endif
 
 #ifdef LIT
 in vec3 vNormal;
@@ -52,14 +55,15 @@ vec3 shade(vec3 albedo, float coverage)
     // Four lights from high on every side: a face turned from the nearer towers falls into shade, and gloss catches
     // each of them. The four are taken at once, and their highlights about the reflected view, which is cheaper than a
     // half-way vector for each.
-    float lit = dot(clamp((n * floods + 0.12) / 1.12, 0.0, 1.0), vec4(1.0));
+    // A glint is a small hard point, one for each tower, unlike the sun's broad sheen.
+    float lit = dot(clamp((n * floods + 0.06) / 1.06, 0.0, 1.0), vec4(1.0));
     vec4 glints = max(reflect(-vToEye, n) * floods, 0.0);
-    glints *= glints; glints *= glints; glints *= glints;
+    glints *= glints; glints *= glints; glints *= glints; glints *= glints; glints *= glints;
     float spots = dot(glints, vec4(1.0));
-    light += flood * vPool * (lit + 0.1 * facing * facing);
+    light += flood * vPool * (lit + 0.06 * facing * facing);
     // A thin hard edge of light from the towers behind, the way figures stand out under lights.
-    shine = rim * smoothstep(0.62, 0.85, edge) * (0.7 + 0.3 * n.y) * (0.6 + vFinish.x + albedo);
-    shine += flood * vPool * vFinish.x * spots * mix(0.5, spots * 0.9, vFinish.x);
+    shine = rim * smoothstep(0.66, 0.88, edge) * (0.6 + 0.4 * n.y) * (0.5 + vFinish.x + albedo);
+    shine += flood * vPool * (0.4 + 4.0 * vFinish.x) * spots;
 #else
     // The sun wraps a little past the edge.
     light += sun * mix(0.26 * facing * facing, 1.0, clamp((dot(n, toSun) + 0.12) / 1.12, 0.0, 1.0));
@@ -102,6 +106,12 @@ void main()
 #endif
 #ifdef HAZY
     c.rgb += vHaze * c.a;
+#endif
+#ifdef FLOODLIT
+    // Beyond the lit field the night closes in, so a floodlit picture darkens towards its edges.
+    // Most of all at the top, where the picture looks furthest out.
+    vec2 fromMiddle = (gl_FragCoord.xy * screen - 0.5) * vec2(1.0, gl_FragCoord.y * screen.y > 0.5 ? 1.3 : 0.9);
+    c.rgb *= 1.0 - 0.28 * smoothstep(0.04, 0.55, dot(fromMiddle, fromMiddle));
 #endif
 #ifdef ADDITIVE
     c.a = 0.0;

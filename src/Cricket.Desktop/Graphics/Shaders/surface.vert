@@ -62,7 +62,9 @@ out float vPool;
 // The floodlights are aimed at the middle, so the light falls off towards the rope and beyond.
 float poolAt(vec3 place)
 {
-    return mix(1.0, pool.z, smoothstep(pool.x, pool.y, length(place.xz)));
+    // It eases out, so that the light is seen to fall just beyond the square and is still strong at the rope.
+    float inward = 1.0 - clamp((length(place.xz) - pool.x) / (pool.y - pool.x), 0.0, 1.0);
+    return mix(pool.z, 1.0, inward * inward);
 }
 #endif
 
@@ -124,7 +126,11 @@ void main()
     vec4 glints = max(reflect(normalize(world.xyz - eye), n) * floods, 0.0);
     glints *= glints; glints *= glints;
     float sheen = dot(glints, vec4(1.0)) * step(world.y, 1.0) * n.y;
-    light += flood * poolAt(world.xyz) * (lit + sheen * 1.4) + lamps * max(-n.y, 0.0);
+    // The stands beyond the rope are lit from inside as well, by the lamps under their roofs.
+    float r = length(world.xz);
+    float inStands = smoothstep(pool.y + 2.0, pool.y + 8.0, r) * (1.0 - smoothstep(pool.y + 50.0, pool.y + 80.0, r));
+    light += flood * poolAt(world.xyz) * (lit + sheen * 1.4)
+        + lamps * (max(-n.y, 0.0) + 0.32 * inStands * (1.0 - abs(n.y)));
 #else
     light += sun * max(dot(n, toSun), 0.0);
 #endif

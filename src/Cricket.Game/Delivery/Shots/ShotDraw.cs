@@ -46,12 +46,7 @@ sealed class ShotDraw
 
     public ShotLaunch Draw(QV_GameConfigurations.Configurations tuning)
     {
-        var height =
-            Shot.loftSupported && Lofts
-                ? Rng.Range(Shot.minLoftedHeight, Shot.maxLoftedHeight)
-                : Rng.Range(Shot.minHeight, Shot.maxHeight);
-        var speed = tuning.powerMultiplier * Power / 100 / (Defends ? 5 : 1);
-        var launch = new ShotLaunch(Rng.Range(Shot.minAngle, Shot.maxAngle), height * tuning.maxShotHeight, speed);
+        var launch = Aimed(tuning, Rng.Range);
 
         var cleanChance = Batsman.maxEarlyTiming / Batsman.timingMultiplier;
         if (Timing is { } band)
@@ -63,7 +58,30 @@ sealed class ShotDraw
         }
 
         var edges = AlwaysEdges || (Rng.Value >= cleanChance && Rng.Value < ChanceThatAMishitEdges);
-        return edges ? SetSnickValues(launch) : launch with { Speed = Capped(launch.Speed) };
+        return edges ? SetSnickValues(launch) : launch with { Speed = Capped(launch.Speed, Rng.Range) };
+    }
+
+    /// <summary>
+    /// The stroke as the computer plays it, with every chance at the middle of its range and no edge: the ball that
+    /// pictures of the stroke show.
+    /// </summary>
+    public ShotLaunch Typical(QV_GameConfigurations.Configurations tuning)
+    {
+        var launch = Aimed(tuning, Middle);
+        return launch with { Speed = Capped(launch.Speed, Middle) };
+    }
+
+    static float Middle(float a, float b) => (a + b) / 2;
+
+    /// <summary>The direction, height and power that the stroke and its power give, before timing and edges.</summary>
+    ShotLaunch Aimed(QV_GameConfigurations.Configurations tuning, Func<float, float, float> between)
+    {
+        var height =
+            Shot.loftSupported && Lofts
+                ? between(Shot.minLoftedHeight, Shot.maxLoftedHeight)
+                : between(Shot.minHeight, Shot.maxHeight);
+        var speed = tuning.powerMultiplier * Power / 100 / (Defends ? 5 : 1);
+        return new(between(Shot.minAngle, Shot.maxAngle), height * tuning.maxShotHeight, speed);
     }
 
     static float LossOfControl(Band band) =>
@@ -77,8 +95,8 @@ sealed class ShotDraw
     static ShotLaunch AlongTheGround(ShotLaunch launch) =>
         launch.Speed > BigHit ? launch with { Speed = launch.Speed * Rng.Range(0.5f, 0.8f) } : launch;
 
-    static float Cap(float speed, float limit, float lowestShare) =>
-        speed > limit ? limit * Rng.Range(lowestShare, 1) : speed;
+    static float Cap(float speed, float limit, float lowestShare, Func<float, float, float> between) =>
+        speed > limit ? limit * between(lowestShare, 1) : speed;
 
     ShotLaunch InTheAir(ShotLaunch launch, Band band)
     {
@@ -103,14 +121,14 @@ sealed class ShotDraw
         };
     }
 
-    float Capped(float speed) =>
+    float Capped(float speed, Func<float, float, float> between) =>
         Timing switch
         {
             Band.Perfect => speed,
-            Band.Imperfect => Cap(speed, 24, 0.7f),
-            Band.Late => Cap(speed, 22, 0.7f),
-            Band.Outside => Cap(speed, 20, 0.8f),
-            _ => speed > 36 ? Cap(speed, 36, 0.7f) : Cap(speed, 30, 0.8f),
+            Band.Imperfect => Cap(speed, 24, 0.7f, between),
+            Band.Late => Cap(speed, 22, 0.7f, between),
+            Band.Outside => Cap(speed, 20, 0.8f, between),
+            _ => speed > 36 ? Cap(speed, 36, 0.7f, between) : Cap(speed, 30, 0.8f, between),
         };
 
     /// <summary>An edge flies behind the wicket on the side of the stroke, with more of the ball's pace than the bat's.</summary>
