@@ -43,8 +43,18 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
                 Shadow = new(0.5f, 0.53f, 0.6f),
                 ToFloodlights = Towers(),
                 Floodlight = new(0.36f, 0.365f, 0.37f),
-                // More masts light the field more evenly; the square is the brightest at every ground.
-                Pool = (9, Site.Front - 4, Masts.Count > 4 ? 0.8f : 0.72f),
+                // More masts light the field more evenly, and lamps all along the roof the most evenly of all; the
+                // square is the brightest at every ground.
+                Pool = (
+                    9,
+                    Site.Front - 4,
+                    Masts.Count switch
+                    {
+                        0 => 0.84f,
+                        > 4 => 0.8f,
+                        _ => 0.72f,
+                    }
+                ),
                 Lamps = new(0.62f, 0.5f, 0.34f),
                 ShadowSoftness = 0.6f,
             }

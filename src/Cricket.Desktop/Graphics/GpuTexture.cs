@@ -13,6 +13,13 @@ sealed unsafe class GpuTexture(GL gl, Texture source, GraphicsDevice device) : I
             Upload();
     }
 
+    /// <summary>Paints the picture again if its source has changed since.</summary>
+    public void Update()
+    {
+        if (version != source.Version)
+            Bind();
+    }
+
     public void Dispose() => gl.DeleteTexture(handle);
 
     void Upload()

@@ -45,6 +45,7 @@ sealed class SceneRenderer : IDisposable
             (rehearsal ? Display.Height : picture.Height) * device.DetailBias,
             view.Lighting.IsFloodlit && GraphicsDevice.ShadowLights > 1
         );
+        PaintChanged();
         Clear(camera.Background);
 
         for (var rest = CollectionsMarshal.AsSpan(list.Items); !rest.IsEmpty; )
@@ -98,6 +99,19 @@ sealed class SceneRenderer : IDisposable
         var copy = new GpuMesh(gl);
         copy.Upload(mesh.Data.Vertices, mesh.Data.Indices, BufferUsageARB.StaticDraw);
         return copy;
+    }
+
+    /// <summary>
+    /// Brings the pictures that are to be worn up to date before anything is drawn. A software renderer makes mipmaps by
+    /// drawing, and would first fill all that it was given of the frame so far.
+    /// </summary>
+    void PaintChanged()
+    {
+        foreach (ref readonly var item in CollectionsMarshal.AsSpan(list.Items))
+        {
+            if (item.Pass != DrawPass.Shadow && item.Renderer.Material.Texture is { } texture)
+                textures[texture].Update();
+        }
     }
 
     void Clear(Color background)
@@ -222,9 +236,17 @@ sealed class SceneRenderer : IDisposable
             program.Set(Uniform.Flood, light.Floodlight);
             program.Set(Uniform.Pool, new Vector3(light.Pool.Full, light.Pool.Faded, light.Pool.Share));
             program.Set(Uniform.Lamps, light.Lamps);
-            program.Set(Uniform.Screen, new Vector2(1f / picture.Width, 1f / picture.Height));
+            program.Set(Uniform.Screen, EdgeDarkening(picture));
         }
         return program;
+    }
+
+    /// <summary>Takes a pixel to its offset from a point a little below the middle, with the picture's height as 1.1.</summary>
+    static Vector4 EdgeDarkening(BufferFormat picture)
+    {
+        const float Tall = 1.1f;
+        const float Middle = 0.45f;
+        return new(1f / picture.Width, Tall / picture.Height, -0.5f, -Middle * Tall);
     }
 
     void Apply(Material material, ShaderProgram program)

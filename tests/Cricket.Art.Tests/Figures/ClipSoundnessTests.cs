@@ -210,6 +210,12 @@ public class ClipSoundnessTests
     [InlineData(FigureRole.Batsman, Acts.Crestfallen)]
     [InlineData(FigureRole.Batsman, Acts.BatAloft)]
     [InlineData(FigureRole.Batsman, Acts.BothAloft)]
+    [InlineData(FigureRole.Bowler, "bs_RunupIdle")]
+    [InlineData(FigureRole.Batsman, "OnCrease")]
+    [InlineData(FigureRole.Fielder, Acts.Talk)]
+    [InlineData(FigureRole.Fielder, Acts.Drink)]
+    [InlineData(FigureRole.Fielder, Acts.InspectPitch)]
+    [InlineData(FigureRole.Batsman, Acts.FancyIdle)]
     public void NobodyWhoWaitsHoldsOnePoseForASecond(FigureRole role, string state)
     {
         const float window = 1;

@@ -10,6 +10,7 @@ public class StrokeShapeTests
     [InlineData("SquareDrive")]
     [InlineData("DefenceStraight")]
     [InlineData("OnDrive")]
+    [InlineData("OffDriveLoft")]
     public void AFrontFootStrokeMeetsTheBallBesideTheFrontPadUnderTheEyes(string name)
     {
         var variant = Strokes.Named(name).Variants[0];
@@ -37,6 +38,12 @@ public class StrokeShapeTests
     [InlineData("Slog", "SlogUnloft", "CowCornerLoft")]
     [InlineData("LegSideLoft", "DeepFineLegPull", "Hook")]
     [InlineData("DefenceLeg", "FlickShot")]
+    [InlineData("LateCut", "LateCutLoft", "UpperCut", "UpperCutBackLoft")]
+    [InlineData("Cut", "CutLoft", "UpperCutLoft", "OneHandedCutLoft")]
+    [InlineData("StraightDriveLoft", "StraightSixLoft", "StraightShotLoft", "OffDriveLoft", "InsideOutLoft")]
+    [InlineData("StraightDrive", "FullTossDrive", "OffDrive")]
+    [InlineData("SquareDrive", "SquareDriveLoft", "CoverDrive")]
+    [InlineData("SwitchHit", "ReverseScoop", "OffScoopLoft")]
     public void StrokesThatGoTheSameWayPartFromTheirFirstMovement(params string[] names)
     {
         foreach (var (i, name) in names.Index())
@@ -72,6 +79,15 @@ public class StrokeShapeTests
 
         /// <summary>The front foot planted down the pitch and wide to leg.</summary>
         ForwardToLeg,
+
+        /// <summary>The back foot well away to the leg side.</summary>
+        AwayToLeg,
+
+        /// <summary>The front foot well out towards the off side.</summary>
+        OutToOff,
+
+        /// <summary>The feet have changed places: the back foot is now the one nearer the bowler.</summary>
+        Switched,
     }
 
     [Theory]
@@ -90,6 +106,15 @@ public class StrokeShapeTests
     [InlineData("OvertheHeadLoft", Step.Sunk)]
     [InlineData("Slog", Step.ForwardToLeg)]
     [InlineData("SlogUnloft", Step.ForwardToLeg)]
+    [InlineData("UpperCut", Step.Back)]
+    [InlineData("StraightShotLoft", Step.Back)]
+    [InlineData("StraightSixLoft", Step.DownThePitch)]
+    [InlineData("StraightDriveLoft", Step.Forward)]
+    [InlineData("InsideOutLoft", Step.AwayToLeg)]
+    [InlineData("OneHandedCutLoft", Step.OutToOff)]
+    [InlineData("CutLoft", Step.AwayToLeg)]
+    [InlineData("OffScoopLoft", Step.OutToOff)]
+    [InlineData("SwitchHit", Step.Switched)]
     public void AStrokeMeetsTheBallOnItsOwnFeet(string name, Step step)
     {
         const float wellMoved = 0.2f;
@@ -128,6 +153,15 @@ public class StrokeShapeTests
                 break;
             case Step.ForwardToLeg:
                 Assert.True(front.Z > wellMoved * 0.75f && front.X < -wellMoved, moved);
+                break;
+            case Step.AwayToLeg:
+                Assert.True(back.X < -wellMoved, moved);
+                break;
+            case Step.OutToOff:
+                Assert.True(front.X > wellMoved, moved);
+                break;
+            case Step.Switched:
+                Assert.True(Foot(met, BodySide.Right).Z - Foot(met, BodySide.Left).Z > wellMoved, moved);
                 break;
         }
     }
@@ -298,6 +332,56 @@ public class StrokeShapeTests
         foreach (var free in Strokes.All.Select(stroke => stroke.Name).Except(sold))
         foreach (var name in sold)
             AssertStartApart(name, free);
+    }
+
+    /// <summary>
+    /// Up to the top of the backlift, every stroke is somewhere well apart from every other: the bat, a foot, the head
+    /// or the hips. A reader who sees only the start of two strips can tell them apart.
+    /// </summary>
+    [Fact]
+    public void NoTwoStrokesStartTheSame()
+    {
+        const float apart = 0.25f;
+        float[] moments = [0.13f, 0.23f, 0.33f];
+        var marks = Strokes
+            .All.Select(stroke => moments.Select(time => Marks(stroke.Variants[0], time)).ToArray())
+            .ToArray();
+        List<string> alike = [];
+        for (var i = 0; i < marks.Length; i++)
+        for (var j = i + 1; j < marks.Length; j++)
+        {
+            var most = marks[i].Zip(marks[j], (a, b) => a.Zip(b, Vector3.Distance).Max()).Max();
+            if (most < apart)
+                alike.Add($"{Strokes.All[i].Name} and {Strokes.All[j].Name}: {most:0.00} m");
+        }
+        Assert.True(alike.Count == 0, $"start alike: {string.Join("; ", alike)}");
+
+        static Vector3[] Marks(StrokeVariant variant, float time)
+        {
+            var joints = Solved(variant, time);
+            return
+            [
+                Toe(joints),
+                joints[Skeleton.Of(Bone.Bat)].Position,
+                Foot(joints, BodySide.Left),
+                Foot(joints, BodySide.Right),
+                joints[Skeleton.Of(Bone.Head)].Position,
+                joints[Skeleton.Of(Bone.Hips)].Position,
+            ];
+        }
+    }
+
+    /// <summary>The hand that lets go of the bat is thrown on after the ball and then drops: it does not hang still.</summary>
+    [Theory]
+    [InlineData("OneHandHorizontalSlapLoft")]
+    [InlineData("OneHandedCutLoft")]
+    public void AFreedHandIsFlungAfterTheBallAndThenFalls(string name)
+    {
+        var variant = Strokes.Named(name).Variants[0];
+        var (flung, fallen) = (Hand(Solved(variant, 0.7f)), Hand(Solved(variant, 0.95f)));
+        Assert.True(flung.Y - fallen.Y > 0.15f, $"the free hand goes from {flung} to {fallen}");
+
+        static Vector3 Hand(Joint[] joints) => joints[Skeleton.Of(Bone.Hand, BodySide.Right)].Position;
     }
 
     /// <summary>The bat's toe, a foot or the head is well apart a moment after the trigger.</summary>

@@ -137,14 +137,17 @@ public class FramingTests
 
     /// <summary>
     /// After a stroke the shot view holds the ball, and a man running to it for nearly all of his run, rather than the
-    /// ball alone on a patch of grass; and no sight screen fills much of the picture.
+    /// ball alone on a patch of grass; no sight screen fills much of the picture; and with nobody to hold beside it the
+    /// ball is never a speck, however far it is lofted from the camera.
     /// </summary>
     [GameFact]
     public void AfterAStrokeTheViewHoldsTheBallAndTheManGoingToIt()
     {
         var practice = new FieldingPractice(new());
         var cycle = Controller.Instance;
-        var (frames, ballSeen, chased, chaserSeen, mostScreen) = (0, 0, 0, 0, 0f);
+        // Metres of the scene that the picture's height spans where the ball is: at 15 the ball is 3.5 pixels of 720.
+        const float widestAtTheBall = 15;
+        var (frames, ballSeen, chased, chaserSeen, mostScreen, widest) = (0, 0, 0, 0, 0f, 0f);
         practice.Watching += () =>
         {
             var ball = cycle.ballAfterHit.Object;
@@ -161,7 +164,11 @@ public class FramingTests
             mostScreen = MathF.Max(mostScreen, SightScreenShare(camera));
             var chasers = FielderManager.Instance.activeFielders.Where(ShotCameraDirector.IsGoingToTheBall).ToList();
             if (chasers.Count == 0)
+            {
+                var depth = Vector3.Dot(ball.DrawPosition - camera.Object.DrawPosition, camera.Object.Forward);
+                widest = MathF.Max(widest, 2 * camera.HalfHeightAt(depth));
                 return;
+            }
             chased++;
             chaserSeen += chasers.Any(chaser => IsInPicture(camera, chaser.Object.Position + Vector3.Up)) ? 1 : 0;
         };
@@ -174,12 +181,12 @@ public class FramingTests
                 var (height, speed) in (ReadOnlySpan<(float, float)>)[(0.06f, 21), (0.06f, 30), (0.3f, 26), (0.6f, 27)]
             )
             {
-                (frames, ballSeen, chased, chaserSeen, mostScreen) = (0, 0, 0, 0, 0);
+                (frames, ballSeen, chased, chaserSeen, mostScreen, widest) = (0, 0, 0, 0, 0, 0);
                 practice.Hit(new(angle, height, speed));
                 (allChased, allSeen) = (allChased + chased, allSeen + chaserSeen);
-                if (ballSeen < frames || chaserSeen < chased * 0.75f || mostScreen > 0.3f)
+                if (ballSeen < frames || chaserSeen < chased * 0.75f || mostScreen > 0.3f || widest > widestAtTheBall)
                     faults.Add(
-                        $"{angle} {height} {speed}: ball in {ballSeen} of {frames} frames, the chaser in {chaserSeen} of {chased}, sight screens {mostScreen:P0}"
+                        $"{angle} {height} {speed}: ball in {ballSeen} of {frames} frames, the chaser in {chaserSeen} of {chased}, sight screens {mostScreen:P0}, {widest:0} m across the ball"
                     );
             }
         }

@@ -65,6 +65,10 @@ static class FrontEndGallery
         new ScriptedPlayer().StartAsNewPlayer("England");
         Visit(studio, "sides", "ODI match", "10 overs");
         Visit(studio, "ground", "Next", "Sydney");
+        var hands = new ScriptedPlayer();
+        hands.ClickUnlessChosen("Day");
+        Visit(studio, "ground by day");
+        Visit(studio, "ground at night", "Night");
         Visit(studio, "card", "Next");
         new ScriptedPlayer().Click("Play");
         studio.Run(0.3f);

@@ -21,7 +21,7 @@ static class BowlerClips
         string[] busy = [.. runUps.Select(state => state.Name), "bs_RunupIdle", "bs_Walk"];
         return
         [
-            PoseClip.Loop("bs_RunupIdle", 3.2f, AtTheMark).State(0.3f),
+            PoseClip.LoopAlive("bs_RunupIdle", 3.2f, AtTheMark).State(0.3f),
             PoseClip.Idle("bs_Idle", BowlingMotion.Watching, 3).State(0.3f),
             Gait.At(World.BowlerWalkSpeed).Clip("bs_Walk").State(0.25f),
             Gait.At(5).Clip("bs_Run").State(),

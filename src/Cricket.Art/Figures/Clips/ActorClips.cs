@@ -55,14 +55,14 @@ static class ActorClips
             ),
             PoseClip.Idle(HandsOnKnees, Stooped(), 3),
             PoseClip.Idle(LeanOnBat, BatsmanPoses.Leaning),
-            PoseClip.Loop(Talk, 4.4f, () => Talking(holdsMicrophone: false)),
-            PoseClip.Loop(Interview, 4.4f, () => Talking(holdsMicrophone: true)),
+            PoseClip.LoopAlive(Talk, 4.4f, () => Talking(holdsMicrophone: false)),
+            PoseClip.LoopAlive(Interview, 4.4f, () => Talking(holdsMicrophone: true)),
             PoseClip.Loop(Listen, 4, () => time => Nodding(easy.Arms(BehindBack).Alive(time / 4, length: 4), time)),
             PoseClip.Loop(Clap, 4, () => time => Clapping(easy.Alive(time / 4, length: 4), time)),
             PoseClip.Loop(Wave, 3, () => time => Waving(easy.Head(-8).Alive(time / 3, length: 3), time * 5 / 3)),
-            PoseClip.Loop(Drink, 5, Drinking),
+            PoseClip.LoopAlive(Drink, 5, Drinking),
             PoseClip.Loop(InspectPitch, 4, Inspecting),
-            PoseClip.Loop(FancyIdle, 12, Posing),
+            PoseClip.LoopAlive(FancyIdle, 12, Posing),
         ];
 
     static IEnumerable<PoseClip> Moving() =>
@@ -175,7 +175,7 @@ static class ActorClips
             .Head(42)
             .Hand(BodySide.Left, new(-0.1f, 0.5f, 0.36f), twist: 70, elbow: 30);
         var (hover, press) = (Touch(0.16f, 0.4f), Touch(0.04f, 0.4f));
-        return Timeline.Through(
+        var keys = Timeline.Through(
             (0, hover),
             (0.4f, press),
             (0.7f, hover),
@@ -185,6 +185,13 @@ static class ActorClips
             (3.3f, Touch(0.38f, 0.42f).Head(-5, -12)),
             (4, hover)
         );
+
+        // He breathes and glances about, but on his haunches the hips stay put, or a knee would come up into the arm.
+        return time =>
+        {
+            var pose = keys(time);
+            return pose.Alive(time / 4, length: 4) with { Hips = pose.Hips, HipsTurn = pose.HipsTurn };
+        };
 
         // The elbow tucked down inside the knee, so that the forearm reaches past it rather than through it.
         Pose Touch(float height, float ahead) =>

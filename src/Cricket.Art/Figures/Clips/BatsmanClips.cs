@@ -31,7 +31,7 @@ static class BatsmanClips
             {
                 Transitions = [new("Idle", animator => !animator.GetBool(BatsmanAnimator.IdleToMove))],
             },
-            PoseClip.Loop("OnCrease", 6, TakeGuard).State(0.3f),
+            PoseClip.LoopAlive("OnCrease", 6, TakeGuard, 0.7f).State(0.3f),
             PoseClip.Idle("RunnerIdle", Leaning).State(0.35f),
             new PoseClip("WalkIn", 5, WalkIn).State(0.25f, "RunnerIdle"),
             run.Clip("TakeRun", (pose, _) => Ported(pose)).State(),

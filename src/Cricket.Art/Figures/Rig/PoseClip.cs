@@ -22,6 +22,18 @@ class PoseClip(string name, float length, Func<PoseMotion> make, params ClipEven
     public static PoseClip Loop(string name, float length, Func<PoseMotion> make) =>
         new(name, length, make) { Loops = true, Staggered = true };
 
+    /// <summary>A loop of keys with breath, weight and glances laid over it, so that it is never still between keys.</summary>
+    public static PoseClip LoopAlive(string name, float length, Func<PoseMotion> make, float amount = 1) =>
+        Loop(
+            name,
+            length,
+            () =>
+            {
+                var motion = make();
+                return time => motion(time).Alive(time / length, amount, length);
+            }
+        );
+
     /// <summary>One pose, kept alive by breathing.</summary>
     public static PoseClip Idle(string name, Pose pose, float length = 6) =>
         Loop(name, length, () => time => pose.Alive(time / length, length: length));

@@ -17,6 +17,12 @@ sealed class StrokeMotion
     const float RampBottomElbow = 40;
     const float ReversedBottomElbow = 60;
 
+    /// <summary>The hand that lets go of the bat is flung on after the ball, palm out...</summary>
+    static readonly Arm Flung = Arm.At(0.34f, 0.1f, 0.36f, twist: 40, curl: 0.15f, elbow: 10);
+
+    /// <summary>...and then falls, the elbow giving and the wrist loose.</summary>
+    static readonly Arm Dropped = Arm.At(0.2f, -0.34f, 0.12f, twist: 10, curl: 0.5f, elbow: 40, bend: 25);
+
     /// <summary>How high the leading foot is carried as it strides.</summary>
     const float StepLift = 0.07f;
 
@@ -118,14 +124,64 @@ sealed class StrokeMotion
         var stance = BatsmanPoses.Poised;
         var reversed = technique.Plane == SwingPlane.Reversed;
         var coiled = Pose.Lerp(stance, contact, 0.8f).Feet(contact.LeftFoot, contact.RightFoot);
-        var lifted = !IsBlock || technique.Backlift != Backlift.Short;
-        coiled.ChestTurn.Y = reversed ? -20 : float.Lerp(contact.ChestTurn.Y, 100, lifted ? 0.65f : 0.4f);
+        var lifted = !IsBlock || technique.Backlift != Backlift.Short && technique.Backlift != Backlift.Soft;
+        coiled.ChestTurn.Y =
+            technique.Footwork == Footwork.Hop ? contact.ChestTurn.Y - 15
+            : reversed ? -20
+            : float.Lerp(contact.ChestTurn.Y, 100, lifted ? 0.65f : 0.4f);
+        if (technique.Backlift == Backlift.Jammed)
+            coiled.ChestTurn.Y = contact.ChestTurn.Y;
         coiled.HeadTurn = new(12, 10, 0);
-        coiled.RightFoot.Heel *= technique.Footwork == Footwork.Kneel ? 1 : 0.3f;
+        coiled.RightFoot.Heel *= technique.Footwork is Footwork.Kneel or Footwork.KneelAcross ? 1 : 0.3f;
         var top = Wound(coiled);
+        var first = FirstMovement(stance, top);
         keys.Add((0, stance));
-        keys.Add((0.13f, FirstMovement(stance, top)));
+        keys.Add((0.13f, first));
+        if (technique.Footwork == Footwork.Skip)
+            keys.Add((0.23f, SecondStep(stance, first, top)));
+        else if (technique.Footwork == Footwork.Hop)
+        {
+            var (left, right) = Hopping(stance, top, 0.5f);
+            keys.Add((0.23f, Pose.Lerp(first, top, 0.5f).Feet(left, right)));
+        }
         keys.Add((0.33f, top));
+    }
+
+    /// <summary>
+    /// Skipping down the pitch, the back foot has come down where it is going and the front one is on its way after it.
+    /// </summary>
+    static Pose SecondStep(Pose stance, Pose first, Pose top)
+    {
+        var pose = Pose.Lerp(first, top, 0.5f);
+        var (from, to) = (stance.LeftFoot, top.LeftFoot);
+        var stepping = Vector3.Lerp(from.Ball, to.Ball, 0.5f) + Vector3.Up * StepLift * 1.4f;
+        return pose.Feet(new(stepping, float.Lerp(from.Yaw, to.Yaw, 0.5f), 25), top.RightFoot);
+    }
+
+    /// <summary>
+    /// Hopping round into the other stance, both feet are off the ground and swing round the middle between them as
+    /// the body turns to face the bowler on the way, so that neither leg crosses the other.
+    /// </summary>
+    static (Foot Left, Foot Right) Hopping(Pose stance, Pose top, float share)
+    {
+        var (fromMiddle, toMiddle) = (Middle(stance), Middle(top));
+        var middle = Vector3.Lerp(fromMiddle, toMiddle, share);
+        var lift = Vector3.Up * StepLift * MathF.Sin(share * MathF.PI);
+        return (Swung(stance.LeftFoot, top.LeftFoot), Swung(stance.RightFoot, top.RightFoot));
+
+        Foot Swung(Foot from, Foot to)
+        {
+            var (start, end) = ((from.Ball - fromMiddle).Flat, (to.Ball - toMiddle).Flat);
+            var (a, b) = (MathF.Atan2(start.X, start.Z), MathF.Atan2(end.X, end.Z));
+            // Round the way the body turns, through facing the bowler.
+            var delta = Scalar.DeltaAngle(a * Scalar.RadToDeg, b * Scalar.RadToDeg);
+            var turn = a + (delta > 0 ? delta - 360 : delta) * Scalar.DegToRad * share;
+            var reach = float.Lerp(start.Length(), end.Length(), share);
+            var ball = middle.Flat + new Vector3(MathF.Sin(turn), 0, MathF.Cos(turn)) * reach + lift;
+            return new(ball, float.Lerp(from.Yaw, to.Yaw, share), 20);
+        }
+
+        static Vector3 Middle(Pose pose) => ((pose.LeftFoot.Ball + pose.RightFoot.Ball) / 2).Flat;
     }
 
     /// <summary>
@@ -136,9 +192,9 @@ sealed class StrokeMotion
     {
         const float share = 0.55f;
         var pose = Pose.Lerp(stance, top, share) with { Bat = stance.Bat };
-        if (technique.Footwork is Footwork.Squat or Footwork.Still)
+        if (technique.Footwork is Footwork.Squat or Footwork.Still or Footwork.Under)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
-        else if (technique.Footwork is Footwork.Kneel or Footwork.Sink)
+        else if (technique.Footwork is Footwork.Kneel or Footwork.Sink or Footwork.KneelAcross)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.5f);
         var backFirst =
             technique.Footwork
@@ -152,6 +208,20 @@ sealed class StrokeMotion
                 or Footwork.Sink;
         if (technique.Footwork == Footwork.Still)
             pose = pose.Feet(top.LeftFoot, top.RightFoot);
+        else if (technique.Footwork == Footwork.Hop)
+        {
+            var (left, right) = Hopping(stance, top, 0.25f);
+            pose = pose.Feet(left, right);
+        }
+        else if (technique.Footwork is Footwork.Skip or Footwork.Backaway)
+        {
+            // The back foot goes first: behind the front one down the pitch, or away to leg.
+            var (from, to) = (stance.RightFoot, top.RightFoot);
+            var behind = technique.Footwork == Footwork.Skip ? new Vector3(-0.12f, 0, 0) : Vector3.Zero;
+            var stepping = Vector3.Lerp(from.Ball, to.Ball, 0.6f) + behind + Vector3.Up * StepLift * 1.4f;
+            pose.RightFoot = new(stepping, float.Lerp(from.Yaw, to.Yaw, 0.6f), 20);
+            pose.LeftFoot = stance.LeftFoot with { Heel = MathF.Max(stance.LeftFoot.Heel, 25) };
+        }
         else if (backFirst)
         {
             // Caught in the air on the way back, so that the step shows.
@@ -169,10 +239,11 @@ sealed class StrokeMotion
         }
 
         // A bat that is to be turned over or laid back is first drawn out in front, clear of the body, unless it is
-        // left hanging as it stood while the body goes down.
+        // left hanging as it stood while the body goes down, or the body turns in under it from the stance.
+        var fromStance = technique.Footwork is Footwork.Under or Footwork.KneelAcross;
         var (hands, axis) =
             technique.Backlift == Backlift.Hanging ? (technique.Backlift.Hands, technique.Backlift.Axis)
-            : technique.Plane is SwingPlane.Ramp or SwingPlane.Reversed
+            : technique.Plane is SwingPlane.Ramp or SwingPlane.Reversed && !fromStance
                 ? (new Vector3(0.2f, -0.32f, 0.2f), new Vector3(0.55f, -0.3f, 0.75f))
             : (
                 Vector3.Lerp(stance.TopHand - stance.Shoulders, top.TopHand - top.Shoulders, share + 0.1f),
@@ -187,6 +258,12 @@ sealed class StrokeMotion
         var lift = technique.Backlift;
         return technique.Plane switch
         {
+            // Lifted high before it is laid back under the ball.
+            SwingPlane.Ramp when technique.Footwork == Footwork.Under => body.Grip(
+                body.Shoulders + lift.Hands,
+                lift.Axis,
+                lift.Face
+            ),
             SwingPlane.Ramp => Along(body, -12, HeldOut(body, 1)),
             SwingPlane.Reversed => body.Grip(
                 body.Shoulders + new Vector3(-0.26f, -0.16f, 0.26f),
@@ -211,12 +288,12 @@ sealed class StrokeMotion
         var finish = technique.Finish;
         var unwound = StrokePostures.Unwound(contact, technique, aim).Head(finish.Rise > 0.9f ? -18 : 6, aim * 1.1f);
         keys.Add((0.565f, Extension(Pose.Lerp(contact, unwound, 0.25f))));
-        foreach (var key in finish.Keys)
+        foreach (var (i, key) in finish.Keys.Index())
         {
             var progress = MathF.Sin(Scalar.InverseLerp(StrokeVariant.ContactTime, 0.9f, key.Time) * MathF.PI / 2);
             var body = Pose.Lerp(contact, unwound, progress) with { Bat = keys[^1].Pose.Bat };
             var pose = body.Swing(body.Shoulders + key.Hands.Yawed(aim), key.Axis.Yawed(aim), finish.LeadElbow);
-            keys.Add((key.Time, finish.LetsGo ? pose.Right(Arm.At(0.25f, -0.3f, 0.25f)) : pose));
+            keys.Add((key.Time, finish.LetsGo ? pose.Right(i == 0 ? Flung : Dropped) : pose));
         }
     }
 
@@ -268,6 +345,12 @@ sealed class StrokeMotion
         var axis = ahead + Vector3.Up * (held.BatAxis.Y > 0 ? 0.7f : -1.2f);
         rising = rising.Swing(rising.Shoulders + ahead * 0.42f - Vector3.Up * 0.24f, axis);
 
+        if (technique.Footwork == Footwork.Hop)
+        {
+            // Back into his own stance one foot at a time, the back one first, so that the legs do not cross.
+            rising.LeftFoot = rest.LeftFoot;
+            rising.RightFoot = held.RightFoot;
+        }
         keys.Add((1.25f, Pose.Lerp(held, rising, settled).Feet(held.LeftFoot, held.RightFoot)));
         keys.Add((1.6f, rising));
         keys.Add((Length, rest));

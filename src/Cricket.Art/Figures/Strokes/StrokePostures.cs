@@ -47,8 +47,15 @@ static class StrokePostures
             Footwork.Tall when ball.Y > LowestBackFootBall => UpOnTheToes(x, low),
             Footwork.Tall => Lunge(x, low, aim, stride),
             Footwork.OpenUp => Opening(x, low),
-            Footwork.Skip => DownThePitch(x, low),
             Footwork.Sink => Sinking(x, low),
+            Footwork.Skip => Skipping(x, low, aim),
+            Footwork.Long => LongStride(x, low, aim, stride),
+            Footwork.Reach => Reaching(x, low, aim, stride),
+            Footwork.Backaway => BackingAway(x, low, aim),
+            Footwork.Under => GettingUnder(x),
+            Footwork.KneelAcross => KneelingAcross(x, low),
+            Footwork.Hop => Switched(ball.X, low),
+            Footwork.Squared => Squared(x, low, aim, stride),
             _ => Cleared(x, low, aim, stride),
         };
     }
@@ -212,11 +219,6 @@ static class StrokePostures
             .Standing.Feet(Foot.At(x - 0.45f, 0, -20, heel: 10), Foot.At(x + 0.1f, -0.4f, 45))
             .Body(new(x - 0.18f, 0.84f - low * 0.12f, -0.2f), new(8, 24, 0), new(12 + low * 24, 26, 0));
 
-    static Pose DownThePitch(float x, float low) =>
-        Pose
-            .Standing.Feet(Foot.At(x - 0.05f, 0.75f, 40), Foot.At(x - 0.12f, 0.25f, 75, heel: 30))
-            .Body(new(x - 0.14f, 0.84f - low * 0.1f, 0.45f), new(10, 52, 0), new(18 + low * 20, 48, 0));
-
     static Pose Sinking(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x - 0.34f, 0.02f, -10), Foot.At(x + 0.3f, -0.36f, 30))
@@ -226,4 +228,81 @@ static class StrokePostures
         Pose
             .Standing.Feet(Foot.At(0.05f, 0.18f, 60), Foot.At(0.06f, -0.3f, 88, heel: 10))
             .Body(new(x * 0.3f - 0.14f, 0.78f, -0.1f), new(26, 76, 0), new(46, 66, 6));
+
+    /// <summary>Both feet well down the pitch, the base narrower than a stride from the crease, the weight on the front.</summary>
+    static Pose Skipping(float x, float low, float aim) =>
+        Pose
+            .Standing.Feet(Foot.At(x + 0.06f, 0.6f, 28 + aim * 0.3f), Foot.At(x * 0.5f - 0.08f, 0.04f, 72, heel: 35))
+            .Body(
+                new(x * 0.9f - 0.12f, 0.84f - low * 0.1f, 0.2f),
+                new(12, 50 + aim * 0.25f, 4),
+                new(20 + low * 14, 52 + aim * 0.3f, 4)
+            );
+
+    /// <summary>A stride further than the drive's, the hips sunk between the feet and the back leg long.</summary>
+    static Pose LongStride(float x, float low, float aim, float stride)
+    {
+        var lunge = Lunge(x, low, aim, stride);
+        lunge.LeftFoot = lunge.LeftFoot.Moved(new(0, 0, 0.34f));
+        lunge.RightFoot = lunge.RightFoot.Moved(new(0, 0, -0.12f)) with { Heel = 65 };
+        return lunge.Shifted(0, -0.14f, 0.08f);
+    }
+
+    /// <summary>The front foot out across to the off, the toe turned towards point, the head leaning after it.</summary>
+    static Pose Reaching(float x, float low, float aim, float stride)
+    {
+        var lunge = Lunge(x, low, aim, stride);
+        lunge.LeftFoot = lunge.LeftFoot.Moved(new(0.22f, 0, -0.06f)) with { Yaw = lunge.LeftFoot.Yaw + 30 };
+        lunge.HipsTurn.Z += 8;
+        lunge.ChestTurn.Z += 12;
+        return lunge.Shifted(0.06f, -0.04f, 0);
+    }
+
+    /// <summary>The drive's stride with the body turned to face the bowler: the front toe straight, the chest open.</summary>
+    static Pose Squared(float x, float low, float aim, float stride)
+    {
+        var lunge = Lunge(x, low, aim, stride);
+        lunge.LeftFoot.Yaw -= 30;
+        lunge.HipsTurn.Y -= 30;
+        lunge.ChestTurn.Y -= 36;
+        return lunge.Shifted(0.08f, 0, 0);
+    }
+
+    /// <summary>Both feet away to leg of where they stood, the body leaning back out towards the ball.</summary>
+    static Pose BackingAway(float x, float low, float aim) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.2f, 0.3f, 15 + aim * 0.3f), Foot.At(x - 0.5f, -0.3f, 50, heel: 20))
+            .Body(
+                new(x * 0.9f - 0.24f, 0.84f - low * 0.1f, -0.02f),
+                new(8, 36 + aim * 0.2f, -6),
+                new(18 + low * 16, 44 + aim * 0.3f, -14)
+            );
+
+    /// <summary>Sunk low, the front foot away to leg and the chest tipped back and open, looking up at the ball.</summary>
+    static Pose GettingUnder(float x) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.42f, -0.04f, 10, heel: 15), Foot.At(x + 0.06f, -0.46f, 62))
+            .Body(new(x - 0.12f, 0.68f, -0.34f), new(-4, 30, 0), new(-16, 24, 0));
+
+    /// <summary>Down on the back knee with the front foot across outside off, square on to the bowler.</summary>
+    static Pose KneelingAcross(float x, float low)
+    {
+        var hips = new Vector3(x + 0.04f, 0.5f, -0.42f);
+        return Pose
+            .Standing.Feet(
+                Foot.At(hips.X + 0.3f, hips.Z + 0.36f, 55),
+                Foot.At(hips.X - 0.1f, hips.Z - 0.46f, 10, heel: 72)
+            )
+            .Body(hips, new(10 + low * 14, 16, 0), new(14 + low * 30, 10, 0));
+    }
+
+    /// <summary>A left-hander's stance over on the off side of the ball, the chest facing the leg side.</summary>
+    static Pose Switched(float ball, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(ball + 0.32f, -0.32f, -86, heel: 20), Foot.At(ball + 0.14f, 0.2f, -60))
+            .Body(
+                new(ball + 0.42f, 0.84f - low * 0.14f, -0.12f),
+                new(14 + low * 10, -40, 0),
+                new(22 + low * 20, -18, 0)
+            );
 }

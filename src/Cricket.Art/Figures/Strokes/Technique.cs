@@ -54,11 +54,32 @@ enum Footwork
     /// <summary>The front foot drawn back and out to leg, the chest open to the bowler and the weight on the back foot.</summary>
     OpenUp,
 
-    /// <summary>Down the pitch to the ball, the back foot skipping up behind the front one.</summary>
-    Skip,
-
     /// <summary>Square on, both knees folding deep and the trunk leaning back, to get under a rising ball.</summary>
     Sink,
+
+    /// <summary>Down the pitch: the back foot skips up behind the front one, and the front foot strides on.</summary>
+    Skip,
+
+    /// <summary>The longest stride, right to the pitch of the ball, the back leg straight out behind.</summary>
+    Long,
+
+    /// <summary>A long stride out across to the off side, to reach a wide ball.</summary>
+    Reach,
+
+    /// <summary>Backing away to leg, the back foot first, to open up the off side and hit through it.</summary>
+    Backaway,
+
+    /// <summary>Back towards the stumps and down under a rising ball, the knees deep and the chest tipped back.</summary>
+    Under,
+
+    /// <summary>The front foot across outside off and down on the back knee, the chest turned towards the bowler.</summary>
+    KneelAcross,
+
+    /// <summary>A stride with the front toe pointing down the pitch, the hips and chest opened square to the bowler.</summary>
+    Squared,
+
+    /// <summary>A hop round into a left-hander's stance before the ball arrives: the feet change places.</summary>
+    Hop,
 }
 
 /// <summary>
@@ -129,6 +150,26 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0.3f, -0.42f, 0.1f),
         new(0.35f, -0.8f, 0.5f),
         new(0.3f, 0.3f, -0.9f)
+    );
+
+    /// <summary>Hardly lifted: the hands stay by the back hip and the bat rises only towards the slips.</summary>
+    public static readonly Backlift Soft = new(
+        new(0.24f, -0.32f, -0.1f),
+        new(0.35f, 0.35f, -0.87f),
+        new(1, -0.2f, -0.3f)
+    );
+
+    /// <summary>None at all: the hands go forward and the bat is pushed straight down in front of the toes.</summary>
+    public static readonly Backlift Jammed = new(new(0.3f, -0.5f, 0.06f), new(0.15f, -0.95f, 0.2f), new(0.3f, 0.2f, 1));
+
+    /// <summary>The full lift of a straight hit: the hands up by the back shoulder and the bat straight up behind the head.</summary>
+    public static readonly Backlift Overhead = new(new(0.16f, 0.16f, -0.16f), new(0.2f, 0.95f, -0.2f), new(1, 0, 0));
+
+    /// <summary>Picked up towards gully, the bat flatter than the straight lift and the face open.</summary>
+    public static readonly Backlift Gully = new(
+        new(0.28f, -0.1f, -0.22f),
+        new(0.6f, 0.35f, -0.72f),
+        new(0.6f, -0.5f, 0.6f)
     );
 
     /// <summary>Held aloft until the ball has all but passed, then brought down late.</summary>

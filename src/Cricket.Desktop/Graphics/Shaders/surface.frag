@@ -21,7 +21,7 @@ uniform sampler2D picture;
 in vec3 vHaze;
 #endif
 #ifdef FLOODLIT
-uniform vec2 screen; // one over the picture's size
+uniform vec4 screen; // from a pixel to its offset from a little below the middle of the picture
 #endif
 
 #ifdef LIT
@@ -109,9 +109,9 @@ void main()
 #endif
 #ifdef FLOODLIT
     // Beyond the lit field the night closes in, so a floodlit picture darkens towards its edges.
-    // Most of all at the top, where the picture looks furthest out.
-    vec2 fromMiddle = (gl_FragCoord.xy * screen - 0.5) * vec2(1.0, gl_FragCoord.y * screen.y > 0.5 ? 1.3 : 0.9);
-    c.rgb *= 1.0 - 0.28 * smoothstep(0.04, 0.55, dot(fromMiddle, fromMiddle));
+    // Most of all at the top, where the picture looks furthest out. It is paid for in every pixel, so it is kept short.
+    vec2 fromMiddle = gl_FragCoord.xy * screen.xy + screen.zw;
+    c.rgb *= 1.0 - 0.45 * dot(fromMiddle, fromMiddle);
 #endif
 #ifdef ADDITIVE
     c.a = 0.0;

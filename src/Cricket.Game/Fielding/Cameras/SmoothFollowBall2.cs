@@ -15,8 +15,10 @@ public sealed class SmoothFollowBall2(Camera camera) : Component
     const float FramedHeight = 11;
 
     const float WidestLens = 38;
-    const float LongestLens = 20;
-    const float LensRate = 2;
+
+    /// <summary>As long as the batting view's, so that a ball lofted far from the point is not lost to a speck.</summary>
+    const float LongestLens = 9;
+    const float LensRate = 3;
     const float OpeningRate = 8;
 
     /// <summary>How far from the ball towards the chaser the middle of the picture moves.</summary>
@@ -75,8 +77,14 @@ public sealed class SmoothFollowBall2(Camera camera) : Component
             zPos = distance >= FarBall ? distance - Rng.Range(15f, 20f) : 0;
         zs = 0;
         (chaserSeen, holding) = (null, 1);
-        camera.FieldOfView = WidestLens;
+
+        // A new point is a cut, so the picture starts as close on the ball as it means to be.
+        camera.FieldOfView = Lens(distance - zPos);
     }
+
+    /// <summary>The lens that keeps <see cref="FramedHeight"/> metres around a ball that far away.</summary>
+    static float Lens(float distance) =>
+        Math.Clamp(2 * MathF.Atan2(FramedHeight / 2, distance) * Scalar.RadToDeg, LongestLens, WidestLens);
 
     protected override void LateUpdate()
     {
@@ -108,8 +116,7 @@ public sealed class SmoothFollowBall2(Camera camera) : Component
         var limit = MathF.Min(line.Length() - Closest, RoomInside(point.Position, line.Normalized));
         zPos = Math.Clamp(zPos + zs * Time.Delta * zoomLerpSpeed, 0, MathF.Max(limit, 0));
 
-        var lens = isOut ? WidestLens : 2 * MathF.Atan2(FramedHeight / 2, line.Length() - zPos) * Scalar.RadToDeg;
-        lens = Math.Clamp(lens, LongestLens, WidestLens);
+        var lens = isOut ? WidestLens : Lens(line.Length() - zPos);
         var fits = chaser is { } runner && Framing(runner, tilt, ChaserShare).Lens <= WidestChase;
         holding = Scalar.Lerp(holding, fits ? 1 : 0, Scalar.Damp(ChaserRate, Time.Delta));
         var held = holding > 0.01f ? chaser : null;
