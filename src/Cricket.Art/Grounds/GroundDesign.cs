@@ -277,7 +277,7 @@ sealed record GroundDesign(string Name, Color Grass, params Feature[] Features)
             new Grandstand(Aqua, 7) { Walls = Sand }.At(26, 14),
             (Roofed(Sails, White, Orange, 10) with { Walls = Sand }).At(40, 16),
             new Grandstand(Aqua, 7) { Walls = Sand }.At(8, 7),
-            Fittings.BigScreen(18, 92, 7),
+            Fittings.BigScreen(18, 86, 7),
             Floodlights.Masts(MastStyle.Pole, 4, 92, 40),
             Land(Sand),
             Sea(42, 16),

@@ -83,6 +83,9 @@ public sealed class GroundModel
     /// <summary>Where the lamps that light the ground at night are. Asking builds the ground.</summary>
     public IReadOnlyList<Vector3> LampPlaces => site.Value.Lamps;
 
+    /// <summary>Where each floodlight mast stands, from its foot to its lamps. Asking builds the ground.</summary>
+    public IReadOnlyList<(Vector3 Foot, Vector3 Head)> MastPlaces => site.Value.Masts;
+
     /// <summary>0 is dry, 1 dusty and 2 green.</summary>
     public void SetPitch(int condition) => materials.Pitch.Texture = Pitch.Conditions[condition].Picture();
 

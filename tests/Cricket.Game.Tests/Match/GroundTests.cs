@@ -78,6 +78,55 @@ public class GroundTests
     }
 
     /// <summary>
+    /// Where the wide view between overs sees a big screen, no floodlight mast stands in front of any part of its face.
+    /// </summary>
+    [GameFact]
+    public void NoMastCrossesABigScreenInTheWideView()
+    {
+        var hands = new ScriptedPlayer();
+        List<string> crossed = [];
+        foreach (var stadium in Enum.GetValues<Stadium>())
+        {
+            hands.EnterMatch(new() { Ground = stadium });
+            var wide = CameraManager.Instance.cameras[(int)CameraManager.CameraStyle.c_MatchStart];
+            var ground = MatchSettings.Instance.Stadium_Inst;
+            // A mast is what lies wholly within reach of the line from its foot to its lamps, lamp bank and all.
+            var masts = OpaqueTriangles(ground)
+                .Where(triangle =>
+                    ground.MastPlaces.Any(mast =>
+                        triangle.All(corner => FromSegment(corner, mast.Foot, mast.Head) < 8.5f)
+                    )
+                )
+                .ToList();
+            Assert.True(masts.Count > 0 || ground.MastPlaces.Count == 0, $"{stadium}'s masts are not found");
+            var eye = wide.Object.Position;
+            var seen = ground.ScreenPlaces.Where(place =>
+                wide.WorldToViewportPoint(place) is { Z: > 0, X: > 0 and < 1, Y: > 0 and < 1 }
+            );
+            foreach (var place in seen)
+            {
+                // The face is twenty metres across and ten high, and faces the middle.
+                var across = Vector3.Normalize(new(-place.Z, 0, place.X));
+                for (var x = -9f; x <= 9; x += 3)
+                for (var y = -4f; y <= 4; y += 2)
+                {
+                    var point = place + across * x + Vector3.Up * y;
+                    var (along, length) = ((point - eye).Normalized, Vector3.Distance(eye, point) - 0.05f);
+                    if (masts.Exists(triangle => Hits(eye, along, triangle) is > 0 and var at && at < length))
+                        crossed.Add($"{stadium} at ({x}, {y}) on the screen at {place}");
+                }
+            }
+        }
+        Assert.True(crossed.Count == 0, string.Join("; ", crossed));
+
+        static float FromSegment(Vector3 point, Vector3 from, Vector3 to)
+        {
+            var t = Scalar.Clamp01(Vector3.Dot(point - from, to - from) / (to - from).LengthSquared());
+            return Vector3.Distance(point, Vector3.Lerp(from, to, t));
+        }
+    }
+
+    /// <summary>
     /// Under lights the wide view between overs sees some of the lamps that light every ground, on its roofs or its
     /// stands (the heads of the masts stand above the picture), below the top of the picture and clear of the controls,
     /// with nothing of the stands in front of them.

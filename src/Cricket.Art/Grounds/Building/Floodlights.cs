@@ -64,6 +64,7 @@ static class Floodlights
         using (lamps.Within(head))
             lamps.Panel(new(0, 0, -0.6f), Vector3.Right * half.X, Vector3.Up * half.Y, SignPictures.LampBank);
         site.Lamps.Add(Site.Point(bay, radius - lean - 1, height + half.Y * 0.6f));
+        site.Masts.Add((Site.Point(bay, radius), site.Lamps[^1]));
 
         var place = new Vector2(radius - lean - 5, height + half.Y * 0.45f);
         site.Glare(SitePart.PoleGlare, bay, place, new(52), Light.WithAlpha(0.42f));

@@ -56,6 +56,9 @@ sealed class Site
     /// <summary>Where the lamps that light the ground at night are: on masts, along roofs and along the backs of open stands.</summary>
     public List<Vector3> Lamps { get; } = [];
 
+    /// <summary>Each floodlight mast, from its foot to the middle of its lamp bank.</summary>
+    public List<(Vector3 Foot, Vector3 Head)> Masts { get; } = [];
+
     public MeshBuilder this[SitePart part] => parts[(int)part];
 
     public static Vector3 Point(float bay, float radius, float height = 0)
