@@ -153,7 +153,8 @@ public class StrokeTests
         {
             if (
                 (Search(ball, now, [atContact]), Search(ball, now, [followingThrough]))
-                is not ({ Hits: true } met, { Hits: true } followed)
+                is not
+                ({ Hits: true } met, { Hits: true } followed)
             )
                 continue;
             compared++;
