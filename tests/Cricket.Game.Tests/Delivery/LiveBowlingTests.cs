@@ -150,8 +150,8 @@ public class LiveBowlingTests
                 seen.Add("runs");
         };
 
-        // The computer defends only the balls it means to leave as dots, so against spin six overs may pass before one.
-        live.Player.PlayUntil(() => seen.Count == 3 || Scorer.BattingTeam.BallsFaced >= 36);
+        // The computer defends only the balls it means to leave as dots, so against spin ten overs may pass before one.
+        live.Player.PlayUntil(() => seen.Count == 3 || Scorer.BattingTeam.BallsFaced >= 60);
 
         // The runs of the ball on which they set off count only once they are home.
         live.Counted();

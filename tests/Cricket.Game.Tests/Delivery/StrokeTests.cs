@@ -136,6 +136,33 @@ public class StrokeTests
         Assert.False(Search(spin, 0, drives)?.Hits);
     }
 
+    /// <summary>
+    /// One stroke's bat meets the ball at its contact, the other's only two frames into its follow-through, further down
+    /// the pitch and earlier on the ball's path. Asked for at the same moment, they are the same stroke to the player.
+    /// </summary>
+    [Fact]
+    public void AStrokeIsJudgedByItsContactWhicheverOfItsFramesPassesTheBall()
+    {
+        var ball = Path(50, new(0.2f, 0, -2.3f));
+        var arrival = ball.FirstPast(-5.7f);
+        var atContact = Recorded(ball.Points[arrival], frame: 0);
+        var followingThrough = Recorded(ball.Points[arrival - 3], frame: 2);
+
+        var compared = 0;
+        for (var now = arrival - 40; now < arrival - 5; now++)
+        {
+            if (
+                (Search(ball, now, [atContact]), Search(ball, now, [followingThrough]))
+                is not ({ Hits: true } met, { Hits: true } followed)
+            )
+                continue;
+            compared++;
+            Assert.Equal(met.shotPowerPercentage, followed.shotPowerPercentage, 0.01f);
+            Assert.Equal(met.shotEarlyLate, followed.shotEarlyLate, 0.01f);
+        }
+        Assert.True(compared > 20, $"Only {compared} presses met the ball with both strokes");
+    }
+
     [Fact]
     public void ASwipeIsTimedFromWhenTheFingerBeganToMoveAsAPressOfTheButtonIs()
     {
@@ -231,6 +258,28 @@ public class StrokeTests
 
         Assert.True(Carries(Band.Perfect, 100).Min() > 71);
         Assert.True(Carries(Band.Late, 50).Max() < 65);
+    }
+
+    /// <summary>A stroke of one variant whose bat passes a point of the world in one of its three frames and is far away in the others.</summary>
+    static BattingShot Recorded(Vector3 point, int frame)
+    {
+        var local = point - World.Stance;
+        var far = local + new Vector3(0, 0, -20);
+        return new()
+        {
+            shotName = BattingShotName.StraightDrive,
+            shotVariety =
+            [
+                new()
+                {
+                    parentName = BattingShotName.StraightDrive,
+                    centerFrame = 15,
+                    fpsOverride = BattingShotInformation.UsualFps,
+                    batPositions = [.. Enumerable.Range(0, 3).Select(i => i == frame ? local : far)],
+                    batQuaternions = [Quaternion.Identity, Quaternion.Identity, Quaternion.Identity],
+                },
+            ],
+        };
     }
 
     static PropertyList Variants(string entries) =>

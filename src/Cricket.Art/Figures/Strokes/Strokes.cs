@@ -37,7 +37,7 @@ public static class Strokes
         new("OffDrive", (50, 80), Ground, new(Forward, Gully, Upright, Full), any, all),
         new("CoverDrive", (22, 44), Ground, new(Forward, Straight, Upright, Checked), any, allFromOff),
         new("StraightDrive", (85, 95), Ground, new(Forward, Straight, Upright, Checked), any, all),
-        new("OnDrive", (100, 130), Ground, new(Forward, Closed, Upright, Presented), any, allFromLeg),
+        new("OnDrive", (100, 130), Ground, new(Forward, Straight, Upright, Presented), any, allFromLeg),
         new("Slog", (137, 168), Loft, new(Heave, Wound, Slanted, Full), any, all),
         new("Pull", (150, 178), Both, new(Swivel, Straight, Flat, RolledRound, -55), rising, all),
         new("Hook", (190, 224), Both, new(Away, Aloft, Flat, High, -85), overhead, all),
@@ -96,7 +96,7 @@ public static class Strokes
         new("MidOnLoft", (100, 125), Loft, new(ToLeg, Closed, Upright, Wristy), full, straight),
         new("UpperCutLoft", (316, 345), Loft, new(Away, Aloft, Flat, High, 65), high, off),
         new("CowCornerLoft", (136, 160), Loft, new(Kneel, Wound, Slanted, High), full, all),
-        new("FlickShot", (140, 178), Ground, new(Forward, Straight, Upright, Flicked), full, [0.12f, 0.4f]),
+        new("FlickShot", (140, 178), Ground, new(Forward, Closed, Upright, Flicked), full, [0.12f, 0.4f]),
         new("InsideOutLoft", (46, 64), Loft, new(Backaway, Straight, Upright, Checked), full, straight),
     ];
 

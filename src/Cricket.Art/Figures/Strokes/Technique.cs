@@ -395,13 +395,13 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         LetsGo = true,
     };
 
-    /// <summary>The bat carried up high after the ball, the elbow up and the chest still half side on.</summary>
+    /// <summary>The bat held out after the ball at the height of the chest, the elbow up and the chest still half side on.</summary>
     public static readonly FollowThrough Presented = new(
         Chest: 35,
         Rise: 0.5f,
         new(0.66f, new(0, 0.02f, 0.5f), new(-0.05f, 0.45f, 0.9f)),
-        new(0.8f, new(-0.04f, 0.28f, 0.44f), new(-0.12f, 0.95f, 0.3f)),
-        new(0.95f, new(-0.06f, 0.34f, 0.4f), new(-0.2f, 0.95f, -0.15f))
+        new(0.8f, new(-0.03f, 0.08f, 0.5f), new(-0.1f, 0.6f, 0.8f)),
+        new(0.95f, new(-0.05f, 0.12f, 0.46f), new(-0.15f, 0.72f, 0.65f))
     )
     {
         LeadElbow = 70,

@@ -65,6 +65,9 @@ sealed class StrokeSearch(
     const float BatLength = 0.3f;
     const float WeakestPower = 5;
 
+    /// <summary>Seconds within which two times are the same moment, a whole number of steps from the contact.</summary>
+    const float Rounding = 1e-4f;
+
     /// <summary>A bat must pass closer than this to be the new best hit.</summary>
     float closestHit = 0.4f;
     float closestMiss = 10;
@@ -125,7 +128,7 @@ sealed class StrokeSearch(
         var (contactTime, nowTime) = (added + Step * contact, added + Step * now);
         var window = skill.earlyTimingPercentage / 100;
         var isInWindow = contactTime - nowTime < batTime + contactTime * window;
-        var (power, timing) = Judge(batTime);
+        var (power, timing) = Judge();
 
         var hasHit = false;
         for (var i = stepsToStumps / 2; i < stepsToStumps; i++)
@@ -160,7 +163,7 @@ sealed class StrokeSearch(
         if (speed >= LateLimit)
             return false;
 
-        var (power, timing) = Judge(batTime);
+        var (power, timing) = Judge();
         best = new(variant, Hits: true, Delay: 0, speed, power, timing);
         closestHit = gap;
         return true;
@@ -169,15 +172,19 @@ sealed class StrokeSearch(
     float LateLimit => skill.lateTimingPercentage / 100 * skill.maxAnimSpeed;
 
     /// <summary>
-    /// The power and the timing of a stroke that takes so long to reach the ball, asked for now. Both are judged by when
-    /// the ball reaches the bat, which is what the player sees, and not by where a variant's bat happens to pass it: an
-    /// early stroke loses power the earlier it was asked for, and a late one the more it must be hurried.
+    /// The power and the timing of a stroke asked for now. Both are judged by when the ball reaches the bat, which is
+    /// what the player sees, against the stroke's own contact, and not by where a variant's bat happens to pass it: a
+    /// bat that passes the ball a frame or two into its follow-through is no later a stroke, or the shape of a finish
+    /// would take power from a perfect stroke. An early stroke loses power the earlier it was asked for, and a late one
+    /// the more it must be hurried.
     /// </summary>
-    (float Power, float Timing) Judge(float batTime)
+    (float Power, float Timing) Judge()
     {
+        var batTime = StrokeChoice.WindUp(charging);
         var usual = skill.shotPowerPercentageAtAnimationSpeed1X;
         var (arrivalTime, remaining) = (added + Step * arrival, added + Step * (arrival - now) + heldFor);
-        if (remaining >= batTime)
+        // A press just a contact's time before the ball arrives needs no hurry, however the steps add up.
+        if (remaining >= batTime - Rounding)
         {
             // It reaches 1 at the last moment at which the stroke needs no hurry.
             var window = skill.earlyTimingPercentage / 100;
