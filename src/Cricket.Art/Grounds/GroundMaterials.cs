@@ -99,11 +99,11 @@ sealed class GroundMaterials
         Sky.Texture = sky.Picture();
         Glazing.Texture = WindowPictures.Boxes(night);
         Town.Texture = WindowPictures.Town(night);
-        Crowd.Color = night ? Color.Hex(0xDCD8D0) : Color.White;
+        Crowd.Color = night ? Color.Hex(0xC6C2BA) : Color.White;
         foreach (var card in crowdCards)
             card.Material.Color = Crowd.Color;
-        // Under lights the grass reads deeper and cooler, and the pitch stays pale so that the ball shows against it.
-        Grass.Color = night ? new(0.45f, 0.7f, 0.64f) : Color.White;
+        // Under white lamps the grass reads cooler and paler than by day, and the pitch stays pale so that the ball shows.
+        Grass.Color = night ? new(0.6f, 0.7f, 0.82f) : Color.White;
         Pitch.Color = night ? new(0.86f, 0.88f, 0.93f) : Color.White;
         Structure.Color = night ? Color.Hex(0xAAB0C8) : Color.White;
         Trees.Color = night ? Color.Hex(0x4C5878) : Color.White;

@@ -42,7 +42,7 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
                 HazeDensity = 0.022f,
                 Shadow = new(0.5f, 0.53f, 0.6f),
                 ToFloodlights = Towers(),
-                Floodlight = new(0.36f, 0.365f, 0.37f),
+                Floodlight = new(0.39f, 0.4f, 0.42f),
                 // More masts light the field more evenly, and lamps all along the roof the most evenly of all; the
                 // square is the brightest at every ground.
                 Pool = (
@@ -50,9 +50,9 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
                     Site.Front - 4,
                     Masts.Count switch
                     {
-                        0 => 0.84f,
-                        > 4 => 0.8f,
-                        _ => 0.72f,
+                        0 => 0.66f,
+                        > 4 => 0.6f,
+                        _ => 0.52f,
                     }
                 ),
                 Lamps = new(0.62f, 0.5f, 0.34f),
@@ -76,7 +76,7 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
             (false, 1) => new(false, Color.Hex(0x1E5FD0), Color.Hex(0x58A4F2), air, 0.38f, 2),
             (false, _) => new(false, Color.Hex(0x3570C4), Color.Hex(0x78B0E8), air, 0.55f, 3),
             (true, 0) => new(true, Color.Hex(0x040818), Color.Hex(0x0B1738), Color.Hex(0x24386A), 0.42f, 4),
-            (true, 1) => new(true, Color.Hex(0x080A24), Color.Hex(0x1C1E52), Color.Hex(0x6B4470), 0.45f, 5),
+            (true, 1) => new(true, Color.Hex(0x05081A), Color.Hex(0x0C1634), Color.Hex(0x1E2C56), 0.45f, 5),
             (true, _) => new(true, Color.Hex(0x030712), Color.Hex(0x08162E), Color.Hex(0x18405C), 0.35f, 6),
         };
 

@@ -51,6 +51,25 @@ public class GroundTests
         static float Brightness(Color color) => (color.R + color.G + color.B) / 3;
     }
 
+    /// <summary>Every night sky is a dark navy from the horizon to the zenith, never the purple of dusk.</summary>
+    [Fact]
+    public void EveryNightSkyIsDarkNavy()
+    {
+        for (var variant = 0; variant < GroundModel.SkyVariants; variant++)
+        {
+            var sky = Sky.Of(night: true, variant, Color.White);
+            foreach (var degreesUp in (ReadOnlySpan<float>)[1, 10, 30, 80])
+            {
+                var (rise, level) = MathF.SinCos(degreesUp * Scalar.DegToRad);
+                var seen = sky.Toward(new(level, rise, 0));
+                Assert.True(
+                    seen.B > seen.R * 1.5f && seen.B >= seen.G && seen.B < 0.4f,
+                    $"night sky {variant} at {degreesUp}°: {seen}"
+                );
+            }
+        }
+    }
+
     /// <summary>Each ground is lit from its own masts, so the shadows at a ground fall away from the masts it has.</summary>
     [Fact]
     public void EveryFigureAtNightThrowsAShadowFromEachOfFourMastsOfItsGround()

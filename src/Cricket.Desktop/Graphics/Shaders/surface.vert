@@ -62,9 +62,11 @@ out float vPool;
 // The floodlights are aimed at the middle, so the light falls off towards the rope and beyond.
 float poolAt(vec3 place)
 {
-    // It eases out, so that the light is seen to fall just beyond the square and is still strong at the rope.
-    float inward = 1.0 - clamp((length(place.xz) - pool.x) / (pool.y - pool.x), 0.0, 1.0);
-    return mix(pool.z, 1.0, inward * inward);
+    // It eases out, so that the light is seen to fall just beyond the square and is still strong at the rope; past the
+    // rope only what spills lights the stands, less and less towards their backs.
+    float reach = length(place.xz);
+    float inward = 1.0 - clamp((reach - pool.x) / (pool.y - pool.x), 0.0, 1.0);
+    return mix(pool.z, 1.0, inward * inward) * (1.0 - 0.7 * clamp((reach - pool.y) / 24.0, 0.0, 1.0));
 }
 #endif
 
@@ -126,15 +128,19 @@ void main()
     vec4 glints = max(reflect(normalize(world.xyz - eye), n) * floods, 0.0);
     glints *= glints; glints *= glints;
     float sheen = dot(glints, vec4(1.0)) * step(world.y, 1.0) * n.y;
-    // The stands beyond the rope are lit from inside as well, by the lamps under their roofs.
+    // The stands beyond the rope are lit from inside as well, by the lamps under their roofs and along their back
+    // rails, which light the upper rows the most.
     float r = length(world.xz);
     float inStands = smoothstep(pool.y + 2.0, pool.y + 8.0, r) * (1.0 - smoothstep(pool.y + 50.0, pool.y + 80.0, r));
     light += flood * poolAt(world.xyz) * (lit + sheen * 1.4)
-        + lamps * (max(-n.y, 0.0) + 0.32 * inStands * (1.0 - abs(n.y)));
+        + lamps * (max(-n.y, 0.0) + 0.45 * inStands * (1.0 - abs(n.y)) * smoothstep(8.0, 24.0, world.y));
+    // What only glows a little by day, such as the crowd and the seats, falls into the night; lamps and signs stay lit.
+    float glow = finish.z * finish.z * (2.0 - finish.z);
 #else
     light += sun * max(dot(n, toSun), 0.0);
+    float glow = finish.z;
 #endif
-    vColor.rgb *= pow(mix(light, vec3(1.0), finish.z), vec3(1.0 / 2.2));
+    vColor.rgb *= pow(mix(light, vec3(1.0), glow), vec3(1.0 / 2.2));
 #endif
 #ifdef HAZY
     // Haze sets in quickly, which parts the players from the crowd, and then slowly, which spares the skyline.
