@@ -40,7 +40,7 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
                 Rim = new(0.5f, 0.52f, 0.56f),
                 Haze = Horizon,
                 HazeDensity = 0.022f,
-                Shadow = new(0.5f, 0.53f, 0.6f),
+                Shadow = new(0.66f, 0.68f, 0.74f),
                 ToFloodlights = Towers(),
                 Floodlight = new(0.39f, 0.4f, 0.42f),
                 // More masts light the field more evenly, and lamps all along the roof the most evenly of all; the

@@ -111,7 +111,8 @@ void main()
     // Beyond the lit field the night closes in, so a floodlit picture darkens towards its edges.
     // Most of all at the top, where the picture looks furthest out. It is paid for in every pixel, so it is kept short.
     vec2 fromMiddle = gl_FragCoord.xy * screen.xy + screen.zw;
-    c.rgb *= 1.0 - 0.45 * dot(fromMiddle, fromMiddle);
+    float above = max(fromMiddle.y, 0.0);
+    c.rgb *= 1.0 - 0.45 * dot(fromMiddle, fromMiddle) - 1.1 * above * above;
 #endif
 #ifdef ADDITIVE
     c.a = 0.0;
