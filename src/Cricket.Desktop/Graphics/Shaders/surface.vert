@@ -126,8 +126,8 @@ void main()
     // sheen where it mirrors the towers beyond it.
     float lit = dot(max(n * floods, 0.0), vec4(1.0)) * (1.0 - 0.8 * smoothstep(10.0, 24.0, world.y) * max(n.y, 0.0));
     vec4 glints = max(reflect(normalize(world.xyz - eye), n) * floods, 0.0);
-    glints *= glints; glints *= glints;
-    float sheen = dot(glints, vec4(1.0)) * step(world.y, 1.0) * n.y;
+    glints *= glints; glints *= glints; glints *= glints;
+    float sheen = dot(glints, vec4(1.0)) * step(world.y, 1.0) * n.y * 1.8;
     // The stands beyond the rope are lit from inside as well, by the lamps under their roofs and along their back
     // rails, which light the upper rows the most.
     float r = length(world.xz);
@@ -138,9 +138,10 @@ void main()
     vec4 across = max(-vec4(dot(outward, normalize(floods[0].xz)), dot(outward, normalize(floods[1].xz)),
         dot(outward, normalize(floods[2].xz)), dot(outward, normalize(floods[3].xz))), 0.0);
     across *= across; across *= across; across *= across; across *= across;
-    float beams = mix(1.0, mix(0.5, 1.15, clamp(dot(across, vec4(1.0)), 0.0, 1.0)), inStands);
+    // Higher up and further back the seats fall into the dark.
+    float beams = mix(1.0, mix(0.42, 0.95, clamp(dot(across, vec4(1.0)), 0.0, 1.0)) * (1.0 - 0.4 * smoothstep(4.0, 30.0, world.y)), inStands);
     light += flood * poolAt(world.xyz) * (lit + sheen * 1.4)
-        + lamps * (max(-n.y, 0.0) + 0.45 * inStands * (1.0 - abs(n.y)) * smoothstep(8.0, 24.0, world.y));
+        + lamps * (0.45 * max(-n.y, 0.0) + 0.45 * inStands * (1.0 - abs(n.y)) * smoothstep(8.0, 24.0, world.y));
     // What only glows a little by day, such as the crowd and the seats, falls into the night; lamps and signs stay lit.
     float glow = finish.z * finish.z * (2.0 - finish.z);
     // Lamps and signs shine whatever falls on them.
