@@ -52,6 +52,19 @@ static class CutsceneGallery
         );
     }
 
+    /// <summary>The scenes of any match, as a Test plays them: everyone but the umpires and the guests in whites.</summary>
+    [Gallery("cutscenes/test")]
+    static void Test(Studio studio) =>
+        Film(
+            studio,
+            new MatchSetup { Mode = MatchMode.TestMatch, Overs = 30 },
+            cs_Toss,
+            cs_BatsmanGoingIn,
+            cs_BowlingCelebrate,
+            cs_ManOfTheMatch,
+            cs_MatchWonBatting
+        );
+
     [Gallery("cutscenes/wickets")]
     static void Wickets(Studio studio) =>
         Film(
