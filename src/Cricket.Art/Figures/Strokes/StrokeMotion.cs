@@ -54,6 +54,12 @@ sealed class StrokeMotion
             .Grip(hands, axis, face, technique.Plane == SwingPlane.Upright ? 70 : 20);
         if (technique.Plane == SwingPlane.Ramp)
             contact = LaidBack(contact);
+        // A bat turned over, or swung as a left-hander swings it, is held with the right hand at the top.
+        if (technique.Plane == SwingPlane.Reversed)
+        {
+            contact.HandsChanged = 1;
+            contact.RightArm.Elbow = ReversedBottomElbow;
+        }
     }
 
     /// <summary>
