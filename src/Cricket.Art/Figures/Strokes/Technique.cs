@@ -293,12 +293,15 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         LeadElbow = 40,
     };
 
-    /// <summary>Down and across the ball, the arms out after it and the bat ending flat at the waist on the off side.</summary>
+    /// <summary>
+    /// Down and across the ball, the arms out after it on the off side and the bat carried on round level at the height
+    /// of the chest, its toe towards cover: a cut seen from point ends with the bat across the picture.
+    /// </summary>
     public static readonly FollowThrough Chopped = new(
         Chest: 10,
         Rise: 0.2f,
         new(0.66f, new(0.02f, -0.16f, 0.5f), new(0.2f, -0.35f, 0.9f)),
-        new(0.9f, new(0.1f, -0.2f, 0.46f), new(0.75f, -0.3f, 0.55f))
+        new(0.9f, new(0.01f, -0.1f, 0.38f), new(-0.6f, 0.15f, 0.78f))
     );
 
     /// <summary>
