@@ -16,6 +16,7 @@ public static class Strokes
     static readonly float[] low = [0.24f];
     static readonly float[] full = [0.24f, 0.65f];
     static readonly float[] waist = [0.65f];
+    static readonly float[] waistFirst = [0.65f, 0.24f];
     static readonly float[] lifting = [1.1f, 0.65f];
     static readonly float[] rising = [0.65f, 1.1f];
     static readonly float[] high = [1.15f];
@@ -88,7 +89,7 @@ public static class Strokes
             (330, 358),
             Both,
             new(Forward, Cocked, Slanted, Glance.Mirrored, 70),
-            full,
+            waistFirst,
             allFromOff
         ),
         new("DeepFineLegPull", (228, 260), Loft, new(Swivel, Wound, Flat, Round, -90), lifting, all),
