@@ -19,11 +19,16 @@ public class ClipSoundnessTests
             foreach (var (time, pose, joints) in FramesOf(clip))
             {
                 var bat = joints[Skeleton.Of(Bone.Bat)];
-                var slip = Vector3.Distance(
-                    bat.Point(Vector3.Forward * Skeleton.BottomHand),
-                    PoseSolver.Grasp(joints, BodySide.Right)
+                // Either hand may be the higher, when they have changed places for a reverse stroke.
+                var changed = Skeleton.BottomHand * Scalar.Clamp01(pose.HandsChanged);
+                var slip = MathF.Max(
+                    Vector3.Distance(
+                        bat.Point(Vector3.Forward * (Skeleton.BottomHand - changed)),
+                        PoseSolver.Grasp(joints, BodySide.Right)
+                    ),
+                    Vector3.Distance(bat.Point(Vector3.Forward * changed), PoseSolver.Grasp(joints, BodySide.Left))
                 );
-                Check("bottom hand", pose.RightArm.Grip < 1 || slip < 0.035f);
+                Check("hands", pose.RightArm.Grip < 1 || slip < 0.035f);
                 Check("ground", bat.Point(Vector3.Forward * Skeleton.BatToe).Y > -0.04f);
                 for (var along = 0f; along < Skeleton.BatToe; along += 0.04f)
                 {

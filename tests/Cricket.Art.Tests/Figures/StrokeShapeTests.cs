@@ -384,6 +384,101 @@ public class StrokeShapeTests
         static Vector3 Hand(Joint[] joints) => joints[Skeleton.Of(Bone.Hand, BodySide.Right)].Position;
     }
 
+    /// <summary>Turning the bat over, or swinging it as a left-hander does, the right hand goes to the top of the handle.</summary>
+    [Theory]
+    [InlineData("ReverseSweep")]
+    [InlineData("ReverseScoop")]
+    [InlineData("SwitchHit")]
+    public void AReverseStrokeIsPlayedWithTheHandsChangedOver(string name)
+    {
+        var variant = Strokes.Named(name).Variants[0];
+        var (stood, met) = (Solved(variant, 0), Solved(variant, StrokeVariant.ContactTime));
+        Assert.True(
+            RightHandAbove(stood) < -0.05f,
+            $"{name} stands with the right hand {RightHandAbove(stood):0.00} m above"
+        );
+        Assert.True(
+            RightHandAbove(met) > 0.05f,
+            $"{name} meets the ball with the right hand {RightHandAbove(met):0.00} m above"
+        );
+
+        static float RightHandAbove(Joint[] joints)
+        {
+            var bat = joints[Skeleton.Of(Bone.Bat)];
+            var along = bat.Rotation.Rotate(Vector3.Forward);
+            var (left, right) = (PoseSolver.Grasp(joints, BodySide.Left), PoseSolver.Grasp(joints, BodySide.Right));
+            return Vector3.Dot(left - right, along);
+        }
+    }
+
+    /// <summary>
+    /// At the top of its lift a cut has the bat up over the back shoulder, above the head, with the hands no further
+    /// out in front of the chest than the shoulder: a bat held up in front of the chest hides the lift from point.
+    /// </summary>
+    [Theory]
+    [InlineData("Cut")]
+    [InlineData("CutLoft")]
+    [InlineData("LateCutLoft")]
+    [InlineData("UpperCut")]
+    [InlineData("UpperCutBackLoft")]
+    public void ACutIsLiftedOverTheBackShoulderNotHeldInFrontOfTheChest(string name)
+    {
+        var joints = Solved(Strokes.Named(name).Variants[0], 0.33f);
+        var chest = joints[Skeleton.Of(Bone.Chest)];
+        var ahead = chest.Rotation.Rotate(Vector3.Forward).Flat.Normalized;
+        var outInFront = Vector3.Dot(PoseSolver.Grasp(joints, BodySide.Left) - Shoulders(joints), ahead);
+        var overHead = Toe(joints).Y - joints[Skeleton.Of(Bone.Head)].Position.Y;
+        var seen =
+            $"{name}: the hands {outInFront:0.00} m in front of the shoulders, the toe {overHead:0.00} m over the head";
+        Assert.True(outInFront < 0.2f && overHead > 0.2f, seen);
+    }
+
+    /// <summary>
+    /// A ball turned back past the off side goes between the bat and the back leg: followed from the contact along the
+    /// middle of the stroke's range, rising as a scoop rises, it passes clear of both legs while the batsman plays on.
+    /// </summary>
+    [Theory]
+    [InlineData("ReverseScoop")]
+    [InlineData("LateCutLoft")]
+    [InlineData("UpperCutBackLoft")]
+    [InlineData("OffScoopLoft")]
+    public void ABallTurnedFinePastTheOffSideClearsTheLegs(string name)
+    {
+        const float speed = 30;
+        const float climb = 28 * Scalar.DegToRad;
+        var stroke = Strokes.Named(name);
+        var variant = stroke.Variants[0];
+        var heading = (stroke.MinAngle + stroke.MaxAngle) / 2 * Scalar.DegToRad;
+        var way = new Vector3(
+            MathF.Cos(heading) * MathF.Cos(climb),
+            MathF.Sin(climb),
+            MathF.Sin(heading) * MathF.Cos(climb)
+        );
+        var nearest = float.MaxValue;
+        for (var after = 0.01f; after < 0.06f; after += 0.005f)
+        {
+            var joints = Solved(variant, StrokeVariant.ContactTime + after);
+            var ball = variant.Contact + way * (speed * after);
+            foreach (var side in (BodySide[])[BodySide.Left, BodySide.Right])
+            {
+                var (hip, knee, ankle) = (
+                    joints[Skeleton.Of(Bone.Thigh, side)].Position,
+                    joints[Skeleton.Of(Bone.Shin, side)].Position,
+                    joints[Skeleton.Of(Bone.Foot, side)].Position
+                );
+                nearest = MathF.Min(nearest, MathF.Min(FromSegment(ball, hip, knee), FromSegment(ball, knee, ankle)));
+            }
+        }
+        Assert.True(nearest > 0.15f, $"the ball of the {name} passes {nearest:0.00} m from the middle of a leg");
+
+        static float FromSegment(Vector3 point, Vector3 from, Vector3 to)
+        {
+            var along = to - from;
+            var t = Scalar.Clamp01(Vector3.Dot(point - from, along) / Vector3.Dot(along, along));
+            return Vector3.Distance(point, from + along * t);
+        }
+    }
+
     /// <summary>The bat's toe, a foot or the head is well apart a moment after the trigger.</summary>
     static void AssertStartApart(string name, string other)
     {

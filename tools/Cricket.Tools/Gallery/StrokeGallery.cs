@@ -283,7 +283,8 @@ static class StrokeGallery
         public void Show(StrokeBall stroke, float seconds, float slowing)
         {
             var point = stroke.At(seconds);
-            var shown = !Figure.Touches(point, BallRadius);
+            // On the bat the ball is always shown, though the bat may meet it beside the pad.
+            var shown = seconds == 0 || !Figure.Touches(point, BallRadius);
             ball.SetActive(shown);
             shadow.SetActive(shown);
             ball.LocalPosition = point;

@@ -81,6 +81,12 @@ partial record struct Pose
     public Arm RightArm;
     public Quaternion Bat;
 
+    /// <summary>
+    /// How far the hands have changed places on the handle: at 1 the right hand is the higher, as a batsman holds it
+    /// who turns the bat over for a reverse stroke or changes his stance. The left hand still leads the bat.
+    /// </summary>
+    public float HandsChanged;
+
     public static Span<float> Channels(ref Pose pose) => MemoryMarshal.Cast<Pose, float>(new Span<Pose>(ref pose));
 
     public static Pose Lerp(Pose from, Pose to, float t)

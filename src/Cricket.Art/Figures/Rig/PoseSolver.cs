@@ -85,12 +85,17 @@ readonly ref struct PoseSolver
         // The toe of the bat rests on the ground rather than digging into it.
         top.Y += MathF.Max(-top.Y - axis.Y * Skeleton.BatToe, 0) * pose.LeftArm.Grip;
         var shared = WithinReachOfBothHands(top, axis * Skeleton.BottomHand);
-        PlaceArm(BodySide.Left, pose.LeftArm, Vector3.Lerp(top, shared, pose.RightArm.Grip), axis);
+        // With the hands changed over, the left one holds the bat below the right, and the bat stays where it was.
+        var changed = axis * (Skeleton.BottomHand * Scalar.Clamp01(pose.HandsChanged) * pose.RightArm.Grip);
+        PlaceArm(BodySide.Left, pose.LeftArm, Vector3.Lerp(top, shared, pose.RightArm.Grip) + changed, axis);
 
         var loose = this[Bone.Hand, BodySide.Left].Rotation * batInLooseHand;
-        var bat = this[Bone.Bat] = new(Grasp(joints, BodySide.Left), Quaternion.Slerp(loose, turn, pose.LeftArm.Grip));
+        var bat = this[Bone.Bat] = new(
+            Grasp(joints, BodySide.Left) - changed,
+            Quaternion.Slerp(loose, turn, pose.LeftArm.Grip)
+        );
         var free = torso.HandTarget(BodySide.Right, pose.RightArm);
-        var bottom = bat.Point(Vector3.Forward * Skeleton.BottomHand);
+        var bottom = bat.Point(Vector3.Forward * Skeleton.BottomHand) - changed;
         PlaceArm(BodySide.Right, pose.RightArm, Vector3.Lerp(free, bottom, pose.RightArm.Grip), axis);
     }
 

@@ -54,6 +54,12 @@ sealed class StrokeMotion
             .Grip(hands, axis, face, technique.Plane == SwingPlane.Upright ? 70 : 20);
         if (technique.Plane == SwingPlane.Ramp)
             contact = LaidBack(contact);
+        // A bat turned over, or swung as a left-hander swings it, is held with the right hand at the top.
+        if (technique.Plane == SwingPlane.Reversed)
+        {
+            contact.HandsChanged = 1;
+            contact.RightArm.Elbow = ReversedBottomElbow;
+        }
     }
 
     /// <summary>
@@ -238,13 +244,14 @@ sealed class StrokeMotion
             pose.RightFoot = stance.RightFoot with { Heel = MathF.Max(stance.RightFoot.Heel, 15) };
         }
 
-        // A bat that is to be turned over or laid back is first drawn out in front, clear of the body, unless it is
-        // left hanging as it stood while the body goes down, or the body turns in under it from the stance.
+        // A bat that is to be turned over or laid back is first brought up in front, clear of the body, the toe
+        // raised as the hands change over, unless it is left hanging as it stood while the body goes down, or the
+        // body turns in under it from the stance.
         var fromStance = technique.Footwork is Footwork.Under or Footwork.KneelAcross;
         var (hands, axis) =
             technique.Backlift == Backlift.Hanging ? (technique.Backlift.Hands, technique.Backlift.Axis)
             : technique.Plane is SwingPlane.Ramp or SwingPlane.Reversed && !fromStance
-                ? (new Vector3(0.2f, -0.32f, 0.2f), new Vector3(0.55f, -0.3f, 0.75f))
+                ? (new Vector3(0.2f, -0.24f, 0.24f), new Vector3(0.3f, 0.5f, 0.8f))
             : (
                 Vector3.Lerp(stance.TopHand - stance.Shoulders, top.TopHand - top.Shoulders, share + 0.1f),
                 Vector3.Lerp(stance.BatAxis, top.BatAxis, share + 0.1f)

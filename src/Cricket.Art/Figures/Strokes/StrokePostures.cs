@@ -180,10 +180,14 @@ static class StrokePostures
             .Body(hips, new(10 + low * 14, yaw, 0), new(14 + low * 32, yaw, 0));
     }
 
+    /// <summary>
+    /// Square on and down low, the whole body over to leg of the ball, so that a ball turned back past the off side
+    /// has a clear way between the bat and the back leg.
+    /// </summary>
     static Pose Squatting(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.28f, -0.08f, -8), Foot.At(x + 0.3f, -0.24f, 32))
-            .Body(new(x - 0.04f, 0.86f - low * 0.22f, -0.36f), new(8 + low * 22, 16, 0), new(6 + low * 32, 14, 0));
+            .Standing.Feet(Foot.At(x - 0.52f, -0.04f, -8), Foot.At(x + 0.04f, -0.2f, 32))
+            .Body(new(x - 0.28f, 0.86f - low * 0.22f, -0.32f), new(8 + low * 22, 16, 0), new(6 + low * 32, 14, 0));
 
     static Pose OnTheBackFoot(float x, float low, float aim) =>
         Pose
@@ -219,10 +223,11 @@ static class StrokePostures
             .Standing.Feet(Foot.At(x - 0.45f, 0, -20, heel: 10), Foot.At(x + 0.1f, -0.4f, 45))
             .Body(new(x - 0.18f, 0.84f - low * 0.12f, -0.2f), new(8, 24, 0), new(12 + low * 24, 26, 0));
 
+    /// <summary>Both knees deep and the trunk tipped back and over to leg, so that the head is out of the ball's way.</summary>
     static Pose Sinking(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.34f, 0.02f, -10), Foot.At(x + 0.3f, -0.36f, 30))
-            .Body(new(x - 0.06f, 0.66f - low * 0.1f, -0.34f), new(-4, 12, 0), new(-16, 10, 0));
+            .Standing.Feet(Foot.At(x - 0.4f, 0.02f, -10), Foot.At(x + 0.26f, -0.36f, 30))
+            .Body(new(x - 0.12f, 0.66f - low * 0.1f, -0.34f), new(-4, 12, 6), new(-16, 10, 16));
 
     static Pose DiggingOut(float x) =>
         Pose

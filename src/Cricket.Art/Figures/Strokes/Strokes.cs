@@ -16,6 +16,7 @@ public static class Strokes
     static readonly float[] low = [0.24f];
     static readonly float[] full = [0.24f, 0.65f];
     static readonly float[] waist = [0.65f];
+    static readonly float[] waistFirst = [0.65f, 0.24f];
     static readonly float[] lifting = [1.1f, 0.65f];
     static readonly float[] rising = [0.65f, 1.1f];
     static readonly float[] high = [1.15f];
@@ -33,7 +34,7 @@ public static class Strokes
         new("LateCut", (285, 314), Ground, new(Late, Held, Slanted, Dab, 85), anyShort, allFromOff),
         new("Cut", (320, 358), Ground, new(Across, Open, Flat, Chopped, 65), rising, allFromOff),
         new("SquareCut", (2, 25), Ground, new(Across, Aloft, Flat, Punched, 45), lifting, off),
-        new("SquareDrive", (2, 30), Ground, new(Reach, Open, Slanted, Full), full, allFromOff),
+        new("SquareDrive", (2, 30), Ground, new(Reach, Laid, Slanted, Full), full, allFromOff),
         new("OffDrive", (50, 80), Ground, new(Forward, Gully, Upright, Full), any, all),
         new("CoverDrive", (22, 44), Ground, new(Forward, Straight, Upright, Checked), any, allFromOff),
         new("StraightDrive", (85, 95), Ground, new(Forward, Straight, Upright, Checked), any, all),
@@ -50,7 +51,7 @@ public static class Strokes
         new("CutLoft", (320, 358), Loft, new(Backaway, Open, Flat, Full, 55), lifting, allFromOff),
         new("SquareDriveLoft", (2, 30), Loft, new(Reach, Aloft, Slanted, High), full, off),
         new("OffDriveLoft", (62, 85), Loft, new(Squared, Aloft, Upright, High), full, all),
-        new("CoverDriveLoft", (47, 68), Loft, new(Forward, Cocked, Slanted, Wristy), any, all),
+        new("CoverDriveLoft", (47, 68), Loft, new(Forward, Cocked, Slanted, Full), any, all),
         new("StraightDriveLoft", (85, 95), Loft, new(Long, Aloft, Upright, OverTheTop), full, straight),
         new(
             "OnDriveLoft",
@@ -88,7 +89,7 @@ public static class Strokes
             (330, 358),
             Both,
             new(Forward, Cocked, Slanted, Glance.Mirrored, 70),
-            full,
+            waistFirst,
             allFromOff
         ),
         new("DeepFineLegPull", (228, 260), Loft, new(Swivel, Wound, Flat, Round, -90), lifting, all),
@@ -97,7 +98,7 @@ public static class Strokes
         new("UpperCutLoft", (316, 345), Loft, new(Away, Aloft, Flat, High, 65), high, off),
         new("CowCornerLoft", (136, 160), Loft, new(Kneel, Wound, Slanted, High), full, all),
         new("FlickShot", (140, 178), Ground, new(Forward, Closed, Upright, Flicked), full, [0.12f, 0.4f]),
-        new("InsideOutLoft", (46, 64), Loft, new(Backaway, Straight, Upright, Checked), full, straight),
+        new("InsideOutLoft", (46, 64), Loft, new(Backaway, Aloft, Upright, High), full, straight),
     ];
 
     public static Stroke Named(string name) => All.First(stroke => stroke.Name == name);

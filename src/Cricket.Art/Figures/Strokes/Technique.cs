@@ -105,8 +105,18 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0.5f, -1, 0)
     );
 
-    /// <summary>The hands high over the back shoulder and the bat laid back towards gully, the face open.</summary>
+    /// <summary>
+    /// The hands high over the back shoulder and the bat laid back above it towards the keeper, the face open: clear of
+    /// the chest, so that the lift of a cut is seen from the side it is hit to.
+    /// </summary>
     public static readonly Backlift Open = new(
+        new(0.14f, 0.1f, -0.26f),
+        new(0.22f, 0.75f, -0.62f),
+        new(0.6f, -0.3f, 0.75f)
+    );
+
+    /// <summary>The hands out over the back hip and the bat laid back towards gully, the face open, to drive square.</summary>
+    public static readonly Backlift Laid = new(
         new(0.3f, -0.02f, -0.12f),
         new(0.7f, 0.62f, -0.35f),
         new(0.3f, -0.4f, 0.85f)
@@ -283,20 +293,26 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         LeadElbow = 40,
     };
 
-    /// <summary>Down and across the ball, the arms out after it and the bat ending flat at the waist on the off side.</summary>
+    /// <summary>
+    /// Down and across the ball, the arms out after it on the off side and the bat carried on round level at the height
+    /// of the chest, its toe towards cover: a cut seen from point ends with the bat across the picture.
+    /// </summary>
     public static readonly FollowThrough Chopped = new(
         Chest: 10,
         Rise: 0.2f,
         new(0.66f, new(0.02f, -0.16f, 0.5f), new(0.2f, -0.35f, 0.9f)),
-        new(0.9f, new(0.1f, -0.2f, 0.46f), new(0.75f, -0.3f, 0.55f))
+        new(0.9f, new(0.01f, -0.1f, 0.38f), new(-0.6f, 0.15f, 0.78f))
     );
 
-    /// <summary>Steered up over the slips: the bat ends pointing up behind the off shoulder.</summary>
+    /// <summary>
+    /// Steered up over the slips: the hands stop out on the off side at the height of the chest, and the bat ends
+    /// level, pointing back at the slips after the ball, rather than up to the sky or over the shoulder.
+    /// </summary>
     public static readonly FollowThrough Lifted = new(
         Chest: 5,
-        Rise: 0.8f,
+        Rise: 0.6f,
         new(0.66f, new(0, -0.05f, 0.48f), new(0.2f, 0.2f, 0.95f)),
-        new(0.9f, new(0.1f, 0.18f, 0.38f), new(0.7f, 0.65f, 0.3f))
+        new(0.9f, new(0.11f, -0.05f, 0.33f), new(0.92f, 0.1f, 0.35f))
     );
 
     /// <summary>Up under the ball and on back over the head, the bat ending pointing at the keeper.</summary>
