@@ -80,6 +80,23 @@ enum Footwork
 
     /// <summary>A hop round into a left-hander's stance before the ball arrives: the feet change places.</summary>
     Hop,
+
+    // The leg side's own footwork.
+
+    /// <summary>The front knee lifts and the front foot is planted back and wide to leg, the leg braced, to hit through the line.</summary>
+    Clearing,
+
+    /// <summary>A long stride to the line of the ball, the front knee bent deep and the back leg long behind, standing.</summary>
+    Stooping,
+
+    /// <summary>Down on the back knee, the front leg stretched long down the pitch and the body low and square over it.</summary>
+    KneelLong,
+
+    /// <summary>Down on the back knee with the front foot planted wide to leg, the chest opened to the bowler.</summary>
+    KneelOpen,
+
+    /// <summary>Down on the back knee with the trunk held up tall and the front foot a short step ahead, to hit upwards.</summary>
+    KneelTall,
 }
 
 /// <summary>
@@ -116,7 +133,7 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
     public static readonly Backlift Cocked = new(new(0.18f, -0.36f, -0.16f), new(0.1f, 0.5f, -0.86f), new(1, -0.1f, 0));
 
     /// <summary>The bottom hand low and the bat hanging behind the back leg, to be whipped through and over.</summary>
-    public static readonly Backlift Whirl = new(new(0.16f, -0.42f, -0.1f), new(0.25f, -0.55f, -0.8f), new(1, 0.2f, 0));
+    public static readonly Backlift Whirl = new(new(0.16f, -0.42f, -0.1f), new(0.2f, -0.8f, -0.55f), new(1, 0.2f, 0));
 
     /// <summary>The hands up behind the head and the bat laid back across the shoulders, its toe towards fine leg.</summary>
     public static readonly Backlift Wound = new(
@@ -170,6 +187,18 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0.28f, -0.1f, -0.22f),
         new(0.6f, 0.35f, -0.72f),
         new(0.6f, -0.5f, 0.6f)
+    );
+
+    // The leg side's own lifts.
+
+    /// <summary>Cocked low by the back hip with the face already shut and the toe up behind, to whip the ball off the pads.</summary>
+    public static readonly Backlift Whipped = new(new(0.12f, -0.3f, -0.22f), new(-0.3f, 0.8f, -0.5f), new(0.3f, 0, 1));
+
+    /// <summary>Hardly lifted: the hands low in front of the front thigh and the bat angled down, the face open to fine leg.</summary>
+    public static readonly Backlift Paddled = new(
+        new(0.26f, -0.44f, 0.06f),
+        new(0.3f, -0.88f, 0.3f),
+        new(0.2f, 0.3f, -0.9f)
     );
 
     /// <summary>Held aloft until the ball has all but passed, then brought down late.</summary>
