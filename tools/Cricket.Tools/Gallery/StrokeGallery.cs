@@ -31,9 +31,13 @@ static class StrokeGallery
     /// </summary>
     const float InView = 1.3f;
 
-    /// <summary>Of the picture's height, the least that a ball crosses after the hit, unless it comes this many metres at the lens.</summary>
-    const float SeenToGo = 0.4f;
-    const float AtTheLens = 2.2f;
+    /// <summary>
+    /// After the hit the ball is shown going until it leaves the picture, unless it comes this many metres at the lens
+    /// or goes this many away from it. Shown going less far, a ball seems to stop beside the bat while the batsman
+    /// swings on.
+    /// </summary>
+    const float AtTheLens = 3.5f;
+    const float AwayFromTheLens = 9;
 
     /// <summary>A trail of this many pieces, each as long as the ball moves in this much of the strip's time.</summary>
     const int TrailPieces = 5;
@@ -42,7 +46,11 @@ static class StrokeGallery
     /// <summary>Of the picture, kept clear at each edge.</summary>
     const float Margin = 0.05f;
 
-    static readonly float[] moments = [0.13f, 0.23f, 0.33f, 0.43f, 0.5f, 0.57f, 0.68f, 0.8f, 0.95f, 1.25f];
+    /// <summary>
+    /// The first movement, the top of the backlift, two of the downswing, the contact, and the finish unfolding until
+    /// it is held. A picture more of the lift would show nothing new, and the downswing is where strokes part most.
+    /// </summary>
+    static readonly float[] moments = [0.15f, 0.3f, 0.4f, 0.46f, 0.5f, 0.54f, 0.6f, 0.7f, 0.85f, 1.15f];
 
     /// <summary>Slowings of the hit to try, as shares of the one that takes it out to the edge of the view.</summary>
     static readonly float[] slowings = [1, 0.8f, 1.2f, 0.65f, 1.45f, 0.5f, 1.75f, 0.4f, 2.1f, 0.3f, 0.22f, 0.16f];
@@ -167,13 +175,14 @@ static class StrokeGallery
     }
 
     /// <summary>
-    /// The hit's slowing: the ball reaches the edge of the view by the last picture, clear of the batsman in every
-    /// picture and not in front of him or behind him; else the nearest slowing that keeps it out of his body and in
-    /// the picture, and clear of him in as many pictures as can be.
+    /// The hit's slowing: the ball reaches the edge of the view by the last picture but one, so that it is seen to go
+    /// while the finish is still unfolding and has gone by the time it is held, clear of the batsman in every picture
+    /// and not in front of him or behind him; else the nearest slowing that keeps it out of his body and in the
+    /// picture until then, and clear of him in as many pictures as can be.
     /// </summary>
     static float GoOut(Set set, StrokeBall ball, Camera camera)
     {
-        var after = moments[^1] - StrokeVariant.ContactTime;
+        var after = moments[^2] - StrokeVariant.ContactTime;
         var seconds = 0f;
         for (var i = 1; i < ball.Flight.Count && !OutOfView(camera, ball.Contact, ball.Flight[i]); i++)
             seconds += Time.FixedStep;
@@ -191,7 +200,7 @@ static class StrokeGallery
                 if (set.Figure.Touches(point, Set.BallRadius))
                     cost += 100;
                 else if (!InPicture(camera, point))
-                    cost += 10;
+                    cost += moment < moments[^1] ? 10 : 0;
                 else if (Overlaps(set.Figure, camera, point))
                     cost++;
             }
@@ -201,16 +210,13 @@ static class StrokeGallery
         return best;
     }
 
-    /// <summary>
-    /// Whether a ball has gone far enough from the bat to be seen to go, across the picture or, coming at the lens,
-    /// growing.
-    /// </summary>
+    /// <summary>Whether a ball has gone far enough from the bat to be seen to go: out of the picture, or far at or from the lens.</summary>
     static bool OutOfView(Camera camera, Vector3 contact, Vector3 point)
     {
-        var (from, to) = (camera.WorldToViewportPoint(contact), camera.WorldToViewportPoint(point));
-        var across = new Vector2((to.X - from.X) * camera.Aspect, to.Y - from.Y).Length();
-        return Vector3.Distance(contact, point) > InView
-            && (across > SeenToGo || Vector3.Distance(contact, point) > AtTheLens);
+        var lens = camera.Object.Position;
+        var away = Vector3.Distance(lens, point) > Vector3.Distance(lens, contact);
+        var distance = Vector3.Distance(contact, point);
+        return distance > InView && (!InPicture(camera, point) || distance > (away ? AwayFromTheLens : AtTheLens));
     }
 
     static bool InPicture(Camera camera, Vector3 point) =>
