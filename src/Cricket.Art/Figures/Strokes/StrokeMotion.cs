@@ -209,6 +209,7 @@ sealed class StrokeMotion
             is Footwork.Across
                 or Footwork.Swivel
                 or Footwork.Back
+                or Footwork.Inside
                 or Footwork.Away
                 or Footwork.Late
                 or Footwork.Squat

@@ -57,6 +57,8 @@ static class StrokePostures
             Footwork.Hop => Switched(ball.X, low),
             Footwork.Squared => Squared(x, low, aim, stride),
             Footwork.Clearing => Clearing(x, low, aim),
+            Footwork.Inside when ball.Y > LowestBackFootBall => Inside(ball.X, low),
+            Footwork.Inside => Lunge(x, low, aim, stride),
             Footwork.Stooping => Stooping(x, low),
             Footwork.KneelLong => KneelingLong(x, low),
             Footwork.KneelOpen => KneelingOpen(x, low, aim),
@@ -323,6 +325,12 @@ static class StrokePostures
                 new(10 + low * 20, 38 + aim * 0.3f, -4)
             );
 
+    /// <summary>Back and across to the off of the ball, the front hip in its line and the chest half open.</summary>
+    static Pose Inside(float ball, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(ball + 0.03f, -0.04f, 45, heel: 30), Foot.At(ball + 0.16f, -0.46f, 86))
+            .Body(new(ball + 0.04f, 0.9f - low * 0.12f, -0.3f), new(2, 40, 0), new(6 + low * 20, 26, 4));
+
     // The sweeps: each its own knee, front leg and trunk.
 
     /// <summary>The sweep played standing: a long stride to the line, the front knee deep and the back leg long behind.</summary>
@@ -334,10 +342,11 @@ static class StrokePostures
     /// <summary>The paddle: the back knee down, the front leg stretched long down the pitch, the body low and square over it.</summary>
     static Pose KneelingLong(float x, float low)
     {
+        // The front foot goes across to the line of the ball, so that the ball helped on fine passes in front of it.
         var hips = new Vector3(x - 0.1f, 0.46f, -0.46f);
         return Pose
             .Standing.Feet(
-                Foot.At(hips.X + 0.04f, hips.Z + 0.74f, 12),
+                Foot.At(hips.X + 0.36f, hips.Z + 0.58f, 40),
                 Foot.At(hips.X - 0.12f, hips.Z - 0.46f, 16, heel: 72)
             )
             .Body(hips, new(18 + low * 8, 22, 0), new(32 + low * 22, 16, 0));
@@ -358,13 +367,13 @@ static class StrokePostures
     /// <summary>The lofted sweep: the back knee down, the trunk held up and the front foot a short step ahead.</summary>
     static Pose KneelingTall(float x, float low, float aim)
     {
-        var hips = new Vector3(x - 0.14f, 0.55f, -0.42f);
+        var hips = new Vector3(x - 0.14f, 0.53f, -0.42f);
         var yaw = 44 + aim * 0.15f;
         return Pose
             .Standing.Feet(
-                Foot.At(hips.X - 0.02f, hips.Z + 0.42f, yaw * 0.6f),
+                Foot.At(hips.X - 0.02f, hips.Z + 0.36f, yaw * 0.6f),
                 Foot.At(hips.X - 0.1f, hips.Z - 0.46f, yaw * 0.7f, heel: 72)
             )
-            .Body(hips, new(4 + low * 6, yaw, 0), new(6 + low * 10, yaw, 0));
+            .Body(hips, new(8 + low * 8, yaw, 0), new(10 + low * 18, yaw, 0));
     }
 }

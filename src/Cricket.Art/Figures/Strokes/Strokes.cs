@@ -41,7 +41,7 @@ public static class Strokes
         new("Slog", (137, 168), Loft, new(Heave, Wound, Slanted, Full), any, all),
         new("Pull", (150, 178), Both, new(Swivel, Straight, Flat, RolledRound, -55), rising, all),
         new("Hook", (190, 224), Both, new(Away, Aloft, Flat, High, -85), overhead, all),
-        new("LegGlance", (228, 262), Ground, new(Back, Picked, Upright, Turned, -50), anyShort, allFromLeg),
+        new("LegGlance", (228, 262), Ground, new(Inside, Picked, Upright, Turned, -50), anyShort, allFromLeg),
         new("DilScoop", (262, 278), Loft, new(Kneel, Hanging, Ramp, Scoop, 0), full, straight),
         new("DefenceStraight", (82, 98), Defence, new(Forward, Soft, Upright, Dead), any, straight),
         new("DefenceLeg", (100, 130), Defence, new(ToLeg, Picked, Upright, Dead), any, [0.05f]),

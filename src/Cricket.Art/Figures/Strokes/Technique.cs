@@ -86,6 +86,9 @@ enum Footwork
     /// <summary>The front knee lifts and the front foot is planted back and wide to leg, the leg braced, to hit through the line.</summary>
     Clearing,
 
+    /// <summary>Back and across inside the line of a ball on the pads, so that it comes to the front hip and goes on past it.</summary>
+    Inside,
+
     /// <summary>A long stride to the line of the ball, the front knee bent deep and the back leg long behind, standing.</summary>
     Stooping,
 
