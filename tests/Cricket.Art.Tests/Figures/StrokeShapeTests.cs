@@ -384,6 +384,9 @@ public class StrokeShapeTests
 
         /// <summary>The toe well behind the hands, towards the keeper, and no higher than the head.</summary>
         CockedBack,
+
+        /// <summary>A short lift: the toe up above the hands but no higher than the top of the head.</summary>
+        Compact,
     }
 
     /// <summary>A moment after the trigger the bat already shows which lift the stroke has.</summary>
@@ -393,6 +396,8 @@ public class StrokeShapeTests
     [InlineData("MidOnLoft", Lift.CockedBack)]
     [InlineData("OnSideLoft", Lift.Up)]
     [InlineData("OnDriveLoft", Lift.Up)]
+    [InlineData("SlogUnloft", Lift.Up)]
+    [InlineData("FlickShot", Lift.Compact)]
     public void AStrokeShowsItsOwnLiftFromTheFirstMovement(string name, Lift lift)
     {
         var joints = Solved(Strokes.Named(name).Variants[0], 0.13f);
@@ -405,6 +410,7 @@ public class StrokeShapeTests
             {
                 Lift.Up => overHead > 0.4f,
                 Lift.Down => toe.Y - grip.Y < -0.3f,
+                Lift.Compact => toe.Y - grip.Y > 0.3f && overHead < 0.25f,
                 _ => toe.Z - grip.Z < -0.5f && overHead < 0.15f,
             },
             seen

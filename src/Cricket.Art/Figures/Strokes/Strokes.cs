@@ -96,7 +96,7 @@ public static class Strokes
         new("MidOnLoft", (100, 125), Loft, new(Forward, Whipped, Upright, Wristy), full, straight),
         new("UpperCutLoft", (316, 345), Loft, new(Away, Aloft, Flat, High, 65), high, off),
         new("CowCornerLoft", (136, 160), Loft, new(KneelOpen, Wound, Slanted, High), full, all),
-        new("FlickShot", (140, 178), Ground, new(Forward, Closed, Upright, Flicked), full, [0.12f, 0.4f]),
+        new("FlickShot", (140, 178), Ground, new(Forward, Flicking, Upright, Flicked), full, [0.12f, 0.4f]),
         new("InsideOutLoft", (46, 64), Loft, new(Backaway, Straight, Upright, Checked), full, straight),
     ];
 

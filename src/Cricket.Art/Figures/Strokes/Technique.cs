@@ -197,6 +197,9 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
     /// <summary>Cocked low by the back hip with the face already shut and the toe up behind, to whip the ball off the pads.</summary>
     public static readonly Backlift Whipped = new(new(0.12f, -0.3f, -0.22f), new(-0.3f, 0.8f, -0.5f), new(0.3f, 0, 1));
 
+    /// <summary>A compact pick-up: the hands stay low by the back hip and the bat stands up behind them, to be rolled off the pad.</summary>
+    public static readonly Backlift Flicking = new(new(0.2f, -0.22f, -0.18f), new(0, 0.95f, -0.3f), new(0.6f, 0, 0.8f));
+
     /// <summary>Hardly lifted: the hands low in front of the front thigh and the bat angled down, the face open to fine leg.</summary>
     public static readonly Backlift Paddled = new(
         new(0.26f, -0.44f, 0.06f),
