@@ -65,7 +65,7 @@ public static class Strokes
         new("SweepWhileStanding", (184, 220), Ground, new(Stooping, Aloft, Flat, Swept, -70), full, all),
         new("Sweep", (191, 224), Ground, new(Kneel, Straight, Flat, Low, -65), low, all),
         new("AdvanceFineLegLoft", (228, 258), Loft, new(Skip, Straight, Slanted, Scoop, -55), full, straight),
-        new("LegSideLoft", (184, 216), Loft, new(ToLeg, Shouldered, Slanted, Wrapped), full, allFromLeg),
+        new("LegSideLoft", (184, 216), Loft, new(Clearing, Shouldered, Slanted, Wrapped), full, allFromLeg),
         new("OffSideLoft", (10, 44), Loft, new(Cleared, Gully, Slanted, High), anyShort, all),
         new("OnSideLoft", (108, 134), Loft, new(Clearing, Raised, Slanted, Full), anyShort, all),
         new("SwitchHit", (5, 44), Loft, new(Hop, Straight, Reversed, Round.Mirrored, 55), full, [0.12f, 0.5f]),
