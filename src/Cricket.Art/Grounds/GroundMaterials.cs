@@ -102,9 +102,10 @@ sealed class GroundMaterials
         Crowd.Color = night ? Color.Hex(0xC6C2BA) : Color.White;
         foreach (var card in crowdCards)
             card.Material.Color = Crowd.Color;
-        // Under white lamps the grass reads cooler and paler than by day, and the pitch stays pale so that the ball shows.
-        Grass.Color = night ? new(0.6f, 0.7f, 0.82f) : Color.White;
-        Pitch.Color = night ? new(0.86f, 0.88f, 0.93f) : Color.White;
+        // Under white lamps the grass stays a vivid green, a little cooler than by day, and the pitch is lit as the grass
+        // about it is, so that it does not glow as if spotlit.
+        Grass.Color = night ? new(0.78f, 0.88f, 0.78f) : Color.White;
+        Pitch.Color = night ? new(0.8f, 0.82f, 0.84f) : Color.White;
         Structure.Color = night ? Color.Hex(0xAAB0C8) : Color.White;
         Trees.Color = night ? Color.Hex(0x4C5878) : Color.White;
         Landscape.Color = night ? Color.Hex(0x2C3558) : Color.White;

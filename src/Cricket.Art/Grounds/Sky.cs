@@ -37,10 +37,10 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
             {
                 Sky = new(0.08f, 0.09f, 0.12f),
                 Bounce = new(0.13f, 0.15f, 0.12f),
-                Rim = new(0.5f, 0.52f, 0.56f),
+                Rim = new(0.52f, 0.52f, 0.52f),
                 Haze = Horizon,
                 HazeDensity = 0.022f,
-                Shadow = new(0.5f, 0.53f, 0.6f),
+                Shadow = new(0.6f, 0.62f, 0.64f),
                 ToFloodlights = Towers(),
                 Floodlight = new(0.39f, 0.4f, 0.42f),
                 // More masts light the field more evenly, and lamps all along the roof the most evenly of all; the
@@ -75,9 +75,9 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
             (false, 0) => new(false, Color.Hex(0x2465CC), Color.Hex(0x62A6EE), air, 0.47f, 1),
             (false, 1) => new(false, Color.Hex(0x1E5FD0), Color.Hex(0x58A4F2), air, 0.38f, 2),
             (false, _) => new(false, Color.Hex(0x3570C4), Color.Hex(0x78B0E8), air, 0.55f, 3),
-            (true, 0) => new(true, Color.Hex(0x040818), Color.Hex(0x0B1738), Color.Hex(0x24386A), 0.42f, 4),
-            (true, 1) => new(true, Color.Hex(0x05081A), Color.Hex(0x0C1634), Color.Hex(0x1E2C56), 0.45f, 5),
-            (true, _) => new(true, Color.Hex(0x030712), Color.Hex(0x08162E), Color.Hex(0x18405C), 0.35f, 6),
+            (true, 0) => new(true, Color.Hex(0x020308), Color.Hex(0x050A16), Color.Hex(0x121A30), 0.42f, 4),
+            (true, 1) => new(true, Color.Hex(0x020307), Color.Hex(0x060A15), Color.Hex(0x10172C), 0.45f, 5),
+            (true, _) => new(true, Color.Hex(0x010306), Color.Hex(0x040A14), Color.Hex(0x0E1A2A), 0.35f, 6),
         };
 
     public Texture Picture() =>

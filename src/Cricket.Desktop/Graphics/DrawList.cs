@@ -17,6 +17,9 @@ enum DrawPass
 /// <summary>One thing to draw. An effect has no mesh until it is drawn.</summary>
 readonly record struct DrawItem(Renderer Renderer, Mesh? Mesh, Matrix4x4 Model, DrawPass Pass, float Distance);
 
+/// <summary>One that throws a shadow in the picture, and how large it is seen there.</summary>
+readonly record struct ShadowCaster(MeshRenderer Renderer, Matrix4x4 Model, float Distance, float PixelsPerUnit);
+
 /// <summary>What one camera sees, at the detail it needs, in the order in which to draw it.</summary>
 sealed class DrawList
 {
@@ -29,7 +32,17 @@ sealed class DrawList
     /// <summary>How far a shadow can reach from under its caster, for each unit of the caster's height.</summary>
     const float ShadowReach = 1.5f;
 
+    /// <summary>
+    /// How many triangles the shadows nearest the camera may spend at their own detail. Every triangle is set up on the
+    /// thread that draws, so a close group (a side celebrating a wicket) casting eleven fine shadows held up the whole
+    /// frame; beyond this the rest take the floodlights' coarser outline, which at that size looks no different.
+    /// </summary>
+    const int FineShadowTriangles = 12_000;
+
     static readonly Comparison<DrawItem> inDrawingOrder = Compare;
+    static readonly Comparison<ShadowCaster> nearestFirst = (a, b) => a.Distance.CompareTo(b.Distance);
+
+    readonly List<ShadowCaster> casters = [];
 
     public List<DrawItem> Items { get; } = [];
 
@@ -37,7 +50,7 @@ sealed class DrawList
     public void Gather(Camera camera, in Frustum frustum, float pictureHeight, bool severalShadows)
     {
         Items.Clear();
-        var shadowDetail = severalShadows ? FloodlitShadowDetail : ShadowDetail;
+        casters.Clear();
         var eye = camera.Object.DrawPosition;
         for (var i = 0; i < Renderer.Live.Count; i++)
         {
@@ -45,11 +58,26 @@ sealed class DrawList
             if ((renderer.Object.Layer & camera.Sees) == 0)
                 continue;
             if (renderer is MeshRenderer mesh)
-                AddMesh(mesh, camera, eye, frustum, pictureHeight, shadowDetail);
+                AddMesh(mesh, camera, eye, frustum, pictureHeight);
             else
                 Add(renderer, null, Matrix4x4.Identity, Vector3.Distance(eye, renderer.Object.Position));
         }
+        AddShadows(severalShadows ? FloodlitShadowDetail : ShadowDetail);
         Items.Sort(inDrawingOrder);
+    }
+
+    void AddShadows(float detail)
+    {
+        casters.Sort(nearestFirst);
+        var spent = 0;
+        foreach (var (renderer, model, distance, pixelsPerUnit) in casters)
+        {
+            var mesh = renderer.ShadowMeshFor(pixelsPerUnit * detail);
+            if (spent + mesh.Data.TriangleCount > FineShadowTriangles && detail > FloodlitShadowDetail)
+                mesh = renderer.ShadowMeshFor(pixelsPerUnit * FloodlitShadowDetail);
+            spent += mesh.Data.TriangleCount;
+            Items.Add(new(renderer, mesh, model, DrawPass.Shadow, distance));
+        }
     }
 
     static int Compare(DrawItem a, DrawItem b) =>
@@ -71,14 +99,7 @@ sealed class DrawList
             _ => DrawPass.Solid,
         };
 
-    void AddMesh(
-        MeshRenderer renderer,
-        Camera camera,
-        Vector3 eye,
-        in Frustum frustum,
-        float pictureHeight,
-        float shadowDetail
-    )
+    void AddMesh(MeshRenderer renderer, Camera camera, Vector3 eye, in Frustum frustum, float pictureHeight)
     {
         var model = renderer.Object.DrawMatrix;
         var bounds = renderer.Bounds.Transformed(model);
@@ -94,9 +115,7 @@ sealed class DrawList
         if (!renderer.OnlyShadow && (renderer.Material.Stage == DrawStage.Sky || frustum.Touches(bounds)))
             Add(renderer, renderer.MeshFor(pixelsPerUnit), model, distance);
         if (renderer.CastsShadow && frustum.Touches(ShadowOf(bounds)))
-            Items.Add(
-                new(renderer, renderer.ShadowMeshFor(pixelsPerUnit * shadowDetail), model, DrawPass.Shadow, distance)
-            );
+            casters.Add(new(renderer, model, distance, pixelsPerUnit));
     }
 
     static Bounds ShadowOf(in Bounds caster)

@@ -115,6 +115,33 @@ public class GroundTests
             && Vector3.Cross(t[1] - t[0], t[2] - t[0]).Y > 0;
     }
 
+    /// <summary>
+    /// The close-cut square gives way to the outfield at its ends over a few metres: where it ends, its grass is the
+    /// outfield's beside it, to within the mowing's own stripes, so that no seam runs across the batting view.
+    /// </summary>
+    [Fact]
+    public void TheSquareEndsInTheOutfieldsOwnGrass()
+    {
+        foreach (var design in GroundDesign.All.Select(make => make()))
+        {
+            var square = Outfield.Square(design.Grass).Data.Vertices;
+            var outfield = Outfield.Mown(Mowing.Lengthways, design.Grass).Data.Vertices;
+            var ends = square.Where(vertex => MathF.Abs(vertex.Position.Z) > 10).ToList();
+            Assert.NotEmpty(ends);
+            foreach (var end in ends)
+            {
+                var beside = outfield.MinBy(vertex => Vector3.Distance(vertex.Position, end.Position));
+                var (seen, outside) = (Channels(end.Color), Channels(beside.Color));
+                Assert.True(
+                    Vector3.Distance(seen, outside) < 0.09f * outside.Length(),
+                    $"{design.Name} at {end.Position}: {seen} against {outside}"
+                );
+            }
+        }
+
+        static Vector3 Channels(Byte4 color) => new(color.X, color.Y, color.Z);
+    }
+
     static IEnumerable<MeshData> Meshes(GroundModel ground, Func<Material, bool> wanted) =>
         ground.Object.FindAll<MeshRenderer>().Where(part => wanted(part.Material)).Select(part => part.Mesh.Data);
 }

@@ -164,6 +164,60 @@ public class GroundTests
             && (seen.Y < 0.88f || seen.X is < 0.28f or > 0.72f);
     }
 
+    /// <summary>
+    /// Under lights, wherever the wide view between overs sees a floodlight mast, it sees it glow: the haze that its lamps
+    /// light hangs down from the head, which stands above the picture, into it, clear of the controls and of the stands.
+    /// </summary>
+    [GameFact]
+    public void EveryMastSeenInTheWideViewAtNightGlows()
+    {
+        var hands = new ScriptedPlayer();
+        List<string> dark = [];
+        List<string> seenMasts = [];
+        foreach (var stadium in Enum.GetValues<Stadium>())
+        {
+            hands.EnterMatch(new() { Ground = stadium, TimeOfDay = DayTime.Night });
+            var wide = CameraManager.Instance.cameras[(int)CameraManager.CameraStyle.c_MatchStart];
+            var ground = MatchSettings.Instance.Stadium_Inst;
+            var triangles = OpaqueTriangles(ground);
+            var eye = wide.Object.Position;
+            var glare = ground
+                .PoleLights.FindAll<MeshRenderer>()
+                .SelectMany(part => part.Mesh.Data.Vertices.Chunk(4))
+                .Select(quad => (Middle: (quad[0].Position + quad[2].Position) / 2, Top: quad[0].Position))
+                .ToList();
+            foreach (var (foot, head) in ground.MastPlaces)
+            {
+                // A mast counts as seen when a good length of it shows, not a sliver between a roof and the meter.
+                if (Enumerable.Range(10, 10).Count(step => IsSeen(Vector3.Lerp(foot, head, step / 20f))) < 3)
+                    continue;
+                seenMasts.Add(stadium.ToString());
+                // What hangs below the head: the brighter half of each patch, about its middle.
+                var glows = glare.Where(patch =>
+                    Vector3.Distance(patch.Middle.Flat, head.Flat) < 8 && patch.Middle.Y < head.Y - 10
+                );
+                if (
+                    !glows.Any(patch =>
+                        Enumerable
+                            .Range(-4, 9)
+                            .Any(step => IsSeen(patch.Middle + Vector3.Up * (patch.Top.Y - patch.Middle.Y) * step / 8))
+                    )
+                )
+                    dark.Add($"{stadium}'s mast at {wide.WorldToViewportPoint(head)}");
+            }
+
+            bool IsSeen(Vector3 point) =>
+                wide.WorldToViewportPoint(point) is { Z: > 0, X: > 0.1f and < 0.9f, Y: > 0.3f and < 0.97f } seen
+                && (seen.Y < 0.88f || seen.X is < 0.28f or > 0.72f)
+                && !triangles.Exists(triangle =>
+                    Hits(eye, (point - eye).Normalized, triangle) is > 0 and var at
+                    && at < Vector3.Distance(eye, point) - 2
+                );
+        }
+        Assert.True(seenMasts.Count > 0, "the wide view sees no mast at any ground");
+        Assert.True(dark.Count == 0, string.Join("; ", dark) + " of " + string.Join(", ", seenMasts));
+    }
+
     static List<Vector3[]> OpaqueTriangles(GroundModel ground) =>
         ground
             .Object.FindAll<MeshRenderer>()

@@ -28,12 +28,18 @@ sealed class BenchVerb(DesktopHost host)
         {
             Description = "Whole matches to play afterwards, to see if memory grows.",
         };
+        var scenes = new Option<CutSceneManager.CutSceneStyle[]>("--scene")
+        {
+            Description = "Cutscenes to play by themselves afterwards, each measured apart.",
+            AllowMultipleArgumentsPerToken = true,
+        };
         var command = new Command("bench", "Measures one over in the window, at 1280 × 720.")
         {
             night,
             ground,
             quality,
             matches,
+            scenes,
         };
         command.SetAction(given =>
         {
@@ -47,7 +53,12 @@ sealed class BenchVerb(DesktopHost host)
             };
             Console.WriteLine(
                 JsonSerializer.Serialize(
-                    new BenchVerb(host).Measure(setup, given.GetValue(quality), given.GetValue(matches))
+                    new BenchVerb(host).Measure(
+                        setup,
+                        given.GetValue(quality),
+                        given.GetValue(matches),
+                        given.GetValue(scenes) ?? []
+                    )
                 )
             );
         });
@@ -60,7 +71,7 @@ sealed class BenchVerb(DesktopHost host)
         return Math.Round(sorted[(int)((sorted.Length - 1) * share)], 2);
     }
 
-    object Measure(MatchSetup setup, QualityLevel quality, int matches)
+    object Measure(MatchSetup setup, QualityLevel quality, int matches, CutSceneManager.CutSceneStyle[] scenes)
     {
         using var process = Process.GetCurrentProcess();
         CricketGame.Launch();
@@ -87,6 +98,7 @@ sealed class BenchVerb(DesktopHost host)
         processorTime = Environment.CpuUsage.TotalTime - processorTime;
         isMeasuring = false;
 
+        var rehearsed = scenes.ToDictionary(scene => scene.ToString(), scene => Rehearse(hands, setup, scene));
         var autoplay = TimeAutoplay(hands);
         var memory = Enumerable.Range(0, matches).Select(PlayAndWeigh).ToList();
         process.Refresh();
@@ -123,6 +135,28 @@ sealed class BenchVerb(DesktopHost host)
                         drawMsMedian = Percentile(phase.Select(frame => frame.FrameMs - frame.UpdateMs), 0.5),
                     }
                 ),
+            rehearsed,
+        };
+    }
+
+    /// <summary>Plays one cutscene by itself, at the match's ground and time of day, and times every frame of it.</summary>
+    object Rehearse(ScriptedPlayer hands, MatchSetup setup, CutSceneManager.CutSceneStyle scene)
+    {
+        Rehearsal.Start(hands, scene, new() { Ground = setup.Ground, TimeOfDay = setup.TimeOfDay });
+        var (first, processorTime) = (frames.Count, Environment.CpuUsage.TotalTime);
+        isMeasuring = true;
+        hands.WaitUntil(() => !Rehearsal.PlaysOn(scene), within: 30);
+        isMeasuring = false;
+        processorTime = Environment.CpuUsage.TotalTime - processorTime;
+        var timed = frames.Skip(first).ToList();
+        frames.RemoveRange(first, timed.Count);
+        return new
+        {
+            frames = timed.Count,
+            frameMsMedian = Percentile(timed.Select(frame => frame.FrameMs), 0.5),
+            frameMsP99 = Percentile(timed.Select(frame => frame.FrameMs), 0.99),
+            drawMsMedian = Percentile(timed.Select(frame => frame.FrameMs - frame.UpdateMs), 0.5),
+            processorMsMean = Math.Round(processorTime.TotalMilliseconds / timed.Count, 2),
         };
     }
 

@@ -80,7 +80,8 @@ static class Fittings
         const float Width = 16;
         const int Slats = 9;
         const float Slat = 0.62f;
-        var frame = Site.Frame(bay, SightScreenRadius);
+        const float Header = 0.8f;
+        var (frame, height) = (Site.Frame(bay, SightScreenRadius), Slats * Slat);
         var screen = site[SitePart.SightScreens];
         using (screen.Within(frame))
         {
@@ -88,13 +89,31 @@ static class Fittings
                 site.Pen(Color.White.Times(slat % 2 == 0 ? 1 : 0.94f), SitePart.SightScreens, glow: 0.5f)
                     .Block(Vector3.Up * slat * Slat, Width, Slat, 0.4f);
         }
+
+        // Built of boards on a steel frame: the battens between them catch the light, a sponsor's board tops it, and
+        // braces hold it up from behind.
         var steel = site.Pen(Site.Steel);
         using (steel.Within(frame))
         {
-            steel.Block(Vector3.Up * Slats * Slat, Width + 0.5f, 0.2f, 0.6f);
+            steel.Block(Vector3.Up * height, Width + 0.5f, 0.2f, 0.6f);
+            steel.Block(Vector3.Up * (height + Header + 0.2f), Width + 0.5f, 0.14f, 0.5f);
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
-                steel.Block(Vector3.Right * side * Width / 2, 0.3f, Slats * Slat, 0.6f);
+                steel.Block(Vector3.Right * side * Width / 2, 0.3f, height + Header + 0.34f, 0.6f);
+            site.Pen(Site.Steel.Times(0.5f));
+            for (var slat = 1; slat < Slats; slat++)
+                steel.Block(new(0, slat * Slat - 0.04f, -0.22f), Width, 0.08f, 0.06f);
+            site.Pen(Site.Steel.Times(0.8f));
+            for (var x = -Width / 2 + 1.5f; x < Width / 2; x += (Width - 3) / 3)
+                steel.Strut(new(x, height, 0.3f), new(x, 0, 3.2f), 0.09f);
         }
+        var sponsor = site.Pen(Color.White, SitePart.Signs, glow: 0.85f);
+        using (sponsor.Within(frame))
+            sponsor.Panel(
+                new(0, height + 0.2f + Header / 2, -0.05f),
+                Vector3.Right * Width / 2,
+                Vector3.Up * Header / 2,
+                SignPictures.Brand((int)bay / 3 + 2)
+            );
     }
 
     static void AddDugout(Site site, float bay)

@@ -70,6 +70,8 @@ static class Floodlights
         site.Glare(SitePart.PoleGlare, bay, place, new(52), Light.WithAlpha(0.42f));
         site.Glare(SitePart.PoleGlare, bay, place, half * 4.2f, Light);
         site.Glare(SitePart.PoleGlare, bay, place, new(70, 2.6f), Light.WithAlpha(0.55f));
+        // The lamps light the damp air beneath them, so a glow hangs down each mast over the stands.
+        site.Glare(SitePart.PoleGlare, bay, place - new Vector2(0, 30), new(30, 90), Light.WithAlpha(0.3f));
 
         Vector3 Along(float t) => new(0, height * t, -lean * t * t * t);
     }

@@ -112,7 +112,7 @@ sealed record Grandstand(Color Seats, params int[] Tiers)
         foreach (var along in (ReadOnlySpan<float>)[bay + 0.25f, bay + 0.75f])
         {
             var place = parapet + new Vector2(-0.4f, 0.9f);
-            site.Glare(SitePart.SmallGlare, along, place, new(1.8f), Floodlights.Light);
+            site.Glare(SitePart.SmallGlare, along, place, new(2.8f), Floodlights.Light);
             site.Lamps.Add(Site.Point(along, place));
         }
     }

@@ -22,6 +22,9 @@ static class Outfield
     const int StripsEachSide = 3;
     const float SquareHalfLength = 2 * Stripe + 0.05f;
 
+    /// <summary>How far the square's ends blend into the outfield.</summary>
+    const float SquareFade = 3;
+
     /// <summary>The tile's mean brightness, which the colours make up for.</summary>
     const float TileLevel = 0.84f;
 
@@ -61,12 +64,21 @@ static class Outfield
                     Add(0.05f - Pitch.HalfLength, -SquareHalfLength);
                 }
 
-                void Add(float far, float near) =>
-                    AddPatch(
-                        mesh,
-                        color,
-                        [new(left, 0, far), new(right, 0, far), new(right, 0, near), new(left, 0, near)]
-                    );
+                // At the ends of the square the close-cut grass gives way to the outfield's over a few metres, so
+                // that no seam runs across the batting view.
+                void Add(float far, float near)
+                {
+                    var (farEnd, nearEnd) = (far >= SquareHalfLength, near <= -SquareHalfLength);
+                    var (inFar, inNear) = (farEnd ? far - SquareFade : far, nearEnd ? near + SquareFade : near);
+                    AddPatch(mesh, [color, color, color, color], Corners(inFar, inNear));
+                    if (farEnd)
+                        AddPatch(mesh, [grass, grass, color, color], Corners(far, inFar));
+                    if (nearEnd)
+                        AddPatch(mesh, [color, color, grass, grass], Corners(inNear, near));
+                }
+
+                Vector3[] Corners(float far, float near) =>
+                    [new(left, 0, far), new(right, 0, far), new(right, 0, near), new(left, 0, near)];
             }
         });
 
@@ -126,11 +138,15 @@ static class Outfield
             AddPatch(mesh, color, corners);
     }
 
-    static void AddPatch(MeshBuilder mesh, Color color, ReadOnlySpan<Vector3> corners)
+    static void AddPatch(MeshBuilder mesh, Color color, ReadOnlySpan<Vector3> corners) =>
+        AddPatch(mesh, [color, color, color, color], corners);
+
+    static void AddPatch(MeshBuilder mesh, ReadOnlySpan<Color> colors, ReadOnlySpan<Vector3> corners)
     {
         var first = mesh.VertexCount;
-        foreach (var corner in corners)
+        for (var i = 0; i < corners.Length; i++)
         {
+            var (corner, color) = (corners[i], colors[i]);
             // Broad drier and lusher patches hide the tile's repeats; the light falls off towards the stands.
             var dryness = Noise.Fractal(corner.X / 17, corner.Z / 17, 2);
             var edge = 1 - 0.12f * Scalar.InverseLerp(45, Radius, corner.Length());

@@ -56,7 +56,8 @@ vec3 shade(vec3 albedo, float coverage)
     // each of them. The four are taken at once, and their highlights about the reflected view, which is cheaper than a
     // half-way vector for each.
     // A glint is a small hard point, one for each tower, unlike the sun's broad sheen.
-    float lit = dot(clamp((n * floods + 0.06) / 1.06, 0.0, 1.0), vec4(1.0));
+    vec4 towers = clamp((n * floods + 0.06) / 1.06, 0.0, 1.0);
+    float lit = dot(towers * towers, vec4(1.0)) * 1.5;
     vec4 glints = max(reflect(-vToEye, n) * floods, 0.0);
     glints *= glints; glints *= glints; glints *= glints; glints *= glints; glints *= glints;
     float spots = dot(glints, vec4(1.0));
@@ -111,7 +112,7 @@ void main()
     // Beyond the lit field the night closes in, so a floodlit picture darkens towards its edges.
     // Most of all at the top, where the picture looks furthest out. It is paid for in every pixel, so it is kept short.
     vec2 fromMiddle = gl_FragCoord.xy * screen.xy + screen.zw;
-    c.rgb *= 1.0 - 0.45 * dot(fromMiddle, fromMiddle);
+    c.rgb *= 1.0 - 0.3 * dot(fromMiddle, fromMiddle);
 #endif
 #ifdef ADDITIVE
     c.a = 0.0;

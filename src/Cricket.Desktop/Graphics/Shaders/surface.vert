@@ -126,21 +126,32 @@ void main()
     // sheen where it mirrors the towers beyond it.
     float lit = dot(max(n * floods, 0.0), vec4(1.0)) * (1.0 - 0.8 * smoothstep(10.0, 24.0, world.y) * max(n.y, 0.0));
     vec4 glints = max(reflect(normalize(world.xyz - eye), n) * floods, 0.0);
-    glints *= glints; glints *= glints;
-    float sheen = dot(glints, vec4(1.0)) * step(world.y, 1.0) * n.y;
+    glints *= glints; glints *= glints; glints *= glints;
+    float sheen = dot(glints, vec4(1.0)) * step(world.y, 1.0) * n.y * 1.8;
     // The stands beyond the rope are lit from inside as well, by the lamps under their roofs and along their back
     // rails, which light the upper rows the most.
     float r = length(world.xz);
     float inStands = smoothstep(pool.y + 2.0, pool.y + 8.0, r) * (1.0 - smoothstep(pool.y + 50.0, pool.y + 80.0, r));
+    // Each tower's beam carries on past the middle onto the stand across from it, which it lights in a broad pool;
+    // the stands between the towers catch less.
+    vec2 outward = world.xz / max(r, 1.0);
+    vec4 across = max(-vec4(dot(outward, normalize(floods[0].xz)), dot(outward, normalize(floods[1].xz)),
+        dot(outward, normalize(floods[2].xz)), dot(outward, normalize(floods[3].xz))), 0.0);
+    across *= across; across *= across; across *= across; across *= across;
+    // Higher up and further back the seats fall into the dark.
+    float beams = mix(1.0, mix(0.42, 0.95, clamp(dot(across, vec4(1.0)), 0.0, 1.0)) * (1.0 - 0.4 * smoothstep(4.0, 30.0, world.y)), inStands);
     light += flood * poolAt(world.xyz) * (lit + sheen * 1.4)
-        + lamps * (max(-n.y, 0.0) + 0.45 * inStands * (1.0 - abs(n.y)) * smoothstep(8.0, 24.0, world.y));
+        + lamps * (0.45 * max(-n.y, 0.0) + 0.45 * inStands * (1.0 - abs(n.y)) * smoothstep(8.0, 24.0, world.y));
     // What only glows a little by day, such as the crowd and the seats, falls into the night; lamps and signs stay lit.
     float glow = finish.z * finish.z * (2.0 - finish.z);
+    // Lamps and signs shine whatever falls on them.
+    beams = mix(beams, 1.0, smoothstep(0.8, 1.0, finish.z));
 #else
     light += sun * max(dot(n, toSun), 0.0);
     float glow = finish.z;
+    float beams = 1.0;
 #endif
-    vColor.rgb *= pow(mix(light, vec3(1.0), glow), vec3(1.0 / 2.2));
+    vColor.rgb *= pow(mix(light, vec3(1.0), glow), vec3(1.0 / 2.2)) * beams;
 #endif
 #ifdef HAZY
     // Haze sets in quickly, which parts the players from the crowd, and then slowly, which spares the skyline.
