@@ -227,6 +227,9 @@ public class StrokeShapeTests
 
         /// <summary>The toe up over the head.</summary>
         High,
+
+        /// <summary>Laid back round on the leg side, the toe well out to leg and not up to the sky.</summary>
+        Wrapped,
     }
 
     [Theory]
@@ -240,6 +243,8 @@ public class StrokeShapeTests
     [InlineData("SweetSweep", Finish.Leg)]
     [InlineData("Hook", Finish.High)]
     [InlineData("LegSideLoft", Finish.High)]
+    [InlineData("MidOnLoft", Finish.Wrapped)]
+    [InlineData("OnDriveLoft", Finish.High)]
     public void AStrokeFinishesOnItsOwnSide(string name, Finish finish)
     {
         const float held = 1.25f;
@@ -255,6 +260,7 @@ public class StrokeShapeTests
             {
                 Finish.Off => fromHips.X > 0.3f,
                 Finish.Leg => fromHips.X < -0.25f && overHead < 0,
+                Finish.Wrapped => fromHips.X < -0.5f && overHead < 0.5f,
                 _ => overHead > 0.5f,
             },
             seen

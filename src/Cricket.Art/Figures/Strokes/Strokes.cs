@@ -93,7 +93,7 @@ public static class Strokes
         ),
         new("DeepFineLegPull", (228, 260), Loft, new(Swivel, Wound, Flat, Round, -90), lifting, all),
         new("SweepLoft", (226, 252), Loft, new(KneelTall, Aloft, Flat, Round, -70), low, all),
-        new("MidOnLoft", (100, 125), Loft, new(Forward, Whipped, Upright, Wristy), full, straight),
+        new("MidOnLoft", (100, 125), Loft, new(Forward, Whipped, Upright, WhippedRound), full, straight),
         new("UpperCutLoft", (316, 345), Loft, new(Away, Aloft, Flat, High, 65), high, off),
         new("CowCornerLoft", (136, 160), Loft, new(KneelOpen, Wound, Slanted, High), full, all),
         new("FlickShot", (140, 178), Ground, new(Forward, Flicking, Upright, Flicked), full, [0.12f, 0.4f]),

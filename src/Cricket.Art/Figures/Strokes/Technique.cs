@@ -481,6 +481,18 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.95f, new(-0.2f, 0.32f, 0.12f), new(-0.2f, 0.3f, -0.93f))
     );
 
+    /// <summary>The wrists roll the face over and whip the bat flat round to leg, to end laid behind the front shoulder.</summary>
+    public static readonly FollowThrough WhippedRound = new(
+        Chest: -10,
+        Rise: 0.6f,
+        new(0.64f, new(-0.02f, -0.12f, 0.47f), new(-0.55f, -0.05f, 0.83f)),
+        new(0.78f, new(-0.2f, 0, 0.38f), new(-0.97f, 0.2f, 0.1f)),
+        new(0.95f, new(-0.26f, 0.1f, 0.26f), new(-0.72f, 0.12f, -0.68f))
+    )
+    {
+        LeadElbow = 40,
+    };
+
     public float LeadElbow { get; init; } = 20;
 
     public bool LetsGo { get; init; }
