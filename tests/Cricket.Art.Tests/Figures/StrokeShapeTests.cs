@@ -37,6 +37,7 @@ public class StrokeShapeTests
     [InlineData("Sweep", "SweepWhileStanding", "SweepLoft", "CowCornerLoft")]
     [InlineData("Slog", "SlogUnloft", "CowCornerLoft")]
     [InlineData("LegSideLoft", "DeepFineLegPull", "Hook")]
+    [InlineData("Pull", "SlogUnloft", "SweepWhileStanding")]
     [InlineData("DefenceLeg", "FlickShot")]
     [InlineData("LateCut", "LateCutLoft", "UpperCut", "UpperCutBackLoft")]
     [InlineData("Cut", "CutLoft", "UpperCutLoft", "OneHandedCutLoft")]
@@ -115,6 +116,8 @@ public class StrokeShapeTests
     [InlineData("CutLoft", Step.AwayToLeg)]
     [InlineData("OffScoopLoft", Step.OutToOff)]
     [InlineData("SwitchHit", Step.Switched)]
+    [InlineData("OnSideLoft", Step.ToLeg)]
+    [InlineData("SweepWhileStanding", Step.Forward)]
     public void AStrokeMeetsTheBallOnItsOwnFeet(string name, Step step)
     {
         const float wellMoved = 0.2f;
@@ -224,6 +227,9 @@ public class StrokeShapeTests
 
         /// <summary>The toe up over the head.</summary>
         High,
+
+        /// <summary>Laid back round on the leg side, the toe well out to leg and not up to the sky.</summary>
+        Wrapped,
     }
 
     [Theory]
@@ -237,6 +243,8 @@ public class StrokeShapeTests
     [InlineData("SweetSweep", Finish.Leg)]
     [InlineData("Hook", Finish.High)]
     [InlineData("LegSideLoft", Finish.High)]
+    [InlineData("MidOnLoft", Finish.Wrapped)]
+    [InlineData("OnDriveLoft", Finish.High)]
     public void AStrokeFinishesOnItsOwnSide(string name, Finish finish)
     {
         const float held = 1.25f;
@@ -252,6 +260,7 @@ public class StrokeShapeTests
             {
                 Finish.Off => fromHips.X > 0.3f,
                 Finish.Leg => fromHips.X < -0.25f && overHead < 0,
+                Finish.Wrapped => fromHips.X < -0.5f && overHead < 0.5f,
                 _ => overHead > 0.5f,
             },
             seen
@@ -368,6 +377,77 @@ public class StrokeShapeTests
                 joints[Skeleton.Of(Bone.Head)].Position,
                 joints[Skeleton.Of(Bone.Hips)].Position,
             ];
+        }
+    }
+
+    public enum Lift
+    {
+        /// <summary>The toe well above the head.</summary>
+        Up,
+
+        /// <summary>The toe hanging well below the hands.</summary>
+        Down,
+
+        /// <summary>The toe well behind the hands, towards the keeper, and no higher than the head.</summary>
+        CockedBack,
+
+        /// <summary>A short lift: the toe up above the hands but no higher than the top of the head.</summary>
+        Compact,
+    }
+
+    /// <summary>A moment after the trigger the bat already shows which lift the stroke has.</summary>
+    [Theory]
+    [InlineData("HelicopterShotLoft", Lift.Down)]
+    [InlineData("SweetSweep", Lift.Down)]
+    [InlineData("MidOnLoft", Lift.CockedBack)]
+    [InlineData("OnSideLoft", Lift.Up)]
+    [InlineData("OnDriveLoft", Lift.Up)]
+    [InlineData("SlogUnloft", Lift.Up)]
+    [InlineData("FlickShot", Lift.Compact)]
+    public void AStrokeShowsItsOwnLiftFromTheFirstMovement(string name, Lift lift)
+    {
+        var joints = Solved(Strokes.Named(name).Variants[0], 0.13f);
+        var (toe, grip) = (Toe(joints), joints[Skeleton.Of(Bone.Bat)].Position);
+        var overHead = toe.Y - joints[Skeleton.Of(Bone.Head)].Position.Y;
+        var seen = $"{name} starts with the toe {toe - grip} from the grip, {overHead:0.00} m over the head";
+
+        Assert.True(
+            lift switch
+            {
+                Lift.Up => overHead > 0.4f,
+                Lift.Down => toe.Y - grip.Y < -0.3f,
+                Lift.Compact => toe.Y - grip.Y > 0.3f && overHead < 0.25f,
+                _ => toe.Z - grip.Z < -0.5f && overHead < 0.15f,
+            },
+            seen
+        );
+    }
+
+    /// <summary>
+    /// The strokes played on one knee each kneel in their own way: the front leg planted somewhere else from the hips,
+    /// or the trunk at another lean.
+    /// </summary>
+    [Fact]
+    public void NoTwoKneelingStrokesKneelAlike()
+    {
+        string[] names = ["Sweep", "SweepLoft", "CowCornerLoft", "DilScoop", "SweetSweep"];
+        var kneels = names.Select(name => Kneel(Solved(Strokes.Named(name).Variants[0], StrokeVariant.ContactTime)));
+        List<string> alike = [];
+        foreach (var (i, (front, trunk)) in kneels.Index())
+        foreach (var (j, (otherFront, otherTrunk)) in kneels.Index().Skip(i + 1))
+        {
+            var lean = MathF.Acos(Math.Clamp(Vector3.Dot(trunk, otherTrunk), -1, 1)) * Scalar.RadToDeg;
+            var apart = Vector3.FlatDistance(front, otherFront);
+            if (apart < 0.12f && lean < 15)
+                alike.Add($"{names[i]} and {names[j]}: front feet {apart:0.00} m apart, trunks {lean:0} degrees");
+        }
+        Assert.True(alike.Count == 0, string.Join("; ", alike));
+
+        static (Vector3 Front, Vector3 Trunk) Kneel(Joint[] joints)
+        {
+            var hips = joints[Skeleton.Of(Bone.Hips)].Position;
+            var front = Foot(joints, BodySide.Left) - hips;
+            return (front, joints[Skeleton.Of(Bone.Chest)].Rotation.Rotate(Vector3.Up));
         }
     }
 

@@ -76,6 +76,14 @@ sealed class StrokeMotion
 
     bool IsBlock => technique.Finish.Keys.Length == 0;
 
+    bool OnTheKnee =>
+        technique.Footwork
+            is Footwork.Kneel
+                or Footwork.KneelAcross
+                or Footwork.KneelLong
+                or Footwork.KneelOpen
+                or Footwork.KneelTall;
+
     /// <summary>A lower ball is met by the toe of the bat. One laid flat can go lower.</summary>
     float LowestMiddle =>
         technique.Plane switch
@@ -138,7 +146,7 @@ sealed class StrokeMotion
         if (technique.Backlift == Backlift.Jammed)
             coiled.ChestTurn.Y = contact.ChestTurn.Y;
         coiled.HeadTurn = new(12, 10, 0);
-        coiled.RightFoot.Heel *= technique.Footwork is Footwork.Kneel or Footwork.KneelAcross ? 1 : 0.3f;
+        coiled.RightFoot.Heel *= OnTheKnee ? 1 : 0.3f;
         var top = Wound(coiled);
         var first = FirstMovement(stance, top);
         keys.Add((0, stance));
@@ -200,13 +208,14 @@ sealed class StrokeMotion
         var pose = Pose.Lerp(stance, top, share) with { Bat = stance.Bat };
         if (technique.Footwork is Footwork.Squat or Footwork.Still or Footwork.Under)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
-        else if (technique.Footwork is Footwork.Kneel or Footwork.Sink or Footwork.KneelAcross)
+        else if (OnTheKnee || technique.Footwork is Footwork.Sink or Footwork.Stooping)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.5f);
         var backFirst =
             technique.Footwork
             is Footwork.Across
                 or Footwork.Swivel
                 or Footwork.Back
+                or Footwork.Inside
                 or Footwork.Away
                 or Footwork.Late
                 or Footwork.Squat
@@ -239,7 +248,9 @@ sealed class StrokeMotion
         else
         {
             var (from, to) = (stance.LeftFoot, top.LeftFoot);
-            var striding = Vector3.Lerp(from.Ball, to.Ball, 0.6f) + Vector3.Up * StepLift;
+            // Clearing the front leg, its knee comes up high before the foot is put down out of the way.
+            var lift = technique.Footwork == Footwork.Clearing ? StepLift * 2.6f : StepLift;
+            var striding = Vector3.Lerp(from.Ball, to.Ball, 0.6f) + Vector3.Up * lift;
             pose.LeftFoot = new(striding, float.Lerp(from.Yaw, to.Yaw, 0.6f), 20);
             pose.RightFoot = stance.RightFoot with { Heel = MathF.Max(stance.RightFoot.Heel, 15) };
         }
@@ -313,6 +324,7 @@ sealed class StrokeMotion
         var lagging = Along(
             body,
             IsBlock ? -35
+                : technique.Backlift == Backlift.Paddled ? -30
                 : technique.Backlift.Late ? -110
                 : -78
         );

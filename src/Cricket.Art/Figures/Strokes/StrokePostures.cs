@@ -56,6 +56,13 @@ static class StrokePostures
             Footwork.KneelAcross => KneelingAcross(x, low),
             Footwork.Hop => Switched(ball.X, low),
             Footwork.Squared => Squared(x, low, aim, stride),
+            Footwork.Clearing => Clearing(x, low, aim),
+            Footwork.Inside when ball.Y > LowestBackFootBall => Inside(ball.X, low),
+            Footwork.Inside => Lunge(x, low, aim, stride),
+            Footwork.Stooping => Stooping(x, low),
+            Footwork.KneelLong => KneelingLong(x, low),
+            Footwork.KneelOpen => KneelingOpen(x, low, aim),
+            Footwork.KneelTall => KneelingTall(x, low, aim),
             _ => Cleared(x, low, aim, stride),
         };
     }
@@ -68,7 +75,7 @@ static class StrokePostures
         var turn = (chest - contact.ChestTurn.Y) * 0.6f;
         var pose = contact.Chest(contact.ChestTurn.X * (1 - finish.Rise), chest, contact.ChestTurn.Z * 0.3f);
         pose.HipsTurn.X *= 1 - finish.Rise * 0.7f;
-        if (technique.Footwork == Footwork.Kneel)
+        if (technique.Footwork is Footwork.Kneel or Footwork.KneelLong or Footwork.KneelOpen or Footwork.KneelTall)
         {
             pose.HipsTurn.Y += turn * 0.5f;
             return pose;
@@ -310,4 +317,68 @@ static class StrokePostures
                 new(14 + low * 10, -40, 0),
                 new(22 + low * 20, -18, 0)
             );
+
+    // The leg side's own postures.
+
+    /// <summary>The front leg pulled out of the way: its foot back and wide to leg and the leg straight, the hips open.</summary>
+    static Pose Clearing(float x, float low, float aim) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.46f, 0.04f, -15), Foot.At(x + 0.08f, -0.36f, 62, heel: 15))
+            .Body(
+                new(x - 0.12f, 0.82f - low * 0.1f, -0.18f),
+                new(6, 30 + aim * 0.2f, 0),
+                new(10 + low * 20, 38 + aim * 0.3f, -4)
+            );
+
+    /// <summary>Back and across to the off of the ball, the front hip in its line and the chest half open.</summary>
+    static Pose Inside(float ball, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(ball + 0.03f, -0.04f, 45, heel: 30), Foot.At(ball + 0.16f, -0.46f, 86))
+            .Body(new(ball + 0.04f, 0.9f - low * 0.12f, -0.3f), new(2, 40, 0), new(6 + low * 20, 26, 4));
+
+    // The sweeps: each its own knee, front leg and trunk.
+
+    /// <summary>The sweep played standing: a long stride to the line, the front knee deep and the back leg long behind.</summary>
+    static Pose Stooping(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x + 0.04f, 0.42f, 30), Foot.At(x * 0.8f - 0.16f, -0.52f, 72, heel: 45))
+            .Body(new(x - 0.1f, 0.62f + low * 0.04f, -0.02f), new(22, 50, 0), new(36, 44, -6));
+
+    /// <summary>The paddle: the back knee down, the front leg stretched long down the pitch, the body low and square over it.</summary>
+    static Pose KneelingLong(float x, float low)
+    {
+        // The front foot goes across to the line of the ball, so that the ball helped on fine passes in front of it.
+        var hips = new Vector3(x - 0.1f, 0.46f, -0.46f);
+        return Pose
+            .Standing.Feet(
+                Foot.At(hips.X + 0.36f, hips.Z + 0.58f, 40),
+                Foot.At(hips.X - 0.12f, hips.Z - 0.46f, 16, heel: 72)
+            )
+            .Body(hips, new(18 + low * 8, 22, 0), new(32 + low * 22, 16, 0));
+    }
+
+    /// <summary>The slog sweep: the back knee down, the front foot planted wide to leg and the chest open to the bowler.</summary>
+    static Pose KneelingOpen(float x, float low, float aim)
+    {
+        var hips = new Vector3(x - 0.22f, 0.52f, -0.36f);
+        return Pose
+            .Standing.Feet(
+                Foot.At(hips.X - 0.4f, hips.Z + 0.4f, -15),
+                Foot.At(hips.X + 0.02f, hips.Z - 0.48f, 30, heel: 72)
+            )
+            .Body(hips, new(10 + low * 10, 22, 0), new(14 + low * 22, 30 + aim * 0.15f, -8));
+    }
+
+    /// <summary>The lofted sweep: the back knee down, the trunk held up and the front foot a short step ahead.</summary>
+    static Pose KneelingTall(float x, float low, float aim)
+    {
+        var hips = new Vector3(x - 0.14f, 0.53f, -0.42f);
+        var yaw = 44 + aim * 0.15f;
+        return Pose
+            .Standing.Feet(
+                Foot.At(hips.X - 0.02f, hips.Z + 0.36f, yaw * 0.6f),
+                Foot.At(hips.X - 0.1f, hips.Z - 0.46f, yaw * 0.7f, heel: 72)
+            )
+            .Body(hips, new(8 + low * 8, yaw, 0), new(10 + low * 18, yaw, 0));
+    }
 }

@@ -80,6 +80,26 @@ enum Footwork
 
     /// <summary>A hop round into a left-hander's stance before the ball arrives: the feet change places.</summary>
     Hop,
+
+    // The leg side's own footwork.
+
+    /// <summary>The front knee lifts and the front foot is planted back and wide to leg, the leg braced, to hit through the line.</summary>
+    Clearing,
+
+    /// <summary>Back and across inside the line of a ball on the pads, so that it comes to the front hip and goes on past it.</summary>
+    Inside,
+
+    /// <summary>A long stride to the line of the ball, the front knee bent deep and the back leg long behind, standing.</summary>
+    Stooping,
+
+    /// <summary>Down on the back knee, the front leg stretched long down the pitch and the body low and square over it.</summary>
+    KneelLong,
+
+    /// <summary>Down on the back knee with the front foot planted wide to leg, the chest opened to the bowler.</summary>
+    KneelOpen,
+
+    /// <summary>Down on the back knee with the trunk held up tall and the front foot a short step ahead, to hit upwards.</summary>
+    KneelTall,
 }
 
 /// <summary>
@@ -126,7 +146,7 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
     public static readonly Backlift Cocked = new(new(0.18f, -0.36f, -0.16f), new(0.1f, 0.5f, -0.86f), new(1, -0.1f, 0));
 
     /// <summary>The bottom hand low and the bat hanging behind the back leg, to be whipped through and over.</summary>
-    public static readonly Backlift Whirl = new(new(0.16f, -0.42f, -0.1f), new(0.25f, -0.55f, -0.8f), new(1, 0.2f, 0));
+    public static readonly Backlift Whirl = new(new(0.16f, -0.42f, -0.1f), new(0.2f, -0.8f, -0.55f), new(1, 0.2f, 0));
 
     /// <summary>The hands up behind the head and the bat laid back across the shoulders, its toe towards fine leg.</summary>
     public static readonly Backlift Wound = new(
@@ -180,6 +200,21 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0.28f, -0.1f, -0.22f),
         new(0.6f, 0.35f, -0.72f),
         new(0.6f, -0.5f, 0.6f)
+    );
+
+    // The leg side's own lifts.
+
+    /// <summary>Cocked low by the back hip with the face already shut and the toe up behind, to whip the ball off the pads.</summary>
+    public static readonly Backlift Whipped = new(new(0.12f, -0.3f, -0.22f), new(-0.3f, 0.8f, -0.5f), new(0.3f, 0, 1));
+
+    /// <summary>A compact pick-up: the hands stay low by the back hip and the bat stands up behind them, to be rolled off the pad.</summary>
+    public static readonly Backlift Flicking = new(new(0.2f, -0.22f, -0.18f), new(0, 0.95f, -0.3f), new(0.6f, 0, 0.8f));
+
+    /// <summary>Hardly lifted: the hands low in front of the front thigh and the bat angled down, the face open to fine leg.</summary>
+    public static readonly Backlift Paddled = new(
+        new(0.26f, -0.44f, 0.06f),
+        new(0.3f, -0.88f, 0.3f),
+        new(0.2f, 0.3f, -0.9f)
     );
 
     /// <summary>Held aloft until the ball has all but passed, then brought down late.</summary>
@@ -461,6 +496,18 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.8f, new(-0.18f, 0.3f, 0.3f), new(-0.5f, 0.85f, -0.1f)),
         new(0.95f, new(-0.2f, 0.32f, 0.12f), new(-0.2f, 0.3f, -0.93f))
     );
+
+    /// <summary>The wrists roll the face over and whip the bat flat round to leg, to end laid behind the front shoulder.</summary>
+    public static readonly FollowThrough WhippedRound = new(
+        Chest: -10,
+        Rise: 0.6f,
+        new(0.64f, new(-0.02f, -0.12f, 0.47f), new(-0.55f, -0.05f, 0.83f)),
+        new(0.78f, new(-0.2f, 0, 0.38f), new(-0.97f, 0.2f, 0.1f)),
+        new(0.95f, new(-0.26f, 0.1f, 0.26f), new(-0.72f, 0.12f, -0.68f))
+    )
+    {
+        LeadElbow = 40,
+    };
 
     public float LeadElbow { get; init; } = 20;
 
