@@ -559,6 +559,36 @@ public class StrokeShapeTests
         }
     }
 
+    /// <summary>
+    /// A ball helped on fine down the leg side, or lifted back over the keeper, goes past the leg side of the body: the
+    /// batsman has got inside its line, so that seen from the off side it passes behind him, not across his chest, his
+    /// hips or his face.
+    /// </summary>
+    [Theory]
+    [InlineData("DeepFineLegPull")]
+    [InlineData("SweepLoft")]
+    [InlineData("DilScoop")]
+    [InlineData("SweetSweep")]
+    [InlineData("LegGlance")]
+    public void ABallHelpedOnFinePassesTheLegSideOfTheBody(string name)
+    {
+        var stroke = Strokes.Named(name);
+        var variant = stroke.Variants[0];
+        var heading = (stroke.MinAngle + stroke.MaxAngle) / 2 * Scalar.DegToRad;
+        var way = new Vector3(MathF.Cos(heading), 0, MathF.Sin(heading));
+        var joints = Solved(variant, StrokeVariant.ContactTime);
+        var (hips, shoulders) = (joints[Skeleton.Of(Bone.Hips)].Position, Shoulders(joints));
+        foreach (var (part, at) in (ReadOnlySpan<(string, Vector3)>)[("hips", hips), ("shoulders", shoulders)])
+        {
+            // Where the ball is as it comes level with that part of the body on its way back.
+            var level = variant.Contact + way * ((at.Z - variant.Contact.Z) / way.Z);
+            Assert.True(
+                level.X < at.X - 0.2f,
+                $"the ball of the {name} passes {at.X - level.X:0.00} m to the leg side of the {part}"
+            );
+        }
+    }
+
     /// <summary>The bat's toe, a foot or the head is well apart a moment after the trigger.</summary>
     static void AssertStartApart(string name, string other)
     {

@@ -83,7 +83,8 @@ sealed class StrokeMotion
                 or Footwork.KneelLong
                 or Footwork.KneelOpen
                 or Footwork.KneelTall
-                or Footwork.KneelUnder;
+                or Footwork.KneelUnder
+                or Footwork.KneelInLine;
 
     /// <summary>A lower ball is met by the toe of the bat. One laid flat can go lower.</summary>
     float LowestMiddle =>

@@ -60,12 +60,13 @@ static class StrokePostures
             Footwork.Inside when ball.Y > LowestBackFootBall => Inside(ball.X, low),
             Footwork.Inside => Lunge(x, low, aim, stride),
             Footwork.Stooping => Stooping(x, low),
-            Footwork.KneelLong => KneelingLong(x, low),
+            Footwork.KneelLong => KneelingLong(ball.X, low),
             Footwork.KneelOpen => KneelingOpen(x, low, aim),
             Footwork.KneelTall => KneelingTall(ball.X, low, aim),
             Footwork.Press => Pressing(x, low, aim, stride),
             Footwork.Helping => Helping(ball.X, low),
             Footwork.KneelUnder => KneelingUnder(ball.X, low),
+            Footwork.KneelInLine => KneelingInLine(ball.X, low, aim),
             _ => Cleared(x, low, aim, stride),
         };
     }
@@ -85,6 +86,7 @@ static class StrokePostures
                 or Footwork.KneelOpen
                 or Footwork.KneelTall
                 or Footwork.KneelUnder
+                or Footwork.KneelInLine
         )
         {
             pose.HipsTurn.Y += turn * 0.5f;
@@ -347,6 +349,22 @@ static class StrokePostures
             .Body(new(ball + 0.04f, 0.9f - low * 0.12f, -0.3f), new(2, 40, 0), new(6 + low * 20, 26, 4));
 
     /// <summary>
+    /// The sweep: down on the back knee, the front pad thrust down the line of the ball and the head over it, so that the
+    /// ball is swept from just outside the pad and goes on round behind it, clear of the front leg.
+    /// </summary>
+    static Pose KneelingInLine(float ball, float low, float aim)
+    {
+        var hips = new Vector3(ball - 0.36f, 0.48f, -0.62f);
+        var yaw = 42 + aim * 0.15f;
+        return Pose
+            .Standing.Feet(
+                Foot.At(hips.X + 0.34f, hips.Z + 0.62f, yaw * 0.6f),
+                Foot.At(hips.X - 0.1f, hips.Z - 0.5f, yaw * 0.7f, heel: 72)
+            )
+            .Body(hips, new(10 + low * 14, yaw, 0), new(16 + low * 32, yaw, 0));
+    }
+
+    /// <summary>
     /// The scoop over the keeper: down on the back knee square on, the body to the off of the ball and the front foot
     /// wide to leg of it, so that the ball lifted back over the leg-side shoulder goes between them, behind him from
     /// point, rather than across his back.
@@ -391,13 +409,14 @@ static class StrokePostures
             .Body(new(x - 0.1f, 0.62f + low * 0.04f, -0.02f), new(22, 50, 0), new(36, 44, -6));
 
     /// <summary>The paddle: the back knee down, the front leg stretched long down the pitch, the body low and square over it.</summary>
-    static Pose KneelingLong(float x, float low)
+    static Pose KneelingLong(float ball, float low)
     {
-        // The front foot goes across to the line of the ball, so that the ball helped on fine passes in front of it.
-        var hips = new Vector3(x - 0.1f, 0.46f, -0.46f);
+        // The front foot goes across just past the line of the ball, and as far down the pitch as the ball, which is
+        // played late, beside the front pad rather than out in front: helped on fine, it passes the leg side of the pad.
+        var hips = new Vector3(ball - 0.05f, 0.46f, -0.3f);
         return Pose
             .Standing.Feet(
-                Foot.At(hips.X + 0.36f, hips.Z + 0.58f, 40),
+                Foot.At(hips.X + 0.2f, hips.Z + 0.58f, 40),
                 Foot.At(hips.X - 0.12f, hips.Z - 0.46f, 16, heel: 72)
             )
             .Body(hips, new(18 + low * 8, 22, 0), new(32 + low * 22, 16, 0));

@@ -64,7 +64,7 @@ public static class Strokes
         new("SlogUnloft", (137, 168), Ground, new(Heave, Overhead, Flat, KeptDown), any, all),
         new("StraightSixLoft", (86, 94), Loft, new(Skip, Aloft, Upright, High), any, all),
         new("SweepWhileStanding", (184, 220), Ground, new(Stooping, Shouldered, Flat, Swept, -70), full, all),
-        new("Sweep", (191, 224), Ground, new(Kneel, Straight, Flat, Low, -65), low, all),
+        new("Sweep", (191, 224), Ground, new(KneelInLine, Straight, Flat, Low, -65), low, all),
         new("AdvanceFineLegLoft", (228, 258), Loft, new(Skip, Straight, Slanted, Scoop, -55), full, straight),
         new("LegSideLoft", (184, 216), Loft, new(Clearing, Shouldered, Slanted, Wrapped), full, allFromLeg),
         new("OffSideLoft", (10, 44), Loft, new(Cleared, Gully, Slanted, High), anyShort, all),
@@ -81,7 +81,14 @@ public static class Strokes
         new("OvertheHeadLoft", (262, 278), Loft, new(Sink, Hanging, Ramp, High, 0), lifting, straight),
         new("ReverseScoop", (290, 314), Loft, new(Squat, Straight, Reversed, Round.Mirrored, 50), full, straight),
         new("ReverseSweep", (316, 350), Ground, new(Kneel, Straight, Reversed, Low.Mirrored, 70), low, straight),
-        new("SweetSweep", (195, 224), Both, new(KneelLong, Paddled, Upright, Glance, -80), full, all),
+        new(
+            "SweetSweep",
+            (228, 258),
+            Both,
+            new(KneelLong, Paddled, Upright, Glance with { Chest = 35 }, -80),
+            full,
+            all
+        ),
         new("FullTossDrive", (66, 88), Ground, new(Forward, Overhead, Upright, Rolled), waist, all),
         new("BlockHoleDefence", (75, 105), Defence, new(Still, Jammed, Upright, Dead), [0.1f], straight),
         new(
@@ -93,7 +100,7 @@ public static class Strokes
             allFromOff
         ),
         new("DeepFineLegPull", (228, 260), Loft, new(Helping, Wound, Flat, Round, -90), lifting, all),
-        new("SweepLoft", (226, 252), Loft, new(KneelTall, Aloft, Flat, Round, -70), low, all),
+        new("SweepLoft", (226, 252), Loft, new(KneelTall, Aloft, Flat, Full with { Chest = 10 }, -70), low, all),
         new("MidOnLoft", (100, 125), Loft, new(Press, Whipped, Upright, WhippedRound), full, straight),
         new("UpperCutLoft", (316, 345), Loft, new(Away, Aloft, Flat, High, 65), high, off),
         new("CowCornerLoft", (136, 160), Loft, new(KneelOpen, Wound, Slanted, High), full, all),

@@ -101,6 +101,9 @@ enum Footwork
     /// <summary>Down on the back knee with the trunk held up tall and the front foot a short step ahead, to hit upwards.</summary>
     KneelTall,
 
+    /// <summary>Down on the back knee with the front pad thrust down the line of the ball, to sweep it from outside the pad.</summary>
+    KneelInLine,
+
     /// <summary>Down on the back knee just inside the line of a full ball, to scoop it back over the leg-side shoulder.</summary>
     KneelUnder,
 
@@ -424,16 +427,19 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.88f, new(-0.25f, 0.2f, 0.32f), new(-0.15f, 0.88f, -0.45f))
     );
 
-    /// <summary>The bat whirls a full circle above the head.</summary>
+    /// <summary>
+    /// The bottom hand whirls the bat on round in a full loop: up in front, straight up, back over the head, down behind
+    /// the back, and round up in front again, a circle that is seen whole from the side.
+    /// </summary>
     public static readonly FollowThrough Helicopter = new(
         Chest: -15,
         Rise: 1.1f,
         new(0.64f, new(0, 0.1f, 0.48f), new(-0.2f, 0.55f, 0.8f)),
-        new(0.72f, new(-0.1f, 0.42f, 0.26f), new(-0.85f, 0.5f, 0)),
-        new(0.8f, new(-0.05f, 0.5f, 0.14f), new(0, 0.4f, -0.9f)),
-        new(0.88f, new(0.04f, 0.5f, 0.16f), new(0.9f, 0.4f, 0)),
-        new(0.97f, new(0, 0.42f, 0.28f), new(0, 0.5f, 0.85f)),
-        new(1.12f, new(-0.18f, 0.26f, 0.3f), new(-0.75f, 0.6f, -0.25f))
+        new(0.72f, new(-0.05f, 0.42f, 0.3f), new(-0.1f, 1, 0.1f)),
+        new(0.8f, new(-0.06f, 0.52f, 0.08f), new(-0.15f, 0.35f, -0.92f)),
+        new(0.88f, new(-0.04f, 0.5f, -0.06f), new(0.1f, -0.7f, -0.7f)),
+        new(0.98f, new(0.04f, 0.4f, 0.1f), new(0.9f, -0.2f, 0.3f)),
+        new(1.12f, new(0, 0.3f, 0.3f), new(0.2f, 0.7f, 0.7f))
     );
 
     /// <summary>The bottom hand lets go and the bat flies wide.</summary>
@@ -511,7 +517,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
 
     /// <summary>The wrists roll the face over and whip the bat flat round to leg, to end laid behind the front shoulder.</summary>
     public static readonly FollowThrough WhippedRound = new(
-        Chest: -10,
+        Chest: 10,
         Rise: 0.6f,
         new(0.64f, new(-0.02f, -0.12f, 0.47f), new(-0.55f, -0.05f, 0.83f)),
         new(0.78f, new(-0.2f, 0, 0.38f), new(-0.97f, 0.2f, 0.1f)),
