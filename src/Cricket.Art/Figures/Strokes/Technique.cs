@@ -225,6 +225,13 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
     /// <summary>A compact pick-up: the hands stay low by the back hip and the bat stands up behind them, to be rolled off the pad.</summary>
     public static readonly Backlift Flicking = new(new(0.2f, -0.22f, -0.18f), new(0, 0.95f, -0.3f), new(0.6f, 0, 0.8f));
 
+    /// <summary>The hands out by the back hip and the bat laid back low towards the slips, to be swept round flat.</summary>
+    public static readonly Backlift LowSweep = new(
+        new(0.3f, -0.06f, -0.18f),
+        new(0.62f, 0.42f, -0.66f),
+        new(0.5f, -0.6f, 0.6f)
+    );
+
     /// <summary>Hardly lifted: the hands low in front of the front thigh and the bat angled down, the face open to fine leg.</summary>
     public static readonly Backlift Paddled = new(
         new(0.26f, -0.44f, 0.06f),
