@@ -138,7 +138,11 @@ sealed class StrokeMotion
         var stance = BatsmanPoses.Poised;
         var reversed = technique.Plane == SwingPlane.Reversed;
         var coiled = Pose.Lerp(stance, contact, 0.8f).Feet(contact.LeftFoot, contact.RightFoot);
-        var lifted = !IsBlock || technique.Backlift != Backlift.Short && technique.Backlift != Backlift.Soft;
+        var lifted =
+            !IsBlock
+            || technique.Backlift != Backlift.Short
+                && technique.Backlift != Backlift.Soft
+                && technique.Backlift != Backlift.Guarded;
         coiled.ChestTurn.Y =
             technique.Footwork == Footwork.Hop ? contact.ChestTurn.Y - 15
             : reversed ? -20
@@ -220,7 +224,9 @@ sealed class StrokeMotion
                 or Footwork.Late
                 or Footwork.Squat
                 or Footwork.Tall
-                or Footwork.Sink;
+                or Footwork.Sink
+                or Footwork.Deep
+                or Footwork.Wider;
         if (technique.Footwork == Footwork.Still)
             pose = pose.Feet(top.LeftFoot, top.RightFoot);
         else if (technique.Footwork == Footwork.Hop)
@@ -261,7 +267,8 @@ sealed class StrokeMotion
         var fromStance = technique.Footwork is Footwork.Under or Footwork.KneelAcross;
         var (hands, axis) =
             technique.Backlift == Backlift.Hanging ? (technique.Backlift.Hands, technique.Backlift.Axis)
-            : technique.Plane is SwingPlane.Ramp or SwingPlane.Reversed && !fromStance
+            : technique.Plane == SwingPlane.Reversed ? (new Vector3(0.16f, -0.2f, 0.22f), new Vector3(0.5f, 0.8f, 0.3f))
+            : technique.Plane == SwingPlane.Ramp && !fromStance
                 ? (new Vector3(0.2f, -0.24f, 0.24f), new Vector3(0.3f, 0.5f, 0.8f))
             : (
                 Vector3.Lerp(stance.TopHand - stance.Shoulders, top.TopHand - top.Shoulders, share + 0.1f),

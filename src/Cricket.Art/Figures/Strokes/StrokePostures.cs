@@ -23,7 +23,12 @@ static class StrokePostures
             _ => 0.02f,
         };
         // A cut reaches for the ball with the arms out, so as to meet it with the bat flat.
-        var reach = technique.Footwork == Footwork.Across ? 0.14f : 0;
+        var reach = technique.Footwork switch
+        {
+            Footwork.Across => 0.14f,
+            Footwork.Wider => 0.22f,
+            _ => 0,
+        };
         var x = Math.Clamp(ball.X - room - reach, -0.42f, 0.52f);
         // A ball worked to the leg side is met in front of the pad, so that the bat can pass it.
         var stride = Scalar.InverseLerp(-45, -10, aim);
@@ -55,6 +60,8 @@ static class StrokePostures
             Footwork.Under => GettingUnder(x),
             Footwork.KneelAcross => KneelingAcross(x, low),
             Footwork.Hop => Switched(ball.X, low),
+            Footwork.Deep => DeepInTheCrease(x, low),
+            Footwork.Wider => WideAcross(x, low),
             Footwork.Squared => Squared(x, low, aim, stride),
             Footwork.Clearing => Clearing(x, low, aim),
             Footwork.Inside when ball.Y > LowestBackFootBall => Inside(ball.X, low),
@@ -317,6 +324,24 @@ static class StrokePostures
                 new(14 + low * 10, -40, 0),
                 new(22 + low * 20, -18, 0)
             );
+
+    /// <summary>
+    /// Back beside the stumps and low, the front foot drawn in and the body turned towards the slips, the trunk held up
+    /// so that the bat can come up under the ball.
+    /// </summary>
+    static Pose DeepInTheCrease(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x * 0.5f - 0.06f, 0.1f, 88, heel: 35), Foot.At(x + 0.14f, -0.56f, 112))
+            .Body(new(x - 0.12f, 0.68f - low * 0.08f, -0.12f), new(8 + low * 8, 94, 0), new(10 + low * 16, 76, -8));
+
+    /// <summary>
+    /// The back foot gone back and well over towards point, the front one drawn after it, the body standing tall and
+    /// side on, so that the arms reach out square for a wide ball.
+    /// </summary>
+    static Pose WideAcross(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x * 0.5f - 0.02f, 0.1f, 76, heel: 35), Foot.At(x + 0.3f, -0.56f, 104))
+            .Body(new(x - 0.08f, 0.9f - low * 0.14f, -0.2f), new(8 + low * 12, 86, 0), new(10 + low * 22, 70, -4));
 
     // The leg side's own postures.
 

@@ -33,7 +33,7 @@ public static class Strokes
     [
         new("LateCut", (285, 314), Ground, new(Late, Held, Slanted, Dab, 85), anyShort, allFromOff),
         new("Cut", (320, 358), Ground, new(Across, Open, Flat, Chopped, 65), rising, allFromOff),
-        new("SquareCut", (2, 25), Ground, new(Across, Aloft, Flat, Punched, 45), lifting, off),
+        new("SquareCut", (2, 25), Ground, new(Wider, Wide, Flat, Punched, 45), lifting, off),
         new("SquareDrive", (2, 30), Ground, new(Reach, Laid, Slanted, Full), full, allFromOff),
         new("OffDrive", (50, 80), Ground, new(Forward, Gully, Upright, Full), any, all),
         new("CoverDrive", (22, 44), Ground, new(Forward, Straight, Upright, Checked), any, allFromOff),
@@ -46,8 +46,8 @@ public static class Strokes
         new("DilScoop", (262, 278), Loft, new(Kneel, Hanging, Ramp, Scoop, 0), full, straight),
         new("DefenceStraight", (82, 98), Defence, new(Forward, Soft, Upright, Dead), any, straight),
         new("DefenceLeg", (100, 130), Defence, new(ToLeg, Picked, Upright, Dead), any, [0.05f]),
-        new("DefenceOff", (48, 80), Defence, new(Tall, Soft, Upright, Dead), anyShort, [0.88f]),
-        new("LateCutLoft", (284, 314), Loft, new(Late, Open, Slanted, Lifted, 80), anyShort, allFromOff),
+        new("DefenceOff", (48, 80), Defence, new(Tall, Guarded, Upright, Dead), anyShort, [0.88f]),
+        new("LateCutLoft", (284, 314), Loft, new(Deep, Open, Slanted, Lifted, 80), anyShort, allFromOff),
         new("CutLoft", (320, 358), Loft, new(Backaway, Open, Flat, Full, 55), lifting, allFromOff),
         new("SquareDriveLoft", (2, 30), Loft, new(Reach, Aloft, Slanted, High), full, off),
         new("OffDriveLoft", (62, 85), Loft, new(Squared, Aloft, Upright, High), full, all),
@@ -74,7 +74,7 @@ public static class Strokes
         new("StraightShotLoft", (72, 89), Loft, new(Tall, Aloft, Slanted, High), anyShort, straight),
         new("OneKneeOffSideLoft", (15, 44), Loft, new(Kneel, Aloft, Slanted, Full), full, off),
         new("OneHandedCutLoft", (335, 358), Loft, new(Reach, Straight, Flat, OneHanded, 55), lifting, [0.95f]),
-        new("UpperCutBackLoft", (272, 305), Loft, new(Under, Open, Ramp, OverTheTop, 55), lifting, all),
+        new("UpperCutBackLoft", (272, 305), Loft, new(Under, Open, Ramp, Tipped, 55), lifting, all),
         new("HelicopterShotLoft", (108, 134), Loft, new(OpenUp, Whirl, Upright, Helicopter), full, straight),
         new("OneHandHorizontalSlapLoft", (46, 80), Loft, new(Back, Cocked, Flat, Slap), lifting, off),
         new("OffScoopLoft", (280, 312), Loft, new(KneelAcross, Straight, Ramp, Scoop.Mirrored, 35), full, all),
@@ -84,21 +84,14 @@ public static class Strokes
         new("SweetSweep", (195, 224), Both, new(KneelLong, Paddled, Upright, Glance, -80), full, all),
         new("FullTossDrive", (66, 88), Ground, new(Forward, Overhead, Upright, Rolled), waist, all),
         new("BlockHoleDefence", (75, 105), Defence, new(Still, Jammed, Upright, Dead), [0.1f], straight),
-        new(
-            "DeepBackwardPoint",
-            (330, 358),
-            Both,
-            new(Forward, Cocked, Slanted, Glance.Mirrored, 70),
-            waistFirst,
-            allFromOff
-        ),
+        new("DeepBackwardPoint", (330, 358), Both, new(Across, Steered, Slanted, Guided, 70), waistFirst, allFromOff),
         new("DeepFineLegPull", (228, 260), Loft, new(Swivel, Wound, Flat, Round, -90), lifting, all),
         new("SweepLoft", (226, 252), Loft, new(KneelTall, Aloft, Flat, Round, -70), low, all),
         new("MidOnLoft", (100, 125), Loft, new(Forward, Whipped, Upright, WhippedRound), full, straight),
         new("UpperCutLoft", (316, 345), Loft, new(Away, Aloft, Flat, High, 65), high, off),
         new("CowCornerLoft", (136, 160), Loft, new(KneelOpen, Wound, Slanted, High), full, all),
         new("FlickShot", (140, 178), Ground, new(Forward, Flicking, Upright, Flicked), full, [0.12f, 0.4f]),
-        new("InsideOutLoft", (46, 64), Loft, new(Backaway, Aloft, Upright, High), full, straight),
+        new("InsideOutLoft", (46, 64), Loft, new(Backaway, Freed, Upright, High), full, straight),
     ];
 
     public static Stroke Named(string name) => All.First(stroke => stroke.Name == name);
