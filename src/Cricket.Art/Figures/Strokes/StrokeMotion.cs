@@ -149,6 +149,9 @@ sealed class StrokeMotion
             : float.Lerp(contact.ChestTurn.Y, 100, lifted ? 0.65f : 0.4f);
         if (technique.Backlift == Backlift.Jammed)
             coiled.ChestTurn.Y = contact.ChestTurn.Y;
+        // Freeing the arms to hit inside out, the chest stays open to the bowler rather than coiling side on.
+        else if (technique.Backlift == Backlift.Freed)
+            coiled.ChestTurn.Y = float.Lerp(contact.ChestTurn.Y, 20, 0.3f);
         coiled.HeadTurn = new(12, 10, 0);
         coiled.RightFoot.Heel *= OnTheKnee ? 1 : 0.3f;
         var top = Wound(coiled);
@@ -225,7 +228,7 @@ sealed class StrokeMotion
                 or Footwork.Squat
                 or Footwork.Tall
                 or Footwork.Sink
-                or Footwork.Deep
+                or Footwork.Crouched
                 or Footwork.Wider;
         if (technique.Footwork == Footwork.Still)
             pose = pose.Feet(top.LeftFoot, top.RightFoot);

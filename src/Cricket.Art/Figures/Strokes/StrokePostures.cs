@@ -60,7 +60,7 @@ static class StrokePostures
             Footwork.Under => GettingUnder(x),
             Footwork.KneelAcross => KneelingAcross(x, low),
             Footwork.Hop => Switched(ball.X, low),
-            Footwork.Deep => DeepInTheCrease(x, low),
+            Footwork.Crouched => Crouching(x, low),
             Footwork.Wider => WideAcross(x, low),
             Footwork.Squared => Squared(x, low, aim, stride),
             Footwork.Clearing => Clearing(x, low, aim),
@@ -300,8 +300,8 @@ static class StrokePostures
     /// <summary>Sunk low, the front foot away to leg and the chest tipped back and open, looking up at the ball.</summary>
     static Pose GettingUnder(float x) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.42f, -0.04f, 10, heel: 15), Foot.At(x + 0.06f, -0.46f, 62))
-            .Body(new(x - 0.12f, 0.68f, -0.34f), new(-4, 30, 0), new(-16, 24, 0));
+            .Standing.Feet(Foot.At(x - 0.5f, -0.04f, 10, heel: 15), Foot.At(x + 0.06f, -0.5f, 62))
+            .Body(new(x - 0.18f, 0.56f, -0.34f), new(-4, 30, 0), new(-22, 24, 0));
 
     /// <summary>Down on the back knee with the front foot across outside off, square on to the bowler.</summary>
     static Pose KneelingAcross(float x, float low)
@@ -326,13 +326,13 @@ static class StrokePostures
             );
 
     /// <summary>
-    /// Back beside the stumps and low, the front foot drawn in and the body turned towards the slips, the trunk held up
-    /// so that the bat can come up under the ball.
+    /// Across to the off stump as for a late cut but crouched low, both knees well bent and the trunk held up, so that
+    /// the bat can come up under the ball and lift it over the slips.
     /// </summary>
-    static Pose DeepInTheCrease(float x, float low) =>
+    static Pose Crouching(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.5f - 0.06f, 0.1f, 88, heel: 35), Foot.At(x + 0.14f, -0.56f, 112))
-            .Body(new(x - 0.12f, 0.68f - low * 0.08f, -0.12f), new(8 + low * 8, 94, 0), new(10 + low * 16, 76, -8));
+            .Standing.Feet(Foot.At(x * 0.5f - 0.06f, 0.3f, 84, heel: 35), Foot.At(x + 0.2f, -0.36f, 108))
+            .Body(new(x - 0.12f, 0.68f - low * 0.08f, 0.04f), new(6 + low * 8, 92, 0), new(8 + low * 14, 76, -8));
 
     /// <summary>
     /// The back foot gone back and well over towards point, the front one drawn after it, the body standing tall and

@@ -81,8 +81,8 @@ enum Footwork
     /// <summary>A hop round into a left-hander's stance before the ball arrives: the feet change places.</summary>
     Hop,
 
-    /// <summary>Deep back in the crease beside the stumps and low, turned towards the slips, to get under a ball and lift it late.</summary>
-    Deep,
+    /// <summary>Across to the off stump, turned towards the slips and crouched low, to get under a ball and lift it late.</summary>
+    Crouched,
 
     /// <summary>Back and well across outside off, the back foot towards point, so that a wide ball is hit square with the arms out.</summary>
     Wider,
@@ -230,8 +230,8 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
     /// stands up behind them with its toe towards the slips, ready to come straight down on the ball.
     /// </summary>
     public static readonly Backlift Guarded = new(
-        new(0.2f, -0.22f, -0.12f),
-        new(0.2f, 0.88f, -0.42f),
+        new(0.2f, -0.26f, -0.1f),
+        new(0.25f, 0.72f, -0.65f),
         new(1, -0.1f, 0.2f)
     );
 
@@ -258,7 +258,7 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
     /// </summary>
     public static readonly Backlift Freed = new(
         new(0.32f, 0.12f, -0.16f),
-        new(0.45f, 0.85f, -0.27f),
+        new(0.35f, 0.8f, -0.48f),
         new(0.8f, 0, 0.6f)
     );
 
@@ -564,21 +564,21 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: 10,
         Rise: 0.3f,
         new(0.66f, new(0.04f, -0.08f, 0.44f), new(0.5f, -0.1f, 0.86f)),
-        new(0.9f, new(0.12f, -0.04f, 0.34f), new(0.92f, 0.15f, 0.35f))
+        new(0.9f, new(0.14f, -0.08f, 0.3f), new(0.95f, 0.05f, 0.3f))
     )
     {
         LeadElbow = 55,
     };
 
     /// <summary>
-    /// Up under the ball and stopped: the hands at the height of the chin in front of the off shoulder and the bat upright
-    /// above them, the head kept down and out of the way as the ball goes on over the keeper.
+    /// Tipped up under the ball and carried on forward, away from it: the hands end in front of the chest and the bat
+    /// points up towards the bowler, the head kept down, while the ball goes the other way over the keeper.
     /// </summary>
     public static readonly FollowThrough Tipped = new(
         Chest: 0,
         Rise: 0.3f,
-        new(0.66f, new(0.04f, 0.04f, 0.48f), new(0.1f, 0.55f, 0.83f)),
-        new(0.9f, new(0.14f, 0.1f, 0.42f), new(0.35f, 0.93f, 0.1f))
+        new(0.66f, new(0, -0.06f, 0.46f), new(-0.05f, 0.3f, 0.95f)),
+        new(0.9f, new(0, 0.06f, 0.42f), new(-0.1f, 0.72f, 0.68f))
     );
 
     public float LeadElbow { get; init; } = 20;
