@@ -138,19 +138,13 @@ sealed class StrokeMotion
         var stance = BatsmanPoses.Poised;
         var reversed = technique.Plane == SwingPlane.Reversed;
         var coiled = Pose.Lerp(stance, contact, 0.8f).Feet(contact.LeftFoot, contact.RightFoot);
-        var lifted =
-            !IsBlock
-            || technique.Backlift != Backlift.Short
-                && technique.Backlift != Backlift.Soft
-                && technique.Backlift != Backlift.Guarded;
+        var lifted = !IsBlock || technique.Backlift != Backlift.Short && technique.Backlift != Backlift.Guarded;
         coiled.ChestTurn.Y =
             technique.Footwork == Footwork.Hop ? contact.ChestTurn.Y - 15
             : reversed ? -20
             : float.Lerp(contact.ChestTurn.Y, 100, lifted ? 0.65f : 0.4f);
-        if (technique.Backlift == Backlift.Jammed)
-            coiled.ChestTurn.Y = contact.ChestTurn.Y;
         // Freeing the arms to hit inside out, the chest stays open to the bowler rather than coiling side on.
-        else if (technique.Backlift == Backlift.Freed)
+        if (technique.Backlift == Backlift.Freed)
             coiled.ChestTurn.Y = float.Lerp(contact.ChestTurn.Y, 20, 0.3f);
         coiled.HeadTurn = new(12, 10, 0);
         coiled.RightFoot.Heel *= OnTheKnee ? 1 : 0.3f;

@@ -38,6 +38,8 @@ static class StrokePostures
             Footwork.Forward when tooHigh => OnTheToes(x, aim),
             Footwork.Forward when technique.Finish == FollowThrough.Dead => Smothering(x, low, aim, stride),
             Footwork.Forward => Lunge(x, low, aim, stride),
+            Footwork.ToTheLine when tooHigh => OnTheToes(x, aim),
+            Footwork.ToTheLine => ToTheLine(x, low, aim, stride),
             Footwork.Across => BackAndAcross(x, low),
             Footwork.Swivel => Opened(x + 0.06f, low),
             Footwork.Kneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
@@ -324,6 +326,17 @@ static class StrokePostures
                 new(14 + low * 10, -40, 0),
                 new(22 + low * 20, -18, 0)
             );
+
+    /// <summary>
+    /// The drive's stride, the front foot put down a little short of the ball with its toe turned less towards cover, so
+    /// that the bat meets the ball in front of the pad and clear of the boot.
+    /// </summary>
+    static Pose ToTheLine(float x, float low, float aim, float stride)
+    {
+        var lunge = Lunge(x, low, aim, stride);
+        lunge.LeftFoot = lunge.LeftFoot.Moved(new(-0.03f, 0, -0.09f)) with { Yaw = lunge.LeftFoot.Yaw - 20 };
+        return lunge;
+    }
 
     /// <summary>
     /// Across to the off stump as for a late cut but crouched low, both knees well bent and the trunk held up, so that

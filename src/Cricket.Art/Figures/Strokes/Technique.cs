@@ -81,6 +81,9 @@ enum Footwork
     /// <summary>A hop round into a left-hander's stance before the ball arrives: the feet change places.</summary>
     Hop,
 
+    /// <summary>A drive's stride to a ball outside off, the front foot short of the ball so that it is met in front of the pad.</summary>
+    ToTheLine,
+
     /// <summary>Across to the off stump, turned towards the slips and crouched low, to get under a ball and lift it late.</summary>
     Crouched,
 
@@ -187,16 +190,6 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0.35f, -0.8f, 0.5f),
         new(0.3f, 0.3f, -0.9f)
     );
-
-    /// <summary>Hardly lifted: the hands stay by the back hip and the bat rises only towards the slips.</summary>
-    public static readonly Backlift Soft = new(
-        new(0.24f, -0.32f, -0.1f),
-        new(0.35f, 0.35f, -0.87f),
-        new(1, -0.2f, -0.3f)
-    );
-
-    /// <summary>None at all: the hands go forward and the bat is pushed straight down in front of the toes.</summary>
-    public static readonly Backlift Jammed = new(new(0.3f, -0.5f, 0.06f), new(0.15f, -0.95f, 0.2f), new(0.3f, 0.2f, 1));
 
     /// <summary>The full lift of a straight hit: the hands up by the back shoulder and the bat straight up behind the head.</summary>
     public static readonly Backlift Overhead = new(new(0.16f, 0.16f, -0.16f), new(0.2f, 0.95f, -0.2f), new(1, 0, 0));
