@@ -27,7 +27,7 @@ sealed class FloodlightBloom(Material bloom, IReadOnlyList<Vector3> heads) : Eff
             var half = camera.HalfHeightAt(depth);
             // Drawn a little towards the eye, so that it lies over the lamp bank's own glare.
             var place = Vector3.Lerp(head, eye, MathF.Min(4 / depth, 0.1f));
-            mesh.Color = Floodlights.Light.WithAlpha(0.5f);
+            mesh.Color = Floodlights.Light.WithAlpha(0.65f);
             mesh.Panel(place, right * half * Reach, up * half * Reach, UvRect.Whole);
             mesh.Color = Floodlights.Light;
             mesh.Panel(place, right * half * Core, up * half * Core, UvRect.Whole);

@@ -39,7 +39,7 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
                 Bounce = new(0.13f, 0.15f, 0.12f),
                 Rim = new(0.52f, 0.52f, 0.52f),
                 Haze = Horizon,
-                HazeDensity = 0.03f,
+                HazeDensity = 0.022f,
                 Shadow = new(0.72f, 0.74f, 0.78f),
                 ToFloodlights = Towers(),
                 Floodlight = new(0.39f, 0.4f, 0.42f),

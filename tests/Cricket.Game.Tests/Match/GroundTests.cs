@@ -270,6 +270,25 @@ public class GroundTests
         Assert.True(dark.Count == 0, string.Join("; ", dark));
     }
 
+    /// <summary>
+    /// By day the sun stands well to one side of the view from behind the bowler, so that the figures seen down the pitch
+    /// have a lit side and a shaded one rather than being lit flat from the front, and yet behind the wide view between
+    /// overs, so that the stands across from it are in the sun.
+    /// </summary>
+    [GameFact]
+    public void TheSunLightsTheBattingViewFromTheSideAndTheWideViewFromBehind()
+    {
+        new ScriptedPlayer().EnterMatch(new() { Ground = Stadium.Sydney });
+        var toSun = Lighting.Current.ToSun.Flat.Normalized;
+        var downThePitch = (World.StrikerStumps - World.BowlerStumps).Flat.Normalized;
+        var wide = CameraManager.Instance.cameras[(int)CameraManager.CameraStyle.c_MatchStart].Object.Forward;
+        Assert.InRange(Degrees(-downThePitch, toSun), 60, 120);
+        Assert.InRange(Degrees(-wide.Flat.Normalized, toSun), 0, 60);
+
+        static float Degrees(Vector3 a, Vector3 b) =>
+            MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1, 1)) / Scalar.DegToRad;
+    }
+
     static List<Vector3[]> OpaqueTriangles(GroundModel ground) =>
         ground
             .Object.FindAll<MeshRenderer>()
