@@ -23,7 +23,12 @@ static class StrokePostures
             _ => 0.02f,
         };
         // A cut reaches for the ball with the arms out, so as to meet it with the bat flat.
-        var reach = technique.Footwork == Footwork.Across ? 0.14f : 0;
+        var reach = technique.Footwork switch
+        {
+            Footwork.Across => 0.14f,
+            Footwork.Wider => 0.22f,
+            _ => 0,
+        };
         var x = Math.Clamp(ball.X - room - reach, -0.42f, 0.52f);
         // A ball worked to the leg side is met in front of the pad, so that the bat can pass it.
         var stride = Scalar.InverseLerp(-45, -10, aim);
@@ -33,6 +38,8 @@ static class StrokePostures
             Footwork.Forward when tooHigh => OnTheToes(x, aim),
             Footwork.Forward when technique.Finish == FollowThrough.Dead => Smothering(x, low, aim, stride),
             Footwork.Forward => Lunge(x, low, aim, stride),
+            Footwork.ToTheLine when tooHigh => OnTheToes(x, aim),
+            Footwork.ToTheLine => ToTheLine(x, low, aim, stride),
             Footwork.Across => BackAndAcross(x, low),
             Footwork.Swivel => Opened(x + 0.06f, low),
             Footwork.Kneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
@@ -55,6 +62,8 @@ static class StrokePostures
             Footwork.Under => GettingUnder(x),
             Footwork.KneelAcross => KneelingAcross(x, low),
             Footwork.Hop => Switched(ball.X, low),
+            Footwork.Crouched => Crouching(x, low),
+            Footwork.Wider => WideAcross(x, low),
             Footwork.Squared => Squared(x, low, aim, stride),
             Footwork.Clearing => Clearing(x, low, aim),
             Footwork.Inside when ball.Y > LowestBackFootBall => Inside(ball.X, low),
@@ -305,8 +314,8 @@ static class StrokePostures
     /// <summary>Sunk low, the front foot away to leg and the chest tipped back and open, looking up at the ball.</summary>
     static Pose GettingUnder(float x) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.42f, -0.04f, 10, heel: 15), Foot.At(x + 0.06f, -0.46f, 62))
-            .Body(new(x - 0.12f, 0.68f, -0.34f), new(-4, 30, 0), new(-16, 24, 0));
+            .Standing.Feet(Foot.At(x - 0.5f, -0.04f, 10, heel: 15), Foot.At(x + 0.06f, -0.5f, 62))
+            .Body(new(x - 0.18f, 0.56f, -0.34f), new(-4, 30, 0), new(-22, 24, 0));
 
     /// <summary>Down on the back knee with the front foot across outside off, square on to the bowler.</summary>
     static Pose KneelingAcross(float x, float low)
@@ -329,6 +338,35 @@ static class StrokePostures
                 new(14 + low * 10, -40, 0),
                 new(22 + low * 20, -18, 0)
             );
+
+    /// <summary>
+    /// The drive's stride, the front foot put down a little short of the ball with its toe turned less towards cover, so
+    /// that the bat meets the ball in front of the pad and clear of the boot.
+    /// </summary>
+    static Pose ToTheLine(float x, float low, float aim, float stride)
+    {
+        var lunge = Lunge(x, low, aim, stride);
+        lunge.LeftFoot = lunge.LeftFoot.Moved(new(-0.03f, 0, -0.09f)) with { Yaw = lunge.LeftFoot.Yaw - 20 };
+        return lunge;
+    }
+
+    /// <summary>
+    /// Across to the off stump as for a late cut but crouched low, both knees well bent and the trunk held up, so that
+    /// the bat can come up under the ball and lift it over the slips.
+    /// </summary>
+    static Pose Crouching(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x * 0.5f - 0.06f, 0.3f, 84, heel: 35), Foot.At(x + 0.2f, -0.36f, 108))
+            .Body(new(x - 0.12f, 0.68f - low * 0.08f, 0.04f), new(6 + low * 8, 92, 0), new(8 + low * 14, 76, -8));
+
+    /// <summary>
+    /// The back foot gone back and well over towards point, the front one drawn after it, the body standing tall and
+    /// side on, so that the arms reach out square for a wide ball.
+    /// </summary>
+    static Pose WideAcross(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x * 0.5f - 0.02f, 0.1f, 76, heel: 35), Foot.At(x + 0.3f, -0.56f, 104))
+            .Body(new(x - 0.08f, 0.9f - low * 0.14f, -0.2f), new(8 + low * 12, 86, 0), new(10 + low * 22, 70, -4));
 
     // The leg side's own postures.
 
