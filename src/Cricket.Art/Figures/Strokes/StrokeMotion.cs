@@ -333,7 +333,7 @@ sealed class StrokeMotion
             IsBlock ? -35
                 : technique.Backlift == Backlift.Paddled ? -30
                 // The wrists hold the bat back until the last moment, and then whip it through.
-                : technique.Backlift == Backlift.Whipped ? -105
+                : technique.Backlift == Backlift.Whipped || technique.Backlift == Backlift.Flicking ? -105
                 : technique.Backlift.Late ? -110
                 : -78
         );

@@ -521,13 +521,16 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         LeadElbow = 70,
     };
 
-    /// <summary>Rolled over the ball and carried on round low, the bat ending laid behind the front hip.</summary>
+    /// <summary>
+    /// Rolled over the ball and swung on round wide and flat, the wrists turning the face down, to end with the hands at
+    /// the height of the shoulders and the bat laid round behind the front shoulder.
+    /// </summary>
     public static readonly FollowThrough KeptDown = new(
-        Chest: -25,
-        Rise: 0.35f,
-        new(0.64f, new(-0.08f, -0.18f, 0.48f), new(-0.5f, -0.35f, 0.8f)),
-        new(0.78f, new(-0.28f, -0.2f, 0.32f), new(-0.95f, -0.3f, 0.05f)),
-        new(0.95f, new(-0.36f, -0.12f, 0.26f), new(-0.8f, -0.45f, -0.25f))
+        Chest: -20,
+        Rise: 0.5f,
+        new(0.64f, new(-0.08f, -0.14f, 0.5f), new(-0.5f, -0.3f, 0.8f)),
+        new(0.78f, new(-0.3f, 0.04f, 0.34f), new(-0.97f, 0.05f, 0.15f)),
+        new(0.95f, new(-0.34f, 0.16f, 0.2f), new(-0.7f, 0.15f, -0.7f))
     );
 
     /// <summary>The face closes at the hip, the bat turning down past the pad and the hands following it fine.</summary>
