@@ -65,10 +65,17 @@ public static class Strokes
         new("StraightSixLoft", (86, 94), Loft, new(Skip, Aloft, Upright, High), any, all),
         new("SweepWhileStanding", (184, 220), Ground, new(Stooping, LowSweep, Flat, Swept, -70), full, all),
         new("Sweep", (191, 224), Ground, new(KneelInLine, Straight, Flat, Low with { Chest = 8 }, -65), low, all),
-        new("AdvanceFineLegLoft", (228, 258), Loft, new(Skip, Straight, Slanted, Scoop, -55), full, straight),
+        new(
+            "AdvanceFineLegLoft",
+            (228, 258),
+            Loft,
+            new(Skip, Straight, Slanted, Scoop with { Chest = 10 }, -55),
+            full,
+            straight
+        ),
         new("LegSideLoft", (184, 216), Loft, new(Clearing, Shouldered, Slanted, Wrapped), full, allFromLeg),
         new("OffSideLoft", (10, 44), Loft, new(Cleared, Gully, Slanted, High), anyShort, all),
-        new("OnSideLoft", (108, 134), Loft, new(Clearing, Raised, Slanted, Full), anyShort, all),
+        new("OnSideLoft", (108, 134), Loft, new(Clearing, Raised, Slanted, Full with { Chest = 10 }), anyShort, all),
         new("SwitchHit", (5, 44), Loft, new(Hop, Straight, Reversed, Round.Mirrored, 55), full, [0.12f, 0.5f]),
         new("UpperCut", (292, 314), Loft, new(Tall, Open, Flat, Upper, 70), high, off),
         new("StraightShotLoft", (72, 89), Loft, new(Tall, Aloft, Slanted, High), anyShort, straight),
@@ -96,7 +103,7 @@ public static class Strokes
         new("SweepLoft", (226, 252), Loft, new(KneelTall, Aloft, Flat, Full with { Chest = 10 }, -70), low, all),
         new("MidOnLoft", (100, 125), Loft, new(Press, Whipped, Upright, WhippedRound), full, straight),
         new("UpperCutLoft", (316, 345), Loft, new(Away, Aloft, Flat, High, 65), high, off),
-        new("CowCornerLoft", (136, 160), Loft, new(KneelOpen, Wound, Slanted, High), full, all),
+        new("CowCornerLoft", (136, 160), Loft, new(KneelOpen, Wound, Slanted, High with { Chest = 20 }), full, all),
         new("FlickShot", (140, 178), Ground, new(Press, Flicking, Upright, Flicked), full, [0.12f, 0.4f]),
         new("InsideOutLoft", (46, 64), Loft, new(Backaway, Freed, Upright, High), full, straight),
     ];
