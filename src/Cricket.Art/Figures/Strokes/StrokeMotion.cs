@@ -82,7 +82,8 @@ sealed class StrokeMotion
                 or Footwork.KneelAcross
                 or Footwork.KneelLong
                 or Footwork.KneelOpen
-                or Footwork.KneelTall;
+                or Footwork.KneelTall
+                or Footwork.KneelUnder;
 
     /// <summary>A lower ball is met by the toe of the bat. One laid flat can go lower.</summary>
     float LowestMiddle =>
@@ -223,7 +224,8 @@ sealed class StrokeMotion
                 or Footwork.Tall
                 or Footwork.Sink
                 or Footwork.Crouched
-                or Footwork.Wider;
+                or Footwork.Wider
+                or Footwork.Helping;
         if (technique.Footwork == Footwork.Still)
             pose = pose.Feet(top.LeftFoot, top.RightFoot);
         else if (technique.Footwork == Footwork.Hop)
@@ -329,6 +331,8 @@ sealed class StrokeMotion
             body,
             IsBlock ? -35
                 : technique.Backlift == Backlift.Paddled ? -30
+                // The wrists hold the bat back until the last moment, and then whip it through.
+                : technique.Backlift == Backlift.Whipped ? -105
                 : technique.Backlift.Late ? -110
                 : -78
         );

@@ -71,7 +71,10 @@ static class StrokePostures
             Footwork.Stooping => Stooping(x, low),
             Footwork.KneelLong => KneelingLong(x, low),
             Footwork.KneelOpen => KneelingOpen(x, low, aim),
-            Footwork.KneelTall => KneelingTall(x, low, aim),
+            Footwork.KneelTall => KneelingTall(ball.X, low, aim),
+            Footwork.Press => Pressing(x, low, aim, stride),
+            Footwork.Helping => Helping(ball.X, low),
+            Footwork.KneelUnder => KneelingUnder(ball.X, low),
             _ => Cleared(x, low, aim, stride),
         };
     }
@@ -84,7 +87,14 @@ static class StrokePostures
         var turn = (chest - contact.ChestTurn.Y) * 0.6f;
         var pose = contact.Chest(contact.ChestTurn.X * (1 - finish.Rise), chest, contact.ChestTurn.Z * 0.3f);
         pose.HipsTurn.X *= 1 - finish.Rise * 0.7f;
-        if (technique.Footwork is Footwork.Kneel or Footwork.KneelLong or Footwork.KneelOpen or Footwork.KneelTall)
+        if (
+            technique.Footwork
+            is Footwork.Kneel
+                or Footwork.KneelLong
+                or Footwork.KneelOpen
+                or Footwork.KneelTall
+                or Footwork.KneelUnder
+        )
         {
             pose.HipsTurn.Y += turn * 0.5f;
             return pose;
@@ -374,6 +384,42 @@ static class StrokePostures
             .Standing.Feet(Foot.At(ball + 0.03f, -0.04f, 45, heel: 30), Foot.At(ball + 0.16f, -0.46f, 86))
             .Body(new(ball + 0.04f, 0.9f - low * 0.12f, -0.3f), new(2, 40, 0), new(6 + low * 20, 26, 4));
 
+    /// <summary>
+    /// The scoop over the keeper: down on the back knee square on, the body to the off of the ball and the front foot
+    /// wide to leg of it, so that the ball lifted back over the leg-side shoulder goes between them, behind him from
+    /// point, rather than across his back.
+    /// </summary>
+    static Pose KneelingUnder(float ball, float low)
+    {
+        var hips = new Vector3(ball + 0.38f, 0.5f, -0.46f);
+        return Pose
+            .Standing.Feet(
+                Foot.At(hips.X - 0.56f, hips.Z + 0.4f, -30),
+                Foot.At(hips.X + 0.08f, hips.Z - 0.5f, 6, heel: 72)
+            )
+            .Body(hips, new(10 + low * 14, 0, 0), new(14 + low * 32, -12, 0));
+    }
+
+    /// <summary>
+    /// Right across outside the line of a ball at the body, the chest open to it: a ball helped on fine goes past the
+    /// leg side, behind the body from point, rather than across the chest and the face.
+    /// </summary>
+    static Pose Helping(float ball, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(ball + 0.02f, -0.02f, 10, heel: 25), Foot.At(ball + 0.4f, -0.5f, 60))
+            .Body(new(ball + 0.22f, 0.9f - low * 0.12f, -0.32f), new(4, 30, 0), new(6 + low * 20, 24, -6));
+
+    /// <summary>Half the drive's stride, the front knee well bent and the head and chest leaning on over it.</summary>
+    static Pose Pressing(float x, float low, float aim, float stride)
+    {
+        var lunge = Lunge(x, low, aim, stride);
+        lunge.LeftFoot = lunge.LeftFoot.Moved(new(0, 0, -0.2f));
+        lunge.RightFoot = lunge.RightFoot.Moved(new(0, 0, 0.06f)) with { Heel = 50 };
+        lunge.HipsTurn.X += 8;
+        lunge.ChestTurn.X += 14;
+        return lunge.Shifted(0, -0.08f, -0.02f);
+    }
+
     // The sweeps: each its own knee, front leg and trunk.
 
     /// <summary>The sweep played standing: a long stride to the line, the front knee deep and the back leg long behind.</summary>
@@ -407,14 +453,17 @@ static class StrokePostures
             .Body(hips, new(10 + low * 10, 22, 0), new(14 + low * 22, 30 + aim * 0.15f, -8));
     }
 
-    /// <summary>The lofted sweep: the back knee down, the trunk held up and the front foot a short step ahead.</summary>
-    static Pose KneelingTall(float x, float low, float aim)
+    /// <summary>
+    /// The lofted sweep: the back knee down, the trunk held up and the front foot a short step ahead, across in the line
+    /// of the ball, so that the ball swept up fine goes on past the leg side, behind the body from point.
+    /// </summary>
+    static Pose KneelingTall(float ball, float low, float aim)
     {
-        var hips = new Vector3(x - 0.14f, 0.53f, -0.42f);
+        var hips = new Vector3(ball - 0.14f, 0.53f, -0.42f);
         var yaw = 44 + aim * 0.15f;
         return Pose
             .Standing.Feet(
-                Foot.At(hips.X - 0.02f, hips.Z + 0.36f, yaw * 0.6f),
+                Foot.At(hips.X + 0.2f, hips.Z + 0.36f, yaw * 0.6f),
                 Foot.At(hips.X - 0.1f, hips.Z - 0.46f, yaw * 0.7f, heel: 72)
             )
             .Body(hips, new(8 + low * 8, yaw, 0), new(10 + low * 18, yaw, 0));

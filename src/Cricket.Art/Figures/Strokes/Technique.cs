@@ -109,6 +109,15 @@ enum Footwork
 
     /// <summary>Down on the back knee with the trunk held up tall and the front foot a short step ahead, to hit upwards.</summary>
     KneelTall,
+
+    /// <summary>Down on the back knee just inside the line of a full ball, to scoop it back over the leg-side shoulder.</summary>
+    KneelUnder,
+
+    /// <summary>Back and right across outside the line of a short ball, so that it is helped on fine past the leg side.</summary>
+    Helping,
+
+    /// <summary>A short press forward, the front knee bent deep and the head and chest over it, to whip the ball early.</summary>
+    Press,
 }
 
 /// <summary>
@@ -203,8 +212,11 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
 
     // The leg side's own lifts.
 
-    /// <summary>Cocked low by the back hip with the face already shut and the toe up behind, to whip the ball off the pads.</summary>
-    public static readonly Backlift Whipped = new(new(0.12f, -0.3f, -0.22f), new(-0.3f, 0.8f, -0.5f), new(0.3f, 0, 1));
+    /// <summary>
+    /// The hands kept low and close by the back hip and the wrists cocked, the toe up behind them and the face already
+    /// shut, to be whipped through off the pads by the wrists rather than swung down from above.
+    /// </summary>
+    public static readonly Backlift Whipped = new(new(0.08f, -0.4f, -0.1f), new(-0.35f, 0.8f, -0.45f), new(0.3f, 0, 1));
 
     /// <summary>A compact pick-up: the hands stay low by the back hip and the bat stands up behind them, to be rolled off the pad.</summary>
     public static readonly Backlift Flicking = new(new(0.2f, -0.22f, -0.18f), new(0, 0.95f, -0.3f), new(0.6f, 0, 0.8f));
