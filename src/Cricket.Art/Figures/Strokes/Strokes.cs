@@ -62,7 +62,7 @@ public static class Strokes
             [0.12f, 0.5f]
         ),
         new("SlogUnloft", (137, 168), Ground, new(Heave, Overhead, Flat, KeptDown), any, all),
-        new("StraightSixLoft", (86, 94), Loft, new(Skip, Aloft, Upright, High), any, all),
+        new("StraightSixLoft", (86, 94), Loft, new(Skip, Aloft, Upright, High), anyShort, all),
         new("SweepWhileStanding", (184, 220), Ground, new(Stooping, Shouldered, Flat, Swept, -70), full, all),
         new("Sweep", (191, 224), Ground, new(Kneel, Straight, Flat, Low, -65), low, all),
         new("AdvanceFineLegLoft", (228, 258), Loft, new(Skip, Straight, Slanted, Scoop, -55), full, straight),
