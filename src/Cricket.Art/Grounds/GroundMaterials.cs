@@ -92,6 +92,16 @@ sealed class GroundMaterials
             Texture = new(128, 128, canvas => canvas.Compute(128, 128, SKRect.Create(128, 128), GlareAt)),
         };
 
+    /// <summary>The floodlights' bloom in the lens, which lies over everything in front of the lamps.</summary>
+    public Material Bloom { get; } =
+        new()
+        {
+            Shading = Shading.Unlit,
+            Blend = Blend.Additive,
+            Stage = DrawStage.Overlay,
+            Texture = new(128, 128, canvas => canvas.Compute(128, 128, SKRect.Create(128, 128), BloomAt)),
+        };
+
     /// <summary>At night the floodlights are aimed at the field, so things are the darker the further they are from it.</summary>
     public void Light(Sky sky)
     {
@@ -105,7 +115,7 @@ sealed class GroundMaterials
         // Under white lamps the grass stays a vivid green, a little cooler than by day, and the pitch is lit as the grass
         // about it is, so that it does not glow as if spotlit.
         Grass.Color = night ? new(0.78f, 0.88f, 0.78f) : Color.White;
-        Pitch.Color = night ? new(0.8f, 0.82f, 0.84f) : Color.White;
+        Pitch.Color = night ? new(0.8f, 0.84f, 0.92f) : Color.White;
         Structure.Color = night ? Color.Hex(0xAAB0C8) : Color.White;
         Trees.Color = night ? Color.Hex(0x4C5878) : Color.White;
         Landscape.Color = night ? Color.Hex(0x2C3558) : Color.White;
@@ -116,6 +126,14 @@ sealed class GroundMaterials
         supporters = teams;
         foreach (var material in (ReadOnlySpan<Material>)[Screen.Material, Crowd, Flags])
             material.Texture?.Repaint();
+    }
+
+    /// <summary>A blinding middle with a long soft tail, as an over-exposed light spreads in a lens, fading to nothing at the edge.</summary>
+    static Color BloomAt(int x, int y)
+    {
+        var r = Scalar.Clamp01(new Vector2(x - 63.5f, y - 63.5f).Length() / 63);
+        var spread = (1 / (1 + 10 * r * r) - 1 / 11f) / (1 - 1 / 11f);
+        return Color.White.WithAlpha(Scalar.Clamp01(1.3f * spread) * (1 - r * r));
     }
 
     static Color GlareAt(int x, int y) =>

@@ -40,7 +40,7 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
                 Rim = new(0.52f, 0.52f, 0.52f),
                 Haze = Horizon,
                 HazeDensity = 0.022f,
-                Shadow = new(0.6f, 0.62f, 0.64f),
+                Shadow = new(0.72f, 0.74f, 0.78f),
                 ToFloodlights = Towers(),
                 Floodlight = new(0.39f, 0.4f, 0.42f),
                 // More masts light the field more evenly, and lamps all along the roof the most evenly of all; the

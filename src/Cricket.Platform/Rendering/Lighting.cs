@@ -17,7 +17,7 @@ public sealed record Lighting
     public static Lighting Current { get; set; } = new();
 
     /// <summary>A unit vector.</summary>
-    public Vector3 ToSun { get; init; } = Vector3.Normalize(new(0.5f, 0.75f, 0.42f));
+    public Vector3 ToSun { get; init; } = Vector3.Normalize(new(-0.72f, 0.68f, 0.18f));
 
     public Vector3 Sun { get; init; } = new(0.86f, 0.8f, 0.68f);
 

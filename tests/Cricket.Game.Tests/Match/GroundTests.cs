@@ -231,6 +231,77 @@ public class GroundTests
         Assert.True(dark.Count == 0, string.Join("; ", dark) + " of " + string.Join(", ", seenMasts));
     }
 
+    /// <summary>
+    /// Under lights a mast's lamps bloom in the lens, over whatever stands in front of them. Where they stand just above
+    /// the wide view between overs, behind the timing meter, the bloom still floods the top of the picture on both sides
+    /// of the meter and below it.
+    /// </summary>
+    [GameFact]
+    public void EveryMastJustAboveTheWideViewFloodsTheTopOfThePictureAtNight()
+    {
+        var hands = new ScriptedPlayer();
+        List<string> dark = [];
+        var above = 0;
+        foreach (var stadium in Enum.GetValues<Stadium>())
+        {
+            hands.EnterMatch(new() { Ground = stadium, TimeOfDay = DayTime.Night });
+            var wide = CameraManager.Instance.cameras[(int)CameraManager.CameraStyle.c_MatchStart];
+            var ground = MatchSettings.Instance.Stadium_Inst;
+            var bloom = new MeshBuilder();
+            foreach (var lens in ground.PoleLights.FindAll<EffectRenderer>())
+            {
+                if (lens.Material.Stage == DrawStage.Overlay)
+                    lens.Build(bloom, wide);
+            }
+            var patches = bloom
+                .Vertices.ToArray()
+                .Chunk(4)
+                .Where(quad => quad[0].Color.W >= 100)
+                .Select(quad => quad.Select(corner => wide.WorldToViewportPoint(corner.Position)).ToArray())
+                .ToList();
+            foreach (var (_, head) in ground.MastPlaces)
+            {
+                var seen = wide.WorldToViewportPoint(head);
+                if (seen is not { Z: > 0, X: > 0.1f and < 0.9f, Y: > 1 and < 1.3f })
+                    continue;
+                above++;
+                if (
+                    !patches.Exists(patch =>
+                        Vector2.Distance(
+                            new((patch[0].X + patch[2].X) / 2, (patch[0].Y + patch[2].Y) / 2),
+                            new(seen.X, seen.Y)
+                        ) < 0.02f
+                        && patch.Min(corner => corner.Y) < 0.8f
+                        && patch.Min(corner => corner.X) < 0.3f
+                        && patch.Max(corner => corner.X) > 0.7f
+                    )
+                )
+                    dark.Add($"{stadium}'s mast at {seen}");
+            }
+        }
+        Assert.True(above > 0, "no mast stands just above the wide view at any ground");
+        Assert.True(dark.Count == 0, string.Join("; ", dark));
+    }
+
+    /// <summary>
+    /// By day the sun stands well to one side of the view from behind the bowler, so that the figures seen down the pitch
+    /// have a lit side and a shaded one rather than being lit flat from the front, and yet behind the wide view between
+    /// overs, so that the stands across from it are in the sun.
+    /// </summary>
+    [GameFact]
+    public void TheSunLightsTheBattingViewFromTheSideAndTheWideViewFromBehind()
+    {
+        new ScriptedPlayer().EnterMatch(new() { Ground = Stadium.Sydney });
+        var toSun = Lighting.Current.ToSun.Flat.Normalized;
+        var downThePitch = (World.StrikerStumps - World.BowlerStumps).Flat.Normalized;
+        var wide = CameraManager.Instance.cameras[(int)CameraManager.CameraStyle.c_MatchStart].Object.Forward;
+        Assert.InRange(Degrees(-downThePitch, toSun), 60, 120);
+        Assert.InRange(Degrees(-wide.Flat.Normalized, toSun), 0, 60);
+
+        static float Degrees(Vector3 a, Vector3 b) =>
+            MathF.Acos(Math.Clamp(Vector3.Dot(a, b), -1, 1)) / Scalar.DegToRad;
+    }
+
     static List<Vector3[]> OpaqueTriangles(GroundModel ground) =>
         ground
             .Object.FindAll<MeshRenderer>()

@@ -165,7 +165,7 @@ sealed record Roof(RoofShape Shape, Color Color)
         {
             var along = bay + (lamp + 0.5f) / Lamps;
             var place = Place(span, along, 1) - new Vector2(0.6f, Shape == RoofShape.Pitched ? 0.5f : 1.1f);
-            site.Glare(SitePart.SmallGlare, along, place, new(3.6f), Floodlights.Light);
+            site.Glare(SitePart.SmallGlare, along, place, new(5.2f), Floodlights.Light);
             site.Lamps.Add(Site.Point(along, place));
         }
     }

@@ -38,7 +38,7 @@ static class Outfield
     public static Mesh Mown(Mowing mowing, Color grass, bool underLights = false) =>
         new(mesh =>
         {
-            var contrast = underLights ? Contrast * 2.3f : Contrast;
+            var contrast = underLights ? Contrast * 1.7f : Contrast;
             if (mowing == Mowing.Rings)
                 AddRings(mesh, grass, contrast);
             else

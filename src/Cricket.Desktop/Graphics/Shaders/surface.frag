@@ -47,8 +47,7 @@ vec3 shade(vec3 albedo, float coverage)
 #endif
     float facing = clamp(dot(n, vToEye), 0.0, 1.0);
 
-    // A faint light from the viewer keeps the shaded side readable.
-    vec3 light = mix(bounce, sky, n.y * 0.5 + 0.5) * (0.62 + 0.5 * facing);
+    vec3 light = mix(bounce, sky, n.y * 0.5 + 0.5);
     float edge = 1.0 - facing;
     vec3 shine = rim * (edge * edge * edge * (0.6 + 0.4 * n.y)) * (0.25 + vFinish.x + albedo);
 #ifdef FLOODLIT
@@ -57,17 +56,24 @@ vec3 shade(vec3 albedo, float coverage)
     // half-way vector for each.
     // A glint is a small hard point, one for each tower, unlike the sun's broad sheen.
     vec4 towers = clamp((n * floods + 0.06) / 1.06, 0.0, 1.0);
-    float lit = dot(towers * towers, vec4(1.0)) * 1.5;
+    float lit = dot(towers * towers, vec4(1.0)) * 1.3;
     vec4 glints = max(reflect(-vToEye, n) * floods, 0.0);
-    glints *= glints; glints *= glints; glints *= glints; glints *= glints; glints *= glints;
+    glints *= glints; glints *= glints; glints *= glints; glints *= glints;
     float spots = dot(glints, vec4(1.0));
+    // A faint light from the viewer keeps the shaded side readable.
+    light *= 0.62 + 0.5 * facing;
     light += flood * vPool * (lit + 0.06 * facing * facing);
     // A thin hard edge of light from the towers behind, the way figures stand out under lights.
     shine = rim * smoothstep(0.66, 0.88, edge) * (0.6 + 0.4 * n.y) * (0.5 + vFinish.x + albedo);
-    shine += flood * vPool * (0.4 + 4.0 * vFinish.x) * spots;
+    shine += flood * vPool * (0.5 + 4.0 * vFinish.x) * spots;
 #else
-    // The sun wraps a little past the edge.
-    light += sun * mix(0.26 * facing * facing, 1.0, clamp((dot(n, toSun) + 0.12) / 1.12, 0.0, 1.0));
+    // The sky fills the shaded side only a little from the viewer, so that a figure is modelled by the sun: a lit side,
+    // a darker one and a soft turn between, wrapping a little past the edge.
+    light *= 0.5 + 0.3 * facing;
+    float toward = dot(n, toSun);
+    light += sun * mix(0.12 * facing * facing, 1.1, clamp((toward + 0.12) / 1.12, 0.0, 1.0));
+    // And the sun catches the edge of the side turned to it.
+    shine += sun * (edge * edge * edge * 0.45) * clamp(toward + 0.3, 0.0, 1.0) * (0.3 + albedo);
     float spot = max(dot(n, normalize(toSun + vToEye)), 0.0);
     spot *= spot; spot *= spot; spot *= spot; spot *= spot;
     shine += sun * vFinish.x * spot * mix(0.35, spot * spot * 0.9, vFinish.x);
@@ -109,10 +115,12 @@ void main()
     c.rgb += vHaze * c.a;
 #endif
 #ifdef FLOODLIT
-    // Beyond the lit field the night closes in, so a floodlit picture darkens towards its edges.
-    // Most of all at the top, where the picture looks furthest out. It is paid for in every pixel, so it is kept short.
+    // Beyond the lit field the night closes in, so a floodlit picture darkens, and cools, towards its edges: most of all
+    // along the top, where the picture looks furthest out, so that even the batting view, which sees only grass, has
+    // the dark beyond its lit middle. It is paid for in every pixel, so it is kept short.
     vec2 fromMiddle = gl_FragCoord.xy * screen.xy + screen.zw;
-    c.rgb *= 1.0 - 0.3 * dot(fromMiddle, fromMiddle);
+    float dark = 0.3 * dot(fromMiddle, fromMiddle) + 0.3 * smoothstep(0.25, 0.62, fromMiddle.y);
+    c.rgb *= 1.0 - dark * vec3(1.1, 1.0, 0.7);
 #endif
 #ifdef ADDITIVE
     c.a = 0.0;

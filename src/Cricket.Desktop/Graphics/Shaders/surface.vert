@@ -122,12 +122,21 @@ void main()
     vec3 n = normalize(mat3(model) * facing);
     vec3 light = mix(bounce, sky, n.y * 0.5 + 0.5);
 #ifdef FLOODLIT
-    // The towers are aimed down at the field, so roofs above them are left in the dark, while the grass takes a broad
+    // The towers are aimed down at the field, so roofs above them catch only some of their light, while the grass takes a broad
     // sheen where it mirrors the towers beyond it.
-    float lit = dot(max(n * floods, 0.0), vec4(1.0)) * (1.0 - 0.8 * smoothstep(10.0, 24.0, world.y) * max(n.y, 0.0));
+    float lit = dot(max(n * floods, 0.0), vec4(1.0)) * (1.0 - 0.55 * smoothstep(10.0, 24.0, world.y) * max(n.y, 0.0));
     vec4 glints = max(reflect(normalize(world.xyz - eye), n) * floods, 0.0);
     glints *= glints; glints *= glints; glints *= glints;
     float sheen = dot(glints, vec4(1.0)) * step(world.y, 1.0) * n.y * 1.8;
+    // Seen low across the turf towards the lamps beyond it, the grass takes a broad pale sheen that grows towards the
+    // far field, as the batting view sees it behind the wicket-keeper.
+    vec3 look = normalize(world.xyz - eye);
+    float low = 1.0 - clamp(-look.y, 0.0, 1.0);
+    low *= low; low *= low; low *= low; low *= low;
+    vec2 ahead = look.xz / max(length(look.xz), 1e-4);
+    vec4 beyond = max(vec4(dot(ahead, normalize(floods[0].xz)), dot(ahead, normalize(floods[1].xz)),
+        dot(ahead, normalize(floods[2].xz)), dot(ahead, normalize(floods[3].xz))), 0.0);
+    sheen += low * dot(beyond * beyond, vec4(1.0)) * step(world.y, 1.0) * n.y * 0.6;
     // The stands beyond the rope are lit from inside as well, by the lamps under their roofs and along their back
     // rails, which light the upper rows the most.
     float r = length(world.xz);
@@ -141,7 +150,7 @@ void main()
     // Higher up and further back the seats fall into the dark.
     float beams = mix(1.0, mix(0.42, 0.95, clamp(dot(across, vec4(1.0)), 0.0, 1.0)) * (1.0 - 0.4 * smoothstep(4.0, 30.0, world.y)), inStands);
     light += flood * poolAt(world.xyz) * (lit + sheen * 1.4)
-        + lamps * (0.45 * max(-n.y, 0.0) + 0.45 * inStands * (1.0 - abs(n.y)) * smoothstep(8.0, 24.0, world.y));
+        + lamps * (0.7 * max(-n.y, 0.0) + 0.45 * inStands * (1.0 - abs(n.y)) * smoothstep(8.0, 24.0, world.y));
     // What only glows a little by day, such as the crowd and the seats, falls into the night; lamps and signs stay lit.
     float glow = finish.z * finish.z * (2.0 - finish.z);
     // Lamps and signs shine whatever falls on them.
