@@ -404,6 +404,9 @@ public class StrokeShapeTests
     [InlineData("OnDriveLoft", Lift.Up)]
     [InlineData("SlogUnloft", Lift.Up)]
     [InlineData("FlickShot", Lift.Compact)]
+    [InlineData("DefenceStraight", Lift.Compact)]
+    [InlineData("DefenceOff", Lift.Compact)]
+    [InlineData("BlockHoleDefence", Lift.Compact)]
     public void AStrokeShowsItsOwnLiftFromTheFirstMovement(string name, Lift lift)
     {
         var joints = Solved(Strokes.Named(name).Variants[0], 0.13f);
@@ -557,6 +560,31 @@ public class StrokeShapeTests
             var t = Scalar.Clamp01(Vector3.Dot(point - from, along) / Vector3.Dot(along, along));
             return Vector3.Distance(point, from + along * t);
         }
+    }
+
+    /// <summary>
+    /// A ball lifted up over the keeper leaves the bat: after the contact the blade goes on some other way than the ball,
+    /// so that a picture of the moments after it never shows the ball riding up the blade towards the hands.
+    /// </summary>
+    [Theory]
+    [InlineData("UpperCutBackLoft")]
+    [InlineData("OvertheHeadLoft")]
+    public void ABallLiftedOverTheKeeperLeavesTheBatRatherThanRidingUpIt(string name)
+    {
+        const float climb = 40 * Scalar.DegToRad;
+        var stroke = Strokes.Named(name);
+        var variant = stroke.Variants[0];
+        var heading = (stroke.MinAngle + stroke.MaxAngle) / 2 * Scalar.DegToRad;
+        var way = new Vector3(
+            MathF.Cos(heading) * MathF.Cos(climb),
+            MathF.Sin(climb),
+            MathF.Sin(heading) * MathF.Cos(climb)
+        );
+        var middle = Blade(Solved(variant, StrokeVariant.ContactTime));
+        var followed = Vector3.Dot(Blade(Solved(variant, StrokeVariant.ContactTime + 0.2f)) - middle, way);
+        Assert.True(followed < 0.3f, $"the blade of the {name} follows its ball {followed:0.00} m up its path");
+
+        static Vector3 Blade(Joint[] joints) => joints[Skeleton.Of(Bone.Bat)].Point(new(0, 0, Skeleton.SweetSpot));
     }
 
     /// <summary>The bat's toe, a foot or the head is well apart a moment after the trigger.</summary>

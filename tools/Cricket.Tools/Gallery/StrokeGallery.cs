@@ -287,7 +287,11 @@ static class StrokeGallery
             var shown = seconds == 0 || !Figure.Touches(point, BallRadius);
             ball.SetActive(shown);
             shadow.SetActive(shown);
-            ball.LocalPosition = point;
+            // Drawn larger than life, the ball is lifted by as much, so that it sits on the pitch at the bounce.
+            ball.LocalPosition = point with
+            {
+                Y = MathF.Max(point.Y, BallRadius),
+            };
             shadow.LocalPosition = point with { Y = 0 };
 
             trail?.DestroyNow();

@@ -266,7 +266,8 @@ sealed class StrokeMotion
         var fromStance = technique.Footwork is Footwork.Under or Footwork.KneelAcross;
         var (hands, axis) =
             technique.Backlift == Backlift.Hanging ? (technique.Backlift.Hands, technique.Backlift.Axis)
-            : technique.Plane == SwingPlane.Reversed ? (new Vector3(0.16f, -0.2f, 0.22f), new Vector3(0.5f, 0.8f, 0.3f))
+            : technique.Plane == SwingPlane.Reversed
+                ? (new Vector3(0.14f, -0.18f, 0.2f), new Vector3(0.3f, 0.94f, 0.12f))
             : technique.Plane == SwingPlane.Ramp && !fromStance
                 ? (new Vector3(0.2f, -0.24f, 0.24f), new Vector3(0.3f, 0.5f, 0.8f))
             : (

@@ -253,7 +253,7 @@ static class StrokePostures
     static Pose Sinking(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x - 0.4f, 0.02f, -10), Foot.At(x + 0.26f, -0.36f, 30))
-            .Body(new(x - 0.12f, 0.66f - low * 0.1f, -0.34f), new(-4, 12, 6), new(-16, 10, 16));
+            .Body(new(x - 0.16f, 0.54f - low * 0.08f, -0.3f), new(-4, 12, 6), new(-8, 10, 16));
 
     static Pose DiggingOut(float x) =>
         Pose
@@ -302,7 +302,7 @@ static class StrokePostures
     /// <summary>Both feet away to leg of where they stood, the body leaning back out towards the ball.</summary>
     static Pose BackingAway(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.2f, 0.3f, 15 + aim * 0.3f), Foot.At(x - 0.5f, -0.3f, 50, heel: 20))
+            .Standing.Feet(Foot.At(x - 0.2f, 0.3f, 15 + aim * 0.3f), Foot.At(x - 0.5f, -0.46f, 50, heel: 20))
             .Body(
                 new(x * 0.9f - 0.24f, 0.84f - low * 0.1f, -0.02f),
                 new(8, 36 + aim * 0.2f, -6),

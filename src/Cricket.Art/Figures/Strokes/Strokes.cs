@@ -51,7 +51,7 @@ public static class Strokes
         new("CutLoft", (320, 358), Loft, new(Backaway, Open, Flat, Full, 55), rising, allFromOff),
         new("SquareDriveLoft", (2, 30), Loft, new(Reach, Aloft, Slanted, High), full, off),
         new("OffDriveLoft", (62, 85), Loft, new(Squared, Aloft, Upright, High), full, all),
-        new("CoverDriveLoft", (47, 68), Loft, new(Forward, Cocked, Slanted, Full), any, all),
+        new("CoverDriveLoft", (47, 68), Loft, new(Forward, Laid, Slanted, Full), any, all),
         new("StraightDriveLoft", (85, 95), Loft, new(Long, Aloft, Upright, OverTheTop), full, straight),
         new(
             "OnDriveLoft",
@@ -62,7 +62,7 @@ public static class Strokes
             [0.12f, 0.5f]
         ),
         new("SlogUnloft", (137, 168), Ground, new(Heave, Overhead, Flat, KeptDown), any, all),
-        new("StraightSixLoft", (86, 94), Loft, new(Skip, Aloft, Upright, High), any, all),
+        new("StraightSixLoft", (86, 94), Loft, new(Skip, Aloft, Upright, High), anyShort, all),
         new("SweepWhileStanding", (184, 220), Ground, new(Stooping, Shouldered, Flat, Swept, -70), full, all),
         new("Sweep", (191, 224), Ground, new(Kneel, Straight, Flat, Low, -65), low, all),
         new("AdvanceFineLegLoft", (228, 258), Loft, new(Skip, Straight, Slanted, Scoop, -55), full, straight),
@@ -78,7 +78,7 @@ public static class Strokes
         new("HelicopterShotLoft", (108, 134), Loft, new(OpenUp, Whirl, Upright, Helicopter), full, straight),
         new("OneHandHorizontalSlapLoft", (46, 80), Loft, new(Back, Cocked, Flat, Slap), lifting, off),
         new("OffScoopLoft", (280, 312), Loft, new(KneelAcross, Straight, Ramp, Scoop.Mirrored, 35), full, all),
-        new("OvertheHeadLoft", (262, 278), Loft, new(Sink, Hanging, Ramp, High, 0), lifting, straight),
+        new("OvertheHeadLoft", (262, 278), Loft, new(Sink, Hanging, Ramp, Ramped, 0), lifting, straight),
         new("ReverseScoop", (290, 314), Loft, new(Squat, Straight, Reversed, Round.Mirrored, 50), full, straight),
         new("ReverseSweep", (316, 350), Ground, new(Kneel, Straight, Reversed, Low.Mirrored, 70), low, straight),
         new("SweetSweep", (195, 224), Both, new(KneelLong, Paddled, Upright, Glance, -80), full, all),

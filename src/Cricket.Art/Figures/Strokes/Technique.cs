@@ -581,9 +581,20 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// </summary>
     public static readonly FollowThrough Tipped = new(
         Chest: 0,
-        Rise: 0.3f,
-        new(0.66f, new(0, -0.06f, 0.46f), new(-0.05f, 0.3f, 0.95f)),
-        new(0.9f, new(0, 0.06f, 0.42f), new(-0.1f, 0.72f, 0.68f))
+        Rise: 0,
+        new(0.66f, new(0, -0.08f, 0.46f), new(-0.05f, 0.2f, 0.98f)),
+        new(0.9f, new(0, -0.02f, 0.44f), new(-0.1f, 0.55f, 0.83f))
+    );
+
+    /// <summary>
+    /// A ramp's deflection: the face left open to the sky as the ball goes on over the head, then the bat let down in
+    /// front of the body, its toe towards the bowler, while the batsman stays sunk with his head down.
+    /// </summary>
+    public static readonly FollowThrough Ramped = new(
+        Chest: 0,
+        Rise: 0,
+        new(0.66f, new(0, -0.08f, 0.44f), new(0, 0.15f, 1)),
+        new(0.9f, new(0, -0.16f, 0.4f), new(0, -0.3f, 0.95f))
     );
 
     public float LeadElbow { get; init; } = 20;
