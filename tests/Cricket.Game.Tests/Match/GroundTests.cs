@@ -23,8 +23,8 @@ public class GroundTests
     }
 
     /// <summary>
-    /// The wide view between overs sees a big screen of every ground, clear of the corners that the controls cover, and
-    /// with nothing of the stands in front of it.
+    /// The wide view between overs sees the whole face of a big screen of every ground, clear of the picture's edges and
+    /// the corners that the controls cover, and with nothing of the stands in front of it.
     /// </summary>
     [GameFact]
     public void EveryGroundShowsABigScreenInTheWideView()
@@ -46,15 +46,26 @@ public class GroundTests
                 )
                 .Chunk(3)
                 .ToList();
-            // Its face is ten metres high: the top has to be in the picture, and the foot clear of the stands.
+            // Its face is twenty metres across and ten high, and faces the middle: all of it has to be in the picture,
+            // with nothing in front, not even a flag over one corner of the score.
             var faces = ground.ScreenPlaces.Select(place =>
-                (Top: place + Vector3.Up * 4.5f, Foot: place - Vector3.Up * 4.5f)
-            );
+            {
+                var across = Vector3.Normalize(new(-place.Z, 0, place.X));
+                return (
+                    Top: place + Vector3.Up * 4.5f,
+                    Foot: place - Vector3.Up * 4.5f,
+                    Points: new[] { -9, -4.5f, 0, 4.5f, 9 }
+                        .SelectMany(x => new[] { -4.5f, 0, 4.5f }.Select(y => place + across * x + Vector3.Up * y))
+                        .ToList()
+                );
+            });
             if (
                 !faces.Any(face =>
                     IsClear(wide.WorldToViewportPoint(face.Top))
                     && IsClear(wide.WorldToViewportPoint(face.Foot))
-                    && !IsHidden(wide.Object.Position, face.Foot)
+                    && face.Points.TrueForAll(point =>
+                        IsInPicture(wide.WorldToViewportPoint(point)) && !IsHidden(wide.Object.Position, point)
+                    )
                 )
             )
                 unseen.Add(
@@ -69,6 +80,8 @@ public class GroundTests
             }
         }
         Assert.True(unseen.Count == 0, string.Join("; ", unseen));
+
+        static bool IsInPicture(Vector3 seen) => seen is { Z: > 0, X: > 0.01f and < 0.99f, Y: > 0.01f and < 0.99f };
 
         // The minimap and the buttons keep to the picture's sides and the timing meter to the middle of its top, and a
         // screen is some tenths of the picture wide.
