@@ -435,6 +435,12 @@ public class GroundTests
         Assert.Equal(ScreenEvent.Wicket, screen.Board?.Event);
         Frames.Run(MatchSettings.ScreenNewsSeconds * 0.3f);
         Assert.Equal(later, screen.Board);
+
+        // A new ball that made no news ends the news of the ball before it at once.
+        ground.ShowOnScreens(later, ScreenEvent.Wicket);
+        var next = later with { Overs = "5.4" };
+        ground.ShowOnScreens(next, ScreenEvent.None);
+        Assert.Equal(next, screen.Board);
         ground.Object.DestroyNow();
     }
 

@@ -76,6 +76,23 @@ public class RulesInTheSceneTests
         Assert.False(match.IsDecided);
     }
 
+    /// <summary>Autoplay enters many balls in a moment: the big screens then show its last ball's news, or none.</summary>
+    [GameFact]
+    public void AfterAutoplayTheBigScreensShowOnlyTheLastBallsNews()
+    {
+        var match = player.EnterMatch(new MatchSetup { Overs = 20 });
+        var screen = MatchSettings.Instance.Stadium_Inst.Screen;
+        PlayUntil(() => OpenScreen == bm_OverComplete_MatchStats);
+
+        (match.useTestRandomValue, match.testRandomValue) = (true, OutcomeNumber.Six);
+        match.AutoPlaySystem(fullinnings: false);
+        Assert.Equal(ScreenEvent.Six, screen.Board?.Event);
+
+        match.testRandomValue = OutcomeNumber.Dot;
+        match.AutoPlaySystem(fullinnings: false);
+        Assert.Equal((ScreenEvent.None, 0), (screen.Board?.Event, match.PreviousBallDataStats.runsScored));
+    }
+
     /// <summary>Bowls straight at whatever pace the meter shows, and as a batsman offers no stroke.</summary>
     void PlayUntil(Func<bool> isDone)
     {

@@ -82,7 +82,8 @@ sealed class StrokeMotion
                 or Footwork.KneelAcross
                 or Footwork.KneelLong
                 or Footwork.KneelOpen
-                or Footwork.KneelTall;
+                or Footwork.KneelTall
+                or Footwork.KneelUnder;
 
     /// <summary>A lower ball is met by the toe of the bat. One laid flat can go lower.</summary>
     float LowestMiddle =>
@@ -138,13 +139,14 @@ sealed class StrokeMotion
         var stance = BatsmanPoses.Poised;
         var reversed = technique.Plane == SwingPlane.Reversed;
         var coiled = Pose.Lerp(stance, contact, 0.8f).Feet(contact.LeftFoot, contact.RightFoot);
-        var lifted = !IsBlock || technique.Backlift != Backlift.Short && technique.Backlift != Backlift.Soft;
+        var lifted = !IsBlock || technique.Backlift != Backlift.Short && technique.Backlift != Backlift.Guarded;
         coiled.ChestTurn.Y =
             technique.Footwork == Footwork.Hop ? contact.ChestTurn.Y - 15
             : reversed ? -20
             : float.Lerp(contact.ChestTurn.Y, 100, lifted ? 0.65f : 0.4f);
-        if (technique.Backlift == Backlift.Jammed)
-            coiled.ChestTurn.Y = contact.ChestTurn.Y;
+        // Freeing the arms to hit inside out, the chest stays open to the bowler rather than coiling side on.
+        if (technique.Backlift == Backlift.Freed)
+            coiled.ChestTurn.Y = float.Lerp(contact.ChestTurn.Y, 20, 0.3f);
         coiled.HeadTurn = new(12, 10, 0);
         coiled.RightFoot.Heel *= OnTheKnee ? 1 : 0.3f;
         var top = Wound(coiled);
@@ -220,7 +222,10 @@ sealed class StrokeMotion
                 or Footwork.Late
                 or Footwork.Squat
                 or Footwork.Tall
-                or Footwork.Sink;
+                or Footwork.Sink
+                or Footwork.Crouched
+                or Footwork.Wider
+                or Footwork.Helping;
         if (technique.Footwork == Footwork.Still)
             pose = pose.Feet(top.LeftFoot, top.RightFoot);
         else if (technique.Footwork == Footwork.Hop)
@@ -261,7 +266,8 @@ sealed class StrokeMotion
         var fromStance = technique.Footwork is Footwork.Under or Footwork.KneelAcross;
         var (hands, axis) =
             technique.Backlift == Backlift.Hanging ? (technique.Backlift.Hands, technique.Backlift.Axis)
-            : technique.Plane is SwingPlane.Ramp or SwingPlane.Reversed && !fromStance
+            : technique.Plane == SwingPlane.Reversed ? (new Vector3(0.16f, -0.2f, 0.22f), new Vector3(0.5f, 0.8f, 0.3f))
+            : technique.Plane == SwingPlane.Ramp && !fromStance
                 ? (new Vector3(0.2f, -0.24f, 0.24f), new Vector3(0.3f, 0.5f, 0.8f))
             : (
                 Vector3.Lerp(stance.TopHand - stance.Shoulders, top.TopHand - top.Shoulders, share + 0.1f),
@@ -325,6 +331,8 @@ sealed class StrokeMotion
             body,
             IsBlock ? -35
                 : technique.Backlift == Backlift.Paddled ? -30
+                // The wrists hold the bat back until the last moment, and then whip it through.
+                : technique.Backlift == Backlift.Whipped ? -105
                 : technique.Backlift.Late ? -110
                 : -78
         );

@@ -23,7 +23,12 @@ static class StrokePostures
             _ => 0.02f,
         };
         // A cut reaches for the ball with the arms out, so as to meet it with the bat flat.
-        var reach = technique.Footwork == Footwork.Across ? 0.14f : 0;
+        var reach = technique.Footwork switch
+        {
+            Footwork.Across => 0.14f,
+            Footwork.Wider => 0.22f,
+            _ => 0,
+        };
         var x = Math.Clamp(ball.X - room - reach, -0.42f, 0.52f);
         // A ball worked to the leg side is met in front of the pad, so that the bat can pass it.
         var stride = Scalar.InverseLerp(-45, -10, aim);
@@ -33,6 +38,8 @@ static class StrokePostures
             Footwork.Forward when tooHigh => OnTheToes(x, aim),
             Footwork.Forward when technique.Finish == FollowThrough.Dead => Smothering(x, low, aim, stride),
             Footwork.Forward => Lunge(x, low, aim, stride),
+            Footwork.ToTheLine when tooHigh => OnTheToes(x, aim),
+            Footwork.ToTheLine => ToTheLine(x, low, aim, stride),
             Footwork.Across => BackAndAcross(x, low),
             Footwork.Swivel => Opened(x + 0.06f, low),
             Footwork.Kneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
@@ -55,6 +62,8 @@ static class StrokePostures
             Footwork.Under => GettingUnder(x),
             Footwork.KneelAcross => KneelingAcross(x, low),
             Footwork.Hop => Switched(ball.X, low),
+            Footwork.Crouched => Crouching(x, low),
+            Footwork.Wider => WideAcross(x, low),
             Footwork.Squared => Squared(x, low, aim, stride),
             Footwork.Clearing => Clearing(x, low, aim),
             Footwork.Inside when ball.Y > LowestBackFootBall => Inside(ball.X, low),
@@ -62,7 +71,10 @@ static class StrokePostures
             Footwork.Stooping => Stooping(x, low),
             Footwork.KneelLong => KneelingLong(x, low),
             Footwork.KneelOpen => KneelingOpen(x, low, aim),
-            Footwork.KneelTall => KneelingTall(x, low, aim),
+            Footwork.KneelTall => KneelingTall(ball.X, low, aim),
+            Footwork.Press => Pressing(x, low, aim, stride),
+            Footwork.Helping => Helping(ball.X, low),
+            Footwork.KneelUnder => KneelingUnder(ball.X, low),
             _ => Cleared(x, low, aim, stride),
         };
     }
@@ -75,7 +87,14 @@ static class StrokePostures
         var turn = (chest - contact.ChestTurn.Y) * 0.6f;
         var pose = contact.Chest(contact.ChestTurn.X * (1 - finish.Rise), chest, contact.ChestTurn.Z * 0.3f);
         pose.HipsTurn.X *= 1 - finish.Rise * 0.7f;
-        if (technique.Footwork is Footwork.Kneel or Footwork.KneelLong or Footwork.KneelOpen or Footwork.KneelTall)
+        if (
+            technique.Footwork
+            is Footwork.Kneel
+                or Footwork.KneelLong
+                or Footwork.KneelOpen
+                or Footwork.KneelTall
+                or Footwork.KneelUnder
+        )
         {
             pose.HipsTurn.Y += turn * 0.5f;
             return pose;
@@ -293,8 +312,8 @@ static class StrokePostures
     /// <summary>Sunk low, the front foot away to leg and the chest tipped back and open, looking up at the ball.</summary>
     static Pose GettingUnder(float x) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.42f, -0.04f, 10, heel: 15), Foot.At(x + 0.06f, -0.46f, 62))
-            .Body(new(x - 0.12f, 0.68f, -0.34f), new(-4, 30, 0), new(-16, 24, 0));
+            .Standing.Feet(Foot.At(x - 0.5f, -0.04f, 10, heel: 15), Foot.At(x + 0.06f, -0.5f, 62))
+            .Body(new(x - 0.18f, 0.56f, -0.34f), new(-4, 30, 0), new(-22, 24, 0));
 
     /// <summary>Down on the back knee with the front foot across outside off, square on to the bowler.</summary>
     static Pose KneelingAcross(float x, float low)
@@ -318,6 +337,35 @@ static class StrokePostures
                 new(22 + low * 20, -18, 0)
             );
 
+    /// <summary>
+    /// The drive's stride, the front foot put down a little short of the ball with its toe turned less towards cover, so
+    /// that the bat meets the ball in front of the pad and clear of the boot.
+    /// </summary>
+    static Pose ToTheLine(float x, float low, float aim, float stride)
+    {
+        var lunge = Lunge(x, low, aim, stride);
+        lunge.LeftFoot = lunge.LeftFoot.Moved(new(-0.03f, 0, -0.09f)) with { Yaw = lunge.LeftFoot.Yaw - 20 };
+        return lunge;
+    }
+
+    /// <summary>
+    /// Across to the off stump as for a late cut but crouched low, both knees well bent and the trunk held up, so that
+    /// the bat can come up under the ball and lift it over the slips.
+    /// </summary>
+    static Pose Crouching(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x * 0.5f - 0.06f, 0.3f, 84, heel: 35), Foot.At(x + 0.2f, -0.36f, 108))
+            .Body(new(x - 0.12f, 0.68f - low * 0.08f, 0.04f), new(6 + low * 8, 92, 0), new(8 + low * 14, 76, -8));
+
+    /// <summary>
+    /// The back foot gone back and well over towards point, the front one drawn after it, the body standing tall and
+    /// side on, so that the arms reach out square for a wide ball.
+    /// </summary>
+    static Pose WideAcross(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x * 0.5f - 0.02f, 0.1f, 76, heel: 35), Foot.At(x + 0.3f, -0.56f, 104))
+            .Body(new(x - 0.08f, 0.9f - low * 0.14f, -0.2f), new(8 + low * 12, 86, 0), new(10 + low * 22, 70, -4));
+
     // The leg side's own postures.
 
     /// <summary>The front leg pulled out of the way: its foot back and wide to leg and the leg straight, the hips open.</summary>
@@ -335,6 +383,42 @@ static class StrokePostures
         Pose
             .Standing.Feet(Foot.At(ball + 0.03f, -0.04f, 45, heel: 30), Foot.At(ball + 0.16f, -0.46f, 86))
             .Body(new(ball + 0.04f, 0.9f - low * 0.12f, -0.3f), new(2, 40, 0), new(6 + low * 20, 26, 4));
+
+    /// <summary>
+    /// The scoop over the keeper: down on the back knee square on, the body to the off of the ball and the front foot
+    /// wide to leg of it, so that the ball lifted back over the leg-side shoulder goes between them, behind him from
+    /// point, rather than across his back.
+    /// </summary>
+    static Pose KneelingUnder(float ball, float low)
+    {
+        var hips = new Vector3(ball + 0.38f, 0.5f, -0.46f);
+        return Pose
+            .Standing.Feet(
+                Foot.At(hips.X - 0.56f, hips.Z + 0.4f, -30),
+                Foot.At(hips.X + 0.08f, hips.Z - 0.5f, 6, heel: 72)
+            )
+            .Body(hips, new(10 + low * 14, 0, 0), new(14 + low * 32, -12, 0));
+    }
+
+    /// <summary>
+    /// Right across outside the line of a ball at the body, the chest open to it: a ball helped on fine goes past the
+    /// leg side, behind the body from point, rather than across the chest and the face.
+    /// </summary>
+    static Pose Helping(float ball, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(ball + 0.02f, -0.02f, 10, heel: 25), Foot.At(ball + 0.4f, -0.5f, 60))
+            .Body(new(ball + 0.22f, 0.9f - low * 0.12f, -0.32f), new(4, 30, 0), new(6 + low * 20, 24, -6));
+
+    /// <summary>Half the drive's stride, the front knee well bent and the head and chest leaning on over it.</summary>
+    static Pose Pressing(float x, float low, float aim, float stride)
+    {
+        var lunge = Lunge(x, low, aim, stride);
+        lunge.LeftFoot = lunge.LeftFoot.Moved(new(0, 0, -0.2f));
+        lunge.RightFoot = lunge.RightFoot.Moved(new(0, 0, 0.06f)) with { Heel = 50 };
+        lunge.HipsTurn.X += 8;
+        lunge.ChestTurn.X += 14;
+        return lunge.Shifted(0, -0.08f, -0.02f);
+    }
 
     // The sweeps: each its own knee, front leg and trunk.
 
@@ -369,14 +453,17 @@ static class StrokePostures
             .Body(hips, new(10 + low * 10, 22, 0), new(14 + low * 22, 30 + aim * 0.15f, -8));
     }
 
-    /// <summary>The lofted sweep: the back knee down, the trunk held up and the front foot a short step ahead.</summary>
-    static Pose KneelingTall(float x, float low, float aim)
+    /// <summary>
+    /// The lofted sweep: the back knee down, the trunk held up and the front foot a short step ahead, across in the line
+    /// of the ball, so that the ball swept up fine goes on past the leg side, behind the body from point.
+    /// </summary>
+    static Pose KneelingTall(float ball, float low, float aim)
     {
-        var hips = new Vector3(x - 0.14f, 0.53f, -0.42f);
+        var hips = new Vector3(ball - 0.14f, 0.53f, -0.42f);
         var yaw = 44 + aim * 0.15f;
         return Pose
             .Standing.Feet(
-                Foot.At(hips.X - 0.02f, hips.Z + 0.36f, yaw * 0.6f),
+                Foot.At(hips.X + 0.2f, hips.Z + 0.36f, yaw * 0.6f),
                 Foot.At(hips.X - 0.1f, hips.Z - 0.46f, yaw * 0.7f, heel: 72)
             )
             .Body(hips, new(8 + low * 8, yaw, 0), new(10 + low * 18, yaw, 0));

@@ -81,6 +81,15 @@ enum Footwork
     /// <summary>A hop round into a left-hander's stance before the ball arrives: the feet change places.</summary>
     Hop,
 
+    /// <summary>A drive's stride to a ball outside off, the front foot short of the ball so that it is met in front of the pad.</summary>
+    ToTheLine,
+
+    /// <summary>Across to the off stump, turned towards the slips and crouched low, to get under a ball and lift it late.</summary>
+    Crouched,
+
+    /// <summary>Back and well across outside off, the back foot towards point, so that a wide ball is hit square with the arms out.</summary>
+    Wider,
+
     // The leg side's own footwork.
 
     /// <summary>The front knee lifts and the front foot is planted back and wide to leg, the leg braced, to hit through the line.</summary>
@@ -100,6 +109,15 @@ enum Footwork
 
     /// <summary>Down on the back knee with the trunk held up tall and the front foot a short step ahead, to hit upwards.</summary>
     KneelTall,
+
+    /// <summary>Down on the back knee just inside the line of a full ball, to scoop it back over the leg-side shoulder.</summary>
+    KneelUnder,
+
+    /// <summary>Back and right across outside the line of a short ball, so that it is helped on fine past the leg side.</summary>
+    Helping,
+
+    /// <summary>A short press forward, the front knee bent deep and the head and chest over it, to whip the ball early.</summary>
+    Press,
 }
 
 /// <summary>
@@ -182,16 +200,6 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0.3f, 0.3f, -0.9f)
     );
 
-    /// <summary>Hardly lifted: the hands stay by the back hip and the bat rises only towards the slips.</summary>
-    public static readonly Backlift Soft = new(
-        new(0.24f, -0.32f, -0.1f),
-        new(0.35f, 0.35f, -0.87f),
-        new(1, -0.2f, -0.3f)
-    );
-
-    /// <summary>None at all: the hands go forward and the bat is pushed straight down in front of the toes.</summary>
-    public static readonly Backlift Jammed = new(new(0.3f, -0.5f, 0.06f), new(0.15f, -0.95f, 0.2f), new(0.3f, 0.2f, 1));
-
     /// <summary>The full lift of a straight hit: the hands up by the back shoulder and the bat straight up behind the head.</summary>
     public static readonly Backlift Overhead = new(new(0.16f, 0.16f, -0.16f), new(0.2f, 0.95f, -0.2f), new(1, 0, 0));
 
@@ -204,8 +212,11 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
 
     // The leg side's own lifts.
 
-    /// <summary>Cocked low by the back hip with the face already shut and the toe up behind, to whip the ball off the pads.</summary>
-    public static readonly Backlift Whipped = new(new(0.12f, -0.3f, -0.22f), new(-0.3f, 0.8f, -0.5f), new(0.3f, 0, 1));
+    /// <summary>
+    /// The hands kept low and close by the back hip and the wrists cocked, the toe up behind them and the face already
+    /// shut, to be whipped through off the pads by the wrists rather than swung down from above.
+    /// </summary>
+    public static readonly Backlift Whipped = new(new(0.08f, -0.4f, -0.1f), new(-0.35f, 0.8f, -0.45f), new(0.3f, 0, 1));
 
     /// <summary>A compact pick-up: the hands stay low by the back hip and the bat stands up behind them, to be rolled off the pad.</summary>
     public static readonly Backlift Flicking = new(new(0.2f, -0.22f, -0.18f), new(0, 0.95f, -0.3f), new(0.6f, 0, 0.8f));
@@ -215,6 +226,45 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0.26f, -0.44f, 0.06f),
         new(0.3f, -0.88f, 0.3f),
         new(0.2f, 0.3f, -0.9f)
+    );
+
+    // The off side's own lifts.
+
+    /// <summary>
+    /// A short, upright pick-up for a block off the back foot: the hands stay at the back hip, close in, and the bat
+    /// stands up behind them with its toe towards the slips, ready to come straight down on the ball.
+    /// </summary>
+    public static readonly Backlift Guarded = new(
+        new(0.2f, -0.26f, -0.1f),
+        new(0.25f, 0.72f, -0.65f),
+        new(1, -0.1f, 0.2f)
+    );
+
+    /// <summary>A short, open pick-up for a guide: the hands at the waist and the bat angled up behind them, the face open.</summary>
+    public static readonly Backlift Steered = new(
+        new(0.24f, -0.18f, -0.1f),
+        new(0.35f, 0.58f, -0.74f),
+        new(0.5f, 0.3f, 0.8f)
+    );
+
+    /// <summary>
+    /// The arms already out over the off side and the bat high above them, its toe towards third man: the width of a
+    /// square cut is taken with the hands before the bat comes down.
+    /// </summary>
+    public static readonly Backlift Wide = new(
+        new(0.34f, 0.06f, -0.1f),
+        new(0.45f, 0.82f, -0.35f),
+        new(0.5f, -0.2f, 0.85f)
+    );
+
+    /// <summary>
+    /// High and free of the body, for a ball hit inside out: the hands up above the back shoulder and out towards the off
+    /// side where room has been made, the bat up behind them and the face already opening towards cover.
+    /// </summary>
+    public static readonly Backlift Freed = new(
+        new(0.32f, 0.12f, -0.16f),
+        new(0.35f, 0.8f, -0.48f),
+        new(0.8f, 0, 0.6f)
     );
 
     /// <summary>Held aloft until the ball has all but passed, then brought down late.</summary>
@@ -340,14 +390,14 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     );
 
     /// <summary>
-    /// Steered up over the slips: the hands stop out on the off side at the height of the chest, and the bat ends
+    /// Steered up over the slips: the hands stop out on the off side at the height of the waist, and the bat ends
     /// level, pointing back at the slips after the ball, rather than up to the sky or over the shoulder.
     /// </summary>
     public static readonly FollowThrough Lifted = new(
         Chest: 5,
         Rise: 0.6f,
-        new(0.66f, new(0, -0.05f, 0.48f), new(0.2f, 0.2f, 0.95f)),
-        new(0.9f, new(0.11f, -0.05f, 0.33f), new(0.92f, 0.1f, 0.35f))
+        new(0.66f, new(0, -0.12f, 0.48f), new(0.2f, 0.1f, 0.95f)),
+        new(0.9f, new(0.1f, -0.16f, 0.33f), new(0.92f, 0.05f, 0.35f))
     );
 
     /// <summary>Up under the ball and on back over the head, the bat ending pointing at the keeper.</summary>
@@ -508,6 +558,33 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     {
         LeadElbow = 40,
     };
+
+    // The off side's own finishes.
+
+    /// <summary>
+    /// Guided with an open face: the hands stop out in front of the back hip at the height of the waist and the bat is
+    /// left level, pointing after the ball towards backward point, rather than jabbed down at the grass.
+    /// </summary>
+    public static readonly FollowThrough Guided = new(
+        Chest: 10,
+        Rise: 0.3f,
+        new(0.66f, new(0.04f, -0.08f, 0.44f), new(0.5f, -0.1f, 0.86f)),
+        new(0.9f, new(0.14f, -0.08f, 0.3f), new(0.95f, 0.05f, 0.3f))
+    )
+    {
+        LeadElbow = 55,
+    };
+
+    /// <summary>
+    /// Tipped up under the ball and carried on forward, away from it: the hands end in front of the chest and the bat
+    /// points up towards the bowler, the head kept down, while the ball goes the other way over the keeper.
+    /// </summary>
+    public static readonly FollowThrough Tipped = new(
+        Chest: 0,
+        Rise: 0.3f,
+        new(0.66f, new(0, -0.06f, 0.46f), new(-0.05f, 0.3f, 0.95f)),
+        new(0.9f, new(0, 0.06f, 0.42f), new(-0.1f, 0.72f, 0.68f))
+    );
 
     public float LeadElbow { get; init; } = 20;
 

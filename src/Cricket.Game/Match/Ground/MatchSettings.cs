@@ -75,14 +75,21 @@ public sealed class MatchSettings : Singleton<MatchSettings>, ISnapshotPart
         activeConfetti = null;
     }
 
-    /// <summary>Puts the score on the big screens. News, if there is any, takes its place for a few seconds.</summary>
-    public void ShowOnScreens(ScreenBoard board, ScreenEvent news = ScreenEvent.None)
+    /// <summary>
+    /// Puts the score on the big screens. News, if there is any, takes its place for a few seconds.
+    /// </summary>
+    /// <param name="news">
+    /// What the ball just entered made, if this is a new ball: one that made none ends the news of the balls before it,
+    /// which autoplay enters many at a time.
+    /// </param>
+    public void ShowOnScreens(ScreenBoard board, ScreenEvent? news = null)
     {
-        if (news != ScreenEvent.None)
+        if (news is { } fresh)
         {
-            screenNews = news;
+            screenNews = fresh;
             Cancel(EndScreenNews);
-            After(ScreenNewsSeconds, EndScreenNews);
+            if (fresh != ScreenEvent.None)
+                After(ScreenNewsSeconds, EndScreenNews);
         }
         screenBoard = board;
         Stadium_Inst.Screen.Show(board with { Event = screenNews });

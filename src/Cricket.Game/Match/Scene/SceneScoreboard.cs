@@ -84,8 +84,8 @@ sealed class SceneScoreboard : IScoreboard
 
     public void WithdrawDeclaration() => Cards.DeclareBtnGO.SetActive(false);
 
-    /// <summary>The big screens repeat the score strip in short.</summary>
-    static void ShowOnScreens(ScreenEvent news = ScreenEvent.None)
+    /// <summary>The big screens repeat the score strip in short, and a new ball's news.</summary>
+    static void ShowOnScreens(ScreenEvent? news = null)
     {
         if (MatchSettings.Current is not { } ground)
             return;
