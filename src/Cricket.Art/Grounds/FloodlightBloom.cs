@@ -8,7 +8,7 @@ namespace Cricket.Art.Grounds;
 sealed class FloodlightBloom(Material bloom, IReadOnlyList<Vector3> heads) : EffectRenderer(bloom)
 {
     /// <summary>Half the size of the haze about the lamps, in half heights of the picture at the lamps.</summary>
-    public const float Reach = 1.1f;
+    const float Reach = 1.1f;
 
     /// <summary>Half the size of the blinding middle.</summary>
     const float Core = 0.2f;

@@ -114,7 +114,7 @@ sealed class GroundMaterials
             card.Material.Color = Crowd.Color;
         // Under white lamps the grass stays a vivid green, a little cooler than by day, and the pitch is lit as the grass
         // about it is, so that it does not glow as if spotlit.
-        Grass.Color = night ? new(0.78f, 0.88f, 0.78f) : Color.White;
+        Grass.Color = night ? new(0.76f, 0.9f, 0.82f) : Color.White;
         Pitch.Color = night ? new(0.8f, 0.84f, 0.92f) : Color.White;
         Structure.Color = night ? Color.Hex(0xAAB0C8) : Color.White;
         Trees.Color = night ? Color.Hex(0x4C5878) : Color.White;

@@ -42,7 +42,7 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
                 HazeDensity = 0.022f,
                 Shadow = new(0.72f, 0.74f, 0.78f),
                 ToFloodlights = Towers(),
-                Floodlight = new(0.39f, 0.4f, 0.42f),
+                Floodlight = new(0.37f, 0.4f, 0.45f),
                 // More masts light the field more evenly, and lamps all along the roof the most evenly of all; the
                 // square is the brightest at every ground.
                 Pool = (

@@ -119,7 +119,7 @@ void main()
     // along the top, where the picture looks furthest out, so that even the batting view, which sees only grass, has
     // the dark beyond its lit middle. It is paid for in every pixel, so it is kept short.
     vec2 fromMiddle = gl_FragCoord.xy * screen.xy + screen.zw;
-    float dark = 0.3 * dot(fromMiddle, fromMiddle) + 0.3 * smoothstep(0.25, 0.62, fromMiddle.y);
+    float dark = 0.3 * dot(fromMiddle, fromMiddle) + 0.4 * smoothstep(0.22, 0.62, fromMiddle.y);
     c.rgb *= 1.0 - dark * vec3(1.1, 1.0, 0.7);
 #endif
 #ifdef ADDITIVE

@@ -122,15 +122,15 @@ void main()
     vec3 n = normalize(mat3(model) * facing);
     vec3 light = mix(bounce, sky, n.y * 0.5 + 0.5);
 #ifdef FLOODLIT
-    // The towers are aimed down at the field, so roofs above them catch only some of their light, while the grass takes a broad
-    // sheen where it mirrors the towers beyond it.
+    // The towers are aimed down at the field, so roofs above them catch only some of their light, while the grass takes
+    // a broad sheen where it mirrors the towers beyond it.
     float lit = dot(max(n * floods, 0.0), vec4(1.0)) * (1.0 - 0.55 * smoothstep(10.0, 24.0, world.y) * max(n.y, 0.0));
-    vec4 glints = max(reflect(normalize(world.xyz - eye), n) * floods, 0.0);
+    vec3 look = normalize(world.xyz - eye);
+    vec4 glints = max(reflect(look, n) * floods, 0.0);
     glints *= glints; glints *= glints; glints *= glints;
     float sheen = dot(glints, vec4(1.0)) * step(world.y, 1.0) * n.y * 1.8;
     // Seen low across the turf towards the lamps beyond it, the grass takes a broad pale sheen that grows towards the
     // far field, as the batting view sees it behind the wicket-keeper.
-    vec3 look = normalize(world.xyz - eye);
     float low = 1.0 - clamp(-look.y, 0.0, 1.0);
     low *= low; low *= low; low *= low; low *= low;
     vec2 ahead = look.xz / max(length(look.xz), 1e-4);
