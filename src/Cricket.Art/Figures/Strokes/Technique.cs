@@ -183,13 +183,6 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0, -0.3f, 1)
     );
 
-    /// <summary>Straight up over the stumps from high hands, the face already turned towards mid-on.</summary>
-    public static readonly Backlift Closed = new(
-        new(0.16f, 0.02f, -0.2f),
-        new(-0.25f, 0.95f, 0.05f),
-        new(0.3f, 0.05f, 0.95f)
-    );
-
     /// <summary>The hands high over the back shoulder and the bat raised straight up over the head, to hit over the top.</summary>
     public static readonly Backlift Raised = new(new(0.14f, 0.2f, -0.2f), new(0.05f, 0.98f, 0.12f), new(1, 0, -0.1f));
 
@@ -428,14 +421,6 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     {
         LeadElbow = 60,
     };
-
-    /// <summary>The wrists roll and whip the bat up.</summary>
-    public static readonly FollowThrough Wristy = new(
-        Chest: 5,
-        Rise: 0.65f,
-        new(0.66f, new(0, -0.16f, 0.46f), new(-0.2f, -0.05f, 1)),
-        new(0.86f, new(-0.12f, 0.02f, 0.42f), new(-0.5f, 0.82f, 0.25f))
-    );
 
     /// <summary>Only a turn of the face.</summary>
     public static readonly FollowThrough Glance = new(
