@@ -393,6 +393,9 @@ public class StrokeShapeTests
 
         /// <summary>A short lift: the toe up above the hands but no higher than the top of the head.</summary>
         Compact,
+
+        /// <summary>The bat laid level over the back shoulder, its toe out towards the off side.</summary>
+        Shouldered,
     }
 
     /// <summary>A moment after the trigger the bat already shows which lift the stroke has.</summary>
@@ -400,7 +403,7 @@ public class StrokeShapeTests
     [InlineData("HelicopterShotLoft", Lift.Down)]
     [InlineData("SweetSweep", Lift.Down)]
     [InlineData("MidOnLoft", Lift.CockedBack)]
-    [InlineData("OnSideLoft", Lift.Up)]
+    [InlineData("OnSideLoft", Lift.Shouldered)]
     [InlineData("OnDriveLoft", Lift.Up)]
     [InlineData("SlogUnloft", Lift.Up)]
     [InlineData("FlickShot", Lift.Compact)]
@@ -420,6 +423,7 @@ public class StrokeShapeTests
                 Lift.Up => overHead > 0.4f,
                 Lift.Down => toe.Y - grip.Y < -0.3f,
                 Lift.Compact => toe.Y - grip.Y > 0.3f && overHead < 0.25f,
+                Lift.Shouldered => toe.X - grip.X > 0.5f && MathF.Abs(toe.Y - grip.Y) < 0.35f,
                 _ => toe.Z - grip.Z < -0.5f && overHead < 0.15f,
             },
             seen

@@ -444,7 +444,7 @@ static class StrokePostures
     static Pose Stooping(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x + 0.04f, 0.42f, 30), Foot.At(x * 0.8f - 0.16f, -0.52f, 72, heel: 45))
-            .Body(new(x - 0.1f, 0.62f + low * 0.04f, -0.02f), new(22, 50, 0), new(36, 44, -6));
+            .Body(new(x - 0.1f, 0.62f + low * 0.04f, -0.02f), new(26, 50, 0), new(40, 44, -6));
 
     /// <summary>The paddle: the back knee down, the front leg stretched long down the pitch, the body low and square over it.</summary>
     static Pose KneelingLong(float ball, float low)

@@ -464,12 +464,12 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Helicopter = new(
         Chest: -15,
         Rise: 1.1f,
-        new(0.64f, new(0, 0.1f, 0.48f), new(-0.2f, 0.55f, 0.8f)),
-        new(0.72f, new(-0.05f, 0.42f, 0.3f), new(-0.1f, 1, 0.1f)),
-        new(0.8f, new(-0.06f, 0.52f, 0.08f), new(-0.15f, 0.35f, -0.92f)),
-        new(0.88f, new(-0.04f, 0.5f, -0.06f), new(0.1f, -0.7f, -0.7f)),
-        new(0.98f, new(0.04f, 0.4f, 0.1f), new(0.9f, -0.2f, 0.3f)),
-        new(1.12f, new(0, 0.3f, 0.3f), new(0.2f, 0.7f, 0.7f))
+        new(0.62f, new(0, 0.1f, 0.48f), new(-0.2f, 0.6f, 0.78f)),
+        new(0.7f, new(-0.04f, 0.45f, 0.28f), new(-0.05f, 1, 0.05f)),
+        new(0.78f, new(-0.06f, 0.52f, 0.06f), new(-0.15f, 0.2f, -0.97f)),
+        new(0.85f, new(-0.08f, 0.44f, -0.16f), new(0.15f, -0.8f, -0.58f)),
+        new(0.96f, new(0.02f, 0.42f, 0.08f), new(0.9f, -0.3f, 0.3f)),
+        new(1.1f, new(0, 0.36f, 0.28f), new(0.2f, 0.75f, 0.62f))
     );
 
     /// <summary>The bottom hand lets go and the bat flies wide.</summary>
@@ -530,13 +530,13 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         LeadElbow = 50,
     };
 
-    /// <summary>Flat round at the height of the knee, then on round behind the body at the hip as the trunk rises.</summary>
+    /// <summary>Flat round at the height of the knee, then on round to leg at the hip, the trunk still stooped.</summary>
     public static readonly FollowThrough Swept = new(
         Chest: -20,
         Rise: 0.7f,
         new(0.64f, new(-0.02f, -0.26f, 0.52f), new(-0.6f, -0.3f, 0.75f)),
         new(0.78f, new(-0.3f, -0.14f, 0.4f), new(-0.97f, 0.1f, 0.2f)),
-        new(0.95f, new(-0.34f, 0, 0.3f), new(-0.8f, 0.3f, -0.5f))
+        new(0.95f, new(-0.32f, -0.02f, 0.32f), new(-0.85f, 0.35f, -0.3f))
     );
 
     /// <summary>Up and over the front shoulder, the bat wrapped round behind the neck.</summary>
