@@ -310,6 +310,30 @@ public class StrokeShapeTests
         Assert.True(chest.X > 0, $"the {name} finishes with the chest facing {chest}");
     }
 
+    /// <summary>
+    /// The helicopter's whirl is seen whole: straight up over the head, then hanging down behind the back with the
+    /// hands still above the head, while the front foot comes up off the grass; a high finish alone reads as a drive.
+    /// </summary>
+    [Fact]
+    public void TheHelicopterWhirlsTheBatDownBehindTheBackAndKicksUpTheFrontFoot()
+    {
+        var variant = Strokes.Named("HelicopterShotLoft").Variants[0];
+        var (up, behind, held) = (Solved(variant, 0.7f), Solved(variant, 0.85f), Solved(variant, 1.1f));
+        var over = Toe(up).Y - up[Skeleton.Of(Bone.Head)].Position.Y;
+        Assert.True(over > 0.5f, $"at the top of the whirl the toe is {over:0.00} m over the head");
+
+        var (toe, grip) = (Toe(behind), behind[Skeleton.Of(Bone.Bat)].Position);
+        var hips = behind[Skeleton.Of(Bone.Hips)].Position;
+        var back = -behind[Skeleton.Of(Bone.Chest)].Rotation.Rotate(Vector3.Forward).Flat.Normalized;
+        Assert.True(
+            toe.Y < grip.Y - 0.4f && Vector3.Dot(toe - hips, back) > 0.2f,
+            $"behind the back the toe is {toe - grip} from the grip and {Vector3.Dot(toe - hips, back):0.00} m behind"
+        );
+
+        var lifted = Foot(held, BodySide.Left).Y - Foot(Solved(variant, 0), BodySide.Left).Y;
+        Assert.True(lifted > 0.12f, $"the front foot comes up {lifted:0.00} m");
+    }
+
     [Fact]
     public void TheLateCutWaitsWithTheBatUpWhileTheCutComesDown()
     {

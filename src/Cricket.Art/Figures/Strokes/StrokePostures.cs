@@ -116,6 +116,8 @@ static class StrokePostures
         pose.RightFoot.Yaw += turn * 0.9f;
         pose.RightFoot.Heel = MathF.Max(pose.RightFoot.Heel, MathF.Min(MathF.Abs(turn), 55));
         pose.LeftFoot.Yaw += turn * 0.4f;
+        if (finish.FrontFootUp > 0)
+            pose.LeftFoot = pose.LeftFoot.Moved(new(0, finish.FrontFootUp, 0.04f)) with { Heel = 10 };
         if (technique.Footwork == Footwork.Swivel)
         {
             // The front foot turns on its ball where it landed, rather than being lifted round.

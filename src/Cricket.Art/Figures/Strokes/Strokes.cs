@@ -46,7 +46,7 @@ public static class Strokes
             "LegGlance",
             (228, 262),
             Ground,
-            new(Inside, Picked, Upright, Turned with { Chest = 21 }, -50),
+            new(Inside, Picked, Upright, Turned with { Chest = 35 }, -50),
             anyShort,
             allFromLeg
         ),
@@ -78,7 +78,7 @@ public static class Strokes
             full,
             all
         ),
-        new("Sweep", (191, 224), Ground, new(KneelInLine, Straight, Flat, Low with { Chest = 12 }, -65), low, all),
+        new("Sweep", (191, 224), Ground, new(KneelInLine, Straight, Flat, SweptRound, -65), low, all),
         new(
             "AdvanceFineLegLoft",
             (228, 258),
@@ -126,7 +126,7 @@ public static class Strokes
             "MidOnLoft",
             (100, 125),
             Loft,
-            new(Press, Whipped, Upright, WhippedRound with { Chest = 14 }),
+            new(Press, Whipped, Upright, WhippedRound with { Chest = 25 }),
             full,
             straight
         ),
@@ -136,7 +136,7 @@ public static class Strokes
             "FlickShot",
             (140, 178),
             Ground,
-            new(Press, Flicking, Upright, Flicked with { Chest = 20 }),
+            new(Press, Flicking, Upright, Flicked with { Chest = 30 }),
             full,
             [0.12f, 0.4f]
         ),

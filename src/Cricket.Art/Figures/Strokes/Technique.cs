@@ -374,8 +374,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Flicked = new(
         Chest: 10,
         Rise: 0.3f,
-        new(0.64f, new(0.02f, -0.2f, 0.46f), new(-0.4f, -0.55f, 0.75f)),
-        new(0.8f, new(-0.08f, -0.18f, 0.36f), new(-0.85f, -0.35f, 0.4f))
+        new(0.64f, new(0.04f, -0.2f, 0.5f), new(-0.4f, -0.55f, 0.75f)),
+        new(0.8f, new(-0.02f, -0.16f, 0.46f), new(-0.85f, -0.35f, 0.4f))
     )
     {
         LeadElbow = 40,
@@ -426,8 +426,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Glance = new(
         Chest: 15,
         Rise: 0.4f,
-        new(0.68f, new(0.1f, -0.2f, 0.38f), new(0, -0.88f, 0.45f)),
-        new(0.9f, new(0.02f, -0.16f, 0.4f), new(-0.3f, -0.6f, 0.72f))
+        new(0.68f, new(0.12f, -0.2f, 0.44f), new(0, -0.88f, 0.45f)),
+        new(0.9f, new(0.04f, -0.16f, 0.46f), new(-0.3f, -0.6f, 0.72f))
     )
     {
         LeadElbow = 50,
@@ -470,7 +470,10 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.85f, new(-0.08f, 0.44f, -0.16f), new(0.15f, -0.8f, -0.58f)),
         new(0.96f, new(0.02f, 0.42f, 0.08f), new(0.9f, -0.3f, 0.3f)),
         new(1.1f, new(0, 0.36f, 0.28f), new(0.2f, 0.75f, 0.62f))
-    );
+    )
+    {
+        FrontFootUp = 0.24f,
+    };
 
     /// <summary>The bottom hand lets go and the bat flies wide.</summary>
     public static readonly FollowThrough OneHanded = new(
@@ -523,8 +526,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: 20,
         Rise: 0.35f,
         new(0.68f, new(0.12f, -0.18f, 0.45f), new(-0.1f, -0.9f, 0.42f)),
-        new(0.8f, new(0.06f, -0.2f, 0.38f), new(-0.5f, -0.8f, 0.3f)),
-        new(0.95f, new(0, -0.16f, 0.4f), new(-0.7f, -0.55f, -0.2f))
+        new(0.8f, new(0.08f, -0.2f, 0.44f), new(-0.5f, -0.8f, 0.3f)),
+        new(0.95f, new(0.04f, -0.16f, 0.46f), new(-0.75f, -0.6f, 0.2f))
     )
     {
         LeadElbow = 50,
@@ -535,8 +538,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: -20,
         Rise: 0.7f,
         new(0.64f, new(-0.02f, -0.26f, 0.52f), new(-0.6f, -0.3f, 0.75f)),
-        new(0.78f, new(-0.3f, -0.14f, 0.4f), new(-0.97f, 0.1f, 0.2f)),
-        new(0.95f, new(-0.32f, -0.02f, 0.32f), new(-0.85f, 0.35f, -0.3f))
+        new(0.78f, new(-0.16f, -0.14f, 0.46f), new(-0.97f, 0.1f, 0.2f)),
+        new(0.95f, new(-0.2f, -0.04f, 0.42f), new(-0.85f, 0.35f, -0.3f))
     );
 
     /// <summary>Up and over the front shoulder, the bat wrapped round behind the neck.</summary>
@@ -553,12 +556,23 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: 10,
         Rise: 0.6f,
         new(0.64f, new(-0.02f, -0.12f, 0.47f), new(-0.55f, -0.05f, 0.83f)),
-        new(0.78f, new(-0.2f, 0, 0.38f), new(-0.97f, 0.2f, 0.1f)),
-        new(0.95f, new(-0.26f, 0.1f, 0.26f), new(-0.72f, 0.12f, -0.68f))
+        new(0.78f, new(-0.12f, 0.04f, 0.44f), new(-0.97f, 0.2f, 0.1f)),
+        new(0.95f, new(-0.22f, 0.1f, 0.32f), new(-0.72f, 0.12f, -0.68f))
     )
     {
         LeadElbow = 40,
     };
+
+    /// <summary>
+    /// The sweep's: round at the height of the knee and held out low after the ball, the arms out in front of a chest
+    /// that stays half open to the off side rather than wrapping the body round.
+    /// </summary>
+    public static readonly FollowThrough SweptRound = new(
+        Chest: 25,
+        Rise: 0.4f,
+        new(0.68f, new(0, -0.24f, 0.5f), new(-0.6f, -0.2f, 0.75f)),
+        new(0.9f, new(-0.06f, -0.24f, 0.47f), new(-0.4f, -0.35f, 0.85f))
+    );
 
     // The off side's own finishes.
 
@@ -601,6 +615,9 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public float LeadElbow { get; init; } = 20;
 
     public bool LetsGo { get; init; }
+
+    /// <summary>How high the front foot comes up off the grass as the weight goes back, for a whirl that kicks it up.</summary>
+    public float FrontFootUp { get; init; }
 
     /// <summary>The same finish over the other shoulder.</summary>
     public FollowThrough Mirrored =>
