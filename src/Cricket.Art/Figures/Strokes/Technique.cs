@@ -538,8 +538,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: -20,
         Rise: 0.7f,
         new(0.64f, new(-0.02f, -0.26f, 0.52f), new(-0.6f, -0.3f, 0.75f)),
-        new(0.78f, new(-0.16f, -0.14f, 0.46f), new(-0.97f, 0.1f, 0.2f)),
-        new(0.95f, new(-0.2f, -0.04f, 0.42f), new(-0.85f, 0.35f, -0.3f))
+        new(0.78f, new(-0.16f, -0.22f, 0.44f), new(-0.97f, -0.08f, 0.2f)),
+        new(0.95f, new(-0.2f, -0.12f, 0.38f), new(-0.85f, 0.2f, -0.3f))
     );
 
     /// <summary>Up and over the front shoulder, the bat wrapped round behind the neck.</summary>
