@@ -621,6 +621,27 @@ public class StrokeShapeTests
     }
 
     /// <summary>
+    /// Clearing the front leg takes it out of the way of the ball: a ball hit square to leg comes level with the front
+    /// foot well ahead of it or behind it, not across the knee.
+    /// </summary>
+    [Theory]
+    [InlineData("LegSideLoft")]
+    [InlineData("OnSideLoft")]
+    public void AClearedFrontLegIsOutOfTheWayOfTheBall(string name)
+    {
+        var stroke = Strokes.Named(name);
+        var variant = stroke.Variants[0];
+        var heading = (stroke.MinAngle + stroke.MaxAngle) / 2 * Scalar.DegToRad;
+        var way = new Vector3(MathF.Cos(heading), 0, MathF.Sin(heading));
+        var foot = Foot(Solved(variant, StrokeVariant.ContactTime), BodySide.Left);
+        var level = variant.Contact + way * ((foot.X - variant.Contact.X) / way.X);
+        Assert.True(
+            MathF.Abs(level.Z - foot.Z) > 0.15f,
+            $"the ball of the {name} passes {level.Z - foot.Z:0.00} m ahead of the front foot"
+        );
+    }
+
+    /// <summary>
     /// A ball lifted up over the keeper leaves the bat: after the contact the blade goes on some other way than the ball,
     /// so that a picture of the moments after it never shows the ball riding up the blade towards the hands.
     /// </summary>

@@ -372,10 +372,13 @@ static class StrokePostures
 
     // The leg side's own postures.
 
-    /// <summary>The front leg pulled out of the way: its foot back and wide to leg and the leg straight, the hips open.</summary>
+    /// <summary>
+    /// The front leg pulled out of the way: its foot back and wide to leg, behind the line of a ball hit square, and the
+    /// leg straight, the hips open.
+    /// </summary>
     static Pose Clearing(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.46f, 0.04f, -15), Foot.At(x + 0.08f, -0.36f, 62, heel: 15))
+            .Standing.Feet(Foot.At(x - 0.44f, -0.16f, -25), Foot.At(x + 0.08f, -0.4f, 62, heel: 15))
             .Body(
                 new(x - 0.12f, 0.82f - low * 0.1f, -0.18f),
                 new(6, 30 + aim * 0.2f, 0),

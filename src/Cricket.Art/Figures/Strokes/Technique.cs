@@ -502,8 +502,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: 35,
         Rise: 0.5f,
         new(0.66f, new(0, 0.02f, 0.5f), new(-0.05f, 0.45f, 0.9f)),
-        new(0.8f, new(-0.03f, 0.08f, 0.5f), new(-0.1f, 0.6f, 0.8f)),
-        new(0.95f, new(-0.05f, 0.12f, 0.46f), new(-0.15f, 0.72f, 0.65f))
+        new(0.8f, new(-0.03f, 0.04f, 0.5f), new(-0.1f, 0.45f, 0.88f)),
+        new(0.95f, new(-0.05f, 0.06f, 0.48f), new(-0.12f, 0.4f, 0.9f))
     )
     {
         LeadElbow = 70,
