@@ -574,6 +574,18 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.9f, new(-0.06f, -0.24f, 0.47f), new(-0.4f, -0.35f, 0.85f))
     );
 
+    /// <summary>
+    /// A short ball helped on fine: the bat goes up over the front shoulder as the ball goes on past it, the hands high
+    /// by the head, rather than flat round the body along the ball's way behind.
+    /// </summary>
+    public static readonly FollowThrough HelpedUp = new(
+        Chest: -10,
+        Rise: 0.75f,
+        new(0.66f, new(-0.06f, 0.04f, 0.48f), new(-0.6f, 0.5f, 0.6f)),
+        new(0.78f, new(-0.16f, 0.3f, 0.3f), new(-0.5f, 0.85f, -0.1f)),
+        new(0.92f, new(-0.18f, 0.38f, 0.12f), new(-0.1f, 0.6f, -0.8f))
+    );
+
     // The off side's own finishes.
 
     /// <summary>
