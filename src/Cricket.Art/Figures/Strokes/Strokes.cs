@@ -89,7 +89,7 @@ public static class Strokes
         ),
         new("LegSideLoft", (184, 216), Loft, new(Clearing, Shouldered, Slanted, Wrapped), full, allFromLeg),
         new("OffSideLoft", (10, 44), Loft, new(Cleared, Gully, Slanted, High), anyShort, all),
-        new("OnSideLoft", (108, 134), Loft, new(Clearing, Shouldered, Slanted, Wrapped), anyShort, all),
+        new("OnSideLoft", (108, 134), Loft, new(Clearing, Shouldered, Slanted, Heaved), anyShort, all),
         new("SwitchHit", (5, 44), Loft, new(Hop, Straight, Reversed, Round.Mirrored, 55), full, [0.12f, 0.5f]),
         new("UpperCut", (292, 314), Loft, new(Tall, Open, Flat, Upper, 70), high, off),
         new("StraightShotLoft", (72, 89), Loft, new(Tall, Aloft, Slanted, High), anyShort, straight),

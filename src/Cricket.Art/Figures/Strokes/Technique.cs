@@ -586,6 +586,18 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.92f, new(-0.18f, 0.38f, 0.12f), new(-0.1f, 0.6f, -0.8f))
     );
 
+    /// <summary>
+    /// A big swing across the line from a cleared front leg: flat round to leg at the height of the shoulders, and on
+    /// round to end wrapped behind the neck, rather than straight up to the sky.
+    /// </summary>
+    public static readonly FollowThrough Heaved = new(
+        Chest: 30,
+        Rise: 0.9f,
+        new(0.66f, new(-0.06f, 0.04f, 0.5f), new(-0.5f, 0.3f, 0.8f)),
+        new(0.76f, new(-0.2f, 0.16f, 0.4f), new(-0.95f, 0.3f, 0.05f)),
+        new(0.92f, new(-0.22f, 0.28f, 0.16f), new(-0.4f, 0.5f, -0.75f))
+    );
+
     // The off side's own finishes.
 
     /// <summary>
