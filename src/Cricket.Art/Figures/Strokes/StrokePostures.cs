@@ -267,11 +267,11 @@ static class StrokePostures
     /// <summary>Both feet well down the pitch, the base narrower than a stride from the crease, the weight on the front.</summary>
     static Pose Skipping(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x + 0.06f, 0.6f, 28 + aim * 0.3f), Foot.At(x * 0.5f - 0.08f, 0.04f, 72, heel: 35))
+            .Standing.Feet(Foot.At(x + 0.06f, 0.74f, 28 + aim * 0.3f), Foot.At(x * 0.5f - 0.08f, 0.16f, 72, heel: 35))
             .Body(
-                new(x * 0.9f - 0.12f, 0.84f - low * 0.1f, 0.2f),
-                new(12, 50 + aim * 0.25f, 4),
-                new(20 + low * 14, 52 + aim * 0.3f, 4)
+                new(x * 0.9f - 0.12f, 0.84f - low * 0.1f, 0.3f),
+                new(12, 56 + aim * 0.25f, 4),
+                new(20 + low * 14, 62 + aim * 0.3f, 4)
             );
 
     /// <summary>A stride further than the drive's, the hips sunk between the feet and the back leg long.</summary>
