@@ -121,7 +121,7 @@ public static class Strokes
         new("BlockHoleDefence", (75, 105), Defence, new(Still, Straight, Upright, Dead), [0.1f], straight),
         new("DeepBackwardPoint", (330, 358), Both, new(Across, Steered, Slanted, Guided, 70), waistFirst, allFromOff),
         new("DeepFineLegPull", (228, 260), Loft, new(Helping, Wound, Flat, HelpedUp, -90), lifting, all),
-        new("SweepLoft", (226, 252), Loft, new(KneelTall, Aloft, Flat, Full with { Chest = 50 }, -70), low, all),
+        new("SweepLoft", (226, 252), Loft, new(KneelTall, Aloft, Flat, SweptUp, -70), low, all),
         new(
             "MidOnLoft",
             (100, 125),

@@ -598,6 +598,18 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.92f, new(-0.22f, 0.28f, 0.16f), new(-0.4f, 0.5f, -0.75f))
     );
 
+    /// <summary>
+    /// The lofted sweep's: from under the ball up to a high finish, the hands ending up in front of the face and the bat
+    /// over the head, clear of the ball going on up behind the front shoulder.
+    /// </summary>
+    public static readonly FollowThrough SweptUp = new(
+        Chest: 25,
+        Rise: 0.7f,
+        new(0.66f, new(0, -0.02f, 0.5f), new(-0.5f, 0.45f, 0.75f)),
+        new(0.78f, new(-0.08f, 0.3f, 0.38f), new(-0.3f, 0.95f, 0.1f)),
+        new(0.92f, new(-0.06f, 0.42f, 0.24f), new(-0.1f, 0.8f, -0.55f))
+    );
+
     // The off side's own finishes.
 
     /// <summary>
