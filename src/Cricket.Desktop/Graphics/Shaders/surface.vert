@@ -132,11 +132,11 @@ void main()
     // Seen low across the turf towards the lamps beyond it, the grass takes a broad pale sheen that grows towards the
     // far field, as the batting view sees it behind the wicket-keeper.
     float low = 1.0 - clamp(-look.y, 0.0, 1.0);
-    low *= low; low *= low; low *= low; low *= low;
+    low *= low * low; low *= low;
     vec2 ahead = look.xz / max(length(look.xz), 1e-4);
     vec4 beyond = max(vec4(dot(ahead, normalize(floods[0].xz)), dot(ahead, normalize(floods[1].xz)),
         dot(ahead, normalize(floods[2].xz)), dot(ahead, normalize(floods[3].xz))), 0.0);
-    sheen += low * dot(beyond * beyond, vec4(1.0)) * step(world.y, 1.0) * n.y * 0.6;
+    sheen += low * dot(beyond * beyond, vec4(1.0)) * step(world.y, 1.0) * n.y * 0.45;
     // The stands beyond the rope are lit from inside as well, by the lamps under their roofs and along their back
     // rails, which light the upper rows the most.
     float r = length(world.xz);
