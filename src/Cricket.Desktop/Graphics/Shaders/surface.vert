@@ -137,22 +137,25 @@ void main()
     vec4 beyond = max(vec4(dot(ahead, normalize(floods[0].xz)), dot(ahead, normalize(floods[1].xz)),
         dot(ahead, normalize(floods[2].xz)), dot(ahead, normalize(floods[3].xz))), 0.0);
     sheen += low * dot(beyond * beyond, vec4(1.0)) * step(world.y, 1.0) * n.y * 0.45;
-    // The stands beyond the rope are lit from inside as well, by the lamps under their roofs and along their back
-    // rails, which light the upper rows the most.
+    // Past the rope the towers' spill lights the lower rows nearest the field, which keep their colours; higher up and
+    // further back the seats fall into the dark.
     float r = length(world.xz);
-    float inStands = smoothstep(pool.y + 2.0, pool.y + 8.0, r) * (1.0 - smoothstep(pool.y + 50.0, pool.y + 80.0, r));
+    // High above the seats the masts and roofs stand in the glow of their own lamps.
+    float inStands = smoothstep(pool.y + 2.0, pool.y + 8.0, r) * (1.0 - smoothstep(pool.y + 50.0, pool.y + 80.0, r))
+        * (1.0 - smoothstep(26.0, 40.0, world.y));
+    float spill = (1.0 - smoothstep(3.0, 17.0, world.y)) * (1.0 - smoothstep(pool.y + 10.0, pool.y + 32.0, r));
     // Each tower's beam carries on past the middle onto the stand across from it, which it lights in a broad pool;
     // the stands between the towers catch less.
     vec2 outward = world.xz / max(r, 1.0);
     vec4 across = max(-vec4(dot(outward, normalize(floods[0].xz)), dot(outward, normalize(floods[1].xz)),
         dot(outward, normalize(floods[2].xz)), dot(outward, normalize(floods[3].xz))), 0.0);
     across *= across; across *= across; across *= across; across *= across;
-    // Higher up and further back the seats fall into the dark.
-    float beams = mix(1.0, mix(0.42, 0.95, clamp(dot(across, vec4(1.0)), 0.0, 1.0)) * (1.0 - 0.4 * smoothstep(4.0, 30.0, world.y)), inStands);
-    light += flood * poolAt(world.xyz) * (lit + sheen * 1.4)
-        + lamps * (0.7 * max(-n.y, 0.0) + 0.45 * inStands * (1.0 - abs(n.y)) * smoothstep(8.0, 24.0, world.y));
+    float beams = mix(1.0, mix(0.34, 1.3, spill) * mix(0.72, 1.0, clamp(dot(across, vec4(1.0)), 0.0, 1.0)), inStands);
+    // The lamps under the roofs glow warm on what faces down, but the towers, which shine down, leave the undersides
+    // of the roofs dark.
+    light += flood * poolAt(world.xyz) * (lit + sheen * 1.4) + lamps * 0.3 * max(-n.y, 0.0);
     // What only glows a little by day, such as the crowd and the seats, falls into the night; lamps and signs stay lit.
-    float glow = finish.z * finish.z * (2.0 - finish.z);
+    float glow = finish.z * finish.z * (2.0 - finish.z) * (1.0 - 0.85 * max(-n.y, 0.0) * inStands);
     // Lamps and signs shine whatever falls on them.
     beams = mix(beams, 1.0, smoothstep(0.8, 1.0, finish.z));
 #else
