@@ -128,7 +128,7 @@ void main()
     vec3 look = normalize(world.xyz - eye);
     vec4 glints = max(reflect(look, n) * floods, 0.0);
     glints *= glints; glints *= glints; glints *= glints;
-    float sheen = dot(glints, vec4(1.0)) * step(world.y, 1.0) * n.y * 1.8;
+    float sheen = dot(glints, vec4(1.0)) * step(world.y, 1.0) * n.y * 0.7;
     // Seen low across the turf towards the lamps beyond it, the grass takes a broad pale sheen that grows towards the
     // far field, as the batting view sees it behind the wicket-keeper.
     float low = 1.0 - clamp(-look.y, 0.0, 1.0);
@@ -136,7 +136,8 @@ void main()
     vec2 ahead = look.xz / max(length(look.xz), 1e-4);
     vec4 beyond = max(vec4(dot(ahead, normalize(floods[0].xz)), dot(ahead, normalize(floods[1].xz)),
         dot(ahead, normalize(floods[2].xz)), dot(ahead, normalize(floods[3].xz))), 0.0);
-    sheen += low * dot(beyond * beyond, vec4(1.0)) * step(world.y, 1.0) * n.y * 0.45;
+    // It is the lamps' own white, mirrored off the blades, so it pales the green rather than brightening it.
+    float silver = low * dot(beyond * beyond, vec4(1.0)) * step(world.y, 1.0) * n.y;
     // Past the rope the towers' spill lights the lower rows nearest the field, which keep their colours; higher up and
     // further back the seats fall into the dark.
     float r = length(world.xz);
@@ -164,6 +165,9 @@ void main()
     float beams = 1.0;
 #endif
     vColor.rgb *= pow(mix(light, vec3(1.0), glow), vec3(1.0 / 2.2)) * beams;
+#ifdef FLOODLIT
+    vColor.rgb += flood * (silver * 0.22 * poolAt(world.xyz));
+#endif
 #endif
 #ifdef HAZY
     // Haze sets in quickly, which parts the players from the crowd, and then slowly, which spares the skyline.
