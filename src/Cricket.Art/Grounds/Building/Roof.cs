@@ -109,7 +109,7 @@ sealed record Roof(RoofShape Shape, Color Color)
             }
         );
 
-        var edge = Vector3.Up * (isFabric ? 0.45f : 0.95f);
+        var edge = Vector3.Up * (isFabric ? 1.1f : 0.95f);
         for (var column = 0f; column < columns; column++)
         {
             var (left, right) = (At(column / columns, 1), At((column + 1) / columns, 1));

@@ -152,9 +152,11 @@ void main()
         dot(outward, normalize(floods[2].xz)), dot(outward, normalize(floods[3].xz))), 0.0);
     across *= across; across *= across; across *= across; across *= across;
     float beams = mix(1.0, mix(0.34, 1.3, spill) * mix(0.72, 1.0, clamp(dot(across, vec4(1.0)), 0.0, 1.0)), inStands);
-    // The lamps under the roofs glow warm on what faces down, but the towers, which shine down, leave the undersides
-    // of the roofs dark.
-    light += flood * poolAt(world.xyz) * (lit + sheen * 1.4) + lamps * 0.3 * max(-n.y, 0.0);
+    // The towers shine down and leave the undersides of the roofs dark, but for the lamps under them, which glow warm,
+    // and what the bright field throws back up onto those nearest it.
+    float fromField = (floods[0].y + floods[1].y + floods[2].y + floods[3].y) * 0.16
+        * (1.0 - smoothstep(pool.y + 12.0, pool.y + 45.0, r));
+    light += flood * (poolAt(world.xyz) * (lit + sheen * 1.4) + fromField * max(-n.y, 0.0)) + lamps * 0.3 * max(-n.y, 0.0);
     // What only glows a little by day, such as the crowd and the seats, falls into the night; lamps and signs stay lit.
     float glow = finish.z * finish.z * (2.0 - finish.z) * (1.0 - 0.85 * max(-n.y, 0.0) * inStands);
     // Lamps and signs shine whatever falls on them.
