@@ -86,13 +86,13 @@ sealed record Grandstand(Color Seats, params int[] Tiers)
             var floor = start + step * row;
             var (back, next) = (floor + Vector2.UnitX * RowDepth, floor + step);
 
-            // Rows under a roof or a balcony lie in its shade.
+            // Rows under a roof or a balcony lie in its shade, which deepens towards the back.
             var cover = isTopTier
                 ? Roof is null
                     ? 0
-                    : 0.35f + 0.65f * row / rows
+                    : 0.45f + 0.55f * row / rows
                 : Scalar.InverseLerp(rows - 5, rows, row);
-            var light = 1 - 0.36f * cover;
+            var light = 1 - 0.52f * cover;
             site.Pen(Seats.Times(light * 0.62f)).Band(bay + Aisle, bay + 1 - Aisle, back, floor);
             site.Pen(Seats.Times(light), glow: 0.3f).Band(bay + Aisle, bay + 1 - Aisle, next, back);
             foreach (var left in (ReadOnlySpan<float>)[bay, bay + 1 - Aisle])
