@@ -67,10 +67,11 @@ sealed record Grandstand(Color Seats, params int[] Tiers)
                 WindowPictures.Floors(site.Random.Next(64), 4, 1)
             );
 
-        // The first balcony carries a ribbon of advertisements; higher ones a stripe in the seats' colour.
+        // The first balcony carries a ribbon of painted advertisements, which fall into the night with the stand unlike
+        // the lit boards at the rope; higher ones a stripe in the seats' colour.
         var (upper, lower) = (lip - new Vector2(0.12f, 0.3f), foot + new Vector2(-0.12f, 0.25f));
         if (tier == 1)
-            site.Pen(Color.White, SitePart.Signs, glow: 0.85f)
+            site.Pen(Color.White, SitePart.Signs, glow: 0.55f)
                 .Band(bay, bay + 1, upper, lower, SignPictures.Brand(bay / 3 + 5));
         else
             site.Pen(Seats, glow: 0.4f).Band(bay, bay + 1, Vector2.Lerp(upper, lower, 0.3f), lower);
