@@ -138,12 +138,12 @@ void main()
         dot(ahead, normalize(floods[2].xz)), dot(ahead, normalize(floods[3].xz))), 0.0);
     // It is the lamps' own white, mirrored off the blades, so it pales the green rather than brightening it.
     float silver = low * dot(beyond * beyond, vec4(1.0)) * step(world.y, 1.0) * n.y;
-    // Past the rope the towers' spill lights the lower rows nearest the field, which keep their colours; higher up and
-    // further back the seats fall into the dark.
+    // The stands lie past the rope, up to the height at which the masts and roofs stand in the glow of their own lamps.
     float r = length(world.xz);
-    // High above the seats the masts and roofs stand in the glow of their own lamps.
     float inStands = smoothstep(pool.y + 2.0, pool.y + 8.0, r) * (1.0 - smoothstep(pool.y + 50.0, pool.y + 80.0, r))
         * (1.0 - smoothstep(26.0, 40.0, world.y));
+    // There the towers' spill lights the lower rows nearest the field, which keep their colours; higher up and further
+    // back the seats fall into the dark.
     float spill = (1.0 - smoothstep(3.0, 17.0, world.y)) * (1.0 - smoothstep(pool.y + 10.0, pool.y + 32.0, r));
     // Each tower's beam carries on past the middle onto the stand across from it, which it lights in a broad pool;
     // the stands between the towers catch less.
