@@ -34,7 +34,7 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
     public Lighting Light => IsNight ? Floodlit(Towers()) : new() { Haze = Horizon, HazeDensity = 0.0145f };
 
     /// <summary>What all the towers together give the grass in the middle: white, a shade cooler than the sun.</summary>
-    public static readonly Vector3 OnTheSquare = new(0.8f, 0.83f, 0.87f);
+    static readonly Vector3 OnTheSquare = new(0.8f, 0.83f, 0.87f);
 
     /// <summary>
     /// The towers together give the middle of the field the same white light at every ground, however high or low their
