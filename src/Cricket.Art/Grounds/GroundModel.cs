@@ -88,6 +88,15 @@ public sealed class GroundModel
     /// <summary>Where each floodlight mast stands, from its foot to its lamps. Asking builds the ground.</summary>
     public IReadOnlyList<(Vector3 Foot, Vector3 Head)> MastPlaces => site.Value.Masts;
 
+    /// <summary>
+    /// The thin uprights above the crowd, flagpoles, parasols and the flags people hold up: from the foot to the top, and
+    /// how far and which way a flag flies from the top. Asking builds the ground.
+    /// </summary>
+    public IReadOnlyList<(Vector3 Foot, Vector3 Top, Vector3 Flag)> UprightPlaces => site.Value.Uprights;
+
+    /// <summary>The corners of each flat cut-out outside the bowl, such as half a tree's crown. Asking builds the ground.</summary>
+    public IReadOnlyList<Vector3[]> CutoutPlaces => site.Value.Cutouts;
+
     /// <summary>0 is dry, 1 dusty and 2 green.</summary>
     public void SetPitch(int condition)
     {
