@@ -66,9 +66,6 @@ public class StrokeShapeTests
         /// <summary>The front foot well over to the leg side.</summary>
         ToLeg,
 
-        /// <summary>Neither foot moves.</summary>
-        Still,
-
         /// <summary>Both feet well down the pitch.</summary>
         DownThePitch,
 
@@ -93,9 +90,9 @@ public class StrokeShapeTests
 
     [Theory]
     [InlineData("DefenceStraight", Step.Forward)]
-    [InlineData("DefenceOff", Step.Back)]
+    [InlineData("DefenceOff", Step.Across)]
     [InlineData("DefenceLeg", Step.ToLeg)]
-    [InlineData("BlockHoleDefence", Step.Still)]
+    [InlineData("BlockHoleDefence", Step.Back)]
     [InlineData("Pull", Step.Back)]
     [InlineData("Hook", Step.Back)]
     [InlineData("Slog", Step.Forward)]
@@ -141,9 +138,6 @@ public class StrokeShapeTests
                 break;
             case Step.ToLeg:
                 Assert.True(front.X < -wellMoved, moved);
-                break;
-            case Step.Still:
-                Assert.True(front.Length() < 0.05f && back.Length() < 0.05f, moved);
                 break;
             case Step.DownThePitch:
                 Assert.True(front.Z > wellMoved * 1.5f && back.Z > wellMoved * 1.5f, moved);

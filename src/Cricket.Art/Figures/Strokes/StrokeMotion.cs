@@ -44,9 +44,9 @@ sealed class StrokeMotion
         aim = technique.Aim ?? 0;
 
         var posture = StrokePostures.At(technique, ball, aim);
-        hands = HandsAtContact(posture.Shoulders);
+        hands = DeadBat ? OverTheBall(posture.Shoulders) : HandsAtContact(posture.Shoulders);
         var axis = (ball - hands).Normalized;
-        var face = Travel.SquareTo(axis);
+        var face = SwungThrough.SquareTo(axis);
         hinge = Vector3.Cross(axis, face);
         var sight = ball + Vector3.Forward * 0.8f - posture.Shoulders;
         contact = posture
@@ -85,6 +85,43 @@ sealed class StrokeMotion
                 or Footwork.KneelTall
                 or Footwork.KneelUnder
                 or Footwork.KneelInLine;
+
+    // The drives' and the defences' own ways through the ball.
+
+    /// <summary>A block off the back foot: the hands straight over the ball and a little ahead of it, the top elbow high.</summary>
+    bool DeadBat => IsBlock && technique.Footwork == Footwork.BackInLine;
+
+    /// <summary>A drive hit in the air is swung up through the ball, from under it.</summary>
+    Vector3 SwungThrough =>
+        technique.Drive == Drive.Lofted && technique.Plane == SwingPlane.Upright
+            ? (Travel + Vector3.Up * 0.3f).Normalized
+            : Travel;
+
+    /// <summary>
+    /// The hands as near straight over the ball as the arms reach, so that the bat stands upright with the handle a
+    /// little ahead of the blade.
+    /// </summary>
+    Vector3 OverTheBall(Vector3 shoulders)
+    {
+        const float reach = 0.46f;
+        var (upright, chained) = (new Vector3(0, 1, 0.06f).Normalized, (HandsAtContact(shoulders) - ball).Normalized);
+        for (var share = 0f; share < 1; share += 0.1f)
+        {
+            var hands = ball + Vector3.Lerp(upright, chained, share).Normalized * Skeleton.SweetSpot;
+            if (Vector3.Distance(hands, shoulders) <= reach)
+                return hands;
+        }
+        return HandsAtContact(shoulders);
+    }
+
+    /// <summary>How far down the head looks in the finish: over the ball for a drive kept down, up after one hit high.</summary>
+    float FinishHead =>
+        technique.Drive switch
+        {
+            Drive.HeadDown => 30,
+            Drive.Lofted => -26,
+            _ => technique.Finish.Rise > 0.9f ? -18 : 6,
+        };
 
     /// <summary>A lower ball is met by the toe of the bat. One laid flat can go lower.</summary>
     float LowestMiddle =>
@@ -226,7 +263,10 @@ sealed class StrokeMotion
                 or Footwork.Sink
                 or Footwork.Crouched
                 or Footwork.Wider
-                or Footwork.Helping;
+                or Footwork.Helping
+                or Footwork.RockedBack
+                or Footwork.Jammed
+                or Footwork.BackInLine;
         if (technique.Footwork == Footwork.Still)
             pose = pose.Feet(top.LeftFoot, top.RightFoot);
         else if (technique.Footwork == Footwork.Hop)
@@ -234,7 +274,7 @@ sealed class StrokeMotion
             var (left, right) = Hopping(stance, top, 0.25f);
             pose = pose.Feet(left, right);
         }
-        else if (technique.Footwork is Footwork.Skip or Footwork.Backaway)
+        else if (technique.Footwork is Footwork.Skip or Footwork.Backaway or Footwork.MakingRoom)
         {
             // The back foot goes first: behind the front one down the pitch, or away to leg.
             var (from, to) = (stance.RightFoot, top.RightFoot);
@@ -312,7 +352,12 @@ sealed class StrokeMotion
         }
 
         var finish = technique.Finish;
-        var unwound = StrokePostures.Unwound(contact, technique, aim).Head(finish.Rise > 0.9f ? -18 : 6, aim * 1.1f);
+        var unwound = StrokePostures.Unwound(contact, technique, aim).Head(FinishHead, aim * 1.1f);
+        // Kept down, the trunk stays bent over where the ball was; hit in the air, it comes up and back.
+        if (technique.Drive == Drive.HeadDown)
+            unwound.ChestTurn.X = float.Lerp(unwound.ChestTurn.X, contact.ChestTurn.X, 0.75f);
+        else if (technique.Drive == Drive.Lofted)
+            unwound.ChestTurn.X = MathF.Min(unwound.ChestTurn.X, -6);
         keys.Add((0.565f, Extension(Pose.Lerp(contact, unwound, 0.25f))));
         foreach (var (i, key) in finish.Keys.Index())
         {
