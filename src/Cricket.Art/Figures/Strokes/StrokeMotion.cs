@@ -191,7 +191,7 @@ sealed class StrokeMotion
         var first = FirstMovement(stance, top);
         keys.Add((0, stance));
         keys.Add((0.13f, first));
-        if (technique.Footwork == Footwork.Skip)
+        if (technique.Footwork is Footwork.Skip or Footwork.Charge)
             keys.Add((0.23f, SecondStep(stance, first, top)));
         else if (technique.Footwork == Footwork.Hop)
         {
@@ -274,11 +274,17 @@ sealed class StrokeMotion
             var (left, right) = Hopping(stance, top, 0.25f);
             pose = pose.Feet(left, right);
         }
-        else if (technique.Footwork is Footwork.Skip or Footwork.Backaway or Footwork.MakingRoom)
+        else if (technique.Footwork is Footwork.Skip or Footwork.Charge or Footwork.Backaway or Footwork.MakingRoom)
         {
             // The back foot goes first: behind the front one down the pitch, or away to leg.
             var (from, to) = (stance.RightFoot, top.RightFoot);
-            var behind = technique.Footwork == Footwork.Skip ? new Vector3(-0.12f, 0, 0) : Vector3.Zero;
+            var behind = technique.Footwork switch
+            {
+                Footwork.Skip => new Vector3(-0.12f, 0, 0),
+                // Charging, it is caught crossing behind the front leg, the body already on its way.
+                Footwork.Charge => new Vector3(-0.16f, 0, 0.1f),
+                _ => Vector3.Zero,
+            };
             var stepping = Vector3.Lerp(from.Ball, to.Ball, 0.6f) + behind + Vector3.Up * StepLift * 1.4f;
             pose.RightFoot = new(stepping, float.Lerp(from.Yaw, to.Yaw, 0.6f), 20);
             pose.LeftFoot = stance.LeftFoot with { Heel = MathF.Max(stance.LeftFoot.Heel, 25) };
@@ -366,6 +372,8 @@ sealed class StrokeMotion
             var pose = body.Swing(body.Shoulders + key.Hands.Yawed(aim), key.Axis.Yawed(aim), finish.LeadElbow);
             keys.Add((key.Time, finish.LetsGo ? pose.Right(i == 0 ? Flung : Dropped) : pose));
         }
+        if (technique.Footwork == Footwork.Charge)
+            CarryOn();
     }
 
     /// <summary>The bat comes down from outside the line, clear of the back leg, wherever it is going afterwards.</summary>
@@ -409,11 +417,41 @@ sealed class StrokeMotion
         );
     }
 
+    /// <summary>
+    /// After a charge the hit carries him on: the back foot comes through past the front one and the body goes on
+    /// towards the bowler, so that the picture shows him well down the pitch.
+    /// </summary>
+    void CarryOn()
+    {
+        const float onwards = 0.5f;
+        var (start, end) = (StrokeVariant.ContactTime, keys[^1].Time);
+        var planted = contact.LeftFoot.Ball + new Vector3(0.16f, 0, 0.42f);
+        for (var i = keys.FindIndex(key => key.Time > start); i < keys.Count; i++)
+        {
+            var (time, pose) = keys[i];
+            var share = Scalar.InverseLerp(start, end, time);
+            pose.Hips += Vector3.Forward * (onwards * share);
+            // Round the outside of the front leg, rather than through it.
+            var arc = MathF.Sin(share * MathF.PI);
+            var step = Vector3.Lerp(contact.RightFoot.Ball, planted, share) + new Vector3(0.24f, 0.14f, 0) * arc;
+            pose.RightFoot = new(
+                step.Flat + Vector3.Up * MathF.Max(step.Y, 0),
+                float.Lerp(contact.RightFoot.Yaw, 30, share),
+                30 * (1 - share)
+            );
+            pose.LeftFoot.Heel = MathF.Max(pose.LeftFoot.Heel, 40 * share);
+            keys[i] = (time, pose);
+        }
+    }
+
     /// <summary>Lets the finish settle for the camera, then brings the bat down in front and stands up.</summary>
     void AddRecovery()
     {
         const float settled = 0.3f;
         var (held, rest) = (keys[^1].Pose, BatsmanPoses.AtEase);
+        // Down the pitch after a charge, he stands up where the hit has carried him.
+        if (technique.Footwork == Footwork.Charge)
+            rest = rest.FeetMoved(Vector3.Forward * 0.7f).Shifted(0, 0, 0.7f);
         var rising = Pose.Blend(held, rest, 0.45f) with { Bat = held.Bat };
         var ahead = Vector3.Forward.Yawed(rising.ChestTurn.Y);
         var axis = ahead + Vector3.Up * (held.BatAxis.Y > 0 ? 0.7f : -1.2f);

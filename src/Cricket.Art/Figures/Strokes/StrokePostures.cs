@@ -48,6 +48,7 @@ static class StrokePostures
             Footwork.Standing => StandingTall(x, low, aim),
             Footwork.BackInLine => BackInLine(x, low),
             Footwork.MakingRoom => MakingRoom(x, low, aim),
+            Footwork.Charge => Charging(x, low, aim),
             Footwork.Across => BackAndAcross(x, low),
             Footwork.Swivel => Opened(x + 0.06f, low),
             Footwork.Kneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
@@ -402,6 +403,16 @@ static class StrokePostures
                 new(x - 0.12f, 0.93f - low * 0.05f, -0.04f),
                 new(4, 60 + aim * 0.25f, 0),
                 new(8 + low * 10, 56 + aim * 0.3f, 6)
+            );
+
+    /// <summary>Well down the pitch, the back foot come up behind the front one and the body leaning on towards the bowler.</summary>
+    static Pose Charging(float x, float low, float aim) =>
+        Pose
+            .Standing.Feet(Foot.At(x + 0.06f, 0.7f, 24 + aim * 0.3f), Foot.At(x * 0.5f - 0.1f, 0.1f, 66, heel: 40))
+            .Body(
+                new(x * 0.9f - 0.12f, 0.88f - low * 0.1f, 0.26f),
+                new(14, 50 + aim * 0.25f, 4),
+                new(22 + low * 14, 52 + aim * 0.3f, 4)
             );
 
     /// <summary>Both feet away to leg of where they stood, the chest open to the bowler and the trunk leaning out at the ball.</summary>

@@ -77,7 +77,7 @@ public static class Strokes
             [0.12f, 0.5f]
         ),
         new("SlogUnloft", (137, 168), Ground, new(Heave, Overhead, Flat, KeptDown), any, all),
-        new("StraightSixLoft", (86, 94), Loft, new(Skip, Aloft, Upright, High), anyShort, all),
+        new("StraightSixLoft", (86, 94), Loft, new(Charge, Aloft, Upright, High), anyShort, all),
         new("SweepWhileStanding", (184, 220), Ground, new(Stooping, LowSweep, Flat, Swept, -70), full, all),
         new("Sweep", (191, 224), Ground, new(KneelInLine, Straight, Flat, Low with { Chest = 8 }, -65), low, all),
         new(

@@ -119,6 +119,12 @@ enum Footwork
     /// </summary>
     BackInLine,
 
+    /// <summary>
+    /// Out of the crease and down the pitch: the back foot crosses behind the front one, the front one strides on, and
+    /// after the hit the back foot carries him on another step towards the bowler.
+    /// </summary>
+    Charge,
+
     /// <summary>Both feet well away to leg, the back one first, the chest opening, to make room and hit inside out.</summary>
     MakingRoom,
 
