@@ -374,7 +374,7 @@ static class StrokePostures
         return Pose
             .Standing.Feet(Foot.At(x + over + 0.12f, 0.16f, 40, heel: 25), Foot.At(x + over - 0.06f, -0.44f, 84))
             .Body(
-                new(x + over - 0.14f, 0.88f - low * 0.1f, -0.32f),
+                new(x + over - 0.12f, 0.88f - low * 0.1f, -0.38f),
                 new(2, 46 + aim * 0.2f, 0),
                 new(-4 + low * 14, 38 + aim * 0.3f, -4)
             );

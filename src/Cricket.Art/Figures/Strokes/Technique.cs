@@ -311,6 +311,15 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0.8f, 0, 0.6f)
     );
 
+    // The drives' own lifts.
+
+    /// <summary>High and back over the back shoulder, the bat up behind it at a slant and the face open, to slash across.</summary>
+    public static readonly Backlift Slashing = new(
+        new(0.24f, 0.04f, -0.2f),
+        new(0.32f, 0.8f, -0.5f),
+        new(0.8f, -0.2f, 0.55f)
+    );
+
     /// <summary>Held aloft until the ball has all but passed, then brought down late.</summary>
     public static readonly Backlift Held = Aloft with { Late = true };
 
