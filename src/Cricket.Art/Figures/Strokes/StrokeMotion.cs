@@ -246,7 +246,7 @@ sealed class StrokeMotion
     {
         const float share = 0.55f;
         var pose = Pose.Lerp(stance, top, share) with { Bat = stance.Bat };
-        if (technique.Footwork is Footwork.Squat or Footwork.Under)
+        if (technique.Footwork is Footwork.Squat or Footwork.Still or Footwork.Under)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
         else if (OnTheKnee || technique.Footwork is Footwork.Sink or Footwork.Stooping)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.5f);
@@ -267,7 +267,9 @@ sealed class StrokeMotion
                 or Footwork.RockedBack
                 or Footwork.Jammed
                 or Footwork.BackInLine;
-        if (technique.Footwork == Footwork.Hop)
+        if (technique.Footwork == Footwork.Still)
+            pose = pose.Feet(top.LeftFoot, top.RightFoot);
+        else if (technique.Footwork == Footwork.Hop)
         {
             var (left, right) = Hopping(stance, top, 0.25f);
             pose = pose.Feet(left, right);

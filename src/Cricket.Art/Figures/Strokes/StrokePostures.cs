@@ -59,6 +59,7 @@ static class StrokePostures
             Footwork.Away => FallingAway(x, low),
             Footwork.ToLeg => CoveringThePads(x, low),
             Footwork.Late => LettingItCome(x, low),
+            Footwork.Still => DiggingOut(x),
             Footwork.Tall when ball.Y > LowestBackFootBall => UpOnTheToes(x, low),
             Footwork.Tall => Lunge(x, low, aim, stride),
             Footwork.OpenUp => Opening(x, low),
@@ -264,6 +265,11 @@ static class StrokePostures
         Pose
             .Standing.Feet(Foot.At(x - 0.4f, 0.02f, -10), Foot.At(x + 0.26f, -0.36f, 30))
             .Body(new(x - 0.16f, 0.54f - low * 0.08f, -0.3f), new(-4, 12, 6), new(-8, 10, 16));
+
+    static Pose DiggingOut(float x) =>
+        Pose
+            .Standing.Feet(Foot.At(0.05f, 0.18f, 60), Foot.At(0.06f, -0.3f, 88, heel: 10))
+            .Body(new(x * 0.3f - 0.14f, 0.78f, -0.1f), new(26, 76, 0), new(46, 66, 6));
 
     /// <summary>Both feet well down the pitch, the base narrower than a stride from the crease, the weight on the front.</summary>
     static Pose Skipping(float x, float low, float aim) =>

@@ -54,6 +54,9 @@ enum Footwork
     /// <summary>Across to the off stump and turned towards the slips, so that the ball comes level with the body.</summary>
     Late,
 
+    /// <summary>The feet stay where they stood and the knees give, to jab down at a ball at the toes.</summary>
+    Still,
+
     /// <summary>A long step back and across towards the off stump, the front foot drawn in beside it, up tall on the toes.</summary>
     Tall,
 
