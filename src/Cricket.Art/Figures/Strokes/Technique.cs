@@ -180,6 +180,15 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(1, -0.2f, -0.5f)
     );
 
+    // A drive's own lift.
+
+    /// <summary>High and back over the back shoulder, the bat up behind it at a slant and the face open, to slash across.</summary>
+    public static readonly Backlift Slashing = new(
+        new(0.24f, 0.04f, -0.2f),
+        new(0.32f, 0.8f, -0.5f),
+        new(0.8f, -0.2f, 0.55f)
+    );
+
     /// <summary>The hands up by the back ear and the bat to the sky.</summary>
     public static readonly Backlift Aloft = new(new(0.2f, 0.06f, -0.26f), new(0.05f, 0.96f, -0.22f), new(1, 0, -0.2f));
 
@@ -312,15 +321,6 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0.32f, 0.12f, -0.16f),
         new(0.35f, 0.8f, -0.48f),
         new(0.8f, 0, 0.6f)
-    );
-
-    // The drives' own lifts.
-
-    /// <summary>High and back over the back shoulder, the bat up behind it at a slant and the face open, to slash across.</summary>
-    public static readonly Backlift Slashing = new(
-        new(0.24f, 0.04f, -0.2f),
-        new(0.32f, 0.8f, -0.5f),
-        new(0.8f, -0.2f, 0.55f)
     );
 
     /// <summary>Held aloft until the ball has all but passed, then brought down late.</summary>
