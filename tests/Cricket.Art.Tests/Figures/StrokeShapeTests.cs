@@ -66,9 +66,6 @@ public class StrokeShapeTests
         /// <summary>The front foot well over to the leg side.</summary>
         ToLeg,
 
-        /// <summary>Neither foot moves.</summary>
-        Still,
-
         /// <summary>Both feet well down the pitch.</summary>
         DownThePitch,
 
@@ -89,13 +86,16 @@ public class StrokeShapeTests
 
         /// <summary>The feet have changed places: the back foot is now the one nearer the bowler.</summary>
         Switched,
+
+        /// <summary>From the crease: the front foot pressed a little down the pitch, the back foot where it stood.</summary>
+        Press,
     }
 
     [Theory]
     [InlineData("DefenceStraight", Step.Forward)]
-    [InlineData("DefenceOff", Step.Back)]
+    [InlineData("DefenceOff", Step.Across)]
     [InlineData("DefenceLeg", Step.ToLeg)]
-    [InlineData("BlockHoleDefence", Step.Still)]
+    [InlineData("BlockHoleDefence", Step.Back)]
     [InlineData("Pull", Step.Back)]
     [InlineData("Hook", Step.Back)]
     [InlineData("Slog", Step.Forward)]
@@ -118,6 +118,7 @@ public class StrokeShapeTests
     [InlineData("SwitchHit", Step.Switched)]
     [InlineData("OnSideLoft", Step.ToLeg)]
     [InlineData("SweepWhileStanding", Step.Forward)]
+    [InlineData("FullTossDrive", Step.Press)]
     public void AStrokeMeetsTheBallOnItsOwnFeet(string name, Step step)
     {
         const float wellMoved = 0.2f;
@@ -142,9 +143,6 @@ public class StrokeShapeTests
             case Step.ToLeg:
                 Assert.True(front.X < -wellMoved, moved);
                 break;
-            case Step.Still:
-                Assert.True(front.Length() < 0.05f && back.Length() < 0.05f, moved);
-                break;
             case Step.DownThePitch:
                 Assert.True(front.Z > wellMoved * 1.5f && back.Z > wellMoved * 1.5f, moved);
                 break;
@@ -162,6 +160,9 @@ public class StrokeShapeTests
                 break;
             case Step.OutToOff:
                 Assert.True(front.X > wellMoved, moved);
+                break;
+            case Step.Press:
+                Assert.True(front.Z is > 0.05f and < 0.25f && back.Flat.Length() < 0.1f, moved);
                 break;
             case Step.Switched:
                 Assert.True(Foot(met, BodySide.Right).Z - Foot(met, BodySide.Left).Z > wellMoved, moved);
@@ -196,13 +197,60 @@ public class StrokeShapeTests
             from.Ball.Y <= 0 && to.Ball.Y <= 0 ? Vector3.FlatDistance(from.Ball, to.Ball) : 0;
     }
 
+    /// <summary>
+    /// The back-foot block stands tall over a dead bat, upright with the handle over the ball or a little ahead of it,
+    /// rather than a bat slanted out in front like a dab; the forward block lunges.
+    /// </summary>
     [Fact]
-    public void TheBackFootDefenceStandsTallAndTheForwardOneLunges()
+    public void TheBackFootDefenceStandsTallOverAnUprightBatAndTheForwardOneLunges()
     {
         var tall = Solved(Strokes.Named("DefenceOff").Variants[0], StrokeVariant.ContactTime);
         var lunging = Solved(Strokes.Named("DefenceStraight").Variants[0], StrokeVariant.ContactTime);
         var (high, low) = (tall[Skeleton.Of(Bone.Hips)].Position.Y, lunging[Skeleton.Of(Bone.Hips)].Position.Y);
         Assert.True(high - low > 0.2f, $"the hips are at {high:0.00} m behind and {low:0.00} m forward");
+
+        var (grip, toe) = (tall[Skeleton.Of(Bone.Bat)].Position, Toe(tall));
+        var fromUpright = MathF.Acos((grip - toe).Normalized.Y) * Scalar.RadToDeg;
+        Assert.True(
+            fromUpright < 25 && grip.Z > toe.Z - 0.02f,
+            $"the block's bat leans {fromUpright:0} degrees, toe {toe - grip} from the grip"
+        );
+    }
+
+    /// <summary>
+    /// A drive kept along the ground finishes with the head still down over where the ball was; the same drive hit in the
+    /// air has the head come up after it.
+    /// </summary>
+    [Theory]
+    [InlineData("SquareDrive", "SquareDriveLoft")]
+    [InlineData("OffDrive", "OffDriveLoft")]
+    [InlineData("CoverDrive", "CoverDriveLoft")]
+    [InlineData("StraightDrive", "StraightDriveLoft")]
+    public void ADriveAlongTheGroundKeepsTheHeadDownWhereOneInTheAirLooksUp(string grounded, string lofted)
+    {
+        const float finishing = 0.85f;
+        var (down, up) = (Gaze(grounded), Gaze(lofted));
+        Assert.True(up - down > 45, $"the {grounded} looks {down:0} degrees up, the {lofted} {up:0}");
+
+        static float Gaze(string name)
+        {
+            var head = Solved(Strokes.Named(name).Variants[0], finishing)[Skeleton.Of(Bone.Head)];
+            return MathF.Asin(Math.Clamp(head.Rotation.Rotate(Vector3.Forward).Y, -1, 1)) * Scalar.RadToDeg;
+        }
+    }
+
+    /// <summary>Charging down the pitch, the hit carries the batsman on towards the bowler after it.</summary>
+    [Fact]
+    public void AChargeCarriesTheBatsmanOnDownThePitchAfterTheHit()
+    {
+        var variant = Strokes.Named("StraightSixLoft").Variants[0];
+        var (stood, finished) = (Solved(variant, 0), Solved(variant, 1.15f));
+        var carried = finished[Skeleton.Of(Bone.Hips)].Position.Z - stood[Skeleton.Of(Bone.Hips)].Position.Z;
+        var stepped = Foot(finished, BodySide.Right).Z - Foot(finished, BodySide.Left).Z;
+        Assert.True(
+            carried > 0.7f && stepped > 0.2f,
+            $"the hips carried {carried:0.00} m, the back foot {stepped:0.00} m past the front"
+        );
     }
 
     [Fact]

@@ -40,6 +40,15 @@ static class StrokePostures
             Footwork.Forward => Lunge(x, low, aim, stride),
             Footwork.ToTheLine when tooHigh => OnTheToes(x, aim),
             Footwork.ToTheLine => ToTheLine(x, low, aim, stride),
+            Footwork.ToCover when tooHigh => OnTheToes(x, aim),
+            Footwork.ToCover => ToCover(x, low, aim, stride),
+            Footwork.RockedBack when ball.Y > LowestBackFootBall => RockedBack(x, low, aim),
+            Footwork.RockedBack => Cleared(x, low, aim, stride),
+            Footwork.Jammed => Jammed(x),
+            Footwork.Standing => StandingTall(x, low, aim),
+            Footwork.BackInLine => BackInLine(x, low),
+            Footwork.MakingRoom => MakingRoom(x, low, aim),
+            Footwork.Charge => Charging(x, low, aim),
             Footwork.Across => BackAndAcross(x, low),
             Footwork.Swivel => Opened(x + 0.06f, low),
             Footwork.Kneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
@@ -349,6 +358,78 @@ static class StrokePostures
         lunge.LeftFoot = lunge.LeftFoot.Moved(new(-0.03f, 0, -0.09f)) with { Yaw = lunge.LeftFoot.Yaw - 20 };
         return lunge;
     }
+
+    // The drives' and the defences' own postures.
+
+    /// <summary>The drive's stride out towards cover, the front toe and shoulder pointing there and the head after them.</summary>
+    static Pose ToCover(float x, float low, float aim, float stride)
+    {
+        var lunge = Lunge(x, low, aim, stride);
+        lunge.LeftFoot = lunge.LeftFoot.Moved(new(0.16f, 0, -0.04f)) with { Yaw = lunge.LeftFoot.Yaw + 28 };
+        lunge.HipsTurn.Y += 16;
+        lunge.ChestTurn.Y += 14;
+        lunge.ChestTurn.Z += 8;
+        return lunge.Shifted(0.07f, -0.03f, 0);
+    }
+
+    /// <summary>The weight back over the back foot and the trunk leaning away, the front leg straight and light towards the off.</summary>
+    static Pose RockedBack(float x, float low, float aim)
+    {
+        // In front of the stumps rather than away to leg, unless the ball is at the body.
+        var over = Math.Clamp(x + 0.42f, 0, 0.2f);
+        return Pose
+            .Standing.Feet(Foot.At(x + over + 0.12f, 0.16f, 40, heel: 25), Foot.At(x + over - 0.06f, -0.44f, 84))
+            .Body(
+                new(x + over - 0.12f, 0.88f - low * 0.1f, -0.38f),
+                new(2, 46 + aim * 0.2f, 0),
+                new(-4 + low * 14, 38 + aim * 0.3f, -4)
+            );
+    }
+
+    /// <summary>
+    /// The weight fallen back over the back foot near the stumps and the front foot left light where it stood, the trunk
+    /// bent over to jab the bat down at the toes: late, and a little off balance.
+    /// </summary>
+    static Pose Jammed(float x) =>
+        Pose
+            .Standing.Feet(Foot.At(0.08f, 0.1f, 58, heel: 35), Foot.At(0.1f, -0.54f, 96))
+            .Body(new(x * 0.3f - 0.12f, 0.8f, -0.38f), new(18, 80, -4), new(44, 70, 8));
+
+    /// <summary>A short press from the crease, the front foot a little down the pitch and the body up tall over it.</summary>
+    static Pose StandingTall(float x, float low, float aim) =>
+        Pose
+            .Standing.Feet(Foot.At(x + 0.03f, 0.32f, 40 + aim * 0.3f), Foot.At(x * 0.8f - 0.1f, -0.32f, 80, heel: 25))
+            .Body(
+                new(x - 0.12f, 0.93f - low * 0.05f, -0.04f),
+                new(4, 60 + aim * 0.25f, 0),
+                new(8 + low * 10, 56 + aim * 0.3f, 6)
+            );
+
+    /// <summary>Well down the pitch, the back foot come up behind the front one and the body leaning on towards the bowler.</summary>
+    static Pose Charging(float x, float low, float aim) =>
+        Pose
+            .Standing.Feet(Foot.At(x + 0.06f, 0.7f, 24 + aim * 0.3f), Foot.At(x * 0.5f - 0.1f, 0.1f, 66, heel: 40))
+            .Body(
+                new(x * 0.9f - 0.12f, 0.88f - low * 0.1f, 0.26f),
+                new(14, 50 + aim * 0.25f, 4),
+                new(22 + low * 14, 52 + aim * 0.3f, 4)
+            );
+
+    /// <summary>Both feet away to leg of where they stood, the chest open to the bowler and the trunk leaning out at the ball.</summary>
+    static Pose MakingRoom(float x, float low, float aim) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.3f, 0.32f, 10 + aim * 0.3f), Foot.At(x - 0.66f, -0.4f, 40, heel: 20))
+            .Body(
+                new(x * 0.9f - 0.32f, 0.8f - low * 0.1f, -0.02f),
+                new(8, 28 + aim * 0.2f, -10),
+                new(18 + low * 16, 34 + aim * 0.3f, -20)
+            );
+
+    /// <summary>Back and across into the line, up on the toes of the back foot, the front foot drawn back beside it.</summary>
+    static Pose BackInLine(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x + 0.04f, 0.02f, 60, heel: 40), Foot.At(x + 0.22f, -0.4f, 90, heel: 15))
+            .Body(new(x + 0.06f, 0.95f - low * 0.08f, -0.1f), new(6, 74, 0), new(24 + low * 14, 66, 3));
 
     /// <summary>
     /// Across to the off stump as for a late cut but crouched low, both knees well bent and the trunk held up, so that

@@ -2,13 +2,22 @@ namespace Cricket.Art.Figures;
 
 /// <summary>How a stroke is played, whatever the place of the ball.</summary>
 /// <param name="Aim">The yaw along which the bat swings through; left out, towards where the ball goes.</param>
-sealed record Technique(
-    Footwork Footwork,
-    Backlift Backlift,
-    SwingPlane Plane,
-    FollowThrough Finish,
-    float? Aim = null
-);
+sealed record Technique(Footwork Footwork, Backlift Backlift, SwingPlane Plane, FollowThrough Finish, float? Aim = null)
+{
+    /// <summary>Whether the stroke is a drive kept down, with the head over the ball, or one hit up from under it.</summary>
+    public Drive Drive { get; init; }
+}
+
+/// <summary>
+/// A drive along the ground keeps the head and the bat over the ball into the finish; one hit in the air brings the bat
+/// up from under the ball and lets the head come up after it.
+/// </summary>
+enum Drive
+{
+    None,
+    HeadDown,
+    Lofted,
+}
 
 enum Footwork
 {
@@ -84,6 +93,41 @@ enum Footwork
     /// <summary>A drive's stride to a ball outside off, the front foot short of the ball so that it is met in front of the pad.</summary>
     ToTheLine,
 
+    // The drives' and the defences' own footwork.
+
+    /// <summary>
+    /// A stride out towards cover: the front foot across to the off, its toe and the front shoulder pointing at cover, so
+    /// that the bat comes down at an angle along that line.
+    /// </summary>
+    ToCover,
+
+    /// <summary>Rocked back on the back foot, the front leg light and out towards the off, to swing the arms free at a wide ball.</summary>
+    RockedBack,
+
+    /// <summary>
+    /// Back towards the stumps, the weight falling on the back foot and the front foot left light where it stood, to jam
+    /// the bat down late on a ball at the toes.
+    /// </summary>
+    Jammed,
+
+    /// <summary>A short press from the crease, standing tall, to drive a ball that arrives at the waist without bouncing.</summary>
+    Standing,
+
+    /// <summary>
+    /// Back and across into the line of the ball, up tall, the front foot drawn back after the back one, so that a block
+    /// is played under the eyes with the bat upright.
+    /// </summary>
+    BackInLine,
+
+    /// <summary>
+    /// Out of the crease and down the pitch: the back foot crosses behind the front one, the front one strides on, and
+    /// after the hit the back foot carries him on another step towards the bowler.
+    /// </summary>
+    Charge,
+
+    /// <summary>Both feet well away to leg, the back one first, the chest opening, to make room and hit inside out.</summary>
+    MakingRoom,
+
     /// <summary>Across to the off stump, turned towards the slips and crouched low, to get under a ball and lift it late.</summary>
     Crouched,
 
@@ -134,6 +178,15 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0.25f, -0.15f, -0.27f),
         new(0.12f, 0.85f, -0.5f),
         new(1, -0.2f, -0.5f)
+    );
+
+    // A drive's own lift.
+
+    /// <summary>High and back over the back shoulder, the bat up behind it at a slant and the face open, to slash across.</summary>
+    public static readonly Backlift Slashing = new(
+        new(0.24f, 0.04f, -0.2f),
+        new(0.32f, 0.8f, -0.5f),
+        new(0.8f, -0.2f, 0.55f)
     );
 
     /// <summary>The hands up by the back ear and the bat to the sky.</summary>
@@ -314,6 +367,22 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     )
     {
         LeadElbow = 75,
+    };
+
+    // The drives' own finishes.
+
+    /// <summary>
+    /// Slashed across the ball and flung on up over the off side, the arms thrown out straight after it at the height of
+    /// the head and the bat pointing up past them.
+    /// </summary>
+    public static readonly FollowThrough Slashed = new(
+        Chest: 15,
+        Rise: 0.9f,
+        new(0.66f, new(0.06f, 0.04f, 0.54f), new(0.35f, 0.45f, 0.82f)),
+        new(0.9f, new(0.16f, 0.28f, 0.44f), new(0.55f, 0.78f, 0.3f))
+    )
+    {
+        LeadElbow = 12,
     };
 
     /// <summary>Over the front shoulder.</summary>
