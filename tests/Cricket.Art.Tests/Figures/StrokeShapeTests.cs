@@ -322,6 +322,22 @@ public class StrokeShapeTests
         );
     }
 
+    /// <summary>
+    /// The steer is guided from no real lift, standing tall and still, where the cut is chopped from high over the back
+    /// shoulder with the body bent over the ball: the two go the same way and must part in the body, not the chart.
+    /// </summary>
+    [Fact]
+    public void TheSteerIsGuidedFromALowLiftStandingTallerThanTheCut()
+    {
+        var (steer, cut) = (Strokes.Named("DeepBackwardPoint").Variants[0], Strokes.Named("Cut").Variants[0]);
+        var top = Solved(steer, 0.33f);
+        var toeOverShoulders = Toe(top).Y - Shoulders(top).Y;
+        Assert.True(toeOverShoulders < -0.3f, $"the steer lifts the toe {toeOverShoulders:0.00} m over the shoulders");
+        var (steering, cutting) = (Solved(steer, StrokeVariant.ContactTime), Solved(cut, StrokeVariant.ContactTime));
+        var taller = steering[Skeleton.Of(Bone.Hips)].Position.Y - cutting[Skeleton.Of(Bone.Hips)].Position.Y;
+        Assert.True(taller > 0.08f, $"the steer's hips are only {taller:0.00} m higher than the cut's");
+    }
+
     [Fact]
     public void AStrokeSoldInTheLockerRoomStartsUnlikeEveryFreeOne()
     {

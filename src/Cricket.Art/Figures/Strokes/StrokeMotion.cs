@@ -226,7 +226,8 @@ sealed class StrokeMotion
                 or Footwork.Sink
                 or Footwork.Crouched
                 or Footwork.Wider
-                or Footwork.Helping;
+                or Footwork.Helping
+                or Footwork.Guide;
         if (technique.Footwork == Footwork.Still)
             pose = pose.Feet(top.LeftFoot, top.RightFoot);
         else if (technique.Footwork == Footwork.Hop)
@@ -234,7 +235,7 @@ sealed class StrokeMotion
             var (left, right) = Hopping(stance, top, 0.25f);
             pose = pose.Feet(left, right);
         }
-        else if (technique.Footwork is Footwork.Skip or Footwork.Backaway)
+        else if (technique.Footwork is Footwork.Skip or Footwork.Backaway or Footwork.Room)
         {
             // The back foot goes first: behind the front one down the pitch, or away to leg.
             var (from, to) = (stance.RightFoot, top.RightFoot);
@@ -332,14 +333,17 @@ sealed class StrokeMotion
         var lagging = Along(
             body,
             IsBlock ? -35
-                : technique.Backlift == Backlift.Paddled ? -30
+                : technique.Backlift == Backlift.Paddled || technique.Backlift == Backlift.Angled ? -30
                 // The wrists hold the bat back until the last moment, and then whip it through.
                 : technique.Backlift == Backlift.Whipped || technique.Backlift == Backlift.Flicking ? -105
                 : technique.Backlift.Late ? -110
                 : -78
         );
         var (outside, clearance) =
-            technique.Plane == SwingPlane.Reversed ? (new Vector3(0, 0.4f, 0.9f), 0.6f) : (Vector3.Right, 0.42f);
+            technique.Plane == SwingPlane.Reversed ? (new Vector3(0, 0.4f, 0.9f), 0.6f)
+            // A ball hit up over point is met from below.
+            : technique.Footwork == Footwork.Room ? (-Vector3.Up, 0.2f)
+            : (Vector3.Right, 0.42f);
         var axis = lagging.BatAxis + outside * MathF.Max(clearance - Vector3.Dot(lagging.BatAxis, outside), 0);
         var pose = lagging.Swing(lagging.TopHand + outside * 0.04f, axis, lagging.LeftArm.Elbow);
 

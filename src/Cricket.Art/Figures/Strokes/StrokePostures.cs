@@ -27,6 +27,8 @@ static class StrokePostures
         {
             Footwork.Across => 0.14f,
             Footwork.Wider => 0.22f,
+            // A guide is played close to the body, the arms hardly reaching.
+            Footwork.Guide => -0.1f,
             _ => 0,
         };
         var x = Math.Clamp(ball.X - room - reach, -0.42f, 0.52f);
@@ -76,6 +78,8 @@ static class StrokePostures
             Footwork.Helping => Helping(ball.X, low),
             Footwork.KneelUnder => KneelingUnder(ball.X, low),
             Footwork.KneelInLine => KneelingInLine(ball.X, low, aim),
+            Footwork.Guide => Guiding(x, low),
+            Footwork.Room => MakingRoom(x, low),
             _ => Cleared(x, low, aim, stride),
         };
     }
@@ -487,4 +491,28 @@ static class StrokePostures
             )
             .Body(hips, new(8 + low * 8, yaw, 0), new(10 + low * 18, yaw, 0));
     }
+
+    // The off side's own back-foot postures.
+
+    /// <summary>
+    /// A short step straight back and the front foot drawn in, standing tall with the trunk upright and the chest a
+    /// little open, so that the ball is guided on past the body with the arms and the face of the bat alone.
+    /// </summary>
+    static Pose Guiding(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x * 0.4f - 0.08f, 0.08f, 56, heel: 18), Foot.At(x - 0.06f, -0.54f + low * 0.1f, 82))
+            .Body(
+                new(x - 0.12f, 0.98f - low * low * 0.3f, -0.28f + low * 0.16f),
+                new(2 + low * 8, 62, 0),
+                new(4 + low * 22, 50, -2)
+            );
+
+    /// <summary>
+    /// Back on the back foot and away to leg of it, the front foot drawn back after it and the trunk leaning back, so
+    /// that the bat can come up from under a ball outside off and hit it over point.
+    /// </summary>
+    static Pose MakingRoom(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.1f, 0.02f, 30, heel: 20), Foot.At(x - 0.48f, -0.5f, 55))
+            .Body(new(x - 0.26f, 0.9f - low * 0.1f, -0.24f), new(2, 64, 0), new(6 + low * 10, 78, 0));
 }

@@ -121,6 +121,14 @@ enum Footwork
 
     /// <summary>A short press forward, the front knee bent deep and the head and chest over it, to whip the ball early.</summary>
     Press,
+
+    // The off side's own footwork, from the back foot.
+
+    /// <summary>A short step straight back, the front foot drawn in after it, standing tall and still to guide the ball.</summary>
+    Guide,
+
+    /// <summary>Back and away to leg on the back foot, the front foot drawn back beside it, to make room to hit up over point.</summary>
+    Room,
 }
 
 /// <summary>
@@ -243,13 +251,6 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(1, -0.1f, 0.2f)
     );
 
-    /// <summary>A short, open pick-up for a guide: the hands at the waist and the bat angled up behind them, the face open.</summary>
-    public static readonly Backlift Steered = new(
-        new(0.24f, -0.18f, -0.1f),
-        new(0.35f, 0.58f, -0.74f),
-        new(0.5f, 0.3f, 0.8f)
-    );
-
     /// <summary>
     /// The arms already out over the off side and the bat high above them, its toe towards third man: the width of a
     /// square cut is taken with the hands before the bat comes down.
@@ -268,6 +269,16 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0.32f, 0.12f, -0.16f),
         new(0.35f, 0.8f, -0.48f),
         new(0.8f, 0, 0.6f)
+    );
+
+    /// <summary>
+    /// Hardly lifted at all for a guide: the hands stay at the belt and the bat is only angled back behind the back leg,
+    /// its toe towards the slips at the height of the knee and the face already open to the off side.
+    /// </summary>
+    public static readonly Backlift Angled = new(
+        new(0.22f, -0.36f, -0.06f),
+        new(0.62f, -0.12f, -0.78f),
+        new(0.3f, 0.9f, 0.3f)
     );
 
     /// <summary>Held aloft until the ball has all but passed, then brought down late.</summary>
