@@ -22,6 +22,9 @@ static class StrokeGallery
     /// <summary>Looking down enough to see the ground before the batsman, over which a ball hit at the lens runs.</summary>
     const float Pitch = 13;
 
+    /// <summary>From the bowler's end, a little above the batsman's head, as a camera over the bowler's arm sees him.</summary>
+    const float FrontPitch = 11;
+
     /// <summary>The ball is drawn larger than life, as in play, or a small picture would lose it.</summary>
     const float BallScale = 1.6f;
 
@@ -77,13 +80,13 @@ static class StrokeGallery
         Display.Resize(Width, Height);
         foreach (var (page, strokes) in Strokes.All.Chunk(RowsInASheet).Index())
         {
-            using var sheet = new SKBitmap(Width * (moments.Length + 1), Height * strokes.Length);
+            using var sheet = new SKBitmap(Width * (moments.Length + 1), 2 * Height * strokes.Length);
             using var canvas = new SKCanvas(sheet);
             foreach (var (row, stroke) in strokes.Index())
             {
                 using var strip = Strip(studio, set, StrokeBall.Of(stroke, leftHanded));
-                Paste(canvas, strip, 0, row * Height);
-                Caption(canvas, stroke.Name, row * Height);
+                Paste(canvas, strip, 0, row * strip.Height);
+                Caption(canvas, stroke.Name, row * strip.Height);
                 if (blind is not null)
                     studio.Save($"{blind}/{stroke.Name}", strip);
             }
@@ -112,27 +115,38 @@ static class StrokeGallery
         canvas.DrawText(text, 6, top + 24, SKTextAlign.Left, font, paint);
     }
 
-    /// <summary>One stroke's ten pictures and its chart, side by side.</summary>
+    /// <summary>
+    /// One stroke's ten moments in two rows, from the side and from the bowler's end, each moment above the other with
+    /// the ball where it is then, and its chart beside them.
+    /// </summary>
     static SKBitmap Strip(Studio studio, Set set, StrokeBall ball)
     {
-        var strip = new SKBitmap(Width * (moments.Length + 1), Height);
+        var strip = new SKBitmap(Width * (moments.Length + 1), Height * 2);
         using var canvas = new SKCanvas(strip);
         canvas.Clear(background);
 
         var (figure, state) = (set.Figure, ball.Stroke.Variants[0].Name);
         figure.Animator.Play(state);
-        var camera = Aim(studio, set.Mirror);
-        var (comeIn, goOut) = (ComeIn(ball, camera), GoOut(set, ball, camera));
-        foreach (var (frame, moment) in moments.Index())
+        // The ball is slowed for the side view, where the stroke crosses the picture; the view from the bowler's end
+        // shows it at the same moments, so that each picture of one row stands over its fellow.
+        var side = Aim(studio, set.Mirror, View.Side);
+        var (comeIn, goOut) = (ComeIn(ball, side), GoOut(set, ball, side));
+        foreach (var (row, view) in new[] { View.Side, View.Front }.Index())
         {
-            var seconds = BallTime(moment, comeIn, goOut);
-            figure.Animator.Play(state, moment);
-            set.Show(ball, seconds, moment < StrokeVariant.ContactTime ? comeIn : goOut);
-            Aim(studio, set.Mirror);
-            using var picture = studio.Capture();
-            Paste(canvas, picture, frame * Width, 0);
+            foreach (var (frame, moment) in moments.Index())
+            {
+                var seconds = BallTime(moment, comeIn, goOut);
+                figure.Animator.Play(state, moment);
+                set.Show(ball, seconds, moment < StrokeVariant.ContactTime ? comeIn : goOut);
+                Aim(studio, set.Mirror, view);
+                using var picture = studio.Capture();
+                Paste(canvas, picture, frame * Width, row * Height);
+            }
         }
-        StrokeChart.Draw(canvas, SKRect.Create(moments.Length * Width, 0, Width, Height), ball);
+        // A seam between the rows, so that the pitch of one is not read as running on into the turf of the next.
+        using var seam = new SKPaint { Color = background };
+        canvas.DrawRect(SKRect.Create(0, Height - 2, moments.Length * Width, 4), seam);
+        StrokeChart.Draw(canvas, SKRect.Create(moments.Length * Width, Height / 2, Width, Height), ball);
         return strip;
     }
 
@@ -142,16 +156,25 @@ static class StrokeGallery
         return fromContact * (fromContact < 0 ? comeIn : goOut);
     }
 
-    static Camera Aim(Studio studio, float mirror)
+    /// <summary>From a little behind point, or from the bowler's end as the broadcast sees a stroke.</summary>
+    enum View
+    {
+        Side,
+        Front,
+    }
+
+    static Camera Aim(Studio studio, float mirror, View view)
     {
         const float fieldOfView = 16;
         const float height = 2.6f;
-        // The batsman a little off the middle, away from the bowler, leaves room for the ball coming in.
-        var at = World.Stance + new Vector3(0.15f, 0.95f, 0.35f);
+        // The batsman a little off the middle, away from the bowler, leaves room for the ball coming in; seen from
+        // the bowler's end he stands in the middle, with room on either side for a step across or to leg.
+        var at = World.Stance + (view == View.Side ? new Vector3(0.15f, 0.95f, 0.35f) : new Vector3(0, 0.95f, 0));
         at.X *= mirror;
+        var (yaw, pitch) = view == View.Side ? (Yaw * mirror, Pitch) : (0f, FrontPitch);
         var distance = height / 2 / MathF.Tan(fieldOfView / 2 * Scalar.DegToRad);
         var camera = studio.Look(
-            at + Quaternion.Euler(-Pitch, Yaw * mirror, 0).Rotate(Vector3.Forward * distance),
+            at + Quaternion.Euler(-pitch, yaw, 0).Rotate(Vector3.Forward * distance),
             at,
             fieldOfView
         );
