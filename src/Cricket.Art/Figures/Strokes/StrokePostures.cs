@@ -61,7 +61,7 @@ static class StrokePostures
             Footwork.Long => LongStride(x, low, aim, stride),
             Footwork.Reach => Reaching(x, low, aim, stride),
             Footwork.Backaway => BackingAway(x, low, aim),
-            Footwork.Under => GettingUnder(x),
+            Footwork.Under => GettingUnder(x, low),
             Footwork.KneelAcross => KneelingAcross(x, low),
             Footwork.Hop => Switched(ball.X, low),
             Footwork.Crouched => Crouching(x, low),
@@ -107,6 +107,13 @@ static class StrokePostures
         }
 
         pose.HipsTurn.Y += turn;
+        if (technique.Footwork == Footwork.Sink)
+        {
+            // Ducking on under the ball as it goes over the head.
+            pose.Hips += new Vector3(0, -0.08f, -0.02f);
+            pose.ChestTurn.X = contact.ChestTurn.X + 24;
+            return pose;
+        }
         if (technique.Footwork == Footwork.Away)
         {
             // Still falling away from the ball as the bat goes over the shoulder.
@@ -316,10 +323,10 @@ static class StrokePostures
             );
 
     /// <summary>Sunk low, the front foot away to leg and the chest tipped back and open, looking up at the ball.</summary>
-    static Pose GettingUnder(float x) =>
+    static Pose GettingUnder(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x - 0.5f, -0.04f, 10, heel: 15), Foot.At(x + 0.06f, -0.5f, 62))
-            .Body(new(x - 0.18f, 0.56f, -0.34f), new(-4, 30, 0), new(-22, 24, 0));
+            .Body(new(x - 0.18f, 0.56f + low * 0.16f, -0.34f), new(-4, 36, 0), new(-22 + low * 16, 40, 0));
 
     /// <summary>Down on the back knee with the front foot across outside off, square on to the bowler.</summary>
     static Pose KneelingAcross(float x, float low)

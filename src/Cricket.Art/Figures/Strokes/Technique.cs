@@ -588,25 +588,28 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// Tipped up under the ball and carried on forward, away from it: the hands end in front of the chest and the bat
-    /// points up towards the bowler, the head kept down, while the ball goes the other way over the keeper.
+    /// Slashed up at the ball while falling away from it: the bat comes up from under the ball and on up past the face,
+    /// to end high in front with the arms up, its toe to the sky, as the body keeps sinking back away from the ball.
     /// </summary>
-    public static readonly FollowThrough Tipped = new(
-        Chest: 0,
-        Rise: 0,
-        new(0.66f, new(0, -0.08f, 0.46f), new(-0.05f, 0.2f, 0.98f)),
-        new(0.9f, new(0, -0.02f, 0.44f), new(-0.1f, 0.55f, 0.83f))
-    );
+    public static readonly FollowThrough Slashed = new(
+        Chest: 10,
+        Rise: -0.3f,
+        new(0.64f, new(-0.06f, 0.08f, 0.46f), new(-0.3f, 0.55f, 0.78f)),
+        new(0.9f, new(-0.1f, 0.3f, 0.35f), new(-0.4f, 0.8f, 0.45f))
+    )
+    {
+        LeadElbow = 35,
+    };
 
     /// <summary>
-    /// A ramp's deflection: the face left open to the sky as the ball goes on over the head, then the bat let down in
-    /// front of the body, its toe towards the bowler, while the batsman stays sunk with his head down.
+    /// A ramp's deflection: the moment the ball is off the face the bat is let down in front of the body, its toe
+    /// towards the bowler and then to the grass, while the batsman ducks on lower with his head down under the ball.
     /// </summary>
     public static readonly FollowThrough Ramped = new(
         Chest: 0,
         Rise: 0,
-        new(0.66f, new(0, -0.08f, 0.44f), new(0, 0.15f, 1)),
-        new(0.9f, new(0, -0.16f, 0.4f), new(0, -0.3f, 0.95f))
+        new(0.62f, new(0, -0.16f, 0.42f), new(0.1f, -0.2f, 0.97f)),
+        new(0.9f, new(0.04f, -0.3f, 0.32f), new(0.2f, -0.85f, 0.5f))
     );
 
     public float LeadElbow { get; init; } = 20;
