@@ -46,6 +46,9 @@ static class StrokeGallery
     const int TrailPieces = 5;
     const float TrailPiece = 0.02f;
 
+    /// <summary>Metres of trail at most behind the ball.</summary>
+    const float TrailLength = 0.8f;
+
     /// <summary>Of the picture, kept clear at each edge.</summary>
     const float Margin = 0.05f;
 
@@ -223,7 +226,7 @@ static class StrokeGallery
                 if (set.Figure.Touches(point, Set.BallRadius))
                     cost += 100;
                 else if (!InPicture(camera, point))
-                    cost += moment < moments[^1] ? 10 : 0;
+                    cost += moment < moments[^2] ? 10 : 0;
                 else if (Overlaps(set.Figure, camera, point))
                     cost++;
             }
@@ -255,6 +258,14 @@ static class StrokeGallery
                 return true;
         }
         return false;
+    }
+
+    static float Length(List<Vector3> points)
+    {
+        var length = 0f;
+        for (var i = 1; i < points.Count; i++)
+            length += Vector3.Distance(points[i - 1], points[i]);
+        return length;
     }
 
     /// <summary>The turf, the pitch, the striker's stumps, the batsman and the ball with its trail.</summary>
@@ -330,6 +341,15 @@ static class StrokeGallery
                 var next = stroke.At(earlier);
                 if (Figure.Touches(next, BallRadius / 2))
                     break;
+                // A hard-hit ball's trail is cut short, or seen end on it would lie across the picture like a bat.
+                var left = TrailLength - Vector3.Distance(points[^1], next) - Length(points);
+                if (left < 0)
+                {
+                    points.Add(
+                        Vector3.Lerp(points[^1], next, MathF.Max(0, 1 + left / Vector3.Distance(points[^1], next)))
+                    );
+                    break;
+                }
                 points.Add(next);
             }
             if (points.Count < 2)
