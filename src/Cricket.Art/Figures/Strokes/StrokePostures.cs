@@ -220,13 +220,13 @@ static class StrokePostures
     }
 
     /// <summary>
-    /// Square on and down low, the whole body over to leg of the ball, so that a ball turned back past the off side
-    /// has a clear way between the bat and the back leg.
+    /// Square on and down low, the whole body over to leg of the ball and the chest still turned the reversed way, so
+    /// that a ball turned back past the off side has a clear way between the bat and the back leg.
     /// </summary>
     static Pose Squatting(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x - 0.52f, -0.04f, -8), Foot.At(x + 0.04f, -0.2f, 32))
-            .Body(new(x - 0.28f, 0.86f - low * 0.22f, -0.32f), new(8 + low * 22, 16, 0), new(6 + low * 32, 14, 0));
+            .Body(new(x - 0.28f, 0.86f - low * 0.22f, -0.32f), new(8 + low * 22, 0, 0), new(6 + low * 32, -16, 0));
 
     static Pose OnTheBackFoot(float x, float low, float aim) =>
         Pose

@@ -84,9 +84,16 @@ public static class Strokes
         new("UpperCutBackLoft", (272, 305), Loft, new(Under, Open, Flat, Slashed, 55), lifting, all),
         new("HelicopterShotLoft", (108, 134), Loft, new(OpenUp, Whirl, Upright, Helicopter), full, straight),
         new("OneHandHorizontalSlapLoft", (46, 80), Loft, new(Back, Cocked, Flat, Slap), lifting, off),
-        new("OffScoopLoft", (280, 312), Loft, new(KneelAcross, Straight, Ramp, Scoop.Mirrored, 35), full, all),
+        new("OffScoopLoft", (280, 312), Loft, new(KneelAcross, Straight, Ramp, OverTheSlips, 35), full, all),
         new("OvertheHeadLoft", (262, 278), Loft, new(Sink, Hanging, Ramp, Ramped, 0), lifting, straight),
-        new("ReverseScoop", (290, 314), Loft, new(Squat, Straight, Reversed, Round.Mirrored, 50), full, straight),
+        new(
+            "ReverseScoop",
+            (290, 314),
+            Loft,
+            new(Squat, Straight, Reversed, Scoop.Mirrored with { Chest = -40 }, 50),
+            full,
+            straight
+        ),
         new("ReverseSweep", (316, 350), Ground, new(Kneel, Straight, Reversed, Low.Mirrored, 70), low, straight),
         new(
             "SweetSweep",

@@ -602,6 +602,20 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
+    /// Helped up over the slips with the face opened to the off side: the hands go out over the off side at the height
+    /// of the shoulders and the bat is laid back over the off shoulder, its toe towards the slips, not up over the head.
+    /// </summary>
+    public static readonly FollowThrough OverTheSlips = new(
+        Chest: 20,
+        Rise: 0.2f,
+        new(0.64f, new(0.12f, -0.02f, 0.44f), new(0.45f, 0.45f, 0.77f)),
+        new(0.9f, new(0.28f, 0.08f, 0.22f), new(0.72f, 0.5f, -0.2f))
+    )
+    {
+        LeadElbow = 40,
+    };
+
+    /// <summary>
     /// A ramp's deflection: the moment the ball is off the face the bat is let down in front of the body, its toe
     /// towards the bowler and then to the grass, while the batsman ducks on lower with his head down under the ball.
     /// </summary>
