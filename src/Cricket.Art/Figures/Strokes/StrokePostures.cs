@@ -515,11 +515,11 @@ static class StrokePostures
             );
 
     /// <summary>
-    /// Back on the back foot and away to leg of it, the front foot drawn back after it and the trunk leaning back, so
-    /// that the bat can come up from under a ball outside off and hit it over point.
+    /// Back on the back foot and away to leg of it, the front foot drawn right back after it so that the feet are close,
+    /// the body tall, so that the bat can come up from under a ball outside off and hit it over point.
     /// </summary>
     static Pose MakingRoom(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.1f, 0.02f, 30, heel: 20), Foot.At(x - 0.48f, -0.5f, 55))
+            .Standing.Feet(Foot.At(x - 0.2f, -0.1f, 40, heel: 20), Foot.At(x - 0.48f, -0.5f, 60))
             .Body(new(x - 0.26f, 0.9f - low * 0.1f, -0.24f), new(2, 64, 0), new(6 + low * 10, 78, 0));
 }

@@ -48,7 +48,7 @@ public static class Strokes
         new("DefenceLeg", (100, 130), Defence, new(ToLeg, Picked, Upright, Dead), any, [0.05f]),
         new("DefenceOff", (48, 80), Defence, new(Tall, Guarded, Upright, Dead), anyShort, [0.88f]),
         new("LateCutLoft", (284, 314), Loft, new(Crouched, Open, Slanted, Lifted, 80), anyShort, allFromOff),
-        new("CutLoft", (320, 358), Loft, new(Room, Open, Flat, High, 55), rising, allFromOff),
+        new("CutLoft", (320, 358), Loft, new(Room, Open, Flat, High with { Chest = 25 }, 55), rising, allFromOff),
         new("SquareDriveLoft", (2, 30), Loft, new(Reach, Aloft, Slanted, High), full, off),
         new("OffDriveLoft", (62, 85), Loft, new(Squared, Aloft, Upright, High), full, all),
         new("CoverDriveLoft", (47, 68), Loft, new(Forward, Laid, Slanted, Full), any, all),
