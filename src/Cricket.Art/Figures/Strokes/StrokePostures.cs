@@ -79,7 +79,7 @@ static class StrokePostures
             Footwork.KneelUnder => KneelingUnder(ball.X, low),
             Footwork.KneelInLine => KneelingInLine(ball.X, low, aim),
             Footwork.Guide => Guiding(x, low),
-            Footwork.Room => MakingRoom(x, low),
+            Footwork.Room => RoomOverPoint(x, low),
             _ => Cleared(x, low, aim, stride),
         };
     }
@@ -518,7 +518,7 @@ static class StrokePostures
     /// Back on the back foot and away to leg of it, the front foot drawn right back after it so that the feet are close,
     /// the body tall, so that the bat can come up from under a ball outside off and hit it over point.
     /// </summary>
-    static Pose MakingRoom(float x, float low) =>
+    static Pose RoomOverPoint(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x - 0.2f, -0.1f, 40, heel: 20), Foot.At(x - 0.48f, -0.5f, 60))
             .Body(new(x - 0.26f, 0.9f - low * 0.1f, -0.24f), new(2, 64, 0), new(6 + low * 10, 78, 0));

@@ -81,7 +81,7 @@ public static class Strokes
         new("StraightShotLoft", (72, 89), Loft, new(Tall, Aloft, Slanted, High), anyShort, straight),
         new("OneKneeOffSideLoft", (15, 44), Loft, new(Kneel, Aloft, Slanted, Full), full, off),
         new("OneHandedCutLoft", (335, 358), Loft, new(Reach, Straight, Flat, OneHanded, 55), lifting, [0.95f]),
-        new("UpperCutBackLoft", (272, 305), Loft, new(Under, Open, Flat, Slashed, 55), lifting, all),
+        new("UpperCutBackLoft", (272, 305), Loft, new(Under, Open, Flat, SlashedUp, 55), lifting, all),
         new("HelicopterShotLoft", (108, 134), Loft, new(OpenUp, Whirl, Upright, Helicopter), full, straight),
         new("OneHandHorizontalSlapLoft", (46, 80), Loft, new(Back, Cocked, Flat, Slap), lifting, off),
         new("OffScoopLoft", (280, 312), Loft, new(KneelAcross, Straight, Ramp, OverTheSlips, 35), full, all),

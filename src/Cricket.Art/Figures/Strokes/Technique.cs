@@ -591,7 +591,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// Slashed up at the ball while falling away from it: the bat comes up from under the ball and on up past the face,
     /// to end high in front with the arms up, its toe to the sky, as the body keeps sinking back away from the ball.
     /// </summary>
-    public static readonly FollowThrough Slashed = new(
+    public static readonly FollowThrough SlashedUp = new(
         Chest: 10,
         Rise: -0.3f,
         new(0.64f, new(-0.06f, 0.08f, 0.46f), new(-0.3f, 0.55f, 0.78f)),
