@@ -273,11 +273,11 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
 
     /// <summary>
     /// Hardly lifted at all for a guide: the hands stay at the belt and the bat is only angled back behind the back leg,
-    /// its toe towards the slips at the height of the knee and the face already open to the off side.
+    /// its toe down towards the slips at the height of the shin and the face already open to the off side.
     /// </summary>
     public static readonly Backlift Angled = new(
         new(0.22f, -0.36f, -0.06f),
-        new(0.62f, -0.12f, -0.78f),
+        new(0.42f, -0.5f, -0.76f),
         new(0.3f, 0.9f, 0.3f)
     );
 
@@ -393,14 +393,15 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// Down and across the ball, the arms out after it on the off side and the bat carried on round level at the height
-    /// of the chest, its toe towards cover: a cut seen from point ends with the bat across the picture.
+    /// Chopped down and across the ball, the arms out after it on the off side and the wrists rolling the face over, so
+    /// that the bat is carried on round below the hands with its toe dipping towards cover: a cut seen from point ends
+    /// with the bat across the picture.
     /// </summary>
     public static readonly FollowThrough Chopped = new(
         Chest: 10,
         Rise: 0.2f,
         new(0.66f, new(0.02f, -0.16f, 0.5f), new(0.2f, -0.35f, 0.9f)),
-        new(0.9f, new(0.01f, -0.1f, 0.38f), new(-0.6f, 0.15f, 0.78f))
+        new(0.9f, new(0f, -0.18f, 0.38f), new(-0.5f, -0.32f, 0.8f))
     );
 
     /// <summary>
