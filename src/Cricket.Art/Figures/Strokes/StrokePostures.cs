@@ -502,14 +502,14 @@ static class StrokePostures
     // The off side's own back-foot postures.
 
     /// <summary>
-    /// A short step straight back and the front foot drawn in, standing tall with the trunk upright and the chest a
-    /// little open, so that the ball is guided on past the body with the arms and the face of the bat alone.
+    /// A short step straight back, standing tall and still with the trunk upright and the chest a little open, letting
+    /// the ball come on level with the front hip, so that it is guided on past the body with the face of the bat alone.
     /// </summary>
     static Pose Guiding(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.4f - 0.08f, 0.08f, 56, heel: 18), Foot.At(x - 0.06f, -0.54f + low * 0.1f, 82))
+            .Standing.Feet(Foot.At(x * 0.4f - 0.08f, 0.16f, 56, heel: 18), Foot.At(x - 0.06f, -0.42f + low * 0.1f, 82))
             .Body(
-                new(x - 0.12f, 0.98f - low * low * 0.3f, -0.28f + low * 0.16f),
+                new(x - 0.12f, 0.98f - low * low * 0.3f, -0.14f + low * 0.16f),
                 new(2 + low * 8, 62, 0),
                 new(4 + low * 22, 50, -2)
             );
