@@ -595,7 +595,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough SlashedUp = new(
         Chest: 10,
         Rise: -0.3f,
-        new(0.64f, new(-0.06f, 0.08f, 0.46f), new(-0.3f, 0.55f, 0.78f)),
+        new(0.64f, new(-0.08f, -0.02f, 0.46f), new(-0.4f, 0.25f, 0.88f)),
         new(0.9f, new(-0.1f, 0.3f, 0.35f), new(-0.4f, 0.8f, 0.45f))
     )
     {
