@@ -370,6 +370,22 @@ public class StrokeShapeTests
         );
     }
 
+    /// <summary>
+    /// The steer is guided from no real lift, standing tall and still, where the cut is chopped from high over the back
+    /// shoulder with the body bent over the ball: the two go the same way and must part in the body, not the chart.
+    /// </summary>
+    [Fact]
+    public void TheSteerIsGuidedFromALowLiftStandingTallerThanTheCut()
+    {
+        var (steer, cut) = (Strokes.Named("DeepBackwardPoint").Variants[0], Strokes.Named("Cut").Variants[0]);
+        var top = Solved(steer, 0.33f);
+        var toeOverShoulders = Toe(top).Y - Shoulders(top).Y;
+        Assert.True(toeOverShoulders < -0.3f, $"the steer lifts the toe {toeOverShoulders:0.00} m over the shoulders");
+        var (steering, cutting) = (Solved(steer, StrokeVariant.ContactTime), Solved(cut, StrokeVariant.ContactTime));
+        var taller = steering[Skeleton.Of(Bone.Hips)].Position.Y - cutting[Skeleton.Of(Bone.Hips)].Position.Y;
+        Assert.True(taller > 0.08f, $"the steer's hips are only {taller:0.00} m higher than the cut's");
+    }
+
     [Fact]
     public void AStrokeSoldInTheLockerRoomStartsUnlikeEveryFreeOne()
     {
@@ -543,6 +559,20 @@ public class StrokeShapeTests
     }
 
     /// <summary>
+    /// A stroke played as a left-hander plays it meets the ball with the chest still turned that way, towards the leg
+    /// side: turning back to face the off side at the contact undoes the reversal the strip has just shown.
+    /// </summary>
+    [Theory]
+    [InlineData("ReverseScoop")]
+    [InlineData("SwitchHit")]
+    public void AReversedStrokeMeetsTheBallStillTurnedTheReversedWay(string name)
+    {
+        var chest = Solved(Strokes.Named(name).Variants[0], StrokeVariant.ContactTime)[Skeleton.Of(Bone.Chest)]
+            .Rotation.Rotate(Vector3.Forward);
+        Assert.True(chest.X < 0, $"the {name} meets the ball with the chest facing {chest}");
+    }
+
+    /// <summary>
     /// At the top of its lift a cut has the bat up over the back shoulder, above the head, with the hands no further
     /// out in front of the chest than the shoulder: a bat held up in front of the chest hides the lift from point.
     /// </summary>
@@ -663,6 +693,26 @@ public class StrokeShapeTests
         Assert.True(followed < 0.3f, $"the blade of the {name} follows its ball {followed:0.00} m up its path");
 
         static Vector3 Blade(Joint[] joints) => joints[Skeleton.Of(Bone.Bat)].Point(new(0, 0, Skeleton.SweetSpot));
+    }
+
+    /// <summary>
+    /// A ball lifted over the keeper is played, not presented: from the downswing to the held finish the bat travels on,
+    /// up under the ball and away after it, rather than being held out still while the ball comes and goes.
+    /// </summary>
+    [Theory]
+    [InlineData("OvertheHeadLoft")]
+    [InlineData("UpperCutBackLoft")]
+    public void AStrokeOverTheKeeperIsPlayedNotHeldStill(string name)
+    {
+        const float step = 1 / 30f;
+        var variant = Strokes.Named(name).Variants[0];
+        var (travel, before) = (0f, Toe(Solved(variant, 0.4f)));
+        for (var time = 0.4f + step; time <= 1.15f; time += step)
+        {
+            var now = Toe(Solved(variant, time));
+            (travel, before) = (travel + Vector3.Distance(before, now), now);
+        }
+        Assert.True(travel > 2, $"the toe of the {name} travels only {travel:0.00} m from the downswing on");
     }
 
     /// <summary>The bat's toe, a foot or the head is well apart a moment after the trigger.</summary>

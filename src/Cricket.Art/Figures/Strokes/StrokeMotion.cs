@@ -266,7 +266,8 @@ sealed class StrokeMotion
                 or Footwork.Helping
                 or Footwork.RockedBack
                 or Footwork.Jammed
-                or Footwork.BackInLine;
+                or Footwork.BackInLine
+                or Footwork.Guide;
         if (technique.Footwork == Footwork.Still)
             pose = pose.Feet(top.LeftFoot, top.RightFoot);
         else if (technique.Footwork == Footwork.Hop)
@@ -274,7 +275,14 @@ sealed class StrokeMotion
             var (left, right) = Hopping(stance, top, 0.25f);
             pose = pose.Feet(left, right);
         }
-        else if (technique.Footwork is Footwork.Skip or Footwork.Charge or Footwork.Backaway or Footwork.MakingRoom)
+        else if (
+            technique.Footwork
+            is Footwork.Skip
+                or Footwork.Charge
+                or Footwork.Backaway
+                or Footwork.MakingRoom
+                or Footwork.Room
+        )
         {
             // The back foot goes first: behind the front one down the pitch, or away to leg.
             var (from, to) = (stance.RightFoot, top.RightFoot);
@@ -310,7 +318,7 @@ sealed class StrokeMotion
         // A bat that is to be turned over or laid back is first brought up in front, clear of the body, the toe
         // raised as the hands change over, unless it is left hanging as it stood while the body goes down, or the
         // body turns in under it from the stance.
-        var fromStance = technique.Footwork is Footwork.Under or Footwork.KneelAcross;
+        var fromStance = technique.Footwork is Footwork.KneelAcross;
         var (hands, axis) =
             technique.Backlift == Backlift.Hanging ? (technique.Backlift.Hands, technique.Backlift.Axis)
             : technique.Plane == SwingPlane.Reversed
@@ -330,9 +338,9 @@ sealed class StrokeMotion
         var lift = technique.Backlift;
         return technique.Plane switch
         {
-            // Lifted high before it is laid back under the ball.
-            SwingPlane.Ramp when technique.Footwork == Footwork.Under => body.Grip(
-                body.Shoulders + lift.Hands,
+            // Left hanging low in front as the body sinks, to be brought up under the ball.
+            SwingPlane.Ramp when technique.Footwork == Footwork.Sink => body.Grip(
+                body.Shoulders + lift.Hands + HeldOut(body, 2),
                 lift.Axis,
                 lift.Face
             ),
@@ -380,19 +388,26 @@ sealed class StrokeMotion
     Pose Downswing(Pose body)
     {
         if (technique.Plane == SwingPlane.Ramp)
-            return Along(body, -8, HeldOut(body, 0.5f));
+            return Along(body, technique.Footwork == Footwork.Sink ? -35 : -8, HeldOut(body, 0.5f));
 
         var lagging = Along(
             body,
             IsBlock ? -35
-                : technique.Backlift == Backlift.Paddled ? -30
+                : technique.Backlift == Backlift.Paddled || technique.Backlift == Backlift.Angled ? -30
                 // The wrists hold the bat back until the last moment, and then whip it through.
                 : technique.Backlift == Backlift.Whipped || technique.Backlift == Backlift.Flicking ? -105
                 : technique.Backlift.Late ? -110
+                // Sunk under the ball, there is no room to swing from far behind the body.
+                : technique.Footwork == Footwork.Under ? -35
                 : -78
         );
         var (outside, clearance) =
-            technique.Plane == SwingPlane.Reversed ? (new Vector3(0, 0.4f, 0.9f), 0.6f) : (Vector3.Right, 0.42f);
+            technique.Plane == SwingPlane.Reversed ? (new Vector3(0, 0.4f, 0.9f), 0.6f)
+            // A ball hit up over point is met from below.
+            : technique.Footwork == Footwork.Room ? (-Vector3.Up, 0.2f)
+            // Sunk under the ball, the bat comes from out wide of the body.
+            : technique.Footwork == Footwork.Under ? (Vector3.Right, 0.7f)
+            : (Vector3.Right, 0.42f);
         var axis = lagging.BatAxis + outside * MathF.Max(clearance - Vector3.Dot(lagging.BatAxis, outside), 0);
         var pose = lagging.Swing(lagging.TopHand + outside * 0.04f, axis, lagging.LeftArm.Elbow);
 

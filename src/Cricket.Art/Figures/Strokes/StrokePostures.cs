@@ -27,6 +27,8 @@ static class StrokePostures
         {
             Footwork.Across => 0.14f,
             Footwork.Wider => 0.22f,
+            // A guide is played close to the body, the arms hardly reaching.
+            Footwork.Guide => -0.1f,
             _ => 0,
         };
         var x = Math.Clamp(ball.X - room - reach, -0.42f, 0.52f);
@@ -68,7 +70,7 @@ static class StrokePostures
             Footwork.Long => LongStride(x, low, aim, stride),
             Footwork.Reach => Reaching(x, low, aim, stride),
             Footwork.Backaway => BackingAway(x, low, aim),
-            Footwork.Under => GettingUnder(x),
+            Footwork.Under => GettingUnder(x, low),
             Footwork.KneelAcross => KneelingAcross(x, low),
             Footwork.Hop => Switched(ball.X, low),
             Footwork.Crouched => Crouching(x, low),
@@ -85,6 +87,8 @@ static class StrokePostures
             Footwork.Helping => Helping(ball.X, low),
             Footwork.KneelUnder => KneelingUnder(ball.X, low),
             Footwork.KneelInLine => KneelingInLine(ball.X, low, aim),
+            Footwork.Guide => Guiding(x, low),
+            Footwork.Room => RoomOverPoint(x, low),
             _ => Cleared(x, low, aim, stride),
         };
     }
@@ -112,6 +116,13 @@ static class StrokePostures
         }
 
         pose.HipsTurn.Y += turn;
+        if (technique.Footwork == Footwork.Sink)
+        {
+            // Ducking on under the ball as it goes over the head.
+            pose.Hips += new Vector3(0, -0.08f, -0.02f);
+            pose.ChestTurn.X = contact.ChestTurn.X + 24;
+            return pose;
+        }
         if (technique.Footwork == Footwork.Away)
         {
             // Still falling away from the ball as the bat goes over the shoulder.
@@ -218,13 +229,13 @@ static class StrokePostures
     }
 
     /// <summary>
-    /// Square on and down low, the whole body over to leg of the ball, so that a ball turned back past the off side
-    /// has a clear way between the bat and the back leg.
+    /// Square on and down low, the whole body over to leg of the ball and the chest still turned the reversed way, so
+    /// that a ball turned back past the off side has a clear way between the bat and the back leg.
     /// </summary>
     static Pose Squatting(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x - 0.52f, -0.04f, -8), Foot.At(x + 0.04f, -0.2f, 32))
-            .Body(new(x - 0.28f, 0.86f - low * 0.22f, -0.32f), new(8 + low * 22, 16, 0), new(6 + low * 32, 14, 0));
+            .Body(new(x - 0.28f, 0.86f - low * 0.22f, -0.32f), new(8 + low * 22, 0, 0), new(6 + low * 32, -16, 0));
 
     static Pose OnTheBackFoot(float x, float low, float aim) =>
         Pose
@@ -321,10 +332,10 @@ static class StrokePostures
             );
 
     /// <summary>Sunk low, the front foot away to leg and the chest tipped back and open, looking up at the ball.</summary>
-    static Pose GettingUnder(float x) =>
+    static Pose GettingUnder(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x - 0.5f, -0.04f, 10, heel: 15), Foot.At(x + 0.06f, -0.5f, 62))
-            .Body(new(x - 0.18f, 0.56f, -0.34f), new(-4, 30, 0), new(-22, 24, 0));
+            .Body(new(x - 0.18f, 0.56f + low * 0.16f, -0.34f), new(-4, 36, 0), new(-22 + low * 16, 40, 0));
 
     /// <summary>Down on the back knee with the front foot across outside off, square on to the bowler.</summary>
     static Pose KneelingAcross(float x, float low)
@@ -568,4 +579,28 @@ static class StrokePostures
             )
             .Body(hips, new(8 + low * 8, yaw, 0), new(10 + low * 18, yaw, 0));
     }
+
+    // The off side's own back-foot postures.
+
+    /// <summary>
+    /// A short step straight back, standing tall and still with the trunk upright and the chest a little open, letting
+    /// the ball come on level with the front hip, so that it is guided on past the body with the face of the bat alone.
+    /// </summary>
+    static Pose Guiding(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x * 0.4f - 0.08f, 0.16f, 56, heel: 18), Foot.At(x - 0.06f, -0.42f + low * 0.1f, 82))
+            .Body(
+                new(x - 0.12f, 0.98f - low * low * 0.3f, -0.14f + low * 0.16f),
+                new(2 + low * 8, 62, 0),
+                new(4 + low * 22, 50, -2)
+            );
+
+    /// <summary>
+    /// Back on the back foot and away to leg of it, the front foot drawn right back after it so that the feet are close,
+    /// the body tall, so that the bat can come up from under a ball outside off and hit it over point.
+    /// </summary>
+    static Pose RoomOverPoint(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.2f, -0.1f, 40, heel: 20), Foot.At(x - 0.48f, -0.5f, 60))
+            .Body(new(x - 0.26f, 0.9f - low * 0.1f, -0.24f), new(2, 64, 0), new(6 + low * 10, 78, 0));
 }
