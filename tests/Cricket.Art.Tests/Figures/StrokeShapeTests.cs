@@ -358,6 +358,30 @@ public class StrokeShapeTests
         Assert.True(chest.X > 0, $"the {name} finishes with the chest facing {chest}");
     }
 
+    /// <summary>
+    /// The helicopter's whirl is seen whole: straight up over the head, then hanging down behind the back with the
+    /// hands still above the head, while the front foot comes up off the grass; a high finish alone reads as a drive.
+    /// </summary>
+    [Fact]
+    public void TheHelicopterWhirlsTheBatDownBehindTheBackAndKicksUpTheFrontFoot()
+    {
+        var variant = Strokes.Named("HelicopterShotLoft").Variants[0];
+        var (up, behind, held) = (Solved(variant, 0.7f), Solved(variant, 0.85f), Solved(variant, 1.1f));
+        var over = Toe(up).Y - up[Skeleton.Of(Bone.Head)].Position.Y;
+        Assert.True(over > 0.5f, $"at the top of the whirl the toe is {over:0.00} m over the head");
+
+        var (toe, grip) = (Toe(behind), behind[Skeleton.Of(Bone.Bat)].Position);
+        var hips = behind[Skeleton.Of(Bone.Hips)].Position;
+        var back = -behind[Skeleton.Of(Bone.Chest)].Rotation.Rotate(Vector3.Forward).Flat.Normalized;
+        Assert.True(
+            toe.Y < grip.Y - 0.4f && Vector3.Dot(toe - hips, back) > 0.2f,
+            $"behind the back the toe is {toe - grip} from the grip and {Vector3.Dot(toe - hips, back):0.00} m behind"
+        );
+
+        var lifted = Foot(held, BodySide.Left).Y - Foot(Solved(variant, 0), BodySide.Left).Y;
+        Assert.True(lifted > 0.12f, $"the front foot comes up {lifted:0.00} m");
+    }
+
     [Fact]
     public void TheLateCutWaitsWithTheBatUpWhileTheCutComesDown()
     {
@@ -457,6 +481,9 @@ public class StrokeShapeTests
 
         /// <summary>A short lift: the toe up above the hands but no higher than the top of the head.</summary>
         Compact,
+
+        /// <summary>The bat laid level over the back shoulder, its toe out towards the off side.</summary>
+        Shouldered,
     }
 
     /// <summary>A moment after the trigger the bat already shows which lift the stroke has.</summary>
@@ -464,7 +491,7 @@ public class StrokeShapeTests
     [InlineData("HelicopterShotLoft", Lift.Down)]
     [InlineData("SweetSweep", Lift.Down)]
     [InlineData("MidOnLoft", Lift.CockedBack)]
-    [InlineData("OnSideLoft", Lift.Up)]
+    [InlineData("OnSideLoft", Lift.Shouldered)]
     [InlineData("OnDriveLoft", Lift.Up)]
     [InlineData("SlogUnloft", Lift.Up)]
     [InlineData("FlickShot", Lift.Compact)]
@@ -484,6 +511,7 @@ public class StrokeShapeTests
                 Lift.Up => overHead > 0.4f,
                 Lift.Down => toe.Y - grip.Y < -0.3f,
                 Lift.Compact => toe.Y - grip.Y > 0.3f && overHead < 0.25f,
+                Lift.Shouldered => toe.X - grip.X > 0.5f && MathF.Abs(toe.Y - grip.Y) < 0.35f,
                 _ => toe.Z - grip.Z < -0.5f && overHead < 0.15f,
             },
             seen
@@ -668,6 +696,27 @@ public class StrokeShapeTests
                 $"the ball of the {name} passes {at.X - level.X:0.00} m to the leg side of the {part}"
             );
         }
+    }
+
+    /// <summary>
+    /// Clearing the front leg takes it out of the way of the ball: a ball hit square to leg comes level with the front
+    /// foot well ahead of it or behind it, not across the knee.
+    /// </summary>
+    [Theory]
+    [InlineData("LegSideLoft")]
+    [InlineData("OnSideLoft")]
+    public void AClearedFrontLegIsOutOfTheWayOfTheBall(string name)
+    {
+        var stroke = Strokes.Named(name);
+        var variant = stroke.Variants[0];
+        var heading = (stroke.MinAngle + stroke.MaxAngle) / 2 * Scalar.DegToRad;
+        var way = new Vector3(MathF.Cos(heading), 0, MathF.Sin(heading));
+        var foot = Foot(Solved(variant, StrokeVariant.ContactTime), BodySide.Left);
+        var level = variant.Contact + way * ((foot.X - variant.Contact.X) / way.X);
+        Assert.True(
+            MathF.Abs(level.Z - foot.Z) > 0.15f,
+            $"the ball of the {name} passes {level.Z - foot.Z:0.00} m ahead of the front foot"
+        );
     }
 
     /// <summary>

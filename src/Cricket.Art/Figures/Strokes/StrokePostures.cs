@@ -136,6 +136,8 @@ static class StrokePostures
         pose.RightFoot.Yaw += turn * 0.9f;
         pose.RightFoot.Heel = MathF.Max(pose.RightFoot.Heel, MathF.Min(MathF.Abs(turn), 55));
         pose.LeftFoot.Yaw += turn * 0.4f;
+        if (finish.FrontFootUp > 0)
+            pose.LeftFoot = pose.LeftFoot.Moved(new(0, finish.FrontFootUp, 0.04f)) with { Heel = 10 };
         if (technique.Footwork == Footwork.Swivel)
         {
             // The front foot turns on its ball where it landed, rather than being lifted round.
@@ -285,11 +287,11 @@ static class StrokePostures
     /// <summary>Both feet well down the pitch, the base narrower than a stride from the crease, the weight on the front.</summary>
     static Pose Skipping(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x + 0.06f, 0.6f, 28 + aim * 0.3f), Foot.At(x * 0.5f - 0.08f, 0.04f, 72, heel: 35))
+            .Standing.Feet(Foot.At(x + 0.06f, 0.74f, 28 + aim * 0.3f), Foot.At(x * 0.5f - 0.08f, 0.16f, 72, heel: 35))
             .Body(
-                new(x * 0.9f - 0.12f, 0.84f - low * 0.1f, 0.2f),
-                new(12, 50 + aim * 0.25f, 4),
-                new(20 + low * 14, 52 + aim * 0.3f, 4)
+                new(x * 0.9f - 0.12f, 0.84f - low * 0.1f, 0.3f),
+                new(12, 56 + aim * 0.25f, 4),
+                new(20 + low * 14, 62 + aim * 0.3f, 4)
             );
 
     /// <summary>A stride further than the drive's, the hips sunk between the feet and the back leg long.</summary>
@@ -462,10 +464,13 @@ static class StrokePostures
 
     // The leg side's own postures.
 
-    /// <summary>The front leg pulled out of the way: its foot back and wide to leg and the leg straight, the hips open.</summary>
+    /// <summary>
+    /// The front leg pulled out of the way: its foot back and wide to leg, behind the line of a ball hit square, and the
+    /// leg straight, the hips open.
+    /// </summary>
     static Pose Clearing(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.46f, 0.04f, -15), Foot.At(x + 0.08f, -0.36f, 62, heel: 15))
+            .Standing.Feet(Foot.At(x - 0.44f, -0.16f, -25), Foot.At(x + 0.08f, -0.4f, 62, heel: 15))
             .Body(
                 new(x - 0.12f, 0.82f - low * 0.1f, -0.18f),
                 new(6, 30 + aim * 0.2f, 0),
@@ -532,11 +537,14 @@ static class StrokePostures
 
     // The sweeps: each its own knee, front leg and trunk.
 
-    /// <summary>The sweep played standing: a long stride to the line, the front knee deep and the back leg long behind.</summary>
+    /// <summary>
+    /// The sweep played standing: a long stride to the line, the front knee deep, the back leg long behind and the trunk
+    /// stooped low over the front knee, the head down by the line of the ball.
+    /// </summary>
     static Pose Stooping(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x + 0.04f, 0.42f, 30), Foot.At(x * 0.8f - 0.16f, -0.52f, 72, heel: 45))
-            .Body(new(x - 0.1f, 0.62f + low * 0.04f, -0.02f), new(22, 50, 0), new(36, 44, -6));
+            .Standing.Feet(Foot.At(x + 0.04f, 0.44f, 30), Foot.At(x * 0.8f - 0.18f, -0.56f, 72, heel: 50))
+            .Body(new(x - 0.1f, 0.61f + low * 0.04f, -0.02f), new(28, 50, 0), new(42, 44, -6));
 
     /// <summary>The paddle: the back knee down, the front leg stretched long down the pitch, the body low and square over it.</summary>
     static Pose KneelingLong(float ball, float low)

@@ -454,8 +454,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Flicked = new(
         Chest: 10,
         Rise: 0.3f,
-        new(0.64f, new(0.02f, -0.2f, 0.46f), new(-0.4f, -0.55f, 0.75f)),
-        new(0.8f, new(-0.08f, -0.18f, 0.36f), new(-0.85f, -0.35f, 0.4f))
+        new(0.64f, new(0.04f, -0.2f, 0.5f), new(-0.4f, -0.55f, 0.75f)),
+        new(0.8f, new(-0.02f, -0.16f, 0.46f), new(-0.85f, -0.35f, 0.4f))
     )
     {
         LeadElbow = 40,
@@ -507,8 +507,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Glance = new(
         Chest: 15,
         Rise: 0.4f,
-        new(0.68f, new(0.1f, -0.2f, 0.38f), new(0, -0.88f, 0.45f)),
-        new(0.9f, new(0.02f, -0.16f, 0.4f), new(-0.3f, -0.6f, 0.72f))
+        new(0.68f, new(0.12f, -0.2f, 0.44f), new(0, -0.88f, 0.45f)),
+        new(0.9f, new(0.04f, -0.16f, 0.46f), new(-0.3f, -0.6f, 0.72f))
     )
     {
         LeadElbow = 50,
@@ -545,13 +545,16 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Helicopter = new(
         Chest: -15,
         Rise: 1.1f,
-        new(0.64f, new(0, 0.1f, 0.48f), new(-0.2f, 0.55f, 0.8f)),
-        new(0.72f, new(-0.05f, 0.42f, 0.3f), new(-0.1f, 1, 0.1f)),
-        new(0.8f, new(-0.06f, 0.52f, 0.08f), new(-0.15f, 0.35f, -0.92f)),
-        new(0.88f, new(-0.04f, 0.5f, -0.06f), new(0.1f, -0.7f, -0.7f)),
-        new(0.98f, new(0.04f, 0.4f, 0.1f), new(0.9f, -0.2f, 0.3f)),
-        new(1.12f, new(0, 0.3f, 0.3f), new(0.2f, 0.7f, 0.7f))
-    );
+        new(0.62f, new(0, 0.1f, 0.48f), new(-0.2f, 0.6f, 0.78f)),
+        new(0.7f, new(-0.04f, 0.45f, 0.28f), new(-0.05f, 1, 0.05f)),
+        new(0.78f, new(-0.06f, 0.52f, 0.06f), new(-0.15f, 0.2f, -0.97f)),
+        new(0.85f, new(-0.08f, 0.44f, -0.16f), new(0.15f, -0.8f, -0.58f)),
+        new(0.96f, new(0.02f, 0.42f, 0.08f), new(0.9f, -0.3f, 0.3f)),
+        new(1.1f, new(0, 0.36f, 0.28f), new(0.2f, 0.75f, 0.62f))
+    )
+    {
+        FrontFootUp = 0.24f,
+    };
 
     /// <summary>The bottom hand lets go and the bat flies wide.</summary>
     public static readonly FollowThrough OneHanded = new(
@@ -580,8 +583,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: 35,
         Rise: 0.5f,
         new(0.66f, new(0, 0.02f, 0.5f), new(-0.05f, 0.45f, 0.9f)),
-        new(0.8f, new(-0.03f, 0.08f, 0.5f), new(-0.1f, 0.6f, 0.8f)),
-        new(0.95f, new(-0.05f, 0.12f, 0.46f), new(-0.15f, 0.72f, 0.65f))
+        new(0.8f, new(-0.03f, 0.04f, 0.5f), new(-0.1f, 0.45f, 0.88f)),
+        new(0.95f, new(-0.05f, 0.06f, 0.48f), new(-0.12f, 0.4f, 0.9f))
     )
     {
         LeadElbow = 70,
@@ -604,20 +607,20 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: 20,
         Rise: 0.35f,
         new(0.68f, new(0.12f, -0.18f, 0.45f), new(-0.1f, -0.9f, 0.42f)),
-        new(0.8f, new(0.06f, -0.2f, 0.38f), new(-0.5f, -0.8f, 0.3f)),
-        new(0.95f, new(0, -0.16f, 0.4f), new(-0.7f, -0.55f, -0.2f))
+        new(0.8f, new(0.08f, -0.2f, 0.44f), new(-0.5f, -0.8f, 0.3f)),
+        new(0.95f, new(0.04f, -0.16f, 0.46f), new(-0.75f, -0.6f, 0.2f))
     )
     {
         LeadElbow = 50,
     };
 
-    /// <summary>Flat round at the height of the knee, then on round behind the body at the hip as the trunk rises.</summary>
+    /// <summary>Flat round at the height of the knee, then on round to leg at the hip, the trunk still stooped.</summary>
     public static readonly FollowThrough Swept = new(
         Chest: -20,
         Rise: 0.7f,
         new(0.64f, new(-0.02f, -0.26f, 0.52f), new(-0.6f, -0.3f, 0.75f)),
-        new(0.78f, new(-0.3f, -0.14f, 0.4f), new(-0.97f, 0.1f, 0.2f)),
-        new(0.95f, new(-0.34f, 0, 0.3f), new(-0.8f, 0.3f, -0.5f))
+        new(0.78f, new(-0.16f, -0.22f, 0.44f), new(-0.97f, -0.08f, 0.2f)),
+        new(0.95f, new(-0.2f, -0.12f, 0.38f), new(-0.85f, 0.2f, -0.3f))
     );
 
     /// <summary>Up and over the front shoulder, the bat wrapped round behind the neck.</summary>
@@ -634,12 +637,47 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: 10,
         Rise: 0.6f,
         new(0.64f, new(-0.02f, -0.12f, 0.47f), new(-0.55f, -0.05f, 0.83f)),
-        new(0.78f, new(-0.2f, 0, 0.38f), new(-0.97f, 0.2f, 0.1f)),
-        new(0.95f, new(-0.26f, 0.1f, 0.26f), new(-0.72f, 0.12f, -0.68f))
+        new(0.78f, new(-0.12f, 0.04f, 0.44f), new(-0.97f, 0.2f, 0.1f)),
+        new(0.95f, new(-0.22f, 0.1f, 0.32f), new(-0.72f, 0.12f, -0.68f))
     )
     {
         LeadElbow = 40,
     };
+
+    /// <summary>
+    /// The sweep's: round at the height of the knee and held out low after the ball, the arms out in front of a chest
+    /// that stays half open to the off side rather than wrapping the body round.
+    /// </summary>
+    public static readonly FollowThrough SweptRound = new(
+        Chest: 25,
+        Rise: 0.4f,
+        new(0.68f, new(0, -0.24f, 0.5f), new(-0.6f, -0.2f, 0.75f)),
+        new(0.9f, new(-0.06f, -0.24f, 0.47f), new(-0.4f, -0.35f, 0.85f))
+    );
+
+    /// <summary>
+    /// A short ball helped on fine: the bat goes up over the front shoulder as the ball goes on past it, the hands high
+    /// by the head, rather than flat round the body along the ball's way behind.
+    /// </summary>
+    public static readonly FollowThrough HelpedUp = new(
+        Chest: -10,
+        Rise: 0.75f,
+        new(0.66f, new(-0.06f, 0.04f, 0.48f), new(-0.6f, 0.5f, 0.6f)),
+        new(0.78f, new(-0.16f, 0.3f, 0.3f), new(-0.5f, 0.85f, -0.1f)),
+        new(0.92f, new(-0.18f, 0.38f, 0.12f), new(-0.1f, 0.6f, -0.8f))
+    );
+
+    /// <summary>
+    /// A big swing across the line from a cleared front leg: flat round to leg at the height of the shoulders, and on
+    /// round to end wrapped behind the neck, rather than straight up to the sky.
+    /// </summary>
+    public static readonly FollowThrough Heaved = new(
+        Chest: 30,
+        Rise: 0.9f,
+        new(0.66f, new(-0.06f, 0.04f, 0.5f), new(-0.5f, 0.3f, 0.8f)),
+        new(0.76f, new(-0.2f, 0.16f, 0.4f), new(-0.95f, 0.3f, 0.05f)),
+        new(0.92f, new(-0.22f, 0.28f, 0.16f), new(-0.4f, 0.5f, -0.75f))
+    );
 
     // The off side's own finishes.
 
@@ -699,6 +737,9 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public float LeadElbow { get; init; } = 20;
 
     public bool LetsGo { get; init; }
+
+    /// <summary>How high the front foot comes up off the grass as the weight goes back, for a whirl that kicks it up.</summary>
+    public float FrontFootUp { get; init; }
 
     /// <summary>The same finish over the other shoulder.</summary>
     public FollowThrough Mirrored =>
