@@ -16,6 +16,7 @@ public sealed class Director : Component
     readonly List<Actor> actors = [];
     readonly Queue<Cue> cues = [];
     Screenplay? playing;
+    (Lighting Ground, int Shot, Lighting Scene)? daylight;
 
     /// <param name="studio">Shown for as long as a scene plays.</param>
     /// <param name="wings">A hidden object under which props wait for their scenes.</param>
@@ -27,6 +28,14 @@ public sealed class Director : Component
     }
 
     public Camera Camera { get; }
+
+    /// <summary>
+    /// By day, where the sun stands for each shot, whatever the match's sun, in a frame whose +z points from what the
+    /// shot films to where its camera comes to rest: the faces it comes to are lit, as a film crew would light them.
+    /// It is turned to the side the camera comes from. Under floodlights the towers light the scenes as they light the
+    /// match.
+    /// </summary>
+    public Vector3? ToSun { get; init; }
 
     /// <summary>Those of the present scene, in the order of its parts.</summary>
     public IReadOnlyList<Actor> Actors => actors;
@@ -42,7 +51,7 @@ public sealed class Director : Component
     public void Play(Screenplay screenplay)
     {
         Stop();
-        (playing, Clock) = (screenplay, 0);
+        (playing, Clock, daylight) = (screenplay, 0, null);
         set.LocalPosition = screenplay.Origin;
         set.Yaw = screenplay.Yaw;
         set.LocalScale = new(screenplay.IsMirrored ? -1 : 1, 1, 1);
@@ -118,9 +127,33 @@ public sealed class Director : Component
             elapsed -= shots[index++].Seconds;
 
         var framing = shots[index].FramingAt(elapsed, Clock);
+        Camera.Lighting = ShotLight(index, shots[index]);
         Camera.Object.Position = set.TransformPoint(framing.Place);
         Camera.Object.LookAt(set.TransformPoint(framing.Aim));
         Camera.FieldOfView = framing.FieldOfView;
         Camera.Near = MathF.Max(MathF.Min(framing.Distance, framing.Height * 4) * NearPlaneShare, SmallestNearPlane);
+    }
+
+    /// <summary>
+    /// The ground's light with the shot's own sun, placed as the shot begins and kept through it, so that shadows only
+    /// move at a cut.
+    /// </summary>
+    Lighting? ShotLight(int index, CameraShot shot)
+    {
+        var ground = Lighting.Current;
+        if (ToSun is not { } sun || ground.IsFloodlit)
+            return null;
+        if (daylight is not { } known || known.Shot != index || !ReferenceEquals(known.Ground, ground))
+        {
+            if (shot.Start.Bearing < shot.End.Bearing)
+                sun = sun with { X = -sun.X };
+            var toLens = Framing.Heading(shot.End.Bearing);
+            var toSun = Quaternion.Euler(0, toLens.Yaw, 0).Rotate(sun);
+
+            // Through the set, which may be mirrored.
+            toSun = set.TransformPoint(toSun) - set.TransformPoint(Vector3.Zero);
+            daylight = (ground, index, ground with { ToSun = toSun });
+        }
+        return daylight.Value.Scene;
     }
 }

@@ -115,6 +115,13 @@ public sealed partial class MatchController : Singleton<MatchController>
     /// <summary>The wickets on show.</summary>
     public int matchWickets { get; private set; }
 
+    /// <summary>
+    /// The batting side's wickets as the ground has seen them fall: a dismissal whose replay is still to end is down
+    /// already, though the side's total counts it only then.
+    /// </summary>
+    public int WicketsSeenToFall =>
+        BattingTeam.WicketsLost + (CurrentBallDataStats.IsWicket && Replay is { OwesAWicket: true } ? 1 : 0);
+
     public bool UserBats => myInningType == InningType.Batting;
 
     public bool UserBowls => myInningType == InningType.Bowling;

@@ -6,6 +6,8 @@ namespace Cricket.Platform.Ui;
 /// </summary>
 public sealed class ScreenFade : Component
 {
+    static readonly List<ScreenFade> running = [];
+
     readonly Widget cover;
     readonly float seconds;
     readonly Action? then;
@@ -23,8 +25,18 @@ public sealed class ScreenFade : Component
         return cover.Add(new ScreenFade(cover, seconds, delay, then));
     }
 
+    /// <summary>
+    /// How far the fades now running have covered the picture, from 0 to 1. What is drawn above them, such as a
+    /// caption over a scene, can follow it out.
+    /// </summary>
+    public static float Coverage => running.Count == 0 ? 0 : running.Max(fade => fade.cover.Opacity);
+
     /// <summary>Removes the fade without calling back.</summary>
     public void Stop() => cover.DestroyNow();
+
+    protected override void OnEnable() => running.Add(this);
+
+    protected override void OnDisable() => running.Remove(this);
 
     protected internal override void Update()
     {

@@ -113,14 +113,27 @@ public class BreakAndResultSceneTests
         Hands.GoOnToNextBall();
         viewer.Forget();
         HashSet<string> trophies = [];
+        var view = GUIMenuBlockers.Instance.View;
+        LowerThird[] captions = [view.WinningTeam, view.ManOfTheMatch, view.CupWinner];
+        var (captionsInTheDark, brightestInTheDark) = (0, 0f);
 
         Hands.Score("4");
         Hands.AnswerScreensUntil(() =>
         {
             var shown = CutSceneManager.Instance.Object.SelfAndDescendants().Where(each => each.ActiveInHierarchy);
             trophies.UnionWith(shown.Select(each => each.Name).Where(name => name.EndsWith("trophy")));
+
+            // A caption lies above the fade that closes its scene, and must go out with the picture.
+            var dark = Canvas.Shown.Any(canvas => canvas.Name == "Fade" && canvas.Opacity > 0.9f);
+            foreach (var caption in captions.Where(caption => dark && caption.ActiveInHierarchy))
+                (captionsInTheDark, brightestInTheDark) = (
+                    captionsInTheDark + 1,
+                    MathF.Max(brightestInTheDark, caption.Opacity)
+                );
             return MatchData.Instance.MatchCompleteBG_SingleDay.ActiveInHierarchy;
         });
+        Assert.True(captionsInTheDark > 0);
+        Assert.True(brightestInTheDark < 0.1f, $"A caption was drawn at {brightestInTheDark:P0} on a black picture.");
 
         Assert.Equal("MatchWonBatting ManOfTheMatch" + (trophy is null ? "" : " WC_TrophyCelebrating"), viewer.Scenes);
         Assert.Equal(trophy, trophies.SingleOrDefault());

@@ -70,6 +70,39 @@ public class StagingTests
         Assert.Empty(empty);
     }
 
+    /// <summary>By day the sun is on the faces that a scene comes round to, wherever the match's sun stands.</summary>
+    [GameFact]
+    public void ByDayTheScenesHaveTheSunOnTheFacesTheyFilm()
+    {
+        var hands = new ScriptedPlayer();
+        List<string> shaded = [];
+        foreach (var style in Rehearsal.AllScenes)
+        {
+            Rehearsal.Start(hands, style);
+            var director = CutSceneManager.Instance.script.Director;
+            var (seen, lit) = (0, 0);
+            for (var began = Time.Now; Rehearsal.PlaysOn(style) && Time.Now - began < LongestScene; hands.Step())
+            {
+                var toSun = (director.Camera.Lighting ?? Lighting.Current).ToSun.Flat;
+                var lens = director.Camera.Object.Position;
+                foreach (var actor in director.Actors.Where(actor => actor.Object.ActiveInHierarchy))
+                {
+                    var feet = actor.Object.Position;
+                    var facing = Vector3.Normalize((actor.Object.TransformPoint(Vector3.Forward) - feet).Flat);
+                    var toLens = (lens - feet).Flat;
+                    // A face turned at most 45° from the camera.
+                    if (!IsInPicture(feet + Vector3.Up * 1.6f) || Vector3.Dot(facing, toLens) < 0.7f * toLens.Length())
+                        continue;
+                    seen++;
+                    lit += Vector3.Dot(facing, toSun) > 0 ? 1 : 0;
+                }
+            }
+            if (lit < seen * 0.8f)
+                shaded.Add($"{style}: lit in {lit} of {seen}");
+        }
+        Assert.True(shaded.Count == 0, string.Join("\n", shaded));
+    }
+
     /// <summary>In a Test every cricketer is in whites, in the scenes too; only the umpires and the guests are not.</summary>
     [GameFact]
     public void EveryPlayerInEverySceneOfATestWearsWhites()

@@ -51,6 +51,34 @@ public class WicketSceneTests
         }
     }
 
+    /// <summary>The ground sees the stumps broken long before the replay ends, when the side's total counts the wicket.</summary>
+    [GameFact]
+    public void TheBigScreensCountAWicketFromTheMomentItFalls()
+    {
+        var practice = new FieldingPractice(
+            new() { Replays = Replays.Watched, Bowling = QV_PlayerBowlingData.BowlerType.RAOS }
+        );
+        var screen = MatchSettings.Instance.Stadium_Inst.Screen;
+        var (down, framesAfterTheFall, framesBehind) = (0, 0, 0);
+        practice.Watching += () =>
+        {
+            if (!Rules.CurrentBallDataStats.IsWicket)
+                return;
+            framesAfterTheFall++;
+            if (screen.Board is not { } board || board.Wickets != down + 1)
+                framesBehind++;
+        };
+
+        for (var attempt = 0; attempt < 80 && framesAfterTheFall == 0; attempt++)
+        {
+            down = Rules.BattingTeam.WicketsLost;
+            practice.Face(null);
+        }
+
+        Assert.True(framesAfterTheFall > 0, "No wicket fell.");
+        Assert.Equal(0, framesBehind);
+    }
+
     [GameTheory]
     [InlineData(ThrowAt.keeperEnd, "WicketKeeperAppeal")]
     [InlineData(ThrowAt.bowlerEnd, "BowlerAppeal")]

@@ -91,6 +91,98 @@ public class GroundTests
     }
 
     /// <summary>
+    /// Where the wide view between overs sees a big screen, no flagpole, parasol, flag held up in the crowd or tree stands
+    /// in front of its face, where even a pole a pixel wide shows as a dark speck.
+    /// </summary>
+    [GameFact]
+    public void NothingThinOrCutOutStandsBeforeABigScreenInTheWideView()
+    {
+        var hands = new ScriptedPlayer();
+        List<string> crossed = [];
+        foreach (var stadium in Enum.GetValues<Stadium>())
+        {
+            hands.EnterMatch(new() { Ground = stadium });
+            var wide = CameraManager.Instance.cameras[(int)CameraManager.CameraStyle.c_MatchStart];
+            var ground = MatchSettings.Instance.Stadium_Inst;
+            var eye = wide.Object.Position;
+
+            // Up each pole and over the flag that flies from its top; over each cut-out.
+            var things = ground
+                .UprightPlaces.Select(pole =>
+                    (
+                        Name: $"the pole at {pole.Foot:F0}",
+                        Marks: Enumerable
+                            .Range(0, 25)
+                            .Select(i => Vector3.Lerp(pole.Foot, pole.Top, i / 24f))
+                            .Concat(
+                                Enumerable
+                                    .Range(0, 16)
+                                    .Select(i =>
+                                        pole.Top
+                                        + pole.Flag * (i % 4 + 1) / 4
+                                        - Vector3.Up * pole.Flag.Length() * (i / 4) * 0.2f
+                                    )
+                            )
+                    )
+                )
+                .Concat(
+                    ground.CutoutPlaces.Select(cutout =>
+                        (
+                            Name: $"the cut-out at {cutout[0]:F0}",
+                            Marks: Enumerable
+                                .Range(0, 36)
+                                .Select(i =>
+                                    Vector3.Lerp(
+                                        Vector3.Lerp(cutout[0], cutout[1], i % 6 / 5f),
+                                        Vector3.Lerp(cutout[3], cutout[2], i % 6 / 5f),
+                                        i / 6 / 5f
+                                    )
+                                )
+                        )
+                    )
+                )
+                .ToList();
+            foreach (var place in ground.ScreenPlaces)
+            {
+                // The face is twenty metres across and ten high, and faces the middle.
+                var across = Vector3.Normalize(new(-place.Z, 0, place.X));
+                var corners = new[] { (-10, -5), (10, -5), (10, 5), (-10, 5) }
+                    .Select(corner => Seen(place + across * corner.Item1 + Vector3.Up * corner.Item2))
+                    .ToArray();
+                if (corners.Any(corner => corner.Z <= 0))
+                    continue;
+                var behind = Vector3.Distance(eye, place) - 1;
+                foreach (var (name, marks) in things)
+                {
+                    if (
+                        marks.Any(mark =>
+                            Vector3.Distance(eye, mark) < behind
+                            && Seen(mark) is { Z: > 0 } seen
+                            && Within(corners, seen)
+                        )
+                    )
+                        crossed.Add($"{stadium}: {name} before the screen at {place:F0}");
+                }
+            }
+
+            Vector3 Seen(Vector3 point) => wide.WorldToViewportPoint(point);
+        }
+        Assert.True(crossed.Count == 0, string.Join("; ", crossed));
+
+        static bool Within(Vector3[] quad, Vector3 point)
+        {
+            var sides = quad.Select(
+                (corner, i) =>
+                {
+                    var next = quad[(i + 1) % quad.Length];
+                    return (next.X - corner.X) * (point.Y - corner.Y) - (next.Y - corner.Y) * (point.X - corner.X);
+                }
+            );
+            return sides.All(side => side > 0) || sides.All(side => side < 0);
+        }
+    }
+
+    /// <summary>
     /// Where the wide view between overs sees a big screen, no floodlight mast stands in front of any part of its face.
     /// </summary>
     [GameFact]

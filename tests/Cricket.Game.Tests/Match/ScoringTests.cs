@@ -227,6 +227,8 @@ public class ScoringTests
 
         public bool IsWindingDown => false;
 
+        public bool OwesAWicket => false;
+
         public void RecordRunning() => Assert.False(IsPlaying);
 
         public bool ReportDismissal(WicketType how) => IsPlaying;

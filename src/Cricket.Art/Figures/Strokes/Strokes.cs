@@ -1,4 +1,5 @@
 using static Cricket.Art.Figures.Backlift;
+using static Cricket.Art.Figures.Drive;
 using static Cricket.Art.Figures.FollowThrough;
 using static Cricket.Art.Figures.Footwork;
 using static Cricket.Art.Figures.StrokeUse;
@@ -34,10 +35,17 @@ public static class Strokes
         new("LateCut", (285, 314), Ground, new(Late, Held, Slanted, Dab, 85), anyShort, allFromOff),
         new("Cut", (320, 358), Ground, new(Across, Open, Flat, Chopped, 65), rising, allFromOff),
         new("SquareCut", (2, 25), Ground, new(Wider, Wide, Flat, Punched, 45), lifting, off),
-        new("SquareDrive", (2, 30), Ground, new(Reach, Laid, Slanted, Full), full, allFromOff),
-        new("OffDrive", (50, 80), Ground, new(Forward, Gully, Upright, Full), any, all),
-        new("CoverDrive", (22, 44), Ground, new(ToTheLine, Straight, Upright, Checked), any, allFromOff),
-        new("StraightDrive", (85, 95), Ground, new(Forward, Straight, Upright, Checked), any, all),
+        new("SquareDrive", (2, 30), Ground, new(Reach, Laid, Slanted, Full) { Drive = HeadDown }, full, allFromOff),
+        new("OffDrive", (50, 80), Ground, new(Forward, Gully, Upright, Full) { Drive = HeadDown }, any, all),
+        new(
+            "CoverDrive",
+            (22, 44),
+            Ground,
+            new(ToTheLine, Straight, Upright, Checked) { Drive = HeadDown },
+            any,
+            allFromOff
+        ),
+        new("StraightDrive", (85, 95), Ground, new(Forward, Straight, Upright, Checked) { Drive = HeadDown }, any, all),
         new("OnDrive", (100, 130), Ground, new(Forward, Straight, Upright, Presented), any, allFromLeg),
         new("Slog", (137, 168), Loft, new(Heave, Wound, Slanted, Full with { Chest = 10 }), any, all),
         new("Pull", (150, 178), Both, new(Swivel, Straight, Flat, RolledRound, -55), rising, all),
@@ -53,13 +61,20 @@ public static class Strokes
         new("DilScoop", (262, 278), Loft, new(KneelUnder, Hanging, Ramp, Scoop, 0), full, straight),
         new("DefenceStraight", (82, 98), Defence, new(Forward, Guarded, Upright, Dead), any, straight),
         new("DefenceLeg", (100, 130), Defence, new(ToLeg, Picked, Upright, Dead), any, [0.05f]),
-        new("DefenceOff", (48, 80), Defence, new(Tall, Guarded, Upright, Dead), anyShort, [0.88f]),
+        new("DefenceOff", (48, 80), Defence, new(BackInLine, Guarded, Upright, Dead), anyShort, [0.88f]),
         new("LateCutLoft", (284, 314), Loft, new(Crouched, Open, Slanted, Lifted, 80), anyShort, allFromOff),
-        new("CutLoft", (320, 358), Loft, new(Backaway, Open, Flat, Full, 55), rising, allFromOff),
-        new("SquareDriveLoft", (2, 30), Loft, new(Reach, Aloft, Slanted, High), full, off),
-        new("OffDriveLoft", (62, 85), Loft, new(Squared, Aloft, Upright, High), full, all),
-        new("CoverDriveLoft", (47, 68), Loft, new(Forward, Laid, Slanted, Full), any, all),
-        new("StraightDriveLoft", (85, 95), Loft, new(Long, Aloft, Upright, OverTheTop), full, straight),
+        new("CutLoft", (320, 358), Loft, new(Room, Open, Flat, High with { Chest = 25 }, 55), rising, allFromOff),
+        new("SquareDriveLoft", (2, 30), Loft, new(Reach, Aloft, Slanted, High) { Drive = Lofted }, full, off),
+        new("OffDriveLoft", (62, 85), Loft, new(Forward, Aloft, Upright, High) { Drive = Lofted }, full, all),
+        new("CoverDriveLoft", (47, 68), Loft, new(ToCover, Laid, Slanted, Full) { Drive = Lofted }, any, all),
+        new(
+            "StraightDriveLoft",
+            (85, 95),
+            Loft,
+            new(Long, Aloft, Upright, OverTheTop) { Drive = Lofted },
+            full,
+            straight
+        ),
         new(
             "OnDriveLoft",
             (100, 130),
@@ -69,7 +84,7 @@ public static class Strokes
             [0.12f, 0.5f]
         ),
         new("SlogUnloft", (137, 168), Ground, new(Heave, Overhead, Flat, KeptDown), any, all),
-        new("StraightSixLoft", (86, 94), Loft, new(Skip, Aloft, Upright, High), anyShort, all),
+        new("StraightSixLoft", (86, 94), Loft, new(Charge, Aloft, Upright, High), anyShort, all),
         new(
             "SweepWhileStanding",
             (184, 220),
@@ -88,14 +103,14 @@ public static class Strokes
             straight
         ),
         new("LegSideLoft", (184, 216), Loft, new(Clearing, Shouldered, Slanted, Wrapped), full, allFromLeg),
-        new("OffSideLoft", (10, 44), Loft, new(Cleared, Gully, Slanted, High), anyShort, all),
+        new("OffSideLoft", (10, 44), Loft, new(RockedBack, Slashing, Slanted, Slashed), anyShort, all),
         new("OnSideLoft", (108, 134), Loft, new(Clearing, Shouldered, Slanted, Heaved), anyShort, all),
         new("SwitchHit", (5, 44), Loft, new(Hop, Straight, Reversed, Round.Mirrored, 55), full, [0.12f, 0.5f]),
         new("UpperCut", (292, 314), Loft, new(Tall, Open, Flat, Upper, 70), high, off),
         new("StraightShotLoft", (72, 89), Loft, new(Tall, Aloft, Slanted, High), anyShort, straight),
         new("OneKneeOffSideLoft", (15, 44), Loft, new(Kneel, Aloft, Slanted, Full), full, off),
         new("OneHandedCutLoft", (335, 358), Loft, new(Reach, Straight, Flat, OneHanded, 55), lifting, [0.95f]),
-        new("UpperCutBackLoft", (272, 305), Loft, new(Under, Open, Ramp, Tipped, 55), lifting, all),
+        new("UpperCutBackLoft", (272, 305), Loft, new(Under, Open, Flat, SlashedUp, 55), lifting, all),
         new(
             "HelicopterShotLoft",
             (108, 134),
@@ -105,9 +120,16 @@ public static class Strokes
             straight
         ),
         new("OneHandHorizontalSlapLoft", (46, 80), Loft, new(Back, Cocked, Flat, Slap), lifting, off),
-        new("OffScoopLoft", (280, 312), Loft, new(KneelAcross, Straight, Ramp, Scoop.Mirrored, 35), full, all),
+        new("OffScoopLoft", (280, 312), Loft, new(KneelAcross, Straight, Ramp, OverTheSlips, 35), full, all),
         new("OvertheHeadLoft", (262, 278), Loft, new(Sink, Hanging, Ramp, Ramped, 0), lifting, straight),
-        new("ReverseScoop", (290, 314), Loft, new(Squat, Straight, Reversed, Round.Mirrored, 50), full, straight),
+        new(
+            "ReverseScoop",
+            (290, 314),
+            Loft,
+            new(Squat, Straight, Reversed, Scoop.Mirrored with { Chest = -40 }, 50),
+            full,
+            straight
+        ),
         new("ReverseSweep", (316, 350), Ground, new(Kneel, Straight, Reversed, Low.Mirrored, 70), low, straight),
         new(
             "SweetSweep",
@@ -117,9 +139,16 @@ public static class Strokes
             full,
             all
         ),
-        new("FullTossDrive", (66, 88), Ground, new(Forward, Overhead, Upright, Rolled), waist, all),
-        new("BlockHoleDefence", (75, 105), Defence, new(Still, Straight, Upright, Dead), [0.1f], straight),
-        new("DeepBackwardPoint", (330, 358), Both, new(Across, Steered, Slanted, Guided, 70), waistFirst, allFromOff),
+        new("FullTossDrive", (66, 88), Ground, new(Standing, Overhead, Upright, Rolled), waist, all),
+        new(
+            "BlockHoleDefence",
+            (75, 105),
+            Defence,
+            new(Jammed, Straight with { Late = true }, Upright, Dead),
+            [0.1f],
+            straight
+        ),
+        new("DeepBackwardPoint", (330, 358), Both, new(Guide, Angled, Slanted, Guided, 70), waistFirst, allFromOff),
         new("DeepFineLegPull", (228, 260), Loft, new(Helping, Wound, Flat, HelpedUp, -90), lifting, all),
         new("SweepLoft", (226, 252), Loft, new(KneelTall, Aloft, Flat, SweptUp, -70), low, all),
         new(
@@ -140,7 +169,7 @@ public static class Strokes
             full,
             [0.12f, 0.4f]
         ),
-        new("InsideOutLoft", (46, 64), Loft, new(Backaway, Freed, Upright, High), full, straight),
+        new("InsideOutLoft", (46, 64), Loft, new(MakingRoom, Freed, Upright, High) { Drive = Lofted }, full, straight),
     ];
 
     public static Stroke Named(string name) => All.First(stroke => stroke.Name == name);

@@ -44,8 +44,13 @@ static class Banks
 
     static void AddParasol(Site site, Vector3 foot)
     {
+        const float Reach = 1.6f;
+        var colour = site.Pick(Theme.Red, Theme.Gold, Theme.Sky, Color.White);
+        if (site.IsBeforeAScreen(foot, Reach))
+            return;
         site.Pen(Site.Steel).Strut(foot, foot + Vector3.Up * 2.6f, 0.05f);
-        var mesh = site.Pen(site.Pick(Theme.Red, Theme.Gold, Theme.Sky, Color.White), glow: 0.3f);
+        site.Uprights.Add((foot, foot + Vector3.Up * 2.6f, Vector3.Zero));
+        var mesh = site.Pen(colour, glow: 0.3f);
         using (mesh.At(foot))
             mesh.Lathe([new(0, 3), new(1.6f, 2.3f), new(0, 2.4f)], 8);
     }

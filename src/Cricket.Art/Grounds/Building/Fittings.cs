@@ -22,8 +22,14 @@ static class Fittings
     }
 
     public static Feature BigScreen(float bay, float radius, float height) =>
-        site =>
+        new ScreenStand(bay, radius, height).Build;
+
+    /// <summary>A big screen on its legs. The screens go up before all else, so that what would stand before them can keep clear.</summary>
+    public sealed record ScreenStand(float Bay, float Radius, float Height)
+    {
+        public void Build(Site site)
         {
+            var (bay, radius, height) = (Bay, Radius, Height);
             var frame = Site.Frame(bay, radius, height);
             var mesh = site.Pen(Color.Hex(0x222733));
             using (mesh.Within(frame))
@@ -37,7 +43,8 @@ static class Fittings
             using (screen.Within(frame))
                 screen.Panel(face, Vector3.Right * 10, Vector3.Up * 5, UvRect.Whole);
             site.Screens.Add(Vector3.Transform(face, frame));
-        };
+        }
+    }
 
     /// <summary>A hoarding that stands over the boards.</summary>
     public static void Hoarding(MeshBuilder mesh, float bay, int brand)

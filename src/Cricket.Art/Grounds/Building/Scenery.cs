@@ -50,7 +50,21 @@ static class Scenery
                 var radius = 98 + 110 * MathF.Pow(site.Between(0, 1), 2.5f);
                 var (size, turn) = (site.Between(13, 23), site.Between(-0.4f, 0.4f));
                 var mesh = site.Pen(Color.White.Times(site.Between(0.82f, 1)), SitePart.Trees, glow: 0.6f);
-                using (mesh.Within(Matrix4x4.CreateRotationY(turn) * Site.Frame(first + site.Between(0, bays), radius)))
+                var bay = first + site.Between(0, bays);
+
+                // A crown that reached in front of a big screen would stand out on it as a dark blot.
+                radius = MathF.Max(radius, site.BehindTheScreens(bay, size / 2));
+                var frame = Matrix4x4.CreateRotationY(turn) * Site.Frame(bay, radius);
+                foreach (var across in (ReadOnlySpan<Vector3>)[Vector3.Right, Vector3.Forward])
+                    site.Cutouts.Add([
+                        .. new[] { (-1, 0), (1, 0), (1, 1), (-1, 1) }.Select(corner =>
+                            Vector3.Transform(
+                                across * corner.Item1 * size / 2 + Vector3.Up * corner.Item2 * size,
+                                frame
+                            )
+                        ),
+                    ]);
+                using (mesh.Within(frame))
                 {
                     // Two cut-outs in a cross, so that it has a crown from every side.
                     var (up, picture) = (Vector3.Up * size / 2, TreePictures.Of(site.Pick(kinds)));

@@ -44,7 +44,7 @@ sealed class Site
     {
         Random = new(design.Seed);
         Fittings.Perimeter(this);
-        foreach (var feature in design.Features)
+        foreach (var feature in design.Features.OrderBy(feature => feature.Target is Fittings.ScreenStand ? 0 : 1))
             feature(this);
     }
 
@@ -58,6 +58,50 @@ sealed class Site
 
     /// <summary>Each floodlight mast, from its foot to the middle of its lamp bank.</summary>
     public List<(Vector3 Foot, Vector3 Head)> Masts { get; } = [];
+
+    /// <summary>
+    /// The thin uprights that stand above the crowd, flagpoles, parasols and the flags that people hold up, from the foot
+    /// to the top, and how far and which way a flag flies from the top.
+    /// </summary>
+    public List<(Vector3 Foot, Vector3 Top, Vector3 Flag)> Uprights { get; } = [];
+
+    /// <summary>The corners of each flat cut-out that stands up outside the bowl, such as half a tree's crown.</summary>
+    public List<Vector3[]> Cutouts { get; } = [];
+
+    /// <summary>
+    /// How far out something that reaches some metres to each side has to stand at a bay to be behind every big screen
+    /// put up so far; 0 where no screen is near.
+    /// </summary>
+    public float BehindTheScreens(float bay, float reach)
+    {
+        var farthest = 0f;
+        foreach (var screen in Screens)
+        {
+            if (IsNear(screen, bay, reach))
+                farthest = MathF.Max(farthest, screen.Flat.Length() + reach + ScreenMargin);
+        }
+        return farthest;
+    }
+
+    /// <summary>Whether something at a point, reaching some metres to each side, would stand before a big screen.</summary>
+    public bool IsBeforeAScreen(Vector3 point, float reach)
+    {
+        var bay = MathF.Atan2(point.X, point.Z) / MathF.Tau * Bays;
+        return Screens.Exists(screen =>
+            point.Flat.Length() < screen.Flat.Length() + reach + ScreenMargin && IsNear(screen, bay, reach)
+        );
+    }
+
+    const float ScreenHalfWidth = 10.5f;
+    const float ScreenMargin = 2;
+
+    static bool IsNear(Vector3 screen, float bay, float reach)
+    {
+        var radius = screen.Flat.Length();
+        var turns = (bay / Bays - MathF.Atan2(screen.X, screen.Z) / MathF.Tau) % 1;
+        var apart = MathF.Min(MathF.Abs(turns), 1 - MathF.Abs(turns)) * MathF.Tau * radius;
+        return apart < ScreenHalfWidth + reach + ScreenMargin;
+    }
 
     public MeshBuilder this[SitePart part] => parts[(int)part];
 
@@ -104,11 +148,19 @@ sealed class Site
     /// <summary>A flagpole with one of the two teams' flags.</summary>
     public void Flagpole(Vector3 foot, float height = 6)
     {
+        const float FlagWidth = 3.6f;
+        var flag = Random.Next(2);
+
+        // A pole before a big screen would cross it with a dark line.
+        if (IsBeforeAScreen(foot, FlagWidth))
+            return;
         Pen(Steel).Tube(foot, foot + Vector3.Up * height, 0.09f, sides: 4, caps: false);
-        Flag(foot + Vector3.Up * height, Vector3.Right, width: 3.6f);
+        Flag(foot + Vector3.Up * height, Vector3.Right, FlagWidth, flag);
+        Uprights.Add((foot, foot + Vector3.Up * height, Vector3.Right * FlagWidth));
     }
 
-    public void Flag(Vector3 top, Vector3 along, float width)
+    /// <param name="which">Which side's flag it is, 0 or 1; by chance if not given.</param>
+    public void Flag(Vector3 top, Vector3 along, float width, int? which = null)
     {
         var mesh = this[SitePart.Flags];
         mesh.Surface(
@@ -119,7 +171,7 @@ sealed class Site
                 (mesh.Sway, mesh.Glow) = (u * width / 3.6f, 0.5f);
                 return top + along * (u * width) - Vector3.Up * width * (v * 0.62f + u * u * 0.1f);
             },
-            UvRect.Cell(Random.Next(2), 1, 2)
+            UvRect.Cell(which ?? Random.Next(2), 1, 2)
         );
     }
 }

@@ -16,15 +16,21 @@ static class Spectators
         mesh.Vertices[first + 2].Color = mesh.Vertices[first + 3].Color = Byte4.From(Color.White.Times(light * 0.8f));
     }
 
-    /// <summary>Placards and flags, held up at places in a bay.</summary>
+    const float FlagWidth = 1.9f;
+
+    /// <summary>Placards and flags, held up at places in a bay. None is held up before a big screen.</summary>
     public static void AddBanners(Site site, int bay, Func<Vector2> somewhere)
     {
         AddPlacard(site, bay + site.Between(0.12f, 0.45f), somewhere(), SitePart.FourBackings, SitePart.FourPictures);
         AddPlacard(site, bay + site.Between(0.55f, 0.88f), somewhere(), SitePart.SixBackings, SitePart.SixPictures);
         var along = bay + site.Between(0.1f, 0.7f);
         var hand = Site.Point(along, somewhere()) + Vector3.Up * 1.2f;
-        site.Pen(Site.Steel, SitePart.Structure).Strut(hand, hand + Vector3.Up * 2, 0.03f);
-        site.Flag(hand + Vector3.Up * 2, Site.Point(along + Site.Bays / 4f, 1), width: 1.9f);
+        var (top, flies, flag) = (hand + Vector3.Up * 2, Site.Point(along + Site.Bays / 4f, 1), site.Random.Next(2));
+        if (site.IsBeforeAScreen(hand, FlagWidth))
+            return;
+        site.Pen(Site.Steel, SitePart.Structure).Strut(hand, top, 0.03f);
+        site.Flag(top, flies, FlagWidth, flag);
+        site.Uprights.Add((hand, top, flies * FlagWidth));
     }
 
     static void AddPlacard(Site site, float bay, Vector2 floor, SitePart backing, SitePart picture)

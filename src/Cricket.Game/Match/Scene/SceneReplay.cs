@@ -15,6 +15,8 @@ sealed class SceneReplay : IMatchReplay
 
     public bool IsWindingDown => Replay.isSkippedReplay;
 
+    public bool OwesAWicket => Replay.showReplayForCurrentBall;
+
     public void RecordRunning() => Replay.Save_RunParameters_Replay();
 
     public bool ReportDismissal(MatchController.WicketType how)

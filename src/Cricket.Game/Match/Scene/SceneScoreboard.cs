@@ -18,7 +18,9 @@ sealed class SceneScoreboard : IScoreboard
     public void ShowScore()
     {
         Hud.SetScore(Match.BattingTeam.RunsScored, Match.BattingTeam.WicketsLost);
-        ShowOnScreens();
+
+        // The ground hears of a wicket as it falls, not when the ball is entered after its replay.
+        ShowOnScreens(Match.CurrentBallDataStats.IsWicket ? ScreenEvent.Wicket : null);
     }
 
     public void ShowOvers()
@@ -100,7 +102,7 @@ sealed class SceneScoreboard : IScoreboard
                 MatchSituation.ShortName(side),
                 MatchSituation.ShortName(Match.BowlingTeam),
                 side.RunsScored,
-                side.WicketsLost,
+                Match.WicketsSeenToFall,
                 $"{side.OversFaced}.{side.BallsIntoOver}",
                 line
             ),

@@ -16,6 +16,9 @@ public interface IMatchReplay
     /// <summary>A replay was skipped or has just ended, and what is still in motion means nothing.</summary>
     bool IsWindingDown { get; }
 
+    /// <summary>A dismissal of the ball in play waits for its replay to end before the side's total counts it.</summary>
+    bool OwesAWicket { get; }
+
     void RecordRunning();
 
     /// <summary>

@@ -176,7 +176,7 @@ public partial class Screenplays
         new()
         {
             Origin = Mark(3, -1),
-            Yaw = Sunward + 15,
+            Yaw = UsualYaw + 15,
             Parts = parts,
             Props = [new(props.Confetti, Mark(0, -1))],
             Shots = shots,

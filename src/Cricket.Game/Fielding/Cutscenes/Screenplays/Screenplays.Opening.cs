@@ -140,7 +140,7 @@ public partial class Screenplays
         new()
         {
             Origin = Mark(14, 16),
-            Yaw = Sunward,
+            Yaw = UsualYaw,
             Props =
             [
                 new(props.Plinth),
@@ -204,7 +204,7 @@ public partial class Screenplays
 
         return new()
         {
-            Yaw = Sunward,
+            Yaw = UsualYaw,
             Parts =
             [
                 Captain(

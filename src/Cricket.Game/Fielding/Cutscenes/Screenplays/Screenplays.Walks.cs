@@ -121,7 +121,7 @@ public partial class Screenplays
         new()
         {
             Origin = Mark(6, -2),
-            Yaw = Sunward,
+            Yaw = UsualYaw,
             Parts =
             [
                 Drinker(0).At(Mark(-0.25f, 0), 15).Do(Drink),

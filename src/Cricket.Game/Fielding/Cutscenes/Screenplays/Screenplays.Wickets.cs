@@ -163,7 +163,7 @@ public partial class Screenplays
         return new()
         {
             Origin = Mark(2, 0),
-            Yaw = Sunward,
+            Yaw = UsualYaw,
             Parts =
             [
                 Fielder(hero)

@@ -8,6 +8,7 @@ public abstract class LowerThird : Column
     {
         this.With(Banner, Strip.On(Theme.Glass).Pad(20, 0).Tall(72).Inset(4, 0, 16)).Wide(width).PassThrough();
         this.At(Anchor.Bottom, 0, 48).Entering(Entrance.FromLeft);
+        Add(new FadingWithTheScene(this));
     }
 
     protected TeamBanner Banner { get; } = new(height: 64);
@@ -16,6 +17,19 @@ public abstract class LowerThird : Column
 
     protected void ShowName(QV_Player player, string name) =>
         (Banner.Team, Banner.Title.Text) = (player.teamName, name);
+
+    /// <summary>
+    /// The caption lies above the fades that close a scene, so it goes out with the picture rather than stay on a
+    /// black screen.
+    /// </summary>
+    sealed class FadingWithTheScene(Widget caption) : Component
+    {
+        protected override void OnEnable() => Follow();
+
+        protected override void LateUpdate() => Follow();
+
+        void Follow() => caption.Opacity = 1 - ScreenFade.Coverage;
+    }
 }
 
 /// <summary>A player's career, as he comes in to bat or on to bowl.</summary>
