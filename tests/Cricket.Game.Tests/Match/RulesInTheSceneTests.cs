@@ -93,7 +93,11 @@ public class RulesInTheSceneTests
         Assert.Equal((ScreenEvent.None, 0), (screen.Board?.Event, match.PreviousBallDataStats.runsScored));
     }
 
-    /// <summary>Bowls straight at whatever pace the meter shows, and as a batsman offers no stroke.</summary>
+    /// <summary>
+    /// Bowls straight at the stumps at whatever pace the meter shows, and as a batsman offers no stroke. The marker
+    /// stays wherever the last ball pitched, so it is moved onto the stumps' line first: left where a ball to a
+    /// batsman of the other hand pitched, a straight ball runs down the leg side and is called wide for ever.
+    /// </summary>
     void PlayUntil(Func<bool> isDone)
     {
         var deadline = Time.RealNow + 600;
@@ -107,7 +111,11 @@ public class RulesInTheSceneTests
 
             var bowling = GUIManager.Instance.View.Bowling;
             if (player.CanClick(bowling.Directions[1]))
+            {
+                var marker = Controller.Instance.ballOnPitchPosition;
+                marker.Position = marker.Position with { X = 0 };
                 player.Click(bowling.Directions[1]);
+            }
             else if (player.CanClick(bowling.Release))
                 player.Click(bowling.Release);
             else if (!player.AnswerScreen())
