@@ -112,11 +112,9 @@ sealed class GroundMaterials
         Crowd.Color = night ? Color.Hex(0xC6C2BA) : Color.White;
         foreach (var card in crowdCards)
             card.Material.Color = Crowd.Color;
-        // Under white lamps the grass stays a vivid green, a little cooler than by day, and the pitch is lit as the grass
-        // about it is, so that it does not glow as if spotlit.
-        Grass.Color = night ? new(0.76f, 0.9f, 0.82f) : Color.White;
-        Pitch.Color = night ? new(0.8f, 0.84f, 0.92f) : Color.White;
-        Structure.Color = night ? Color.Hex(0xAAB0C8) : Color.White;
+        // The lamps' white light leaves the grass a cool green, a shade darker than in the sun.
+        Grass.Color = night ? new(0.94f, 0.97f, 0.97f) : Color.White;
+        Structure.Color = night ? Color.Hex(0xB2B4BE) : Color.White;
         Trees.Color = night ? Color.Hex(0x4C5878) : Color.White;
         Landscape.Color = night ? Color.Hex(0x2C3558) : Color.White;
     }

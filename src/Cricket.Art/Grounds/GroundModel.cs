@@ -14,10 +14,12 @@ public sealed class GroundModel
     readonly Lazy<Site> site;
     readonly GroundMaterials materials;
     readonly MeshRenderer outfield;
+    readonly MeshRenderer square;
     readonly SceneObject sunShadows;
     readonly SceneObject stars;
     Mowing mowing = Mowing.Lengthways;
     bool isNight;
+    int pitch;
 
     /// <param name="number">From 0 to <see cref="Count"/> − 1.</param>
     public GroundModel(int number, SceneObject? parent = null)
@@ -33,7 +35,7 @@ public sealed class GroundModel
         sunShadows = new("Shadows of the stands", Object);
         stars = new("Stars", Object);
 
-        outfield = AddField();
+        (outfield, square) = AddField();
         AddBowl();
         AdBoards = [AddHoarding(21, 3), AddHoarding(27, 5), AddHoarding(3, 7), AddHoarding(45, 8)];
         BowlingSideAds = [AddTurfLogo(2, -8.6f, BowlingSideAdDepths[0]), AddTurfLogo(2, 8.6f, BowlingSideAdDepths[0])];
@@ -96,7 +98,12 @@ public sealed class GroundModel
     public IReadOnlyList<Vector3[]> CutoutPlaces => site.Value.Cutouts;
 
     /// <summary>0 is dry, 1 dusty and 2 green.</summary>
-    public void SetPitch(int condition) => materials.Pitch.Texture = Pitch.Conditions[condition].Picture();
+    public void SetPitch(int condition)
+    {
+        pitch = condition;
+        var strip = Pitch.Conditions[condition];
+        materials.Pitch.Texture = (isNight ? strip.UnderLights : strip).Picture();
+    }
 
     /// <summary>Chooses how the grass is mown. A pack or an index that does not exist changes nothing.</summary>
     public void SetOutfield(int pack, int index)
@@ -112,7 +119,11 @@ public sealed class GroundModel
     {
         var sky = Sky.Of(night, variant, design.Air, [.. Floodlights.HeadsOf(design)]);
         if (night != isNight)
+        {
             outfield.Mesh = Outfield.Mown(mowing, design.Grass, isNight = night);
+            square.Mesh = Outfield.Square(design.Grass, night);
+            SetPitch(pitch);
+        }
         Lighting.Current = sky.Light;
         materials.Light(sky);
         PoleLights.SetActive(night);
@@ -128,13 +139,13 @@ public sealed class GroundModel
     /// <summary>Dresses the crowd in two teams' colours and gives it their flags.</summary>
     public void SetSupporters(string homeTeam, string awayTeam) => materials.Support(new(homeTeam, awayTeam));
 
-    MeshRenderer AddField()
+    (MeshRenderer Mown, MeshRenderer Square) AddField()
     {
         Object.Add(new MeshRenderer(Pitch.Markings, materials.Paint) { Order = 3 });
         Object.Add(new MeshRenderer(Pitch.Strip, materials.Pitch) { Order = 2 });
-        Object.Add(new MeshRenderer(Outfield.Square(design.Grass), materials.Grass) { Order = 1 });
+        var square = Object.Add(new MeshRenderer(Outfield.Square(design.Grass), materials.Grass) { Order = 1 });
         AddTurfLogo(0, 0, -42).LocalScale = new(1.8f, 1, 3);
-        return Object.Add(new MeshRenderer(Outfield.Mown(Mowing.Lengthways, design.Grass), materials.Grass));
+        return (Object.Add(new MeshRenderer(Outfield.Mown(Mowing.Lengthways, design.Grass), materials.Grass)), square);
     }
 
     void AddBowl()

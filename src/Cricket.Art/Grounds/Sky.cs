@@ -31,34 +31,40 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
     /// By night the sun is gone. Four towers light the field white and bright, most of all in the middle; the stands
     /// catch what spills past the rope and the lamps under their roofs, and every figure throws four soft shadows.
     /// </summary>
-    public Lighting Light =>
-        IsNight
-            ? new()
-            {
-                Sky = new(0.08f, 0.09f, 0.12f),
-                Bounce = new(0.13f, 0.15f, 0.12f),
-                Rim = new(0.52f, 0.52f, 0.52f),
-                Haze = Horizon,
-                HazeDensity = 0.022f,
-                Shadow = new(0.72f, 0.74f, 0.78f),
-                ToFloodlights = Towers(),
-                Floodlight = new(0.37f, 0.4f, 0.45f),
-                // More masts light the field more evenly, and lamps all along the roof the most evenly of all; the
-                // square is the brightest at every ground.
-                Pool = (
-                    9,
-                    Site.Front - 4,
-                    Masts.Count switch
-                    {
-                        0 => 0.66f,
-                        > 4 => 0.6f,
-                        _ => 0.52f,
-                    }
-                ),
-                Lamps = new(0.62f, 0.5f, 0.34f),
-                ShadowSoftness = 0.6f,
-            }
-            : new() { Haze = Horizon, HazeDensity = 0.0145f };
+    public Lighting Light => IsNight ? Floodlit(Towers()) : new() { Haze = Horizon, HazeDensity = 0.0145f };
+
+    /// <summary>What all the towers together give the grass in the middle: white, a shade cooler than the sun.</summary>
+    static readonly Vector3 OnTheSquare = new(0.8f, 0.83f, 0.87f);
+
+    /// <summary>
+    /// The towers together give the middle of the field the same white light at every ground, however high or low their
+    /// lamps, and about what the sun gives it by day. The pool reaches the rope nearly as bright; the dark begins beyond.
+    /// </summary>
+    Lighting Floodlit(Vector3[] towers) =>
+        new()
+        {
+            Sky = new(0.08f, 0.09f, 0.12f),
+            Bounce = new(0.13f, 0.14f, 0.14f),
+            Rim = new(0.44f, 0.45f, 0.47f),
+            Haze = Horizon,
+            HazeDensity = 0.022f,
+            Shadow = new(0.72f, 0.74f, 0.78f),
+            ToFloodlights = towers,
+            Floodlight = OnTheSquare / towers.Sum(tower => MathF.Max(tower.Y, 0.1f)),
+            // More masts light the field more evenly, and lamps all along the roof the most evenly of all.
+            Pool = (
+                9,
+                Site.Front - 4,
+                Masts.Count switch
+                {
+                    0 => 0.9f,
+                    > 4 => 0.88f,
+                    _ => 0.84f,
+                }
+            ),
+            Lamps = new(0.62f, 0.5f, 0.34f),
+            ShadowSoftness = 0.6f,
+        };
 
     /// <summary>The middles of the floodlights' lamp banks. With none, lamps along the roof light the field from all round.</summary>
     public IReadOnlyList<Vector3> Masts { get; init; } = [];

@@ -64,14 +64,22 @@ public static class BallMarks
         }
     }
 
-    /// <summary>Keeps its object on the ground under a ball, and shown only while the ball is.</summary>
+    /// <summary>
+    /// Keeps its object on the ground under a ball, and shown only while the ball is. Under floodlights, which light the
+    /// ball from every side, it is a wider and much fainter pool than the sun's.
+    /// </summary>
     sealed class Beneath(SceneObject ball, Renderer pool) : Component
     {
+        readonly Color shade = pool.Material.Color;
+
         protected override void LateUpdate()
         {
             pool.Enabled = ball.ActiveInHierarchy;
             var at = ball.DrawPosition;
             Object.Position = new(at.X, 0, at.Z);
+            var floodlit = Lighting.Current.IsFloodlit;
+            Object.LocalScale = Vector3.One * (floodlit ? 1.8f : 1);
+            pool.Material.Color = shade.WithAlpha(floodlit ? 0.4f : shade.A);
         }
     }
 }

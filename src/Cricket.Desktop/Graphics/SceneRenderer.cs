@@ -236,17 +236,8 @@ sealed class SceneRenderer : IDisposable
             program.Set(Uniform.Flood, light.Floodlight);
             program.Set(Uniform.Pool, new Vector3(light.Pool.Full, light.Pool.Faded, light.Pool.Share));
             program.Set(Uniform.Lamps, light.Lamps);
-            program.Set(Uniform.Screen, EdgeDarkening(picture));
         }
         return program;
-    }
-
-    /// <summary>Takes a pixel to its offset from a point a little below the middle, with the picture's height as 1.1.</summary>
-    static Vector4 EdgeDarkening(BufferFormat picture)
-    {
-        const float Tall = 1.1f;
-        const float Middle = 0.45f;
-        return new(1f / picture.Width, Tall / picture.Height, -0.5f, -Middle * Tall);
     }
 
     void Apply(Material material, ShaderProgram program)

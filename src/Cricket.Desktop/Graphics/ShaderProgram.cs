@@ -22,7 +22,6 @@ enum Uniform
     Pool,
     Lamps,
     Softness,
-    Screen,
 }
 
 /// <summary>A pair of embedded shader files, compiled with some switches on.</summary>

@@ -66,9 +66,6 @@ public class StrokeShapeTests
         /// <summary>The front foot well over to the leg side.</summary>
         ToLeg,
 
-        /// <summary>Neither foot moves.</summary>
-        Still,
-
         /// <summary>Both feet well down the pitch.</summary>
         DownThePitch,
 
@@ -89,13 +86,16 @@ public class StrokeShapeTests
 
         /// <summary>The feet have changed places: the back foot is now the one nearer the bowler.</summary>
         Switched,
+
+        /// <summary>From the crease: the front foot pressed a little down the pitch, the back foot where it stood.</summary>
+        Press,
     }
 
     [Theory]
     [InlineData("DefenceStraight", Step.Forward)]
-    [InlineData("DefenceOff", Step.Back)]
+    [InlineData("DefenceOff", Step.Across)]
     [InlineData("DefenceLeg", Step.ToLeg)]
-    [InlineData("BlockHoleDefence", Step.Still)]
+    [InlineData("BlockHoleDefence", Step.Back)]
     [InlineData("Pull", Step.Back)]
     [InlineData("Hook", Step.Back)]
     [InlineData("Slog", Step.Forward)]
@@ -118,6 +118,7 @@ public class StrokeShapeTests
     [InlineData("SwitchHit", Step.Switched)]
     [InlineData("OnSideLoft", Step.ToLeg)]
     [InlineData("SweepWhileStanding", Step.Forward)]
+    [InlineData("FullTossDrive", Step.Press)]
     public void AStrokeMeetsTheBallOnItsOwnFeet(string name, Step step)
     {
         const float wellMoved = 0.2f;
@@ -142,9 +143,6 @@ public class StrokeShapeTests
             case Step.ToLeg:
                 Assert.True(front.X < -wellMoved, moved);
                 break;
-            case Step.Still:
-                Assert.True(front.Length() < 0.05f && back.Length() < 0.05f, moved);
-                break;
             case Step.DownThePitch:
                 Assert.True(front.Z > wellMoved * 1.5f && back.Z > wellMoved * 1.5f, moved);
                 break;
@@ -162,6 +160,9 @@ public class StrokeShapeTests
                 break;
             case Step.OutToOff:
                 Assert.True(front.X > wellMoved, moved);
+                break;
+            case Step.Press:
+                Assert.True(front.Z is > 0.05f and < 0.25f && back.Flat.Length() < 0.1f, moved);
                 break;
             case Step.Switched:
                 Assert.True(Foot(met, BodySide.Right).Z - Foot(met, BodySide.Left).Z > wellMoved, moved);
@@ -196,13 +197,60 @@ public class StrokeShapeTests
             from.Ball.Y <= 0 && to.Ball.Y <= 0 ? Vector3.FlatDistance(from.Ball, to.Ball) : 0;
     }
 
+    /// <summary>
+    /// The back-foot block stands tall over a dead bat, upright with the handle over the ball or a little ahead of it,
+    /// rather than a bat slanted out in front like a dab; the forward block lunges.
+    /// </summary>
     [Fact]
-    public void TheBackFootDefenceStandsTallAndTheForwardOneLunges()
+    public void TheBackFootDefenceStandsTallOverAnUprightBatAndTheForwardOneLunges()
     {
         var tall = Solved(Strokes.Named("DefenceOff").Variants[0], StrokeVariant.ContactTime);
         var lunging = Solved(Strokes.Named("DefenceStraight").Variants[0], StrokeVariant.ContactTime);
         var (high, low) = (tall[Skeleton.Of(Bone.Hips)].Position.Y, lunging[Skeleton.Of(Bone.Hips)].Position.Y);
         Assert.True(high - low > 0.2f, $"the hips are at {high:0.00} m behind and {low:0.00} m forward");
+
+        var (grip, toe) = (tall[Skeleton.Of(Bone.Bat)].Position, Toe(tall));
+        var fromUpright = MathF.Acos((grip - toe).Normalized.Y) * Scalar.RadToDeg;
+        Assert.True(
+            fromUpright < 25 && grip.Z > toe.Z - 0.02f,
+            $"the block's bat leans {fromUpright:0} degrees, toe {toe - grip} from the grip"
+        );
+    }
+
+    /// <summary>
+    /// A drive kept along the ground finishes with the head still down over where the ball was; the same drive hit in the
+    /// air has the head come up after it.
+    /// </summary>
+    [Theory]
+    [InlineData("SquareDrive", "SquareDriveLoft")]
+    [InlineData("OffDrive", "OffDriveLoft")]
+    [InlineData("CoverDrive", "CoverDriveLoft")]
+    [InlineData("StraightDrive", "StraightDriveLoft")]
+    public void ADriveAlongTheGroundKeepsTheHeadDownWhereOneInTheAirLooksUp(string grounded, string lofted)
+    {
+        const float finishing = 0.85f;
+        var (down, up) = (Gaze(grounded), Gaze(lofted));
+        Assert.True(up - down > 45, $"the {grounded} looks {down:0} degrees up, the {lofted} {up:0}");
+
+        static float Gaze(string name)
+        {
+            var head = Solved(Strokes.Named(name).Variants[0], finishing)[Skeleton.Of(Bone.Head)];
+            return MathF.Asin(Math.Clamp(head.Rotation.Rotate(Vector3.Forward).Y, -1, 1)) * Scalar.RadToDeg;
+        }
+    }
+
+    /// <summary>Charging down the pitch, the hit carries the batsman on towards the bowler after it.</summary>
+    [Fact]
+    public void AChargeCarriesTheBatsmanOnDownThePitchAfterTheHit()
+    {
+        var variant = Strokes.Named("StraightSixLoft").Variants[0];
+        var (stood, finished) = (Solved(variant, 0), Solved(variant, 1.15f));
+        var carried = finished[Skeleton.Of(Bone.Hips)].Position.Z - stood[Skeleton.Of(Bone.Hips)].Position.Z;
+        var stepped = Foot(finished, BodySide.Right).Z - Foot(finished, BodySide.Left).Z;
+        Assert.True(
+            carried > 0.7f && stepped > 0.2f,
+            $"the hips carried {carried:0.00} m, the back foot {stepped:0.00} m past the front"
+        );
     }
 
     [Fact]
@@ -310,6 +358,30 @@ public class StrokeShapeTests
         Assert.True(chest.X > 0, $"the {name} finishes with the chest facing {chest}");
     }
 
+    /// <summary>
+    /// The helicopter's whirl is seen whole: straight up over the head, then hanging down behind the back with the
+    /// hands still above the head, while the front foot comes up off the grass; a high finish alone reads as a drive.
+    /// </summary>
+    [Fact]
+    public void TheHelicopterWhirlsTheBatDownBehindTheBackAndKicksUpTheFrontFoot()
+    {
+        var variant = Strokes.Named("HelicopterShotLoft").Variants[0];
+        var (up, behind, held) = (Solved(variant, 0.7f), Solved(variant, 0.85f), Solved(variant, 1.1f));
+        var over = Toe(up).Y - up[Skeleton.Of(Bone.Head)].Position.Y;
+        Assert.True(over > 0.5f, $"at the top of the whirl the toe is {over:0.00} m over the head");
+
+        var (toe, grip) = (Toe(behind), behind[Skeleton.Of(Bone.Bat)].Position);
+        var hips = behind[Skeleton.Of(Bone.Hips)].Position;
+        var back = -behind[Skeleton.Of(Bone.Chest)].Rotation.Rotate(Vector3.Forward).Flat.Normalized;
+        Assert.True(
+            toe.Y < grip.Y - 0.4f && Vector3.Dot(toe - hips, back) > 0.2f,
+            $"behind the back the toe is {toe - grip} from the grip and {Vector3.Dot(toe - hips, back):0.00} m behind"
+        );
+
+        var lifted = Foot(held, BodySide.Left).Y - Foot(Solved(variant, 0), BodySide.Left).Y;
+        Assert.True(lifted > 0.12f, $"the front foot comes up {lifted:0.00} m");
+    }
+
     [Fact]
     public void TheLateCutWaitsWithTheBatUpWhileTheCutComesDown()
     {
@@ -320,6 +392,22 @@ public class StrokeShapeTests
             late.Y - cut.Y > 0.3f,
             $"the toe of the late cut is at {late.Y:0.00} m, of the cut at {cut.Y:0.00} m"
         );
+    }
+
+    /// <summary>
+    /// The steer is guided from no real lift, standing tall and still, where the cut is chopped from high over the back
+    /// shoulder with the body bent over the ball: the two go the same way and must part in the body, not the chart.
+    /// </summary>
+    [Fact]
+    public void TheSteerIsGuidedFromALowLiftStandingTallerThanTheCut()
+    {
+        var (steer, cut) = (Strokes.Named("DeepBackwardPoint").Variants[0], Strokes.Named("Cut").Variants[0]);
+        var top = Solved(steer, 0.33f);
+        var toeOverShoulders = Toe(top).Y - Shoulders(top).Y;
+        Assert.True(toeOverShoulders < -0.3f, $"the steer lifts the toe {toeOverShoulders:0.00} m over the shoulders");
+        var (steering, cutting) = (Solved(steer, StrokeVariant.ContactTime), Solved(cut, StrokeVariant.ContactTime));
+        var taller = steering[Skeleton.Of(Bone.Hips)].Position.Y - cutting[Skeleton.Of(Bone.Hips)].Position.Y;
+        Assert.True(taller > 0.08f, $"the steer's hips are only {taller:0.00} m higher than the cut's");
     }
 
     [Fact]
@@ -393,6 +481,9 @@ public class StrokeShapeTests
 
         /// <summary>A short lift: the toe up above the hands but no higher than the top of the head.</summary>
         Compact,
+
+        /// <summary>The bat laid level over the back shoulder, its toe out towards the off side.</summary>
+        Shouldered,
     }
 
     /// <summary>A moment after the trigger the bat already shows which lift the stroke has.</summary>
@@ -400,7 +491,7 @@ public class StrokeShapeTests
     [InlineData("HelicopterShotLoft", Lift.Down)]
     [InlineData("SweetSweep", Lift.Down)]
     [InlineData("MidOnLoft", Lift.CockedBack)]
-    [InlineData("OnSideLoft", Lift.Up)]
+    [InlineData("OnSideLoft", Lift.Shouldered)]
     [InlineData("OnDriveLoft", Lift.Up)]
     [InlineData("SlogUnloft", Lift.Up)]
     [InlineData("FlickShot", Lift.Compact)]
@@ -420,6 +511,7 @@ public class StrokeShapeTests
                 Lift.Up => overHead > 0.4f,
                 Lift.Down => toe.Y - grip.Y < -0.3f,
                 Lift.Compact => toe.Y - grip.Y > 0.3f && overHead < 0.25f,
+                Lift.Shouldered => toe.X - grip.X > 0.5f && MathF.Abs(toe.Y - grip.Y) < 0.35f,
                 _ => toe.Z - grip.Z < -0.5f && overHead < 0.15f,
             },
             seen
@@ -492,6 +584,20 @@ public class StrokeShapeTests
             var (left, right) = (PoseSolver.Grasp(joints, BodySide.Left), PoseSolver.Grasp(joints, BodySide.Right));
             return Vector3.Dot(left - right, along);
         }
+    }
+
+    /// <summary>
+    /// A stroke played as a left-hander plays it meets the ball with the chest still turned that way, towards the leg
+    /// side: turning back to face the off side at the contact undoes the reversal the strip has just shown.
+    /// </summary>
+    [Theory]
+    [InlineData("ReverseScoop")]
+    [InlineData("SwitchHit")]
+    public void AReversedStrokeMeetsTheBallStillTurnedTheReversedWay(string name)
+    {
+        var chest = Solved(Strokes.Named(name).Variants[0], StrokeVariant.ContactTime)[Skeleton.Of(Bone.Chest)]
+            .Rotation.Rotate(Vector3.Forward);
+        Assert.True(chest.X < 0, $"the {name} meets the ball with the chest facing {chest}");
     }
 
     /// <summary>
@@ -593,6 +699,27 @@ public class StrokeShapeTests
     }
 
     /// <summary>
+    /// Clearing the front leg takes it out of the way of the ball: a ball hit square to leg comes level with the front
+    /// foot well ahead of it or behind it, not across the knee.
+    /// </summary>
+    [Theory]
+    [InlineData("LegSideLoft")]
+    [InlineData("OnSideLoft")]
+    public void AClearedFrontLegIsOutOfTheWayOfTheBall(string name)
+    {
+        var stroke = Strokes.Named(name);
+        var variant = stroke.Variants[0];
+        var heading = (stroke.MinAngle + stroke.MaxAngle) / 2 * Scalar.DegToRad;
+        var way = new Vector3(MathF.Cos(heading), 0, MathF.Sin(heading));
+        var foot = Foot(Solved(variant, StrokeVariant.ContactTime), BodySide.Left);
+        var level = variant.Contact + way * ((foot.X - variant.Contact.X) / way.X);
+        Assert.True(
+            MathF.Abs(level.Z - foot.Z) > 0.15f,
+            $"the ball of the {name} passes {level.Z - foot.Z:0.00} m ahead of the front foot"
+        );
+    }
+
+    /// <summary>
     /// A ball lifted up over the keeper leaves the bat: after the contact the blade goes on some other way than the ball,
     /// so that a picture of the moments after it never shows the ball riding up the blade towards the hands.
     /// </summary>
@@ -615,6 +742,26 @@ public class StrokeShapeTests
         Assert.True(followed < 0.3f, $"the blade of the {name} follows its ball {followed:0.00} m up its path");
 
         static Vector3 Blade(Joint[] joints) => joints[Skeleton.Of(Bone.Bat)].Point(new(0, 0, Skeleton.SweetSpot));
+    }
+
+    /// <summary>
+    /// A ball lifted over the keeper is played, not presented: from the downswing to the held finish the bat travels on,
+    /// up under the ball and away after it, rather than being held out still while the ball comes and goes.
+    /// </summary>
+    [Theory]
+    [InlineData("OvertheHeadLoft")]
+    [InlineData("UpperCutBackLoft")]
+    public void AStrokeOverTheKeeperIsPlayedNotHeldStill(string name)
+    {
+        const float step = 1 / 30f;
+        var variant = Strokes.Named(name).Variants[0];
+        var (travel, before) = (0f, Toe(Solved(variant, 0.4f)));
+        for (var time = 0.4f + step; time <= 1.15f; time += step)
+        {
+            var now = Toe(Solved(variant, time));
+            (travel, before) = (travel + Vector3.Distance(before, now), now);
+        }
+        Assert.True(travel > 2, $"the toe of the {name} travels only {travel:0.00} m from the downswing on");
     }
 
     /// <summary>The bat's toe, a foot or the head is well apart a moment after the trigger.</summary>

@@ -87,6 +87,103 @@ public class GroundTests
         }
     }
 
+    /// <summary>
+    /// Under lights the towers together light the middle of every ground about as brightly as the sun does by day, in a
+    /// white that is a shade cooler and never blue, and the pool of light reaches the rope nearly as bright.
+    /// </summary>
+    [Fact]
+    public void TheFloodlightsLightEveryFieldAboutAsBrightlyAsTheSunInWhiteOutToTheRope()
+    {
+        foreach (var design in GroundDesign.All.Select(make => make()))
+        {
+            var day = Sky.Of(night: false, 0, design.Air).Light;
+            var night = Sky.Of(night: true, 0, design.Air, [.. Floodlights.HeadsOf(design)]).Light;
+            var bySun = day.Sky + day.Sun * MathF.Max(day.ToSun.Y, 0);
+            var byTowers = night.Sky + night.ToFloodlights.Sum(tower => MathF.Max(tower.Y, 0)) * night.Floodlight;
+            Assert.InRange(Lightness(byTowers) / Lightness(bySun), 0.85f, 1.02f);
+            Assert.True(
+                byTowers.Z / byTowers.X > bySun.Z / bySun.X && byTowers.Z / byTowers.X < 1.25f,
+                $"{design.Name}: {byTowers} under lights, {bySun} in the sun"
+            );
+            Assert.InRange(night.Pool.Share, 0.8f, 1);
+        }
+
+        static float Lightness(Vector3 light) => (light.X + light.Y + light.Z) / 3;
+    }
+
+    /// <summary>
+    /// The lamps are whiter than the sun: at night the grass is a cooler and a little greyer green, no brighter than by
+    /// day, and the pitch loses its sandy warmth for a pale cream.
+    /// </summary>
+    [GameFact]
+    public void UnderLightsTheGrassIsCoolerAndThePitchAPaleCream()
+    {
+        for (var number = 0; number < GroundModel.Count; number++)
+        {
+            var ground = new GroundModel(number);
+            var (dayGrass, dayPitch) = (GrassOf(ground), PitchOf(ground));
+            ground.SetSky(night: true, 0);
+            var (nightGrass, nightPitch) = (GrassOf(ground), PitchOf(ground));
+            var name = GroundModel.NameOf(number);
+
+            Assert.True(
+                Saturation(nightGrass) < 0.95f * Saturation(dayGrass),
+                $"{name}: {nightGrass} against {dayGrass}"
+            );
+            Assert.True(
+                nightGrass.Z / nightGrass.X > dayGrass.Z / dayGrass.X,
+                $"{name}: {nightGrass} against {dayGrass}"
+            );
+            Assert.InRange(nightGrass.Y, 0.75f * dayGrass.Y, dayGrass.Y);
+            Assert.True(
+                Saturation(nightPitch) < 0.8f * Saturation(dayPitch),
+                $"{name}: {nightPitch} against {dayPitch}"
+            );
+            Assert.True(
+                Lightness(nightPitch) >= 0.95f * Lightness(dayPitch),
+                $"{name}: {nightPitch} against {dayPitch}"
+            );
+            ground.Object.DestroyNow();
+        }
+
+        static Vector3 GrassOf(GroundModel ground) =>
+            Mean(
+                ground
+                    .Object.FindAll<MeshRenderer>()
+                    .Where(part => part.Material.Texture == Outfield.Blades)
+                    .SelectMany(part =>
+                        part.Mesh.Data.Vertices.Select(vertex => Channels(vertex.Color) * Tint(part.Material.Color))
+                    )
+            );
+
+        static Vector3 PitchOf(GroundModel ground)
+        {
+            var strip = ground.Object.FindAll<MeshRenderer>().Single(part => part.Mesh == Pitch.Strip).Material;
+            using var picture = strip.Texture!.Paint();
+            return Mean(
+                Enumerable
+                    .Range(0, 400)
+                    .Select(i => picture.GetPixel(picture.Width * (i % 20) / 20, picture.Height * (i / 20) / 20))
+                    .Select(pixel => new Vector3(pixel.Red, pixel.Green, pixel.Blue) * Tint(strip.Color))
+            );
+        }
+
+        static Vector3 Tint(Color color) => new(color.R, color.G, color.B);
+
+        static Vector3 Channels(Byte4 color) => new(color.X, color.Y, color.Z);
+
+        static Vector3 Mean(IEnumerable<Vector3> colors) =>
+            colors.Aggregate((Sum: Vector3.Zero, Count: 0), (all, next) => (all.Sum + next, all.Count + 1))
+                is var (sum, count)
+                ? sum / count
+                : default;
+
+        static float Saturation(Vector3 c) =>
+            1 - MathF.Min(c.X, MathF.Min(c.Y, c.Z)) / MathF.Max(c.X, MathF.Max(c.Y, c.Z));
+
+        static float Lightness(Vector3 c) => (c.X + c.Y + c.Z) / 3;
+    }
+
     [GameFact]
     public void EveryMowingCoversTheWholeField()
     {

@@ -91,7 +91,10 @@ static class StrokeGallery
                 Paste(canvas, strip, 0, row * strip.Height);
                 Caption(canvas, stroke.Name, row * strip.Height);
                 if (blind is not null)
-                    studio.Save($"{blind}/{stroke.Name}", strip);
+                {
+                    using var folded = Folded(strip);
+                    studio.Save($"{blind}/{stroke.Name}", folded);
+                }
             }
             studio.Save($"{name}-{page + 1}", sheet);
         }
@@ -151,6 +154,41 @@ static class StrokeGallery
         canvas.DrawRect(SKRect.Create(0, Height - 2, moments.Length * Width, 4), seam);
         StrokeChart.Draw(canvas, SKRect.Create(moments.Length * Width, Height / 2, Width, Height), ball);
         return strip;
+    }
+
+    /// <summary>
+    /// A stroke's strip folded in two, the first five moments over the last five, each pair of views kept together:
+    /// half as wide, a stroke alone can be looked at whole at the size it was drawn.
+    /// </summary>
+    static SKBitmap Folded(SKBitmap strip)
+    {
+        const int gap = 10;
+        var half = moments.Length / 2;
+        var folded = new SKBitmap(Width * (half + 1), strip.Height * 2 + gap);
+        using var canvas = new SKCanvas(folded);
+        canvas.Clear(background);
+        using var image = SKImage.FromBitmap(strip);
+        var sampling = new SKSamplingOptions(SKFilterMode.Nearest);
+        var views = SKRect.Create(0, 0, Width * half, strip.Height);
+        canvas.DrawImage(image, views, views, sampling);
+        canvas.DrawImage(
+            image,
+            SKRect.Create(Width * half, 0, Width * half, strip.Height),
+            views with
+            {
+                Top = strip.Height + gap,
+                Bottom = 2 * strip.Height + gap,
+            },
+            sampling
+        );
+        var chart = SKRect.Create(Width * moments.Length, 0, Width, strip.Height);
+        canvas.DrawImage(
+            image,
+            chart,
+            SKRect.Create(Width * half, (folded.Height - strip.Height) / 2f, Width, strip.Height),
+            sampling
+        );
+        return folded;
     }
 
     static float BallTime(float moment, float comeIn, float goOut)

@@ -44,9 +44,9 @@ sealed class StrokeMotion
         aim = technique.Aim ?? 0;
 
         var posture = StrokePostures.At(technique, ball, aim);
-        hands = HandsAtContact(posture.Shoulders);
+        hands = DeadBat ? OverTheBall(posture.Shoulders) : HandsAtContact(posture.Shoulders);
         var axis = (ball - hands).Normalized;
-        var face = Travel.SquareTo(axis);
+        var face = SwungThrough.SquareTo(axis);
         hinge = Vector3.Cross(axis, face);
         var sight = ball + Vector3.Forward * 0.8f - posture.Shoulders;
         contact = posture
@@ -85,6 +85,43 @@ sealed class StrokeMotion
                 or Footwork.KneelTall
                 or Footwork.KneelUnder
                 or Footwork.KneelInLine;
+
+    // The drives' and the defences' own ways through the ball.
+
+    /// <summary>A block off the back foot: the hands straight over the ball and a little ahead of it, the top elbow high.</summary>
+    bool DeadBat => IsBlock && technique.Footwork == Footwork.BackInLine;
+
+    /// <summary>A drive hit in the air is swung up through the ball, from under it.</summary>
+    Vector3 SwungThrough =>
+        technique.Drive == Drive.Lofted && technique.Plane == SwingPlane.Upright
+            ? (Travel + Vector3.Up * 0.3f).Normalized
+            : Travel;
+
+    /// <summary>
+    /// The hands as near straight over the ball as the arms reach, so that the bat stands upright with the handle a
+    /// little ahead of the blade.
+    /// </summary>
+    Vector3 OverTheBall(Vector3 shoulders)
+    {
+        const float reach = 0.46f;
+        var (upright, chained) = (new Vector3(0, 1, 0.06f).Normalized, (HandsAtContact(shoulders) - ball).Normalized);
+        for (var share = 0f; share < 1; share += 0.1f)
+        {
+            var hands = ball + Vector3.Lerp(upright, chained, share).Normalized * Skeleton.SweetSpot;
+            if (Vector3.Distance(hands, shoulders) <= reach)
+                return hands;
+        }
+        return HandsAtContact(shoulders);
+    }
+
+    /// <summary>How far down the head looks in the finish: over the ball for a drive kept down, up after one hit high.</summary>
+    float FinishHead =>
+        technique.Drive switch
+        {
+            Drive.HeadDown => 30,
+            Drive.Lofted => -26,
+            _ => technique.Finish.Rise > 0.9f ? -18 : 6,
+        };
 
     /// <summary>A lower ball is met by the toe of the bat. One laid flat can go lower.</summary>
     float LowestMiddle =>
@@ -154,7 +191,7 @@ sealed class StrokeMotion
         var first = FirstMovement(stance, top);
         keys.Add((0, stance));
         keys.Add((0.13f, first));
-        if (technique.Footwork == Footwork.Skip)
+        if (technique.Footwork is Footwork.Skip or Footwork.Charge)
             keys.Add((0.23f, SecondStep(stance, first, top)));
         else if (technique.Footwork == Footwork.Hop)
         {
@@ -226,7 +263,11 @@ sealed class StrokeMotion
                 or Footwork.Sink
                 or Footwork.Crouched
                 or Footwork.Wider
-                or Footwork.Helping;
+                or Footwork.Helping
+                or Footwork.RockedBack
+                or Footwork.Jammed
+                or Footwork.BackInLine
+                or Footwork.Guide;
         if (technique.Footwork == Footwork.Still)
             pose = pose.Feet(top.LeftFoot, top.RightFoot);
         else if (technique.Footwork == Footwork.Hop)
@@ -234,11 +275,24 @@ sealed class StrokeMotion
             var (left, right) = Hopping(stance, top, 0.25f);
             pose = pose.Feet(left, right);
         }
-        else if (technique.Footwork is Footwork.Skip or Footwork.Backaway)
+        else if (
+            technique.Footwork
+            is Footwork.Skip
+                or Footwork.Charge
+                or Footwork.Backaway
+                or Footwork.MakingRoom
+                or Footwork.Room
+        )
         {
             // The back foot goes first: behind the front one down the pitch, or away to leg.
             var (from, to) = (stance.RightFoot, top.RightFoot);
-            var behind = technique.Footwork == Footwork.Skip ? new Vector3(-0.12f, 0, 0) : Vector3.Zero;
+            var behind = technique.Footwork switch
+            {
+                Footwork.Skip => new Vector3(-0.12f, 0, 0),
+                // Charging, it is caught crossing behind the front leg, the body already on its way.
+                Footwork.Charge => new Vector3(-0.16f, 0, 0.1f),
+                _ => Vector3.Zero,
+            };
             var stepping = Vector3.Lerp(from.Ball, to.Ball, 0.6f) + behind + Vector3.Up * StepLift * 1.4f;
             pose.RightFoot = new(stepping, float.Lerp(from.Yaw, to.Yaw, 0.6f), 20);
             pose.LeftFoot = stance.LeftFoot with { Heel = MathF.Max(stance.LeftFoot.Heel, 25) };
@@ -264,7 +318,7 @@ sealed class StrokeMotion
         // A bat that is to be turned over or laid back is first brought up in front, clear of the body, the toe
         // raised as the hands change over, unless it is left hanging as it stood while the body goes down, or the
         // body turns in under it from the stance.
-        var fromStance = technique.Footwork is Footwork.Under or Footwork.KneelAcross;
+        var fromStance = technique.Footwork is Footwork.KneelAcross;
         var (hands, axis) =
             technique.Backlift == Backlift.Hanging ? (technique.Backlift.Hands, technique.Backlift.Axis)
             : technique.Plane == SwingPlane.Reversed
@@ -284,9 +338,9 @@ sealed class StrokeMotion
         var lift = technique.Backlift;
         return technique.Plane switch
         {
-            // Lifted high before it is laid back under the ball.
-            SwingPlane.Ramp when technique.Footwork == Footwork.Under => body.Grip(
-                body.Shoulders + lift.Hands,
+            // Left hanging low in front as the body sinks, to be brought up under the ball.
+            SwingPlane.Ramp when technique.Footwork == Footwork.Sink => body.Grip(
+                body.Shoulders + lift.Hands + HeldOut(body, 2),
                 lift.Axis,
                 lift.Face
             ),
@@ -312,7 +366,12 @@ sealed class StrokeMotion
         }
 
         var finish = technique.Finish;
-        var unwound = StrokePostures.Unwound(contact, technique, aim).Head(finish.Rise > 0.9f ? -18 : 6, aim * 1.1f);
+        var unwound = StrokePostures.Unwound(contact, technique, aim).Head(FinishHead, aim * 1.1f);
+        // Kept down, the trunk stays bent over where the ball was; hit in the air, it comes up and back.
+        if (technique.Drive == Drive.HeadDown)
+            unwound.ChestTurn.X = float.Lerp(unwound.ChestTurn.X, contact.ChestTurn.X, 0.75f);
+        else if (technique.Drive == Drive.Lofted)
+            unwound.ChestTurn.X = MathF.Min(unwound.ChestTurn.X, -6);
         keys.Add((0.565f, Extension(Pose.Lerp(contact, unwound, 0.25f))));
         foreach (var (i, key) in finish.Keys.Index())
         {
@@ -321,25 +380,34 @@ sealed class StrokeMotion
             var pose = body.Swing(body.Shoulders + key.Hands.Yawed(aim), key.Axis.Yawed(aim), finish.LeadElbow);
             keys.Add((key.Time, finish.LetsGo ? pose.Right(i == 0 ? Flung : Dropped) : pose));
         }
+        if (technique.Footwork == Footwork.Charge)
+            CarryOn();
     }
 
     /// <summary>The bat comes down from outside the line, clear of the back leg, wherever it is going afterwards.</summary>
     Pose Downswing(Pose body)
     {
         if (technique.Plane == SwingPlane.Ramp)
-            return Along(body, -8, HeldOut(body, 0.5f));
+            return Along(body, technique.Footwork == Footwork.Sink ? -35 : -8, HeldOut(body, 0.5f));
 
         var lagging = Along(
             body,
             IsBlock ? -35
-                : technique.Backlift == Backlift.Paddled ? -30
+                : technique.Backlift == Backlift.Paddled || technique.Backlift == Backlift.Angled ? -30
                 // The wrists hold the bat back until the last moment, and then whip it through.
                 : technique.Backlift == Backlift.Whipped || technique.Backlift == Backlift.Flicking ? -105
                 : technique.Backlift.Late ? -110
+                // Sunk under the ball, there is no room to swing from far behind the body.
+                : technique.Footwork == Footwork.Under ? -35
                 : -78
         );
         var (outside, clearance) =
-            technique.Plane == SwingPlane.Reversed ? (new Vector3(0, 0.4f, 0.9f), 0.6f) : (Vector3.Right, 0.42f);
+            technique.Plane == SwingPlane.Reversed ? (new Vector3(0, 0.4f, 0.9f), 0.6f)
+            // A ball hit up over point is met from below.
+            : technique.Footwork == Footwork.Room ? (-Vector3.Up, 0.2f)
+            // Sunk under the ball, the bat comes from out wide of the body.
+            : technique.Footwork == Footwork.Under ? (Vector3.Right, 0.7f)
+            : (Vector3.Right, 0.42f);
         var axis = lagging.BatAxis + outside * MathF.Max(clearance - Vector3.Dot(lagging.BatAxis, outside), 0);
         var pose = lagging.Swing(lagging.TopHand + outside * 0.04f, axis, lagging.LeftArm.Elbow);
 
@@ -364,11 +432,41 @@ sealed class StrokeMotion
         );
     }
 
+    /// <summary>
+    /// After a charge the hit carries him on: the back foot comes through past the front one and the body goes on
+    /// towards the bowler, so that the picture shows him well down the pitch.
+    /// </summary>
+    void CarryOn()
+    {
+        const float onwards = 0.5f;
+        var (start, end) = (StrokeVariant.ContactTime, keys[^1].Time);
+        var planted = contact.LeftFoot.Ball + new Vector3(0.16f, 0, 0.42f);
+        for (var i = keys.FindIndex(key => key.Time > start); i < keys.Count; i++)
+        {
+            var (time, pose) = keys[i];
+            var share = Scalar.InverseLerp(start, end, time);
+            pose.Hips += Vector3.Forward * (onwards * share);
+            // Round the outside of the front leg, rather than through it.
+            var arc = MathF.Sin(share * MathF.PI);
+            var step = Vector3.Lerp(contact.RightFoot.Ball, planted, share) + new Vector3(0.24f, 0.14f, 0) * arc;
+            pose.RightFoot = new(
+                step.Flat + Vector3.Up * MathF.Max(step.Y, 0),
+                float.Lerp(contact.RightFoot.Yaw, 30, share),
+                30 * (1 - share)
+            );
+            pose.LeftFoot.Heel = MathF.Max(pose.LeftFoot.Heel, 40 * share);
+            keys[i] = (time, pose);
+        }
+    }
+
     /// <summary>Lets the finish settle for the camera, then brings the bat down in front and stands up.</summary>
     void AddRecovery()
     {
         const float settled = 0.3f;
         var (held, rest) = (keys[^1].Pose, BatsmanPoses.AtEase);
+        // Down the pitch after a charge, he stands up where the hit has carried him.
+        if (technique.Footwork == Footwork.Charge)
+            rest = rest.FeetMoved(Vector3.Forward * 0.7f).Shifted(0, 0, 0.7f);
         var rising = Pose.Blend(held, rest, 0.45f) with { Bat = held.Bat };
         var ahead = Vector3.Forward.Yawed(rising.ChestTurn.Y);
         var axis = ahead + Vector3.Up * (held.BatAxis.Y > 0 ? 0.7f : -1.2f);

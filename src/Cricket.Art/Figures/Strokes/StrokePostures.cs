@@ -27,6 +27,8 @@ static class StrokePostures
         {
             Footwork.Across => 0.14f,
             Footwork.Wider => 0.22f,
+            // A guide is played close to the body, the arms hardly reaching.
+            Footwork.Guide => -0.1f,
             _ => 0,
         };
         var x = Math.Clamp(ball.X - room - reach, -0.42f, 0.52f);
@@ -40,6 +42,15 @@ static class StrokePostures
             Footwork.Forward => Lunge(x, low, aim, stride),
             Footwork.ToTheLine when tooHigh => OnTheToes(x, aim),
             Footwork.ToTheLine => ToTheLine(x, low, aim, stride),
+            Footwork.ToCover when tooHigh => OnTheToes(x, aim),
+            Footwork.ToCover => ToCover(x, low, aim, stride),
+            Footwork.RockedBack when ball.Y > LowestBackFootBall => RockedBack(x, low, aim),
+            Footwork.RockedBack => Cleared(x, low, aim, stride),
+            Footwork.Jammed => Jammed(x),
+            Footwork.Standing => StandingTall(x, low, aim),
+            Footwork.BackInLine => BackInLine(x, low),
+            Footwork.MakingRoom => MakingRoom(x, low, aim),
+            Footwork.Charge => Charging(x, low, aim),
             Footwork.Across => BackAndAcross(x, low),
             Footwork.Swivel => Opened(x + 0.06f, low),
             Footwork.Kneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
@@ -59,7 +70,7 @@ static class StrokePostures
             Footwork.Long => LongStride(x, low, aim, stride),
             Footwork.Reach => Reaching(x, low, aim, stride),
             Footwork.Backaway => BackingAway(x, low, aim),
-            Footwork.Under => GettingUnder(x),
+            Footwork.Under => GettingUnder(x, low),
             Footwork.KneelAcross => KneelingAcross(x, low),
             Footwork.Hop => Switched(ball.X, low),
             Footwork.Crouched => Crouching(x, low),
@@ -76,6 +87,8 @@ static class StrokePostures
             Footwork.Helping => Helping(ball.X, low),
             Footwork.KneelUnder => KneelingUnder(ball.X, low),
             Footwork.KneelInLine => KneelingInLine(ball.X, low, aim),
+            Footwork.Guide => Guiding(x, low),
+            Footwork.Room => RoomOverPoint(x, low),
             _ => Cleared(x, low, aim, stride),
         };
     }
@@ -103,6 +116,13 @@ static class StrokePostures
         }
 
         pose.HipsTurn.Y += turn;
+        if (technique.Footwork == Footwork.Sink)
+        {
+            // Ducking on under the ball as it goes over the head.
+            pose.Hips += new Vector3(0, -0.08f, -0.02f);
+            pose.ChestTurn.X = contact.ChestTurn.X + 24;
+            return pose;
+        }
         if (technique.Footwork == Footwork.Away)
         {
             // Still falling away from the ball as the bat goes over the shoulder.
@@ -116,6 +136,8 @@ static class StrokePostures
         pose.RightFoot.Yaw += turn * 0.9f;
         pose.RightFoot.Heel = MathF.Max(pose.RightFoot.Heel, MathF.Min(MathF.Abs(turn), 55));
         pose.LeftFoot.Yaw += turn * 0.4f;
+        if (finish.FrontFootUp > 0)
+            pose.LeftFoot = pose.LeftFoot.Moved(new(0, finish.FrontFootUp, 0.04f)) with { Heel = 10 };
         if (technique.Footwork == Footwork.Swivel)
         {
             // The front foot turns on its ball where it landed, rather than being lifted round.
@@ -209,13 +231,13 @@ static class StrokePostures
     }
 
     /// <summary>
-    /// Square on and down low, the whole body over to leg of the ball, so that a ball turned back past the off side
-    /// has a clear way between the bat and the back leg.
+    /// Square on and down low, the whole body over to leg of the ball and the chest still turned the reversed way, so
+    /// that a ball turned back past the off side has a clear way between the bat and the back leg.
     /// </summary>
     static Pose Squatting(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x - 0.52f, -0.04f, -8), Foot.At(x + 0.04f, -0.2f, 32))
-            .Body(new(x - 0.28f, 0.86f - low * 0.22f, -0.32f), new(8 + low * 22, 16, 0), new(6 + low * 32, 14, 0));
+            .Body(new(x - 0.28f, 0.86f - low * 0.22f, -0.32f), new(8 + low * 22, 0, 0), new(6 + low * 32, -16, 0));
 
     static Pose OnTheBackFoot(float x, float low, float aim) =>
         Pose
@@ -265,11 +287,11 @@ static class StrokePostures
     /// <summary>Both feet well down the pitch, the base narrower than a stride from the crease, the weight on the front.</summary>
     static Pose Skipping(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x + 0.06f, 0.6f, 28 + aim * 0.3f), Foot.At(x * 0.5f - 0.08f, 0.04f, 72, heel: 35))
+            .Standing.Feet(Foot.At(x + 0.06f, 0.74f, 28 + aim * 0.3f), Foot.At(x * 0.5f - 0.08f, 0.16f, 72, heel: 35))
             .Body(
-                new(x * 0.9f - 0.12f, 0.84f - low * 0.1f, 0.2f),
-                new(12, 50 + aim * 0.25f, 4),
-                new(20 + low * 14, 52 + aim * 0.3f, 4)
+                new(x * 0.9f - 0.12f, 0.84f - low * 0.1f, 0.3f),
+                new(12, 56 + aim * 0.25f, 4),
+                new(20 + low * 14, 62 + aim * 0.3f, 4)
             );
 
     /// <summary>A stride further than the drive's, the hips sunk between the feet and the back leg long.</summary>
@@ -312,10 +334,10 @@ static class StrokePostures
             );
 
     /// <summary>Sunk low, the front foot away to leg and the chest tipped back and open, looking up at the ball.</summary>
-    static Pose GettingUnder(float x) =>
+    static Pose GettingUnder(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x - 0.5f, -0.04f, 10, heel: 15), Foot.At(x + 0.06f, -0.5f, 62))
-            .Body(new(x - 0.18f, 0.56f, -0.34f), new(-4, 30, 0), new(-22, 24, 0));
+            .Body(new(x - 0.18f, 0.56f + low * 0.16f, -0.34f), new(-4, 36, 0), new(-22 + low * 16, 40, 0));
 
     /// <summary>Down on the back knee with the front foot across outside off, square on to the bowler.</summary>
     static Pose KneelingAcross(float x, float low)
@@ -350,6 +372,78 @@ static class StrokePostures
         return lunge;
     }
 
+    // The drives' and the defences' own postures.
+
+    /// <summary>The drive's stride out towards cover, the front toe and shoulder pointing there and the head after them.</summary>
+    static Pose ToCover(float x, float low, float aim, float stride)
+    {
+        var lunge = Lunge(x, low, aim, stride);
+        lunge.LeftFoot = lunge.LeftFoot.Moved(new(0.16f, 0, -0.04f)) with { Yaw = lunge.LeftFoot.Yaw + 28 };
+        lunge.HipsTurn.Y += 16;
+        lunge.ChestTurn.Y += 14;
+        lunge.ChestTurn.Z += 8;
+        return lunge.Shifted(0.07f, -0.03f, 0);
+    }
+
+    /// <summary>The weight back over the back foot and the trunk leaning away, the front leg straight and light towards the off.</summary>
+    static Pose RockedBack(float x, float low, float aim)
+    {
+        // In front of the stumps rather than away to leg, unless the ball is at the body.
+        var over = Math.Clamp(x + 0.42f, 0, 0.2f);
+        return Pose
+            .Standing.Feet(Foot.At(x + over + 0.12f, 0.16f, 40, heel: 25), Foot.At(x + over - 0.06f, -0.44f, 84))
+            .Body(
+                new(x + over - 0.12f, 0.88f - low * 0.1f, -0.38f),
+                new(2, 46 + aim * 0.2f, 0),
+                new(-4 + low * 14, 38 + aim * 0.3f, -4)
+            );
+    }
+
+    /// <summary>
+    /// The weight fallen back over the back foot near the stumps and the front foot left light where it stood, the trunk
+    /// bent over to jab the bat down at the toes: late, and a little off balance.
+    /// </summary>
+    static Pose Jammed(float x) =>
+        Pose
+            .Standing.Feet(Foot.At(0.08f, 0.1f, 58, heel: 35), Foot.At(0.1f, -0.54f, 96))
+            .Body(new(x * 0.3f - 0.12f, 0.8f, -0.38f), new(18, 80, -4), new(44, 70, 8));
+
+    /// <summary>A short press from the crease, the front foot a little down the pitch and the body up tall over it.</summary>
+    static Pose StandingTall(float x, float low, float aim) =>
+        Pose
+            .Standing.Feet(Foot.At(x + 0.03f, 0.32f, 40 + aim * 0.3f), Foot.At(x * 0.8f - 0.1f, -0.32f, 80, heel: 25))
+            .Body(
+                new(x - 0.12f, 0.93f - low * 0.05f, -0.04f),
+                new(4, 60 + aim * 0.25f, 0),
+                new(8 + low * 10, 56 + aim * 0.3f, 6)
+            );
+
+    /// <summary>Well down the pitch, the back foot come up behind the front one and the body leaning on towards the bowler.</summary>
+    static Pose Charging(float x, float low, float aim) =>
+        Pose
+            .Standing.Feet(Foot.At(x + 0.06f, 0.7f, 24 + aim * 0.3f), Foot.At(x * 0.5f - 0.1f, 0.1f, 66, heel: 40))
+            .Body(
+                new(x * 0.9f - 0.12f, 0.88f - low * 0.1f, 0.26f),
+                new(14, 50 + aim * 0.25f, 4),
+                new(22 + low * 14, 52 + aim * 0.3f, 4)
+            );
+
+    /// <summary>Both feet away to leg of where they stood, the chest open to the bowler and the trunk leaning out at the ball.</summary>
+    static Pose MakingRoom(float x, float low, float aim) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.3f, 0.32f, 10 + aim * 0.3f), Foot.At(x - 0.66f, -0.4f, 40, heel: 20))
+            .Body(
+                new(x * 0.9f - 0.32f, 0.8f - low * 0.1f, -0.02f),
+                new(8, 28 + aim * 0.2f, -10),
+                new(18 + low * 16, 34 + aim * 0.3f, -20)
+            );
+
+    /// <summary>Back and across into the line, up on the toes of the back foot, the front foot drawn back beside it.</summary>
+    static Pose BackInLine(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x + 0.04f, 0.02f, 60, heel: 40), Foot.At(x + 0.22f, -0.4f, 90, heel: 15))
+            .Body(new(x + 0.06f, 0.95f - low * 0.08f, -0.1f), new(6, 74, 0), new(24 + low * 14, 66, 3));
+
     /// <summary>
     /// Across to the off stump as for a late cut but crouched low, both knees well bent and the trunk held up, so that
     /// the bat can come up under the ball and lift it over the slips.
@@ -370,10 +464,13 @@ static class StrokePostures
 
     // The leg side's own postures.
 
-    /// <summary>The front leg pulled out of the way: its foot back and wide to leg and the leg straight, the hips open.</summary>
+    /// <summary>
+    /// The front leg pulled out of the way: its foot back and wide to leg, behind the line of a ball hit square, and the
+    /// leg straight, the hips open.
+    /// </summary>
     static Pose Clearing(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.46f, 0.04f, -15), Foot.At(x + 0.08f, -0.36f, 62, heel: 15))
+            .Standing.Feet(Foot.At(x - 0.44f, -0.16f, -25), Foot.At(x + 0.08f, -0.4f, 62, heel: 15))
             .Body(
                 new(x - 0.12f, 0.82f - low * 0.1f, -0.18f),
                 new(6, 30 + aim * 0.2f, 0),
@@ -440,11 +537,14 @@ static class StrokePostures
 
     // The sweeps: each its own knee, front leg and trunk.
 
-    /// <summary>The sweep played standing: a long stride to the line, the front knee deep and the back leg long behind.</summary>
+    /// <summary>
+    /// The sweep played standing: a long stride to the line, the front knee deep, the back leg long behind and the trunk
+    /// stooped low over the front knee, the head down by the line of the ball.
+    /// </summary>
     static Pose Stooping(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x + 0.04f, 0.42f, 30), Foot.At(x * 0.8f - 0.16f, -0.52f, 72, heel: 45))
-            .Body(new(x - 0.1f, 0.62f + low * 0.04f, -0.02f), new(22, 50, 0), new(36, 44, -6));
+            .Standing.Feet(Foot.At(x + 0.04f, 0.44f, 30), Foot.At(x * 0.8f - 0.18f, -0.56f, 72, heel: 50))
+            .Body(new(x - 0.1f, 0.61f + low * 0.04f, -0.02f), new(28, 50, 0), new(42, 44, -6));
 
     /// <summary>The paddle: the back knee down, the front leg stretched long down the pitch, the body low and square over it.</summary>
     static Pose KneelingLong(float ball, float low)
@@ -487,4 +587,28 @@ static class StrokePostures
             )
             .Body(hips, new(8 + low * 8, yaw, 0), new(10 + low * 18, yaw, 0));
     }
+
+    // The off side's own back-foot postures.
+
+    /// <summary>
+    /// A short step straight back, standing tall and still with the trunk upright and the chest a little open, letting
+    /// the ball come on level with the front hip, so that it is guided on past the body with the face of the bat alone.
+    /// </summary>
+    static Pose Guiding(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x * 0.4f - 0.08f, 0.16f, 56, heel: 18), Foot.At(x - 0.06f, -0.42f + low * 0.1f, 82))
+            .Body(
+                new(x - 0.12f, 0.98f - low * low * 0.3f, -0.14f + low * 0.16f),
+                new(2 + low * 8, 62, 0),
+                new(4 + low * 22, 50, -2)
+            );
+
+    /// <summary>
+    /// Back on the back foot and away to leg of it, the front foot drawn right back after it so that the feet are close,
+    /// the body tall, so that the bat can come up from under a ball outside off and hit it over point.
+    /// </summary>
+    static Pose RoomOverPoint(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.2f, -0.1f, 40, heel: 20), Foot.At(x - 0.48f, -0.5f, 60))
+            .Body(new(x - 0.26f, 0.9f - low * 0.1f, -0.24f), new(2, 64, 0), new(6 + low * 10, 78, 0));
 }

@@ -1,4 +1,5 @@
 using static Cricket.Art.Figures.Backlift;
+using static Cricket.Art.Figures.Drive;
 using static Cricket.Art.Figures.FollowThrough;
 using static Cricket.Art.Figures.Footwork;
 using static Cricket.Art.Figures.StrokeUse;
@@ -34,25 +35,46 @@ public static class Strokes
         new("LateCut", (285, 314), Ground, new(Late, Held, Slanted, Dab, 85), anyShort, allFromOff),
         new("Cut", (320, 358), Ground, new(Across, Open, Flat, Chopped, 65), rising, allFromOff),
         new("SquareCut", (2, 25), Ground, new(Wider, Wide, Flat, Punched, 45), lifting, off),
-        new("SquareDrive", (2, 30), Ground, new(Reach, Laid, Slanted, Full), full, allFromOff),
-        new("OffDrive", (50, 80), Ground, new(Forward, Gully, Upright, Full), any, all),
-        new("CoverDrive", (22, 44), Ground, new(ToTheLine, Straight, Upright, Checked), any, allFromOff),
-        new("StraightDrive", (85, 95), Ground, new(Forward, Straight, Upright, Checked), any, all),
+        new("SquareDrive", (2, 30), Ground, new(Reach, Laid, Slanted, Full) { Drive = HeadDown }, full, allFromOff),
+        new("OffDrive", (50, 80), Ground, new(Forward, Gully, Upright, Full) { Drive = HeadDown }, any, all),
+        new(
+            "CoverDrive",
+            (22, 44),
+            Ground,
+            new(ToTheLine, Straight, Upright, Checked) { Drive = HeadDown },
+            any,
+            allFromOff
+        ),
+        new("StraightDrive", (85, 95), Ground, new(Forward, Straight, Upright, Checked) { Drive = HeadDown }, any, all),
         new("OnDrive", (100, 130), Ground, new(Forward, Straight, Upright, Presented), any, allFromLeg),
         new("Slog", (137, 168), Loft, new(Heave, Wound, Slanted, Full with { Chest = 10 }), any, all),
         new("Pull", (150, 178), Both, new(Swivel, Straight, Flat, RolledRound, -55), rising, all),
         new("Hook", (190, 224), Both, new(Away, Aloft, Flat, High with { Chest = 25 }, -85), overhead, all),
-        new("LegGlance", (228, 262), Ground, new(Inside, Picked, Upright, Turned, -50), anyShort, allFromLeg),
+        new(
+            "LegGlance",
+            (228, 262),
+            Ground,
+            new(Inside, Picked, Upright, Turned with { Chest = 35 }, -50),
+            anyShort,
+            allFromLeg
+        ),
         new("DilScoop", (262, 278), Loft, new(KneelUnder, Hanging, Ramp, Scoop, 0), full, straight),
         new("DefenceStraight", (82, 98), Defence, new(Forward, Guarded, Upright, Dead), any, straight),
         new("DefenceLeg", (100, 130), Defence, new(ToLeg, Picked, Upright, Dead), any, [0.05f]),
-        new("DefenceOff", (48, 80), Defence, new(Tall, Guarded, Upright, Dead), anyShort, [0.88f]),
+        new("DefenceOff", (48, 80), Defence, new(BackInLine, Guarded, Upright, Dead), anyShort, [0.88f]),
         new("LateCutLoft", (284, 314), Loft, new(Crouched, Open, Slanted, Lifted, 80), anyShort, allFromOff),
-        new("CutLoft", (320, 358), Loft, new(Backaway, Open, Flat, Full, 55), rising, allFromOff),
-        new("SquareDriveLoft", (2, 30), Loft, new(Reach, Aloft, Slanted, High), full, off),
-        new("OffDriveLoft", (62, 85), Loft, new(Squared, Aloft, Upright, High), full, all),
-        new("CoverDriveLoft", (47, 68), Loft, new(Forward, Laid, Slanted, Full), any, all),
-        new("StraightDriveLoft", (85, 95), Loft, new(Long, Aloft, Upright, OverTheTop), full, straight),
+        new("CutLoft", (320, 358), Loft, new(Room, Open, Flat, High with { Chest = 25 }, 55), rising, allFromOff),
+        new("SquareDriveLoft", (2, 30), Loft, new(Reach, Aloft, Slanted, High) { Drive = Lofted }, full, off),
+        new("OffDriveLoft", (62, 85), Loft, new(Forward, Aloft, Upright, High) { Drive = Lofted }, full, all),
+        new("CoverDriveLoft", (47, 68), Loft, new(ToCover, Laid, Slanted, Full) { Drive = Lofted }, any, all),
+        new(
+            "StraightDriveLoft",
+            (85, 95),
+            Loft,
+            new(Long, Aloft, Upright, OverTheTop) { Drive = Lofted },
+            full,
+            straight
+        ),
         new(
             "OnDriveLoft",
             (100, 130),
@@ -62,9 +84,16 @@ public static class Strokes
             [0.12f, 0.5f]
         ),
         new("SlogUnloft", (137, 168), Ground, new(Heave, Overhead, Flat, KeptDown), any, all),
-        new("StraightSixLoft", (86, 94), Loft, new(Skip, Aloft, Upright, High), anyShort, all),
-        new("SweepWhileStanding", (184, 220), Ground, new(Stooping, LowSweep, Flat, Swept, -70), full, all),
-        new("Sweep", (191, 224), Ground, new(KneelInLine, Straight, Flat, Low with { Chest = 8 }, -65), low, all),
+        new("StraightSixLoft", (86, 94), Loft, new(Charge, Aloft, Upright, High), anyShort, all),
+        new(
+            "SweepWhileStanding",
+            (184, 220),
+            Ground,
+            new(Stooping, LowSweep, Flat, Swept with { Chest = -8, Rise = 0.3f }, -70),
+            full,
+            all
+        ),
+        new("Sweep", (191, 224), Ground, new(KneelInLine, Straight, Flat, SweptRound, -65), low, all),
         new(
             "AdvanceFineLegLoft",
             (228, 258),
@@ -74,38 +103,73 @@ public static class Strokes
             straight
         ),
         new("LegSideLoft", (184, 216), Loft, new(Clearing, Shouldered, Slanted, Wrapped), full, allFromLeg),
-        new("OffSideLoft", (10, 44), Loft, new(Cleared, Gully, Slanted, High), anyShort, all),
-        new("OnSideLoft", (108, 134), Loft, new(Clearing, Raised, Slanted, Full with { Chest = 10 }), anyShort, all),
+        new("OffSideLoft", (10, 44), Loft, new(RockedBack, Slashing, Slanted, Slashed), anyShort, all),
+        new("OnSideLoft", (108, 134), Loft, new(Clearing, Shouldered, Slanted, Heaved), anyShort, all),
         new("SwitchHit", (5, 44), Loft, new(Hop, Straight, Reversed, Round.Mirrored, 55), full, [0.12f, 0.5f]),
         new("UpperCut", (292, 314), Loft, new(Tall, Open, Flat, Upper, 70), high, off),
         new("StraightShotLoft", (72, 89), Loft, new(Tall, Aloft, Slanted, High), anyShort, straight),
         new("OneKneeOffSideLoft", (15, 44), Loft, new(Kneel, Aloft, Slanted, Full), full, off),
         new("OneHandedCutLoft", (335, 358), Loft, new(Reach, Straight, Flat, OneHanded, 55), lifting, [0.95f]),
-        new("UpperCutBackLoft", (272, 305), Loft, new(Under, Open, Ramp, Tipped, 55), lifting, all),
-        new("HelicopterShotLoft", (108, 134), Loft, new(OpenUp, Whirl, Upright, Helicopter), full, straight),
+        new("UpperCutBackLoft", (272, 305), Loft, new(Under, Open, Flat, SlashedUp, 55), lifting, all),
+        new(
+            "HelicopterShotLoft",
+            (108, 134),
+            Loft,
+            new(OpenUp, Whirl, Upright, Helicopter with { Chest = 40 }),
+            full,
+            straight
+        ),
         new("OneHandHorizontalSlapLoft", (46, 80), Loft, new(Back, Cocked, Flat, Slap), lifting, off),
-        new("OffScoopLoft", (280, 312), Loft, new(KneelAcross, Straight, Ramp, Scoop.Mirrored, 35), full, all),
+        new("OffScoopLoft", (280, 312), Loft, new(KneelAcross, Straight, Ramp, OverTheSlips, 35), full, all),
         new("OvertheHeadLoft", (262, 278), Loft, new(Sink, Hanging, Ramp, Ramped, 0), lifting, straight),
-        new("ReverseScoop", (290, 314), Loft, new(Squat, Straight, Reversed, Round.Mirrored, 50), full, straight),
+        new(
+            "ReverseScoop",
+            (290, 314),
+            Loft,
+            new(Squat, Straight, Reversed, Scoop.Mirrored with { Chest = -40 }, 50),
+            full,
+            straight
+        ),
         new("ReverseSweep", (316, 350), Ground, new(Kneel, Straight, Reversed, Low.Mirrored, 70), low, straight),
         new(
             "SweetSweep",
             (228, 258),
             Both,
-            new(KneelLong, Paddled, Upright, Glance with { Chest = 35 }, -80),
+            new(KneelLong, Paddled, Upright, Glance with { Chest = 50 }, -80),
             full,
             all
         ),
-        new("FullTossDrive", (66, 88), Ground, new(Forward, Overhead, Upright, Rolled), waist, all),
-        new("BlockHoleDefence", (75, 105), Defence, new(Still, Straight, Upright, Dead), [0.1f], straight),
-        new("DeepBackwardPoint", (330, 358), Both, new(Across, Steered, Slanted, Guided, 70), waistFirst, allFromOff),
-        new("DeepFineLegPull", (228, 260), Loft, new(Helping, Wound, Flat, Round, -90), lifting, all),
-        new("SweepLoft", (226, 252), Loft, new(KneelTall, Aloft, Flat, Full with { Chest = 10 }, -70), low, all),
-        new("MidOnLoft", (100, 125), Loft, new(Press, Whipped, Upright, WhippedRound), full, straight),
+        new("FullTossDrive", (66, 88), Ground, new(Standing, Overhead, Upright, Rolled), waist, all),
+        new(
+            "BlockHoleDefence",
+            (75, 105),
+            Defence,
+            new(Jammed, Straight with { Late = true }, Upright, Dead),
+            [0.1f],
+            straight
+        ),
+        new("DeepBackwardPoint", (330, 358), Both, new(Guide, Angled, Slanted, Guided, 70), waistFirst, allFromOff),
+        new("DeepFineLegPull", (228, 260), Loft, new(Helping, Wound, Flat, HelpedUp, -90), lifting, all),
+        new("SweepLoft", (226, 252), Loft, new(KneelTall, Aloft, Flat, Full with { Chest = 50 }, -70), low, all),
+        new(
+            "MidOnLoft",
+            (100, 125),
+            Loft,
+            new(Press, Whipped, Upright, WhippedRound with { Chest = 25 }),
+            full,
+            straight
+        ),
         new("UpperCutLoft", (316, 345), Loft, new(Away, Aloft, Flat, High, 65), high, off),
         new("CowCornerLoft", (136, 160), Loft, new(KneelOpen, Wound, Slanted, High with { Chest = 20 }), full, all),
-        new("FlickShot", (140, 178), Ground, new(Press, Flicking, Upright, Flicked), full, [0.12f, 0.4f]),
-        new("InsideOutLoft", (46, 64), Loft, new(Backaway, Freed, Upright, High), full, straight),
+        new(
+            "FlickShot",
+            (140, 178),
+            Ground,
+            new(Press, Flicking, Upright, Flicked with { Chest = 30 }),
+            full,
+            [0.12f, 0.4f]
+        ),
+        new("InsideOutLoft", (46, 64), Loft, new(MakingRoom, Freed, Upright, High) { Drive = Lofted }, full, straight),
     ];
 
     public static Stroke Named(string name) => All.First(stroke => stroke.Name == name);

@@ -2,13 +2,22 @@ namespace Cricket.Art.Figures;
 
 /// <summary>How a stroke is played, whatever the place of the ball.</summary>
 /// <param name="Aim">The yaw along which the bat swings through; left out, towards where the ball goes.</param>
-sealed record Technique(
-    Footwork Footwork,
-    Backlift Backlift,
-    SwingPlane Plane,
-    FollowThrough Finish,
-    float? Aim = null
-);
+sealed record Technique(Footwork Footwork, Backlift Backlift, SwingPlane Plane, FollowThrough Finish, float? Aim = null)
+{
+    /// <summary>Whether the stroke is a drive kept down, with the head over the ball, or one hit up from under it.</summary>
+    public Drive Drive { get; init; }
+}
+
+/// <summary>
+/// A drive along the ground keeps the head and the bat over the ball into the finish; one hit in the air brings the bat
+/// up from under the ball and lets the head come up after it.
+/// </summary>
+enum Drive
+{
+    None,
+    HeadDown,
+    Lofted,
+}
 
 enum Footwork
 {
@@ -84,6 +93,41 @@ enum Footwork
     /// <summary>A drive's stride to a ball outside off, the front foot short of the ball so that it is met in front of the pad.</summary>
     ToTheLine,
 
+    // The drives' and the defences' own footwork.
+
+    /// <summary>
+    /// A stride out towards cover: the front foot across to the off, its toe and the front shoulder pointing at cover, so
+    /// that the bat comes down at an angle along that line.
+    /// </summary>
+    ToCover,
+
+    /// <summary>Rocked back on the back foot, the front leg light and out towards the off, to swing the arms free at a wide ball.</summary>
+    RockedBack,
+
+    /// <summary>
+    /// Back towards the stumps, the weight falling on the back foot and the front foot left light where it stood, to jam
+    /// the bat down late on a ball at the toes.
+    /// </summary>
+    Jammed,
+
+    /// <summary>A short press from the crease, standing tall, to drive a ball that arrives at the waist without bouncing.</summary>
+    Standing,
+
+    /// <summary>
+    /// Back and across into the line of the ball, up tall, the front foot drawn back after the back one, so that a block
+    /// is played under the eyes with the bat upright.
+    /// </summary>
+    BackInLine,
+
+    /// <summary>
+    /// Out of the crease and down the pitch: the back foot crosses behind the front one, the front one strides on, and
+    /// after the hit the back foot carries him on another step towards the bowler.
+    /// </summary>
+    Charge,
+
+    /// <summary>Both feet well away to leg, the back one first, the chest opening, to make room and hit inside out.</summary>
+    MakingRoom,
+
     /// <summary>Across to the off stump, turned towards the slips and crouched low, to get under a ball and lift it late.</summary>
     Crouched,
 
@@ -121,6 +165,14 @@ enum Footwork
 
     /// <summary>A short press forward, the front knee bent deep and the head and chest over it, to whip the ball early.</summary>
     Press,
+
+    // The off side's own footwork, from the back foot.
+
+    /// <summary>A short step straight back, the front foot drawn in after it, standing tall and still to guide the ball.</summary>
+    Guide,
+
+    /// <summary>Back and away to leg on the back foot, the front foot drawn back beside it, to make room to hit up over point.</summary>
+    Room,
 }
 
 /// <summary>
@@ -134,6 +186,15 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0.25f, -0.15f, -0.27f),
         new(0.12f, 0.85f, -0.5f),
         new(1, -0.2f, -0.5f)
+    );
+
+    // A drive's own lift.
+
+    /// <summary>High and back over the back shoulder, the bat up behind it at a slant and the face open, to slash across.</summary>
+    public static readonly Backlift Slashing = new(
+        new(0.24f, 0.04f, -0.2f),
+        new(0.32f, 0.8f, -0.5f),
+        new(0.8f, -0.2f, 0.55f)
     );
 
     /// <summary>The hands up by the back ear and the bat to the sky.</summary>
@@ -243,13 +304,6 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(1, -0.1f, 0.2f)
     );
 
-    /// <summary>A short, open pick-up for a guide: the hands at the waist and the bat angled up behind them, the face open.</summary>
-    public static readonly Backlift Steered = new(
-        new(0.24f, -0.18f, -0.1f),
-        new(0.35f, 0.58f, -0.74f),
-        new(0.5f, 0.3f, 0.8f)
-    );
-
     /// <summary>
     /// The arms already out over the off side and the bat high above them, its toe towards third man: the width of a
     /// square cut is taken with the hands before the bat comes down.
@@ -268,6 +322,16 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0.32f, 0.12f, -0.16f),
         new(0.35f, 0.8f, -0.48f),
         new(0.8f, 0, 0.6f)
+    );
+
+    /// <summary>
+    /// Hardly lifted at all for a guide: the hands stay at the belt and the bat is only angled back behind the back leg,
+    /// its toe down towards the slips at the height of the shin and the face already open to the off side.
+    /// </summary>
+    public static readonly Backlift Angled = new(
+        new(0.22f, -0.36f, -0.06f),
+        new(0.42f, -0.5f, -0.76f),
+        new(0.3f, 0.9f, 0.3f)
     );
 
     /// <summary>Held aloft until the ball has all but passed, then brought down late.</summary>
@@ -314,6 +378,22 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     )
     {
         LeadElbow = 75,
+    };
+
+    // The drives' own finishes.
+
+    /// <summary>
+    /// Slashed across the ball and flung on up over the off side, the arms thrown out straight after it at the height of
+    /// the head and the bat pointing up past them.
+    /// </summary>
+    public static readonly FollowThrough Slashed = new(
+        Chest: 15,
+        Rise: 0.9f,
+        new(0.66f, new(0.06f, 0.04f, 0.54f), new(0.35f, 0.45f, 0.82f)),
+        new(0.9f, new(0.16f, 0.28f, 0.44f), new(0.55f, 0.78f, 0.3f))
+    )
+    {
+        LeadElbow = 12,
     };
 
     /// <summary>Over the front shoulder.</summary>
@@ -374,22 +454,23 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Flicked = new(
         Chest: 10,
         Rise: 0.3f,
-        new(0.64f, new(0.02f, -0.2f, 0.46f), new(-0.4f, -0.55f, 0.75f)),
-        new(0.8f, new(-0.08f, -0.18f, 0.36f), new(-0.85f, -0.35f, 0.4f))
+        new(0.64f, new(0.04f, -0.2f, 0.5f), new(-0.4f, -0.55f, 0.75f)),
+        new(0.8f, new(-0.02f, -0.16f, 0.46f), new(-0.85f, -0.35f, 0.4f))
     )
     {
         LeadElbow = 40,
     };
 
     /// <summary>
-    /// Down and across the ball, the arms out after it on the off side and the bat carried on round level at the height
-    /// of the chest, its toe towards cover: a cut seen from point ends with the bat across the picture.
+    /// Chopped down and across the ball, the arms out after it on the off side and the wrists rolling the face over, so
+    /// that the bat is carried on round below the hands with its toe dipping towards cover: a cut seen from point ends
+    /// with the bat across the picture.
     /// </summary>
     public static readonly FollowThrough Chopped = new(
         Chest: 10,
         Rise: 0.2f,
         new(0.66f, new(0.02f, -0.16f, 0.5f), new(0.2f, -0.35f, 0.9f)),
-        new(0.9f, new(0.01f, -0.1f, 0.38f), new(-0.6f, 0.15f, 0.78f))
+        new(0.9f, new(0f, -0.18f, 0.38f), new(-0.5f, -0.32f, 0.8f))
     );
 
     /// <summary>
@@ -426,8 +507,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Glance = new(
         Chest: 15,
         Rise: 0.4f,
-        new(0.68f, new(0.1f, -0.2f, 0.38f), new(0, -0.88f, 0.45f)),
-        new(0.9f, new(0.02f, -0.16f, 0.4f), new(-0.3f, -0.6f, 0.72f))
+        new(0.68f, new(0.12f, -0.2f, 0.44f), new(0, -0.88f, 0.45f)),
+        new(0.9f, new(0.04f, -0.16f, 0.46f), new(-0.3f, -0.6f, 0.72f))
     )
     {
         LeadElbow = 50,
@@ -464,13 +545,16 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Helicopter = new(
         Chest: -15,
         Rise: 1.1f,
-        new(0.64f, new(0, 0.1f, 0.48f), new(-0.2f, 0.55f, 0.8f)),
-        new(0.72f, new(-0.05f, 0.42f, 0.3f), new(-0.1f, 1, 0.1f)),
-        new(0.8f, new(-0.06f, 0.52f, 0.08f), new(-0.15f, 0.35f, -0.92f)),
-        new(0.88f, new(-0.04f, 0.5f, -0.06f), new(0.1f, -0.7f, -0.7f)),
-        new(0.98f, new(0.04f, 0.4f, 0.1f), new(0.9f, -0.2f, 0.3f)),
-        new(1.12f, new(0, 0.3f, 0.3f), new(0.2f, 0.7f, 0.7f))
-    );
+        new(0.62f, new(0, 0.1f, 0.48f), new(-0.2f, 0.6f, 0.78f)),
+        new(0.7f, new(-0.04f, 0.45f, 0.28f), new(-0.05f, 1, 0.05f)),
+        new(0.78f, new(-0.06f, 0.52f, 0.06f), new(-0.15f, 0.2f, -0.97f)),
+        new(0.85f, new(-0.08f, 0.44f, -0.16f), new(0.15f, -0.8f, -0.58f)),
+        new(0.96f, new(0.02f, 0.42f, 0.08f), new(0.9f, -0.3f, 0.3f)),
+        new(1.1f, new(0, 0.36f, 0.28f), new(0.2f, 0.75f, 0.62f))
+    )
+    {
+        FrontFootUp = 0.24f,
+    };
 
     /// <summary>The bottom hand lets go and the bat flies wide.</summary>
     public static readonly FollowThrough OneHanded = new(
@@ -499,8 +583,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: 35,
         Rise: 0.5f,
         new(0.66f, new(0, 0.02f, 0.5f), new(-0.05f, 0.45f, 0.9f)),
-        new(0.8f, new(-0.03f, 0.08f, 0.5f), new(-0.1f, 0.6f, 0.8f)),
-        new(0.95f, new(-0.05f, 0.12f, 0.46f), new(-0.15f, 0.72f, 0.65f))
+        new(0.8f, new(-0.03f, 0.04f, 0.5f), new(-0.1f, 0.45f, 0.88f)),
+        new(0.95f, new(-0.05f, 0.06f, 0.48f), new(-0.12f, 0.4f, 0.9f))
     )
     {
         LeadElbow = 70,
@@ -523,20 +607,20 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: 20,
         Rise: 0.35f,
         new(0.68f, new(0.12f, -0.18f, 0.45f), new(-0.1f, -0.9f, 0.42f)),
-        new(0.8f, new(0.06f, -0.2f, 0.38f), new(-0.5f, -0.8f, 0.3f)),
-        new(0.95f, new(0, -0.16f, 0.4f), new(-0.7f, -0.55f, -0.2f))
+        new(0.8f, new(0.08f, -0.2f, 0.44f), new(-0.5f, -0.8f, 0.3f)),
+        new(0.95f, new(0.04f, -0.16f, 0.46f), new(-0.75f, -0.6f, 0.2f))
     )
     {
         LeadElbow = 50,
     };
 
-    /// <summary>Flat round at the height of the knee, then on round behind the body at the hip as the trunk rises.</summary>
+    /// <summary>Flat round at the height of the knee, then on round to leg at the hip, the trunk still stooped.</summary>
     public static readonly FollowThrough Swept = new(
         Chest: -20,
         Rise: 0.7f,
         new(0.64f, new(-0.02f, -0.26f, 0.52f), new(-0.6f, -0.3f, 0.75f)),
-        new(0.78f, new(-0.3f, -0.14f, 0.4f), new(-0.97f, 0.1f, 0.2f)),
-        new(0.95f, new(-0.34f, 0, 0.3f), new(-0.8f, 0.3f, -0.5f))
+        new(0.78f, new(-0.16f, -0.22f, 0.44f), new(-0.97f, -0.08f, 0.2f)),
+        new(0.95f, new(-0.2f, -0.12f, 0.38f), new(-0.85f, 0.2f, -0.3f))
     );
 
     /// <summary>Up and over the front shoulder, the bat wrapped round behind the neck.</summary>
@@ -553,12 +637,47 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: 10,
         Rise: 0.6f,
         new(0.64f, new(-0.02f, -0.12f, 0.47f), new(-0.55f, -0.05f, 0.83f)),
-        new(0.78f, new(-0.2f, 0, 0.38f), new(-0.97f, 0.2f, 0.1f)),
-        new(0.95f, new(-0.26f, 0.1f, 0.26f), new(-0.72f, 0.12f, -0.68f))
+        new(0.78f, new(-0.12f, 0.04f, 0.44f), new(-0.97f, 0.2f, 0.1f)),
+        new(0.95f, new(-0.22f, 0.1f, 0.32f), new(-0.72f, 0.12f, -0.68f))
     )
     {
         LeadElbow = 40,
     };
+
+    /// <summary>
+    /// The sweep's: round at the height of the knee and held out low after the ball, the arms out in front of a chest
+    /// that stays half open to the off side rather than wrapping the body round.
+    /// </summary>
+    public static readonly FollowThrough SweptRound = new(
+        Chest: 25,
+        Rise: 0.4f,
+        new(0.68f, new(0, -0.24f, 0.5f), new(-0.6f, -0.2f, 0.75f)),
+        new(0.9f, new(-0.06f, -0.24f, 0.47f), new(-0.4f, -0.35f, 0.85f))
+    );
+
+    /// <summary>
+    /// A short ball helped on fine: the bat goes up over the front shoulder as the ball goes on past it, the hands high
+    /// by the head, rather than flat round the body along the ball's way behind.
+    /// </summary>
+    public static readonly FollowThrough HelpedUp = new(
+        Chest: -10,
+        Rise: 0.75f,
+        new(0.66f, new(-0.06f, 0.04f, 0.48f), new(-0.6f, 0.5f, 0.6f)),
+        new(0.78f, new(-0.16f, 0.3f, 0.3f), new(-0.5f, 0.85f, -0.1f)),
+        new(0.92f, new(-0.18f, 0.38f, 0.12f), new(-0.1f, 0.6f, -0.8f))
+    );
+
+    /// <summary>
+    /// A big swing across the line from a cleared front leg: flat round to leg at the height of the shoulders, and on
+    /// round to end wrapped behind the neck, rather than straight up to the sky.
+    /// </summary>
+    public static readonly FollowThrough Heaved = new(
+        Chest: 30,
+        Rise: 0.9f,
+        new(0.66f, new(-0.06f, 0.04f, 0.5f), new(-0.5f, 0.3f, 0.8f)),
+        new(0.76f, new(-0.2f, 0.16f, 0.4f), new(-0.95f, 0.3f, 0.05f)),
+        new(0.92f, new(-0.22f, 0.28f, 0.16f), new(-0.4f, 0.5f, -0.75f))
+    );
 
     // The off side's own finishes.
 
@@ -577,30 +696,50 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// Tipped up under the ball and carried on forward, away from it: the hands end in front of the chest and the bat
-    /// points up towards the bowler, the head kept down, while the ball goes the other way over the keeper.
+    /// Slashed up at the ball while falling away from it: the bat comes up from under the ball and on up past the face,
+    /// to end high in front with the arms up, its toe to the sky, as the body keeps sinking back away from the ball.
     /// </summary>
-    public static readonly FollowThrough Tipped = new(
-        Chest: 0,
-        Rise: 0,
-        new(0.66f, new(0, -0.08f, 0.46f), new(-0.05f, 0.2f, 0.98f)),
-        new(0.9f, new(0, -0.02f, 0.44f), new(-0.1f, 0.55f, 0.83f))
-    );
+    public static readonly FollowThrough SlashedUp = new(
+        Chest: 10,
+        Rise: -0.3f,
+        new(0.64f, new(-0.08f, -0.02f, 0.46f), new(-0.4f, 0.25f, 0.88f)),
+        new(0.9f, new(-0.1f, 0.3f, 0.35f), new(-0.4f, 0.8f, 0.45f))
+    )
+    {
+        LeadElbow = 35,
+    };
 
     /// <summary>
-    /// A ramp's deflection: the face left open to the sky as the ball goes on over the head, then the bat let down in
-    /// front of the body, its toe towards the bowler, while the batsman stays sunk with his head down.
+    /// Helped up over the slips with the face opened to the off side: the hands go out over the off side at the height
+    /// of the shoulders and the bat is laid back over the off shoulder, its toe towards the slips, not up over the head.
+    /// </summary>
+    public static readonly FollowThrough OverTheSlips = new(
+        Chest: 20,
+        Rise: 0.2f,
+        new(0.64f, new(0.12f, -0.02f, 0.44f), new(0.45f, 0.45f, 0.77f)),
+        new(0.9f, new(0.28f, 0.08f, 0.22f), new(0.72f, 0.5f, -0.2f))
+    )
+    {
+        LeadElbow = 40,
+    };
+
+    /// <summary>
+    /// A ramp's deflection: the moment the ball is off the face the bat is let down in front of the body, its toe
+    /// towards the bowler and then to the grass, while the batsman ducks on lower with his head down under the ball.
     /// </summary>
     public static readonly FollowThrough Ramped = new(
         Chest: 0,
         Rise: 0,
-        new(0.66f, new(0, -0.08f, 0.44f), new(0, 0.15f, 1)),
-        new(0.9f, new(0, -0.16f, 0.4f), new(0, -0.3f, 0.95f))
+        new(0.62f, new(0, -0.16f, 0.42f), new(0.1f, -0.2f, 0.97f)),
+        new(0.9f, new(0.04f, -0.3f, 0.32f), new(0.2f, -0.85f, 0.5f))
     );
 
     public float LeadElbow { get; init; } = 20;
 
     public bool LetsGo { get; init; }
+
+    /// <summary>How high the front foot comes up off the grass as the weight goes back, for a whirl that kicks it up.</summary>
+    public float FrontFootUp { get; init; }
 
     /// <summary>The same finish over the other shoulder.</summary>
     public FollowThrough Mirrored =>

@@ -48,7 +48,8 @@ static class Floodlights
     static void AddMast(Site site, MastStyle style, float bay, float radius, float height)
     {
         var (half, lean) = Shape(style);
-        var steel = site.Pen(Site.Steel.Times(0.92f), glow: 0.15f);
+        // Its lamps and the lit field below keep the steel in sight against the night sky.
+        var steel = site.Pen(Site.Steel.Times(0.92f), glow: 0.5f);
         using (steel.Within(Site.Frame(bay, radius)))
         {
             if (style == MastStyle.Lattice)

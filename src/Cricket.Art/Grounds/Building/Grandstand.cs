@@ -67,10 +67,11 @@ sealed record Grandstand(Color Seats, params int[] Tiers)
                 WindowPictures.Floors(site.Random.Next(64), 4, 1)
             );
 
-        // The first balcony carries a ribbon of advertisements; higher ones a stripe in the seats' colour.
+        // The first balcony carries a ribbon of painted advertisements, which fall into the night with the stand unlike
+        // the lit boards at the rope; higher ones a stripe in the seats' colour.
         var (upper, lower) = (lip - new Vector2(0.12f, 0.3f), foot + new Vector2(-0.12f, 0.25f));
         if (tier == 1)
-            site.Pen(Color.White, SitePart.Signs, glow: 0.85f)
+            site.Pen(Color.White, SitePart.Signs, glow: 0.55f)
                 .Band(bay, bay + 1, upper, lower, SignPictures.Brand(bay / 3 + 5));
         else
             site.Pen(Seats, glow: 0.4f).Band(bay, bay + 1, Vector2.Lerp(upper, lower, 0.3f), lower);
@@ -86,13 +87,13 @@ sealed record Grandstand(Color Seats, params int[] Tiers)
             var floor = start + step * row;
             var (back, next) = (floor + Vector2.UnitX * RowDepth, floor + step);
 
-            // Rows under a roof or a balcony lie in its shade.
+            // Rows under a roof or a balcony lie in its shade, which deepens towards the back.
             var cover = isTopTier
                 ? Roof is null
                     ? 0
-                    : 0.35f + 0.65f * row / rows
+                    : 0.45f + 0.55f * row / rows
                 : Scalar.InverseLerp(rows - 5, rows, row);
-            var light = 1 - 0.36f * cover;
+            var light = 1 - 0.52f * cover;
             site.Pen(Seats.Times(light * 0.62f)).Band(bay + Aisle, bay + 1 - Aisle, back, floor);
             site.Pen(Seats.Times(light), glow: 0.3f).Band(bay + Aisle, bay + 1 - Aisle, next, back);
             foreach (var left in (ReadOnlySpan<float>)[bay, bay + 1 - Aisle])

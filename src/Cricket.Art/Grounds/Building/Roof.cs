@@ -109,11 +109,12 @@ sealed record Roof(RoofShape Shape, Color Color)
             }
         );
 
-        var edge = Vector3.Up * (isFabric ? 0.45f : 0.95f);
+        var edge = Vector3.Up * (isFabric ? 1.1f : 0.95f);
         for (var column = 0f; column < columns; column++)
         {
             var (left, right) = (At(column / columns, 1), At((column + 1) / columns, 1));
-            site.Pen(Shape == RoofShape.Pitched ? Site.Steel : Color, glow: 0.45f)
+            // The front edge carries the roof's lamps, and catches the floodlights, so it shows against the night sky.
+            site.Pen(Shape == RoofShape.Pitched ? Site.Steel : Color, glow: 0.72f)
                 .Quad(left, right, right - edge, left - edge);
         }
 

@@ -34,11 +34,18 @@ static class Outfield
     public static Texture Blades { get; } =
         new(TilePixels, TilePixels, PaintBlades) { Repeats = true, Sharpening = 1.3f };
 
-    /// <param name="underLights">Floodlights fall low across the grass from every side, so its stripes show more.</param>
+    /// <summary>How much of its colour the grass loses under white lamps, which are not as warm as the sun.</summary>
+    const float PaleUnderLights = 0.12f;
+
+    /// <param name="underLights">
+    /// Floodlights fall low across the grass from every side, so its stripes show more, and their white light leaves
+    /// it a little paler than the sun does.
+    /// </param>
     public static Mesh Mown(Mowing mowing, Color grass, bool underLights = false) =>
         new(mesh =>
         {
             var contrast = underLights ? Contrast * 1.7f : Contrast;
+            grass = underLights ? UnderLights(grass) : grass;
             if (mowing == Mowing.Rings)
                 AddRings(mesh, grass, contrast);
             else
@@ -46,9 +53,10 @@ static class Outfield
         });
 
     /// <summary>The close-cut strips on both sides of the pitch.</summary>
-    public static Mesh Square(Color grass) =>
+    public static Mesh Square(Color grass, bool underLights = false) =>
         new(mesh =>
         {
+            grass = underLights ? UnderLights(grass) : grass;
             for (var strip = -StripsEachSide; strip <= StripsEachSide; strip++)
             {
                 var dryness = 0.16f + (strip % 2 == 0 ? 0.12f : 0) + 0.1f * Noise.Unit(strip, 3);
@@ -126,6 +134,14 @@ static class Outfield
                 );
             }
         }
+    }
+
+    /// <summary>A little greyer, and cooler: the lamps are whiter than the sun and lack its yellow.</summary>
+    public static Color UnderLights(Color grass)
+    {
+        var grey = (grass.R + grass.G + grass.B) / 3;
+        var paler = Color.Lerp(grass, new(grey, grey, grey, grass.A), PaleUnderLights);
+        return new(paler.R * 0.84f, paler.G * 0.95f, paler.B * 1.06f, paler.A);
     }
 
     static float Tone(int stripe, float contrast) => stripe % 2 == 0 ? contrast : -contrast;

@@ -62,6 +62,20 @@ sealed record Pitch(Color Soil, float GrassCover, float Cracking, float Wear)
 
     public Texture Picture() => new(Width, Height, Paint) { Sharpening = 0.9f };
 
+    /// <summary>Under white lamps the soil loses the sun's warmth and reads a pale cream.</summary>
+    public Pitch UnderLights =>
+        this with
+        {
+            Soil = Color.Lerp(Soil, Color.Hex(0xDAD6C6), 0.45f),
+            Sward = Outfield.UnderLights(Sward),
+            Fringe = Outfield.UnderLights(Fringe),
+        };
+
+    /// <summary>The grass that grows on the strip, and the grass at its edges.</summary>
+    Color Sward { get; init; } = Color.Hex(0x93AE68);
+
+    Color Fringe { get; init; } = Grass;
+
     void Paint(SKCanvas canvas)
     {
         canvas.Compute(Width, Height, SKRect.Create(Width, Height), ColorAt);
@@ -99,7 +113,7 @@ sealed record Pitch(Color Soil, float GrassCover, float Cracking, float Wear)
             + (mottle + rolled * 0.5f + grain * 4) * (0.25f + GrassCover)
             + fringe * fringe * 0.95f;
         return Color
-            .Lerp(Soil, Color.Lerp(Color.Hex(0x93AE68), Grass, fringe), cover)
+            .Lerp(Soil, Color.Lerp(Sward, Fringe, fringe), cover)
             .Times(1 + rolled * 0.05f + mottle * 0.09f + grain);
     }
 

@@ -20,9 +20,6 @@ uniform sampler2D picture;
 #ifdef HAZY
 in vec3 vHaze;
 #endif
-#ifdef FLOODLIT
-uniform vec4 screen; // from a pixel to its offset from a little below the middle of the picture
-#endif
 
 #ifdef LIT
 in vec3 vNormal;
@@ -62,7 +59,9 @@ vec3 shade(vec3 albedo, float coverage)
     float spots = dot(glints, vec4(1.0));
     // A faint light from the viewer keeps the shaded side readable.
     light *= 0.62 + 0.5 * facing;
-    light += flood * vPool * (lit + 0.06 * facing * facing);
+    // The towers stand high and far, so a figure takes more of their light than the grass, which they meet aslant: he
+    // stands out lit as brightly as by day, in his own colours.
+    light += flood * vPool * (2.4 * lit + 0.1 * facing * facing);
     // A thin hard edge of light from the towers behind, the way figures stand out under lights.
     shine = rim * smoothstep(0.66, 0.88, edge) * (0.6 + 0.4 * n.y) * (0.5 + vFinish.x + albedo);
     shine += flood * vPool * (0.5 + 4.0 * vFinish.x) * spots;
@@ -113,14 +112,6 @@ void main()
 #endif
 #ifdef HAZY
     c.rgb += vHaze * c.a;
-#endif
-#ifdef FLOODLIT
-    // Beyond the lit field the night closes in, so a floodlit picture darkens, and cools, towards its edges: most of all
-    // along the top, where the picture looks furthest out, so that even the batting view, which sees only grass, has
-    // the dark beyond its lit middle. It is paid for in every pixel, so it is kept short.
-    vec2 fromMiddle = gl_FragCoord.xy * screen.xy + screen.zw;
-    float dark = 0.3 * dot(fromMiddle, fromMiddle) + 0.4 * smoothstep(0.22, 0.62, fromMiddle.y);
-    c.rgb *= 1.0 - dark * vec3(1.1, 1.0, 0.7);
 #endif
 #ifdef ADDITIVE
     c.a = 0.0;

@@ -128,31 +128,37 @@ void main()
     vec3 look = normalize(world.xyz - eye);
     vec4 glints = max(reflect(look, n) * floods, 0.0);
     glints *= glints; glints *= glints; glints *= glints;
-    float sheen = dot(glints, vec4(1.0)) * step(world.y, 1.0) * n.y * 1.8;
+    float sheen = dot(glints, vec4(1.0)) * step(world.y, 1.0) * n.y * 0.7;
     // Seen low across the turf towards the lamps beyond it, the grass takes a broad pale sheen that grows towards the
     // far field, as the batting view sees it behind the wicket-keeper.
     float low = 1.0 - clamp(-look.y, 0.0, 1.0);
-    low *= low; low *= low; low *= low; low *= low;
+    low *= low * low; low *= low;
     vec2 ahead = look.xz / max(length(look.xz), 1e-4);
     vec4 beyond = max(vec4(dot(ahead, normalize(floods[0].xz)), dot(ahead, normalize(floods[1].xz)),
         dot(ahead, normalize(floods[2].xz)), dot(ahead, normalize(floods[3].xz))), 0.0);
-    sheen += low * dot(beyond * beyond, vec4(1.0)) * step(world.y, 1.0) * n.y * 0.6;
-    // The stands beyond the rope are lit from inside as well, by the lamps under their roofs and along their back
-    // rails, which light the upper rows the most.
+    // It is the lamps' own white, mirrored off the blades, so it pales the green rather than brightening it.
+    float silver = low * dot(beyond * beyond, vec4(1.0)) * step(world.y, 1.0) * n.y;
+    // The stands lie past the rope, up to the height at which the masts and roofs stand in the glow of their own lamps.
     float r = length(world.xz);
-    float inStands = smoothstep(pool.y + 2.0, pool.y + 8.0, r) * (1.0 - smoothstep(pool.y + 50.0, pool.y + 80.0, r));
+    float inStands = smoothstep(pool.y + 2.0, pool.y + 8.0, r) * (1.0 - smoothstep(pool.y + 50.0, pool.y + 80.0, r))
+        * (1.0 - smoothstep(26.0, 40.0, world.y));
+    // There the towers' spill lights the lower rows nearest the field, which keep their colours; higher up and further
+    // back the seats fall into the dark.
+    float spill = (1.0 - smoothstep(3.0, 17.0, world.y)) * (1.0 - smoothstep(pool.y + 10.0, pool.y + 32.0, r));
     // Each tower's beam carries on past the middle onto the stand across from it, which it lights in a broad pool;
     // the stands between the towers catch less.
     vec2 outward = world.xz / max(r, 1.0);
     vec4 across = max(-vec4(dot(outward, normalize(floods[0].xz)), dot(outward, normalize(floods[1].xz)),
         dot(outward, normalize(floods[2].xz)), dot(outward, normalize(floods[3].xz))), 0.0);
     across *= across; across *= across; across *= across; across *= across;
-    // Higher up and further back the seats fall into the dark.
-    float beams = mix(1.0, mix(0.42, 0.95, clamp(dot(across, vec4(1.0)), 0.0, 1.0)) * (1.0 - 0.4 * smoothstep(4.0, 30.0, world.y)), inStands);
-    light += flood * poolAt(world.xyz) * (lit + sheen * 1.4)
-        + lamps * (0.7 * max(-n.y, 0.0) + 0.45 * inStands * (1.0 - abs(n.y)) * smoothstep(8.0, 24.0, world.y));
+    float beams = mix(1.0, mix(0.34, 1.3, spill) * mix(0.72, 1.0, clamp(dot(across, vec4(1.0)), 0.0, 1.0)), inStands);
+    // The towers shine down and leave the undersides of the roofs dark, but for the lamps under them, which glow warm,
+    // and what the bright field throws back up onto those nearest it.
+    float fromField = (floods[0].y + floods[1].y + floods[2].y + floods[3].y) * 0.16
+        * (1.0 - smoothstep(pool.y + 12.0, pool.y + 45.0, r));
+    light += flood * (poolAt(world.xyz) * (lit + sheen * 1.4) + fromField * max(-n.y, 0.0)) + lamps * 0.3 * max(-n.y, 0.0);
     // What only glows a little by day, such as the crowd and the seats, falls into the night; lamps and signs stay lit.
-    float glow = finish.z * finish.z * (2.0 - finish.z);
+    float glow = finish.z * finish.z * (2.0 - finish.z) * (1.0 - 0.85 * max(-n.y, 0.0) * inStands);
     // Lamps and signs shine whatever falls on them.
     beams = mix(beams, 1.0, smoothstep(0.8, 1.0, finish.z));
 #else
@@ -161,6 +167,9 @@ void main()
     float beams = 1.0;
 #endif
     vColor.rgb *= pow(mix(light, vec3(1.0), glow), vec3(1.0 / 2.2)) * beams;
+#ifdef FLOODLIT
+    vColor.rgb += flood * (silver * 0.22 * poolAt(world.xyz));
+#endif
 #endif
 #ifdef HAZY
     // Haze sets in quickly, which parts the players from the crowd, and then slowly, which spares the skyline.
