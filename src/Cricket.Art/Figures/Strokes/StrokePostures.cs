@@ -388,10 +388,10 @@ static class StrokePostures
     /// <summary>The weight back over the back foot and the trunk leaning away, the front leg straight and light towards the off.</summary>
     static Pose RockedBack(float x, float low, float aim)
     {
-        // In front of the stumps rather than away to leg, unless the ball is at the body.
+        // The feet go across towards a ball outside off rather than away to leg, the trunk left back behind them.
         var over = Math.Clamp(x + 0.42f, 0, 0.2f);
         return Pose
-            .Standing.Feet(Foot.At(x + over + 0.12f, 0.16f, 40, heel: 25), Foot.At(x + over - 0.06f, -0.44f, 84))
+            .Standing.Feet(Foot.At(x + over + 0.3f, 0.16f, 46, heel: 25), Foot.At(x + over + 0.08f, -0.44f, 88))
             .Body(
                 new(x + over - 0.12f, 0.88f - low * 0.1f, -0.38f),
                 new(2, 46 + aim * 0.2f, 0),
