@@ -596,9 +596,9 @@ static class StrokePostures
     /// </summary>
     static Pose Guiding(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.4f - 0.08f, 0.16f, 56, heel: 18), Foot.At(x - 0.06f, -0.42f + low * 0.1f, 82))
+            .Standing.Feet(Foot.At(x * 0.4f - 0.08f, 0.24f, 56, heel: 18), Foot.At(x - 0.06f, -0.34f + low * 0.1f, 82))
             .Body(
-                new(x - 0.12f, 0.98f - low * low * 0.3f, -0.14f + low * 0.16f),
+                new(x - 0.12f, 0.98f - low * low * 0.3f, -0.04f + low * 0.12f),
                 new(2 + low * 8, 62, 0),
                 new(4 + low * 22, 50, -2)
             );
