@@ -280,8 +280,8 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
 
     /// <summary>The hands up by the back hip and the bat laid back high towards the slips, to be swept down and round flat.</summary>
     public static readonly Backlift LowSweep = new(
-        new(0.28f, 0.04f, -0.2f),
-        new(0.55f, 0.68f, -0.48f),
+        new(0.3f, -0.06f, -0.18f),
+        new(0.62f, 0.42f, -0.66f),
         new(0.5f, -0.6f, 0.6f)
     );
 
@@ -619,8 +619,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: -20,
         Rise: 0.7f,
         new(0.64f, new(-0.02f, -0.26f, 0.52f), new(-0.6f, -0.3f, 0.75f)),
-        new(0.76f, new(-0.18f, -0.2f, 0.44f), new(-0.97f, -0.05f, 0.2f)),
-        new(0.92f, new(-0.26f, 0.06f, 0.32f), new(-0.7f, 0.55f, -0.45f))
+        new(0.78f, new(-0.16f, -0.22f, 0.44f), new(-0.97f, -0.08f, 0.2f)),
+        new(0.95f, new(-0.2f, -0.12f, 0.38f), new(-0.85f, 0.2f, -0.3f))
     );
 
     /// <summary>Up and over the front shoulder, the bat wrapped round behind the neck.</summary>
