@@ -46,7 +46,14 @@ public static class Strokes
             allFromOff
         ),
         new("StraightDrive", (85, 95), Ground, new(Forward, Straight, Upright, Checked) { Drive = HeadDown }, any, all),
-        new("OnDrive", (100, 130), Ground, new(Forward, Straight, Upright, Presented), any, allFromLeg),
+        new(
+            "OnDrive",
+            (100, 130),
+            Ground,
+            new(Forward, Straight, Upright, Presented) { Drive = HeadDown },
+            any,
+            allFromLeg
+        ),
         new("Slog", (137, 168), Loft, new(Heave, Wound, Slanted, Full with { Chest = 10 }), any, all),
         new("Pull", (150, 178), Both, new(Swivel, Straight, Flat, RolledRound, -55), rising, all),
         new("Hook", (190, 224), Both, new(Away, Aloft, Flat, High with { Chest = 25 }, -85), overhead, all),
@@ -79,7 +86,7 @@ public static class Strokes
             "OnDriveLoft",
             (100, 130),
             Loft,
-            new(Forward, Raised, Upright, High with { Chest = 30 }),
+            new(Forward, Raised, Upright, High with { Chest = 30 }) { Drive = Lofted },
             full,
             [0.12f, 0.5f]
         ),
@@ -150,7 +157,7 @@ public static class Strokes
         ),
         new("DeepBackwardPoint", (330, 358), Both, new(Guide, Angled, Slanted, Guided, 70), waistFirst, allFromOff),
         new("DeepFineLegPull", (228, 260), Loft, new(Helping, Wound, Flat, HelpedUp, -90), lifting, all),
-        new("SweepLoft", (226, 252), Loft, new(KneelTall, Aloft, Flat, Full with { Chest = 50 }, -70), low, all),
+        new("SweepLoft", (226, 252), Loft, new(KneelTall, Aloft, Flat, SweptUp, -70), low, all),
         new(
             "MidOnLoft",
             (100, 125),

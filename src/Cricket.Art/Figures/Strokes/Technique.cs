@@ -278,7 +278,7 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
     /// <summary>A compact pick-up: the hands stay low by the back hip and the bat stands up behind them, to be rolled off the pad.</summary>
     public static readonly Backlift Flicking = new(new(0.2f, -0.22f, -0.18f), new(0, 0.95f, -0.3f), new(0.6f, 0, 0.8f));
 
-    /// <summary>The hands out by the back hip and the bat laid back low towards the slips, to be swept round flat.</summary>
+    /// <summary>The hands up by the back hip and the bat laid back high towards the slips, to be swept down and round flat.</summary>
     public static readonly Backlift LowSweep = new(
         new(0.3f, -0.06f, -0.18f),
         new(0.62f, 0.42f, -0.66f),
@@ -613,7 +613,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         LeadElbow = 50,
     };
 
-    /// <summary>Flat round at the height of the knee, then on round to leg at the hip, the trunk still stooped.</summary>
+    /// <summary>Flat round at the height of the knee, then on round and up over the front shoulder, the trunk still stooped.</summary>
     public static readonly FollowThrough Swept = new(
         Chest: -20,
         Rise: 0.7f,
@@ -676,6 +676,18 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.66f, new(-0.06f, 0.04f, 0.5f), new(-0.5f, 0.3f, 0.8f)),
         new(0.76f, new(-0.2f, 0.16f, 0.4f), new(-0.95f, 0.3f, 0.05f)),
         new(0.92f, new(-0.22f, 0.28f, 0.16f), new(-0.4f, 0.5f, -0.75f))
+    );
+
+    /// <summary>
+    /// The lofted sweep's: from under the ball up to a high finish, the hands ending up in front of the face and the bat
+    /// over the head, clear of the ball going on up behind the front shoulder.
+    /// </summary>
+    public static readonly FollowThrough SweptUp = new(
+        Chest: 25,
+        Rise: 0.7f,
+        new(0.66f, new(0, -0.02f, 0.5f), new(-0.5f, 0.45f, 0.75f)),
+        new(0.78f, new(-0.08f, 0.3f, 0.38f), new(-0.3f, 0.95f, 0.1f)),
+        new(0.92f, new(-0.06f, 0.42f, 0.24f), new(-0.1f, 0.8f, -0.55f))
     );
 
     // The off side's own finishes.
