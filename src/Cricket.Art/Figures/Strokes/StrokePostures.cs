@@ -546,7 +546,6 @@ static class StrokePostures
             .Standing.Feet(Foot.At(x + 0.04f, 0.44f, 30), Foot.At(x * 0.8f - 0.18f, -0.56f, 72, heel: 50))
             .Body(new(x - 0.1f, 0.61f + low * 0.04f, -0.02f), new(28, 50, 0), new(42, 44, -6));
 
-
     /// <summary>The paddle: the back knee down, the front leg stretched long down the pitch, the body low and square over it.</summary>
     static Pose KneelingLong(float ball, float low)
     {
