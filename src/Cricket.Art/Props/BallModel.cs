@@ -5,12 +5,15 @@ namespace Cricket.Art.Props;
 /// <summary>The ball. All balls share one material, so they turn red or white together.</summary>
 public static class BallModel
 {
-    /// <summary>Of the picture's height: fifteen pixels in 720, enough to follow from behind the bowler.</summary>
-    const float SmallestOnScreen = 0.021f;
+    /// <summary>
+    /// Of the picture's height: nine pixels in 720, twelve with the outline, enough to follow from behind the bowler and
+    /// in the wide views without standing as tall as a fielder's chest.
+    /// </summary>
+    const float SmallestOnScreen = 0.013f;
 
     /// <summary>The size of the outline, as a share of the ball's: fine when it is close, bold when it is far.</summary>
     const float Outlined = 1.22f;
-    const float OutlinedFar = 1.45f;
+    const float OutlinedFar = 1.35f;
 
     static readonly Texture White = Leather(Color.Hex(0xFDFCF4), seam: Color.Hex(0x2F5D46));
     static readonly Texture Red = Leather(Color.Hex(0xC4161F), seam: Color.Hex(0xF6E7CF));

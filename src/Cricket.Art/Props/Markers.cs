@@ -50,7 +50,7 @@ public static class Markers
         var halo = new SceneObject("Halo", parent) { Layer = Layers.Guides };
         var mesh = new Mesh(m => m.Panel(Vector3.Zero, Vector3.Right * radius, Vector3.Up * radius, UvRect.Whole));
         var material = EffectRenderer.Plain with { Texture = RingPicture, Color = Theme.Gold, DoubleSided = true };
-        halo.Add(new MeshRenderer(mesh, material) { MinScreenSize = 0.058f });
+        halo.Add(new MeshRenderer(mesh, material) { MinScreenSize = 0.045f });
         return halo;
     }
 

@@ -3,8 +3,8 @@ namespace Cricket.Art.Props;
 /// <summary>The streaks behind the ball. Each is a child of its ball, and is wiped whenever it is hidden.</summary>
 public static class Trails
 {
-    /// <summary>However far off, a trail is drawn as wide as in a picture six metres high.</summary>
-    const float ScreenShareOfAMetre = 1 / 6f;
+    /// <summary>However far off, a trail is drawn as wide as in a picture eight metres high: no wider than the ball.</summary>
+    const float ScreenShareOfAMetre = 1 / 8f;
 
     /// <summary>A bright core between dark edges, so that it shows against sky, grass and crowd alike.</summary>
     static readonly Material Streak = EffectRenderer.Plain with
@@ -35,7 +35,7 @@ public static class Trails
     public static TrailRenderer Bowling(SceneObject ball) => Add(ball, Color.Hex(0x2F8CFF), Theme.Sky, 0.34f, 0.12f);
 
     public static TrailRenderer Shot(SceneObject ball) =>
-        Add(ball, Color.Hex(0xFFF3A0), Color.Hex(0xFF5A14), 0.6f, 0.12f);
+        Add(ball, Color.Hex(0xFFF3A0), Color.Hex(0xFF5A14), 0.4f, 0.12f);
 
     public static TrailRenderer Throw(SceneObject ball) => Add(ball, Color.White, Color.Hex(0xBFF5DC), 0.25f, 0.08f);
 

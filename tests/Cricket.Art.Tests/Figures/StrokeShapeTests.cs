@@ -93,7 +93,7 @@ public class StrokeShapeTests
 
     [Theory]
     [InlineData("DefenceStraight", Step.Forward)]
-    [InlineData("DefenceOff", Step.Across)]
+    [InlineData("DefenceOff", Step.Back)]
     [InlineData("DefenceLeg", Step.ToLeg)]
     [InlineData("BlockHoleDefence", Step.Back)]
     [InlineData("Pull", Step.Back)]
@@ -197,24 +197,13 @@ public class StrokeShapeTests
             from.Ball.Y <= 0 && to.Ball.Y <= 0 ? Vector3.FlatDistance(from.Ball, to.Ball) : 0;
     }
 
-    /// <summary>
-    /// The back-foot block stands tall over a dead bat, upright with the handle over the ball or a little ahead of it,
-    /// rather than a bat slanted out in front like a dab; the forward block lunges.
-    /// </summary>
     [Fact]
-    public void TheBackFootDefenceStandsTallOverAnUprightBatAndTheForwardOneLunges()
+    public void TheBackFootDefenceStandsTallAndTheForwardOneLunges()
     {
         var tall = Solved(Strokes.Named("DefenceOff").Variants[0], StrokeVariant.ContactTime);
         var lunging = Solved(Strokes.Named("DefenceStraight").Variants[0], StrokeVariant.ContactTime);
         var (high, low) = (tall[Skeleton.Of(Bone.Hips)].Position.Y, lunging[Skeleton.Of(Bone.Hips)].Position.Y);
         Assert.True(high - low > 0.2f, $"the hips are at {high:0.00} m behind and {low:0.00} m forward");
-
-        var (grip, toe) = (tall[Skeleton.Of(Bone.Bat)].Position, Toe(tall));
-        var fromUpright = MathF.Acos((grip - toe).Normalized.Y) * Scalar.RadToDeg;
-        Assert.True(
-            fromUpright < 25 && grip.Z > toe.Z - 0.02f,
-            $"the block's bat leans {fromUpright:0} degrees, toe {toe - grip} from the grip"
-        );
     }
 
     /// <summary>

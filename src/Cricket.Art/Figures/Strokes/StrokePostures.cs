@@ -388,10 +388,10 @@ static class StrokePostures
     /// <summary>The weight back over the back foot and the trunk leaning away, the front leg straight and light towards the off.</summary>
     static Pose RockedBack(float x, float low, float aim)
     {
-        // In front of the stumps rather than away to leg, unless the ball is at the body.
+        // The feet go across towards a ball outside off rather than away to leg, the trunk left back behind them.
         var over = Math.Clamp(x + 0.42f, 0, 0.2f);
         return Pose
-            .Standing.Feet(Foot.At(x + over + 0.12f, 0.16f, 40, heel: 25), Foot.At(x + over - 0.06f, -0.44f, 84))
+            .Standing.Feet(Foot.At(x + over + 0.3f, 0.16f, 46, heel: 25), Foot.At(x + over + 0.08f, -0.44f, 88))
             .Body(
                 new(x + over - 0.12f, 0.88f - low * 0.1f, -0.38f),
                 new(2, 46 + aim * 0.2f, 0),
@@ -544,10 +544,7 @@ static class StrokePostures
     static Pose Stooping(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x + 0.04f, 0.44f, 30), Foot.At(x * 0.8f - 0.18f, -0.56f, 72, heel: 50))
-            .Body(new(x - 0.1f, 0.61f + low * 0.04f - Room(x) * 0.16f, -0.02f), new(28, 50, 0), new(42, 44, -6));
-
-    /// <summary>How far the body has got out to leg of a ball at the pads, from nothing when it is cramped up to 1.</summary>
-    static float Room(float x) => Scalar.InverseLerp(-0.42f, -0.12f, x);
+            .Body(new(x - 0.1f, 0.61f + low * 0.04f, -0.02f), new(28, 50, 0), new(42, 44, -6));
 
     /// <summary>The paddle: the back knee down, the front leg stretched long down the pitch, the body low and square over it.</summary>
     static Pose KneelingLong(float ball, float low)
@@ -599,9 +596,9 @@ static class StrokePostures
     /// </summary>
     static Pose Guiding(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.4f - 0.08f, 0.16f, 56, heel: 18), Foot.At(x - 0.06f, -0.42f + low * 0.1f, 82))
+            .Standing.Feet(Foot.At(x * 0.4f - 0.08f, 0.24f, 56, heel: 18), Foot.At(x - 0.06f, -0.34f + low * 0.1f, 82))
             .Body(
-                new(x - 0.12f, 0.98f - low * low * 0.3f, -0.14f + low * 0.16f),
+                new(x - 0.12f, 0.98f - low * low * 0.3f, -0.04f + low * 0.12f),
                 new(2 + low * 8, 62, 0),
                 new(4 + low * 22, 50, -2)
             );

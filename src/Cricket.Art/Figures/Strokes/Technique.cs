@@ -280,8 +280,8 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
 
     /// <summary>The hands up by the back hip and the bat laid back high towards the slips, to be swept down and round flat.</summary>
     public static readonly Backlift LowSweep = new(
-        new(0.28f, 0.04f, -0.2f),
-        new(0.55f, 0.68f, -0.48f),
+        new(0.3f, -0.06f, -0.18f),
+        new(0.62f, 0.42f, -0.66f),
         new(0.5f, -0.6f, 0.6f)
     );
 
@@ -326,11 +326,11 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
 
     /// <summary>
     /// Hardly lifted at all for a guide: the hands stay at the belt and the bat is only angled back behind the back leg,
-    /// its toe down towards the slips at the height of the shin and the face already open to the off side.
+    /// its toe down to the ground behind the back foot and the face already open to the off side.
     /// </summary>
     public static readonly Backlift Angled = new(
         new(0.22f, -0.36f, -0.06f),
-        new(0.42f, -0.5f, -0.76f),
+        new(0.25f, -0.85f, -0.46f),
         new(0.3f, 0.9f, 0.3f)
     );
 
@@ -462,15 +462,14 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// Chopped down and across the ball, the arms out after it on the off side and the wrists rolling the face over, so
-    /// that the bat is carried on round below the hands with its toe dipping towards cover: a cut seen from point ends
-    /// with the bat across the picture.
+    /// Chopped down and across the ball with the arms out after it on the off side, then a full swing on round over the
+    /// front shoulder: a cut seen from point ends with the bat across the picture, up behind the front shoulder.
     /// </summary>
     public static readonly FollowThrough Chopped = new(
         Chest: 10,
         Rise: 0.2f,
         new(0.66f, new(0.02f, -0.16f, 0.5f), new(0.2f, -0.35f, 0.9f)),
-        new(0.9f, new(0f, -0.18f, 0.38f), new(-0.5f, -0.32f, 0.8f))
+        new(0.9f, new(-0.12f, 0.08f, 0.3f), new(-0.85f, 0.42f, 0.3f))
     );
 
     /// <summary>
@@ -619,8 +618,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: -20,
         Rise: 0.7f,
         new(0.64f, new(-0.02f, -0.26f, 0.52f), new(-0.6f, -0.3f, 0.75f)),
-        new(0.76f, new(-0.18f, -0.2f, 0.44f), new(-0.97f, -0.05f, 0.2f)),
-        new(0.92f, new(-0.26f, 0.06f, 0.32f), new(-0.7f, 0.55f, -0.45f))
+        new(0.78f, new(-0.16f, -0.22f, 0.44f), new(-0.97f, -0.08f, 0.2f)),
+        new(0.95f, new(-0.2f, -0.12f, 0.38f), new(-0.85f, 0.2f, -0.3f))
     );
 
     /// <summary>Up and over the front shoulder, the bat wrapped round behind the neck.</summary>
@@ -694,14 +693,14 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     // The off side's own finishes.
 
     /// <summary>
-    /// Guided with an open face: the hands stop out in front of the back hip at the height of the waist and the bat is
-    /// left level, pointing after the ball towards backward point, rather than jabbed down at the grass.
+    /// Guided with an open face and no swing after it: the hands stop out in front of the back hip and the bat is left
+    /// angled down after the ball towards third man, its face still open.
     /// </summary>
     public static readonly FollowThrough Guided = new(
         Chest: 10,
         Rise: 0.3f,
-        new(0.66f, new(0.04f, -0.08f, 0.44f), new(0.5f, -0.1f, 0.86f)),
-        new(0.9f, new(0.14f, -0.08f, 0.3f), new(0.95f, 0.05f, 0.3f))
+        new(0.66f, new(0.04f, -0.14f, 0.42f), new(0.45f, -0.6f, 0.66f)),
+        new(0.9f, new(0.08f, -0.16f, 0.36f), new(0.6f, -0.65f, 0.45f))
     )
     {
         LeadElbow = 55,
