@@ -326,14 +326,7 @@ public class StrokeShapeTests
     [InlineData("SlogUnloft")]
     public void TheFinishCarriesOnAfterTheBall(string name)
     {
-        const float step = 1 / 30f;
-        var variant = Strokes.Named(name).Variants[0];
-        var (travel, before) = (0f, Toe(Solved(variant, 0.68f)));
-        for (var time = 0.68f + step; time <= 1.25f; time += step)
-        {
-            var now = Toe(Solved(variant, time));
-            (travel, before) = (travel + Vector3.Distance(before, now), now);
-        }
+        var travel = ToeTravel(name, 0.68f, 1.25f);
         Assert.True(travel > 1, $"the toe of the {name} travels only {travel:0.00} m after the ball has gone");
     }
 
@@ -742,15 +735,22 @@ public class StrokeShapeTests
     [InlineData("UpperCutBackLoft")]
     public void AStrokeOverTheKeeperIsPlayedNotHeldStill(string name)
     {
+        var travel = ToeTravel(name, 0.4f, 1.15f);
+        Assert.True(travel > 2, $"the toe of the {name} travels only {travel:0.00} m from the downswing on");
+    }
+
+    /// <summary>How far the toe of a stroke's bat travels between two moments of its first variant.</summary>
+    static float ToeTravel(string name, float from, float to)
+    {
         const float step = 1 / 30f;
         var variant = Strokes.Named(name).Variants[0];
-        var (travel, before) = (0f, Toe(Solved(variant, 0.4f)));
-        for (var time = 0.4f + step; time <= 1.15f; time += step)
+        var (travel, before) = (0f, Toe(Solved(variant, from)));
+        for (var time = from + step; time <= to; time += step)
         {
             var now = Toe(Solved(variant, time));
             (travel, before) = (travel + Vector3.Distance(before, now), now);
         }
-        Assert.True(travel > 2, $"the toe of the {name} travels only {travel:0.00} m from the downswing on");
+        return travel;
     }
 
     /// <summary>The bat's toe, a foot or the head is well apart a moment after the trigger.</summary>

@@ -44,7 +44,7 @@ sealed class StrokeMotion
         aim = technique.Aim ?? 0;
 
         var posture = StrokePostures.At(technique, ball, aim);
-        hands = DeadBat ? OverTheBall(posture.Shoulders) : HandsAtContact(posture.Shoulders);
+        hands = HandsAtContact(posture.Shoulders);
         var axis = (ball - hands).Normalized;
         var face = SwungThrough.SquareTo(axis);
         hinge = Vector3.Cross(axis, face);
@@ -88,31 +88,11 @@ sealed class StrokeMotion
 
     // The drives' and the defences' own ways through the ball.
 
-    /// <summary>A block off the back foot: the hands straight over the ball and a little ahead of it, the top elbow high.</summary>
-    bool DeadBat => IsBlock && technique.Footwork == Footwork.BackInLine;
-
     /// <summary>A drive hit in the air is swung up through the ball, from under it.</summary>
     Vector3 SwungThrough =>
         technique.Drive == Drive.Lofted && technique.Plane == SwingPlane.Upright
             ? (Travel + Vector3.Up * 0.3f).Normalized
             : Travel;
-
-    /// <summary>
-    /// The hands as near straight over the ball as the arms reach, so that the bat stands upright with the handle a
-    /// little ahead of the blade.
-    /// </summary>
-    Vector3 OverTheBall(Vector3 shoulders)
-    {
-        const float reach = 0.46f;
-        var (upright, chained) = (new Vector3(0, 1, 0.06f).Normalized, (HandsAtContact(shoulders) - ball).Normalized);
-        for (var share = 0f; share < 1; share += 0.1f)
-        {
-            var hands = ball + Vector3.Lerp(upright, chained, share).Normalized * Skeleton.SweetSpot;
-            if (Vector3.Distance(hands, shoulders) <= reach)
-                return hands;
-        }
-        return HandsAtContact(shoulders);
-    }
 
     /// <summary>How far down the head looks in the finish: over the ball for a drive kept down, up after one hit high.</summary>
     float FinishHead =>
@@ -266,7 +246,6 @@ sealed class StrokeMotion
                 or Footwork.Helping
                 or Footwork.RockedBack
                 or Footwork.Jammed
-                or Footwork.BackInLine
                 or Footwork.Guide;
         if (technique.Footwork == Footwork.Still)
             pose = pose.Feet(top.LeftFoot, top.RightFoot);

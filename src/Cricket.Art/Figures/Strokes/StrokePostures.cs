@@ -48,7 +48,6 @@ static class StrokePostures
             Footwork.RockedBack => Cleared(x, low, aim, stride),
             Footwork.Jammed => Jammed(x),
             Footwork.Standing => StandingTall(x, low, aim),
-            Footwork.BackInLine => BackInLine(x, low),
             Footwork.MakingRoom => MakingRoom(x, low, aim),
             Footwork.Charge => Charging(x, low, aim),
             Footwork.Across => BackAndAcross(x, low),
@@ -437,12 +436,6 @@ static class StrokePostures
                 new(8, 28 + aim * 0.2f, -10),
                 new(18 + low * 16, 34 + aim * 0.3f, -20)
             );
-
-    /// <summary>Back and across into the line, up on the toes of the back foot, the front foot drawn back beside it.</summary>
-    static Pose BackInLine(float x, float low) =>
-        Pose
-            .Standing.Feet(Foot.At(x + 0.04f, 0.02f, 60, heel: 40), Foot.At(x + 0.22f, -0.4f, 90, heel: 15))
-            .Body(new(x + 0.06f, 0.95f - low * 0.08f, -0.1f), new(6, 74, 0), new(24 + low * 14, 66, 3));
 
     /// <summary>
     /// Across to the off stump as for a late cut but crouched low, both knees well bent and the trunk held up, so that

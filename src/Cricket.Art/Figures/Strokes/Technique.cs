@@ -114,12 +114,6 @@ enum Footwork
     Standing,
 
     /// <summary>
-    /// Back and across into the line of the ball, up tall, the front foot drawn back after the back one, so that a block
-    /// is played under the eyes with the bat upright.
-    /// </summary>
-    BackInLine,
-
-    /// <summary>
     /// Out of the crease and down the pitch: the back foot crosses behind the front one, the front one strides on, and
     /// after the hit the back foot carries him on another step towards the bowler.
     /// </summary>
