@@ -1,0 +1,401 @@
+namespace Cricket.Art.Figures;
+
+/// <summary>What follows the contact.</summary>
+/// <param name="Chest">The chest's final yaw from the line of the swing.</param>
+/// <param name="Rise">How much of the forward lean is given up, from 0 to 1.</param>
+sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
+{
+    /// <summary>The bat stays where it met the ball.</summary>
+    public static readonly FollowThrough Dead = new(Chest: 0, Rise: 0);
+
+    /// <summary>Elbow high, the bat pointing after the ball.</summary>
+    public static readonly FollowThrough Checked = new(
+        Chest: 22,
+        Rise: 0.35f,
+        new(0.67f, new(0.06f, -0.02f, 0.48f), new(0, -0.3f, 1)),
+        new(0.88f, new(0.04f, 0.24f, 0.42f), new(0.05f, 0.3f, 1))
+    )
+    {
+        LeadElbow = 75,
+    };
+
+    // The drives' own finishes.
+
+    /// <summary>
+    /// Slashed across the ball and flung on up over the off side, the arms thrown out straight after it at the height of
+    /// the head and the bat pointing up past them.
+    /// </summary>
+    public static readonly FollowThrough Slashed = new(
+        Chest: 15,
+        Rise: 0.9f,
+        new(0.66f, new(0.06f, 0.04f, 0.54f), new(0.35f, 0.45f, 0.82f)),
+        new(0.9f, new(0.16f, 0.28f, 0.44f), new(0.55f, 0.78f, 0.3f))
+    )
+    {
+        LeadElbow = 12,
+    };
+
+    /// <summary>Over the front shoulder.</summary>
+    public static readonly FollowThrough Full = new(
+        Chest: -12,
+        Rise: 0.7f,
+        new(0.66f, new(0, 0.08f, 0.5f), new(-0.05f, 0.55f, 0.8f)),
+        new(0.76f, new(-0.13f, 0.26f, 0.38f), new(-0.25f, 0.95f, -0.15f)),
+        new(0.92f, new(-0.24f, 0.22f, 0.22f), new(-0.25f, 0.12f, -0.95f))
+    );
+
+    /// <summary>Arms and bat to the sky, the hands up in front of the face.</summary>
+    public static readonly FollowThrough High = new(
+        Chest: 0,
+        Rise: 1.15f,
+        new(0.66f, new(0.02f, 0.12f, 0.5f), new(0, 0.45f, 0.9f)),
+        new(0.9f, new(-0.06f, 0.46f, 0.4f), new(-0.1f, 0.97f, 0.1f))
+    )
+    {
+        LeadElbow = 45,
+    };
+
+    /// <summary>Flat round the body.</summary>
+    public static readonly FollowThrough Round = new(
+        Chest: -22,
+        Rise: 0.75f,
+        new(0.66f, new(-0.12f, -0.06f, 0.48f), new(-0.7f, 0.18f, 0.65f)),
+        new(0.76f, new(-0.28f, 0.02f, 0.34f), new(-0.92f, 0.32f, -0.25f)),
+        new(0.92f, new(-0.32f, 0.1f, 0.16f), new(-0.2f, 0.4f, -0.9f))
+    );
+
+    /// <summary>Round the body, skimming the grass, the bat left pointing low after the ball.</summary>
+    public static readonly FollowThrough Low = new(
+        Chest: -5,
+        Rise: 0.4f,
+        new(0.68f, new(-0.1f, -0.24f, 0.45f), new(-0.6f, -0.2f, 0.75f)),
+        new(0.9f, new(-0.16f, -0.26f, 0.42f), new(-0.35f, -0.38f, 0.85f))
+    );
+
+    /// <summary>The wrists roll over the ball and the bat ends pointing down at the grass after it.</summary>
+    public static readonly FollowThrough Rolled = new(
+        Chest: -10,
+        Rise: 0.3f,
+        new(0.68f, new(-0.06f, -0.2f, 0.46f), new(-0.3f, -0.35f, 0.88f)),
+        new(0.9f, new(-0.12f, -0.24f, 0.42f), new(-0.15f, -0.75f, 0.65f))
+    );
+
+    /// <summary>Rolled over the ball and round at the height of the waist, the bat left flat behind the front hip.</summary>
+    public static readonly FollowThrough RolledRound = new(
+        Chest: -30,
+        Rise: 0.5f,
+        new(0.66f, new(-0.1f, -0.12f, 0.48f), new(-0.65f, -0.05f, 0.75f)),
+        new(0.78f, new(-0.3f, -0.12f, 0.3f), new(-0.97f, -0.1f, -0.1f)),
+        new(0.92f, new(-0.3f, -0.06f, 0.2f), new(-0.75f, -0.12f, -0.65f))
+    );
+
+    /// <summary>The wrists turn the face over off the pad and the bat stops at the hip, pointing after the ball.</summary>
+    public static readonly FollowThrough Flicked = new(
+        Chest: 10,
+        Rise: 0.3f,
+        new(0.64f, new(0.04f, -0.2f, 0.5f), new(-0.4f, -0.55f, 0.75f)),
+        new(0.8f, new(-0.02f, -0.16f, 0.46f), new(-0.85f, -0.35f, 0.4f))
+    )
+    {
+        LeadElbow = 40,
+    };
+
+    /// <summary>
+    /// Chopped down and across the ball with the arms out after it on the off side, then a full swing on round over the
+    /// front shoulder: a cut seen from point ends with the bat across the picture, up behind the front shoulder.
+    /// </summary>
+    public static readonly FollowThrough Chopped = new(
+        Chest: 10,
+        Rise: 0.2f,
+        new(0.66f, new(0.02f, -0.16f, 0.5f), new(0.2f, -0.35f, 0.9f)),
+        new(0.9f, new(-0.12f, 0.08f, 0.3f), new(-0.85f, 0.42f, 0.3f))
+    );
+
+    /// <summary>
+    /// Steered up over the slips: the hands stop out on the off side at the height of the waist, and the bat ends
+    /// level, pointing back at the slips after the ball, rather than up to the sky or over the shoulder.
+    /// </summary>
+    public static readonly FollowThrough Lifted = new(
+        Chest: 5,
+        Rise: 0.6f,
+        new(0.66f, new(0, -0.12f, 0.48f), new(0.2f, 0.1f, 0.95f)),
+        new(0.9f, new(0.1f, -0.16f, 0.33f), new(0.92f, 0.05f, 0.35f))
+    );
+
+    /// <summary>Up under the ball and on back over the head, the bat ending pointing at the keeper.</summary>
+    public static readonly FollowThrough OverTheTop = new(
+        Chest: 0,
+        Rise: 1.4f,
+        new(0.66f, new(0, 0.15f, 0.45f), new(0, 0.75f, 0.65f)),
+        new(0.9f, new(0.12f, 0.42f, 0.34f), new(0.6f, 0.78f, -0.1f))
+    );
+
+    /// <summary>The arms punched out level after the ball and the bat tipped up towards point, over the off side.</summary>
+    public static readonly FollowThrough Punched = new(
+        Chest: 5,
+        Rise: 0.5f,
+        new(0.66f, new(0.02f, -0.04f, 0.52f), new(0, 0.2f, 0.98f)),
+        new(0.9f, new(0.02f, 0.02f, 0.5f), new(-0.1f, 0.6f, 0.8f))
+    )
+    {
+        LeadElbow = 60,
+    };
+
+    /// <summary>Only a turn of the face.</summary>
+    public static readonly FollowThrough Glance = new(
+        Chest: 15,
+        Rise: 0.4f,
+        new(0.68f, new(0.12f, -0.2f, 0.44f), new(0, -0.88f, 0.45f)),
+        new(0.9f, new(0.04f, -0.16f, 0.46f), new(-0.3f, -0.6f, 0.72f))
+    )
+    {
+        LeadElbow = 50,
+    };
+
+    /// <summary>Chopped down and steered.</summary>
+    public static readonly FollowThrough Dab = new(
+        Chest: 5,
+        Rise: -0.25f,
+        new(0.68f, new(-0.08f, -0.34f, 0.36f), new(0, -0.55f, 0.82f)),
+        new(0.9f, new(0.06f, -0.38f, 0.3f), new(0.6f, -0.75f, 0.25f))
+    );
+
+    /// <summary>Under the ball and up, leaning away from it.</summary>
+    public static readonly FollowThrough Upper = new(
+        Chest: 0,
+        Rise: 1.6f,
+        new(0.66f, new(-0.05f, 0.12f, 0.48f), new(0, 0.6f, 0.8f)),
+        new(0.88f, new(0.04f, 0.36f, 0.38f), new(0.4f, 0.9f, 0.1f))
+    );
+
+    /// <summary>A ladle over the shoulder, the head ducking under it.</summary>
+    public static readonly FollowThrough Scoop = new(
+        Chest: -12,
+        Rise: 0.15f,
+        new(0.66f, new(-0.1f, -0.06f, 0.46f), new(-0.1f, 0.55f, 0.82f)),
+        new(0.88f, new(-0.25f, 0.2f, 0.32f), new(-0.15f, 0.88f, -0.45f))
+    );
+
+    /// <summary>
+    /// The bottom hand whirls the bat on round in a full loop: up in front, straight up, back over the head, down behind
+    /// the back, and round up in front again, a circle that is seen whole from the side.
+    /// </summary>
+    public static readonly FollowThrough Helicopter = new(
+        Chest: -15,
+        Rise: 1.1f,
+        new(0.62f, new(0, 0.1f, 0.48f), new(-0.2f, 0.6f, 0.78f)),
+        new(0.7f, new(-0.04f, 0.45f, 0.28f), new(-0.05f, 1, 0.05f)),
+        new(0.78f, new(-0.06f, 0.52f, 0.06f), new(-0.15f, 0.2f, -0.97f)),
+        new(0.85f, new(-0.08f, 0.44f, -0.16f), new(0.15f, -0.8f, -0.58f)),
+        new(0.96f, new(0.02f, 0.42f, 0.08f), new(0.9f, -0.3f, 0.3f)),
+        new(1.1f, new(0, 0.36f, 0.28f), new(0.2f, 0.75f, 0.62f))
+    )
+    {
+        FrontFootUp = 0.24f,
+    };
+
+    /// <summary>The bottom hand lets go and the bat flies wide.</summary>
+    public static readonly FollowThrough OneHanded = new(
+        Chest: -15,
+        Rise: 1,
+        new(0.67f, new(-0.2f, 0.08f, 0.56f), new(-0.4f, 0.35f, 0.85f)),
+        new(0.92f, new(-0.62f, 0.3f, 0.12f), new(-0.7f, 0.6f, -0.35f))
+    )
+    {
+        LetsGo = true,
+    };
+
+    /// <summary>Slapped flat round to the leg side at the height of the shoulders, the bottom hand flung free.</summary>
+    public static readonly FollowThrough Slap = new(
+        Chest: -30,
+        Rise: 1,
+        new(0.66f, new(-0.16f, 0, 0.5f), new(-0.5f, 0.1f, 0.85f)),
+        new(0.9f, new(-0.46f, 0.06f, 0.3f), new(-0.85f, 0.12f, 0.5f))
+    )
+    {
+        LetsGo = true,
+    };
+
+    /// <summary>The bat held out after the ball at the height of the chest, the elbow up and the chest still half side on.</summary>
+    public static readonly FollowThrough Presented = new(
+        Chest: 35,
+        Rise: 0.5f,
+        new(0.66f, new(0, 0.02f, 0.5f), new(-0.05f, 0.45f, 0.9f)),
+        new(0.8f, new(-0.03f, 0.04f, 0.5f), new(-0.1f, 0.45f, 0.88f)),
+        new(0.95f, new(-0.05f, 0.06f, 0.48f), new(-0.12f, 0.4f, 0.9f))
+    )
+    {
+        LeadElbow = 70,
+    };
+
+    /// <summary>
+    /// Rolled over the ball and swung on round wide and flat, the wrists turning the face down, to end with the hands at
+    /// the height of the shoulders and the bat laid round behind the front shoulder.
+    /// </summary>
+    public static readonly FollowThrough KeptDown = new(
+        Chest: -20,
+        Rise: 0.5f,
+        new(0.64f, new(-0.08f, -0.14f, 0.5f), new(-0.5f, -0.3f, 0.8f)),
+        new(0.78f, new(-0.3f, 0.04f, 0.34f), new(-0.97f, 0.05f, 0.15f)),
+        new(0.95f, new(-0.34f, 0.16f, 0.2f), new(-0.7f, 0.15f, -0.7f))
+    );
+
+    /// <summary>The face closes at the hip, the bat turning down past the pad and the hands following it fine.</summary>
+    public static readonly FollowThrough Turned = new(
+        Chest: 20,
+        Rise: 0.35f,
+        new(0.68f, new(0.12f, -0.18f, 0.45f), new(-0.1f, -0.9f, 0.42f)),
+        new(0.8f, new(0.08f, -0.2f, 0.44f), new(-0.5f, -0.8f, 0.3f)),
+        new(0.95f, new(0.04f, -0.16f, 0.46f), new(-0.75f, -0.6f, 0.2f))
+    )
+    {
+        LeadElbow = 50,
+    };
+
+    /// <summary>Flat round at the height of the knee, then on round and up over the front shoulder, the trunk still stooped.</summary>
+    public static readonly FollowThrough Swept = new(
+        Chest: -20,
+        Rise: 0.7f,
+        new(0.64f, new(-0.02f, -0.26f, 0.52f), new(-0.6f, -0.3f, 0.75f)),
+        new(0.78f, new(-0.16f, -0.22f, 0.44f), new(-0.97f, -0.08f, 0.2f)),
+        new(0.95f, new(-0.2f, -0.12f, 0.38f), new(-0.85f, 0.2f, -0.3f))
+    );
+
+    /// <summary>Up and over the front shoulder, the bat wrapped round behind the neck.</summary>
+    public static readonly FollowThrough Wrapped = new(
+        Chest: 40,
+        Rise: 0.9f,
+        new(0.66f, new(-0.05f, 0.06f, 0.5f), new(-0.3f, 0.5f, 0.8f)),
+        new(0.8f, new(-0.18f, 0.3f, 0.3f), new(-0.5f, 0.85f, -0.1f)),
+        new(0.95f, new(-0.2f, 0.32f, 0.12f), new(-0.2f, 0.3f, -0.93f))
+    );
+
+    /// <summary>The wrists roll the face over and whip the bat flat round to leg, to end laid behind the front shoulder.</summary>
+    public static readonly FollowThrough WhippedRound = new(
+        Chest: 10,
+        Rise: 0.6f,
+        new(0.64f, new(-0.02f, -0.12f, 0.47f), new(-0.55f, -0.05f, 0.83f)),
+        new(0.78f, new(-0.12f, 0.04f, 0.44f), new(-0.97f, 0.2f, 0.1f)),
+        new(0.95f, new(-0.22f, 0.1f, 0.32f), new(-0.72f, 0.12f, -0.68f))
+    )
+    {
+        LeadElbow = 40,
+    };
+
+    /// <summary>
+    /// The sweep's: round at the height of the knee and held out low after the ball, the arms out in front of a chest
+    /// that stays half open to the off side rather than wrapping the body round.
+    /// </summary>
+    public static readonly FollowThrough SweptRound = new(
+        Chest: 25,
+        Rise: 0.4f,
+        new(0.68f, new(0, -0.24f, 0.5f), new(-0.6f, -0.2f, 0.75f)),
+        new(0.9f, new(-0.06f, -0.24f, 0.47f), new(-0.4f, -0.35f, 0.85f))
+    );
+
+    /// <summary>
+    /// A short ball helped on fine: the bat goes up over the front shoulder as the ball goes on past it, the hands high
+    /// by the head, rather than flat round the body along the ball's way behind.
+    /// </summary>
+    public static readonly FollowThrough HelpedUp = new(
+        Chest: -10,
+        Rise: 0.75f,
+        new(0.66f, new(-0.06f, 0.04f, 0.48f), new(-0.6f, 0.5f, 0.6f)),
+        new(0.78f, new(-0.16f, 0.3f, 0.3f), new(-0.5f, 0.85f, -0.1f)),
+        new(0.92f, new(-0.18f, 0.38f, 0.12f), new(-0.1f, 0.6f, -0.8f))
+    );
+
+    /// <summary>
+    /// A big swing across the line from a cleared front leg: flat round to leg at the height of the shoulders, and on
+    /// round to end wrapped behind the neck, rather than straight up to the sky.
+    /// </summary>
+    public static readonly FollowThrough Heaved = new(
+        Chest: 30,
+        Rise: 0.9f,
+        new(0.66f, new(-0.06f, 0.04f, 0.5f), new(-0.5f, 0.3f, 0.8f)),
+        new(0.76f, new(-0.2f, 0.16f, 0.4f), new(-0.95f, 0.3f, 0.05f)),
+        new(0.92f, new(-0.22f, 0.28f, 0.16f), new(-0.4f, 0.5f, -0.75f))
+    );
+
+    /// <summary>
+    /// The lofted sweep's: from under the ball up to a high finish, the hands ending up in front of the face and the bat
+    /// over the head, clear of the ball going on up behind the front shoulder.
+    /// </summary>
+    public static readonly FollowThrough SweptUp = new(
+        Chest: 25,
+        Rise: 0.7f,
+        new(0.66f, new(0, -0.02f, 0.5f), new(-0.5f, 0.45f, 0.75f)),
+        new(0.78f, new(-0.08f, 0.3f, 0.38f), new(-0.3f, 0.95f, 0.1f)),
+        new(0.92f, new(-0.06f, 0.42f, 0.24f), new(-0.1f, 0.8f, -0.55f))
+    );
+
+    // The off side's own finishes.
+
+    /// <summary>
+    /// Guided with an open face and no swing after it: the hands stop out in front of the back hip and the bat is left
+    /// angled down after the ball towards third man, its face still open.
+    /// </summary>
+    public static readonly FollowThrough Guided = new(
+        Chest: 10,
+        Rise: 0.3f,
+        new(0.66f, new(0.04f, -0.14f, 0.42f), new(0.45f, -0.6f, 0.66f)),
+        new(0.9f, new(0.08f, -0.16f, 0.36f), new(0.6f, -0.65f, 0.45f))
+    )
+    {
+        LeadElbow = 55,
+    };
+
+    /// <summary>
+    /// Slashed up at the ball while falling away from it: the bat comes up from under the ball and on up past the face,
+    /// to end high in front with the arms up, its toe to the sky, as the body keeps sinking back away from the ball.
+    /// </summary>
+    public static readonly FollowThrough SlashedUp = new(
+        Chest: 10,
+        Rise: -0.3f,
+        new(0.64f, new(-0.08f, -0.02f, 0.46f), new(-0.4f, 0.25f, 0.88f)),
+        new(0.9f, new(-0.1f, 0.3f, 0.35f), new(-0.4f, 0.8f, 0.45f))
+    )
+    {
+        LeadElbow = 35,
+    };
+
+    /// <summary>
+    /// Helped up over the slips with the face opened to the off side: the hands go out over the off side at the height
+    /// of the shoulders and the bat is laid back over the off shoulder, its toe towards the slips, not up over the head.
+    /// </summary>
+    public static readonly FollowThrough OverTheSlips = new(
+        Chest: 20,
+        Rise: 0.2f,
+        new(0.64f, new(0.12f, -0.02f, 0.44f), new(0.45f, 0.45f, 0.77f)),
+        new(0.9f, new(0.28f, 0.08f, 0.22f), new(0.72f, 0.5f, -0.2f))
+    )
+    {
+        LeadElbow = 40,
+    };
+
+    /// <summary>
+    /// A ramp's deflection: the moment the ball is off the face the bat is let down in front of the body, its toe
+    /// towards the bowler and then to the grass, while the batsman ducks on lower with his head down under the ball.
+    /// </summary>
+    public static readonly FollowThrough Ramped = new(
+        Chest: 0,
+        Rise: 0,
+        new(0.62f, new(0, -0.16f, 0.42f), new(0.1f, -0.2f, 0.97f)),
+        new(0.9f, new(0.04f, -0.3f, 0.32f), new(0.2f, -0.85f, 0.5f))
+    );
+
+    public float LeadElbow { get; init; } = 20;
+
+    public bool LetsGo { get; init; }
+
+    /// <summary>How high the front foot comes up off the grass as the weight goes back, for a whirl that kicks it up.</summary>
+    public float FrontFootUp { get; init; }
+
+    /// <summary>The same finish over the other shoulder.</summary>
+    public FollowThrough Mirrored =>
+        this with
+        {
+            Chest = -Chest,
+            Keys = [.. Keys.Select(key => new BatKey(key.Time, World.Mirrored(key.Hands), World.Mirrored(key.Axis)))],
+        };
+}

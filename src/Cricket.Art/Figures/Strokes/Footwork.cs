@@ -1,0 +1,152 @@
+namespace Cricket.Art.Figures;
+
+/// <summary>How the feet move from the stance to the contact: the first thing that tells one stroke from another.</summary>
+enum Footwork
+{
+    /// <summary>A long stride to the pitch of the ball; off the back foot if it is too high for that.</summary>
+    Forward,
+
+    /// <summary>Back and across, side on.</summary>
+    Across,
+
+    /// <summary>Back, with the hips open, pivoting on the back foot.</summary>
+    Swivel,
+
+    /// <summary>The front leg out of the way, to swing from a wide base.</summary>
+    Cleared,
+
+    /// <summary>Down on the back knee.</summary>
+    Kneel,
+
+    /// <summary>The front foot planted down the pitch and wide to leg, the back knee sinking, to swing from low and wide.</summary>
+    Heave,
+
+    /// <summary>Square on behind the line of the ball.</summary>
+    Squat,
+
+    /// <summary>Straight back towards the stumps and up on the toes, the front foot drawn back beside the back one.</summary>
+    Back,
+
+    /// <summary>Back, the weight falling away to the off side and the front foot swinging clear to leg.</summary>
+    Away,
+
+    /// <summary>The front foot forward and out to the leg side, the hips open to cover the pads.</summary>
+    ToLeg,
+
+    /// <summary>Across to the off stump and turned towards the slips, so that the ball comes level with the body.</summary>
+    Late,
+
+    /// <summary>The feet stay where they stood and the knees give, to jab down at a ball at the toes.</summary>
+    Still,
+
+    /// <summary>A long step back and across towards the off stump, the front foot drawn in beside it, up tall on the toes.</summary>
+    Tall,
+
+    /// <summary>The front foot drawn back and out to leg, the chest open to the bowler and the weight on the back foot.</summary>
+    OpenUp,
+
+    /// <summary>Square on, both knees folding deep and the trunk leaning back, to get under a rising ball.</summary>
+    Sink,
+
+    /// <summary>Down the pitch: the back foot skips up behind the front one, and the front foot strides on.</summary>
+    Skip,
+
+    /// <summary>The longest stride, right to the pitch of the ball, the back leg straight out behind.</summary>
+    Long,
+
+    /// <summary>A long stride out across to the off side, to reach a wide ball.</summary>
+    Reach,
+
+    /// <summary>Backing away to leg, the back foot first, to open up the off side and hit through it.</summary>
+    Backaway,
+
+    /// <summary>Back towards the stumps and down under a rising ball, the knees deep and the chest tipped back.</summary>
+    Under,
+
+    /// <summary>The front foot across outside off and down on the back knee, the chest turned towards the bowler.</summary>
+    KneelAcross,
+
+    /// <summary>A stride with the front toe pointing down the pitch, the hips and chest opened square to the bowler.</summary>
+    Squared,
+
+    /// <summary>A hop round into a left-hander's stance before the ball arrives: the feet change places.</summary>
+    Hop,
+
+    /// <summary>A drive's stride to a ball outside off, the front foot short of the ball so that it is met in front of the pad.</summary>
+    ToTheLine,
+
+    // The drives' and the defences' own footwork.
+
+    /// <summary>
+    /// A stride out towards cover: the front foot across to the off, its toe and the front shoulder pointing at cover, so
+    /// that the bat comes down at an angle along that line.
+    /// </summary>
+    ToCover,
+
+    /// <summary>Rocked back on the back foot, the front leg light and out towards the off, to swing the arms free at a wide ball.</summary>
+    RockedBack,
+
+    /// <summary>
+    /// Back towards the stumps, the weight falling on the back foot and the front foot left light where it stood, to jam
+    /// the bat down late on a ball at the toes.
+    /// </summary>
+    Jammed,
+
+    /// <summary>A short press from the crease, standing tall, to drive a ball that arrives at the waist without bouncing.</summary>
+    Standing,
+
+    /// <summary>
+    /// Out of the crease and down the pitch: the back foot crosses behind the front one, the front one strides on, and
+    /// after the hit the back foot carries him on another step towards the bowler.
+    /// </summary>
+    Charge,
+
+    /// <summary>Both feet well away to leg, the back one first, the chest opening, to make room and hit inside out.</summary>
+    MakingRoom,
+
+    /// <summary>Across to the off stump, turned towards the slips and crouched low, to get under a ball and lift it late.</summary>
+    Crouched,
+
+    /// <summary>Back and well across outside off, the back foot towards point, so that a wide ball is hit square with the arms out.</summary>
+    Wider,
+
+    // The leg side's own footwork.
+
+    /// <summary>The front knee lifts and the front foot is planted back and wide to leg, the leg braced, to hit through the line.</summary>
+    Clearing,
+
+    /// <summary>Back and across inside the line of a ball on the pads, so that it comes to the front hip and goes on past it.</summary>
+    Inside,
+
+    /// <summary>A long stride to the line of the ball, the front knee bent deep and the back leg long behind, standing.</summary>
+    Stooping,
+
+    /// <summary>Down on the back knee, the front leg stretched long down the pitch and the body low and square over it.</summary>
+    KneelLong,
+
+    /// <summary>Down on the back knee with the front foot planted wide to leg, the chest opened to the bowler.</summary>
+    KneelOpen,
+
+    /// <summary>Down on the back knee with the trunk held up tall and the front foot a short step ahead, to hit upwards.</summary>
+    KneelTall,
+
+    /// <summary>Down on the back knee with the front pad thrust down the line of the ball, to sweep it from outside the pad.</summary>
+    KneelInLine,
+
+    /// <summary>Down on the back knee just inside the line of a full ball, to scoop it back over the leg-side shoulder.</summary>
+    KneelUnder,
+
+    /// <summary>Back and right across outside the line of a short ball, so that it is helped on fine past the leg side.</summary>
+    Helping,
+
+    /// <summary>A short press forward, the front knee bent deep and the head and chest over it, to whip the ball early.</summary>
+    Press,
+
+    // The off side's own footwork, from the back foot.
+
+    /// <summary>A short step straight back, the front foot drawn in after it, standing tall and still to guide the ball.</summary>
+    Guide,
+
+    /// <summary>Back and away to leg on the back foot, the front foot drawn back beside it, to make room to hit up over point.</summary>
+    Room,
+}
