@@ -323,6 +323,24 @@ static class StrokeGallery
             new SceneObject("Pitch", Root).Add(
                 new MeshRenderer(new(mesh => mesh.Box(new(0, 0.004f, 0), new(3, 0.008f, 24))), pitch)
             );
+            // The batsman's popping and return creases, by which a step out, a step back or across can be measured.
+            const float ReturnX = 1.32f;
+            var paint = new Material { Color = Color.Hex(0xFAFAF6), Shading = Shading.Matte };
+            new SceneObject("Creases", Root).Add(
+                new MeshRenderer(
+                    new(mesh =>
+                    {
+                        mesh.Box(new(0, 0.01f, -World.CreaseZ), new(3, 0.006f, 0.07f));
+                        mesh.Box(new(0, 0.01f, -World.StumpsZ), new(2 * ReturnX, 0.006f, 0.05f));
+                        foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                            mesh.Box(
+                                new(side * ReturnX, 0.01f, -(World.CreaseZ + World.StumpsZ + 1.2f) / 2),
+                                new(0.05f, 0.006f, World.StumpsZ + 1.2f - World.CreaseZ)
+                            );
+                    }),
+                    paint
+                )
+            );
             new Stumps("Stumps", Root).Object.LocalPosition = World.StrikerStumps;
 
             Figure = Figure.CreateActor(FigureRole.Batsman, Root);
