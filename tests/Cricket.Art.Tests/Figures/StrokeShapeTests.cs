@@ -42,6 +42,7 @@ public class StrokeShapeTests
     [InlineData("LateCut", "LateCutLoft", "UpperCut", "UpperCutBackLoft")]
     [InlineData("Cut", "CutLoft", "UpperCutLoft", "OneHandedCutLoft")]
     [InlineData("StraightDriveLoft", "StraightSixLoft", "StraightShotLoft", "OffDriveLoft", "InsideOutLoft")]
+    [InlineData("CoverDriveLoft", "InsideOutLoft", "OffSideLoft", "OneKneeOffSideLoft")]
     [InlineData("StraightDrive", "FullTossDrive", "OffDrive")]
     [InlineData("SquareDrive", "SquareDriveLoft", "CoverDrive")]
     [InlineData("SwitchHit", "ReverseScoop", "OffScoopLoft")]
@@ -239,6 +240,36 @@ public class StrokeShapeTests
         Assert.True(
             carried > 0.7f && stepped > 0.2f,
             $"the hips carried {carried:0.00} m, the back foot {stepped:0.00} m past the front"
+        );
+    }
+
+    /// <summary>
+    /// Charging, he is out of his ground by the time the ball is met, both feet over the popping crease; the lofted hit
+    /// off the back foot is played from deep in it.
+    /// </summary>
+    [Theory]
+    [InlineData("StraightSixLoft", true)]
+    [InlineData("StraightShotLoft", false)]
+    public void AChargeMeetsTheBallOutOfHisGroundAndABackFootHitDeepInIt(string name, bool charging)
+    {
+        var crease = -World.CreaseZ - World.Stance.Z;
+        var met = Solved(Strokes.Named(name).Variants[0], StrokeVariant.ContactTime);
+        var (front, back) = (Foot(met, BodySide.Left).Z - crease, Foot(met, BodySide.Right).Z - crease);
+        var feet = $"{name}: the front ankle {front:0.00} m past the crease, the back one {back:0.00} m";
+        Assert.True(charging ? MathF.Min(front, back) > 0.15f : MathF.Max(front, back) < -0.2f, feet);
+    }
+
+    /// <summary>Hitting inside out, the whole body goes over to leg, not only the back foot.</summary>
+    [Fact]
+    public void AnInsideOutHitMovesTheWholeBatsmanToLeg()
+    {
+        var variant = Strokes.Named("InsideOutLoft").Variants[0];
+        var (stood, met) = (Solved(variant, 0), Solved(variant, StrokeVariant.ContactTime));
+        var hips = met[Skeleton.Of(Bone.Hips)].Position.X - stood[Skeleton.Of(Bone.Hips)].Position.X;
+        var front = Foot(met, BodySide.Left).X - Foot(stood, BodySide.Left).X;
+        Assert.True(
+            hips < -0.25f && front < -0.25f,
+            $"the hips went {hips:0.00} m to the off, the front foot {front:0.00} m"
         );
     }
 

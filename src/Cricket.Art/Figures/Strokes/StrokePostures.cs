@@ -417,14 +417,17 @@ static class StrokePostures
                 new(8 + low * 10, 56 + aim * 0.3f, 6)
             );
 
-    /// <summary>Well down the pitch, the back foot come up behind the front one and the body leaning on towards the bowler.</summary>
+    /// <summary>
+    /// Well out of his crease: the front foot planted a long stride down the pitch and the back one come up behind it
+    /// over the popping crease, the trunk upright between them so that the ball is met under the eyes.
+    /// </summary>
     static Pose Charging(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x + 0.06f, 0.7f, 24 + aim * 0.3f), Foot.At(x * 0.5f - 0.1f, 0.1f, 66, heel: 40))
+            .Standing.Feet(Foot.At(x + 0.06f, 1.06f, 24 + aim * 0.3f), Foot.At(x * 0.5f - 0.12f, 0.54f, 62, heel: 40))
             .Body(
-                new(x * 0.9f - 0.12f, 0.88f - low * 0.1f, 0.26f),
-                new(14, 50 + aim * 0.25f, 4),
-                new(22 + low * 14, 52 + aim * 0.3f, 4)
+                new(x * 0.9f - 0.12f, 0.85f - low * 0.1f, 0.44f - low * 0.12f),
+                new(6, 50 + aim * 0.25f, 4),
+                new(14 + low * 24, 52 + aim * 0.3f, 4)
             );
 
     /// <summary>Both feet away to leg of where they stood, the chest open to the bowler and the trunk leaning out at the ball.</summary>

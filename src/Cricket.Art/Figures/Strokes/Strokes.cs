@@ -26,6 +26,7 @@ public static class Strokes
     static readonly float[] anyShort = [0.65f, 1.1f, 0.24f];
     static readonly float[] off = [0.88f, 0.5f];
     static readonly float[] straight = [0.5f, 0.12f];
+    static readonly float[] straightFromLeg = [0.12f, 0.5f];
     static readonly float[] all = [0.5f, 0.12f, 0.88f];
     static readonly float[] allFromOff = [0.88f, 0.5f, 0.12f];
     static readonly float[] allFromLeg = [0.12f, 0.5f, 0.88f];
@@ -73,7 +74,14 @@ public static class Strokes
         new("CutLoft", (320, 358), Loft, new(Room, Open, Flat, High with { Chest = 25 }, 55), rising, allFromOff),
         new("SquareDriveLoft", (2, 30), Loft, new(Reach, Aloft, Slanted, High) { Drive = Lofted }, full, off),
         new("OffDriveLoft", (62, 85), Loft, new(Forward, Aloft, Upright, High) { Drive = Lofted }, full, all),
-        new("CoverDriveLoft", (47, 68), Loft, new(ToCover, Laid, Slanted, Full) { Drive = Lofted }, any, all),
+        new(
+            "CoverDriveLoft",
+            (47, 68),
+            Loft,
+            new(ToCover, CoverAloft, Slanted, Full) { Drive = Lofted },
+            any,
+            allFromOff
+        ),
         new(
             "StraightDriveLoft",
             (85, 95),
@@ -176,7 +184,14 @@ public static class Strokes
             full,
             [0.12f, 0.4f]
         ),
-        new("InsideOutLoft", (46, 64), Loft, new(MakingRoom, Freed, Upright, High) { Drive = Lofted }, full, straight),
+        new(
+            "InsideOutLoft",
+            (46, 64),
+            Loft,
+            new(MakingRoom, Freed, Upright, High) { Drive = Lofted },
+            full,
+            straightFromLeg
+        ),
     ];
 
     public static Stroke Named(string name) => All.First(stroke => stroke.Name == name);
