@@ -45,7 +45,7 @@ static class StrokePostures
             Footwork.ToCover when tooHigh => OnTheToes(x, aim),
             Footwork.ToCover => ToCover(x, low, aim, stride),
             Footwork.RockedBack when ball.Y > LowestBackFootBall => RockedBack(x, low, aim),
-            Footwork.RockedBack => Cleared(x, low, aim, stride),
+            Footwork.RockedBack => Reaching(x, low, aim, stride),
             Footwork.Jammed => Jammed(x),
             Footwork.Standing => StandingTall(x, low, aim),
             Footwork.MakingRoom => MakingRoom(x, low, aim),
@@ -384,19 +384,18 @@ static class StrokePostures
         return lunge.Shifted(0.07f, -0.03f, 0);
     }
 
-    /// <summary>The weight back over the back foot and the trunk leaning away, the front leg straight and light towards the off.</summary>
-    static Pose RockedBack(float x, float low, float aim)
-    {
-        // The feet go across towards a ball outside off rather than away to leg, the trunk left back behind them.
-        var over = Math.Clamp(x + 0.42f, 0, 0.2f);
-        return Pose
-            .Standing.Feet(Foot.At(x + over + 0.3f, 0.16f, 46, heel: 25), Foot.At(x + over + 0.08f, -0.44f, 88))
+    /// <summary>
+    /// Rocked back and across: the back foot deep in the crease and over towards the off stump, the front leg light and
+    /// out towards the ball, the trunk leaning back away from a wide ball so that the arms can be flung at it.
+    /// </summary>
+    static Pose RockedBack(float x, float low, float aim) =>
+        Pose
+            .Standing.Feet(Foot.At(x * 0.7f + 0.26f, 0.1f, 40, heel: 40), Foot.At(x + 0.22f, -0.5f, 86))
             .Body(
-                new(x + over - 0.12f, 0.88f - low * 0.1f, -0.38f),
-                new(2, 46 + aim * 0.2f, 0),
-                new(-4 + low * 14, 38 + aim * 0.3f, -4)
+                new(x + 0.04f, 0.9f - low * 0.1f, -0.34f),
+                new(0, 46 + aim * 0.2f, -2),
+                new(-2 + low * 14, 38 + aim * 0.3f, -4)
             );
-    }
 
     /// <summary>
     /// The weight fallen back over the back foot near the stumps and the front foot left light where it stood, the trunk

@@ -118,7 +118,7 @@ public static class Strokes
             straight
         ),
         new("LegSideLoft", (184, 216), Loft, new(Clearing, Shouldered, Slanted, Wrapped), full, allFromLeg),
-        new("OffSideLoft", (10, 44), Loft, new(RockedBack, Slashing, Slanted, Slashed), anyShort, all),
+        new("OffSideLoft", (10, 44), Loft, new(RockedBack, Slashing, Slanted, Slashed), anyShort, allFromOff),
         new("OnSideLoft", (108, 134), Loft, new(Clearing, Shouldered, Slanted, Heaved), anyShort, all),
         new("SwitchHit", (5, 44), Loft, new(Hop, Straight, Reversed, Round.Mirrored, 55), full, [0.12f, 0.5f]),
         new("UpperCut", (292, 314), Loft, new(Tall, Open, Flat, Upper, 70), high, off),
