@@ -240,6 +240,7 @@ sealed class StrokeMotion
                 or Footwork.Late
                 or Footwork.Squat
                 or Footwork.Tall
+                or Footwork.BackInLine
                 or Footwork.Sink
                 or Footwork.Crouched
                 or Footwork.Wider

@@ -69,7 +69,7 @@ public static class Strokes
         new("DilScoop", (262, 278), Loft, new(KneelUnder, Hanging, Ramp, Scoop, 0), full, straight),
         new("DefenceStraight", (82, 98), Defence, new(Forward, Guarded, Upright, Dead), any, straight),
         new("DefenceLeg", (100, 130), Defence, new(ToLeg, Picked, Upright, Dead), any, [0.05f]),
-        new("DefenceOff", (48, 80), Defence, new(Tall, Guarded, Upright, Dead), anyShort, [0.88f]),
+        new("DefenceOff", (48, 80), Defence, new(BackInLine, Guarded, Upright, Dead), anyShort, [0.88f]),
         new("LateCutLoft", (284, 314), Loft, new(Crouched, Open, Slanted, Lifted, 80), anyShort, allFromOff),
         new("CutLoft", (320, 358), Loft, new(Room, Open, Flat, High with { Chest = 25 }, 55), rising, allFromOff),
         new("SquareDriveLoft", (2, 30), Loft, new(Reach, Aloft, Slanted, High) { Drive = Lofted }, full, off),
