@@ -228,6 +228,9 @@ sealed class StrokeMotion
         var pose = Pose.Lerp(stance, top, share) with { Bat = stance.Bat };
         if (technique.Footwork is Footwork.Squat or Footwork.Still or Footwork.Under)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
+        // Charging, the body is on its way at once.
+        else if (technique.Footwork == Footwork.Charge)
+            pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
         else if (OnTheKnee || technique.Footwork is Footwork.Sink or Footwork.Stooping)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.5f);
         var backFirst =
@@ -270,7 +273,7 @@ sealed class StrokeMotion
             {
                 Footwork.Skip => new Vector3(-0.12f, 0, 0),
                 // Charging, it is caught crossing behind the front leg and past it, the body already on its way.
-                Footwork.Charge => new Vector3(-0.33f, 0, 0.14f),
+                Footwork.Charge => new Vector3(-0.37f, 0, 0.14f),
                 _ => Vector3.Zero,
             };
             var stepping = Vector3.Lerp(from.Ball, to.Ball, 0.6f) + behind + Vector3.Up * StepLift * 1.4f;

@@ -417,7 +417,7 @@ static class StrokePostures
     static Pose Jammed(float x) =>
         Pose
             .Standing.Feet(Foot.At(0.08f, 0.1f, 58, heel: 35), Foot.At(0.1f, -0.54f, 96))
-            .Body(new(x * 0.3f - 0.12f, 0.8f, -0.38f), new(18, 80, -4), new(44, 70, 8));
+            .Body(new(x * 0.3f - 0.12f, 0.7f, -0.36f), new(24, 80, -4), new(52, 70, 8));
 
     /// <summary>A short press from the crease, the front foot a little down the pitch and the body up tall over it.</summary>
     static Pose StandingTall(float x, float low, float aim) =>
