@@ -198,13 +198,19 @@ public class StrokeShapeTests
             from.Ball.Y <= 0 && to.Ball.Y <= 0 ? Vector3.FlatDistance(from.Ball, to.Ball) : 0;
     }
 
-    [Fact]
-    public void TheBackFootDefenceStandsTallAndTheForwardOneLunges()
+    /// <summary>The back-foot block stands tall over the ball; the forward one lunges, and the dug-out yorker sinks over it.</summary>
+    [Theory]
+    [InlineData("DefenceStraight", 0.2f)]
+    [InlineData("BlockHoleDefence", 0.15f)]
+    public void TheBackFootDefenceStandsTallerThanTheOtherBlocks(string other, float lower)
     {
         var tall = Solved(Strokes.Named("DefenceOff").Variants[0], StrokeVariant.ContactTime);
-        var lunging = Solved(Strokes.Named("DefenceStraight").Variants[0], StrokeVariant.ContactTime);
-        var (high, low) = (tall[Skeleton.Of(Bone.Hips)].Position.Y, lunging[Skeleton.Of(Bone.Hips)].Position.Y);
-        Assert.True(high - low > 0.2f, $"the hips are at {high:0.00} m behind and {low:0.00} m forward");
+        var down = Solved(Strokes.Named(other).Variants[0], StrokeVariant.ContactTime);
+        var (high, low) = (tall[Skeleton.Of(Bone.Hips)].Position.Y, down[Skeleton.Of(Bone.Hips)].Position.Y);
+        Assert.True(
+            high - low > lower,
+            $"the hips are at {high:0.00} m in the back-foot block and {low:0.00} m in the {other}"
+        );
     }
 
     /// <summary>Blocking off the back foot, the bat comes down straight under the eyes, upright as the bowler sees it.</summary>

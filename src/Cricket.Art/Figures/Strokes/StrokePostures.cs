@@ -381,7 +381,7 @@ static class StrokePostures
     static Pose ToCover(float x, float low, float aim, float stride)
     {
         var lunge = Lunge(x, low, aim, stride);
-        lunge.LeftFoot = lunge.LeftFoot.Moved(new(0.16f, 0, -0.04f)) with { Yaw = lunge.LeftFoot.Yaw + 28 };
+        lunge.LeftFoot = lunge.LeftFoot.Moved(new(0.18f, 0, 0.06f)) with { Yaw = lunge.LeftFoot.Yaw + 28 };
         lunge.HipsTurn.Y += 16;
         lunge.ChestTurn.Y += 14;
         lunge.ChestTurn.Z += 8;
