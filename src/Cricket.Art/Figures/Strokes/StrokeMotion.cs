@@ -273,7 +273,7 @@ sealed class StrokeMotion
             {
                 Footwork.Skip => new Vector3(-0.12f, 0, 0),
                 // Charging, it is caught crossing behind the front leg and past it, the body already on its way.
-                Footwork.Charge => new Vector3(-0.37f, 0, 0.14f),
+                Footwork.Charge => new Vector3(-0.42f, 0, 0.26f),
                 _ => Vector3.Zero,
             };
             var stepping = Vector3.Lerp(from.Ball, to.Ball, 0.6f) + behind + Vector3.Up * StepLift * 1.4f;
