@@ -558,14 +558,84 @@ public class StrokeShapeTests
             RightHandAbove(met) > 0.05f,
             $"{name} meets the ball with the right hand {RightHandAbove(met):0.00} m above"
         );
+    }
 
-        static float RightHandAbove(Joint[] joints)
+    static float RightHandAbove(Joint[] joints)
+    {
+        var bat = joints[Skeleton.Of(Bone.Bat)];
+        var along = bat.Rotation.Rotate(Vector3.Forward);
+        var (left, right) = (PoseSolver.Grasp(joints, BodySide.Left), PoseSolver.Grasp(joints, BodySide.Right));
+        return Vector3.Dot(left - right, along);
+    }
+
+    /// <summary>
+    /// The hands have changed over on the handle by the first movement: a reader who sees only the first picture sees a
+    /// reversed stroke, not a turn of the torso.
+    /// </summary>
+    [Theory]
+    [InlineData("ReverseSweep")]
+    [InlineData("ReverseScoop")]
+    [InlineData("SwitchHit")]
+    public void AReverseStrokeChangesTheHandsOverFromItsFirstMovement(string name)
+    {
+        var above = RightHandAbove(Solved(Strokes.Named(name).Variants[0], 0.15f));
+        Assert.True(above > 0.05f, $"{name} starts with the right hand {above:0.00} m above");
+    }
+
+    /// <summary>
+    /// The reverse sweep and the reverse scoop go down on the back knee and turn the bat over with the feet where they
+    /// were, the front foot still nearer the bowler; the switch hit hops round into a left-hander's stance, standing.
+    /// </summary>
+    [Theory]
+    [InlineData("ReverseSweep", true)]
+    [InlineData("ReverseScoop", true)]
+    [InlineData("SwitchHit", false)]
+    public void AReverseStrokeKneelsOnItsOwnFeetWhereTheSwitchHitChangesThemStanding(string name, bool kneels)
+    {
+        var variant = Strokes.Named(name).Variants[0];
+        var (stood, met) = (Solved(variant, 0), Solved(variant, StrokeVariant.ContactTime));
+        var sunk = stood[Skeleton.Of(Bone.Hips)].Position.Y - met[Skeleton.Of(Bone.Hips)].Position.Y;
+        var ahead = Foot(met, BodySide.Left).Z - Foot(met, BodySide.Right).Z;
+        var seen = $"{name}: the hips sunk {sunk:0.00} m, the front foot {ahead:0.00} m nearer the bowler";
+        Assert.True(kneels ? sunk > 0.3f && ahead > 0.3f : sunk < 0.2f && ahead < -0.2f, seen);
+    }
+
+    /// <summary>Hopping round into the other stance, both feet are well off the grass by the first movement.</summary>
+    [Fact]
+    public void TheSwitchHitHopsRoundAtOnce()
+    {
+        var variant = Strokes.Named("SwitchHit").Variants[0];
+        var (stood, hopping) = (Solved(variant, 0), Solved(variant, 0.13f));
+        foreach (var side in (BodySide[])[BodySide.Left, BodySide.Right])
         {
-            var bat = joints[Skeleton.Of(Bone.Bat)];
-            var along = bat.Rotation.Rotate(Vector3.Forward);
-            var (left, right) = (PoseSolver.Grasp(joints, BodySide.Left), PoseSolver.Grasp(joints, BodySide.Right));
-            return Vector3.Dot(left - right, along);
+            var lifted = Foot(hopping, side).Y - Foot(stood, side).Y;
+            Assert.True(lifted > 0.1f, $"the {side} foot is {lifted:0.00} m off the grass");
         }
+    }
+
+    /// <summary>
+    /// A kneel is stepped into: at the first movement the front foot is striding out while the hips have hardly begun
+    /// to go down, rather than the whole body dropping straight down from the stance.
+    /// </summary>
+    [Theory]
+    [InlineData("DilScoop")]
+    [InlineData("OffScoopLoft")]
+    [InlineData("ReverseSweep")]
+    [InlineData("ReverseScoop")]
+    public void AKneelIsSteppedInto(string name)
+    {
+        var variant = Strokes.Named(name).Variants[0];
+        var (stood, first, met) = (Solved(variant, 0), Solved(variant, 0.13f), Solved(variant, 0.33f));
+        var hips = Skeleton.Of(Bone.Hips);
+        var (dropped, down) = (
+            stood[hips].Position.Y - first[hips].Position.Y,
+            stood[hips].Position.Y - met[hips].Position.Y
+        );
+        var striding = Vector3.FlatDistance(Foot(first, BodySide.Left), Foot(stood, BodySide.Left));
+        Assert.True(
+            dropped < down * 0.3f && striding > 0.12f,
+            $"{name}: the hips have dropped {dropped:0.00} of {down:0.00} m, the front foot moved {striding:0.00} m"
+        );
     }
 
     /// <summary>

@@ -24,6 +24,12 @@ enum Footwork
     /// <summary>Square on behind the line of the ball.</summary>
     Squat,
 
+    /// <summary>
+    /// A stride down the pitch and down on the back knee to leg of the ball, the feet in their own places and the chest
+    /// turned the reversed way, to scoop the ball back over the off-side shoulder with the bat turned over.
+    /// </summary>
+    KneelReversed,
+
     /// <summary>Straight back towards the stumps and up on the toes, the front foot drawn back beside the back one.</summary>
     Back,
 

@@ -133,7 +133,7 @@ public static class Strokes
             "ReverseScoop",
             (290, 314),
             Loft,
-            new(Squat, Straight, Reversed, Scoop.Mirrored with { Chest = -40 }, 50),
+            new(KneelReversed, Straight, Reversed, Scoop.Mirrored with { Chest = -40 }, 50),
             full,
             straight
         ),
