@@ -528,6 +528,62 @@ public class StrokeShapeTests
         }
     }
 
+    /// <summary>
+    /// The lofted late cut is played late and low beside the body and stays down in its finish; the upper cuts are
+    /// played to a ball above the shoulders and finish with the bat high over the head: over third man laid back
+    /// towards the keeper, over backward point thrown out after the ball towards the off side.
+    /// </summary>
+    [Theory]
+    [InlineData("LateCutLoft", Finish.Off)]
+    [InlineData("UpperCut", Finish.High)]
+    [InlineData("UpperCutLoft", Finish.High)]
+    [InlineData("UpperCutBackLoft", Finish.High)]
+    public void TheLoftedLateCutStaysLowWhereTheUpperCutsFinishHigh(string name, Finish finish)
+    {
+        var variant = Strokes.Named(name).Variants[0];
+        var (met, held) = (Solved(variant, StrokeVariant.ContactTime), Solved(variant, 1.15f));
+        var (toe, grip) = (Toe(held), held[Skeleton.Of(Bone.Bat)].Position);
+        var overHead = toe.Y - held[Skeleton.Of(Bone.Head)].Position.Y;
+        var seen =
+            $"{name} meets the ball at {variant.Contact.Y:0.00} m, shoulders at {Shoulders(met).Y:0.00} m, and "
+            + $"finishes with the toe {toe - grip} from the grip, {overHead:0.00} m over the head";
+        if (finish == Finish.Off)
+        {
+            var hips = met[Skeleton.Of(Bone.Hips)].Position.Y;
+            Assert.True(variant.Contact.Y < hips - 0.2f && overHead < -0.2f, seen);
+        }
+        else
+            Assert.True(variant.Contact.Y > Shoulders(met).Y - 0.15f && overHead > 0.4f, seen);
+    }
+
+    [Fact]
+    public void TheUpperCutOverThirdManIsLaidBackWhereTheOneOverPointIsThrownOut()
+    {
+        var (third, point) = (Held("UpperCut"), Held("UpperCutLoft"));
+        Assert.True(
+            third.Z < -0.25f && point.Z > third.Z + 0.4f,
+            $"over third man the toe ends {third} from the grip, over point {point}"
+        );
+
+        static Vector3 Held(string name)
+        {
+            var joints = Solved(Strokes.Named(name).Variants[0], 1.15f);
+            return Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position;
+        }
+    }
+
+    /// <summary>The one-handed cut lets the bottom hand go straight after the ball is struck, not only in the finish.</summary>
+    [Fact]
+    public void TheOneHandedCutLetsGoAsTheBallIsStruck()
+    {
+        var joints = Solved(Strokes.Named("OneHandedCutLoft").Variants[0], StrokeVariant.ContactTime + 0.1f);
+        var bat = joints[Skeleton.Of(Bone.Bat)];
+        var hand = PoseSolver.Grasp(joints, BodySide.Right);
+        var along = Math.Clamp(Vector3.Dot(hand - bat.Position, bat.Rotation.Rotate(Vector3.Forward)), 0, 0.3f);
+        var off = Vector3.Distance(hand, bat.Point(new(0, 0, along)));
+        Assert.True(off > 0.2f, $"the bottom hand is {off:0.00} m off the handle");
+    }
+
     /// <summary>The hand that lets go of the bat is thrown on after the ball and then drops: it does not hang still.</summary>
     [Theory]
     [InlineData("OneHandHorizontalSlapLoft")]

@@ -48,6 +48,12 @@ enum Footwork
     /// <summary>A long step back and across towards the off stump, the front foot drawn in beside it, up tall on the toes.</summary>
     Tall,
 
+    /// <summary>
+    /// Back and across towards the off stump as for a tall block, but the knees bent and the trunk leaning back away from
+    /// the ball, so that a ball rising at the chest comes above the shoulders and is slashed up from under it.
+    /// </summary>
+    TallLeaningBack,
+
     /// <summary>The front foot drawn back and out to leg, the chest open to the bowler and the weight on the back foot.</summary>
     OpenUp,
 

@@ -271,6 +271,7 @@ sealed class StrokeMotion
                 or Footwork.Late
                 or Footwork.Squat
                 or Footwork.Tall
+                or Footwork.TallLeaningBack
                 or Footwork.Sink
                 or Footwork.Crouched
                 or Footwork.Wider
@@ -399,7 +400,7 @@ sealed class StrokeMotion
             var progress = MathF.Sin(Scalar.InverseLerp(StrokeVariant.ContactTime, 0.9f, key.Time) * MathF.PI / 2);
             var body = Pose.Lerp(contact, unwound, progress) with { Bat = keys[^1].Pose.Bat };
             var pose = body.Swing(body.Shoulders + key.Hands.Yawed(aim), key.Axis.Yawed(aim), finish.LeadElbow);
-            keys.Add((key.Time, finish.LetsGo ? pose.Right(i == 0 ? Flung : Dropped) : pose));
+            keys.Add((key.Time, finish.LetsGo ? pose.Right(i < finish.Keys.Length - 1 ? Flung : Dropped) : pose));
         }
         if (technique.Footwork == Footwork.Charge)
             CarryOn();

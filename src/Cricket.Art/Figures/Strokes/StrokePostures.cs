@@ -64,6 +64,7 @@ static class StrokePostures
             Footwork.Still => DiggingOut(x),
             Footwork.Tall when ball.Y > LowestBackFootBall => UpOnTheToes(x, low),
             Footwork.Tall => Lunge(x, low, aim, stride),
+            Footwork.TallLeaningBack => LeaningBack(x, low),
             Footwork.OpenUp => Opening(x, low),
             Footwork.Sink => Sinking(x, low),
             Footwork.Skip => Skipping(x, low, aim),
@@ -284,6 +285,12 @@ static class StrokePostures
         Pose
             .Standing.Feet(Foot.At(x - 0.02f, -0.22f, 62, heel: 45), Foot.At(x + 0.14f, -0.6f, 88, heel: 20))
             .Body(new(x - 0.06f, 0.94f - low * 0.08f, -0.4f), new(2, 72, 0), new(4 + low * 16, 64, 3));
+
+    /// <summary>Back and across with the knees bent, the trunk leaning back and away so that the ball is above the shoulders.</summary>
+    static Pose LeaningBack(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x, -0.14f, 58, heel: 30), Foot.At(x + 0.16f, -0.56f, 86))
+            .Body(new(x - 0.06f, 0.74f - low * 0.08f, -0.36f), new(-6, 68, 0), new(-18 + low * 16, 60, 2));
 
     static Pose Opening(float x, float low) =>
         Pose
