@@ -556,6 +556,21 @@ public class StrokeShapeTests
             Assert.True(variant.Contact.Y > Shoulders(met).Y - 0.15f && overHead > 0.4f, seen);
     }
 
+    /// <summary>Going the same way as the upper cut, the lofted late cut shows itself at once by getting down low.</summary>
+    [Fact]
+    public void TheLoftedLateCutCrouchesFromItsFirstMovement()
+    {
+        var (late, upper) = (Sunk("LateCutLoft"), Sunk("UpperCut"));
+        Assert.True(late - upper > 0.12f, $"the lofted late cut has sunk {late:0.00} m, the upper cut {upper:0.00} m");
+
+        static float Sunk(string name)
+        {
+            var variant = Strokes.Named(name).Variants[0];
+            var hips = Skeleton.Of(Bone.Hips);
+            return Solved(variant, 0)[hips].Position.Y - Solved(variant, 0.13f)[hips].Position.Y;
+        }
+    }
+
     [Fact]
     public void TheUpperCutOverThirdManIsLaidBackWhereTheOneOverPointIsThrownOut()
     {

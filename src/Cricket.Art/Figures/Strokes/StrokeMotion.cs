@@ -251,7 +251,8 @@ sealed class StrokeMotion
         // Hopping round into the other stance, the body is already most of the way round.
         var share = technique.Footwork == Footwork.Hop ? 0.75f : 0.55f;
         var pose = Pose.Lerp(stance, top, share) with { Bat = stance.Bat };
-        if (technique.Footwork is Footwork.Squat or Footwork.Still or Footwork.Under)
+        // Getting down under the ball, or low beside it to play it late, the knees give at once.
+        if (technique.Footwork is Footwork.Squat or Footwork.Still or Footwork.Under or Footwork.Crouched)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
         // Stepping into a kneel, the hips go with the stride and hardly down yet.
         else if (StepsIntoTheKnee)

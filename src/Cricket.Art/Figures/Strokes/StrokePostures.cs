@@ -472,7 +472,7 @@ static class StrokePostures
     static Pose Crouching(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x * 0.5f - 0.06f, 0.3f, 84, heel: 35), Foot.At(x + 0.2f, -0.36f, 108))
-            .Body(new(x - 0.12f, 0.68f - low * 0.08f, 0.04f), new(6 + low * 8, 92, 0), new(8 + low * 14, 76, -8));
+            .Body(new(x - 0.12f, 0.67f - low * 0.1f, 0.04f), new(6 + low * 8, 92, 0), new(8 + low * 14, 76, -8));
 
     /// <summary>
     /// The back foot gone back and well over towards point, the front one drawn after it, the body standing tall and
