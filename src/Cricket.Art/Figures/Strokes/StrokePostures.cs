@@ -630,6 +630,6 @@ static class StrokePostures
     /// </summary>
     static Pose RoomOverPoint(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.2f, -0.1f, 40, heel: 20), Foot.At(x - 0.48f, -0.5f, 60))
+            .Standing.Feet(Foot.At(x - 0.22f, -0.08f, 40, heel: 20), Foot.At(x - 0.6f, -0.48f, 56))
             .Body(new(x - 0.26f, 0.9f - low * 0.1f, -0.24f), new(2, 64, 0), new(6 + low * 10, 78, 0));
 }

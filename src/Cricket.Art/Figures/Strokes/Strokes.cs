@@ -123,7 +123,7 @@ public static class Strokes
         new("UpperCut", (292, 314), Loft, new(TallLeaningBack, Open, Flat, Upper, 70), high, off),
         new("StraightShotLoft", (72, 89), Loft, new(Tall, Aloft, Slanted, High), anyShort, straight),
         new("OneKneeOffSideLoft", (15, 44), Loft, new(Kneel, Aloft, Slanted, Full), full, off),
-        new("OneHandedCutLoft", (335, 358), Loft, new(Reach, Open, Flat, OneHanded, 55), rising, [0.95f]),
+        new("OneHandedCutLoft", (335, 358), Loft, new(Reach, Wide, Flat, OneHanded, 55), rising, [0.95f]),
         new("UpperCutBackLoft", (272, 305), Loft, new(Under, Open, Flat, SlashedUp, 55), lifting, all),
         new(
             "HelicopterShotLoft",
