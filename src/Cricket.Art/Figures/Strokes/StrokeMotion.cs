@@ -26,6 +26,9 @@ sealed class StrokeMotion
     /// <summary>How high the leading foot is carried as it strides.</summary>
     const float StepLift = 0.07f;
 
+    /// <summary>How high both feet come off the grass hopping round into the other stance, so that the hop shows.</summary>
+    const float HopLift = 0.16f;
+
     /// <summary>From between the shoulders to the top hand.</summary>
     const float LongestArms = 0.5f;
 
@@ -84,7 +87,16 @@ sealed class StrokeMotion
                 or Footwork.KneelOpen
                 or Footwork.KneelTall
                 or Footwork.KneelUnder
-                or Footwork.KneelInLine;
+                or Footwork.KneelInLine
+                or Footwork.KneelReversed;
+
+    /// <summary>
+    /// A kneel that is stepped into: the front foot strides out and is planted first, and only then does the back knee
+    /// go down, rather than the whole body dropping straight down from the stance.
+    /// </summary>
+    bool StepsIntoTheKnee =>
+        technique.Footwork is Footwork.KneelUnder or Footwork.KneelAcross or Footwork.KneelReversed
+        || technique.Footwork == Footwork.Kneel && technique.Plane == SwingPlane.Reversed;
 
     // The drives' and the defences' own ways through the ball.
 
@@ -175,9 +187,11 @@ sealed class StrokeMotion
             keys.Add((0.23f, SecondStep(stance, first, top)));
         else if (technique.Footwork == Footwork.Hop)
         {
-            var (left, right) = Hopping(stance, top, 0.5f);
-            keys.Add((0.23f, Pose.Lerp(first, top, 0.5f).Feet(left, right)));
+            var (left, right) = Hopping(stance, top, 0.85f);
+            keys.Add((0.23f, Pose.Lerp(first, top, 0.7f).Feet(left, right)));
         }
+        else if (StepsIntoTheKnee)
+            keys.Add((0.23f, Planted(first, top)));
         keys.Add((0.33f, top));
     }
 
@@ -193,6 +207,16 @@ sealed class StrokeMotion
     }
 
     /// <summary>
+    /// Stepping into a kneel, the front foot is down where it is going and the back knee on its way down behind it.
+    /// </summary>
+    static Pose Planted(Pose first, Pose top)
+    {
+        var pose = Pose.Lerp(first, top, 0.5f);
+        pose.LeftFoot = top.LeftFoot;
+        return pose;
+    }
+
+    /// <summary>
     /// Hopping round into the other stance, both feet are off the ground and swing round the middle between them as
     /// the body turns to face the bowler on the way, so that neither leg crosses the other.
     /// </summary>
@@ -200,7 +224,7 @@ sealed class StrokeMotion
     {
         var (fromMiddle, toMiddle) = (Middle(stance), Middle(top));
         var middle = Vector3.Lerp(fromMiddle, toMiddle, share);
-        var lift = Vector3.Up * StepLift * MathF.Sin(share * MathF.PI);
+        var lift = Vector3.Up * HopLift * MathF.Sin(share * MathF.PI);
         return (Swung(stance.LeftFoot, top.LeftFoot), Swung(stance.RightFoot, top.RightFoot));
 
         Foot Swung(Foot from, Foot to)
@@ -224,13 +248,21 @@ sealed class StrokeMotion
     /// </summary>
     Pose FirstMovement(Pose stance, Pose top)
     {
-        const float share = 0.55f;
+        // Hopping round into the other stance, the body is already most of the way round.
+        var share = technique.Footwork == Footwork.Hop ? 0.75f : 0.55f;
         var pose = Pose.Lerp(stance, top, share) with { Bat = stance.Bat };
-        if (technique.Footwork is Footwork.Squat or Footwork.Still or Footwork.Under)
+        // Getting down under the ball, or low beside it to play it late, the knees give at once.
+        if (technique.Footwork is Footwork.Squat or Footwork.Still or Footwork.Under or Footwork.Crouched)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
         // Charging, the body is on its way at once.
         else if (technique.Footwork == Footwork.Charge)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
+        // Stepping into a kneel, the hips go with the stride and hardly down yet.
+        else if (StepsIntoTheKnee)
+        {
+            var along = Vector3.Lerp(stance.Hips, top.Hips, 0.45f);
+            pose.Hips = along with { Y = float.Lerp(stance.Hips.Y, top.Hips.Y, 0.12f) };
+        }
         else if (OnTheKnee || technique.Footwork is Footwork.Sink or Footwork.Stooping)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.5f);
         var backFirst =
@@ -243,6 +275,7 @@ sealed class StrokeMotion
                 or Footwork.Late
                 or Footwork.Squat
                 or Footwork.Tall
+                or Footwork.TallLeaningBack
                 or Footwork.BackInLine
                 or Footwork.Sink
                 or Footwork.Crouched
@@ -255,7 +288,7 @@ sealed class StrokeMotion
             pose = pose.Feet(top.LeftFoot, top.RightFoot);
         else if (technique.Footwork == Footwork.Hop)
         {
-            var (left, right) = Hopping(stance, top, 0.25f);
+            var (left, right) = Hopping(stance, top, 0.5f);
             pose = pose.Feet(left, right);
         }
         else if (
@@ -291,8 +324,12 @@ sealed class StrokeMotion
         else
         {
             var (from, to) = (stance.LeftFoot, top.LeftFoot);
-            // Clearing the front leg, its knee comes up high before the foot is put down out of the way.
-            var lift = technique.Footwork == Footwork.Clearing ? StepLift * 2.6f : StepLift;
+            // Clearing the front leg, its knee comes up high before the foot is put down out of the way; stepping
+            // into a kneel, the stride is a long one.
+            var lift =
+                technique.Footwork == Footwork.Clearing ? StepLift * 2.6f
+                : StepsIntoTheKnee ? StepLift * 1.8f
+                : StepLift;
             var striding = Vector3.Lerp(from.Ball, to.Ball, 0.6f) + Vector3.Up * lift;
             pose.LeftFoot = new(striding, float.Lerp(from.Yaw, to.Yaw, 0.6f), 20);
             pose.RightFoot = stance.RightFoot with { Heel = MathF.Max(stance.RightFoot.Heel, 15) };
@@ -312,7 +349,11 @@ sealed class StrokeMotion
                 Vector3.Lerp(stance.TopHand - stance.Shoulders, top.TopHand - top.Shoulders, share + 0.1f),
                 Vector3.Lerp(stance.BatAxis, top.BatAxis, share + 0.1f)
             );
-        return pose.Swing(pose.Shoulders + hands, axis.Normalized);
+        pose = pose.Swing(pose.Shoulders + hands, axis.Normalized);
+        // The hands change over on the handle at once, so that the reversal shows from the first movement.
+        if (technique.Plane == SwingPlane.Reversed)
+            pose.HandsChanged = 1;
+        return pose;
     }
 
     /// <summary>The top of the backlift.</summary>
@@ -332,7 +373,10 @@ sealed class StrokeMotion
                 body.Shoulders + new Vector3(-0.26f, -0.16f, 0.26f),
                 new(-0.75f, 0.6f, -0.25f),
                 Vector3.Forward
-            ),
+            ) with
+            {
+                HandsChanged = 1,
+            },
             _ => body.Grip(body.Shoulders + lift.Hands, lift.Axis, lift.Face),
         };
     }
@@ -361,7 +405,7 @@ sealed class StrokeMotion
             var progress = MathF.Sin(Scalar.InverseLerp(StrokeVariant.ContactTime, 0.9f, key.Time) * MathF.PI / 2);
             var body = Pose.Lerp(contact, unwound, progress) with { Bat = keys[^1].Pose.Bat };
             var pose = body.Swing(body.Shoulders + key.Hands.Yawed(aim), key.Axis.Yawed(aim), finish.LeadElbow);
-            keys.Add((key.Time, finish.LetsGo ? pose.Right(i == 0 ? Flung : Dropped) : pose));
+            keys.Add((key.Time, finish.LetsGo ? pose.Right(i < finish.Keys.Length - 1 ? Flung : Dropped) : pose));
         }
         if (technique.Footwork == Footwork.Charge)
             CarryOn();
