@@ -247,17 +247,40 @@ public class StrokeShapeTests
         }
     }
 
-    /// <summary>Charging down the pitch, the hit carries the batsman on towards the bowler after it.</summary>
+    /// <summary>
+    /// Charging down the pitch, the hit carries the batsman on towards the bowler after it: the back foot steps through
+    /// past the front one, and then the front one walks on past it, so that the last pictures still show him going.
+    /// </summary>
     [Fact]
     public void AChargeCarriesTheBatsmanOnDownThePitchAfterTheHit()
     {
         var variant = Strokes.Named("StraightSixLoft").Variants[0];
-        var (stood, finished) = (Solved(variant, 0), Solved(variant, 1.15f));
-        var carried = finished[Skeleton.Of(Bone.Hips)].Position.Z - stood[Skeleton.Of(Bone.Hips)].Position.Z;
+        var (stood, finished, walked) = (Solved(variant, 0), Solved(variant, 0.9f), Solved(variant, 1.32f));
+        var carried = walked[Skeleton.Of(Bone.Hips)].Position.Z - stood[Skeleton.Of(Bone.Hips)].Position.Z;
         var stepped = Foot(finished, BodySide.Right).Z - Foot(finished, BodySide.Left).Z;
+        var walkedOn = Foot(walked, BodySide.Left).Z - Foot(walked, BodySide.Right).Z;
         Assert.True(
-            carried > 0.7f && stepped > 0.2f,
-            $"the hips carried {carried:0.00} m, the back foot {stepped:0.00} m past the front"
+            carried > 0.9f && stepped > 0.2f && walkedOn > 0.2f,
+            $"the hips carried {carried:0.00} m, the back foot {stepped:0.00} m past the front, the front then {walkedOn:0.00} m past it"
+        );
+    }
+
+    /// <summary>
+    /// The charge is seen from its first movement: the back foot already crossing in front of the front leg, on the side
+    /// he faces, and past it towards the bowler, so that the legs are seen crossed from the off side; and the body on
+    /// ahead of where the feet stood.
+    /// </summary>
+    [Fact]
+    public void AChargeWalksDownThePitchFromItsFirstMovement()
+    {
+        var variant = Strokes.Named("StraightSixLoft").Variants[0];
+        var (stood, first) = (Solved(variant, 0), Solved(variant, 0.15f));
+        var (back, front) = (Foot(first, BodySide.Right), Foot(first, BodySide.Left));
+        var ahead = first[Skeleton.Of(Bone.Hips)].Position.Z - Foot(stood, BodySide.Left).Z;
+        Assert.True(
+            back.Z - front.Z > 0.25f && back.X - front.X > 0.1f && ahead > 0.25f,
+            $"the back foot is {back.Z - front.Z:0.00} m past the front one and {back.X - front.X:0.00} m in front of it, "
+                + $"the hips {ahead:0.00} m past where the front foot stood"
         );
     }
 

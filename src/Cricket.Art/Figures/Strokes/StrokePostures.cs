@@ -56,7 +56,7 @@ static class StrokePostures
             Footwork.Charge => Charging(x, low, aim),
             Footwork.Across => BackAndAcross(x, low),
             Footwork.Swivel => Opened(x + 0.06f, low),
-            Footwork.Kneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
+            Footwork.Kneel or Footwork.StrideAndKneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
             Footwork.Squat => Squatting(x, low),
             Footwork.Heave => Planted(x, low, aim),
             Footwork.Back when ball.Y > LowestBackFootBall => OnTheBackFoot(x, low, aim),
@@ -71,7 +71,7 @@ static class StrokePostures
             Footwork.Sink => Sinking(x, low),
             Footwork.Skip => Skipping(x, low, aim),
             Footwork.Long => LongStride(x, low, aim, stride),
-            Footwork.Reach => Reaching(x, low, aim, stride),
+            Footwork.Reach or Footwork.ReachAcross => Reaching(x, low, aim, stride),
             Footwork.Backaway => BackingAway(x, low, aim),
             Footwork.Under => GettingUnder(x, low),
             Footwork.KneelAcross => KneelingAcross(x, low),
@@ -107,6 +107,7 @@ static class StrokePostures
         if (
             technique.Footwork
             is Footwork.Kneel
+                or Footwork.StrideAndKneel
                 or Footwork.KneelLong
                 or Footwork.KneelOpen
                 or Footwork.KneelTall
@@ -435,7 +436,7 @@ static class StrokePostures
     /// </summary>
     static Pose Charging(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x + 0.06f, 1.06f, 24 + aim * 0.3f), Foot.At(x * 0.5f - 0.12f, 0.54f, 62, heel: 40))
+            .Standing.Feet(Foot.At(x + 0.06f, 1.06f, 24 + aim * 0.3f), Foot.At(x * 0.5f + 0.04f, 0.54f, 62, heel: 40))
             .Body(
                 new(x * 0.9f - 0.12f, 0.85f - low * 0.1f, 0.44f - low * 0.12f),
                 new(6, 50 + aim * 0.25f, 4),
