@@ -45,6 +45,7 @@ public class StrokeShapeTests
     [InlineData("CoverDriveLoft", "InsideOutLoft", "OffSideLoft", "OneKneeOffSideLoft")]
     [InlineData("StraightDrive", "FullTossDrive", "OffDrive")]
     [InlineData("SquareDrive", "SquareDriveLoft", "CoverDrive")]
+    [InlineData("SquareDriveLoft", "CoverDriveLoft")]
     [InlineData("SwitchHit", "ReverseScoop", "OffScoopLoft")]
     public void StrokesThatGoTheSameWayPartFromTheirFirstMovement(params string[] names)
     {
@@ -400,6 +401,53 @@ public class StrokeShapeTests
     {
         var travel = ToeTravel(name, 0.68f, 1.25f);
         Assert.True(travel > 1, $"the toe of the {name} travels only {travel:0.00} m after the ball has gone");
+    }
+
+    /// <summary>
+    /// The last pictures of a stroke still tell it: between the finish unfolding and the moment it would be held, the bat
+    /// goes on over the shoulder or the head.
+    /// </summary>
+    [Theory]
+    [InlineData("OffSideLoft")]
+    [InlineData("StraightDriveLoft")]
+    [InlineData("OffDriveLoft")]
+    [InlineData("StraightShotLoft")]
+    public void TheLastPicturesOfAStrokeStillMove(string name)
+    {
+        var travel = ToeTravel(name, 0.85f, 1.15f);
+        Assert.True(travel > 0.5f, $"the toe of the {name} travels only {travel:0.00} m in its last pictures");
+    }
+
+    /// <summary>A block is not left frozen on the dead ball: by the last picture the bat is eased up off it.</summary>
+    [Theory]
+    [InlineData("DefenceStraight")]
+    [InlineData("DefenceOff")]
+    [InlineData("DefenceLeg")]
+    [InlineData("BlockHoleDefence")]
+    public void ABlockIsEasedUpOffTheDeadBall(string name)
+    {
+        var variant = Strokes.Named(name).Variants[0];
+        var lifted = Toe(Solved(variant, 1.15f)).Y - Toe(Solved(variant, StrokeVariant.ContactTime)).Y;
+        Assert.True(lifted > 0.1f, $"the toe of the {name} is only {lifted:0.00} m higher than at the ball");
+    }
+
+    /// <summary>The kneeling off-side loft strides out standing and only then goes down on the knee.</summary>
+    [Fact]
+    public void TheKneelingOffSideLoftStridesBeforeItKneels()
+    {
+        var variant = Strokes.Named("OneKneeOffSideLoft").Variants[0];
+        var (stood, first, met) = (
+            Solved(variant, 0),
+            Solved(variant, 0.15f),
+            Solved(variant, StrokeVariant.ContactTime)
+        );
+        var height = (Joint[] joints) => joints[Skeleton.Of(Bone.Hips)].Position.Y;
+        var (sunk, knelt) = (height(stood) - height(first), height(stood) - height(met));
+        var striding = Foot(first, BodySide.Left).Z - Foot(stood, BodySide.Left).Z;
+        Assert.True(
+            sunk < 0.1f && knelt > 0.25f && striding > 0.1f,
+            $"the hips sink {sunk:0.00} m by the first movement and {knelt:0.00} m by the contact, the front foot {striding:0.00} m on"
+        );
     }
 
     [Theory]

@@ -406,7 +406,8 @@ sealed class StrokeMotion
     Pose Watched(Pose held)
     {
         var risen = held.Shifted(0, 0.07f, 0);
-        var pose = risen.Swing(risen.TopHand + Vector3.Up * 0.16f, held.BatAxis, held.LeftArm.Elbow);
+        var clear = (risen.TopHand - risen.Shoulders).Flat.Normalized * 0.06f;
+        var pose = risen.Swing(risen.TopHand + Vector3.Up * 0.16f + clear, held.BatAxis, held.LeftArm.Elbow);
         return pose with { HeadTurn = held.HeadTurn + new Vector3(18, 0, 0), Gaze = held.Gaze };
     }
 
