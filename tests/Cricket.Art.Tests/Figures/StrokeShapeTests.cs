@@ -223,7 +223,7 @@ public class StrokeShapeTests
         var (across, forward) = (MathF.Atan2(MathF.Abs(down.X), down.Y), MathF.Atan2(down.Z, down.Y));
         var slant =
             $"the bat leans {across * Scalar.RadToDeg:0} degrees across and {forward * Scalar.RadToDeg:0} forward";
-        Assert.True(across * Scalar.RadToDeg < 20 && forward * Scalar.RadToDeg > -25, slant);
+        Assert.True(across * Scalar.RadToDeg < 20 && forward * Scalar.RadToDeg > -7, slant);
     }
 
     /// <summary>

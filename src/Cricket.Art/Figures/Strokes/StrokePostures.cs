@@ -409,7 +409,7 @@ static class StrokePostures
     static Pose BackInLine(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x - 0.06f, -0.2f, 60, heel: 40), Foot.At(x + 0.12f, -0.6f, 84, heel: 10))
-            .Body(new(x - 0.04f, 0.95f - low * 0.08f, -0.2f), new(10, 66, 0), new(28 + low * 16, 58, 2));
+            .Body(new(x - 0.04f, 0.95f - low * 0.08f, -0.13f), new(12, 66, 0), new(40 + low * 16, 58, 2));
 
     /// <summary>
     /// The weight fallen back over the back foot near the stumps and the front foot left light where it stood, the trunk
