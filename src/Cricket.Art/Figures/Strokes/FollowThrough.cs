@@ -91,7 +91,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
 
     /// <summary>
     /// Arms and bat to the sky after a ball hit straight off the back foot, and then the bat carried on back over the
-    /// head, the hands still high above it and its toe towards the keeper.
+    /// back shoulder, the hands still high above the head and its toe towards the slips.
     /// </summary>
     public static readonly FollowThrough HighOverTheHead = High with
     {
@@ -102,7 +102,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
             {
                 Time = 0.8f,
             },
-            new(1.1f, new(-0.02f, 0.52f, 0.16f), new(0.05f, 0.45f, -0.9f)),
+            new(1.1f, new(0.04f, 0.5f, 0.14f), new(0.5f, 0.45f, -0.74f)),
         ],
     };
 
