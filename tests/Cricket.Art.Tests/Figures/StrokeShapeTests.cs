@@ -45,6 +45,7 @@ public class StrokeShapeTests
     [InlineData("CoverDriveLoft", "InsideOutLoft", "OffSideLoft", "OneKneeOffSideLoft")]
     [InlineData("StraightDrive", "FullTossDrive", "OffDrive")]
     [InlineData("SquareDrive", "SquareDriveLoft", "CoverDrive")]
+    [InlineData("SquareDriveLoft", "CoverDriveLoft")]
     [InlineData("SwitchHit", "ReverseScoop", "OffScoopLoft")]
     public void StrokesThatGoTheSameWayPartFromTheirFirstMovement(params string[] names)
     {
@@ -222,7 +223,7 @@ public class StrokeShapeTests
         var (across, forward) = (MathF.Atan2(MathF.Abs(down.X), down.Y), MathF.Atan2(down.Z, down.Y));
         var slant =
             $"the bat leans {across * Scalar.RadToDeg:0} degrees across and {forward * Scalar.RadToDeg:0} forward";
-        Assert.True(across * Scalar.RadToDeg < 20 && forward * Scalar.RadToDeg > -25, slant);
+        Assert.True(across * Scalar.RadToDeg < 20 && forward * Scalar.RadToDeg > -7, slant);
     }
 
     /// <summary>
@@ -247,17 +248,40 @@ public class StrokeShapeTests
         }
     }
 
-    /// <summary>Charging down the pitch, the hit carries the batsman on towards the bowler after it.</summary>
+    /// <summary>
+    /// Charging down the pitch, the hit carries the batsman on towards the bowler after it: the back foot steps through
+    /// past the front one, and then the front one walks on past it, so that the last pictures still show him going.
+    /// </summary>
     [Fact]
     public void AChargeCarriesTheBatsmanOnDownThePitchAfterTheHit()
     {
         var variant = Strokes.Named("StraightSixLoft").Variants[0];
-        var (stood, finished) = (Solved(variant, 0), Solved(variant, 1.15f));
-        var carried = finished[Skeleton.Of(Bone.Hips)].Position.Z - stood[Skeleton.Of(Bone.Hips)].Position.Z;
+        var (stood, finished, walked) = (Solved(variant, 0), Solved(variant, 0.9f), Solved(variant, 1.32f));
+        var carried = walked[Skeleton.Of(Bone.Hips)].Position.Z - stood[Skeleton.Of(Bone.Hips)].Position.Z;
         var stepped = Foot(finished, BodySide.Right).Z - Foot(finished, BodySide.Left).Z;
+        var walkedOn = Foot(walked, BodySide.Left).Z - Foot(walked, BodySide.Right).Z;
         Assert.True(
-            carried > 0.7f && stepped > 0.2f,
-            $"the hips carried {carried:0.00} m, the back foot {stepped:0.00} m past the front"
+            carried > 0.9f && stepped > 0.2f && walkedOn > 0.2f,
+            $"the hips carried {carried:0.00} m, the back foot {stepped:0.00} m past the front, the front then {walkedOn:0.00} m past it"
+        );
+    }
+
+    /// <summary>
+    /// The charge is seen from its first movement: the back foot already crossing in front of the front leg, on the side
+    /// he faces, and past it towards the bowler, so that the legs are seen crossed from the off side; and the body on
+    /// ahead of where the feet stood.
+    /// </summary>
+    [Fact]
+    public void AChargeWalksDownThePitchFromItsFirstMovement()
+    {
+        var variant = Strokes.Named("StraightSixLoft").Variants[0];
+        var (stood, first) = (Solved(variant, 0), Solved(variant, 0.15f));
+        var (back, front) = (Foot(first, BodySide.Right), Foot(first, BodySide.Left));
+        var ahead = first[Skeleton.Of(Bone.Hips)].Position.Z - Foot(stood, BodySide.Left).Z;
+        Assert.True(
+            back.Z - front.Z > 0.25f && back.X - front.X > 0.1f && ahead > 0.25f,
+            $"the back foot is {back.Z - front.Z:0.00} m past the front one and {back.X - front.X:0.00} m in front of it, "
+                + $"the hips {ahead:0.00} m past where the front foot stood"
         );
     }
 
@@ -377,6 +401,53 @@ public class StrokeShapeTests
     {
         var travel = ToeTravel(name, 0.68f, 1.25f);
         Assert.True(travel > 1, $"the toe of the {name} travels only {travel:0.00} m after the ball has gone");
+    }
+
+    /// <summary>
+    /// The last pictures of a stroke still tell it: between the finish unfolding and the moment it would be held, the bat
+    /// goes on over the shoulder or the head.
+    /// </summary>
+    [Theory]
+    [InlineData("OffSideLoft")]
+    [InlineData("StraightDriveLoft")]
+    [InlineData("OffDriveLoft")]
+    [InlineData("StraightShotLoft")]
+    public void TheLastPicturesOfAStrokeStillMove(string name)
+    {
+        var travel = ToeTravel(name, 0.85f, 1.15f);
+        Assert.True(travel > 0.5f, $"the toe of the {name} travels only {travel:0.00} m in its last pictures");
+    }
+
+    /// <summary>A block is not left frozen on the dead ball: by the last picture the bat is eased up off it.</summary>
+    [Theory]
+    [InlineData("DefenceStraight")]
+    [InlineData("DefenceOff")]
+    [InlineData("DefenceLeg")]
+    [InlineData("BlockHoleDefence")]
+    public void ABlockIsEasedUpOffTheDeadBall(string name)
+    {
+        var variant = Strokes.Named(name).Variants[0];
+        var lifted = Toe(Solved(variant, 1.15f)).Y - Toe(Solved(variant, StrokeVariant.ContactTime)).Y;
+        Assert.True(lifted > 0.1f, $"the toe of the {name} is only {lifted:0.00} m higher than at the ball");
+    }
+
+    /// <summary>The kneeling off-side loft strides out standing and only then goes down on the knee.</summary>
+    [Fact]
+    public void TheKneelingOffSideLoftStridesBeforeItKneels()
+    {
+        var variant = Strokes.Named("OneKneeOffSideLoft").Variants[0];
+        var (stood, first, met) = (
+            Solved(variant, 0),
+            Solved(variant, 0.15f),
+            Solved(variant, StrokeVariant.ContactTime)
+        );
+        var height = (Joint[] joints) => joints[Skeleton.Of(Bone.Hips)].Position.Y;
+        var (sunk, knelt) = (height(stood) - height(first), height(stood) - height(met));
+        var striding = Foot(first, BodySide.Left).Z - Foot(stood, BodySide.Left).Z;
+        Assert.True(
+            sunk < 0.1f && knelt > 0.25f && striding > 0.1f,
+            $"the hips sink {sunk:0.00} m by the first movement and {knelt:0.00} m by the contact, the front foot {striding:0.00} m on"
+        );
     }
 
     [Theory]

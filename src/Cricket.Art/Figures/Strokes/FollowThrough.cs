@@ -35,6 +35,23 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         LeadElbow = 12,
     };
 
+    /// <summary>
+    /// The slash flung on up over the off side, the arms straight out after the ball at the height of the head, and then
+    /// carried on round, the bat falling over the front shoulder as the chest opens: it is still going as others hold.
+    /// </summary>
+    public static readonly FollowThrough SlashedOn = Slashed with
+    {
+        Keys =
+        [
+            Slashed.Keys[0],
+            Slashed.Keys[1] with
+            {
+                Time = 0.8f,
+            },
+            new(1.1f, new(-0.08f, 0.3f, 0.26f), new(-0.6f, 0.55f, -0.58f)),
+        ],
+    };
+
     /// <summary>Over the front shoulder.</summary>
     public static readonly FollowThrough Full = new(
         Chest: -12,
@@ -53,6 +70,40 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     )
     {
         LeadElbow = 45,
+    };
+
+    /// <summary>
+    /// Arms and bat to the sky after a ball driven high, and then the bat let fall on over the front shoulder, the hands
+    /// coming down by the front ear.
+    /// </summary>
+    public static readonly FollowThrough HighOverTheShoulder = High with
+    {
+        Keys =
+        [
+            High.Keys[0],
+            High.Keys[1] with
+            {
+                Time = 0.8f,
+            },
+            new(1.1f, new(-0.16f, 0.3f, 0.22f), new(-0.35f, 0.4f, -0.85f)),
+        ],
+    };
+
+    /// <summary>
+    /// Arms and bat to the sky after a ball hit straight off the back foot, and then the bat carried on back over the
+    /// back shoulder, the hands still high above the head and its toe towards the slips.
+    /// </summary>
+    public static readonly FollowThrough HighOverTheHead = High with
+    {
+        Keys =
+        [
+            High.Keys[0],
+            High.Keys[1] with
+            {
+                Time = 0.8f,
+            },
+            new(1.1f, new(0.04f, 0.5f, 0.14f), new(0.5f, 0.45f, -0.74f)),
+        ],
     };
 
     /// <summary>Flat round the body.</summary>
@@ -130,6 +181,23 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.66f, new(0, 0.15f, 0.45f), new(0, 0.75f, 0.65f)),
         new(0.9f, new(0.12f, 0.42f, 0.34f), new(0.6f, 0.78f, -0.1f))
     );
+
+    /// <summary>
+    /// Up under the ball and on back over the head, and then on down behind the back shoulder, the toe hanging towards
+    /// the keeper: the whole swing of a straight hit over the top.
+    /// </summary>
+    public static readonly FollowThrough OverTheTopAndDown = OverTheTop with
+    {
+        Keys =
+        [
+            OverTheTop.Keys[0],
+            OverTheTop.Keys[1] with
+            {
+                Time = 0.8f,
+            },
+            new(1.1f, new(0.16f, 0.32f, 0.12f), new(0.55f, -0.15f, -0.82f)),
+        ],
+    };
 
     /// <summary>The arms punched out level after the ball and the bat tipped up towards point, over the off side.</summary>
     public static readonly FollowThrough Punched = new(

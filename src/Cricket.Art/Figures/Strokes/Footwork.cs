@@ -18,6 +18,9 @@ enum Footwork
     /// <summary>Down on the back knee.</summary>
     Kneel,
 
+    /// <summary>A stride out to the ball standing, and only then down on the back knee behind it.</summary>
+    StrideAndKneel,
+
     /// <summary>The front foot planted down the pitch and wide to leg, the back knee sinking, to swing from low and wide.</summary>
     Heave,
 
@@ -68,6 +71,12 @@ enum Footwork
 
     /// <summary>A long stride out across to the off side, to reach a wide ball.</summary>
     Reach,
+
+    /// <summary>
+    /// The back foot first, across towards the off stump, and then the long stride out across to the off side after it,
+    /// to reach a wide ball and hit it square.
+    /// </summary>
+    ReachAcross,
 
     /// <summary>Backing away to leg, the back foot first, to open up the off side and hit through it.</summary>
     Backaway,

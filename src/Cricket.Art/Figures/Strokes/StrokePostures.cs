@@ -56,7 +56,7 @@ static class StrokePostures
             Footwork.Charge => Charging(x, low, aim),
             Footwork.Across => BackAndAcross(x, low),
             Footwork.Swivel => Opened(x + 0.06f, low),
-            Footwork.Kneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
+            Footwork.Kneel or Footwork.StrideAndKneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
             Footwork.Squat => Squatting(x, low),
             Footwork.KneelReversed => KneelingReversed(x, low),
             Footwork.Heave => Planted(x, low, aim),
@@ -73,7 +73,7 @@ static class StrokePostures
             Footwork.Sink => Sinking(x, low),
             Footwork.Skip => Skipping(x, low, aim),
             Footwork.Long => LongStride(x, low, aim, stride),
-            Footwork.Reach => Reaching(x, low, aim, stride),
+            Footwork.Reach or Footwork.ReachAcross => Reaching(x, low, aim, stride),
             Footwork.Backaway => BackingAway(x, low, aim),
             Footwork.Under => GettingUnder(x, low),
             Footwork.KneelAcross => KneelingAcross(x, low),
@@ -109,6 +109,7 @@ static class StrokePostures
         if (
             technique.Footwork
             is Footwork.Kneel
+                or Footwork.StrideAndKneel
                 or Footwork.KneelLong
                 or Footwork.KneelOpen
                 or Footwork.KneelTall
@@ -436,7 +437,7 @@ static class StrokePostures
     static Pose BackInLine(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x - 0.06f, -0.2f, 60, heel: 40), Foot.At(x + 0.12f, -0.6f, 84, heel: 10))
-            .Body(new(x - 0.04f, 0.95f - low * 0.08f, -0.2f), new(10, 66, 0), new(28 + low * 16, 58, 2));
+            .Body(new(x - 0.04f, 0.95f - low * 0.08f, -0.13f), new(12, 66, 0), new(40 + low * 16, 58, 2));
 
     /// <summary>
     /// The weight fallen back over the back foot near the stumps and the front foot left light where it stood, the trunk
@@ -463,7 +464,7 @@ static class StrokePostures
     /// </summary>
     static Pose Charging(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x + 0.06f, 1.06f, 24 + aim * 0.3f), Foot.At(x * 0.5f - 0.12f, 0.54f, 62, heel: 40))
+            .Standing.Feet(Foot.At(x + 0.06f, 1.06f, 24 + aim * 0.3f), Foot.At(x * 0.5f + 0.04f, 0.54f, 62, heel: 40))
             .Body(
                 new(x * 0.9f - 0.12f, 0.85f - low * 0.1f, 0.44f - low * 0.12f),
                 new(6, 50 + aim * 0.25f, 4),
