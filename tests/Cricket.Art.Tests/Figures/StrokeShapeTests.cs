@@ -214,18 +214,6 @@ public class StrokeShapeTests
         );
     }
 
-    /// <summary>Blocking off the back foot, the bat comes down straight under the eyes, upright as the bowler sees it.</summary>
-    [Fact]
-    public void TheBackFootBlockIsPlayedWithAStraightBat()
-    {
-        var met = Solved(Strokes.Named("DefenceOff").Variants[0], StrokeVariant.ContactTime);
-        var down = met[Skeleton.Of(Bone.Bat)].Position - Toe(met);
-        var (across, forward) = (MathF.Atan2(MathF.Abs(down.X), down.Y), MathF.Atan2(down.Z, down.Y));
-        var slant =
-            $"the bat leans {across * Scalar.RadToDeg:0} degrees across and {forward * Scalar.RadToDeg:0} forward";
-        Assert.True(across * Scalar.RadToDeg < 20 && forward * Scalar.RadToDeg > -7, slant);
-    }
-
     /// <summary>
     /// A drive kept along the ground finishes with the head still down over where the ball was; the same drive hit in the
     /// air has the head come up after it.

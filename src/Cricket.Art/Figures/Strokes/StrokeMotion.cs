@@ -303,7 +303,6 @@ sealed class StrokeMotion
                 or Footwork.Squat
                 or Footwork.Tall
                 or Footwork.TallLeaningBack
-                or Footwork.BackInLine
                 or Footwork.Sink
                 or Footwork.Crouched
                 or Footwork.Wider

@@ -27,10 +27,8 @@ static class StrokePostures
         {
             Footwork.Across => 0.14f,
             Footwork.Wider => 0.22f,
-            // A guide is played close to the body, the arms hardly reaching, and so is a block off the back foot, the
-            // hands over the ball.
+            // A guide is played close to the body, the arms hardly reaching.
             Footwork.Guide => -0.1f,
-            Footwork.BackInLine => -0.12f,
             _ => 0,
         };
         var x = Math.Clamp(ball.X - room - reach, -0.42f, 0.52f);
@@ -48,8 +46,6 @@ static class StrokePostures
             Footwork.ToCover => ToCover(x, low, aim, stride),
             Footwork.RockedBack when ball.Y > LowestBackFootBall => RockedBack(x, low, aim),
             Footwork.RockedBack => Reaching(x, low, aim, stride),
-            Footwork.BackInLine when ball.Y > LowestBackFootBall => BackInLine(x, low),
-            Footwork.BackInLine => Smothering(x, low, aim, stride),
             Footwork.Jammed => Jammed(x),
             Footwork.Standing => StandingTall(x, low, aim),
             Footwork.MakingRoom => MakingRoom(x, low, aim),
@@ -429,15 +425,6 @@ static class StrokePostures
                 new(0, 46 + aim * 0.2f, -2),
                 new(-2 + low * 14, 38 + aim * 0.3f, -4)
             );
-
-    /// <summary>
-    /// Back in the crease and in line, the front foot drawn back beside the back one and up on its toes, the body tall
-    /// and the head over the ball, so that the bat comes down straight under the eyes.
-    /// </summary>
-    static Pose BackInLine(float x, float low) =>
-        Pose
-            .Standing.Feet(Foot.At(x - 0.06f, -0.2f, 60, heel: 40), Foot.At(x + 0.12f, -0.6f, 84, heel: 10))
-            .Body(new(x - 0.04f, 0.95f - low * 0.08f, -0.13f), new(12, 66, 0), new(40 + low * 16, 58, 2));
 
     /// <summary>
     /// The weight fallen back over the back foot near the stumps and the front foot left light where it stood, the trunk
