@@ -54,9 +54,9 @@ public static class Strokes
             any,
             allFromLeg
         ),
-        new("Slog", (137, 168), Loft, new(Heave, Wound, Slanted, Full with { Chest = 10 }), any, all),
+        new("Slog", (137, 168), Loft, new(Heave, Wound, Slanted, Slogged), any, all),
         new("Pull", (150, 178), Both, new(Swivel, Straight, Flat, RolledRound, -55), rising, all),
-        new("Hook", (190, 224), Both, new(Away, Aloft, Flat, High with { Chest = 25 }, -85), overhead, all),
+        new("Hook", (190, 224), Both, new(Away, Aloft, Flat, High with { Chest = 30 }, -85), overhead, all),
         new(
             "LegGlance",
             (228, 262),
@@ -162,7 +162,7 @@ public static class Strokes
             "MidOnLoft",
             (100, 125),
             Loft,
-            new(Press, Whipped, Upright, WhippedRound with { Chest = 25 }),
+            new(Press, Whipped, Upright, WhippedRound with { Chest = 45 }),
             full,
             straight
         ),
