@@ -235,6 +235,38 @@ public class StrokeShapeTests
         }
     }
 
+    /// <summary>
+    /// Stepping down to scoop over fine leg, both feet are over the popping crease when the ball is met, so that the
+    /// step can be read against the crease.
+    /// </summary>
+    [Fact]
+    public void TheStepDownTakesBothFeetOverThePoppingCrease()
+    {
+        var crease = -World.CreaseZ - World.Stance.Z;
+        var met = Solved(Strokes.Named("AdvanceFineLegLoft").Variants[0], StrokeVariant.ContactTime);
+        var (front, back) = (Foot(met, BodySide.Left).Z - crease, Foot(met, BodySide.Right).Z - crease);
+        Assert.True(
+            front > 0.4f && back > 0.05f,
+            $"the front ankle is {front:0.00} m and the back one {back:0.00} m past the crease"
+        );
+    }
+
+    /// <summary>
+    /// A stroke swung flat goes on round in front of the pads after the ball, low: the first picture after the contact
+    /// does not show the bat hanging upright at the pad, as a swing down from above would.
+    /// </summary>
+    [Theory]
+    [InlineData("SweepWhileStanding")]
+    [InlineData("SlogUnloft")]
+    [InlineData("FlickShot")]
+    public void AFlatSwingGoesOnRoundLevelAfterTheBall(string name)
+    {
+        const float justAfter = 0.54f;
+        var joints = Solved(Strokes.Named(name).Variants[0], justAfter);
+        var along = (Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position).Normalized;
+        Assert.True(along.Y > -0.6f, $"just after the ball the {name}'s bat points along {along}");
+    }
+
     /// <summary>Charging down the pitch, the hit carries the batsman on towards the bowler after it.</summary>
     [Fact]
     public void AChargeCarriesTheBatsmanOnDownThePitchAfterTheHit()

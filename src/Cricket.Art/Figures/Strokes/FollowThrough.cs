@@ -98,6 +98,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     )
     {
         LeadElbow = 40,
+        Level = true,
     };
 
     /// <summary>
@@ -238,7 +239,10 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.64f, new(-0.08f, -0.14f, 0.5f), new(-0.5f, -0.3f, 0.8f)),
         new(0.78f, new(-0.3f, 0.04f, 0.34f), new(-0.97f, 0.05f, 0.15f)),
         new(0.95f, new(-0.34f, 0.16f, 0.2f), new(-0.7f, 0.15f, -0.7f))
-    );
+    )
+    {
+        Level = true,
+    };
 
     /// <summary>The face closes at the hip, the bat turning down past the pad and the hands following it fine.</summary>
     public static readonly FollowThrough Turned = new(
@@ -252,14 +256,20 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         LeadElbow = 50,
     };
 
-    /// <summary>Flat round at the height of the knee, then on round and up over the front shoulder, the trunk still stooped.</summary>
+    /// <summary>
+    /// The standing sweep's: flat round at the height of the knee and on round low towards fine leg, the trunk still
+    /// stooped and the hands held out in front of the front knee, rather than coming up over the shoulder.
+    /// </summary>
     public static readonly FollowThrough Swept = new(
         Chest: -20,
         Rise: 0.7f,
-        new(0.64f, new(-0.02f, -0.26f, 0.52f), new(-0.6f, -0.3f, 0.75f)),
-        new(0.78f, new(-0.16f, -0.22f, 0.44f), new(-0.97f, -0.08f, 0.2f)),
-        new(0.95f, new(-0.2f, -0.12f, 0.38f), new(-0.85f, 0.2f, -0.3f))
-    );
+        new(0.64f, new(0.2f, -0.28f, 0.48f), new(-0.55f, -0.2f, 0.81f)),
+        new(0.78f, new(0.02f, -0.26f, 0.46f), new(-0.97f, -0.05f, 0.2f)),
+        new(0.95f, new(0, -0.2f, 0.42f), new(-0.9f, 0.1f, -0.35f))
+    )
+    {
+        Level = true,
+    };
 
     /// <summary>Up and over the front shoulder, the bat wrapped round behind the neck.</summary>
     public static readonly FollowThrough Wrapped = new(
@@ -409,6 +419,12 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
 
     /// <summary>How high the front foot comes up off the grass as the weight goes back, for a whirl that kicks it up.</summary>
     public float FrontFootUp { get; init; }
+
+    /// <summary>
+    /// Swung flat: just after the ball the bat goes on round in front of the pads, level, rather than swinging down
+    /// through the upright on its way from the off side to the leg.
+    /// </summary>
+    public bool Level { get; init; }
 
     /// <summary>The same finish over the other shoulder.</summary>
     public FollowThrough Mirrored =>

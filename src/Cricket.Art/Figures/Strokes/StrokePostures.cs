@@ -284,12 +284,15 @@ static class StrokePostures
             .Standing.Feet(Foot.At(0.05f, 0.18f, 60), Foot.At(0.06f, -0.3f, 88, heel: 10))
             .Body(new(x * 0.3f - 0.14f, 0.78f, -0.1f), new(26, 76, 0), new(46, 66, 6));
 
-    /// <summary>Both feet well down the pitch, the base narrower than a stride from the crease, the weight on the front.</summary>
+    /// <summary>
+    /// Both feet well down the pitch, the back one too over the popping crease, the base narrower than a stride from the
+    /// crease and the weight on the front: the ball is let come on to beside the front pad.
+    /// </summary>
     static Pose Skipping(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x + 0.06f, 0.74f, 28 + aim * 0.3f), Foot.At(x * 0.5f - 0.08f, 0.16f, 72, heel: 35))
+            .Standing.Feet(Foot.At(x + 0.06f, 1f, 28 + aim * 0.3f), Foot.At(x * 0.5f - 0.06f, 0.44f, 72, heel: 35))
             .Body(
-                new(x * 0.9f - 0.12f, 0.84f - low * 0.1f, 0.3f),
+                new(x * 0.9f - 0.12f, 0.84f - low * 0.1f, 0.38f),
                 new(12, 56 + aim * 0.25f, 4),
                 new(20 + low * 14, 62 + aim * 0.3f, 4)
             );

@@ -96,7 +96,7 @@ public static class Strokes
             "SweepWhileStanding",
             (184, 220),
             Ground,
-            new(Stooping, LowSweep, Flat, Swept with { Chest = -8, Rise = 0.3f }, -70),
+            new(Stooping, LowSweep, Flat, Swept with { Chest = 25, Rise = 0.3f }, -70),
             full,
             all
         ),
