@@ -390,6 +390,31 @@ public class StrokeShapeTests
         Assert.True(travel > 1, $"the toe of the {name} travels only {travel:0.00} m after the ball has gone");
     }
 
+    /// <summary>
+    /// Worked or swept to leg, a stroke's held finish keeps the chest no further round than midwicket, so that seen from
+    /// the off side the batsman shows his front or his side, not his back.
+    /// </summary>
+    [Theory]
+    [InlineData("Slog")]
+    [InlineData("SweepWhileStanding")]
+    [InlineData("Sweep")]
+    [InlineData("SweepLoft")]
+    [InlineData("AdvanceFineLegLoft")]
+    [InlineData("CowCornerLoft")]
+    [InlineData("DeepFineLegPull")]
+    [InlineData("SweetSweep")]
+    [InlineData("FlickShot")]
+    [InlineData("LegGlance")]
+    [InlineData("LegSideLoft")]
+    public void ALegSideFinishDoesNotTurnTheBackToPoint(string name)
+    {
+        var chest = Solved(Strokes.Named(name).Variants[0], 1.15f)[Skeleton.Of(Bone.Chest)]
+            .Rotation.Rotate(Vector3.Forward)
+            .Flat.Normalized;
+        var round = MathF.Atan2(chest.X, chest.Z) * Scalar.RadToDeg;
+        Assert.True(round > -30, $"the {name} finishes with the chest {-round:0} degrees round past the bowler");
+    }
+
     [Theory]
     [InlineData("OnDrive")]
     [InlineData("OnDriveLoft")]

@@ -82,19 +82,19 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
 
     /// <summary>Rolled over the ball and round at the height of the waist, the bat left flat behind the front hip.</summary>
     public static readonly FollowThrough RolledRound = new(
-        Chest: -30,
+        Chest: -18,
         Rise: 0.5f,
-        new(0.66f, new(-0.1f, -0.12f, 0.48f), new(-0.65f, -0.05f, 0.75f)),
-        new(0.78f, new(-0.3f, -0.12f, 0.3f), new(-0.97f, -0.1f, -0.1f)),
-        new(0.92f, new(-0.3f, -0.06f, 0.2f), new(-0.75f, -0.12f, -0.65f))
+        new(0.66f, new(0.08f, -0.12f, 0.48f), new(-0.65f, -0.05f, 0.75f)),
+        new(0.78f, new(-0.12f, -0.12f, 0.3f), new(-0.97f, -0.1f, -0.1f)),
+        new(0.92f, new(-0.12f, -0.06f, 0.2f), new(-0.75f, -0.12f, -0.65f))
     );
 
     /// <summary>The wrists turn the face over off the pad and the bat stops at the hip, pointing after the ball.</summary>
     public static readonly FollowThrough Flicked = new(
         Chest: 10,
         Rise: 0.3f,
-        new(0.64f, new(0.04f, -0.2f, 0.5f), new(-0.4f, -0.55f, 0.75f)),
-        new(0.8f, new(-0.02f, -0.16f, 0.46f), new(-0.85f, -0.35f, 0.4f))
+        new(0.64f, new(0.12f, -0.2f, 0.5f), new(-0.4f, -0.55f, 0.75f)),
+        new(0.8f, new(0.06f, -0.16f, 0.46f), new(-0.85f, -0.35f, 0.4f))
     )
     {
         LeadElbow = 40,
@@ -146,8 +146,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Glance = new(
         Chest: 15,
         Rise: 0.4f,
-        new(0.68f, new(0.12f, -0.2f, 0.44f), new(0, -0.88f, 0.45f)),
-        new(0.9f, new(0.04f, -0.16f, 0.46f), new(-0.3f, -0.6f, 0.72f))
+        new(0.68f, new(0.18f, -0.2f, 0.44f), new(0, -0.88f, 0.45f)),
+        new(0.9f, new(0.1f, -0.16f, 0.46f), new(-0.3f, -0.6f, 0.72f))
     )
     {
         LeadElbow = 50,
@@ -234,11 +234,11 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// the height of the shoulders and the bat laid round behind the front shoulder.
     /// </summary>
     public static readonly FollowThrough KeptDown = new(
-        Chest: -20,
+        Chest: 12,
         Rise: 0.5f,
-        new(0.64f, new(-0.08f, -0.14f, 0.5f), new(-0.5f, -0.3f, 0.8f)),
-        new(0.78f, new(-0.3f, 0.04f, 0.34f), new(-0.97f, 0.05f, 0.15f)),
-        new(0.95f, new(-0.34f, 0.16f, 0.2f), new(-0.7f, 0.15f, -0.7f))
+        new(0.64f, new(0.1f, -0.14f, 0.5f), new(-0.5f, -0.3f, 0.8f)),
+        new(0.78f, new(-0.12f, 0.04f, 0.34f), new(-0.97f, 0.05f, 0.15f)),
+        new(0.95f, new(-0.16f, 0.16f, 0.2f), new(-0.7f, 0.15f, -0.7f))
     )
     {
         Level = true,
@@ -248,9 +248,9 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Turned = new(
         Chest: 20,
         Rise: 0.35f,
-        new(0.68f, new(0.12f, -0.18f, 0.45f), new(-0.1f, -0.9f, 0.42f)),
-        new(0.8f, new(0.08f, -0.2f, 0.44f), new(-0.5f, -0.8f, 0.3f)),
-        new(0.95f, new(0.04f, -0.16f, 0.46f), new(-0.75f, -0.6f, 0.2f))
+        new(0.68f, new(0.18f, -0.18f, 0.45f), new(-0.1f, -0.9f, 0.42f)),
+        new(0.8f, new(0.14f, -0.2f, 0.44f), new(-0.5f, -0.8f, 0.3f)),
+        new(0.95f, new(0.1f, -0.16f, 0.46f), new(-0.75f, -0.6f, 0.2f))
     )
     {
         LeadElbow = 50,
@@ -263,9 +263,9 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Swept = new(
         Chest: -20,
         Rise: 0.7f,
-        new(0.64f, new(0.2f, -0.28f, 0.48f), new(-0.55f, -0.2f, 0.81f)),
-        new(0.78f, new(0.02f, -0.26f, 0.46f), new(-0.97f, -0.05f, 0.2f)),
-        new(0.95f, new(0, -0.2f, 0.42f), new(-0.9f, 0.1f, -0.35f))
+        new(0.64f, new(0.3f, -0.28f, 0.48f), new(-0.55f, -0.2f, 0.81f)),
+        new(0.78f, new(0.12f, -0.26f, 0.46f), new(-0.97f, -0.05f, 0.2f)),
+        new(0.95f, new(0.1f, -0.2f, 0.42f), new(-0.9f, 0.1f, -0.35f))
     )
     {
         Level = true,
@@ -273,11 +273,11 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
 
     /// <summary>Up and over the front shoulder, the bat wrapped round behind the neck.</summary>
     public static readonly FollowThrough Wrapped = new(
-        Chest: 40,
+        Chest: 60,
         Rise: 0.9f,
-        new(0.66f, new(-0.05f, 0.06f, 0.5f), new(-0.3f, 0.5f, 0.8f)),
-        new(0.8f, new(-0.18f, 0.3f, 0.3f), new(-0.5f, 0.85f, -0.1f)),
-        new(0.95f, new(-0.2f, 0.32f, 0.12f), new(-0.2f, 0.3f, -0.93f))
+        new(0.66f, new(0.03f, 0.06f, 0.5f), new(-0.3f, 0.5f, 0.8f)),
+        new(0.8f, new(-0.1f, 0.3f, 0.3f), new(-0.5f, 0.85f, -0.1f)),
+        new(0.95f, new(-0.12f, 0.32f, 0.12f), new(-0.2f, 0.3f, -0.93f))
     );
 
     /// <summary>
@@ -300,10 +300,10 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// that stays half open to the off side rather than wrapping the body round.
     /// </summary>
     public static readonly FollowThrough SweptRound = new(
-        Chest: 25,
+        Chest: 40,
         Rise: 0.4f,
-        new(0.68f, new(0, -0.24f, 0.5f), new(-0.6f, -0.2f, 0.75f)),
-        new(0.9f, new(-0.06f, -0.24f, 0.47f), new(-0.4f, -0.35f, 0.85f))
+        new(0.68f, new(0.08f, -0.24f, 0.5f), new(-0.6f, -0.2f, 0.75f)),
+        new(0.9f, new(0.02f, -0.24f, 0.47f), new(-0.4f, -0.35f, 0.85f))
     );
 
     /// <summary>
@@ -351,11 +351,11 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// over the head, clear of the ball going on up behind the front shoulder.
     /// </summary>
     public static readonly FollowThrough SweptUp = new(
-        Chest: 25,
+        Chest: 40,
         Rise: 0.7f,
-        new(0.66f, new(0, -0.02f, 0.5f), new(-0.5f, 0.45f, 0.75f)),
-        new(0.78f, new(-0.08f, 0.3f, 0.38f), new(-0.3f, 0.95f, 0.1f)),
-        new(0.92f, new(-0.06f, 0.42f, 0.24f), new(-0.1f, 0.8f, -0.55f))
+        new(0.66f, new(0.08f, -0.02f, 0.5f), new(-0.5f, 0.45f, 0.75f)),
+        new(0.78f, new(0, 0.3f, 0.38f), new(-0.3f, 0.95f, 0.1f)),
+        new(0.92f, new(0.02f, 0.42f, 0.24f), new(-0.1f, 0.8f, -0.55f))
     );
 
     // The off side's own finishes.
