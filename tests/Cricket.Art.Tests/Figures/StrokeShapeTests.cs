@@ -392,27 +392,27 @@ public class StrokeShapeTests
 
     /// <summary>
     /// Worked or swept to leg, a stroke's held finish keeps the chest no further round than midwicket, so that seen from
-    /// the off side the batsman shows his front or his side, not his back.
+    /// the off side the batsman shows his front or his side, not his back; the wristy strokes keep it open to the off side.
     /// </summary>
     [Theory]
-    [InlineData("Slog")]
-    [InlineData("SweepWhileStanding")]
-    [InlineData("Sweep")]
-    [InlineData("SweepLoft")]
-    [InlineData("AdvanceFineLegLoft")]
-    [InlineData("CowCornerLoft")]
-    [InlineData("DeepFineLegPull")]
-    [InlineData("SweetSweep")]
-    [InlineData("FlickShot")]
-    [InlineData("LegGlance")]
-    [InlineData("LegSideLoft")]
-    public void ALegSideFinishDoesNotTurnTheBackToPoint(string name)
+    [InlineData("Slog", -30)]
+    [InlineData("SweepWhileStanding", -30)]
+    [InlineData("Sweep", -30)]
+    [InlineData("SweepLoft", -30)]
+    [InlineData("AdvanceFineLegLoft", -30)]
+    [InlineData("CowCornerLoft", -30)]
+    [InlineData("DeepFineLegPull", -30)]
+    [InlineData("SweetSweep", -30)]
+    [InlineData("LegSideLoft", -30)]
+    [InlineData("FlickShot", 0)]
+    [InlineData("LegGlance", 0)]
+    public void ALegSideFinishDoesNotTurnTheBackToPoint(string name, float furthest)
     {
         var chest = Solved(Strokes.Named(name).Variants[0], 1.15f)[Skeleton.Of(Bone.Chest)]
             .Rotation.Rotate(Vector3.Forward)
             .Flat.Normalized;
         var round = MathF.Atan2(chest.X, chest.Z) * Scalar.RadToDeg;
-        Assert.True(round > -30, $"the {name} finishes with the chest {-round:0} degrees round past the bowler");
+        Assert.True(round > furthest, $"the {name} finishes with the chest {-round:0} degrees round past the bowler");
     }
 
     [Theory]

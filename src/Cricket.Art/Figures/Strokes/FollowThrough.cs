@@ -93,8 +93,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Flicked = new(
         Chest: 10,
         Rise: 0.3f,
-        new(0.64f, new(0.12f, -0.2f, 0.5f), new(-0.4f, -0.55f, 0.75f)),
-        new(0.8f, new(0.06f, -0.16f, 0.46f), new(-0.85f, -0.35f, 0.4f))
+        new(0.64f, new(0.24f, -0.2f, 0.5f), new(-0.4f, -0.55f, 0.75f)),
+        new(0.8f, new(0.18f, -0.16f, 0.46f), new(-0.85f, -0.35f, 0.4f))
     )
     {
         LeadElbow = 40,
@@ -146,8 +146,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Glance = new(
         Chest: 15,
         Rise: 0.4f,
-        new(0.68f, new(0.18f, -0.2f, 0.44f), new(0, -0.88f, 0.45f)),
-        new(0.9f, new(0.1f, -0.16f, 0.46f), new(-0.3f, -0.6f, 0.72f))
+        new(0.68f, new(0.28f, -0.2f, 0.44f), new(0, -0.88f, 0.45f)),
+        new(0.9f, new(0.2f, -0.16f, 0.46f), new(-0.3f, -0.6f, 0.72f))
     )
     {
         LeadElbow = 50,
@@ -248,9 +248,9 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Turned = new(
         Chest: 20,
         Rise: 0.35f,
-        new(0.68f, new(0.18f, -0.18f, 0.45f), new(-0.1f, -0.9f, 0.42f)),
-        new(0.8f, new(0.14f, -0.2f, 0.44f), new(-0.5f, -0.8f, 0.3f)),
-        new(0.95f, new(0.1f, -0.16f, 0.46f), new(-0.75f, -0.6f, 0.2f))
+        new(0.68f, new(0.3f, -0.18f, 0.45f), new(-0.1f, -0.9f, 0.42f)),
+        new(0.8f, new(0.26f, -0.2f, 0.44f), new(-0.5f, -0.8f, 0.3f)),
+        new(0.95f, new(0.22f, -0.16f, 0.46f), new(-0.75f, -0.6f, 0.2f))
     )
     {
         LeadElbow = 50,
@@ -300,10 +300,10 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// that stays half open to the off side rather than wrapping the body round.
     /// </summary>
     public static readonly FollowThrough SweptRound = new(
-        Chest: 40,
+        Chest: 55,
         Rise: 0.4f,
-        new(0.68f, new(0.08f, -0.24f, 0.5f), new(-0.6f, -0.2f, 0.75f)),
-        new(0.9f, new(0.02f, -0.24f, 0.47f), new(-0.4f, -0.35f, 0.85f))
+        new(0.68f, new(0.18f, -0.24f, 0.5f), new(-0.6f, -0.2f, 0.75f)),
+        new(0.9f, new(0.12f, -0.24f, 0.47f), new(-0.4f, -0.35f, 0.85f))
     );
 
     /// <summary>

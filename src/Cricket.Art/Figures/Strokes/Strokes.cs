@@ -61,7 +61,7 @@ public static class Strokes
             "LegGlance",
             (228, 262),
             Ground,
-            new(Inside, Picked, Upright, Turned with { Chest = 40 }, -50),
+            new(Inside, Picked, Upright, Turned with { Chest = 57 }, -50),
             anyShort,
             allFromLeg
         ),
@@ -142,7 +142,7 @@ public static class Strokes
             "SweetSweep",
             (228, 258),
             Both,
-            new(KneelLong, Paddled, Upright, Glance with { Chest = 60 }, -80),
+            new(KneelLong, Paddled, Upright, Glance with { Chest = 70 }, -80),
             full,
             all
         ),
@@ -172,7 +172,7 @@ public static class Strokes
             "FlickShot",
             (140, 178),
             Ground,
-            new(Press, Flicking, Upright, Flicked with { Chest = 42 }),
+            new(Press, Flicking, Upright, Flicked with { Chest = 65 }),
             full,
             [0.12f, 0.4f]
         ),
