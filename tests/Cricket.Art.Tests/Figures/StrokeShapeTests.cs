@@ -11,6 +11,7 @@ public class StrokeShapeTests
     [InlineData("DefenceStraight")]
     [InlineData("OnDrive")]
     [InlineData("OffDriveLoft")]
+    [InlineData("OnDriveLoft")]
     public void AFrontFootStrokeMeetsTheBallBesideTheFrontPadUnderTheEyes(string name)
     {
         var variant = Strokes.Named(name).Variants[0];
@@ -395,7 +396,7 @@ public class StrokeShapeTests
     /// the off side the batsman shows his front or his side, not his back; the wristy strokes keep it open to the off side.
     /// </summary>
     [Theory]
-    [InlineData("Slog", -30)]
+    [InlineData("Slog", -10)]
     [InlineData("SweepWhileStanding", -30)]
     [InlineData("Sweep", -30)]
     [InlineData("SweepLoft", -30)]

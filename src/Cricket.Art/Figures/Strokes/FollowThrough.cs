@@ -263,9 +263,9 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Swept = new(
         Chest: -20,
         Rise: 0.7f,
-        new(0.64f, new(0.3f, -0.28f, 0.48f), new(-0.55f, -0.2f, 0.81f)),
-        new(0.78f, new(0.12f, -0.26f, 0.46f), new(-0.97f, -0.05f, 0.2f)),
-        new(0.95f, new(0.1f, -0.2f, 0.42f), new(-0.9f, 0.1f, -0.35f))
+        new(0.64f, new(0.4f, -0.28f, 0.48f), new(-0.55f, -0.2f, 0.81f)),
+        new(0.78f, new(0.22f, -0.26f, 0.46f), new(-0.97f, -0.05f, 0.2f)),
+        new(0.95f, new(0.2f, -0.2f, 0.42f), new(-0.9f, 0.1f, -0.35f))
     )
     {
         Level = true,
@@ -339,11 +339,11 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// over the front shoulder and down behind the neck, the chest still facing the bowler over the bent front knee.
     /// </summary>
     public static readonly FollowThrough Slogged = new(
-        Chest: 40,
+        Chest: 58,
         Rise: 0.55f,
-        new(0.66f, new(0.1f, 0.04f, 0.5f), new(-0.45f, 0.3f, 0.84f)),
-        new(0.78f, new(-0.04f, 0.2f, 0.42f), new(-0.86f, 0.48f, 0.12f)),
-        new(0.95f, new(-0.08f, 0.28f, 0.3f), new(-0.55f, 0.35f, -0.76f))
+        new(0.66f, new(0.2f, 0.04f, 0.5f), new(-0.45f, 0.3f, 0.84f)),
+        new(0.78f, new(0.06f, 0.2f, 0.42f), new(-0.86f, 0.48f, 0.12f)),
+        new(0.95f, new(0.02f, 0.28f, 0.3f), new(-0.55f, 0.35f, -0.76f))
     );
 
     /// <summary>
@@ -351,11 +351,11 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// over the head, clear of the ball going on up behind the front shoulder.
     /// </summary>
     public static readonly FollowThrough SweptUp = new(
-        Chest: 40,
+        Chest: 55,
         Rise: 0.7f,
-        new(0.66f, new(0.08f, -0.02f, 0.5f), new(-0.5f, 0.45f, 0.75f)),
-        new(0.78f, new(0, 0.3f, 0.38f), new(-0.3f, 0.95f, 0.1f)),
-        new(0.92f, new(0.02f, 0.42f, 0.24f), new(-0.1f, 0.8f, -0.55f))
+        new(0.66f, new(0.18f, -0.02f, 0.5f), new(-0.5f, 0.45f, 0.75f)),
+        new(0.78f, new(0.1f, 0.3f, 0.38f), new(-0.3f, 0.95f, 0.1f)),
+        new(0.92f, new(0.12f, 0.42f, 0.24f), new(-0.1f, 0.8f, -0.55f))
     );
 
     // The off side's own finishes.

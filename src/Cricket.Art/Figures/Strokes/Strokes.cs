@@ -96,7 +96,7 @@ public static class Strokes
             "SweepWhileStanding",
             (184, 220),
             Ground,
-            new(Stooping, LowSweep, Flat, Swept with { Chest = 38, Rise = 0.3f }, -70),
+            new(Stooping, LowSweep, Flat, Swept with { Chest = 50, Rise = 0.3f }, -70),
             full,
             all
         ),
@@ -105,7 +105,7 @@ public static class Strokes
             "AdvanceFineLegLoft",
             (228, 258),
             Loft,
-            new(Skip, Straight, Slanted, Scoop with { Chest = 22 }, -55),
+            new(Skip, Straight, Slanted, Scoop with { Chest = 27 }, -55),
             full,
             straight
         ),
