@@ -405,6 +405,7 @@ public class StrokeShapeTests
     [InlineData("DeepFineLegPull", -30)]
     [InlineData("SweetSweep", -30)]
     [InlineData("LegSideLoft", -30)]
+    [InlineData("Pull", -40)]
     [InlineData("FlickShot", 0)]
     [InlineData("LegGlance", 0)]
     public void ALegSideFinishDoesNotTurnTheBackToPoint(string name, float furthest)

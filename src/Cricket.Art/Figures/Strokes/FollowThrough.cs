@@ -80,13 +80,16 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.9f, new(-0.12f, -0.24f, 0.42f), new(-0.15f, -0.75f, 0.65f))
     );
 
-    /// <summary>Rolled over the ball and round at the height of the waist, the bat left flat behind the front hip.</summary>
+    /// <summary>
+    /// Rolled over the ball and round at the height of the waist, the hands stopping out in front of the front hip and
+    /// the bat left flat round behind it.
+    /// </summary>
     public static readonly FollowThrough RolledRound = new(
-        Chest: -18,
+        Chest: 15,
         Rise: 0.5f,
-        new(0.66f, new(0.08f, -0.12f, 0.48f), new(-0.65f, -0.05f, 0.75f)),
-        new(0.78f, new(-0.12f, -0.12f, 0.3f), new(-0.97f, -0.1f, -0.1f)),
-        new(0.92f, new(-0.12f, -0.06f, 0.2f), new(-0.75f, -0.12f, -0.65f))
+        new(0.66f, new(0.12f, -0.12f, 0.48f), new(-0.65f, -0.05f, 0.75f)),
+        new(0.78f, new(0.1f, -0.1f, 0.4f), new(-0.97f, -0.1f, 0.12f)),
+        new(0.92f, new(0.06f, -0.06f, 0.34f), new(-0.88f, -0.1f, -0.45f))
     );
 
     /// <summary>The wrists turn the face over off the pad and the bat stops at the hip, pointing after the ball.</summary>
