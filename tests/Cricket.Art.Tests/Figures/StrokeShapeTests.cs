@@ -399,7 +399,7 @@ public class StrokeShapeTests
     [InlineData("Slog", -10)]
     [InlineData("SweepWhileStanding", -30)]
     [InlineData("Sweep", -30)]
-    [InlineData("SweepLoft", -30)]
+    [InlineData("SweepLoft", -15)]
     [InlineData("AdvanceFineLegLoft", -30)]
     [InlineData("CowCornerLoft", -30)]
     [InlineData("DeepFineLegPull", -30)]

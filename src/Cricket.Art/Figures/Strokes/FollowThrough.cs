@@ -354,11 +354,11 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// over the head, clear of the ball going on up behind the front shoulder.
     /// </summary>
     public static readonly FollowThrough SweptUp = new(
-        Chest: 55,
+        Chest: 66,
         Rise: 0.7f,
-        new(0.66f, new(0.18f, -0.02f, 0.5f), new(-0.5f, 0.45f, 0.75f)),
-        new(0.78f, new(0.1f, 0.3f, 0.38f), new(-0.3f, 0.95f, 0.1f)),
-        new(0.92f, new(0.12f, 0.42f, 0.24f), new(-0.1f, 0.8f, -0.55f))
+        new(0.66f, new(0.26f, -0.02f, 0.5f), new(-0.5f, 0.45f, 0.75f)),
+        new(0.78f, new(0.18f, 0.3f, 0.38f), new(-0.3f, 0.95f, 0.1f)),
+        new(0.92f, new(0.2f, 0.42f, 0.24f), new(-0.1f, 0.8f, -0.55f))
     );
 
     // The off side's own finishes.
