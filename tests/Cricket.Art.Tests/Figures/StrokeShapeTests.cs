@@ -43,6 +43,7 @@ public class StrokeShapeTests
     [InlineData("LateCut", "LateCutLoft", "UpperCut", "UpperCutBackLoft")]
     [InlineData("Cut", "CutLoft", "UpperCutLoft", "OneHandedCutLoft")]
     [InlineData("StraightDriveLoft", "StraightSixLoft", "StraightShotLoft", "OffDriveLoft", "InsideOutLoft")]
+    [InlineData("CoverDriveLoft", "InsideOutLoft", "OffSideLoft", "OneKneeOffSideLoft")]
     [InlineData("StraightDrive", "FullTossDrive", "OffDrive")]
     [InlineData("SquareDrive", "SquareDriveLoft", "CoverDrive")]
     [InlineData("SwitchHit", "ReverseScoop", "OffScoopLoft")]
@@ -205,13 +206,31 @@ public class StrokeShapeTests
             from.Ball.Y <= 0 && to.Ball.Y <= 0 ? Vector3.FlatDistance(from.Ball, to.Ball) : 0;
     }
 
-    [Fact]
-    public void TheBackFootDefenceStandsTallAndTheForwardOneLunges()
+    /// <summary>The back-foot block stands tall over the ball; the forward one lunges, and the dug-out yorker sinks over it.</summary>
+    [Theory]
+    [InlineData("DefenceStraight", 0.2f)]
+    [InlineData("BlockHoleDefence", 0.15f)]
+    public void TheBackFootDefenceStandsTallerThanTheOtherBlocks(string other, float lower)
     {
         var tall = Solved(Strokes.Named("DefenceOff").Variants[0], StrokeVariant.ContactTime);
-        var lunging = Solved(Strokes.Named("DefenceStraight").Variants[0], StrokeVariant.ContactTime);
-        var (high, low) = (tall[Skeleton.Of(Bone.Hips)].Position.Y, lunging[Skeleton.Of(Bone.Hips)].Position.Y);
-        Assert.True(high - low > 0.2f, $"the hips are at {high:0.00} m behind and {low:0.00} m forward");
+        var down = Solved(Strokes.Named(other).Variants[0], StrokeVariant.ContactTime);
+        var (high, low) = (tall[Skeleton.Of(Bone.Hips)].Position.Y, down[Skeleton.Of(Bone.Hips)].Position.Y);
+        Assert.True(
+            high - low > lower,
+            $"the hips are at {high:0.00} m in the back-foot block and {low:0.00} m in the {other}"
+        );
+    }
+
+    /// <summary>Blocking off the back foot, the bat comes down straight under the eyes, upright as the bowler sees it.</summary>
+    [Fact]
+    public void TheBackFootBlockIsPlayedWithAStraightBat()
+    {
+        var met = Solved(Strokes.Named("DefenceOff").Variants[0], StrokeVariant.ContactTime);
+        var down = met[Skeleton.Of(Bone.Bat)].Position - Toe(met);
+        var (across, forward) = (MathF.Atan2(MathF.Abs(down.X), down.Y), MathF.Atan2(down.Z, down.Y));
+        var slant =
+            $"the bat leans {across * Scalar.RadToDeg:0} degrees across and {forward * Scalar.RadToDeg:0} forward";
+        Assert.True(across * Scalar.RadToDeg < 20 && forward * Scalar.RadToDeg > -25, slant);
     }
 
     /// <summary>
@@ -279,6 +298,36 @@ public class StrokeShapeTests
         Assert.True(
             carried > 0.7f && stepped > 0.2f,
             $"the hips carried {carried:0.00} m, the back foot {stepped:0.00} m past the front"
+        );
+    }
+
+    /// <summary>
+    /// Charging, he is out of his ground by the time the ball is met, both feet over the popping crease; the lofted hit
+    /// off the back foot is played from deep in it.
+    /// </summary>
+    [Theory]
+    [InlineData("StraightSixLoft", true)]
+    [InlineData("StraightShotLoft", false)]
+    public void AChargeMeetsTheBallOutOfHisGroundAndABackFootHitDeepInIt(string name, bool charging)
+    {
+        var crease = -World.CreaseZ - World.Stance.Z;
+        var met = Solved(Strokes.Named(name).Variants[0], StrokeVariant.ContactTime);
+        var (front, back) = (Foot(met, BodySide.Left).Z - crease, Foot(met, BodySide.Right).Z - crease);
+        var feet = $"{name}: the front ankle {front:0.00} m past the crease, the back one {back:0.00} m";
+        Assert.True(charging ? MathF.Min(front, back) > 0.15f : MathF.Max(front, back) < -0.2f, feet);
+    }
+
+    /// <summary>Hitting inside out, the whole body goes over to leg, not only the back foot.</summary>
+    [Fact]
+    public void AnInsideOutHitMovesTheWholeBatsmanToLeg()
+    {
+        var variant = Strokes.Named("InsideOutLoft").Variants[0];
+        var (stood, met) = (Solved(variant, 0), Solved(variant, StrokeVariant.ContactTime));
+        var hips = met[Skeleton.Of(Bone.Hips)].Position.X - stood[Skeleton.Of(Bone.Hips)].Position.X;
+        var front = Foot(met, BodySide.Left).X - Foot(stood, BodySide.Left).X;
+        Assert.True(
+            hips < -0.25f && front < -0.25f,
+            $"the hips went {hips:0.00} m to the off, the front foot {front:0.00} m"
         );
     }
 

@@ -22,6 +22,16 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0.8f, -0.2f, 0.55f)
     );
 
+    /// <summary>
+    /// High over the back shoulder, the bat up at a slant with its toe towards gully and the face open to cover: the lift
+    /// of a drive to be hit over the off side in the air.
+    /// </summary>
+    public static readonly Backlift CoverAloft = new(
+        new(0.22f, 0.1f, -0.24f),
+        new(0.4f, 0.84f, -0.36f),
+        new(0.7f, -0.2f, 0.65f)
+    );
+
     /// <summary>The hands up by the back ear and the bat to the sky.</summary>
     public static readonly Backlift Aloft = new(new(0.2f, 0.06f, -0.26f), new(0.05f, 0.96f, -0.22f), new(1, 0, -0.2f));
 

@@ -87,6 +87,12 @@ enum Footwork
     RockedBack,
 
     /// <summary>
+    /// Straight back and a little across, in line with the ball, the front foot drawn back beside the back one, standing
+    /// tall with the head over the ball to play it down dead under the eyes.
+    /// </summary>
+    BackInLine,
+
+    /// <summary>
     /// Back towards the stumps, the weight falling on the back foot and the front foot left light where it stood, to jam
     /// the bat down late on a ball at the toes.
     /// </summary>

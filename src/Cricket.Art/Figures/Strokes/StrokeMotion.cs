@@ -228,6 +228,9 @@ sealed class StrokeMotion
         var pose = Pose.Lerp(stance, top, share) with { Bat = stance.Bat };
         if (technique.Footwork is Footwork.Squat or Footwork.Still or Footwork.Under)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
+        // Charging, the body is on its way at once.
+        else if (technique.Footwork == Footwork.Charge)
+            pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
         else if (OnTheKnee || technique.Footwork is Footwork.Sink or Footwork.Stooping)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.5f);
         var backFirst =
@@ -240,6 +243,7 @@ sealed class StrokeMotion
                 or Footwork.Late
                 or Footwork.Squat
                 or Footwork.Tall
+                or Footwork.BackInLine
                 or Footwork.Sink
                 or Footwork.Crouched
                 or Footwork.Wider
@@ -268,8 +272,8 @@ sealed class StrokeMotion
             var behind = technique.Footwork switch
             {
                 Footwork.Skip => new Vector3(-0.27f, 0, -0.06f),
-                // Charging, it is caught crossing behind the front leg, the body already on its way.
-                Footwork.Charge => new Vector3(-0.16f, 0, 0.1f),
+                // Charging, it is caught crossing behind the front leg and past it, the body already on its way.
+                Footwork.Charge => new Vector3(-0.42f, 0, 0.26f),
                 _ => Vector3.Zero,
             };
             var stepping = Vector3.Lerp(from.Ball, to.Ball, 0.6f) + behind + Vector3.Up * StepLift * 1.4f;
@@ -422,7 +426,7 @@ sealed class StrokeMotion
     {
         const float onwards = 0.5f;
         var (start, end) = (StrokeVariant.ContactTime, keys[^1].Time);
-        var planted = contact.LeftFoot.Ball + new Vector3(0.16f, 0, 0.42f);
+        var planted = contact.LeftFoot.Ball + new Vector3(0.26f, 0, 0.42f);
         for (var i = keys.FindIndex(key => key.Time > start); i < keys.Count; i++)
         {
             var (time, pose) = keys[i];
@@ -446,9 +450,9 @@ sealed class StrokeMotion
     {
         const float settled = 0.3f;
         var (held, rest) = (keys[^1].Pose, BatsmanPoses.AtEase);
-        // Down the pitch after a charge, he stands up where the hit has carried him.
+        // Down the pitch after a charge, he stands up where the hit has carried him, on the feet it left him on.
         if (technique.Footwork == Footwork.Charge)
-            rest = rest.FeetMoved(Vector3.Forward * 0.7f).Shifted(0, 0, 0.7f);
+            rest = rest.Shifted(0, 0, 1.2f).Feet(held.LeftFoot with { Heel = 0 }, held.RightFoot with { Heel = 0 });
         var rising = Pose.Blend(held, rest, 0.45f) with { Bat = held.Bat };
         var ahead = Vector3.Forward.Yawed(rising.ChestTurn.Y);
         var axis = ahead + Vector3.Up * (held.BatAxis.Y > 0 ? 0.7f : -1.2f);

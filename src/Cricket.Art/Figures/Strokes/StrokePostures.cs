@@ -27,8 +27,10 @@ static class StrokePostures
         {
             Footwork.Across => 0.14f,
             Footwork.Wider => 0.22f,
-            // A guide is played close to the body, the arms hardly reaching.
+            // A guide is played close to the body, the arms hardly reaching, and so is a block off the back foot, the
+            // hands over the ball.
             Footwork.Guide => -0.1f,
+            Footwork.BackInLine => -0.12f,
             _ => 0,
         };
         var x = Math.Clamp(ball.X - room - reach, -0.42f, 0.52f);
@@ -45,7 +47,9 @@ static class StrokePostures
             Footwork.ToCover when tooHigh => OnTheToes(x, aim),
             Footwork.ToCover => ToCover(x, low, aim, stride),
             Footwork.RockedBack when ball.Y > LowestBackFootBall => RockedBack(x, low, aim),
-            Footwork.RockedBack => Cleared(x, low, aim, stride),
+            Footwork.RockedBack => Reaching(x, low, aim, stride),
+            Footwork.BackInLine when ball.Y > LowestBackFootBall => BackInLine(x, low),
+            Footwork.BackInLine => Smothering(x, low, aim, stride),
             Footwork.Jammed => Jammed(x),
             Footwork.Standing => StandingTall(x, low, aim),
             Footwork.MakingRoom => MakingRoom(x, low, aim),
@@ -381,26 +385,34 @@ static class StrokePostures
     static Pose ToCover(float x, float low, float aim, float stride)
     {
         var lunge = Lunge(x, low, aim, stride);
-        lunge.LeftFoot = lunge.LeftFoot.Moved(new(0.16f, 0, -0.04f)) with { Yaw = lunge.LeftFoot.Yaw + 28 };
+        lunge.LeftFoot = lunge.LeftFoot.Moved(new(0.18f, 0, 0.06f)) with { Yaw = lunge.LeftFoot.Yaw + 28 };
         lunge.HipsTurn.Y += 16;
         lunge.ChestTurn.Y += 14;
         lunge.ChestTurn.Z += 8;
         return lunge.Shifted(0.07f, -0.03f, 0);
     }
 
-    /// <summary>The weight back over the back foot and the trunk leaning away, the front leg straight and light towards the off.</summary>
-    static Pose RockedBack(float x, float low, float aim)
-    {
-        // The feet go across towards a ball outside off rather than away to leg, the trunk left back behind them.
-        var over = Math.Clamp(x + 0.42f, 0, 0.2f);
-        return Pose
-            .Standing.Feet(Foot.At(x + over + 0.3f, 0.16f, 46, heel: 25), Foot.At(x + over + 0.08f, -0.44f, 88))
+    /// <summary>
+    /// Rocked back and across: the back foot deep in the crease and over towards the off stump, the front leg light and
+    /// out towards the ball, the trunk leaning back away from a wide ball so that the arms can be flung at it.
+    /// </summary>
+    static Pose RockedBack(float x, float low, float aim) =>
+        Pose
+            .Standing.Feet(Foot.At(x * 0.7f + 0.26f, 0.1f, 40, heel: 40), Foot.At(x + 0.22f, -0.5f, 86))
             .Body(
-                new(x + over - 0.12f, 0.88f - low * 0.1f, -0.38f),
-                new(2, 46 + aim * 0.2f, 0),
-                new(-4 + low * 14, 38 + aim * 0.3f, -4)
+                new(x + 0.04f, 0.9f - low * 0.1f, -0.34f),
+                new(0, 46 + aim * 0.2f, -2),
+                new(-2 + low * 14, 38 + aim * 0.3f, -4)
             );
-    }
+
+    /// <summary>
+    /// Back in the crease and in line, the front foot drawn back beside the back one and up on its toes, the body tall
+    /// and the head over the ball, so that the bat comes down straight under the eyes.
+    /// </summary>
+    static Pose BackInLine(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x - 0.06f, -0.2f, 60, heel: 40), Foot.At(x + 0.12f, -0.6f, 84, heel: 10))
+            .Body(new(x - 0.04f, 0.95f - low * 0.08f, -0.2f), new(10, 66, 0), new(28 + low * 16, 58, 2));
 
     /// <summary>
     /// The weight fallen back over the back foot near the stumps and the front foot left light where it stood, the trunk
@@ -409,7 +421,7 @@ static class StrokePostures
     static Pose Jammed(float x) =>
         Pose
             .Standing.Feet(Foot.At(0.08f, 0.1f, 58, heel: 35), Foot.At(0.1f, -0.54f, 96))
-            .Body(new(x * 0.3f - 0.12f, 0.8f, -0.38f), new(18, 80, -4), new(44, 70, 8));
+            .Body(new(x * 0.3f - 0.12f, 0.7f, -0.36f), new(24, 80, -4), new(52, 70, 8));
 
     /// <summary>A short press from the crease, the front foot a little down the pitch and the body up tall over it.</summary>
     static Pose StandingTall(float x, float low, float aim) =>
@@ -421,14 +433,17 @@ static class StrokePostures
                 new(8 + low * 10, 56 + aim * 0.3f, 6)
             );
 
-    /// <summary>Well down the pitch, the back foot come up behind the front one and the body leaning on towards the bowler.</summary>
+    /// <summary>
+    /// Well out of his crease: the front foot planted a long stride down the pitch and the back one come up behind it
+    /// over the popping crease, the trunk upright between them so that the ball is met under the eyes.
+    /// </summary>
     static Pose Charging(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x + 0.06f, 0.7f, 24 + aim * 0.3f), Foot.At(x * 0.5f - 0.1f, 0.1f, 66, heel: 40))
+            .Standing.Feet(Foot.At(x + 0.06f, 1.06f, 24 + aim * 0.3f), Foot.At(x * 0.5f - 0.12f, 0.54f, 62, heel: 40))
             .Body(
-                new(x * 0.9f - 0.12f, 0.88f - low * 0.1f, 0.26f),
-                new(14, 50 + aim * 0.25f, 4),
-                new(22 + low * 14, 52 + aim * 0.3f, 4)
+                new(x * 0.9f - 0.12f, 0.85f - low * 0.1f, 0.44f - low * 0.12f),
+                new(6, 50 + aim * 0.25f, 4),
+                new(14 + low * 24, 52 + aim * 0.3f, 4)
             );
 
     /// <summary>Both feet away to leg of where they stood, the chest open to the bowler and the trunk leaning out at the ball.</summary>

@@ -26,6 +26,7 @@ public static class Strokes
     static readonly float[] anyShort = [0.65f, 1.1f, 0.24f];
     static readonly float[] off = [0.88f, 0.5f];
     static readonly float[] straight = [0.5f, 0.12f];
+    static readonly float[] straightFromLeg = [0.12f, 0.5f];
     static readonly float[] all = [0.5f, 0.12f, 0.88f];
     static readonly float[] allFromOff = [0.88f, 0.5f, 0.12f];
     static readonly float[] allFromLeg = [0.12f, 0.5f, 0.88f];
@@ -68,12 +69,19 @@ public static class Strokes
         new("DilScoop", (262, 278), Loft, new(KneelUnder, Hanging, Ramp, Scoop, 0), full, straight),
         new("DefenceStraight", (82, 98), Defence, new(Forward, Guarded, Upright, Dead), any, straight),
         new("DefenceLeg", (100, 130), Defence, new(ToLeg, Picked, Upright, Dead), any, [0.05f]),
-        new("DefenceOff", (48, 80), Defence, new(Tall, Guarded, Upright, Dead), anyShort, [0.88f]),
+        new("DefenceOff", (48, 80), Defence, new(BackInLine, Guarded, Upright, Dead), anyShort, [0.88f]),
         new("LateCutLoft", (284, 314), Loft, new(Crouched, Open, Slanted, Lifted, 80), anyShort, allFromOff),
         new("CutLoft", (320, 358), Loft, new(Room, Open, Flat, High with { Chest = 25 }, 55), rising, allFromOff),
         new("SquareDriveLoft", (2, 30), Loft, new(Reach, Aloft, Slanted, High) { Drive = Lofted }, full, off),
         new("OffDriveLoft", (62, 85), Loft, new(Forward, Aloft, Upright, High) { Drive = Lofted }, full, all),
-        new("CoverDriveLoft", (47, 68), Loft, new(ToCover, Laid, Slanted, Full) { Drive = Lofted }, any, all),
+        new(
+            "CoverDriveLoft",
+            (47, 68),
+            Loft,
+            new(ToCover, CoverAloft, Slanted, Full) { Drive = Lofted },
+            any,
+            allFromOff
+        ),
         new(
             "StraightDriveLoft",
             (85, 95),
@@ -110,7 +118,7 @@ public static class Strokes
             straight
         ),
         new("LegSideLoft", (184, 216), Loft, new(Clearing, Shouldered, Slanted, Wrapped), full, allFromLeg),
-        new("OffSideLoft", (10, 44), Loft, new(RockedBack, Slashing, Slanted, Slashed), anyShort, all),
+        new("OffSideLoft", (10, 44), Loft, new(RockedBack, Slashing, Slanted, Slashed), anyShort, allFromOff),
         new("OnSideLoft", (108, 134), Loft, new(Clearing, Shouldered, Slanted, Heaved), anyShort, all),
         new("SwitchHit", (5, 44), Loft, new(Hop, Straight, Reversed, Round.Mirrored, 55), full, [0.12f, 0.5f]),
         new("UpperCut", (292, 314), Loft, new(Tall, Open, Flat, Upper, 70), high, off),
@@ -176,7 +184,14 @@ public static class Strokes
             full,
             [0.12f, 0.4f]
         ),
-        new("InsideOutLoft", (46, 64), Loft, new(MakingRoom, Freed, Upright, High) { Drive = Lofted }, full, straight),
+        new(
+            "InsideOutLoft",
+            (46, 64),
+            Loft,
+            new(MakingRoom, Freed, Upright, High) { Drive = Lofted },
+            full,
+            straightFromLeg
+        ),
     ];
 
     public static Stroke Named(string name) => All.First(stroke => stroke.Name == name);
