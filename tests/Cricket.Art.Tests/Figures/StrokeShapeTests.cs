@@ -46,6 +46,7 @@ public class StrokeShapeTests
     [InlineData("CoverDriveLoft", "InsideOutLoft", "OffSideLoft", "OneKneeOffSideLoft")]
     [InlineData("StraightDrive", "FullTossDrive", "OffDrive")]
     [InlineData("SquareDrive", "SquareDriveLoft", "CoverDrive")]
+    [InlineData("SquareDriveLoft", "CoverDriveLoft")]
     [InlineData("SwitchHit", "ReverseScoop", "OffScoopLoft")]
     public void StrokesThatGoTheSameWayPartFromTheirFirstMovement(params string[] names)
     {
@@ -230,7 +231,7 @@ public class StrokeShapeTests
         var (across, forward) = (MathF.Atan2(MathF.Abs(down.X), down.Y), MathF.Atan2(down.Z, down.Y));
         var slant =
             $"the bat leans {across * Scalar.RadToDeg:0} degrees across and {forward * Scalar.RadToDeg:0} forward";
-        Assert.True(across * Scalar.RadToDeg < 20 && forward * Scalar.RadToDeg > -25, slant);
+        Assert.True(across * Scalar.RadToDeg < 20 && forward * Scalar.RadToDeg > -7, slant);
     }
 
     /// <summary>
@@ -287,17 +288,40 @@ public class StrokeShapeTests
         Assert.True(along.Y > -0.6f, $"just after the ball the {name}'s bat points along {along}");
     }
 
-    /// <summary>Charging down the pitch, the hit carries the batsman on towards the bowler after it.</summary>
+    /// <summary>
+    /// Charging down the pitch, the hit carries the batsman on towards the bowler after it: the back foot steps through
+    /// past the front one, and then the front one walks on past it, so that the last pictures still show him going.
+    /// </summary>
     [Fact]
     public void AChargeCarriesTheBatsmanOnDownThePitchAfterTheHit()
     {
         var variant = Strokes.Named("StraightSixLoft").Variants[0];
-        var (stood, finished) = (Solved(variant, 0), Solved(variant, 1.15f));
-        var carried = finished[Skeleton.Of(Bone.Hips)].Position.Z - stood[Skeleton.Of(Bone.Hips)].Position.Z;
+        var (stood, finished, walked) = (Solved(variant, 0), Solved(variant, 0.9f), Solved(variant, 1.32f));
+        var carried = walked[Skeleton.Of(Bone.Hips)].Position.Z - stood[Skeleton.Of(Bone.Hips)].Position.Z;
         var stepped = Foot(finished, BodySide.Right).Z - Foot(finished, BodySide.Left).Z;
+        var walkedOn = Foot(walked, BodySide.Left).Z - Foot(walked, BodySide.Right).Z;
         Assert.True(
-            carried > 0.7f && stepped > 0.2f,
-            $"the hips carried {carried:0.00} m, the back foot {stepped:0.00} m past the front"
+            carried > 0.9f && stepped > 0.2f && walkedOn > 0.2f,
+            $"the hips carried {carried:0.00} m, the back foot {stepped:0.00} m past the front, the front then {walkedOn:0.00} m past it"
+        );
+    }
+
+    /// <summary>
+    /// The charge is seen from its first movement: the back foot already crossing in front of the front leg, on the side
+    /// he faces, and past it towards the bowler, so that the legs are seen crossed from the off side; and the body on
+    /// ahead of where the feet stood.
+    /// </summary>
+    [Fact]
+    public void AChargeWalksDownThePitchFromItsFirstMovement()
+    {
+        var variant = Strokes.Named("StraightSixLoft").Variants[0];
+        var (stood, first) = (Solved(variant, 0), Solved(variant, 0.15f));
+        var (back, front) = (Foot(first, BodySide.Right), Foot(first, BodySide.Left));
+        var ahead = first[Skeleton.Of(Bone.Hips)].Position.Z - Foot(stood, BodySide.Left).Z;
+        Assert.True(
+            back.Z - front.Z > 0.25f && back.X - front.X > 0.1f && ahead > 0.25f,
+            $"the back foot is {back.Z - front.Z:0.00} m past the front one and {back.X - front.X:0.00} m in front of it, "
+                + $"the hips {ahead:0.00} m past where the front foot stood"
         );
     }
 
@@ -464,6 +488,53 @@ public class StrokeShapeTests
             .Flat.Normalized;
         var round = MathF.Atan2(chest.X, chest.Z) * Scalar.RadToDeg;
         Assert.True(round > furthest, $"the {name} finishes with the chest {-round:0} degrees round past the bowler");
+    }
+
+    /// <summary>
+    /// The last pictures of a stroke still tell it: between the finish unfolding and the moment it would be held, the bat
+    /// goes on over the shoulder or the head.
+    /// </summary>
+    [Theory]
+    [InlineData("OffSideLoft")]
+    [InlineData("StraightDriveLoft")]
+    [InlineData("OffDriveLoft")]
+    [InlineData("StraightShotLoft")]
+    public void TheLastPicturesOfAStrokeStillMove(string name)
+    {
+        var travel = ToeTravel(name, 0.85f, 1.15f);
+        Assert.True(travel > 0.5f, $"the toe of the {name} travels only {travel:0.00} m in its last pictures");
+    }
+
+    /// <summary>A block is not left frozen on the dead ball: by the last picture the bat is eased up off it.</summary>
+    [Theory]
+    [InlineData("DefenceStraight")]
+    [InlineData("DefenceOff")]
+    [InlineData("DefenceLeg")]
+    [InlineData("BlockHoleDefence")]
+    public void ABlockIsEasedUpOffTheDeadBall(string name)
+    {
+        var variant = Strokes.Named(name).Variants[0];
+        var lifted = Toe(Solved(variant, 1.15f)).Y - Toe(Solved(variant, StrokeVariant.ContactTime)).Y;
+        Assert.True(lifted > 0.1f, $"the toe of the {name} is only {lifted:0.00} m higher than at the ball");
+    }
+
+    /// <summary>The kneeling off-side loft strides out standing and only then goes down on the knee.</summary>
+    [Fact]
+    public void TheKneelingOffSideLoftStridesBeforeItKneels()
+    {
+        var variant = Strokes.Named("OneKneeOffSideLoft").Variants[0];
+        var (stood, first, met) = (
+            Solved(variant, 0),
+            Solved(variant, 0.15f),
+            Solved(variant, StrokeVariant.ContactTime)
+        );
+        var height = (Joint[] joints) => joints[Skeleton.Of(Bone.Hips)].Position.Y;
+        var (sunk, knelt) = (height(stood) - height(first), height(stood) - height(met));
+        var striding = Foot(first, BodySide.Left).Z - Foot(stood, BodySide.Left).Z;
+        Assert.True(
+            sunk < 0.1f && knelt > 0.25f && striding > 0.1f,
+            $"the hips sink {sunk:0.00} m by the first movement and {knelt:0.00} m by the contact, the front foot {striding:0.00} m on"
+        );
     }
 
     [Theory]
@@ -689,6 +760,77 @@ public class StrokeShapeTests
         }
     }
 
+    /// <summary>
+    /// The lofted late cut is played late and low beside the body and stays down in its finish; the upper cuts are
+    /// played to a ball above the shoulders and finish with the bat high over the head: over third man laid back
+    /// towards the keeper, over backward point thrown out after the ball towards the off side.
+    /// </summary>
+    [Theory]
+    [InlineData("LateCutLoft", Finish.Off)]
+    [InlineData("UpperCut", Finish.High)]
+    [InlineData("UpperCutLoft", Finish.High)]
+    [InlineData("UpperCutBackLoft", Finish.High)]
+    public void TheLoftedLateCutStaysLowWhereTheUpperCutsFinishHigh(string name, Finish finish)
+    {
+        var variant = Strokes.Named(name).Variants[0];
+        var (met, held) = (Solved(variant, StrokeVariant.ContactTime), Solved(variant, 1.15f));
+        var (toe, grip) = (Toe(held), held[Skeleton.Of(Bone.Bat)].Position);
+        var overHead = toe.Y - held[Skeleton.Of(Bone.Head)].Position.Y;
+        var seen =
+            $"{name} meets the ball at {variant.Contact.Y:0.00} m, shoulders at {Shoulders(met).Y:0.00} m, and "
+            + $"finishes with the toe {toe - grip} from the grip, {overHead:0.00} m over the head";
+        if (finish == Finish.Off)
+        {
+            var hips = met[Skeleton.Of(Bone.Hips)].Position.Y;
+            Assert.True(variant.Contact.Y < hips - 0.2f && overHead < -0.2f, seen);
+        }
+        else
+            Assert.True(variant.Contact.Y > Shoulders(met).Y - 0.15f && overHead > 0.4f, seen);
+    }
+
+    /// <summary>Going the same way as the upper cut, the lofted late cut shows itself at once by getting down low.</summary>
+    [Fact]
+    public void TheLoftedLateCutCrouchesFromItsFirstMovement()
+    {
+        var (late, upper) = (Sunk("LateCutLoft"), Sunk("UpperCut"));
+        Assert.True(late - upper > 0.12f, $"the lofted late cut has sunk {late:0.00} m, the upper cut {upper:0.00} m");
+
+        static float Sunk(string name)
+        {
+            var variant = Strokes.Named(name).Variants[0];
+            var hips = Skeleton.Of(Bone.Hips);
+            return Solved(variant, 0)[hips].Position.Y - Solved(variant, 0.13f)[hips].Position.Y;
+        }
+    }
+
+    [Fact]
+    public void TheUpperCutOverThirdManIsLaidBackWhereTheOneOverPointIsThrownOut()
+    {
+        var (third, point) = (Held("UpperCut"), Held("UpperCutLoft"));
+        Assert.True(
+            third.Z < -0.25f && point.Z > third.Z + 0.4f,
+            $"over third man the toe ends {third} from the grip, over point {point}"
+        );
+
+        static Vector3 Held(string name)
+        {
+            var joints = Solved(Strokes.Named(name).Variants[0], 1.15f);
+            return Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position;
+        }
+    }
+
+    /// <summary>The one-handed cut lets the bottom hand go straight after the ball is struck, not only in the finish.</summary>
+    [Fact]
+    public void TheOneHandedCutLetsGoAsTheBallIsStruck()
+    {
+        var joints = Solved(Strokes.Named("OneHandedCutLoft").Variants[0], StrokeVariant.ContactTime + 0.1f);
+        var bat = joints[Skeleton.Of(Bone.Bat)];
+        var hand = PoseSolver.Grasp(joints, BodySide.Right);
+        var along = Math.Clamp(Vector3.Dot(hand - bat.Position, bat.Rotation.Rotate(Vector3.Forward)), 0, 0.3f);
+        var off = Vector3.Distance(hand, bat.Point(new(0, 0, along)));
+        Assert.True(off > 0.2f, $"the bottom hand is {off:0.00} m off the handle");
+    }
+
     /// <summary>The hand that lets go of the bat is thrown on after the ball and then drops: it does not hang still.</summary>
     [Theory]
     [InlineData("OneHandHorizontalSlapLoft")]
@@ -719,14 +861,84 @@ public class StrokeShapeTests
             RightHandAbove(met) > 0.05f,
             $"{name} meets the ball with the right hand {RightHandAbove(met):0.00} m above"
         );
+    }
 
-        static float RightHandAbove(Joint[] joints)
+    static float RightHandAbove(Joint[] joints)
+    {
+        var bat = joints[Skeleton.Of(Bone.Bat)];
+        var along = bat.Rotation.Rotate(Vector3.Forward);
+        var (left, right) = (PoseSolver.Grasp(joints, BodySide.Left), PoseSolver.Grasp(joints, BodySide.Right));
+        return Vector3.Dot(left - right, along);
+    }
+
+    /// <summary>
+    /// The hands have changed over on the handle by the first movement: a reader who sees only the first picture sees a
+    /// reversed stroke, not a turn of the torso.
+    /// </summary>
+    [Theory]
+    [InlineData("ReverseSweep")]
+    [InlineData("ReverseScoop")]
+    [InlineData("SwitchHit")]
+    public void AReverseStrokeChangesTheHandsOverFromItsFirstMovement(string name)
+    {
+        var above = RightHandAbove(Solved(Strokes.Named(name).Variants[0], 0.15f));
+        Assert.True(above > 0.05f, $"{name} starts with the right hand {above:0.00} m above");
+    }
+
+    /// <summary>
+    /// The reverse sweep and the reverse scoop go down on the back knee and turn the bat over with the feet where they
+    /// were, the front foot still nearer the bowler; the switch hit hops round into a left-hander's stance, standing.
+    /// </summary>
+    [Theory]
+    [InlineData("ReverseSweep", true)]
+    [InlineData("ReverseScoop", true)]
+    [InlineData("SwitchHit", false)]
+    public void AReverseStrokeKneelsOnItsOwnFeetWhereTheSwitchHitChangesThemStanding(string name, bool kneels)
+    {
+        var variant = Strokes.Named(name).Variants[0];
+        var (stood, met) = (Solved(variant, 0), Solved(variant, StrokeVariant.ContactTime));
+        var sunk = stood[Skeleton.Of(Bone.Hips)].Position.Y - met[Skeleton.Of(Bone.Hips)].Position.Y;
+        var ahead = Foot(met, BodySide.Left).Z - Foot(met, BodySide.Right).Z;
+        var seen = $"{name}: the hips sunk {sunk:0.00} m, the front foot {ahead:0.00} m nearer the bowler";
+        Assert.True(kneels ? sunk > 0.3f && ahead > 0.3f : sunk < 0.2f && ahead < -0.2f, seen);
+    }
+
+    /// <summary>Hopping round into the other stance, both feet are well off the grass by the first movement.</summary>
+    [Fact]
+    public void TheSwitchHitHopsRoundAtOnce()
+    {
+        var variant = Strokes.Named("SwitchHit").Variants[0];
+        var (stood, hopping) = (Solved(variant, 0), Solved(variant, 0.13f));
+        foreach (var side in (BodySide[])[BodySide.Left, BodySide.Right])
         {
-            var bat = joints[Skeleton.Of(Bone.Bat)];
-            var along = bat.Rotation.Rotate(Vector3.Forward);
-            var (left, right) = (PoseSolver.Grasp(joints, BodySide.Left), PoseSolver.Grasp(joints, BodySide.Right));
-            return Vector3.Dot(left - right, along);
+            var lifted = Foot(hopping, side).Y - Foot(stood, side).Y;
+            Assert.True(lifted > 0.1f, $"the {side} foot is {lifted:0.00} m off the grass");
         }
+    }
+
+    /// <summary>
+    /// A kneel is stepped into: at the first movement the front foot is striding out while the hips have hardly begun
+    /// to go down, rather than the whole body dropping straight down from the stance.
+    /// </summary>
+    [Theory]
+    [InlineData("DilScoop")]
+    [InlineData("OffScoopLoft")]
+    [InlineData("ReverseSweep")]
+    [InlineData("ReverseScoop")]
+    public void AKneelIsSteppedInto(string name)
+    {
+        var variant = Strokes.Named(name).Variants[0];
+        var (stood, first, met) = (Solved(variant, 0), Solved(variant, 0.13f), Solved(variant, 0.33f));
+        var hips = Skeleton.Of(Bone.Hips);
+        var (dropped, down) = (
+            stood[hips].Position.Y - first[hips].Position.Y,
+            stood[hips].Position.Y - met[hips].Position.Y
+        );
+        var striding = Vector3.FlatDistance(Foot(first, BodySide.Left), Foot(stood, BodySide.Left));
+        Assert.True(
+            dropped < down * 0.3f && striding > 0.12f,
+            $"{name}: the hips have dropped {dropped:0.00} of {down:0.00} m, the front foot moved {striding:0.00} m"
+        );
     }
 
     /// <summary>

@@ -53,10 +53,11 @@ static class StrokeGallery
     const float Margin = 0.05f;
 
     /// <summary>
-    /// The first movement, the top of the backlift, two of the downswing, the contact, and the finish unfolding until
-    /// it is held. A picture more of the lift would show nothing new, and the downswing is where strokes part most.
+    /// Seconds from the trigger: the first movement, the top of the backlift, two of the downswing, the contact, and
+    /// the follow-through unfolding to where it ends. A picture more of the lift would show nothing new, and the
+    /// downswing is where strokes part most; a picture of the finish held after it would only repeat the last.
     /// </summary>
-    static readonly float[] moments = [0.15f, 0.3f, 0.4f, 0.46f, 0.5f, 0.54f, 0.6f, 0.7f, 0.85f, 1.15f];
+    static readonly float[] moments = [0.15f, 0.3f, 0.4f, 0.46f, 0.5f, 0.54f, 0.6f, 0.67f, 0.76f, 0.9f];
 
     /// <summary>Slowings of the hit to try, as shares of the one that takes it out to the edge of the view.</summary>
     static readonly float[] slowings = [1, 0.8f, 1.2f, 0.65f, 1.45f, 0.5f, 1.75f, 0.4f, 2.1f, 0.3f, 0.22f, 0.16f];

@@ -35,6 +35,23 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         LeadElbow = 12,
     };
 
+    /// <summary>
+    /// The slash flung on up over the off side, the arms straight out after the ball at the height of the head, and then
+    /// carried on round, the bat falling over the front shoulder as the chest opens: it is still going as others hold.
+    /// </summary>
+    public static readonly FollowThrough SlashedOn = Slashed with
+    {
+        Keys =
+        [
+            Slashed.Keys[0],
+            Slashed.Keys[1] with
+            {
+                Time = 0.8f,
+            },
+            new(1.1f, new(-0.08f, 0.3f, 0.26f), new(-0.6f, 0.55f, -0.58f)),
+        ],
+    };
+
     /// <summary>Over the front shoulder.</summary>
     public static readonly FollowThrough Full = new(
         Chest: -12,
@@ -53,6 +70,40 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     )
     {
         LeadElbow = 45,
+    };
+
+    /// <summary>
+    /// Arms and bat to the sky after a ball driven high, and then the bat let fall on over the front shoulder, the hands
+    /// coming down by the front ear.
+    /// </summary>
+    public static readonly FollowThrough HighOverTheShoulder = High with
+    {
+        Keys =
+        [
+            High.Keys[0],
+            High.Keys[1] with
+            {
+                Time = 0.8f,
+            },
+            new(1.1f, new(-0.16f, 0.3f, 0.22f), new(-0.35f, 0.4f, -0.85f)),
+        ],
+    };
+
+    /// <summary>
+    /// Arms and bat to the sky after a ball hit straight off the back foot, and then the bat carried on back over the
+    /// back shoulder, the hands still high above the head and its toe towards the slips.
+    /// </summary>
+    public static readonly FollowThrough HighOverTheHead = High with
+    {
+        Keys =
+        [
+            High.Keys[0],
+            High.Keys[1] with
+            {
+                Time = 0.8f,
+            },
+            new(1.1f, new(0.04f, 0.5f, 0.14f), new(0.5f, 0.45f, -0.74f)),
+        ],
     };
 
     /// <summary>Flat round the body.</summary>
@@ -116,14 +167,15 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     );
 
     /// <summary>
-    /// Steered up over the slips: the hands stop out on the off side at the height of the waist, and the bat ends
-    /// level, pointing back at the slips after the ball, rather than up to the sky or over the shoulder.
+    /// Opened late over the slips from low beside the body: the batsman stays down in his crouch, the hands stop low
+    /// out on the off side and the bat ends level, its open face turned up and its toe pointing back at third man,
+    /// never up to the sky or over the shoulder.
     /// </summary>
     public static readonly FollowThrough Lifted = new(
         Chest: 5,
-        Rise: 0.6f,
-        new(0.66f, new(0, -0.12f, 0.48f), new(0.2f, 0.1f, 0.95f)),
-        new(0.9f, new(0.1f, -0.16f, 0.33f), new(0.92f, 0.05f, 0.35f))
+        Rise: 0.05f,
+        new(0.66f, new(0.02f, -0.2f, 0.46f), new(0.3f, 0.05f, 0.95f)),
+        new(0.9f, new(0.12f, -0.24f, 0.32f), new(0.95f, 0, 0.3f))
     );
 
     /// <summary>Up under the ball and on back over the head, the bat ending pointing at the keeper.</summary>
@@ -133,6 +185,23 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.66f, new(0, 0.15f, 0.45f), new(0, 0.75f, 0.65f)),
         new(0.9f, new(0.12f, 0.42f, 0.34f), new(0.6f, 0.78f, -0.1f))
     );
+
+    /// <summary>
+    /// Up under the ball and on back over the head, and then on down behind the back shoulder, the toe hanging towards
+    /// the keeper: the whole swing of a straight hit over the top.
+    /// </summary>
+    public static readonly FollowThrough OverTheTopAndDown = OverTheTop with
+    {
+        Keys =
+        [
+            OverTheTop.Keys[0],
+            OverTheTop.Keys[1] with
+            {
+                Time = 0.8f,
+            },
+            new(1.1f, new(0.16f, 0.32f, 0.12f), new(0.55f, -0.15f, -0.82f)),
+        ],
+    };
 
     /// <summary>The arms punched out level after the ball and the bat tipped up towards point, over the off side.</summary>
     public static readonly FollowThrough Punched = new(
@@ -164,13 +233,31 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.9f, new(0.06f, -0.38f, 0.3f), new(0.6f, -0.75f, 0.25f))
     );
 
-    /// <summary>Under the ball and up, leaning away from it.</summary>
+    /// <summary>
+    /// Under the ball and up, leaning away from it: the bat goes on up over the head and is laid back behind it towards
+    /// the keeper, the way the ball has gone, the hands high above the face.
+    /// </summary>
     public static readonly FollowThrough Upper = new(
         Chest: 0,
         Rise: 1.6f,
-        new(0.66f, new(-0.05f, 0.12f, 0.48f), new(0, 0.6f, 0.8f)),
-        new(0.88f, new(0.04f, 0.36f, 0.38f), new(0.4f, 0.9f, 0.1f))
+        new(0.66f, new(-0.05f, 0.14f, 0.48f), new(0.05f, 0.62f, 0.78f)),
+        new(0.8f, new(0.04f, 0.4f, 0.34f), new(0.35f, 0.93f, 0.05f)),
+        new(0.95f, new(0.12f, 0.46f, 0.2f), new(0.62f, 0.72f, -0.3f))
     );
+
+    /// <summary>
+    /// Slashed up from under the ball and out after it over point: both arms end thrown out straight towards point
+    /// above the head, the bat pointing up along them after the ball, while the body falls away.
+    /// </summary>
+    public static readonly FollowThrough UpperOverPoint = new(
+        Chest: 15,
+        Rise: 1.1f,
+        new(0.66f, new(-0.02f, 0.12f, 0.5f), new(-0.1f, 0.5f, 0.86f)),
+        new(0.9f, new(-0.06f, 0.34f, 0.44f), new(-0.15f, 0.62f, 0.77f))
+    )
+    {
+        LeadElbow = 10,
+    };
 
     /// <summary>A ladle over the shoulder, the head ducking under it.</summary>
     public static readonly FollowThrough Scoop = new(
@@ -198,12 +285,16 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         FrontFootUp = 0.24f,
     };
 
-    /// <summary>The bottom hand lets go and the bat flies wide.</summary>
+    /// <summary>
+    /// The bottom hand lets go as soon as the ball is struck, and the top hand alone carries the bat on flat round and
+    /// up over the front shoulder at the full stretch of its arm, the free hand flung back the other way.
+    /// </summary>
     public static readonly FollowThrough OneHanded = new(
         Chest: -15,
-        Rise: 1,
-        new(0.67f, new(-0.2f, 0.08f, 0.56f), new(-0.4f, 0.35f, 0.85f)),
-        new(0.92f, new(-0.62f, 0.3f, 0.12f), new(-0.7f, 0.6f, -0.35f))
+        Rise: 0.8f,
+        new(0.6f, new(-0.12f, 0.02f, 0.58f), new(-0.35f, 0.2f, 0.92f)),
+        new(0.76f, new(-0.45f, 0.12f, 0.38f), new(-0.85f, 0.35f, 0.4f)),
+        new(0.95f, new(-0.6f, 0.24f, 0.1f), new(-0.6f, 0.6f, -0.5f))
     )
     {
         LetsGo = true,

@@ -18,11 +18,20 @@ enum Footwork
     /// <summary>Down on the back knee.</summary>
     Kneel,
 
+    /// <summary>A stride out to the ball standing, and only then down on the back knee behind it.</summary>
+    StrideAndKneel,
+
     /// <summary>The front foot planted down the pitch and wide to leg, the back knee sinking, to swing from low and wide.</summary>
     Heave,
 
     /// <summary>Square on behind the line of the ball.</summary>
     Squat,
+
+    /// <summary>
+    /// A stride down the pitch and down on the back knee to leg of the ball, the feet in their own places and the chest
+    /// turned the reversed way, to scoop the ball back over the off-side shoulder with the bat turned over.
+    /// </summary>
+    KneelReversed,
 
     /// <summary>Straight back towards the stumps and up on the toes, the front foot drawn back beside the back one.</summary>
     Back,
@@ -42,6 +51,12 @@ enum Footwork
     /// <summary>A long step back and across towards the off stump, the front foot drawn in beside it, up tall on the toes.</summary>
     Tall,
 
+    /// <summary>
+    /// Back and across towards the off stump as for a tall block, but the knees bent and the trunk leaning back away from
+    /// the ball, so that a ball rising at the chest comes above the shoulders and is slashed up from under it.
+    /// </summary>
+    TallLeaningBack,
+
     /// <summary>The front foot drawn back and out to leg, the chest open to the bowler and the weight on the back foot.</summary>
     OpenUp,
 
@@ -56,6 +71,12 @@ enum Footwork
 
     /// <summary>A long stride out across to the off side, to reach a wide ball.</summary>
     Reach,
+
+    /// <summary>
+    /// The back foot first, across towards the off stump, and then the long stride out across to the off side after it,
+    /// to reach a wide ball and hit it square.
+    /// </summary>
+    ReachAcross,
 
     /// <summary>Backing away to leg, the back foot first, to open up the off side and hit through it.</summary>
     Backaway,

@@ -26,6 +26,15 @@ sealed class StrokeMotion
     /// <summary>How high the leading foot is carried as it strides.</summary>
     const float StepLift = 0.07f;
 
+    /// <summary>How high both feet come off the grass hopping round into the other stance, so that the hop shows.</summary>
+    const float HopLift = 0.16f;
+
+    /// <summary>When a block, held, has been eased back off the dead ball.</summary>
+    const float BlockWatched = 1.02f;
+
+    /// <summary>How far ahead of where it meets the ball the body of a charging batsman is with his first step.</summary>
+    const float ChargeLead = 0.06f;
+
     /// <summary>From between the shoulders to the top hand.</summary>
     const float LongestArms = 0.5f;
 
@@ -79,12 +88,22 @@ sealed class StrokeMotion
     bool OnTheKnee =>
         technique.Footwork
             is Footwork.Kneel
+                or Footwork.StrideAndKneel
                 or Footwork.KneelAcross
                 or Footwork.KneelLong
                 or Footwork.KneelOpen
                 or Footwork.KneelTall
                 or Footwork.KneelUnder
-                or Footwork.KneelInLine;
+                or Footwork.KneelInLine
+                or Footwork.KneelReversed;
+
+    /// <summary>
+    /// A kneel that is stepped into: the front foot strides out and is planted first, and only then does the back knee
+    /// go down, rather than the whole body dropping straight down from the stance.
+    /// </summary>
+    bool StepsIntoTheKnee =>
+        technique.Footwork is Footwork.KneelUnder or Footwork.KneelAcross or Footwork.KneelReversed
+        || technique.Footwork == Footwork.Kneel && technique.Plane == SwingPlane.Reversed;
 
     // The drives' and the defences' own ways through the ball.
 
@@ -171,25 +190,48 @@ sealed class StrokeMotion
         var first = FirstMovement(stance, top);
         keys.Add((0, stance));
         keys.Add((0.13f, first));
-        if (technique.Footwork is Footwork.Skip or Footwork.Charge)
-            keys.Add((0.23f, SecondStep(stance, first, top)));
+        // Charging, the back foot has crossed in front, and the front one comes through behind it.
+        if (technique.Footwork is Footwork.Skip or Footwork.Charge or Footwork.ReachAcross)
+            keys.Add((0.23f, SecondStep(stance, first, top, technique.Footwork == Footwork.Charge ? 0.36f : 0)));
+        else if (technique.Footwork == Footwork.StrideAndKneel)
+            keys.Add((0.23f, GoingDown(first, top)));
         else if (technique.Footwork == Footwork.Hop)
         {
-            var (left, right) = Hopping(stance, top, 0.5f);
-            keys.Add((0.23f, Pose.Lerp(first, top, 0.5f).Feet(left, right)));
+            var (left, right) = Hopping(stance, top, 0.85f);
+            keys.Add((0.23f, Pose.Lerp(first, top, 0.7f).Feet(left, right)));
         }
+        else if (StepsIntoTheKnee)
+            keys.Add((0.23f, Planted(first, top)));
         keys.Add((0.33f, top));
     }
 
     /// <summary>
     /// Skipping down the pitch, the back foot has come down where it is going and the front one is on its way after it.
     /// </summary>
-    static Pose SecondStep(Pose stance, Pose first, Pose top)
+    static Pose SecondStep(Pose stance, Pose first, Pose top, float behind = 0)
     {
         var pose = Pose.Lerp(first, top, 0.5f);
         var (from, to) = (stance.LeftFoot, top.LeftFoot);
-        var stepping = Vector3.Lerp(from.Ball, to.Ball, 0.5f) + Vector3.Up * StepLift * 1.4f;
+        var stepping = Vector3.Lerp(from.Ball, to.Ball, 0.5f) + new Vector3(-behind, StepLift * 1.4f, 0);
         return pose.Feet(new(stepping, float.Lerp(from.Yaw, to.Yaw, 0.5f), 25), top.RightFoot);
+    }
+
+    /// <summary>The front foot has landed from the stride and the back knee is on its way down behind it.</summary>
+    static Pose GoingDown(Pose first, Pose top)
+    {
+        var pose = Pose.Lerp(first, top, 0.55f);
+        pose.Hips.Y = float.Lerp(first.Hips.Y, top.Hips.Y, 0.4f);
+        return pose.Feet(top.LeftFoot, first.RightFoot with { Heel = 45 });
+    }
+
+    /// <summary>
+    /// Stepping into a kneel, the front foot is down where it is going and the back knee on its way down behind it.
+    /// </summary>
+    static Pose Planted(Pose first, Pose top)
+    {
+        var pose = Pose.Lerp(first, top, 0.5f);
+        pose.LeftFoot = top.LeftFoot;
+        return pose;
     }
 
     /// <summary>
@@ -200,7 +242,7 @@ sealed class StrokeMotion
     {
         var (fromMiddle, toMiddle) = (Middle(stance), Middle(top));
         var middle = Vector3.Lerp(fromMiddle, toMiddle, share);
-        var lift = Vector3.Up * StepLift * MathF.Sin(share * MathF.PI);
+        var lift = Vector3.Up * HopLift * MathF.Sin(share * MathF.PI);
         return (Swung(stance.LeftFoot, top.LeftFoot), Swung(stance.RightFoot, top.RightFoot));
 
         Foot Swung(Foot from, Foot to)
@@ -224,13 +266,30 @@ sealed class StrokeMotion
     /// </summary>
     Pose FirstMovement(Pose stance, Pose top)
     {
-        const float share = 0.55f;
+        // Hopping round into the other stance, the body is already most of the way round.
+        var share = technique.Footwork == Footwork.Hop ? 0.75f : 0.55f;
         var pose = Pose.Lerp(stance, top, share) with { Bat = stance.Bat };
-        if (technique.Footwork is Footwork.Squat or Footwork.Still or Footwork.Under)
+        // Getting down under the ball, or low beside it to play it late, the knees give at once.
+        if (technique.Footwork is Footwork.Squat or Footwork.Still or Footwork.Under or Footwork.Crouched)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
-        // Charging, the body is on its way at once.
+        // Charging, the body is on its way at once, out ahead of the feet that walk after it.
         else if (technique.Footwork == Footwork.Charge)
+        {
+            pose.Hips = top.Hips + Vector3.Forward * ChargeLead;
+            pose.ChestTurn.X = top.ChestTurn.X + 10;
+        }
+        // Striding out towards cover, the head and the front shoulder lead the body after the front foot.
+        else if (technique.Footwork == Footwork.ToCover)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
+        // Stepping into a kneel, the hips go with the stride and hardly down yet.
+        else if (StepsIntoTheKnee)
+        {
+            var along = Vector3.Lerp(stance.Hips, top.Hips, 0.45f);
+            pose.Hips = along with { Y = float.Lerp(stance.Hips.Y, top.Hips.Y, 0.12f) };
+        }
+        // Striding out before kneeling, the body is carried forward over the front foot, still standing.
+        else if (technique.Footwork == Footwork.StrideAndKneel)
+            pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.45f) with { Y = stance.Hips.Y - 0.02f };
         else if (OnTheKnee || technique.Footwork is Footwork.Sink or Footwork.Stooping)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.5f);
         var backFirst =
@@ -243,6 +302,7 @@ sealed class StrokeMotion
                 or Footwork.Late
                 or Footwork.Squat
                 or Footwork.Tall
+                or Footwork.TallLeaningBack
                 or Footwork.BackInLine
                 or Footwork.Sink
                 or Footwork.Crouched
@@ -250,12 +310,13 @@ sealed class StrokeMotion
                 or Footwork.Helping
                 or Footwork.RockedBack
                 or Footwork.Jammed
-                or Footwork.Guide;
+                or Footwork.Guide
+                or Footwork.ReachAcross;
         if (technique.Footwork == Footwork.Still)
             pose = pose.Feet(top.LeftFoot, top.RightFoot);
         else if (technique.Footwork == Footwork.Hop)
         {
-            var (left, right) = Hopping(stance, top, 0.25f);
+            var (left, right) = Hopping(stance, top, 0.5f);
             pose = pose.Feet(left, right);
         }
         else if (
@@ -272,8 +333,8 @@ sealed class StrokeMotion
             var behind = technique.Footwork switch
             {
                 Footwork.Skip => new Vector3(-0.27f, 0, -0.06f),
-                // Charging, it is caught crossing behind the front leg and past it, the body already on its way.
-                Footwork.Charge => new Vector3(-0.42f, 0, 0.26f),
+                // Charging, it is caught crossing in front of the front leg and past it, the body already on its way.
+                Footwork.Charge => new Vector3(0.2f, 0, 0.3f),
                 _ => Vector3.Zero,
             };
             var stepping = Vector3.Lerp(from.Ball, to.Ball, 0.6f) + behind + Vector3.Up * StepLift * 1.4f;
@@ -282,19 +343,25 @@ sealed class StrokeMotion
         }
         else if (backFirst)
         {
-            // Caught in the air on the way back, so that the step shows.
+            // Caught in the air on the way back, so that the step shows; going across before a stride, all but down.
             var (from, to) = (stance.RightFoot, top.RightFoot);
-            var stepping = Vector3.Lerp(from.Ball, to.Ball, 0.6f) + Vector3.Up * StepLift;
+            var across = technique.Footwork == Footwork.ReachAcross;
+            var stepping = Vector3.Lerp(from.Ball, to.Ball, across ? 1 : 0.6f) + Vector3.Up * StepLift;
             pose.RightFoot = new(stepping, float.Lerp(from.Yaw, to.Yaw, 0.6f), 20);
             pose.LeftFoot = stance.LeftFoot with { Heel = MathF.Max(stance.LeftFoot.Heel, 25) };
         }
         else
         {
             var (from, to) = (stance.LeftFoot, top.LeftFoot);
-            // Clearing the front leg, its knee comes up high before the foot is put down out of the way.
-            var lift = technique.Footwork == Footwork.Clearing ? StepLift * 2.6f : StepLift;
-            var striding = Vector3.Lerp(from.Ball, to.Ball, 0.6f) + Vector3.Up * lift;
-            pose.LeftFoot = new(striding, float.Lerp(from.Yaw, to.Yaw, 0.6f), 20);
+            // Clearing the front leg, its knee comes up high before the foot is put down out of the way; stepping
+            // into a kneel, the stride is a long one.
+            var lift =
+                technique.Footwork == Footwork.Clearing ? StepLift * 2.6f
+                : StepsIntoTheKnee ? StepLift * 1.8f
+                : StepLift;
+            var reach = technique.Footwork == Footwork.ToCover ? 0.8f : 0.6f;
+            var striding = Vector3.Lerp(from.Ball, to.Ball, reach) + Vector3.Up * lift;
+            pose.LeftFoot = new(striding, float.Lerp(from.Yaw, to.Yaw, reach), 20);
             pose.RightFoot = stance.RightFoot with { Heel = MathF.Max(stance.RightFoot.Heel, 15) };
         }
 
@@ -312,7 +379,11 @@ sealed class StrokeMotion
                 Vector3.Lerp(stance.TopHand - stance.Shoulders, top.TopHand - top.Shoulders, share + 0.1f),
                 Vector3.Lerp(stance.BatAxis, top.BatAxis, share + 0.1f)
             );
-        return pose.Swing(pose.Shoulders + hands, axis.Normalized);
+        pose = pose.Swing(pose.Shoulders + hands, axis.Normalized);
+        // The hands change over on the handle at once, so that the reversal shows from the first movement.
+        if (technique.Plane == SwingPlane.Reversed)
+            pose.HandsChanged = 1;
+        return pose;
     }
 
     /// <summary>The top of the backlift.</summary>
@@ -332,7 +403,10 @@ sealed class StrokeMotion
                 body.Shoulders + new Vector3(-0.26f, -0.16f, 0.26f),
                 new(-0.75f, 0.6f, -0.25f),
                 Vector3.Forward
-            ),
+            ) with
+            {
+                HandsChanged = 1,
+            },
             _ => body.Grip(body.Shoulders + lift.Hands, lift.Axis, lift.Face),
         };
     }
@@ -344,7 +418,9 @@ sealed class StrokeMotion
         keys.Add((StrokeVariant.ContactTime, contact));
         if (IsBlock)
         {
-            keys.Add((0.7f, Along(contact.Shifted(0, -0.01f, 0.02f), 3)));
+            var smothered = Along(contact.Shifted(0, -0.01f, 0.02f), 3);
+            keys.Add((0.7f, smothered));
+            keys.Add((BlockWatched, Watched(smothered)));
             return;
         }
 
@@ -361,10 +437,22 @@ sealed class StrokeMotion
             var progress = MathF.Sin(Scalar.InverseLerp(StrokeVariant.ContactTime, 0.9f, key.Time) * MathF.PI / 2);
             var body = Pose.Lerp(contact, unwound, progress) with { Bat = keys[^1].Pose.Bat };
             var pose = body.Swing(body.Shoulders + key.Hands.Yawed(aim), key.Axis.Yawed(aim), finish.LeadElbow);
-            keys.Add((key.Time, finish.LetsGo ? pose.Right(i == 0 ? Flung : Dropped) : pose));
+            keys.Add((key.Time, finish.LetsGo ? pose.Right(i < finish.Keys.Length - 1 ? Flung : Dropped) : pose));
         }
         if (technique.Footwork == Footwork.Charge)
             CarryOn();
+    }
+
+    /// <summary>
+    /// A block held over the dead ball: the head goes on down to watch it at the feet, the bat is eased up off it and
+    /// the weight settles, on the feet that played it, before he stands up.
+    /// </summary>
+    Pose Watched(Pose held)
+    {
+        var risen = held.Shifted(0, 0.07f, 0);
+        var clear = (risen.TopHand - risen.Shoulders).Flat.Normalized * 0.06f;
+        var pose = risen.Swing(risen.TopHand + Vector3.Up * 0.16f + clear, held.BatAxis, held.LeftArm.Elbow);
+        return pose with { HeadTurn = held.HeadTurn + new Vector3(18, 0, 0), Gaze = held.Gaze };
     }
 
     /// <summary>The bat comes down from outside the line, clear of the back leg, wherever it is going afterwards.</summary>
@@ -420,18 +508,22 @@ sealed class StrokeMotion
 
     /// <summary>
     /// After a charge the hit carries him on: the back foot comes through past the front one and the body goes on
-    /// towards the bowler, so that the picture shows him well down the pitch.
+    /// towards the bowler, so that the picture shows him well down the pitch. The first moments after the ball are as
+    /// the hit needs them; after that the walk lengthens into a full stride.
     /// </summary>
     void CarryOn()
     {
         const float onwards = 0.5f;
+        const float striding = 0.55f;
         var (start, end) = (StrokeVariant.ContactTime, keys[^1].Time);
-        var planted = contact.LeftFoot.Ball + new Vector3(0.26f, 0, 0.42f);
-        for (var i = keys.FindIndex(key => key.Time > start); i < keys.Count; i++)
+        var first = keys.FindIndex(key => key.Time > start);
+        for (var i = first; i < keys.Count; i++)
         {
             var (time, pose) = keys[i];
             var share = Scalar.InverseLerp(start, end, time);
-            pose.Hips += Vector3.Forward * (onwards * share);
+            var onTheBall = i == first;
+            var planted = contact.LeftFoot.Ball + new Vector3(0.26f, 0, onTheBall ? 0.42f : 0.5f);
+            pose.Hips += Vector3.Forward * ((onTheBall ? onwards : striding) * share);
             // Round the outside of the front leg, rather than through it.
             var arc = MathF.Sin(share * MathF.PI);
             var step = Vector3.Lerp(contact.RightFoot.Ball, planted, share) + new Vector3(0.24f, 0.14f, 0) * arc;
@@ -445,14 +537,50 @@ sealed class StrokeMotion
         }
     }
 
+    /// <summary>
+    /// Down the pitch after a charge, the front foot comes through after the back one, lifted past it, and he walks on
+    /// into it, the bat still high: still going when the finish of another hit would be held.
+    /// </summary>
+    static (float Time, Pose Pose)[] WalkOn(Pose held)
+    {
+        const float stride = 0.4f;
+        var behind = held.LeftFoot;
+        var landed = behind with
+        {
+            Ball = held.RightFoot.Ball.Flat + new Vector3(-0.12f, 0, stride),
+            Yaw = 20,
+            Heel = 0,
+        };
+        var passing = behind with
+        {
+            Ball = Vector3.Lerp(behind.Ball, landed.Ball, 0.6f).Flat + new Vector3(-0.1f, StepLift * 2.4f, 0),
+            Heel = 20,
+        };
+        var lifted = held.Shifted(0, 0.02f, 0.12f) with { LeftFoot = passing };
+        lifted.RightFoot.Heel = 35;
+        var walked = held.Shifted(0, -0.02f, 0.24f) with { LeftFoot = landed };
+        walked.RightFoot.Heel = 45;
+        return [(1.12f, lifted), (1.32f, walked)];
+    }
+
     /// <summary>Lets the finish settle for the camera, then brings the bat down in front and stands up.</summary>
     void AddRecovery()
     {
         const float settled = 0.3f;
         var (held, rest) = (keys[^1].Pose, BatsmanPoses.AtEase);
-        // Down the pitch after a charge, he stands up where the hit has carried him, on the feet it left him on.
+        // Down the pitch after a charge, he walks on, and stands up where the walk has carried him.
         if (technique.Footwork == Footwork.Charge)
-            rest = rest.Shifted(0, 0, 1.2f).Feet(held.LeftFoot with { Heel = 0 }, held.RightFoot with { Heel = 0 });
+        {
+            var walk = WalkOn(held);
+            keys.AddRange(walk);
+            var walked = walk[^1].Pose;
+            var feet =
+                (walked.LeftFoot.Ball + walked.RightFoot.Ball - rest.LeftFoot.Ball - rest.RightFoot.Ball).Flat / 2;
+            var standing = rest.Shifted(feet.X, 0, feet.Z);
+            keys.Add((1.6f, Pose.Lerp(walked, standing, 0.5f).Feet(walked.LeftFoot, walked.RightFoot)));
+            keys.Add((Length, standing.Feet(walked.LeftFoot, walked.RightFoot with { Heel = 0 })));
+            return;
+        }
         var rising = Pose.Blend(held, rest, 0.45f) with { Bat = held.Bat };
         var ahead = Vector3.Forward.Yawed(rising.ChestTurn.Y);
         var axis = ahead + Vector3.Up * (held.BatAxis.Y > 0 ? 0.7f : -1.2f);

@@ -56,8 +56,9 @@ static class StrokePostures
             Footwork.Charge => Charging(x, low, aim),
             Footwork.Across => BackAndAcross(x, low),
             Footwork.Swivel => Opened(x + 0.06f, low),
-            Footwork.Kneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
+            Footwork.Kneel or Footwork.StrideAndKneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
             Footwork.Squat => Squatting(x, low),
+            Footwork.KneelReversed => KneelingReversed(x, low),
             Footwork.Heave => Planted(x, low, aim),
             Footwork.Back when ball.Y > LowestBackFootBall => OnTheBackFoot(x, low, aim),
             Footwork.Back => Lunge(x, low, aim, stride),
@@ -67,11 +68,12 @@ static class StrokePostures
             Footwork.Still => DiggingOut(x),
             Footwork.Tall when ball.Y > LowestBackFootBall => UpOnTheToes(x, low),
             Footwork.Tall => Lunge(x, low, aim, stride),
+            Footwork.TallLeaningBack => LeaningBack(x, low),
             Footwork.OpenUp => Opening(x, low),
             Footwork.Sink => Sinking(x, low),
             Footwork.Skip => Skipping(x, low, aim),
             Footwork.Long => LongStride(x, low, aim, stride),
-            Footwork.Reach => Reaching(x, low, aim, stride),
+            Footwork.Reach or Footwork.ReachAcross => Reaching(x, low, aim, stride),
             Footwork.Backaway => BackingAway(x, low, aim),
             Footwork.Under => GettingUnder(x, low),
             Footwork.KneelAcross => KneelingAcross(x, low),
@@ -107,11 +109,13 @@ static class StrokePostures
         if (
             technique.Footwork
             is Footwork.Kneel
+                or Footwork.StrideAndKneel
                 or Footwork.KneelLong
                 or Footwork.KneelOpen
                 or Footwork.KneelTall
                 or Footwork.KneelUnder
                 or Footwork.KneelInLine
+                or Footwork.KneelReversed
         )
         {
             pose.HipsTurn.Y += turn * 0.5f;
@@ -243,6 +247,22 @@ static class StrokePostures
             .Standing.Feet(Foot.At(x - 0.52f, -0.04f, -8), Foot.At(x + 0.04f, -0.2f, 32))
             .Body(new(x - 0.28f, 0.86f - low * 0.22f, -0.32f), new(8 + low * 22, 0, 0), new(6 + low * 32, -16, 0));
 
+    /// <summary>
+    /// Down on the back knee over to leg of the ball, the front foot stretched down the pitch in front of it and the
+    /// chest turned the reversed way: the feet keep their places, and the ball scooped back past the off side has a
+    /// clear way between the bat and the back knee.
+    /// </summary>
+    static Pose KneelingReversed(float x, float low)
+    {
+        var hips = new Vector3(x - 0.3f, 0.5f, -0.4f);
+        return Pose
+            .Standing.Feet(
+                Foot.At(hips.X - 0.5f, hips.Z + 0.32f, -35),
+                Foot.At(hips.X + 0.02f, hips.Z - 0.5f, 20, heel: 72)
+            )
+            .Body(hips, new(12 + low * 14, 4, 0), new(14 + low * 30, -18, 0));
+    }
+
     static Pose OnTheBackFoot(float x, float low, float aim) =>
         Pose
             .Standing.Feet(Foot.At(x - 0.02f, -0.1f, 58, heel: 40), Foot.At(x + 0.12f, -0.48f, 86))
@@ -271,6 +291,12 @@ static class StrokePostures
         Pose
             .Standing.Feet(Foot.At(x - 0.02f, -0.22f, 62, heel: 45), Foot.At(x + 0.14f, -0.6f, 88, heel: 20))
             .Body(new(x - 0.06f, 0.94f - low * 0.08f, -0.4f), new(2, 72, 0), new(4 + low * 16, 64, 3));
+
+    /// <summary>Back and across with the knees bent, the trunk leaning back and away so that the ball is above the shoulders.</summary>
+    static Pose LeaningBack(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x, -0.14f, 58, heel: 30), Foot.At(x + 0.16f, -0.56f, 86))
+            .Body(new(x - 0.06f, 0.74f - low * 0.08f, -0.36f), new(-6, 68, 0), new(-18 + low * 16, 60, 2));
 
     static Pose Opening(float x, float low) =>
         Pose
@@ -346,16 +372,19 @@ static class StrokePostures
             .Standing.Feet(Foot.At(x - 0.5f, -0.04f, 10, heel: 15), Foot.At(x + 0.06f, -0.5f, 62))
             .Body(new(x - 0.18f, 0.56f + low * 0.16f, -0.34f), new(-4, 36, 0), new(-22 + low * 16, 40, 0));
 
-    /// <summary>Down on the back knee with the front foot across outside off, square on to the bowler.</summary>
+    /// <summary>
+    /// Down on the back knee with the front foot across outside off, the hips and chest kept side on as they stood:
+    /// a scoop played in the batsman's own stance, the hands never changing over.
+    /// </summary>
     static Pose KneelingAcross(float x, float low)
     {
         var hips = new Vector3(x + 0.04f, 0.5f, -0.42f);
         return Pose
             .Standing.Feet(
-                Foot.At(hips.X + 0.3f, hips.Z + 0.36f, 55),
-                Foot.At(hips.X - 0.1f, hips.Z - 0.46f, 10, heel: 72)
+                Foot.At(hips.X + 0.5f, hips.Z + 0.26f, 64),
+                Foot.At(hips.X - 0.1f, hips.Z - 0.46f, 36, heel: 72)
             )
-            .Body(hips, new(10 + low * 14, 16, 0), new(14 + low * 30, 10, 0));
+            .Body(hips, new(10 + low * 14, 34, 0), new(14 + low * 30, 42, 0));
     }
 
     /// <summary>A left-hander's stance over on the off side of the ball, the chest facing the leg side.</summary>
@@ -412,7 +441,7 @@ static class StrokePostures
     static Pose BackInLine(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x - 0.06f, -0.2f, 60, heel: 40), Foot.At(x + 0.12f, -0.6f, 84, heel: 10))
-            .Body(new(x - 0.04f, 0.95f - low * 0.08f, -0.2f), new(10, 66, 0), new(28 + low * 16, 58, 2));
+            .Body(new(x - 0.04f, 0.95f - low * 0.08f, -0.13f), new(12, 66, 0), new(40 + low * 16, 58, 2));
 
     /// <summary>
     /// The weight fallen back over the back foot near the stumps and the front foot left light where it stood, the trunk
@@ -439,7 +468,7 @@ static class StrokePostures
     /// </summary>
     static Pose Charging(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x + 0.06f, 1.06f, 24 + aim * 0.3f), Foot.At(x * 0.5f - 0.12f, 0.54f, 62, heel: 40))
+            .Standing.Feet(Foot.At(x + 0.06f, 1.06f, 24 + aim * 0.3f), Foot.At(x * 0.5f + 0.04f, 0.54f, 62, heel: 40))
             .Body(
                 new(x * 0.9f - 0.12f, 0.85f - low * 0.1f, 0.44f - low * 0.12f),
                 new(6, 50 + aim * 0.25f, 4),
@@ -463,7 +492,7 @@ static class StrokePostures
     static Pose Crouching(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x * 0.5f - 0.06f, 0.3f, 84, heel: 35), Foot.At(x + 0.2f, -0.36f, 108))
-            .Body(new(x - 0.12f, 0.68f - low * 0.08f, 0.04f), new(6 + low * 8, 92, 0), new(8 + low * 14, 76, -8));
+            .Body(new(x - 0.12f, 0.67f - low * 0.1f, 0.04f), new(6 + low * 8, 92, 0), new(8 + low * 14, 76, -8));
 
     /// <summary>
     /// The back foot gone back and well over towards point, the front one drawn after it, the body standing tall and
@@ -621,6 +650,6 @@ static class StrokePostures
     /// </summary>
     static Pose RoomOverPoint(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.2f, -0.1f, 40, heel: 20), Foot.At(x - 0.48f, -0.5f, 60))
+            .Standing.Feet(Foot.At(x - 0.22f, -0.08f, 40, heel: 20), Foot.At(x - 0.6f, -0.48f, 56))
             .Body(new(x - 0.26f, 0.9f - low * 0.1f, -0.24f), new(2, 64, 0), new(6 + low * 10, 78, 0));
 }

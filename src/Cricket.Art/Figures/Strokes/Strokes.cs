@@ -70,10 +70,24 @@ public static class Strokes
         new("DefenceStraight", (82, 98), Defence, new(Forward, Guarded, Upright, Dead), any, straight),
         new("DefenceLeg", (100, 130), Defence, new(ToLeg, Picked, Upright, Dead), any, [0.05f]),
         new("DefenceOff", (48, 80), Defence, new(BackInLine, Guarded, Upright, Dead), anyShort, [0.88f]),
-        new("LateCutLoft", (284, 314), Loft, new(Crouched, Open, Slanted, Lifted, 80), anyShort, allFromOff),
+        new(
+            "LateCutLoft",
+            (284, 314),
+            Loft,
+            new(Crouched, Open with { Late = true }, Slanted, Lifted, 80),
+            any,
+            allFromOff
+        ),
         new("CutLoft", (320, 358), Loft, new(Room, Open, Flat, High with { Chest = 25 }, 55), rising, allFromOff),
-        new("SquareDriveLoft", (2, 30), Loft, new(Reach, Aloft, Slanted, High) { Drive = Lofted }, full, off),
-        new("OffDriveLoft", (62, 85), Loft, new(Forward, Aloft, Upright, High) { Drive = Lofted }, full, all),
+        new("SquareDriveLoft", (2, 30), Loft, new(ReachAcross, Aloft, Slanted, High) { Drive = Lofted }, full, off),
+        new(
+            "OffDriveLoft",
+            (62, 85),
+            Loft,
+            new(Forward, Aloft, Upright, HighOverTheShoulder) { Drive = Lofted },
+            full,
+            all
+        ),
         new(
             "CoverDriveLoft",
             (47, 68),
@@ -86,7 +100,7 @@ public static class Strokes
             "StraightDriveLoft",
             (85, 95),
             Loft,
-            new(Long, Aloft, Upright, OverTheTop) { Drive = Lofted },
+            new(Long, Aloft, Upright, OverTheTopAndDown) { Drive = Lofted },
             full,
             straight
         ),
@@ -118,13 +132,13 @@ public static class Strokes
             straight
         ),
         new("LegSideLoft", (184, 216), Loft, new(Clearing, Shouldered, Slanted, Wrapped), full, allFromLeg),
-        new("OffSideLoft", (10, 44), Loft, new(RockedBack, Slashing, Slanted, Slashed), anyShort, allFromOff),
+        new("OffSideLoft", (10, 44), Loft, new(RockedBack, Slashing, Slanted, SlashedOn), anyShort, allFromOff),
         new("OnSideLoft", (108, 134), Loft, new(Clearing, Shouldered, Slanted, Heaved), anyShort, all),
         new("SwitchHit", (5, 44), Loft, new(Hop, Straight, Reversed, Round.Mirrored, 55), full, [0.12f, 0.5f]),
-        new("UpperCut", (292, 314), Loft, new(Tall, Open, Flat, Upper, 70), high, off),
-        new("StraightShotLoft", (72, 89), Loft, new(Tall, Aloft, Slanted, High), anyShort, straight),
-        new("OneKneeOffSideLoft", (15, 44), Loft, new(Kneel, Aloft, Slanted, Full), full, off),
-        new("OneHandedCutLoft", (335, 358), Loft, new(Reach, Straight, Flat, OneHanded, 55), lifting, [0.95f]),
+        new("UpperCut", (292, 314), Loft, new(TallLeaningBack, Open, Flat, Upper, 70), high, off),
+        new("StraightShotLoft", (72, 89), Loft, new(Tall, Aloft, Slanted, HighOverTheHead), anyShort, straight),
+        new("OneKneeOffSideLoft", (15, 44), Loft, new(StrideAndKneel, Aloft, Slanted, Full), full, off),
+        new("OneHandedCutLoft", (335, 358), Loft, new(Reach, Gully, Flat, OneHanded, 55), rising, [0.95f]),
         new("UpperCutBackLoft", (272, 305), Loft, new(Under, Open, Flat, SlashedUp, 55), lifting, all),
         new(
             "HelicopterShotLoft",
@@ -141,7 +155,7 @@ public static class Strokes
             "ReverseScoop",
             (290, 314),
             Loft,
-            new(Squat, Straight, Reversed, Scoop.Mirrored with { Chest = -40 }, 50),
+            new(KneelReversed, Straight, Reversed, Scoop.Mirrored with { Chest = -40 }, 50),
             full,
             straight
         ),
@@ -174,7 +188,7 @@ public static class Strokes
             full,
             straight
         ),
-        new("UpperCutLoft", (316, 345), Loft, new(Away, Aloft, Flat, High, 65), high, off),
+        new("UpperCutLoft", (316, 345), Loft, new(Away, Aloft, Flat, UpperOverPoint, 65), high, off),
         new("CowCornerLoft", (136, 160), Loft, new(KneelOpen, Wound, Slanted, High with { Chest = 40 }), full, all),
         new(
             "FlickShot",
