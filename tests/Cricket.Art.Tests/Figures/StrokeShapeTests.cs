@@ -11,6 +11,7 @@ public class StrokeShapeTests
     [InlineData("DefenceStraight")]
     [InlineData("OnDrive")]
     [InlineData("OffDriveLoft")]
+    [InlineData("OnDriveLoft")]
     public void AFrontFootStrokeMeetsTheBallBesideTheFrontPadUnderTheEyes(string name)
     {
         var variant = Strokes.Named(name).Variants[0];
@@ -91,6 +92,9 @@ public class StrokeShapeTests
 
         /// <summary>From the crease: the front foot pressed a little down the pitch, the back foot where it stood.</summary>
         Press,
+
+        /// <summary>The front foot pulled back and far out to leg, most of the way to the return crease.</summary>
+        Cleared,
     }
 
     [Theory]
@@ -118,7 +122,8 @@ public class StrokeShapeTests
     [InlineData("CutLoft", Step.AwayToLeg)]
     [InlineData("OffScoopLoft", Step.OutToOff)]
     [InlineData("SwitchHit", Step.Switched)]
-    [InlineData("OnSideLoft", Step.ToLeg)]
+    [InlineData("OnSideLoft", Step.Cleared)]
+    [InlineData("LegSideLoft", Step.Cleared)]
     [InlineData("SweepWhileStanding", Step.Forward)]
     [InlineData("FullTossDrive", Step.Press)]
     public void AStrokeMeetsTheBallOnItsOwnFeet(string name, Step step)
@@ -165,6 +170,9 @@ public class StrokeShapeTests
                 break;
             case Step.Press:
                 Assert.True(front.Z is > 0.05f and < 0.25f && back.Flat.Length() < 0.1f, moved);
+                break;
+            case Step.Cleared:
+                Assert.True(front.X < -0.55f && front.Z < 0, moved);
                 break;
             case Step.Switched:
                 Assert.True(Foot(met, BodySide.Right).Z - Foot(met, BodySide.Left).Z > wellMoved, moved);
@@ -234,6 +242,38 @@ public class StrokeShapeTests
             var head = Solved(Strokes.Named(name).Variants[0], finishing)[Skeleton.Of(Bone.Head)];
             return MathF.Asin(Math.Clamp(head.Rotation.Rotate(Vector3.Forward).Y, -1, 1)) * Scalar.RadToDeg;
         }
+    }
+
+    /// <summary>
+    /// Stepping down to scoop over fine leg, both feet are over the popping crease when the ball is met, so that the
+    /// step can be read against the crease.
+    /// </summary>
+    [Fact]
+    public void TheStepDownTakesBothFeetOverThePoppingCrease()
+    {
+        var crease = -World.CreaseZ - World.Stance.Z;
+        var met = Solved(Strokes.Named("AdvanceFineLegLoft").Variants[0], StrokeVariant.ContactTime);
+        var (front, back) = (Foot(met, BodySide.Left).Z - crease, Foot(met, BodySide.Right).Z - crease);
+        Assert.True(
+            front > 0.4f && back > 0.05f,
+            $"the front ankle is {front:0.00} m and the back one {back:0.00} m past the crease"
+        );
+    }
+
+    /// <summary>
+    /// A stroke swung flat goes on round in front of the pads after the ball, low: the first picture after the contact
+    /// does not show the bat hanging upright at the pad, as a swing down from above would.
+    /// </summary>
+    [Theory]
+    [InlineData("SweepWhileStanding")]
+    [InlineData("SlogUnloft")]
+    [InlineData("FlickShot")]
+    public void AFlatSwingGoesOnRoundLevelAfterTheBall(string name)
+    {
+        const float justAfter = 0.54f;
+        var joints = Solved(Strokes.Named(name).Variants[0], justAfter);
+        var along = (Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position).Normalized;
+        Assert.True(along.Y > -0.6f, $"just after the ball the {name}'s bat points along {along}");
     }
 
     /// <summary>
@@ -381,6 +421,27 @@ public class StrokeShapeTests
         Assert.True(MathF.Abs(axis.Y) > 0.5f, $"{name} starts with the bat along {axis}");
     }
 
+    /// <summary>
+    /// The whip rolls the wrists and sends the bat on towards mid-on with the hands out in front: seen from the bowler's
+    /// end neither the bat nor the hands go round behind the helmet.
+    /// </summary>
+    [Fact]
+    public void TheWhipFinishesInFrontOfTheHelmet()
+    {
+        const float step = 1 / 30f;
+        var variant = Strokes.Named("MidOnLoft").Variants[0];
+        for (var time = StrokeVariant.ContactTime; time <= 1.25f; time += step)
+        {
+            var joints = Solved(variant, time);
+            var head = joints[Skeleton.Of(Bone.Head)].Position.Z;
+            var (toe, grip) = (Toe(joints).Z - head, joints[Skeleton.Of(Bone.Bat)].Position.Z - head);
+            Assert.True(
+                toe > 0 && grip > 0,
+                $"at {time:0.00} s the toe is {toe:0.00} m and the grip {grip:0.00} m in front of the head"
+            );
+        }
+    }
+
     [Theory]
     [InlineData("LegGlance")]
     [InlineData("SweepWhileStanding")]
@@ -389,6 +450,32 @@ public class StrokeShapeTests
     {
         var travel = ToeTravel(name, 0.68f, 1.25f);
         Assert.True(travel > 1, $"the toe of the {name} travels only {travel:0.00} m after the ball has gone");
+    }
+
+    /// <summary>
+    /// Worked or swept to leg, a stroke's held finish keeps the chest no further round than midwicket, so that seen from
+    /// the off side the batsman shows his front or his side, not his back; the wristy strokes keep it open to the off side.
+    /// </summary>
+    [Theory]
+    [InlineData("Slog", -10)]
+    [InlineData("SweepWhileStanding", -30)]
+    [InlineData("Sweep", -30)]
+    [InlineData("SweepLoft", -15)]
+    [InlineData("AdvanceFineLegLoft", -30)]
+    [InlineData("CowCornerLoft", -30)]
+    [InlineData("DeepFineLegPull", -30)]
+    [InlineData("SweetSweep", -30)]
+    [InlineData("LegSideLoft", -30)]
+    [InlineData("Pull", -40)]
+    [InlineData("FlickShot", 0)]
+    [InlineData("LegGlance", 0)]
+    public void ALegSideFinishDoesNotTurnTheBackToPoint(string name, float furthest)
+    {
+        var chest = Solved(Strokes.Named(name).Variants[0], 1.15f)[Skeleton.Of(Bone.Chest)]
+            .Rotation.Rotate(Vector3.Forward)
+            .Flat.Normalized;
+        var round = MathF.Atan2(chest.X, chest.Z) * Scalar.RadToDeg;
+        Assert.True(round > furthest, $"the {name} finishes with the chest {-round:0} degrees round past the bowler");
     }
 
     /// <summary>
@@ -449,27 +536,52 @@ public class StrokeShapeTests
     }
 
     /// <summary>
-    /// The helicopter's whirl is seen whole: straight up over the head, then hanging down behind the back with the
-    /// hands still above the head, while the front foot comes up off the grass; a high finish alone reads as a drive.
+    /// The helicopter's whirl is seen whole from the bowler's end: the toe goes right round the hands, up past the leg
+    /// side, over the head and down the off side, to be left hanging behind the back with the hands still over the head
+    /// while the front foot comes up off the grass. A loop that only goes up and back reads there as a wrap.
     /// </summary>
     [Fact]
-    public void TheHelicopterWhirlsTheBatDownBehindTheBackAndKicksUpTheFrontFoot()
+    public void TheHelicopterWhirlsAFullCircleSeenFromTheBowlersEndAndKicksUpTheFrontFoot()
     {
         var variant = Strokes.Named("HelicopterShotLoft").Variants[0];
-        var (up, behind, held) = (Solved(variant, 0.7f), Solved(variant, 0.85f), Solved(variant, 1.1f));
+        var (up, held) = (Solved(variant, 0.7f), Solved(variant, 1.1f));
         var over = Toe(up).Y - up[Skeleton.Of(Bone.Head)].Position.Y;
         Assert.True(over > 0.5f, $"at the top of the whirl the toe is {over:0.00} m over the head");
 
-        var (toe, grip) = (Toe(behind), behind[Skeleton.Of(Bone.Bat)].Position);
-        var hips = behind[Skeleton.Of(Bone.Hips)].Position;
-        var back = -behind[Skeleton.Of(Bone.Chest)].Rotation.Rotate(Vector3.Forward).Flat.Normalized;
+        var whirled = WhirledRound(variant, StrokeVariant.ContactTime, 1.1f);
+        Assert.True(MathF.Abs(whirled) > 300, $"seen from the bowler's end the toe goes {whirled:0} degrees round");
+
+        var (toe, grip) = (Toe(held), held[Skeleton.Of(Bone.Bat)].Position);
+        var hips = held[Skeleton.Of(Bone.Hips)].Position;
+        var back = -held[Skeleton.Of(Bone.Chest)].Rotation.Rotate(Vector3.Forward).Flat.Normalized;
+        var hands = grip.Y - held[Skeleton.Of(Bone.Head)].Position.Y;
         Assert.True(
-            toe.Y < grip.Y - 0.4f && Vector3.Dot(toe - hips, back) > 0.2f,
-            $"behind the back the toe is {toe - grip} from the grip and {Vector3.Dot(toe - hips, back):0.00} m behind"
+            toe.Y < grip.Y - 0.4f && Vector3.Dot(toe - hips, back) > 0.15f && hands > 0,
+            $"held, the toe is {toe - grip} from the grip and {Vector3.Dot(toe - hips, back):0.00} m behind, the grip {hands:0.00} m over the head"
         );
 
         var lifted = Foot(held, BodySide.Left).Y - Foot(Solved(variant, 0), BodySide.Left).Y;
         Assert.True(lifted > 0.12f, $"the front foot comes up {lifted:0.00} m");
+    }
+
+    /// <summary>How far round the grip the toe turns between two moments, seen from the bowler's end.</summary>
+    static float WhirledRound(StrokeVariant variant, float from, float to)
+    {
+        const float step = 1 / 120f;
+        var (turned, before) = (0f, (float?)null);
+        for (var time = from; time <= to; time += step)
+        {
+            var joints = Solved(variant, time);
+            var along = Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position;
+            // A bat pointing at the bowler or away from him shows no way round.
+            if (MathF.Sqrt(along.X * along.X + along.Y * along.Y) < 0.3f)
+                continue;
+            var angle = MathF.Atan2(along.Y, along.X) * Scalar.RadToDeg;
+            if (before is { } last)
+                turned += Scalar.DeltaAngle(last, angle);
+            before = angle;
+        }
+        return turned;
     }
 
     [Fact]

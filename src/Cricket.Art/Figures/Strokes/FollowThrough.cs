@@ -131,24 +131,28 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.9f, new(-0.12f, -0.24f, 0.42f), new(-0.15f, -0.75f, 0.65f))
     );
 
-    /// <summary>Rolled over the ball and round at the height of the waist, the bat left flat behind the front hip.</summary>
+    /// <summary>
+    /// Rolled over the ball and round at the height of the waist, the hands stopping out in front of the front hip and
+    /// the bat left flat round behind it.
+    /// </summary>
     public static readonly FollowThrough RolledRound = new(
-        Chest: -30,
+        Chest: 15,
         Rise: 0.5f,
-        new(0.66f, new(-0.1f, -0.12f, 0.48f), new(-0.65f, -0.05f, 0.75f)),
-        new(0.78f, new(-0.3f, -0.12f, 0.3f), new(-0.97f, -0.1f, -0.1f)),
-        new(0.92f, new(-0.3f, -0.06f, 0.2f), new(-0.75f, -0.12f, -0.65f))
+        new(0.66f, new(0.12f, -0.12f, 0.48f), new(-0.65f, -0.05f, 0.75f)),
+        new(0.78f, new(0.1f, -0.1f, 0.4f), new(-0.97f, -0.1f, 0.12f)),
+        new(0.92f, new(0.06f, -0.06f, 0.34f), new(-0.88f, -0.1f, -0.45f))
     );
 
     /// <summary>The wrists turn the face over off the pad and the bat stops at the hip, pointing after the ball.</summary>
     public static readonly FollowThrough Flicked = new(
         Chest: 10,
         Rise: 0.3f,
-        new(0.64f, new(0.04f, -0.2f, 0.5f), new(-0.4f, -0.55f, 0.75f)),
-        new(0.8f, new(-0.02f, -0.16f, 0.46f), new(-0.85f, -0.35f, 0.4f))
+        new(0.64f, new(0.24f, -0.2f, 0.5f), new(-0.4f, -0.55f, 0.75f)),
+        new(0.8f, new(0.18f, -0.16f, 0.46f), new(-0.85f, -0.35f, 0.4f))
     )
     {
         LeadElbow = 40,
+        Level = true,
     };
 
     /// <summary>
@@ -214,8 +218,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public static readonly FollowThrough Glance = new(
         Chest: 15,
         Rise: 0.4f,
-        new(0.68f, new(0.12f, -0.2f, 0.44f), new(0, -0.88f, 0.45f)),
-        new(0.9f, new(0.04f, -0.16f, 0.46f), new(-0.3f, -0.6f, 0.72f))
+        new(0.68f, new(0.28f, -0.2f, 0.44f), new(0, -0.88f, 0.45f)),
+        new(0.9f, new(0.2f, -0.16f, 0.46f), new(-0.3f, -0.6f, 0.72f))
     )
     {
         LeadElbow = 50,
@@ -264,18 +268,18 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     );
 
     /// <summary>
-    /// The bottom hand whirls the bat on round in a full loop: up in front, straight up, back over the head, down behind
-    /// the back, and round up in front again, a circle that is seen whole from the side.
+    /// The bottom hand whirls the bat round in a full circle that faces the bowler: from the ball up past the leg side,
+    /// straight up over the head, over to the off side and down behind the back, where it is left hanging with the hands
+    /// still high over the head.
     /// </summary>
     public static readonly FollowThrough Helicopter = new(
         Chest: -15,
         Rise: 1.1f,
-        new(0.62f, new(0, 0.1f, 0.48f), new(-0.2f, 0.6f, 0.78f)),
-        new(0.7f, new(-0.04f, 0.45f, 0.28f), new(-0.05f, 1, 0.05f)),
-        new(0.78f, new(-0.06f, 0.52f, 0.06f), new(-0.15f, 0.2f, -0.97f)),
-        new(0.85f, new(-0.08f, 0.44f, -0.16f), new(0.15f, -0.8f, -0.58f)),
-        new(0.96f, new(0.02f, 0.42f, 0.08f), new(0.9f, -0.3f, 0.3f)),
-        new(1.1f, new(0, 0.36f, 0.28f), new(0.2f, 0.75f, 0.62f))
+        new(0.6f, new(-0.08f, 0.1f, 0.46f), new(-0.85f, 0.45f, 0.25f)),
+        new(0.7f, new(-0.02f, 0.45f, 0.26f), new(0.2f, 0.97f, 0.05f)),
+        new(0.78f, new(0.08f, 0.5f, 0.1f), new(0.95f, 0.15f, -0.25f)),
+        new(0.86f, new(0.12f, 0.46f, -0.1f), new(0.5f, -0.72f, -0.48f)),
+        new(1.1f, new(0.1f, 0.42f, -0.1f), new(0.35f, -0.78f, -0.52f))
     )
     {
         FrontFootUp = 0.24f,
@@ -324,50 +328,62 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// the height of the shoulders and the bat laid round behind the front shoulder.
     /// </summary>
     public static readonly FollowThrough KeptDown = new(
-        Chest: -20,
+        Chest: 12,
         Rise: 0.5f,
-        new(0.64f, new(-0.08f, -0.14f, 0.5f), new(-0.5f, -0.3f, 0.8f)),
-        new(0.78f, new(-0.3f, 0.04f, 0.34f), new(-0.97f, 0.05f, 0.15f)),
-        new(0.95f, new(-0.34f, 0.16f, 0.2f), new(-0.7f, 0.15f, -0.7f))
-    );
+        new(0.64f, new(0.1f, -0.14f, 0.5f), new(-0.5f, -0.3f, 0.8f)),
+        new(0.78f, new(-0.12f, 0.04f, 0.34f), new(-0.97f, 0.05f, 0.15f)),
+        new(0.95f, new(-0.16f, 0.16f, 0.2f), new(-0.7f, 0.15f, -0.7f))
+    )
+    {
+        Level = true,
+    };
 
     /// <summary>The face closes at the hip, the bat turning down past the pad and the hands following it fine.</summary>
     public static readonly FollowThrough Turned = new(
         Chest: 20,
         Rise: 0.35f,
-        new(0.68f, new(0.12f, -0.18f, 0.45f), new(-0.1f, -0.9f, 0.42f)),
-        new(0.8f, new(0.08f, -0.2f, 0.44f), new(-0.5f, -0.8f, 0.3f)),
-        new(0.95f, new(0.04f, -0.16f, 0.46f), new(-0.75f, -0.6f, 0.2f))
+        new(0.68f, new(0.3f, -0.18f, 0.45f), new(-0.1f, -0.9f, 0.42f)),
+        new(0.8f, new(0.26f, -0.2f, 0.44f), new(-0.5f, -0.8f, 0.3f)),
+        new(0.95f, new(0.22f, -0.16f, 0.46f), new(-0.75f, -0.6f, 0.2f))
     )
     {
         LeadElbow = 50,
     };
 
-    /// <summary>Flat round at the height of the knee, then on round and up over the front shoulder, the trunk still stooped.</summary>
+    /// <summary>
+    /// The standing sweep's: flat round at the height of the knee and on round low towards fine leg, the trunk still
+    /// stooped and the hands held out in front of the front knee, rather than coming up over the shoulder.
+    /// </summary>
     public static readonly FollowThrough Swept = new(
         Chest: -20,
         Rise: 0.7f,
-        new(0.64f, new(-0.02f, -0.26f, 0.52f), new(-0.6f, -0.3f, 0.75f)),
-        new(0.78f, new(-0.16f, -0.22f, 0.44f), new(-0.97f, -0.08f, 0.2f)),
-        new(0.95f, new(-0.2f, -0.12f, 0.38f), new(-0.85f, 0.2f, -0.3f))
-    );
+        new(0.64f, new(0.4f, -0.28f, 0.48f), new(-0.55f, -0.2f, 0.81f)),
+        new(0.78f, new(0.22f, -0.26f, 0.46f), new(-0.97f, -0.05f, 0.2f)),
+        new(0.95f, new(0.2f, -0.2f, 0.42f), new(-0.9f, 0.1f, -0.35f))
+    )
+    {
+        Level = true,
+    };
 
     /// <summary>Up and over the front shoulder, the bat wrapped round behind the neck.</summary>
     public static readonly FollowThrough Wrapped = new(
-        Chest: 40,
+        Chest: 60,
         Rise: 0.9f,
-        new(0.66f, new(-0.05f, 0.06f, 0.5f), new(-0.3f, 0.5f, 0.8f)),
-        new(0.8f, new(-0.18f, 0.3f, 0.3f), new(-0.5f, 0.85f, -0.1f)),
-        new(0.95f, new(-0.2f, 0.32f, 0.12f), new(-0.2f, 0.3f, -0.93f))
+        new(0.66f, new(0.03f, 0.06f, 0.5f), new(-0.3f, 0.5f, 0.8f)),
+        new(0.8f, new(-0.1f, 0.3f, 0.3f), new(-0.5f, 0.85f, -0.1f)),
+        new(0.95f, new(-0.12f, 0.32f, 0.12f), new(-0.2f, 0.3f, -0.93f))
     );
 
-    /// <summary>The wrists roll the face over and whip the bat flat round to leg, to end laid behind the front shoulder.</summary>
+    /// <summary>
+    /// The wrists roll the face shut off the pads and whip the bat through and up towards mid-on, the hands ending out in
+    /// front of the chest and the bat rolled over across them, its toe to leg: nothing wraps round behind the head.
+    /// </summary>
     public static readonly FollowThrough WhippedRound = new(
         Chest: 10,
         Rise: 0.6f,
-        new(0.64f, new(-0.02f, -0.12f, 0.47f), new(-0.55f, -0.05f, 0.83f)),
-        new(0.78f, new(-0.12f, 0.04f, 0.44f), new(-0.97f, 0.2f, 0.1f)),
-        new(0.95f, new(-0.22f, 0.1f, 0.32f), new(-0.72f, 0.12f, -0.68f))
+        new(0.64f, new(0.02f, -0.1f, 0.48f), new(-0.55f, -0.05f, 0.83f)),
+        new(0.78f, new(0, 0.06f, 0.47f), new(-0.93f, 0.3f, 0.2f)),
+        new(0.95f, new(-0.02f, 0.14f, 0.44f), new(-0.82f, 0.48f, 0.3f))
     )
     {
         LeadElbow = 40,
@@ -378,34 +394,50 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// that stays half open to the off side rather than wrapping the body round.
     /// </summary>
     public static readonly FollowThrough SweptRound = new(
-        Chest: 25,
+        Chest: 55,
         Rise: 0.4f,
-        new(0.68f, new(0, -0.24f, 0.5f), new(-0.6f, -0.2f, 0.75f)),
-        new(0.9f, new(-0.06f, -0.24f, 0.47f), new(-0.4f, -0.35f, 0.85f))
+        new(0.68f, new(0.18f, -0.24f, 0.5f), new(-0.6f, -0.2f, 0.75f)),
+        new(0.9f, new(0.12f, -0.24f, 0.47f), new(-0.4f, -0.35f, 0.85f))
     );
 
     /// <summary>
-    /// A short ball helped on fine: the bat goes up over the front shoulder as the ball goes on past it, the hands high
-    /// by the head, rather than flat round the body along the ball's way behind.
+    /// A short ball helped on fine off the hip: the wrists turn the bat round and up after it over the front shoulder,
+    /// the hands stopping out in front at the height of the chin and the chest left open to the off side, standing tall,
+    /// rather than falling away with the bat up to the sky as for a hook.
     /// </summary>
     public static readonly FollowThrough HelpedUp = new(
-        Chest: -10,
-        Rise: 0.75f,
-        new(0.66f, new(-0.06f, 0.04f, 0.48f), new(-0.6f, 0.5f, 0.6f)),
-        new(0.78f, new(-0.16f, 0.3f, 0.3f), new(-0.5f, 0.85f, -0.1f)),
-        new(0.92f, new(-0.18f, 0.38f, 0.12f), new(-0.1f, 0.6f, -0.8f))
+        Chest: 95,
+        Rise: 0.6f,
+        new(0.66f, new(0.4f, 0.06f, 0.3f), new(-0.45f, 0.55f, 0.7f)),
+        new(0.8f, new(0.32f, 0.16f, 0.32f), new(-0.45f, 0.85f, 0.25f)),
+        new(0.95f, new(0.34f, 0.2f, 0.26f), new(-0.55f, 0.78f, -0.3f))
+    )
+    {
+        LeadElbow = 40,
+    };
+
+    /// <summary>
+    /// A big swing through the line from a cleared front leg: round to leg at the height of the shoulders and on up, to
+    /// end high over the front shoulder with the toe to the sky and the chest open to the bowler.
+    /// </summary>
+    public static readonly FollowThrough Heaved = new(
+        Chest: 40,
+        Rise: 0.9f,
+        new(0.66f, new(-0.02f, 0.04f, 0.5f), new(-0.5f, 0.3f, 0.8f)),
+        new(0.76f, new(-0.14f, 0.22f, 0.4f), new(-0.72f, 0.68f, 0.15f)),
+        new(0.92f, new(-0.1f, 0.42f, 0.26f), new(-0.22f, 0.97f, -0.1f))
     );
 
     /// <summary>
-    /// A big swing across the line from a cleared front leg: flat round to leg at the height of the shoulders, and on
-    /// round to end wrapped behind the neck, rather than straight up to the sky.
+    /// The slog's heave across the line: flat round at the height of the shoulders and on round, the bat ending wrapped
+    /// over the front shoulder and down behind the neck, the chest still facing the bowler over the bent front knee.
     /// </summary>
-    public static readonly FollowThrough Heaved = new(
-        Chest: 30,
-        Rise: 0.9f,
-        new(0.66f, new(-0.06f, 0.04f, 0.5f), new(-0.5f, 0.3f, 0.8f)),
-        new(0.76f, new(-0.2f, 0.16f, 0.4f), new(-0.95f, 0.3f, 0.05f)),
-        new(0.92f, new(-0.22f, 0.28f, 0.16f), new(-0.4f, 0.5f, -0.75f))
+    public static readonly FollowThrough Slogged = new(
+        Chest: 58,
+        Rise: 0.55f,
+        new(0.66f, new(0.2f, 0.04f, 0.5f), new(-0.45f, 0.3f, 0.84f)),
+        new(0.78f, new(0.06f, 0.2f, 0.42f), new(-0.86f, 0.48f, 0.12f)),
+        new(0.95f, new(0.02f, 0.28f, 0.3f), new(-0.55f, 0.35f, -0.76f))
     );
 
     /// <summary>
@@ -413,11 +445,11 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// over the head, clear of the ball going on up behind the front shoulder.
     /// </summary>
     public static readonly FollowThrough SweptUp = new(
-        Chest: 25,
+        Chest: 66,
         Rise: 0.7f,
-        new(0.66f, new(0, -0.02f, 0.5f), new(-0.5f, 0.45f, 0.75f)),
-        new(0.78f, new(-0.08f, 0.3f, 0.38f), new(-0.3f, 0.95f, 0.1f)),
-        new(0.92f, new(-0.06f, 0.42f, 0.24f), new(-0.1f, 0.8f, -0.55f))
+        new(0.66f, new(0.26f, -0.02f, 0.5f), new(-0.5f, 0.45f, 0.75f)),
+        new(0.78f, new(0.18f, 0.3f, 0.38f), new(-0.3f, 0.95f, 0.1f)),
+        new(0.92f, new(0.2f, 0.42f, 0.24f), new(-0.1f, 0.8f, -0.55f))
     );
 
     // The off side's own finishes.
@@ -481,6 +513,12 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
 
     /// <summary>How high the front foot comes up off the grass as the weight goes back, for a whirl that kicks it up.</summary>
     public float FrontFootUp { get; init; }
+
+    /// <summary>
+    /// Swung flat: just after the ball the bat goes on round in front of the pads, level, rather than swinging down
+    /// through the upright on its way from the off side to the leg.
+    /// </summary>
+    public bool Level { get; init; }
 
     /// <summary>The same finish over the other shoulder.</summary>
     public FollowThrough Mirrored =>

@@ -331,7 +331,7 @@ sealed class StrokeMotion
             var (from, to) = (stance.RightFoot, top.RightFoot);
             var behind = technique.Footwork switch
             {
-                Footwork.Skip => new Vector3(-0.12f, 0, 0),
+                Footwork.Skip => new Vector3(-0.27f, 0, -0.06f),
                 // Charging, it is caught crossing in front of the front leg and past it, the body already on its way.
                 Footwork.Charge => new Vector3(0.2f, 0, 0.3f),
                 _ => Vector3.Zero,
@@ -493,7 +493,10 @@ sealed class StrokeMotion
         var next = technique.Finish.Keys[0];
         var (from, to) = (contact.BatAxis, next.Axis.Yawed(aim).Normalized);
         var across = Scalar.InverseLerp(0, -60, aim);
-        var axis = from * 0.8f + to + new Vector3(0, 0.1f, 1.1f) * across;
+        var axis = technique.Finish.Level
+            // Round the front of the pads from the off side to the leg, hardly dipping.
+            ? (from.Flat * 0.8f + to.Flat + Vector3.Forward * (1.1f * across)).Normalized + Vector3.Up * (to.Y * 0.25f)
+            : from * 0.8f + to + new Vector3(0, 0.1f, 1.1f) * across;
         var reach = (hands - contact.Shoulders) * 0.8f + next.Hands.Yawed(aim) + Vector3.Forward * (0.35f * across);
         return (body with { Bat = contact.Bat }).Swing(
             body.Shoulders + reach.Normalized * 0.47f,

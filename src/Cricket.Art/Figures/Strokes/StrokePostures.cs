@@ -210,11 +210,12 @@ static class StrokePostures
                 new(12 + low * 20, 46 + aim * 0.3f, -10)
             );
 
+    /// <summary>The heave: a big stride planted well over the popping crease and wide to leg, the back knee sinking.</summary>
     static Pose Planted(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.42f, 0.46f, -5 + aim * 0.2f), Foot.At(x * 0.9f - 0.02f, -0.5f, 70, heel: 45))
+            .Standing.Feet(Foot.At(x - 0.46f, 0.58f, -5 + aim * 0.2f), Foot.At(x * 0.9f - 0.02f, -0.5f, 70, heel: 45))
             .Body(
-                new(x - 0.2f, 0.74f - low * 0.06f, -0.06f),
+                new(x - 0.22f, 0.72f - low * 0.06f, -0.02f),
                 new(14, 36 + aim * 0.2f, 0),
                 new(16 + low * 16, 40 + aim * 0.25f, -12)
             );
@@ -309,12 +310,15 @@ static class StrokePostures
             .Standing.Feet(Foot.At(0.05f, 0.18f, 60), Foot.At(0.06f, -0.3f, 88, heel: 10))
             .Body(new(x * 0.3f - 0.14f, 0.78f, -0.1f), new(26, 76, 0), new(46, 66, 6));
 
-    /// <summary>Both feet well down the pitch, the base narrower than a stride from the crease, the weight on the front.</summary>
+    /// <summary>
+    /// Both feet well down the pitch, the back one too over the popping crease, the base narrower than a stride from the
+    /// crease and the weight on the front: the ball is let come on to beside the front pad.
+    /// </summary>
     static Pose Skipping(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x + 0.06f, 0.74f, 28 + aim * 0.3f), Foot.At(x * 0.5f - 0.08f, 0.16f, 72, heel: 35))
+            .Standing.Feet(Foot.At(x + 0.06f, 1f, 28 + aim * 0.3f), Foot.At(x * 0.5f - 0.06f, 0.44f, 72, heel: 35))
             .Body(
-                new(x * 0.9f - 0.12f, 0.84f - low * 0.1f, 0.3f),
+                new(x * 0.9f - 0.12f, 0.84f - low * 0.1f, 0.38f),
                 new(12, 56 + aim * 0.25f, 4),
                 new(20 + low * 14, 62 + aim * 0.3f, 4)
             );
@@ -489,14 +493,14 @@ static class StrokePostures
     // The leg side's own postures.
 
     /// <summary>
-    /// The front leg pulled out of the way: its foot back and wide to leg, behind the line of a ball hit square, and the
-    /// leg straight, the hips open.
+    /// The front leg pulled out of the way: its foot back and wide to leg, two thirds of the way to the return crease and
+    /// behind the line of a ball hit square, and the leg straight, the hips open.
     /// </summary>
     static Pose Clearing(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.44f, -0.16f, -25), Foot.At(x + 0.08f, -0.4f, 62, heel: 15))
+            .Standing.Feet(Foot.At(x * 0.3f - 0.72f, -0.1f, -30), Foot.At(x + 0.08f, -0.4f, 62, heel: 15))
             .Body(
-                new(x - 0.12f, 0.82f - low * 0.1f, -0.18f),
+                new(x - 0.2f, 0.8f - low * 0.1f, -0.18f),
                 new(6, 30 + aim * 0.2f, 0),
                 new(10 + low * 20, 38 + aim * 0.3f, -4)
             );

@@ -55,14 +55,14 @@ public static class Strokes
             any,
             allFromLeg
         ),
-        new("Slog", (137, 168), Loft, new(Heave, Wound, Slanted, Full with { Chest = 10 }), any, all),
+        new("Slog", (137, 168), Loft, new(Heave, Wound, Slanted, Slogged), any, all),
         new("Pull", (150, 178), Both, new(Swivel, Straight, Flat, RolledRound, -55), rising, all),
-        new("Hook", (190, 224), Both, new(Away, Aloft, Flat, High with { Chest = 25 }, -85), overhead, all),
+        new("Hook", (190, 224), Both, new(Away, Aloft, Flat, High with { Chest = 34 }, -85), overhead, all),
         new(
             "LegGlance",
             (228, 262),
             Ground,
-            new(Inside, Picked, Upright, Turned with { Chest = 35 }, -50),
+            new(Inside, Picked, Upright, Turned with { Chest = 57 }, -50),
             anyShort,
             allFromLeg
         ),
@@ -118,7 +118,7 @@ public static class Strokes
             "SweepWhileStanding",
             (184, 220),
             Ground,
-            new(Stooping, LowSweep, Flat, Swept with { Chest = -8, Rise = 0.3f }, -70),
+            new(Stooping, LowSweep, Flat, Swept with { Chest = 50, Rise = 0.3f }, -70),
             full,
             all
         ),
@@ -127,7 +127,7 @@ public static class Strokes
             "AdvanceFineLegLoft",
             (228, 258),
             Loft,
-            new(Skip, Straight, Slanted, Scoop with { Chest = 10 }, -55),
+            new(Skip, Straight, Slanted, Scoop with { Chest = 27 }, -55),
             full,
             straight
         ),
@@ -164,7 +164,7 @@ public static class Strokes
             "SweetSweep",
             (228, 258),
             Both,
-            new(KneelLong, Paddled, Upright, Glance with { Chest = 50 }, -80),
+            new(KneelLong, Paddled, Upright, Glance with { Chest = 70 }, -80),
             full,
             all
         ),
@@ -184,17 +184,17 @@ public static class Strokes
             "MidOnLoft",
             (100, 125),
             Loft,
-            new(Press, Whipped, Upright, WhippedRound with { Chest = 25 }),
+            new(Press, Whipped, Upright, WhippedRound with { Chest = 45 }),
             full,
             straight
         ),
         new("UpperCutLoft", (316, 345), Loft, new(Away, Aloft, Flat, UpperOverPoint, 65), high, off),
-        new("CowCornerLoft", (136, 160), Loft, new(KneelOpen, Wound, Slanted, High with { Chest = 20 }), full, all),
+        new("CowCornerLoft", (136, 160), Loft, new(KneelOpen, Wound, Slanted, High with { Chest = 40 }), full, all),
         new(
             "FlickShot",
             (140, 178),
             Ground,
-            new(Press, Flicking, Upright, Flicked with { Chest = 30 }),
+            new(Press, Flicking, Upright, Flicked with { Chest = 65 }),
             full,
             [0.12f, 0.4f]
         ),
