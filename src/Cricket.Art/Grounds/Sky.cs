@@ -38,7 +38,8 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
 
     /// <summary>
     /// The towers together give the middle of the field the same white light at every ground, however high or low their
-    /// lamps, and about what the sun gives it by day. The pool reaches the rope nearly as bright; the dark begins beyond.
+    /// lamps, and about what the sun gives it by day. They are aimed at the square, so the light falls away past it,
+    /// and the outfield at the rope has a little over half of it; the dark begins beyond.
     /// </summary>
     Lighting Floodlit(Vector3[] towers) =>
         new()
@@ -48,22 +49,23 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
             Rim = new(0.44f, 0.45f, 0.47f),
             Haze = Horizon,
             HazeDensity = 0.022f,
-            Shadow = new(0.72f, 0.74f, 0.78f),
+            Shadow = new(0.66f, 0.68f, 0.74f),
             ToFloodlights = towers,
             Floodlight = OnTheSquare / towers.Sum(tower => MathF.Max(tower.Y, 0.1f)),
             // More masts light the field more evenly, and lamps all along the roof the most evenly of all.
             Pool = (
-                9,
+                12,
                 Site.Front - 4,
                 Masts.Count switch
                 {
-                    0 => 0.9f,
-                    > 4 => 0.88f,
-                    _ => 0.84f,
+                    0 => 0.62f,
+                    > 4 => 0.56f,
+                    _ => 0.5f,
                 }
             ),
             Lamps = new(0.62f, 0.5f, 0.34f),
-            ShadowSoftness = 0.6f,
+            ShadowSoftness = 0.3f,
+            FloodShadowReach = 0.9f,
         };
 
     /// <summary>The middles of the floodlights' lamp banks. With none, lamps along the roof light the field from all round.</summary>
@@ -88,6 +90,13 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
 
     public Texture Picture() =>
         new(Width, Height, canvas => canvas.Compute(Width, Height, SKRect.Create(Width, Height), ColorAt));
+
+    static readonly Color RimGlow = Color.Hex(0x2E3C5C);
+
+    /// <summary>About how high the rim of the stands stands seen from the middle, as the sine of its angle.</summary>
+    const float RimRise = 0.24f;
+
+    static float Square(float x) => x * x;
 
     static Vector3 Towards(float x, float z) => Vector3.Normalize(new(x, 1.15f, z));
 
@@ -139,7 +148,13 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
         return Scalar.Clamp01(glow);
     }
 
-    Color Unlit(Vector3 direction)
+    /// <summary>The bowl's lights hang in the air above it, so at night a glow rises over the rim of the stands all round.</summary>
+    Color Unlit(Vector3 direction) =>
+        IsNight
+            ? Color.Lerp(Clouded(direction), RimGlow, 0.55f * MathF.Exp(-Square((direction.Y - RimRise) / 0.16f)))
+            : Clouded(direction);
+
+    Color Clouded(Vector3 direction)
     {
         var up = direction.Y;
         if (up <= 0)
