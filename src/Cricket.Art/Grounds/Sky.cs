@@ -36,6 +36,12 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
     /// <summary>What all the towers together give the grass in the middle: white, a shade cooler than the sun.</summary>
     static readonly Vector3 OnTheSquare = new(0.8f, 0.83f, 0.87f);
 
+    /// <summary>The bowl's light in the night air over the stands.</summary>
+    static readonly Color RimGlow = Color.Hex(0x2E3C5C);
+
+    /// <summary>About how high the rim of the stands is seen from the middle, as the sine of its angle.</summary>
+    const float RimRise = 0.24f;
+
     /// <summary>
     /// The towers together give the middle of the field the same white light at every ground, however high or low their
     /// lamps, and about what the sun gives it by day. They are aimed at the square, so the light falls away past it,
@@ -91,13 +97,6 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
     public Texture Picture() =>
         new(Width, Height, canvas => canvas.Compute(Width, Height, SKRect.Create(Width, Height), ColorAt));
 
-    static readonly Color RimGlow = Color.Hex(0x2E3C5C);
-
-    /// <summary>About how high the rim of the stands stands seen from the middle, as the sine of its angle.</summary>
-    const float RimRise = 0.24f;
-
-    static float Square(float x) => x * x;
-
     static Vector3 Towards(float x, float z) => Vector3.Normalize(new(x, 1.15f, z));
 
     /// <summary>
@@ -149,10 +148,13 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
     }
 
     /// <summary>The bowl's lights hang in the air above it, so at night a glow rises over the rim of the stands all round.</summary>
-    Color Unlit(Vector3 direction) =>
-        IsNight
-            ? Color.Lerp(Clouded(direction), RimGlow, 0.55f * MathF.Exp(-Square((direction.Y - RimRise) / 0.16f)))
-            : Clouded(direction);
+    Color Unlit(Vector3 direction)
+    {
+        if (!IsNight)
+            return Clouded(direction);
+        var fromRim = (direction.Y - RimRise) / 0.16f;
+        return Color.Lerp(Clouded(direction), RimGlow, 0.55f * MathF.Exp(-fromRim * fromRim));
+    }
 
     Color Clouded(Vector3 direction)
     {
