@@ -112,8 +112,6 @@ sealed class GroundMaterials
         Crowd.Color = night ? Color.Hex(0xC6C2BA) : Color.White;
         foreach (var card in crowdCards)
             card.Material.Color = Crowd.Color;
-        // The lamps' white light leaves the grass a cool green, a shade darker than in the sun.
-        Grass.Color = night ? new(0.94f, 0.97f, 0.97f) : Color.White;
         Structure.Color = night ? Color.Hex(0xB2B4BE) : Color.White;
         Trees.Color = night ? Color.Hex(0x4C5878) : Color.White;
         Landscape.Color = night ? Color.Hex(0x2C3558) : Color.White;

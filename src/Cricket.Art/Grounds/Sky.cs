@@ -36,9 +36,16 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
     /// <summary>What all the towers together give the grass in the middle: white, a shade cooler than the sun.</summary>
     static readonly Vector3 OnTheSquare = new(0.8f, 0.83f, 0.87f);
 
+    /// <summary>The bowl's light in the night air over the stands.</summary>
+    static readonly Color RimGlow = Color.Hex(0x2E3C5C);
+
+    /// <summary>About how high the rim of the stands is seen from the middle, as the sine of its angle.</summary>
+    const float RimRise = 0.24f;
+
     /// <summary>
     /// The towers together give the middle of the field the same white light at every ground, however high or low their
-    /// lamps, and about what the sun gives it by day. The pool reaches the rope nearly as bright; the dark begins beyond.
+    /// lamps, and about what the sun gives it by day. They are aimed at the square, so the light falls away past it,
+    /// and the outfield at the rope has a little over half of it; the dark begins beyond.
     /// </summary>
     Lighting Floodlit(Vector3[] towers) =>
         new()
@@ -48,22 +55,23 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
             Rim = new(0.44f, 0.45f, 0.47f),
             Haze = Horizon,
             HazeDensity = 0.022f,
-            Shadow = new(0.72f, 0.74f, 0.78f),
+            Shadow = new(0.66f, 0.68f, 0.74f),
             ToFloodlights = towers,
             Floodlight = OnTheSquare / towers.Sum(tower => MathF.Max(tower.Y, 0.1f)),
             // More masts light the field more evenly, and lamps all along the roof the most evenly of all.
             Pool = (
-                9,
+                12,
                 Site.Front - 4,
                 Masts.Count switch
                 {
-                    0 => 0.9f,
-                    > 4 => 0.88f,
-                    _ => 0.84f,
+                    0 => 0.62f,
+                    > 4 => 0.56f,
+                    _ => 0.5f,
                 }
             ),
             Lamps = new(0.62f, 0.5f, 0.34f),
-            ShadowSoftness = 0.6f,
+            ShadowSoftness = 0.3f,
+            FloodShadowReach = 0.9f,
         };
 
     /// <summary>The middles of the floodlights' lamp banks. With none, lamps along the roof light the field from all round.</summary>
@@ -139,7 +147,16 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
         return Scalar.Clamp01(glow);
     }
 
+    /// <summary>The bowl's lights hang in the air above it, so at night a glow rises over the rim of the stands all round.</summary>
     Color Unlit(Vector3 direction)
+    {
+        if (!IsNight)
+            return Clouded(direction);
+        var fromRim = (direction.Y - RimRise) / 0.16f;
+        return Color.Lerp(Clouded(direction), RimGlow, 0.55f * MathF.Exp(-fromRim * fromRim));
+    }
+
+    Color Clouded(Vector3 direction)
     {
         var up = direction.Y;
         if (up <= 0)

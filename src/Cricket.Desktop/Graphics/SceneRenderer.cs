@@ -200,7 +200,10 @@ sealed class SceneRenderer : IDisposable
             {
                 var skinned = caster.Renderer is SkinnedMeshRenderer ? ShaderFeatures.Skinned : ShaderFeatures.None;
                 var program = Use(ShaderFeatures.Shadow | skinned);
-                program.Set(Uniform.ToSun, floodlights.Count > 0 ? floodlights[light] : view.Lighting.ToSun);
+                program.Set(
+                    Uniform.ToSun,
+                    floodlights.Count > 0 ? view.Lighting.ToFloodShadow(light) : view.Lighting.ToSun
+                );
                 program.Set(Uniform.Tint, view.Lighting.Shadow);
                 program.Set(Uniform.Softness, view.Lighting.ShadowSoftness);
                 Place(caster, program);

@@ -58,5 +58,21 @@ public sealed record Lighting
     /// <summary>How much paler a shadow grows from the foot of what casts it to two metres up.</summary>
     public float ShadowSoftness { get; init; }
 
+    /// <summary>
+    /// How far at most a floodlight's shadow reaches along the ground for each metre of height. The towers stand low
+    /// enough to throw shadows twice as long as a player, which would cross half the square.
+    /// </summary>
+    public float FloodShadowReach { get; init; } = float.PositiveInfinity;
+
+    /// <summary>The direction, towards the light, along which the shadows of the floodlight at an index are cast.</summary>
+    public Vector3 ToFloodShadow(int light)
+    {
+        var toward = ToFloodlights[light];
+        var level = MathF.Sqrt(toward.X * toward.X + toward.Z * toward.Z);
+        return level <= FloodShadowReach * toward.Y
+            ? toward
+            : Vector3.Normalize(new(toward.X, level / FloodShadowReach, toward.Z));
+    }
+
     public bool IsFloodlit => ToFloodlights.Count > 0;
 }

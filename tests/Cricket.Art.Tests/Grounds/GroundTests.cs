@@ -88,12 +88,37 @@ public class GroundTests
     }
 
     /// <summary>
-    /// Under lights the towers together light the middle of every ground about as brightly as the sun does by day, in a
-    /// white that is a shade cooler and never blue, and the pool of light reaches the rope nearly as bright.
+    /// The four shadows under lights are short, none longer than the figure that throws it is tall, and each still falls
+    /// straight away from its own mast, so that the four fan out round the feet.
     /// </summary>
     [Fact]
-    public void TheFloodlightsLightEveryFieldAboutAsBrightlyAsTheSunInWhiteOutToTheRope()
+    public void UnderLightsEachShadowFallsShortAndStraightAwayFromItsMast()
     {
+        foreach (var design in GroundDesign.All.Select(make => make()))
+        {
+            var night = Sky.Of(night: true, 0, design.Air, [.. Floodlights.HeadsOf(design)]).Light;
+            for (var light = 0; light < night.ToFloodlights.Count; light++)
+            {
+                var (tower, shadow) = (night.ToFloodlights[light], night.ToFloodShadow(light));
+                var length = shadow.Flat.Length() / shadow.Y;
+                Assert.InRange(length, 0.5f, 1);
+                Assert.True(
+                    Vector3.Dot(shadow.Flat.Normalized, tower.Flat.Normalized) > 0.9999f,
+                    $"{design.Name}: a shadow along {shadow} from a tower towards {tower}"
+                );
+            }
+        }
+    }
+
+    /// <summary>
+    /// Under lights the towers together light the middle of every ground about as brightly as the sun does by day, in a
+    /// white that is a shade cooler and never blue. They are aimed at the square, so the light is full over it and falls
+    /// away beyond it, leaving the rope darker but still lit well enough to see a fielder there.
+    /// </summary>
+    [Fact]
+    public void TheFloodlightsLightEveryMiddleAboutAsBrightlyAsTheSunAndFallAwayTowardsTheRope()
+    {
+        const float SquareHalfLength = 10;
         foreach (var design in GroundDesign.All.Select(make => make()))
         {
             var day = Sky.Of(night: false, 0, design.Air).Light;
@@ -105,15 +130,46 @@ public class GroundTests
                 byTowers.Z / byTowers.X > bySun.Z / bySun.X && byTowers.Z / byTowers.X < 1.25f,
                 $"{design.Name}: {byTowers} under lights, {bySun} in the sun"
             );
-            Assert.InRange(night.Pool.Share, 0.8f, 1);
+            Assert.InRange(night.Pool.Full, SquareHalfLength, World.RingRadius);
+            Assert.InRange(night.Pool.Faded, World.BoundaryRadius, Site.Front);
+            Assert.InRange(night.Pool.Share, 0.45f, 0.65f);
         }
 
         static float Lightness(Vector3 light) => (light.X + light.Y + light.Z) / 3;
     }
 
     /// <summary>
-    /// The lamps are whiter than the sun: at night the grass is a cooler and a little greyer green, no brighter than by
-    /// day, and the pitch loses its sandy warmth for a pale cream.
+    /// At night the lights of the bowl hang in the air above it, so the sky just over the rim of the stands is lighter
+    /// than at the horizon and than higher up, all round and at grounds lit from their roofs too, and still a navy.
+    /// </summary>
+    [Fact]
+    public void AtNightTheSkyGlowsAboveTheRimOfTheStands()
+    {
+        for (var variant = 0; variant < GroundModel.SkyVariants; variant++)
+        {
+            var sky = Sky.Of(night: true, variant, Color.White);
+            foreach (var bearing in (ReadOnlySpan<float>)[0, 100, 200, 300])
+            {
+                var (horizon, overRim, high) = (Seen(0), Seen(15), Seen(45));
+                Assert.True(
+                    overRim > horizon + 0.02f && overRim > high + 0.04f,
+                    $"sky {variant} towards {bearing}°: {horizon} at the horizon, {overRim} over the rim, {high} high up"
+                );
+
+                float Seen(float degreesUp)
+                {
+                    var (rise, level) = MathF.SinCos(degreesUp * Scalar.DegToRad);
+                    var (x, z) = MathF.SinCos(bearing * Scalar.DegToRad);
+                    var color = sky.Toward(new(x * level, rise, z * level));
+                    return (color.R + color.G + color.B) / 3;
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// The lamps are whiter than the sun: at night the grass is a cooler, a little greyer and a deeper green than by day,
+    /// while the pitch loses its sandy warmth for a pale cream as bright as ever.
     /// </summary>
     [GameFact]
     public void UnderLightsTheGrassIsCoolerAndThePitchAPaleCream()
@@ -134,7 +190,7 @@ public class GroundTests
                 nightGrass.Z / nightGrass.X > dayGrass.Z / dayGrass.X,
                 $"{name}: {nightGrass} against {dayGrass}"
             );
-            Assert.InRange(nightGrass.Y, 0.75f * dayGrass.Y, dayGrass.Y);
+            Assert.InRange(nightGrass.Y, 0.7f * dayGrass.Y, 0.86f * dayGrass.Y);
             Assert.True(
                 Saturation(nightPitch) < 0.8f * Saturation(dayPitch),
                 $"{name}: {nightPitch} against {dayPitch}"

@@ -13,6 +13,9 @@ static class Floodlights
 {
     public static readonly Color Light = Color.Hex(0xDDEBFF);
 
+    /// <summary>The lamps' light in the air about them, greyer than the lamps themselves.</summary>
+    static readonly Color Haze = Color.Hex(0xE4E8EE);
+
     /// <summary>Masts evenly spaced about the ground, none behind a wicket.</summary>
     public static Feature Masts(MastStyle style, int count, float radius, float height) =>
         new MastRow(style, count, radius, height).Build;
@@ -71,8 +74,8 @@ static class Floodlights
         site.Glare(SitePart.PoleGlare, bay, place, new(52), Light.WithAlpha(0.42f));
         site.Glare(SitePart.PoleGlare, bay, place, half * 4.2f, Light);
         site.Glare(SitePart.PoleGlare, bay, place, new(70, 2.6f), Light.WithAlpha(0.55f));
-        // The lamps light the damp air beneath them, so a glow hangs down each mast over the stands.
-        site.Glare(SitePart.PoleGlare, bay, place - new Vector2(0, 30), new(30, 90), Light.WithAlpha(0.3f));
+        // The lamps light the damp air beneath them, so a glow hangs down each mast over the stands, fading as it falls.
+        site.Glare(SitePart.PoleGlare, bay, place - new Vector2(0, 12), new(24, 56), Haze.WithAlpha(0.22f));
 
         Vector3 Along(float t) => new(0, height * t, -lean * t * t * t);
     }

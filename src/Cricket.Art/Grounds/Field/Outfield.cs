@@ -56,11 +56,13 @@ static class Outfield
     public static Mesh Square(Color grass, bool underLights = false) =>
         new(mesh =>
         {
-            grass = underLights ? UnderLights(grass) : grass;
+            var outfield = underLights ? UnderLights(grass) : grass;
             for (var strip = -StripsEachSide; strip <= StripsEachSide; strip++)
             {
                 var dryness = 0.16f + (strip % 2 == 0 ? 0.12f : 0) + 0.1f * Noise.Unit(strip, 3);
+                // The lamps cool the dry strips as they cool the rest, or the square would stand out a pale yellow.
                 var color = Color.Lerp(grass, Color.Hex(0xBDBE72), dryness);
+                color = underLights ? UnderLights(color) : color;
 
                 // Each overlaps its neighbours a little, so that no crack opens between them.
                 var (left, right) = ((2 * strip - 1.02f) * Pitch.HalfWidth, (2 * strip + 1.02f) * Pitch.HalfWidth);
@@ -80,9 +82,9 @@ static class Outfield
                     var (inFar, inNear) = (farEnd ? far - SquareFade : far, nearEnd ? near + SquareFade : near);
                     AddPatch(mesh, [color, color, color, color], Corners(inFar, inNear));
                     if (farEnd)
-                        AddPatch(mesh, [grass, grass, color, color], Corners(far, inFar));
+                        AddPatch(mesh, [outfield, outfield, color, color], Corners(far, inFar));
                     if (nearEnd)
-                        AddPatch(mesh, [color, color, grass, grass], Corners(inNear, near));
+                        AddPatch(mesh, [color, color, outfield, outfield], Corners(inNear, near));
                 }
 
                 Vector3[] Corners(float far, float near) =>
@@ -136,12 +138,15 @@ static class Outfield
         }
     }
 
-    /// <summary>A little greyer, and cooler: the lamps are whiter than the sun and lack its yellow.</summary>
+    /// <summary>
+    /// A little greyer, cooler and deeper: the lamps are whiter than the sun and lack its yellow, and the turf, which they
+    /// meet aslant, takes less of them than the figures standing on it.
+    /// </summary>
     public static Color UnderLights(Color grass)
     {
         var grey = (grass.R + grass.G + grass.B) / 3;
         var paler = Color.Lerp(grass, new(grey, grey, grey, grass.A), PaleUnderLights);
-        return new(paler.R * 0.84f, paler.G * 0.95f, paler.B * 1.06f, paler.A);
+        return new(paler.R * 0.66f, paler.G * 0.8f, paler.B * 0.96f, paler.A);
     }
 
     static float Tone(int stripe, float contrast) => stripe % 2 == 0 ? contrast : -contrast;

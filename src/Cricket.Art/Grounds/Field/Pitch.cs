@@ -104,7 +104,7 @@ sealed record Pitch(Color Soil, float GrassCover, float Cracking, float Wear)
         var grain = Noise.Signed(column, row) * 0.035f + (Noise.Smooth(x * 45, z * 22, 3) - 0.5f) * 0.06f;
 
         var fringe = MathF.Max(
-            Scalar.InverseLerp(HalfWidth - 0.22f, HalfWidth, MathF.Abs(x)),
+            Scalar.InverseLerp(HalfWidth - 0.07f, HalfWidth, MathF.Abs(x)),
             Scalar.InverseLerp(HalfLength - 1.1f, HalfLength, MathF.Abs(z))
         );
         var trodden = Scalar.Clamp01(1 - MathF.Abs(MathF.Abs(z) - 6) / 1.8f) * Scalar.Clamp01(1.5f - MathF.Abs(x));

@@ -59,14 +59,14 @@ out float vPool;
 #endif
 
 #ifdef FLOODLIT
-// The floodlights are aimed at the middle, so the light falls off towards the rope and beyond.
+// The floodlights are aimed at the square, so the light falls away beyond it towards the rope, and further past it.
 float poolAt(vec3 place)
 {
-    // It eases out, so that the light is seen to fall just beyond the square and is still strong at the rope; past the
-    // rope only what spills lights the stands, less and less towards their backs.
+    // Full over the square, then falling ever faster across the outfield and levelling off again towards the rope; past
+    // the rope only what spills lights the stands, less and less towards their backs.
     float reach = length(place.xz);
-    float inward = 1.0 - clamp((reach - pool.x) / (pool.y - pool.x), 0.0, 1.0);
-    return mix(pool.z, 1.0, inward * inward) * (1.0 - 0.7 * clamp((reach - pool.y) / 24.0, 0.0, 1.0));
+    float beyond = smoothstep(pool.x, pool.y, reach);
+    return mix(1.0, pool.z, beyond) * (1.0 - 0.7 * clamp((reach - pool.y) / 24.0, 0.0, 1.0));
 }
 #endif
 
@@ -115,7 +115,9 @@ void main()
     vToEye = normalize(eye - world.xyz);
     vFinish = finish.yz;
 #ifdef FLOODLIT
-    vPool = poolAt(world.xyz);
+    // The lamps are aimed above the grass as well as at it, so a figure keeps more of their light far out than the turf
+    // at his feet does, and a fielder at the rope is still seen in his colours.
+    vPool = mix(poolAt(world.xyz), 1.0, 0.45);
 #endif
 #endif
 #ifdef MATTE
@@ -156,7 +158,12 @@ void main()
     // and what the bright field throws back up onto those nearest it.
     float fromField = (floods[0].y + floods[1].y + floods[2].y + floods[3].y) * 0.16
         * (1.0 - smoothstep(pool.y + 12.0, pool.y + 45.0, r));
-    light += flood * (poolAt(world.xyz) * (lit + sheen * 1.4) + fromField * max(-n.y, 0.0)) + lamps * 0.3 * max(-n.y, 0.0);
+    // The roofs are lit from below by the lamps of the stands beneath them, warm and even, so that each stays in sight
+    // against the night sky above it.
+    float underRoof = max(-n.y, 0.0) * smoothstep(6.0, 14.0, world.y) * inStands;
+    light += flood * (poolAt(world.xyz) * (lit + sheen * 1.4) + fromField * max(-n.y, 0.0))
+        + lamps * (0.3 + 0.9 * underRoof) * max(-n.y, 0.0);
+    beams = mix(beams, 1.0, underRoof);
     // What only glows a little by day, such as the crowd and the seats, falls into the night; lamps and signs stay lit.
     float glow = finish.z * finish.z * (2.0 - finish.z) * (1.0 - 0.85 * max(-n.y, 0.0) * inStands);
     // Lamps and signs shine whatever falls on them.
@@ -168,7 +175,7 @@ void main()
 #endif
     vColor.rgb *= pow(mix(light, vec3(1.0), glow), vec3(1.0 / 2.2)) * beams;
 #ifdef FLOODLIT
-    vColor.rgb += flood * (silver * 0.22 * poolAt(world.xyz));
+    vColor.rgb += flood * (silver * 0.1 * poolAt(world.xyz));
 #endif
 #endif
 #ifdef HAZY
