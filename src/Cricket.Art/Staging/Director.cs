@@ -11,12 +11,22 @@ public sealed class Director : Component
     /// <summary>The near plane moves out as the camera draws back, which keeps the far stands from flickering.</summary>
     const float NearPlaneShare = 0.04f;
 
+    /// <summary>The scene goes on in its last shot through the fade that ends it.</summary>
+    const float LastShotHeld = 2;
+    const float FaceSampling = 0.1f;
+    const float FaceHeight = 1.6f;
+    const float WidthToHeight = 16 / 9f;
+
+    /// <summary>A face turned further from the camera is not one it films.</summary>
+    const float TurnedFromLens = 45;
+
     readonly SceneObject set;
     readonly List<Actor> resting = [];
     readonly List<Actor> actors = [];
     readonly Queue<Cue> cues = [];
     Screenplay? playing;
-    (Lighting Ground, int Shot, Lighting Scene)? daylight;
+    (Lighting Ground, Lighting Scene)? daylight;
+    List<Vector3> filmedFaces = [];
 
     /// <param name="studio">Shown for as long as a scene plays.</param>
     /// <param name="wings">A hidden object under which props wait for their scenes.</param>
@@ -30,12 +40,12 @@ public sealed class Director : Component
     public Camera Camera { get; }
 
     /// <summary>
-    /// By day, where the sun stands for each shot, whatever the match's sun, in a frame whose +z points from what the
-    /// shot films to where its camera comes to rest: the faces it comes to are lit, as a film crew would light them.
-    /// It is turned to the side the camera comes from. Under floodlights the towers light the scenes as they light the
-    /// match.
+    /// By day, how far to one side of a face its sun may stand, in degrees, for the face to count as lit. A scene has one
+    /// sun, or its shadows would jump at every cut: the match's own where that lights the faces the scene films, or else
+    /// the match's turned about the vertical as little as lights the most of them. Unset, or under floodlights, the
+    /// scenes are lit as the match is.
     /// </summary>
-    public Vector3? ToSun { get; init; }
+    public float? SunWithin { get; init; }
 
     /// <summary>Those of the present scene, in the order of its parts.</summary>
     public IReadOnlyList<Actor> Actors => actors;
@@ -55,6 +65,7 @@ public sealed class Director : Component
         set.LocalPosition = screenplay.Origin;
         set.Yaw = screenplay.Yaw;
         set.LocalScale = new(screenplay.IsMirrored ? -1 : 1, 1, 1);
+        filmedFaces = FacesFilmed(screenplay);
 
         foreach (var (prop, place, yaw) in screenplay.Props)
         {
@@ -122,38 +133,87 @@ public sealed class Director : Component
 
     void Film(IReadOnlyList<CameraShot> shots)
     {
-        var (index, elapsed) = (0, Clock);
-        while (index < shots.Count - 1 && elapsed >= shots[index].Seconds)
-            elapsed -= shots[index++].Seconds;
-
+        var (index, elapsed) = ShotAt(shots, Clock);
         var framing = shots[index].FramingAt(elapsed, Clock);
-        Camera.Lighting = ShotLight(index, shots[index]);
+        Camera.Lighting = SceneLight();
         Camera.Object.Position = set.TransformPoint(framing.Place);
         Camera.Object.LookAt(set.TransformPoint(framing.Aim));
         Camera.FieldOfView = framing.FieldOfView;
         Camera.Near = MathF.Max(MathF.Min(framing.Distance, framing.Height * 4) * NearPlaneShare, SmallestNearPlane);
     }
 
-    /// <summary>
-    /// The ground's light with the shot's own sun, placed as the shot begins and kept through it, so that shadows only
-    /// move at a cut.
-    /// </summary>
-    Lighting? ShotLight(int index, CameraShot shot)
+    /// <summary>The ground's light with the scene's sun, found once for the scene and again if the ground's changes.</summary>
+    Lighting? SceneLight()
     {
         var ground = Lighting.Current;
-        if (ToSun is not { } sun || ground.IsFloodlit)
+        if (SunWithin is not { } within || ground.IsFloodlit)
             return null;
-        if (daylight is not { } known || known.Shot != index || !ReferenceEquals(known.Ground, ground))
-        {
-            if (shot.Start.Bearing < shot.End.Bearing)
-                sun = sun with { X = -sun.X };
-            var toLens = Framing.Heading(shot.End.Bearing);
-            var toSun = Quaternion.Euler(0, toLens.Yaw, 0).Rotate(sun);
-
-            // Through the set, which may be mirrored.
-            toSun = set.TransformPoint(toSun) - set.TransformPoint(Vector3.Zero);
-            daylight = (ground, index, ground with { ToSun = toSun });
-        }
+        if (daylight is not { } known || !ReferenceEquals(known.Ground, ground))
+            daylight = (ground, ground with { ToSun = SceneSun.Choose(ground.ToSun, filmedFaces, within) });
         return daylight.Value.Scene;
+    }
+
+    /// <summary>
+    /// Which way, along the ground, each face looks that the scene's cameras film from in front, at moments through it:
+    /// a performance planned, not played.
+    /// </summary>
+    List<Vector3> FacesFilmed(Screenplay screenplay)
+    {
+        var length = screenplay.Shots.Sum(shot => shot.Seconds) + LastShotHeld;
+        List<Vector3> faces = [];
+        for (var time = 0f; time < length; time += FaceSampling)
+        {
+            var (index, elapsed) = ShotAt(screenplay.Shots, time);
+            var framing = screenplay.Shots[index].FramingAt(elapsed, time);
+            var ahead = (framing.Aim - framing.Place).Normalized;
+            foreach (var part in screenplay.Parts)
+            {
+                var face = part.PlaceAt(time) + Vector3.Up * FaceHeight;
+                var facing = Framing.Heading(part.YawAt(time));
+                var inPicture = Vector3.Angle(face - framing.Place, ahead) < HalfWidth(framing.FieldOfView);
+                if (inPicture && Vector3.Angle(facing, (framing.Place - face).Flat) <= TurnedFromLens)
+                    faces.Add(set.TransformPoint(facing) - set.TransformPoint(Vector3.Zero));
+            }
+        }
+        return faces;
+    }
+
+    /// <summary>Half the picture's width as an angle, for a field of view from top to bottom.</summary>
+    static float HalfWidth(float fieldOfView) =>
+        MathF.Atan(MathF.Tan(fieldOfView / 2 * Scalar.DegToRad) * WidthToHeight) * Scalar.RadToDeg;
+
+    static (int Index, float Elapsed) ShotAt(IReadOnlyList<CameraShot> shots, float time)
+    {
+        var (index, elapsed) = (0, time);
+        while (index < shots.Count - 1 && elapsed >= shots[index].Seconds)
+            elapsed -= shots[index++].Seconds;
+        return (index, elapsed);
+    }
+}
+
+/// <summary>Where the sun of a scene stands by day.</summary>
+public static class SceneSun
+{
+    const float Step = 5;
+
+    /// <summary>
+    /// The match's sun turned about the vertical as little as lights the most of the faces a scene films: those within
+    /// <paramref name="within"/> degrees of it along the ground. Its height stays. With no face, it is the match's own.
+    /// </summary>
+    /// <param name="faces">Which way each face looks, along the ground.</param>
+    public static Vector3 Choose(Vector3 toSun, IReadOnlyList<Vector3> faces, float within)
+    {
+        var (most, best) = (-1, 0f);
+        for (var step = 0; step * Step <= 180; step++)
+        {
+            foreach (var turn in step == 0 ? [0f] : new[] { step * Step, -step * Step })
+            {
+                var flat = Quaternion.Euler(0, turn, 0).Rotate(toSun).Flat;
+                var lit = faces.Count(face => Vector3.Angle(flat, face.Flat) <= within);
+                if (lit > most)
+                    (most, best) = (lit, turn);
+            }
+        }
+        return Quaternion.Euler(0, best, 0).Rotate(toSun);
     }
 }

@@ -216,6 +216,7 @@ public class ClipSoundnessTests
     [InlineData(FigureRole.Batsman, Acts.BatAloft)]
     [InlineData(FigureRole.Batsman, Acts.BothAloft)]
     [InlineData(FigureRole.Bowler, "bs_RunupIdle")]
+    [InlineData(FigureRole.Bowler, "bs_Idle")]
     [InlineData(FigureRole.Batsman, "OnCrease")]
     [InlineData(FigureRole.Fielder, Acts.Talk)]
     [InlineData(FigureRole.Fielder, Acts.Drink)]

@@ -70,9 +70,12 @@ public class StagingTests
         Assert.Empty(empty);
     }
 
-    /// <summary>By day the sun is on the faces that a scene comes round to, wherever the match's sun stands.</summary>
+    /// <summary>
+    /// By day the sun is on the faces that a scene comes round to, wherever the match's sun stands, and it stays where it
+    /// is through the scene's cuts, so that no shadow jumps.
+    /// </summary>
     [GameFact]
-    public void ByDayTheScenesHaveTheSunOnTheFacesTheyFilm()
+    public void ByDayEachSceneHasOneSunAndItIsOnTheFacesItFilms()
     {
         var hands = new ScriptedPlayer();
         List<string> shaded = [];
@@ -81,9 +84,16 @@ public class StagingTests
             Rehearsal.Start(hands, style);
             var director = CutSceneManager.Instance.script.Director;
             var (seen, lit) = (0, 0);
+            HashSet<Vector3> suns = [];
+            var clock = 0f;
             for (var began = Time.Now; Rehearsal.PlaysOn(style) && Time.Now - began < LongestScene; hands.Step())
             {
+                // The opening goes on into a scene of its own.
+                if (director.Clock < clock)
+                    suns.Clear();
+                clock = director.Clock;
                 var toSun = (director.Camera.Lighting ?? Lighting.Current).ToSun.Flat;
+                suns.Add(toSun);
                 var lens = director.Camera.Object.Position;
                 foreach (var actor in director.Actors.Where(actor => actor.Object.ActiveInHierarchy))
                 {
@@ -99,6 +109,8 @@ public class StagingTests
             }
             if (lit < seen * 0.8f)
                 shaded.Add($"{style}: lit in {lit} of {seen}");
+            if (suns.Count > 1)
+                shaded.Add($"{style}: {suns.Count} suns");
         }
         Assert.True(shaded.Count == 0, string.Join("\n", shaded));
     }

@@ -24,7 +24,7 @@ public class GroundTests
 
     /// <summary>
     /// The wide view between overs sees the whole face of a big screen of every ground, clear of the picture's edges and
-    /// the corners that the controls cover, and with nothing of the stands in front of it.
+    /// of all that the controls cover, and with nothing of the stands in front of it.
     /// </summary>
     [GameFact]
     public void EveryGroundShowsABigScreenInTheWideView()
@@ -61,10 +61,8 @@ public class GroundTests
             });
             if (
                 !faces.Any(face =>
-                    IsClear(wide.WorldToViewportPoint(face.Top))
-                    && IsClear(wide.WorldToViewportPoint(face.Foot))
-                    && face.Points.TrueForAll(point =>
-                        IsInPicture(wide.WorldToViewportPoint(point)) && !IsHidden(wide.Object.Position, point)
+                    face.Points.TrueForAll(point =>
+                        IsClear(wide.WorldToViewportPoint(point)) && !IsHidden(wide.Object.Position, point)
                     )
                 )
             )
@@ -81,13 +79,11 @@ public class GroundTests
         }
         Assert.True(unseen.Count == 0, string.Join("; ", unseen));
 
-        static bool IsInPicture(Vector3 seen) => seen is { Z: > 0, X: > 0.01f and < 0.99f, Y: > 0.01f and < 0.99f };
-
-        // The minimap and the buttons keep to the picture's sides and the timing meter to the middle of its top, and a
-        // screen is some tenths of the picture wide.
+        // The minimap and the delivery panel under it take the left of the picture's upper half, the buttons its right,
+        // the score strip its foot and the timing meter the middle of its top.
         static bool IsClear(Vector3 seen) =>
-            seen is { Z: > 0, X: > 0.2f and < 0.8f, Y: > 0.2f and < 0.99f }
-            && (seen.Y < 0.88f || seen.X is < 0.28f or > 0.72f);
+            seen is { Z: > 0, X: > 0.14f and < 0.86f, Y: > 0.16f and < 0.97f }
+            && (seen.Y < 0.91f || seen.X is < 0.35f or > 0.65f);
     }
 
     /// <summary>

@@ -83,6 +83,15 @@ public class MatchFlowTests : ScreensTest
         ScreensUntil(() => !SceneNames.InGameplay);
     }
 
+    /// <summary>The line-ups name the ground in words, as the menus do.</summary>
+    [GameFact]
+    public void TheLineUpsNameTheGroundAsTheMenusDo()
+    {
+        Player.EnterMatch(new() { Ground = Stadium.BasinReserve });
+        Player.GoOnTo(bm_MatchStart_TeamsLineUp);
+        AssertShows("BASIN RESERVE");
+    }
+
     [GameFact]
     public void AComputerThatWinsTheTossSaysWhatItChoseAndPlaysThat()
     {

@@ -7,6 +7,7 @@ static class FigureGallery
     const int StripsInASheet = 6;
 
     static readonly float[] strokeMoments = [0.13f, 0.23f, 0.33f, 0.43f, 0.5f, 0.57f, 0.68f, 0.8f, 0.95f, 1.25f];
+    static readonly float[] followThroughMoments = [0.1f, 0.2f, 0.3f, 0.45f, 0.6f, 0.75f, 0.9f, 1.1f, 1.3f, 1.6f];
     static readonly float[] deliveryMoments = [-0.8f, -0.6f, -0.42f, -0.25f, -0.17f, -0.1f, 0, 0.08f, 0.18f, 0.4f];
     static readonly Outfit sample = new(Kit.Of("India"), new Looks(Skin: 1, Hair: 1, Beard: 1), "MEHRA", 27);
 
@@ -238,6 +239,28 @@ static class FigureGallery
             var action = BowlingAction.Named(clip.Name);
             return action.ReleaseTime + deliveryMoments[frame] * (action.Pace == BowlingPace.Spin ? 1.35f : 1);
         }
+    }
+
+    /// <summary>
+    /// From the batting view, the bowler after the release until the ball has reached the bat, in seconds: 0.7 to 0.9
+    /// for a fast bowler, 1.5 to 1.7 for a spinner.
+    /// </summary>
+    [Gallery("figures/follow-through")]
+    static void FollowThrough(Studio studio)
+    {
+        var clips = BowlingAction.All.Select(action => new Take(
+            $"bs_Runup_{action.Variant}",
+            "Pace",
+            (int)action.Pace
+        ));
+        Strips(
+            studio,
+            FigureRole.Bowler,
+            "behind",
+            [.. clips],
+            yaw: 175,
+            (clip, frame) => BowlingAction.Named(clip.Name).ReleaseTime + followThroughMoments[frame]
+        );
     }
 
     [Gallery("figures/clips")]

@@ -12,6 +12,7 @@ static class BowlerClips
     /// <summary>The delivery is decided this long before it is released.</summary>
     const float DecisionLead = 0.5f;
     const float CameraLead = 1.5f;
+    const float Recovery = 9;
 
     public static IEnumerable<AnimatorState> States()
     {
@@ -22,7 +23,8 @@ static class BowlerClips
         return
         [
             PoseClip.LoopAlive("bs_RunupIdle", 3.2f, AtTheMark).State(0.3f),
-            PoseClip.Idle("bs_Idle", BowlingMotion.Watching, 3).State(0.3f),
+            // Played from its start, where he is still ready for the ball, which may yet come back to him.
+            new PoseClip("bs_Idle", Recovery, () => BowlingMotion.Recovering(Recovery)) { Loops = true }.State(0.3f),
             Gait.At(World.BowlerWalkSpeed).Clip("bs_Walk").State(0.25f),
             Gait.At(5).Clip("bs_Run").State(),
             .. runUps,

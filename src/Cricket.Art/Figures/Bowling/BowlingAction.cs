@@ -103,7 +103,8 @@ public sealed class BowlingAction
 
     float BuildUp => Pace == BowlingPace.Spin ? 0.6f : 1.1f;
 
-    float PullUp => Pace == BowlingPace.Spin ? 0.55f : 0.8f;
+    /// <summary>A spinner's ball is a long time reaching the bat, and he is still coming to a stop when it does.</summary>
+    float PullUp => Pace == BowlingPace.Spin ? 0.9f : 0.8f;
 
     public static BowlingAction Named(string name) => All.First(action => action.Name == name);
 

@@ -34,9 +34,37 @@ sealed class BowlingMotion
             .Crouch(0.015f, 7)
             .Hands(new(0.02f, 1.2f, 0.27f), curl: Holding, elbow: 10);
 
-    /// <summary>At the end of the follow-through, ready for a ball hit back at him.</summary>
+    /// <summary>
+    /// At the end of the follow-through, ready for a ball hit back at him: low, with his hands low and apart before his
+    /// knees, so that from behind him he is not taken for a bowler still gathering.
+    /// </summary>
     public static Pose Watching { get; } =
-        Pose.Standing.Feet(0.22f, splay: 16).Crouch(0.1f, 28).Arms(Arm.At(0.14f, -0.36f, 0.36f, elbow: 20));
+        Pose
+            .Standing.Feet(0.26f, splay: 18, heel: 6)
+            .Crouch(0.16f, 34)
+            .Hands(new(0, 0.66f, 0.4f), apart: 0.13f, twist: -40, curl: 0.2f, elbow: 10);
+
+    /// <summary>
+    /// Once the ball has passed him he watches on, blowing: hands on his knees, then on his hips, then ready again. Each
+    /// bowler is at his own point of it.
+    /// </summary>
+    public static PoseMotion Recovering(float length)
+    {
+        var bentOver = Watching.Crouch(0.12f, 46).Hands(new(0, 0.56f, 0.3f), apart: 0.19f, twist: 20, curl: 0.5f);
+        var upright = Pose.Standing.Feet(0.2f, splay: 14).Chest(-4, 6).Arms(EverydayArms.OnHip);
+        var onOneLeg = upright.Body(new(0.05f, 0.92f, 0), new(0, 8, 4), new(-2, 10, -2)).Arms(EverydayArms.OnHip);
+        var attitudes = Timeline.Through(
+            (0, Watching),
+            (length * 0.14f, Watching),
+            (length * 0.24f, bentOver),
+            (length * 0.4f, bentOver),
+            (length * 0.52f, upright),
+            (length * 0.7f, onOneLeg),
+            (length * 0.86f, upright),
+            (length, Watching)
+        );
+        return time => attitudes(time).Alive(time / length, 1.4f, length);
+    }
 
     bool Spins => action.Pace == BowlingPace.Spin;
 

@@ -9,6 +9,7 @@ public static partial class GameplayScene
         var root = new SceneObject("Cameras");
         var pitch = View("Pitch", CameraManager.PitchFieldOfView, from: new(0, 7, 29.5f), at: new(0, 0, -4.2f));
         var wide = View("Match start", 42, from: new(-34, 17, 42), at: new(0, 4, -4));
+        wide.Object.Add(new WideFraming(wide));
         var shot = View("Shot", 45);
         shot.Object.Add(BuildShotDirector(root));
 

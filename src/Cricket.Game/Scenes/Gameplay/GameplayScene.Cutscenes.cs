@@ -9,7 +9,9 @@ public static partial class GameplayScene
         var wings = new SceneObject("Wings", root, active: false);
         var match = MatchController.Instance;
 
-        var director = root.Add(new Director(studio, wings, CameraPriority.Cutscene) { ToSun = Screenplays.Sun });
+        var director = root.Add(
+            new Director(studio, wings, CameraPriority.Cutscene) { SunWithin = Screenplays.SunWithin }
+        );
         var props = new PropRoom(studio, wings, match.myTeam.TeamName, match.enemyTeam.TeamName)
         {
             Confetti = settings.BowlerCelebConfettiGO,

@@ -2,18 +2,16 @@ namespace Cricket.Game.Fielding;
 
 /// <summary>
 /// The cutscenes as they are written; this file has the words they are written in. Most sets are filmed from their
-/// +z side, and each shot is lit by a sun of its own. A scene plays on through the fade that its last cue starts, two seconds or a
-/// little more, and keeps its faces above the card that may lie along the bottom of the picture.
+/// +z side, and by day each scene has one sun, which lights the faces its cameras film. A scene plays on through the
+/// fade that its last cue starts, two seconds or a little more, and keeps its faces above the card that may lie along
+/// the bottom of the picture.
 /// </summary>
 public sealed partial class Screenplays(CutSceneAnimationKeys keys, PropRoom props)
 {
     const int Eleven = 11;
 
-    /// <summary>
-    /// The sun of a shot by day, taken round with the camera: 45° up, and 25° to one side of the camera as seen from what
-    /// it films, so that it models a face rather than flattening it.
-    /// </summary>
-    public static readonly Vector3 Sun = Vector3.Normalize(new(0.42f, 1, 0.91f));
+    /// <summary>How far to one side of a face the sun of a scene may stand by day, for the face to be lit from in front.</summary>
+    public const float SunWithin = 60;
 
     /// <summary>The yaw of most sets, which keeps the backgrounds that their shots were framed against.</summary>
     const float UsualYaw = 30;

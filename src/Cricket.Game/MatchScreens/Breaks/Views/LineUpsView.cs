@@ -46,7 +46,7 @@ public sealed class LineUpsView : ScreenFrame
         FillTeamStartLineups(match.myTeam, myTeamStartLineup);
         FillTeamStartLineups(match.enemyTeam, OpponentTeamStartLineup);
 
-        ground.Text = $"{match.matchStadium}".ToUpperInvariant();
+        ground.Text = UtilityMethods.GetStadiumName(match.matchStadium).ToUpperInvariant();
         pitch.Text = $"{match.matchPitchCondition}".ToUpperInvariant();
         overs.Text = isTest ? $"{match.totalOvers} PER DAY" : $"{match.totalOvers}";
         difficulty.Text = $"{match.matchDifficulty}".ToUpperInvariant();
