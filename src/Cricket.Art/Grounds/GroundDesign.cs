@@ -98,7 +98,7 @@ sealed record GroundDesign(string Name, Color Grass, params Feature[] Features)
             (Roofed(Pitched, copper, Forest, 8, 6) with { Walls = Cream }).At(26, 7),
             Roofed(Cantilever, Color.Hex(0xB9835A), Forest, 12, 8, 11).At(33, 30),
             (Roofed(Pitched, copper, Forest, 8, 6) with { Walls = Cream }).At(15, 7),
-            Fittings.BigScreen(15, 93, 24.6f),
+            Fittings.BigScreen(15, 93, 26.2f),
             Floodlights.Masts(MastStyle.Pole, 6, 110, 62),
             Land(Meadow),
             Trees(14, 20, 50, Oak),
