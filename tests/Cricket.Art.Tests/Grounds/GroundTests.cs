@@ -168,11 +168,11 @@ public class GroundTests
     }
 
     /// <summary>
-    /// The lamps are whiter than the sun: at night the grass is a cooler, a little greyer and a deeper green than by day,
-    /// while the pitch loses its sandy warmth for a pale cream as bright as ever.
+    /// At night the grass is a deeper green than by day but as rich a one, not a grey-blue, and the pitch keeps its warm tan,
+    /// a shade darker than in the sun and never brighter or paler.
     /// </summary>
     [GameFact]
-    public void UnderLightsTheGrassIsCoolerAndThePitchAPaleCream()
+    public void UnderLightsTheGrassIsDeeperAndThePitchKeepsItsWarmTan()
     {
         for (var number = 0; number < GroundModel.Count; number++)
         {
@@ -182,21 +182,18 @@ public class GroundTests
             var (nightGrass, nightPitch) = (GrassOf(ground), PitchOf(ground));
             var name = GroundModel.NameOf(number);
 
-            Assert.True(
-                Saturation(nightGrass) < 0.95f * Saturation(dayGrass),
-                $"{name}: {nightGrass} against {dayGrass}"
-            );
-            Assert.True(
-                nightGrass.Z / nightGrass.X > dayGrass.Z / dayGrass.X,
-                $"{name}: {nightGrass} against {dayGrass}"
-            );
             Assert.InRange(nightGrass.Y, 0.7f * dayGrass.Y, 0.86f * dayGrass.Y);
             Assert.True(
-                Saturation(nightPitch) < 0.8f * Saturation(dayPitch),
-                $"{name}: {nightPitch} against {dayPitch}"
+                Saturation(nightGrass) >= 0.95f * Saturation(dayGrass),
+                $"{name}: {nightGrass} against {dayGrass}"
             );
             Assert.True(
-                Lightness(nightPitch) >= 0.95f * Lightness(dayPitch),
+                nightGrass.Z / nightGrass.Y < 1.1f * dayGrass.Z / dayGrass.Y,
+                $"{name}: {nightGrass} against {dayGrass}"
+            );
+            Assert.InRange(Lightness(nightPitch), 0.8f * Lightness(dayPitch), 0.97f * Lightness(dayPitch));
+            Assert.True(
+                nightPitch.X / nightPitch.Z >= dayPitch.X / dayPitch.Z,
                 $"{name}: {nightPitch} against {dayPitch}"
             );
             ground.Object.DestroyNow();

@@ -34,9 +34,6 @@ static class Outfield
     public static Texture Blades { get; } =
         new(TilePixels, TilePixels, PaintBlades) { Repeats = true, Sharpening = 1.3f };
 
-    /// <summary>How much of its colour the grass loses under white lamps, which are not as warm as the sun.</summary>
-    const float PaleUnderLights = 0.12f;
-
     /// <param name="underLights">
     /// Floodlights fall low across the grass from every side, so its stripes show more, and their white light leaves
     /// it a little paler than the sun does.
@@ -139,15 +136,11 @@ static class Outfield
     }
 
     /// <summary>
-    /// A little greyer, cooler and deeper: the lamps are whiter than the sun and lack its yellow, and the turf, which they
-    /// meet aslant, takes less of them than the figures standing on it.
+    /// Deeper and a touch cooler, but as rich a green: the turf, which the lamps meet aslant, takes less of them than the
+    /// figures standing on it, and their white light, a little bluer than the sun's, is allowed for here so that the
+    /// grass does not fade to a grey-blue.
     /// </summary>
-    public static Color UnderLights(Color grass)
-    {
-        var grey = (grass.R + grass.G + grass.B) / 3;
-        var paler = Color.Lerp(grass, new(grey, grey, grey, grass.A), PaleUnderLights);
-        return new(paler.R * 0.66f, paler.G * 0.8f, paler.B * 0.96f, paler.A);
-    }
+    public static Color UnderLights(Color grass) => new(grass.R * 0.66f, grass.G * 0.78f, grass.B * 0.72f, grass.A);
 
     static float Tone(int stripe, float contrast) => stripe % 2 == 0 ? contrast : -contrast;
 

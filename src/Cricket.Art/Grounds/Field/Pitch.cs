@@ -62,11 +62,14 @@ sealed record Pitch(Color Soil, float GrassCover, float Cracking, float Wear)
 
     public Texture Picture() => new(Width, Height, Paint) { Sharpening = 0.9f };
 
-    /// <summary>Under white lamps the soil loses the sun's warmth and reads a pale cream.</summary>
+    /// <summary>
+    /// Under the lamps the soil keeps its warm tan, a shade darker than in the sun: their light is a little bluer than the
+    /// sun's, which the soil is warmed against, and the strip stands out by the deeper grass about it, not by any glow.
+    /// </summary>
     public Pitch UnderLights =>
         this with
         {
-            Soil = Color.Lerp(Soil, Color.Hex(0xDAD6C6), 0.45f),
+            Soil = new(Soil.R * 0.9f, Soil.G * 0.87f, Soil.B * 0.8f, Soil.A),
             Sward = Outfield.UnderLights(Sward),
             Fringe = Outfield.UnderLights(Fringe),
         };
