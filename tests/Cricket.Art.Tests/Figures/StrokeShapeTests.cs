@@ -119,7 +119,7 @@ public class StrokeShapeTests
     [InlineData("StraightDriveLoft", Step.Forward)]
     [InlineData("InsideOutLoft", Step.AwayToLeg)]
     [InlineData("OneHandedCutLoft", Step.OutToOff)]
-    [InlineData("CutLoft", Step.AwayToLeg)]
+    [InlineData("CutLoft", Step.Across)]
     [InlineData("OffScoopLoft", Step.OutToOff)]
     [InlineData("SwitchHit", Step.Switched)]
     [InlineData("OnSideLoft", Step.Cleared)]
@@ -419,6 +419,49 @@ public class StrokeShapeTests
         var joints = Solved(Strokes.Named(name).Variants[0], 0.13f);
         var axis = (Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position).Normalized;
         Assert.True(MathF.Abs(axis.Y) > 0.5f, $"{name} starts with the bat along {axis}");
+    }
+
+    /// <summary>
+    /// A full toss at the waist is driven level: the bat is laid back flat at the top of the lift rather than raised to the
+    /// sky, and it goes on round level at the height of the waist, neither finishing high nor pointing down at the grass.
+    /// </summary>
+    [Fact]
+    public void TheFullTossAtTheWaistIsSwungLevel()
+    {
+        var variant = Strokes.Named("FullTossDrive").Variants[0];
+        var top = Solved(variant, 0.33f);
+        var lift = (Toe(top) - top[Skeleton.Of(Bone.Bat)].Position).Normalized;
+        Assert.True(lift.Y < 0.5f, $"the lift holds the bat along {lift}");
+
+        foreach (var time in new[] { 0.75f, 1.0f })
+        {
+            var joints = Solved(variant, time);
+            var (toe, grip) = (Toe(joints), joints[Skeleton.Of(Bone.Bat)].Position);
+            var hips = joints[Skeleton.Of(Bone.Hips)].Position.Y;
+            Assert.True(
+                MathF.Abs(toe.Y - grip.Y) < 0.3f && toe.Y > hips - 0.2f && toe.Y < hips + 0.6f,
+                $"at {time:0.00} s the toe is at {toe.Y:0.00} m, the grip at {grip.Y:0.00} m, the hips at {hips:0.00} m"
+            );
+        }
+    }
+
+    /// <summary>
+    /// The lofted cover drive ends with the arms and the bat thrown up after the ball towards cover, out on the off side
+    /// of the head, where the lofted off drive takes the bat on over the shoulder.
+    /// </summary>
+    [Fact]
+    public void TheLoftedCoverDriveFinishesOutTowardsCover()
+    {
+        float OutToOff(string name)
+        {
+            var joints = Solved(Strokes.Named(name).Variants[0], 1.15f);
+            return Toe(joints).X - joints[Skeleton.Of(Bone.Head)].Position.X;
+        }
+        var (cover, off) = (OutToOff("CoverDriveLoft"), OutToOff("OffDriveLoft"));
+        Assert.True(
+            cover > 0.3f && cover > off + 0.3f,
+            $"the toe ends {cover:0.00} m to the off of the head for the cover drive, {off:0.00} m for the off drive"
+        );
     }
 
     /// <summary>

@@ -52,6 +52,16 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0.6f, -0.3f, 0.75f)
     );
 
+    /// <summary>
+    /// The hands high over the back shoulder and the bat up behind them with its toe out towards point, the face open:
+    /// the lift of a cut that is to go up over point rather than be chopped down.
+    /// </summary>
+    public static readonly Backlift UpOverPoint = new(
+        new(0.2f, 0.14f, -0.22f),
+        new(0.62f, 0.74f, -0.26f),
+        new(0.5f, -0.25f, 0.6f)
+    );
+
     /// <summary>The hands out over the back hip and the bat laid back towards gully, the face open, to drive square.</summary>
     public static readonly Backlift Laid = new(
         new(0.3f, -0.02f, -0.12f),
@@ -94,6 +104,16 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
 
     /// <summary>The full lift of a straight hit: the hands up by the back shoulder and the bat straight up behind the head.</summary>
     public static readonly Backlift Overhead = new(new(0.16f, 0.16f, -0.16f), new(0.2f, 0.95f, -0.2f), new(1, 0, 0));
+
+    /// <summary>
+    /// The hands back at the height of the back shoulder and the bat laid back flat behind them, towards the keeper: the
+    /// lift of a ball to be met at the waist before it bounces, swung level rather than brought down from above.
+    /// </summary>
+    public static readonly Backlift LevelAtTheWaist = new(
+        new(0.22f, -0.02f, -0.3f),
+        new(0.32f, 0.42f, -0.85f),
+        new(0.9f, -0.3f, 0.2f)
+    );
 
     /// <summary>Picked up towards gully, the bat flatter than the straight lift and the face open.</summary>
     public static readonly Backlift Gully = new(

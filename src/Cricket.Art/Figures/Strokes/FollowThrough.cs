@@ -52,6 +52,21 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         ],
     };
 
+    /// <summary>
+    /// Driven up and out over cover: the arms carried on straight after the ball, high out to the off side of the head,
+    /// the bat pointing up past them towards extra cover and the chest turned to face it.
+    /// </summary>
+    public static readonly FollowThrough OverCover = new(
+        Chest: 30,
+        Rise: 0.85f,
+        new(0.66f, new(0.1f, 0.06f, 0.54f), new(0.3f, 0.5f, 0.8f)),
+        new(0.84f, new(0.22f, 0.32f, 0.44f), new(0.6f, 0.7f, 0.4f)),
+        new(1.0f, new(0.26f, 0.38f, 0.38f), new(0.6f, 0.72f, 0.34f))
+    )
+    {
+        LeadElbow = 20,
+    };
+
     /// <summary>Over the front shoulder.</summary>
     public static readonly FollowThrough Full = new(
         Chest: -12,
@@ -123,13 +138,21 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.9f, new(-0.16f, -0.26f, 0.42f), new(-0.35f, -0.38f, 0.85f))
     );
 
-    /// <summary>The wrists roll over the ball and the bat ends pointing down at the grass after it.</summary>
-    public static readonly FollowThrough Rolled = new(
-        Chest: -10,
-        Rise: 0.3f,
-        new(0.68f, new(-0.06f, -0.2f, 0.46f), new(-0.3f, -0.35f, 0.88f)),
-        new(0.9f, new(-0.12f, -0.24f, 0.42f), new(-0.15f, -0.75f, 0.65f))
-    );
+    /// <summary>
+    /// A ball at the waist driven level: the wrists roll the face over as it goes, and the bat carries on flat round at the
+    /// height of the waist, the arms out straight after the ball and then the bat wrapped low round the front hip.
+    /// </summary>
+    public static readonly FollowThrough RolledLevel = new(
+        Chest: 20,
+        Rise: 0.4f,
+        new(0.66f, new(0.08f, -0.12f, 0.56f), new(-0.35f, -0.05f, 0.94f)),
+        new(0.8f, new(-0.06f, -0.08f, 0.46f), new(-0.9f, 0.02f, 0.44f)),
+        new(0.94f, new(-0.1f, -0.02f, 0.44f), new(-0.9f, 0.08f, -0.42f))
+    )
+    {
+        LeadElbow = 30,
+        Level = true,
+    };
 
     /// <summary>
     /// Rolled over the ball and round at the height of the waist, the hands stopping out in front of the front hip and

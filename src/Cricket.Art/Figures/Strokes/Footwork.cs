@@ -168,6 +168,9 @@ enum Footwork
     /// <summary>A short step straight back, the front foot drawn in after it, standing tall and still to guide the ball.</summary>
     Guide,
 
-    /// <summary>Back and away to leg on the back foot, the front foot drawn back beside it, to make room to hit up over point.</summary>
+    /// <summary>
+    /// Back and across deep in the crease, the front foot drawn back light beside the back one and the trunk leaning
+    /// back, to get under a ball outside off and hit it up over point.
+    /// </summary>
     Room,
 }

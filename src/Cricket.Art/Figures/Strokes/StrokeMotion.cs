@@ -270,7 +270,14 @@ sealed class StrokeMotion
         var share = technique.Footwork == Footwork.Hop ? 0.75f : 0.55f;
         var pose = Pose.Lerp(stance, top, share) with { Bat = stance.Bat };
         // Getting down under the ball, or low beside it to play it late, the knees give at once.
-        if (technique.Footwork is Footwork.Squat or Footwork.Still or Footwork.Under or Footwork.Crouched)
+        if (
+            technique.Footwork
+            is Footwork.Squat
+                or Footwork.Still
+                or Footwork.Under
+                or Footwork.Crouched
+                or Footwork.Room
+        )
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
         // Charging, the body is on its way at once, out ahead of the feet that walk after it.
         else if (technique.Footwork == Footwork.Charge)

@@ -439,14 +439,20 @@ static class StrokePostures
             .Standing.Feet(Foot.At(0.08f, 0.1f, 58, heel: 35), Foot.At(0.1f, -0.54f, 96))
             .Body(new(x * 0.3f - 0.12f, 0.7f, -0.36f), new(24, 80, -4), new(52, 70, 8));
 
-    /// <summary>A short press from the crease, the front foot a little down the pitch and the body up tall over it.</summary>
+    /// <summary>
+    /// A short press from the crease, the front foot a little down the pitch and the body up tall over it, the feet
+    /// hardly moving to leg: the arms are held out to swing the bat level at a ball that comes at the waist.
+    /// </summary>
     static Pose StandingTall(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x + 0.03f, 0.32f, 40 + aim * 0.3f), Foot.At(x * 0.8f - 0.1f, -0.32f, 80, heel: 25))
+            .Standing.Feet(
+                Foot.At(x * 0.4f + 0.03f, 0.32f, 40 + aim * 0.3f),
+                Foot.At(x * 0.3f - 0.02f, -0.32f, 80, heel: 25)
+            )
             .Body(
-                new(x - 0.12f, 0.93f - low * 0.05f, -0.04f),
+                new(x * 0.6f - 0.1f, 0.93f - low * 0.05f, -0.04f),
                 new(4, 60 + aim * 0.25f, 0),
-                new(8 + low * 10, 56 + aim * 0.3f, 6)
+                new(8 + low * 10, 54 + aim * 0.3f, 6)
             );
 
     /// <summary>
@@ -632,11 +638,12 @@ static class StrokePostures
             );
 
     /// <summary>
-    /// Back on the back foot and away to leg of it, the front foot drawn right back after it so that the feet are close,
-    /// the body tall, so that the bat can come up from under a ball outside off and hit it over point.
+    /// Back and across: the back foot deep in the crease and over towards the off stump, the front foot drawn back after
+    /// it and light on its toe, the knees bent and the trunk leaning back away from the ball, so that the bat can come up
+    /// from under a ball outside off and hit it over point.
     /// </summary>
     static Pose RoomOverPoint(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.22f, -0.08f, 40, heel: 20), Foot.At(x - 0.6f, -0.48f, 56))
-            .Body(new(x - 0.26f, 0.9f - low * 0.1f, -0.24f), new(2, 64, 0), new(6 + low * 10, 78, 0));
+            .Standing.Feet(Foot.At(x * 0.5f + 0.02f, 0.02f, 62, heel: 45), Foot.At(x + 0.22f, -0.58f, 96))
+            .Body(new(x - 0.1f, 0.74f - low * 0.1f, -0.36f), new(-2, 70, 0), new(low * 10, 72, -2));
 }

@@ -78,7 +78,14 @@ public static class Strokes
             any,
             allFromOff
         ),
-        new("CutLoft", (320, 358), Loft, new(Room, Open, Flat, High with { Chest = 25 }, 55), rising, allFromOff),
+        new(
+            "CutLoft",
+            (320, 358),
+            Loft,
+            new(Room, UpOverPoint, Flat, High with { Chest = 35 }, 55),
+            rising,
+            allFromOff
+        ),
         new("SquareDriveLoft", (2, 30), Loft, new(ReachAcross, Aloft, Slanted, High) { Drive = Lofted }, full, off),
         new(
             "OffDriveLoft",
@@ -92,7 +99,7 @@ public static class Strokes
             "CoverDriveLoft",
             (47, 68),
             Loft,
-            new(ToCover, CoverAloft, Slanted, Full) { Drive = Lofted },
+            new(ToCover, CoverAloft, Slanted, OverCover) { Drive = Lofted },
             any,
             allFromOff
         ),
@@ -168,7 +175,7 @@ public static class Strokes
             full,
             all
         ),
-        new("FullTossDrive", (66, 88), Ground, new(Standing, Overhead, Upright, Rolled), waist, all),
+        new("FullTossDrive", (66, 88), Ground, new(Standing, LevelAtTheWaist, Slanted, RolledLevel), waist, all),
         new(
             "BlockHoleDefence",
             (75, 105),
