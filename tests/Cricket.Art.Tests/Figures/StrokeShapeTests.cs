@@ -462,6 +462,23 @@ public class StrokeShapeTests
         }
     }
 
+    /// <summary>
+    /// Stepping down to scoop over fine leg, the bat is not lifted: through the steps down the pitch it is held out low
+    /// with its toe below the hands, ready to slide under the ball.
+    /// </summary>
+    [Fact]
+    public void TheStepDownScoopNeverLiftsTheBat()
+    {
+        const float step = 1 / 30f;
+        var variant = Strokes.Named("AdvanceFineLegLoft").Variants[0];
+        for (var time = 0f; time <= 0.3f; time += step)
+        {
+            var joints = Solved(variant, time);
+            var (grip, toe) = (joints[Skeleton.Of(Bone.Bat)].Position.Y, Toe(joints).Y);
+            Assert.True(toe < grip, $"at {time:0.00} s the toe is {toe - grip:0.00} m over the grip");
+        }
+    }
+
     /// <summary>The standing sweep stands: the knees bend, but neither comes near the grass at any moment.</summary>
     [Fact]
     public void TheStandingSweepKeepsBothKneesOffTheGrass()

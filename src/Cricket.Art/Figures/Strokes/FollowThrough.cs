@@ -268,6 +268,21 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     );
 
     /// <summary>
+    /// Scooped up fine off a full ball: the face comes up under it and the bat goes on up past the leg side, to be laid
+    /// back over the leg shoulder towards fine leg, the hands stopping by the front shoulder rather than up over the head.
+    /// </summary>
+    public static readonly FollowThrough ScoopedFine = Scoop with
+    {
+        Chest = 27,
+        Keys =
+        [
+            Scoop.Keys[0],
+            new(0.8f, new(-0.2f, 0.1f, 0.4f), new(-0.45f, 0.75f, 0.5f)),
+            new(0.95f, new(-0.28f, 0.18f, 0.3f), new(-0.6f, 0.55f, -0.58f)),
+        ],
+    };
+
+    /// <summary>
     /// The bottom hand whirls the bat round in a full circle that faces the bowler: from the ball up past the leg side,
     /// straight up over the head, over to the off side and down behind the back, where it is left hanging with the hands
     /// still high over the head.

@@ -123,14 +123,7 @@ public static class Strokes
             all
         ),
         new("Sweep", (191, 224), Ground, new(KneelInLine, Straight, Flat, SweptRound, -65), low, all),
-        new(
-            "AdvanceFineLegLoft",
-            (228, 258),
-            Loft,
-            new(Skip, Ladled, Slanted, Scoop with { Chest = 27 }, -55),
-            full,
-            straight
-        ),
+        new("AdvanceFineLegLoft", (228, 258), Loft, new(Skip, Ladled, Slanted, ScoopedFine, -55), full, straight),
         new("LegSideLoft", (184, 216), Loft, new(Clearing, Shouldered, Slanted, Wrapped), full, allFromLeg),
         new("OffSideLoft", (10, 44), Loft, new(RockedBack, Slashing, Slanted, SlashedOn), anyShort, allFromOff),
         new("OnSideLoft", (108, 134), Loft, new(Clearing, Shouldered, Slanted, Heaved), any, all),
