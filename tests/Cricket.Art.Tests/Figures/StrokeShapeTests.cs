@@ -485,6 +485,62 @@ public class StrokeShapeTests
         }
     }
 
+    /// <summary>
+    /// The whip over mid-on is wristy and low: its finish keeps the hands below the shoulders and the toe below the head,
+    /// where a lofted on drive carries both up high.
+    /// </summary>
+    [Fact]
+    public void TheWhipFinishesLowUnlikeTheLoftedOnDrive()
+    {
+        var variant = Strokes.Named("MidOnLoft").Variants[0];
+        for (var time = 0.9f; time <= 1.25f; time += 0.05f)
+        {
+            var joints = Solved(variant, time);
+            var (hands, toe) = (joints[Skeleton.Of(Bone.Bat)].Position.Y, Toe(joints).Y);
+            var (shoulders, head) = (Shoulders(joints).Y, joints[Skeleton.Of(Bone.Head)].Position.Y);
+            Assert.True(
+                hands < shoulders && toe < head,
+                $"at {time:0.00} s the grip is {hands - shoulders:0.00} m over the shoulders and the toe {toe - head:0.00} m over the head"
+            );
+        }
+    }
+
+    /// <summary>
+    /// Stepping down to scoop over fine leg, the bat is not lifted: through the steps down the pitch it is held out low
+    /// with its toe below the hands, ready to slide under the ball.
+    /// </summary>
+    [Fact]
+    public void TheStepDownScoopNeverLiftsTheBat()
+    {
+        const float step = 1 / 30f;
+        var variant = Strokes.Named("AdvanceFineLegLoft").Variants[0];
+        for (var time = 0f; time <= 0.3f; time += step)
+        {
+            var joints = Solved(variant, time);
+            var (grip, toe) = (joints[Skeleton.Of(Bone.Bat)].Position.Y, Toe(joints).Y);
+            Assert.True(toe < grip, $"at {time:0.00} s the toe is {toe - grip:0.00} m over the grip");
+        }
+    }
+
+    /// <summary>The standing sweep stands: the knees bend, but neither comes near the grass at any moment.</summary>
+    [Fact]
+    public void TheStandingSweepKeepsBothKneesOffTheGrass()
+    {
+        const float step = 1 / 30f;
+        foreach (var variant in Strokes.Named("SweepWhileStanding").Variants)
+        {
+            for (var time = 0f; time <= 1.25f; time += step)
+            {
+                var joints = Solved(variant, time);
+                var knee = MathF.Min(
+                    joints[Skeleton.Of(Bone.Shin, BodySide.Left)].Position.Y,
+                    joints[Skeleton.Of(Bone.Shin, BodySide.Right)].Position.Y
+                );
+                Assert.True(knee > 0.3f, $"{variant.Name} at {time:0.00} s has a knee {knee:0.00} m off the grass");
+            }
+        }
+    }
+
     [Theory]
     [InlineData("LegGlance")]
     [InlineData("SweepWhileStanding")]

@@ -102,6 +102,16 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0.3f, 0.3f, -0.9f)
     );
 
+    /// <summary>
+    /// Hardly a lift: the hands low in front of the front hip and the bat held out down the pitch under them, the face
+    /// turned up, ready to be slid under a full ball and ladled up over the shoulder.
+    /// </summary>
+    public static readonly Backlift Ladled = new(
+        new(0.16f, -0.4f, 0.22f),
+        new(0.25f, -0.5f, 0.83f),
+        new(0.1f, 0.9f, 0.4f)
+    );
+
     /// <summary>The full lift of a straight hit: the hands up by the back shoulder and the bat straight up behind the head.</summary>
     public static readonly Backlift Overhead = new(new(0.16f, 0.16f, -0.16f), new(0.2f, 0.95f, -0.2f), new(1, 0, 0));
 

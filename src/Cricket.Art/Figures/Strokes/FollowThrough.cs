@@ -291,6 +291,21 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     );
 
     /// <summary>
+    /// Scooped up fine off a full ball: the face comes up under it and the bat goes on up past the leg side, to be laid
+    /// back over the leg shoulder towards fine leg, the hands stopping by the front shoulder rather than up over the head.
+    /// </summary>
+    public static readonly FollowThrough ScoopedFine = Scoop with
+    {
+        Chest = 27,
+        Keys =
+        [
+            Scoop.Keys[0],
+            new(0.8f, new(-0.2f, 0.1f, 0.4f), new(-0.45f, 0.75f, 0.5f)),
+            new(0.95f, new(-0.28f, 0.18f, 0.3f), new(-0.6f, 0.55f, -0.58f)),
+        ],
+    };
+
+    /// <summary>
     /// The bottom hand whirls the bat round in a full circle that faces the bowler: from the ball up past the leg side,
     /// straight up over the head, over to the off side and down behind the back, where it is left hanging with the hands
     /// still high over the head.
@@ -413,6 +428,23 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
+    /// The whip kept low: the wrists roll the face shut off the pads and the bat is whipped on round to leg at the height
+    /// of the waist, the hands stopping out in front of the front hip and the bat wrapped round flat below the shoulders,
+    /// its toe back towards fine leg, the trunk still over the front knee rather than coming up into a drive's high finish.
+    /// </summary>
+    public static readonly FollowThrough WhippedLow = WhippedRound with
+    {
+        Rise = 0.25f,
+        Keys =
+        [
+            WhippedRound.Keys[0],
+            new(0.78f, new(0.04f, -0.14f, 0.5f), new(-0.97f, 0.05f, 0.2f)),
+            new(0.95f, new(0.04f, -0.12f, 0.46f), new(-0.96f, -0.1f, 0.1f)),
+        ],
+        LeadElbow = 60,
+    };
+
+    /// <summary>
     /// The sweep's: round at the height of the knee and held out low after the ball, the arms out in front of a chest
     /// that stays half open to the off side rather than wrapping the body round.
     /// </summary>
@@ -425,15 +457,15 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
 
     /// <summary>
     /// A short ball helped on fine off the hip: the wrists turn the bat round and up after it over the front shoulder,
-    /// the hands stopping out in front at the height of the chin and the chest left open to the off side, standing tall,
-    /// rather than falling away with the bat up to the sky as for a hook.
+    /// the hands stopping out in front at the height of the chin and the bat let down again across in front of the face,
+    /// the chest left open to the off side, standing tall, rather than falling away with the bat up to the sky as for a hook.
     /// </summary>
     public static readonly FollowThrough HelpedUp = new(
         Chest: 95,
         Rise: 0.6f,
         new(0.66f, new(0.4f, 0.06f, 0.3f), new(-0.45f, 0.55f, 0.7f)),
         new(0.8f, new(0.32f, 0.16f, 0.32f), new(-0.45f, 0.85f, 0.25f)),
-        new(0.95f, new(0.34f, 0.2f, 0.26f), new(-0.55f, 0.78f, -0.3f))
+        new(0.95f, new(0.34f, 0.04f, 0.36f), new(-0.7f, 0.4f, 0.6f))
     )
     {
         LeadElbow = 40,

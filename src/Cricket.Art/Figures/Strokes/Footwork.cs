@@ -139,7 +139,7 @@ enum Footwork
     /// <summary>Back and across inside the line of a ball on the pads, so that it comes to the front hip and goes on past it.</summary>
     Inside,
 
-    /// <summary>A long stride to the line of the ball, the front knee bent deep and the back leg long behind, standing.</summary>
+    /// <summary>A stride to the line of the ball, standing: both knees bent, neither near the grass, the trunk bent over them.</summary>
     Stooping,
 
     /// <summary>Down on the back knee, the front leg stretched long down the pitch and the body low and square over it.</summary>

@@ -572,13 +572,13 @@ static class StrokePostures
     // The sweeps: each its own knee, front leg and trunk.
 
     /// <summary>
-    /// The sweep played standing: a long stride to the line, the front knee deep, the back leg long behind and the trunk
-    /// stooped low over the front knee, the head down by the line of the ball.
+    /// The sweep played standing: a stride to the line, both knees bent but the back one well up off the grass, and the
+    /// trunk bent over from the hips rather than sunk, the head down by the line of the ball.
     /// </summary>
     static Pose Stooping(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x + 0.04f, 0.44f, 30), Foot.At(x * 0.8f - 0.18f, -0.56f, 72, heel: 50))
-            .Body(new(x - 0.1f, 0.61f + low * 0.04f, -0.02f), new(28, 50, 0), new(42, 44, -6));
+            .Standing.Feet(Foot.At(x + 0.04f, 0.44f, 30), Foot.At(x * 0.8f - 0.18f, -0.44f, 72, heel: 40))
+            .Body(new(x - 0.1f, 0.76f + low * 0.02f, -0.04f), new(36, 50, 0), new(52, 44, -6));
 
     /// <summary>The paddle: the back knee down, the front leg stretched long down the pitch, the body low and square over it.</summary>
     static Pose KneelingLong(float ball, float low)

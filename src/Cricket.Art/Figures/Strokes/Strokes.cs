@@ -130,17 +130,10 @@ public static class Strokes
             all
         ),
         new("Sweep", (191, 224), Ground, new(KneelInLine, Straight, Flat, SweptRound, -65), low, all),
-        new(
-            "AdvanceFineLegLoft",
-            (228, 258),
-            Loft,
-            new(Skip, Straight, Slanted, Scoop with { Chest = 27 }, -55),
-            full,
-            straight
-        ),
+        new("AdvanceFineLegLoft", (228, 258), Loft, new(Skip, Ladled, Slanted, ScoopedFine, -55), full, straight),
         new("LegSideLoft", (184, 216), Loft, new(Clearing, Shouldered, Slanted, Wrapped), full, allFromLeg),
         new("OffSideLoft", (10, 44), Loft, new(RockedBack, Slashing, Slanted, SlashedOn), anyShort, allFromOff),
-        new("OnSideLoft", (108, 134), Loft, new(Clearing, Shouldered, Slanted, Heaved), anyShort, all),
+        new("OnSideLoft", (108, 134), Loft, new(Clearing, Shouldered, Slanted, Heaved), any, all),
         new("SwitchHit", (5, 44), Loft, new(Hop, Straight, Reversed, Round.Mirrored, 55), full, [0.12f, 0.5f]),
         new("UpperCut", (292, 314), Loft, new(TallLeaningBack, Open, Flat, Upper, 70), high, off),
         new("StraightShotLoft", (72, 89), Loft, new(Tall, Aloft, Slanted, HighOverTheHead), anyShort, straight),
@@ -185,13 +178,13 @@ public static class Strokes
             straight
         ),
         new("DeepBackwardPoint", (330, 358), Both, new(Guide, Angled, Slanted, Guided, 70), waistFirst, allFromOff),
-        new("DeepFineLegPull", (228, 260), Loft, new(Helping, Wound, Flat, HelpedUp, -90), lifting, all),
+        new("DeepFineLegPull", (228, 260), Loft, new(Helping, Wound, Flat, HelpedUp, -90), rising, all),
         new("SweepLoft", (226, 252), Loft, new(KneelTall, Aloft, Flat, SweptUp, -70), low, all),
         new(
             "MidOnLoft",
             (100, 125),
             Loft,
-            new(Press, Whipped, Upright, WhippedRound with { Chest = 45 }),
+            new(Press, Whipped, Upright, WhippedLow with { Chest = 45 }),
             full,
             straight
         ),
