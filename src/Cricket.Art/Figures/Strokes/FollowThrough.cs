@@ -87,8 +87,9 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// Arms and bat to the sky after a ball driven high, and then the bat let fall on over the front shoulder, the hands
-    /// coming down by the front ear.
+    /// Arms and bat to the sky after a ball driven high, and then the bat tipped over the front shoulder with the hands
+    /// still high over the head, so that it leans the other way from a straight hit's, which goes on back over the head;
+    /// only later do the hands come down by the front ear.
     /// </summary>
     public static readonly FollowThrough HighOverTheShoulder = High with
     {
@@ -97,8 +98,9 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
             High.Keys[0],
             High.Keys[1] with
             {
-                Time = 0.8f,
+                Time = 0.76f,
             },
+            new(0.9f, new(-0.1f, 0.44f, 0.32f), new(-0.45f, 0.75f, -0.45f)),
             new(1.1f, new(-0.16f, 0.3f, 0.22f), new(-0.35f, 0.4f, -0.85f)),
         ],
     };
