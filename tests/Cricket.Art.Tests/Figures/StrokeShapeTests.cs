@@ -465,6 +465,78 @@ public class StrokeShapeTests
     }
 
     /// <summary>
+    /// The lofted off drive and the lofted straight drive end leaning opposite ways: the off drive tips the bat over the
+    /// front shoulder, to leg of the head, where the straight drive carries it on back over the head to the off of it.
+    /// </summary>
+    [Fact]
+    public void TheLoftedOffAndStraightDrivesFinishOverOppositeShoulders()
+    {
+        const float last = 0.9f;
+        float OutToOff(string name)
+        {
+            var joints = Solved(Strokes.Named(name).Variants[0], last);
+            return Toe(joints).X - joints[Skeleton.Of(Bone.Head)].Position.X;
+        }
+        var (off, straight) = (OutToOff("OffDriveLoft"), OutToOff("StraightDriveLoft"));
+        Assert.True(
+            off < -0.32f && straight > 0.15f,
+            $"the toe ends {off:0.00} m to the off of the head for the off drive, {straight:0.00} m for the straight drive"
+        );
+    }
+
+    /// <summary>
+    /// The slash over cover-point rocks back from a wide ball above the waist until the front foot is off the grass, and
+    /// wraps the bat round the front shoulder after it, where the lofted cut over point stands it up over the head.
+    /// </summary>
+    [Fact]
+    public void TheSlashRocksBackOffTheFrontFootAndWrapsTheBatRound()
+    {
+        const float last = 0.9f;
+        var slash = Strokes.Named("OffSideLoft").Variants[0];
+        var (stood, met) = (Solved(slash, 0), Solved(slash, StrokeVariant.ContactTime));
+        var lifted = Foot(met, BodySide.Left).Y - Foot(stood, BodySide.Left).Y;
+        var back = met[Skeleton.Of(Bone.Hips)].Position.Z - stood[Skeleton.Of(Bone.Hips)].Position.Z;
+        Assert.True(
+            lifted > 0.12f && back < -0.15f,
+            $"the front ankle is {lifted:0.00} m up, the hips {back:0.00} m on"
+        );
+
+        float OverHead(string name)
+        {
+            var joints = Solved(Strokes.Named(name).Variants[0], last);
+            return Toe(joints).Y - joints[Skeleton.Of(Bone.Head)].Position.Y;
+        }
+        var (slashed, cut) = (OverHead("OffSideLoft"), OverHead("CutLoft"));
+        Assert.True(
+            slashed < 0.5f && cut > slashed + 0.4f,
+            $"the toe ends {slashed:0.00} m over the head for the slash, {cut:0.00} m for the lofted cut"
+        );
+    }
+
+    /// <summary>
+    /// The lofted straight hit off the back foot goes right back beside the stumps, the front foot drawn back after the
+    /// back one, where the back-foot block only steps back and across.
+    /// </summary>
+    [Fact]
+    public void TheLoftedHitOffTheBackFootGoesBackBesideTheStumps()
+    {
+        var stumps = -World.StumpsZ - World.Stance.Z;
+        float[] BackFrom(string name)
+        {
+            var variant = Strokes.Named(name).Variants[0];
+            var (stood, met) = (Solved(variant, 0), Solved(variant, StrokeVariant.ContactTime));
+            var drawn = Foot(met, BodySide.Left).Z - Foot(stood, BodySide.Left).Z;
+            return [Foot(met, BodySide.Right).Z - stumps, drawn];
+        }
+        var (hit, block) = (BackFrom("StraightShotLoft"), BackFrom("DefenceOff"));
+        Assert.True(
+            hit[0] < 0.35f && hit[1] < -0.4f && hit[0] < block[0] - 0.1f,
+            $"the back ankle is {hit[0]:0.00} m from the stumps and the front one came {hit[1]:0.00} m for the hit; "
+                + $"{block[0]:0.00} m and {block[1]:0.00} m for the block"
+        );
+    }
+
+    /// <summary>
     /// The whip rolls the wrists and sends the bat on towards mid-on with the hands out in front: seen from the bowler's
     /// end neither the bat nor the hands go round behind the helmet.
     /// </summary>

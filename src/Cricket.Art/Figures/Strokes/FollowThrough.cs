@@ -37,18 +37,17 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
 
     /// <summary>
     /// The slash flung on up over the off side, the arms straight out after the ball at the height of the head, and then
-    /// carried on round, the bat falling over the front shoulder as the chest opens: it is still going as others hold.
+    /// carried on round across the body, the bat wrapped flat round the front shoulder behind the neck as the chest opens:
+    /// it is still going as others hold, and never stands up over the head as a lofted cut's does.
     /// </summary>
     public static readonly FollowThrough SlashedOn = Slashed with
     {
         Keys =
         [
             Slashed.Keys[0],
-            Slashed.Keys[1] with
-            {
-                Time = 0.8f,
-            },
-            new(1.1f, new(-0.08f, 0.3f, 0.26f), new(-0.6f, 0.55f, -0.58f)),
+            new(0.76f, new(0.02f, 0.32f, 0.38f), new(-0.35f, 0.85f, 0.3f)),
+            new(0.88f, new(-0.16f, 0.28f, 0.2f), new(-0.8f, 0.3f, -0.5f)),
+            new(1.1f, new(-0.22f, 0.24f, 0.12f), new(-0.7f, 0.1f, -0.7f)),
         ],
     };
 
@@ -88,8 +87,9 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// Arms and bat to the sky after a ball driven high, and then the bat let fall on over the front shoulder, the hands
-    /// coming down by the front ear.
+    /// Arms and bat to the sky after a ball driven high, and then the bat tipped over the front shoulder with the hands
+    /// still high over the head, so that it leans the other way from a straight hit's, which goes on back over the head;
+    /// only later do the hands come down by the front ear.
     /// </summary>
     public static readonly FollowThrough HighOverTheShoulder = High with
     {
@@ -98,8 +98,9 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
             High.Keys[0],
             High.Keys[1] with
             {
-                Time = 0.8f,
+                Time = 0.76f,
             },
+            new(0.9f, new(-0.1f, 0.44f, 0.32f), new(-0.45f, 0.75f, -0.45f)),
             new(1.1f, new(-0.16f, 0.3f, 0.22f), new(-0.35f, 0.4f, -0.85f)),
         ],
     };

@@ -62,6 +62,12 @@ static class StrokePostures
             Footwork.ToLeg => CoveringThePads(x, low),
             Footwork.Late => LettingItCome(x, low),
             Footwork.Still => DiggingOut(x),
+            // Hitting rather than blocking, he goes right back to the stumps to give himself the length to swing.
+            Footwork.Tall when technique.Finish != FollowThrough.Dead && ball.Y > LowestBackFootBall => DeepInTheCrease(
+                x,
+                low,
+                aim
+            ),
             Footwork.Tall when ball.Y > LowestBackFootBall => UpOnTheToes(x, low),
             Footwork.Tall => Lunge(x, low, aim, stride),
             Footwork.TallLeaningBack => LeaningBack(x, low),
@@ -288,6 +294,26 @@ static class StrokePostures
             .Standing.Feet(Foot.At(x - 0.02f, -0.22f, 62, heel: 45), Foot.At(x + 0.14f, -0.6f, 88, heel: 20))
             .Body(new(x - 0.06f, 0.94f - low * 0.08f, -0.4f), new(2, 72, 0), new(4 + low * 16, 64, 3));
 
+    /// <summary>
+    /// Right back beside the stumps, the front foot drawn back after the back one and both heels up, standing tall and
+    /// open to the bowler, so that a short ball is met at the waist or above in front of him and hit on up the ground.
+    /// </summary>
+    static Pose DeepInTheCrease(float x, float low, float aim)
+    {
+        // The lower the ball, the less far back he can go and still reach it.
+        var deep = 1 - low;
+        return Pose
+            .Standing.Feet(
+                Foot.At(x - 0.04f, -0.2f - deep * 0.16f, 52, heel: 50),
+                Foot.At(x + 0.12f, -0.58f - deep * 0.16f, 80, heel: 30)
+            )
+            .Body(
+                new(x - 0.07f, 0.96f - low * 0.08f, -0.38f - deep * 0.12f),
+                new(2, 64 + aim * 0.2f, 0),
+                new(2 + low * 16, 56 + aim * 0.3f, 3)
+            );
+    }
+
     /// <summary>Back and across with the knees bent, the trunk leaning back and away so that the ball is above the shoulders.</summary>
     static Pose LeaningBack(float x, float low) =>
         Pose
@@ -421,14 +447,27 @@ static class StrokePostures
     /// Rocked back and across: the back foot deep in the crease and over towards the off stump, the front leg light and
     /// out towards the ball, the trunk leaning back away from a wide ball so that the arms can be flung at it.
     /// </summary>
-    static Pose RockedBack(float x, float low, float aim) =>
-        Pose
-            .Standing.Feet(Foot.At(x * 0.7f + 0.26f, 0.1f, 40, heel: 40), Foot.At(x + 0.22f, -0.5f, 86))
+    static Pose RockedBack(float x, float low, float aim)
+    {
+        // A ball above the waist he rocks right back from, the front foot coming up off the grass.
+        var back = Scalar.InverseLerp(0.3f, 0, low);
+        return Pose
+            .Standing.Feet(
+                Foot.At(
+                    x * 0.7f + 0.26f + back * 0.04f,
+                    0.1f - back * 0.04f,
+                    40 - back * 10,
+                    heel: 40 - back * 20,
+                    lift: back * 0.14f
+                ),
+                Foot.At(x + 0.22f, -0.5f - back * 0.02f, 86)
+            )
             .Body(
-                new(x + 0.04f, 0.9f - low * 0.1f, -0.34f),
-                new(0, 46 + aim * 0.2f, -2),
-                new(-2 + low * 14, 38 + aim * 0.3f, -4)
+                new(x + 0.04f + back * 0.02f, 0.9f - low * 0.1f, -0.34f - back * 0.06f),
+                new(-back * 4, 46 + aim * 0.2f, -2 - back * 2),
+                new(-2 - back * 8 + low * 14, 38 + aim * 0.3f, -4 - back * 4)
             );
+    }
 
     /// <summary>
     /// The weight fallen back over the back foot near the stumps and the front foot left light where it stood, the trunk

@@ -30,6 +30,7 @@ public static class Strokes
     static readonly float[] all = [0.5f, 0.12f, 0.88f];
     static readonly float[] allFromOff = [0.88f, 0.5f, 0.12f];
     static readonly float[] allFromLeg = [0.12f, 0.5f, 0.88f];
+    static readonly float[] shortFirst = [1.1f, 0.65f, 0.24f];
 
     public static IReadOnlyList<Stroke> All { get; } =
     [
@@ -132,11 +133,11 @@ public static class Strokes
         new("Sweep", (191, 224), Ground, new(KneelInLine, Straight, Flat, SweptRound, -65), low, all),
         new("AdvanceFineLegLoft", (228, 258), Loft, new(Skip, Ladled, Slanted, ScoopedFine, -55), full, straight),
         new("LegSideLoft", (184, 216), Loft, new(Clearing, Shouldered, Slanted, Wrapped), full, allFromLeg),
-        new("OffSideLoft", (10, 44), Loft, new(RockedBack, Slashing, Slanted, SlashedOn), anyShort, allFromOff),
+        new("OffSideLoft", (10, 44), Loft, new(RockedBack, Slashing, Slanted, SlashedOn), shortFirst, allFromOff),
         new("OnSideLoft", (108, 134), Loft, new(Clearing, Shouldered, Slanted, Heaved), any, all),
         new("SwitchHit", (5, 44), Loft, new(Hop, Straight, Reversed, Round.Mirrored, 55), full, [0.12f, 0.5f]),
         new("UpperCut", (292, 314), Loft, new(TallLeaningBack, Open, Flat, Upper, 70), high, off),
-        new("StraightShotLoft", (72, 89), Loft, new(Tall, Aloft, Slanted, HighOverTheHead), anyShort, straight),
+        new("StraightShotLoft", (72, 89), Loft, new(Tall, Aloft, Upright, HighOverTheHead), shortFirst, straight),
         new("OneKneeOffSideLoft", (15, 44), Loft, new(StrideAndKneel, Aloft, Slanted, Full), full, off),
         new("OneHandedCutLoft", (335, 358), Loft, new(Reach, Gully, Flat, OneHanded, 55), rising, [0.95f]),
         new("UpperCutBackLoft", (272, 305), Loft, new(Under, Open, Flat, SlashedUp, 55), lifting, all),
