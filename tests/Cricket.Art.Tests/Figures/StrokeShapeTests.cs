@@ -799,6 +799,8 @@ public class StrokeShapeTests
     [InlineData("DefenceStraight", Lift.Compact)]
     [InlineData("DefenceOff", Lift.Compact)]
     [InlineData("BlockHoleDefence", Lift.Compact)]
+    [InlineData("ReverseScoop", Lift.Down)]
+    [InlineData("ReverseSweep", Lift.Up)]
     public void AStrokeShowsItsOwnLiftFromTheFirstMovement(string name, Lift lift)
     {
         var joints = Solved(Strokes.Named(name).Variants[0], 0.13f);
@@ -888,6 +890,50 @@ public class StrokeShapeTests
             var hips = Skeleton.Of(Bone.Hips);
             return Solved(variant, 0)[hips].Position.Y - Solved(variant, 0.13f)[hips].Position.Y;
         }
+    }
+
+    /// <summary>
+    /// Over point, the lofted cut is played to a wide ball at the waist with the head over it, where the upper cut is
+    /// played to a ball at the chest leaning back away from it.
+    /// </summary>
+    [Theory]
+    [InlineData("CutLoft", true)]
+    [InlineData("UpperCutLoft", false)]
+    public void TheLoftedCutIsPlayedOverTheBallAndTheUpperCutUnderIt(string name, bool over)
+    {
+        var variant = Strokes.Named(name).Variants[0];
+        var joints = Solved(variant, StrokeVariant.ContactTime);
+        var hips = joints[Skeleton.Of(Bone.Hips)].Position;
+        var towards = (variant.Contact - hips).Flat.Normalized;
+        var lean = Vector3.Dot(joints[Skeleton.Of(Bone.Head)].Position - hips, towards);
+        var below = Shoulders(joints).Y - variant.Contact.Y;
+        var seen =
+            $"{name}: the head {lean:0.00} m towards the ball from the hips, the ball {below:0.00} m below the shoulders";
+        Assert.True(over ? lean > 0.15f && below > 0.4f : lean < 0.05f && below < 0.2f, seen);
+    }
+
+    /// <summary>Helped fine over the keeper, the upper cut falls back after the ball, the front foot coming up.</summary>
+    [Fact]
+    public void TheFineUpperCutFallsBackAfterTheBall()
+    {
+        var variant = Strokes.Named("UpperCutBackLoft").Variants[0];
+        var (met, fallen) = (Solved(variant, StrokeVariant.ContactTime), Solved(variant, 0.9f));
+        var hips = Skeleton.Of(Bone.Hips);
+        var back = met[hips].Position.Z - fallen[hips].Position.Z;
+        var up = Foot(fallen, BodySide.Left).Y - Foot(met, BodySide.Left).Y;
+        Assert.True(back > 0.12f && up > 0.1f, $"the hips go {back:0.00} m back and the front foot {up:0.00} m up");
+    }
+
+    /// <summary>The ramp over the keeper is played to a short ball that has come up above the helmet.</summary>
+    [Fact]
+    public void TheRampIsPlayedToABallAboveTheHead()
+    {
+        var variant = Strokes.Named("OvertheHeadLoft").Variants[0];
+        var head = Solved(variant, StrokeVariant.ContactTime)[Skeleton.Of(Bone.Head)].Position;
+        Assert.True(
+            variant.Contact.Y > head.Y + 0.15f,
+            $"the ball is met at {variant.Contact.Y:0.00} m, the head at {head.Y:0.00} m"
+        );
     }
 
     [Fact]

@@ -562,6 +562,21 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.9f, new(0.04f, -0.3f, 0.32f), new(0.2f, -0.85f, 0.5f))
     );
 
+    /// <summary>
+    /// A wide ball at the waist cut up over point from over it: the arms are carried on through the line after the ball
+    /// and up towards point to the height of the head, the bat pointing on up past them, the trunk still bent
+    /// over where the ball was, rather than flung up to the sky or thrown out while falling away.
+    /// </summary>
+    public static readonly FollowThrough ThroughOverPoint = new(
+        Chest: 25,
+        Rise: 0.2f,
+        new(0.66f, new(0.06f, -0.06f, 0.52f), new(0.2f, 0.25f, 0.95f)),
+        new(0.9f, new(0.14f, 0.2f, 0.48f), new(0.3f, 0.72f, 0.62f))
+    )
+    {
+        LeadElbow = 15,
+    };
+
     public float LeadElbow { get; init; } = 20;
 
     public bool LetsGo { get; init; }
