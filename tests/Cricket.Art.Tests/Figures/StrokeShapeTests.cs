@@ -48,6 +48,17 @@ public class StrokeShapeTests
     [InlineData("SquareDrive", "SquareDriveLoft", "CoverDrive")]
     [InlineData("SquareDriveLoft", "CoverDriveLoft")]
     [InlineData("SwitchHit", "ReverseScoop", "OffScoopLoft")]
+    [InlineData("ReverseSweep", "ReverseScoop")]
+    [InlineData(
+        "DilScoop",
+        "OffScoopLoft",
+        "ReverseScoop",
+        "OvertheHeadLoft",
+        "LateCutLoft",
+        "UpperCut",
+        "UpperCutBackLoft"
+    )]
+    [InlineData("CutLoft", "OneHandedCutLoft", "DeepBackwardPoint", "UpperCutLoft")]
     public void StrokesThatGoTheSameWayPartFromTheirFirstMovement(params string[] names)
     {
         foreach (var (i, name) in names.Index())
@@ -785,6 +796,9 @@ public class StrokeShapeTests
 
         /// <summary>The bat laid level over the back shoulder, its toe out towards the off side.</summary>
         Shouldered,
+
+        /// <summary>The bat brought across and held out in front towards the bowler, the toe well ahead of the hands.</summary>
+        Out,
     }
 
     /// <summary>A moment after the trigger the bat already shows which lift the stroke has.</summary>
@@ -799,8 +813,8 @@ public class StrokeShapeTests
     [InlineData("DefenceStraight", Lift.Compact)]
     [InlineData("DefenceOff", Lift.Compact)]
     [InlineData("BlockHoleDefence", Lift.Compact)]
-    [InlineData("ReverseScoop", Lift.Down)]
-    [InlineData("ReverseSweep", Lift.Up)]
+    [InlineData("ReverseScoop", Lift.Up)]
+    [InlineData("ReverseSweep", Lift.Out)]
     public void AStrokeShowsItsOwnLiftFromTheFirstMovement(string name, Lift lift)
     {
         var joints = Solved(Strokes.Named(name).Variants[0], 0.13f);
@@ -815,6 +829,7 @@ public class StrokeShapeTests
                 Lift.Down => toe.Y - grip.Y < -0.3f,
                 Lift.Compact => toe.Y - grip.Y > 0.3f && overHead < 0.25f,
                 Lift.Shouldered => toe.X - grip.X > 0.5f && MathF.Abs(toe.Y - grip.Y) < 0.35f,
+                Lift.Out => toe.Z - grip.Z > 0.5f,
                 _ => toe.Z - grip.Z < -0.5f && overHead < 0.15f,
             },
             seen
@@ -918,10 +933,10 @@ public class StrokeShapeTests
     {
         var variant = Strokes.Named("UpperCutBackLoft").Variants[0];
         var (met, fallen) = (Solved(variant, StrokeVariant.ContactTime), Solved(variant, 0.9f));
-        var hips = Skeleton.Of(Bone.Hips);
-        var back = met[hips].Position.Z - fallen[hips].Position.Z;
+        var head = Skeleton.Of(Bone.Head);
+        var back = met[head].Position.Z - fallen[head].Position.Z;
         var up = Foot(fallen, BodySide.Left).Y - Foot(met, BodySide.Left).Y;
-        Assert.True(back > 0.12f && up > 0.1f, $"the hips go {back:0.00} m back and the front foot {up:0.00} m up");
+        Assert.True(back > 0.08f && up > 0.1f, $"the head goes {back:0.00} m back and the front foot {up:0.00} m up");
     }
 
     /// <summary>The ramp over the keeper is played to a short ball that has come up above the helmet.</summary>

@@ -149,11 +149,11 @@ public static class Strokes
             "ReverseScoop",
             (290, 314),
             Loft,
-            new(KneelReversed, Hanging, Reversed, Scoop.Mirrored with { Chest = -40 }, 50),
+            new(KneelReversed, Straight, Reversed, Scoop.Mirrored with { Chest = -40 }, 50),
             full,
             straight
         ),
-        new("ReverseSweep", (316, 350), Ground, new(Kneel, Straight, Reversed, Low.Mirrored, 70), low, straight),
+        new("ReverseSweep", (316, 350), Ground, new(Kneel, TurnedOver, Reversed, Low.Mirrored, 70), low, straight),
         new(
             "SweetSweep",
             (228, 258),
