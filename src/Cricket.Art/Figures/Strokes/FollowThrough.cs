@@ -538,14 +538,15 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// Helped up over the slips with the face opened to the off side: the hands go out over the off side at the height
-    /// of the shoulders and the bat is laid back over the off shoulder, its toe towards the slips, not up over the head.
+    /// Helped up over the slips with the face opened to the off side: the hands go out over the off side above the
+    /// shoulders and the bat is laid back up over the off shoulder at a slant, its toe up towards the slips: higher than
+    /// a late cut's level finish, but not straight up over the head like a scoop over the keeper.
     /// </summary>
     public static readonly FollowThrough OverTheSlips = new(
         Chest: 20,
         Rise: 0.2f,
         new(0.64f, new(0.12f, -0.02f, 0.44f), new(0.45f, 0.45f, 0.77f)),
-        new(0.9f, new(0.28f, 0.08f, 0.22f), new(0.72f, 0.5f, -0.2f))
+        new(0.9f, new(0.28f, 0.14f, 0.2f), new(0.62f, 0.68f, -0.3f))
     )
     {
         LeadElbow = 40,
