@@ -578,6 +578,17 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         LeadElbow = 15,
     };
 
+    /// <summary>
+    /// The reverse scoop's: the face comes up under the ball turned over, and the bat is laid back flat over the off
+    /// shoulder after it towards third man, the hands stopping by the chin, rather than going straight up over the head
+    /// as a scoop over the keeper's does.
+    /// </summary>
+    public static readonly FollowThrough ScoopedReversed = Scoop.Mirrored with
+    {
+        Chest = -40,
+        Keys = [Scoop.Mirrored.Keys[0], new(0.88f, new(0.2f, 0.1f, 0.3f), new(0.5f, 0.42f, -0.76f))],
+    };
+
     public float LeadElbow { get; init; } = 20;
 
     public bool LetsGo { get; init; }
