@@ -951,6 +951,32 @@ public class StrokeShapeTests
         );
     }
 
+    /// <summary>
+    /// The three scoops behind the off side each hold their own finish: straight up over the head over the keeper, up
+    /// over the off shoulder at a slant over the slips, laid back flat over it reversed.
+    /// </summary>
+    [Fact]
+    public void TheScoopsFinishWithTheBatEachItsOwnWay()
+    {
+        string[] names = ["DilScoop", "OffScoopLoft", "ReverseScoop"];
+        var bats = names.Select(name => Held(name)).ToArray();
+        List<string> alike = [];
+        foreach (var (i, bat) in bats.Index())
+        foreach (var (j, other) in bats.Index().Skip(i + 1))
+        {
+            var angle = MathF.Acos(Math.Clamp(Vector3.Dot(bat, other), -1, 1)) * Scalar.RadToDeg;
+            if (angle < 25)
+                alike.Add($"{names[i]} and {names[j]}: {angle:0} degrees apart");
+        }
+        Assert.True(alike.Count == 0, string.Join("; ", alike));
+
+        static Vector3 Held(string name)
+        {
+            var joints = Solved(Strokes.Named(name).Variants[0], 1.15f);
+            return (Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position).Normalized;
+        }
+    }
+
     [Fact]
     public void TheUpperCutOverThirdManIsLaidBackWhereTheOneOverPointIsThrownOut()
     {
