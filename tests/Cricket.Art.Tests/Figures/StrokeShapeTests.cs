@@ -48,6 +48,17 @@ public class StrokeShapeTests
     [InlineData("SquareDrive", "SquareDriveLoft", "CoverDrive")]
     [InlineData("SquareDriveLoft", "CoverDriveLoft")]
     [InlineData("SwitchHit", "ReverseScoop", "OffScoopLoft")]
+    [InlineData("ReverseSweep", "ReverseScoop")]
+    [InlineData(
+        "DilScoop",
+        "OffScoopLoft",
+        "ReverseScoop",
+        "OvertheHeadLoft",
+        "LateCutLoft",
+        "UpperCut",
+        "UpperCutBackLoft"
+    )]
+    [InlineData("CutLoft", "OneHandedCutLoft", "DeepBackwardPoint", "UpperCutLoft")]
     public void StrokesThatGoTheSameWayPartFromTheirFirstMovement(params string[] names)
     {
         foreach (var (i, name) in names.Index())
@@ -857,6 +868,9 @@ public class StrokeShapeTests
 
         /// <summary>The bat laid level over the back shoulder, its toe out towards the off side.</summary>
         Shouldered,
+
+        /// <summary>The bat brought across and held out in front towards the bowler, the toe well ahead of the hands.</summary>
+        Out,
     }
 
     /// <summary>A moment after the trigger the bat already shows which lift the stroke has.</summary>
@@ -871,6 +885,8 @@ public class StrokeShapeTests
     [InlineData("DefenceStraight", Lift.Compact)]
     [InlineData("DefenceOff", Lift.Compact)]
     [InlineData("BlockHoleDefence", Lift.Compact)]
+    [InlineData("ReverseScoop", Lift.Up)]
+    [InlineData("ReverseSweep", Lift.Out)]
     public void AStrokeShowsItsOwnLiftFromTheFirstMovement(string name, Lift lift)
     {
         var joints = Solved(Strokes.Named(name).Variants[0], 0.13f);
@@ -885,6 +901,7 @@ public class StrokeShapeTests
                 Lift.Down => toe.Y - grip.Y < -0.3f,
                 Lift.Compact => toe.Y - grip.Y > 0.3f && overHead < 0.25f,
                 Lift.Shouldered => toe.X - grip.X > 0.5f && MathF.Abs(toe.Y - grip.Y) < 0.35f,
+                Lift.Out => toe.Z - grip.Z > 0.5f,
                 _ => toe.Z - grip.Z < -0.5f && overHead < 0.15f,
             },
             seen
@@ -959,6 +976,76 @@ public class StrokeShapeTests
             var variant = Strokes.Named(name).Variants[0];
             var hips = Skeleton.Of(Bone.Hips);
             return Solved(variant, 0)[hips].Position.Y - Solved(variant, 0.13f)[hips].Position.Y;
+        }
+    }
+
+    /// <summary>
+    /// Over point, the lofted cut is played to a wide ball at the waist with the head over it, where the upper cut is
+    /// played to a ball at the chest leaning back away from it.
+    /// </summary>
+    [Theory]
+    [InlineData("CutLoft", true)]
+    [InlineData("UpperCutLoft", false)]
+    public void TheLoftedCutIsPlayedOverTheBallAndTheUpperCutUnderIt(string name, bool over)
+    {
+        var variant = Strokes.Named(name).Variants[0];
+        var joints = Solved(variant, StrokeVariant.ContactTime);
+        var hips = joints[Skeleton.Of(Bone.Hips)].Position;
+        var towards = (variant.Contact - hips).Flat.Normalized;
+        var lean = Vector3.Dot(joints[Skeleton.Of(Bone.Head)].Position - hips, towards);
+        var below = Shoulders(joints).Y - variant.Contact.Y;
+        var seen =
+            $"{name}: the head {lean:0.00} m towards the ball from the hips, the ball {below:0.00} m below the shoulders";
+        Assert.True(over ? lean > 0.15f && below > 0.4f : lean < 0.05f && below < 0.2f, seen);
+    }
+
+    /// <summary>Helped fine over the keeper, the upper cut falls back after the ball, the front foot coming up.</summary>
+    [Fact]
+    public void TheFineUpperCutFallsBackAfterTheBall()
+    {
+        var variant = Strokes.Named("UpperCutBackLoft").Variants[0];
+        var (met, fallen) = (Solved(variant, StrokeVariant.ContactTime), Solved(variant, 0.9f));
+        var head = Skeleton.Of(Bone.Head);
+        var back = met[head].Position.Z - fallen[head].Position.Z;
+        var up = Foot(fallen, BodySide.Left).Y - Foot(met, BodySide.Left).Y;
+        Assert.True(back > 0.08f && up > 0.1f, $"the head goes {back:0.00} m back and the front foot {up:0.00} m up");
+    }
+
+    /// <summary>The ramp over the keeper is played to a short ball that has come up above the helmet.</summary>
+    [Fact]
+    public void TheRampIsPlayedToABallAboveTheHead()
+    {
+        var variant = Strokes.Named("OvertheHeadLoft").Variants[0];
+        var head = Solved(variant, StrokeVariant.ContactTime)[Skeleton.Of(Bone.Head)].Position;
+        Assert.True(
+            variant.Contact.Y > head.Y + 0.15f,
+            $"the ball is met at {variant.Contact.Y:0.00} m, the head at {head.Y:0.00} m"
+        );
+    }
+
+    /// <summary>
+    /// The three scoops behind the off side each hold their own finish: straight up over the head over the keeper, up
+    /// over the off shoulder at a slant over the slips, laid back flat over it reversed.
+    /// </summary>
+    [Fact]
+    public void TheScoopsFinishWithTheBatEachItsOwnWay()
+    {
+        string[] names = ["DilScoop", "OffScoopLoft", "ReverseScoop"];
+        var bats = names.Select(name => Held(name)).ToArray();
+        List<string> alike = [];
+        foreach (var (i, bat) in bats.Index())
+        foreach (var (j, other) in bats.Index().Skip(i + 1))
+        {
+            var angle = MathF.Acos(Math.Clamp(Vector3.Dot(bat, other), -1, 1)) * Scalar.RadToDeg;
+            if (angle < 25)
+                alike.Add($"{names[i]} and {names[j]}: {angle:0} degrees apart");
+        }
+        Assert.True(alike.Count == 0, string.Join("; ", alike));
+
+        static Vector3 Held(string name)
+        {
+            var joints = Solved(Strokes.Named(name).Variants[0], 1.15f);
+            return (Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position).Normalized;
         }
     }
 

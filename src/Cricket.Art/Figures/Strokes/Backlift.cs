@@ -199,6 +199,17 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
         new(0.3f, 0.9f, 0.3f)
     );
 
+    /// <summary>
+    /// The lift of a reverse sweep: the hands change over on the handle and the bat is brought across and held out in
+    /// front towards the bowler, and then swung across to the leg side, up behind the front hip with its toe out towards
+    /// fine leg, to be swept back round to the off side the reversed way.
+    /// </summary>
+    public static readonly Backlift TurnedOver = new(
+        new(-0.26f, -0.16f, 0.26f),
+        new(-0.75f, 0.6f, -0.25f),
+        new(0, 0, 1)
+    );
+
     /// <summary>Held aloft until the ball has all but passed, then brought down late.</summary>
     public static readonly Backlift Held = Aloft with { Late = true };
 

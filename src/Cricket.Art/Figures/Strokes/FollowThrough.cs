@@ -539,14 +539,15 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// Helped up over the slips with the face opened to the off side: the hands go out over the off side at the height
-    /// of the shoulders and the bat is laid back over the off shoulder, its toe towards the slips, not up over the head.
+    /// Helped up over the slips with the face opened to the off side: the hands go out over the off side above the
+    /// shoulders and the bat is laid back up over the off shoulder at a slant, its toe up towards the slips: higher than
+    /// a late cut's level finish, but not straight up over the head like a scoop over the keeper.
     /// </summary>
     public static readonly FollowThrough OverTheSlips = new(
         Chest: 20,
         Rise: 0.2f,
         new(0.64f, new(0.12f, -0.02f, 0.44f), new(0.45f, 0.45f, 0.77f)),
-        new(0.9f, new(0.28f, 0.08f, 0.22f), new(0.72f, 0.5f, -0.2f))
+        new(0.9f, new(0.28f, 0.14f, 0.2f), new(0.62f, 0.68f, -0.3f))
     )
     {
         LeadElbow = 40,
@@ -562,6 +563,32 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.62f, new(0, -0.16f, 0.42f), new(0.1f, -0.2f, 0.97f)),
         new(0.9f, new(0.04f, -0.3f, 0.32f), new(0.2f, -0.85f, 0.5f))
     );
+
+    /// <summary>
+    /// A wide ball at the waist cut up over point from over it: the arms are carried on through the line after the ball
+    /// and up towards point to the height of the head, the bat pointing on up past them, the trunk still bent
+    /// over where the ball was, rather than flung up to the sky or thrown out while falling away.
+    /// </summary>
+    public static readonly FollowThrough ThroughOverPoint = new(
+        Chest: 25,
+        Rise: 0.2f,
+        new(0.66f, new(0.06f, -0.06f, 0.52f), new(0.2f, 0.25f, 0.95f)),
+        new(0.9f, new(0.14f, 0.2f, 0.48f), new(0.3f, 0.72f, 0.62f))
+    )
+    {
+        LeadElbow = 15,
+    };
+
+    /// <summary>
+    /// The reverse scoop's: the face comes up under the ball turned over, and the bat is laid back flat over the off
+    /// shoulder after it towards third man, the hands stopping by the chin, rather than going straight up over the head
+    /// as a scoop over the keeper's does.
+    /// </summary>
+    public static readonly FollowThrough ScoopedReversed = Scoop.Mirrored with
+    {
+        Chest = -40,
+        Keys = [Scoop.Mirrored.Keys[0], new(0.88f, new(0.2f, 0.1f, 0.3f), new(0.5f, 0.42f, -0.76f))],
+    };
 
     public float LeadElbow { get; init; } = 20;
 

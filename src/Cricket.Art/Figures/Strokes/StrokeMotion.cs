@@ -323,10 +323,13 @@ sealed class StrokeMotion
 
         // A bat that is to be turned over or laid back is first brought up in front, clear of the body, the toe
         // raised as the hands change over, unless it is left hanging as it stood while the body goes down, or the
-        // body turns in under it from the stance.
+        // body turns in under it from the stance, or it is to be swept back round: then it is brought across and held
+        // out in front towards the bowler.
         var fromStance = technique.Footwork is Footwork.KneelAcross;
         var (hands, axis) =
             technique.Backlift == Backlift.Hanging ? (technique.Backlift.Hands, technique.Backlift.Axis)
+            : technique.Backlift == Backlift.TurnedOver
+                ? (new Vector3(0.2f, -0.26f, 0.24f), new Vector3(0.25f, 0.35f, 0.9f))
             : technique.Plane == SwingPlane.Reversed
                 ? (new Vector3(0.14f, -0.18f, 0.2f), new Vector3(0.3f, 0.94f, 0.12f))
             : technique.Plane == SwingPlane.Ramp && !fromStance
@@ -356,9 +359,9 @@ sealed class StrokeMotion
             ),
             SwingPlane.Ramp => Along(body, -12, HeldOut(body, 1)),
             SwingPlane.Reversed => body.Grip(
-                body.Shoulders + new Vector3(-0.26f, -0.16f, 0.26f),
-                new(-0.75f, 0.6f, -0.25f),
-                Vector3.Forward
+                body.Shoulders + Backlift.TurnedOver.Hands,
+                Backlift.TurnedOver.Axis,
+                Backlift.TurnedOver.Face
             ) with
             {
                 HandsChanged = 1,

@@ -132,6 +132,15 @@ static class StrokePostures
             pose.ChestTurn.X = contact.ChestTurn.X + 24;
             return pose;
         }
+        if (technique.Footwork == Footwork.Under)
+        {
+            // Falling back towards the stumps under the ball as it goes up over the keeper: the hips drop back over
+            // the back foot, the trunk tips on back and the front foot comes up off the grass.
+            pose.Hips += new Vector3(0, -0.1f, -0.1f);
+            pose.ChestTurn.X = contact.ChestTurn.X - 24;
+            pose.LeftFoot = pose.LeftFoot.Moved(new(0, 0.26f, -0.06f)) with { Heel = 10 };
+            return pose;
+        }
         if (technique.Footwork == Footwork.Away)
         {
             // Still falling away from the ball as the bat goes over the shoulder.
@@ -142,6 +151,9 @@ static class StrokePostures
         }
 
         pose.Hips += new Vector3(0.04f, 0.05f * finish.Rise, 0.04f);
+        // Cut up over point from over the ball, the weight goes on through towards it.
+        if (technique.Footwork == Footwork.Room)
+            pose.Hips += new Vector3(0.06f, 0, 0.04f);
         pose.RightFoot.Yaw += turn * 0.9f;
         pose.RightFoot.Heel = MathF.Max(pose.RightFoot.Heel, MathF.Min(MathF.Abs(turn), 55));
         pose.LeftFoot.Yaw += turn * 0.4f;
@@ -325,11 +337,14 @@ static class StrokePostures
             .Standing.Feet(Foot.At(x - 0.45f, 0, -20, heel: 10), Foot.At(x + 0.1f, -0.4f, 45))
             .Body(new(x - 0.18f, 0.84f - low * 0.12f, -0.2f), new(8, 24, 0), new(12 + low * 24, 26, 0));
 
-    /// <summary>Both knees deep and the trunk tipped back and over to leg, so that the head is out of the ball's way.</summary>
+    /// <summary>
+    /// Both knees folded deep and the trunk tipped back and over to leg, so that the head is well under a short ball
+    /// and out of its way, and the bat meets it up above the helmet.
+    /// </summary>
     static Pose Sinking(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x - 0.4f, 0.02f, -10), Foot.At(x + 0.26f, -0.36f, 30))
-            .Body(new(x - 0.16f, 0.54f - low * 0.08f, -0.3f), new(-4, 12, 6), new(-8, 10, 16));
+            .Body(new(x - 0.16f, 0.5f - low * 0.06f, -0.3f), new(-4, 12, 6), new(-8, 10, 16));
 
     static Pose DiggingOut(float x) =>
         Pose
@@ -678,11 +693,11 @@ static class StrokePostures
 
     /// <summary>
     /// Back and across: the back foot deep in the crease and over towards the off stump, the front foot drawn back after
-    /// it and light on its toe, the knees bent and the trunk leaning back away from the ball, so that the bat can come up
-    /// from under a ball outside off and hit it over point.
+    /// it and light on its toe, the knees bent and the trunk bent on over a wide ball at the waist, the head over it, so
+    /// that the bat comes up through it from below and on over point.
     /// </summary>
     static Pose RoomOverPoint(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.5f + 0.02f, 0.02f, 62, heel: 45), Foot.At(x + 0.22f, -0.58f, 96))
-            .Body(new(x - 0.1f, 0.74f - low * 0.1f, -0.36f), new(-2, 70, 0), new(low * 10, 72, -2));
+            .Standing.Feet(Foot.At(x * 0.5f + 0.02f, 0.06f, 62, heel: 30), Foot.At(x + 0.22f, -0.58f, 96))
+            .Body(new(x - 0.12f, 0.78f - low * 0.1f, -0.32f), new(10, 70, 0), new(28 + low * 12, 74, -4));
 }

@@ -24,6 +24,7 @@ public static class Strokes
     static readonly float[] overhead = [1.3f];
     static readonly float[] any = [0.24f, 0.65f, 1.1f];
     static readonly float[] anyShort = [0.65f, 1.1f, 0.24f];
+    static readonly float[] aboveTheHead = [1.5f, 1.15f];
     static readonly float[] off = [0.88f, 0.5f];
     static readonly float[] straight = [0.5f, 0.12f];
     static readonly float[] straightFromLeg = [0.12f, 0.5f];
@@ -79,14 +80,7 @@ public static class Strokes
             any,
             allFromOff
         ),
-        new(
-            "CutLoft",
-            (320, 358),
-            Loft,
-            new(Room, UpOverPoint, Flat, High with { Chest = 35 }, 55),
-            rising,
-            allFromOff
-        ),
+        new("CutLoft", (320, 358), Loft, new(Room, UpOverPoint, Flat, ThroughOverPoint, 55), rising, allFromOff),
         new("SquareDriveLoft", (2, 30), Loft, new(ReachAcross, Aloft, Slanted, High) { Drive = Lofted }, full, off),
         new(
             "OffDriveLoft",
@@ -151,16 +145,16 @@ public static class Strokes
         ),
         new("OneHandHorizontalSlapLoft", (46, 80), Loft, new(Back, Cocked, Flat, Slap), lifting, off),
         new("OffScoopLoft", (280, 312), Loft, new(KneelAcross, Straight, Ramp, OverTheSlips, 35), full, all),
-        new("OvertheHeadLoft", (262, 278), Loft, new(Sink, Hanging, Ramp, Ramped, 0), lifting, straight),
+        new("OvertheHeadLoft", (262, 278), Loft, new(Sink, Hanging, Ramp, Ramped, 0), aboveTheHead, straight),
         new(
             "ReverseScoop",
             (290, 314),
             Loft,
-            new(KneelReversed, Straight, Reversed, Scoop.Mirrored with { Chest = -40 }, 50),
+            new(KneelReversed, Straight, Reversed, ScoopedReversed, 50),
             full,
             straight
         ),
-        new("ReverseSweep", (316, 350), Ground, new(Kneel, Straight, Reversed, Low.Mirrored, 70), low, straight),
+        new("ReverseSweep", (316, 350), Ground, new(Kneel, TurnedOver, Reversed, Low.Mirrored, 70), low, straight),
         new(
             "SweetSweep",
             (228, 258),
