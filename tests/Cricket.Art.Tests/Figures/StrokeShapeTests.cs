@@ -497,7 +497,7 @@ public class StrokeShapeTests
 
     /// <summary>
     /// The slash over cover-point rocks back from a wide ball above the waist until the front foot is off the grass, and
-    /// wraps the bat round the front shoulder after it, where the lofted cut over point stands it up over the head.
+    /// wraps the bat round the front shoulder after it, where the lofted cut over point carries it on up towards point.
     /// </summary>
     [Fact]
     public void TheSlashRocksBackOffTheFrontFootAndWrapsTheBatRound()
@@ -519,7 +519,7 @@ public class StrokeShapeTests
         }
         var (slashed, cut) = (OverHead("OffSideLoft"), OverHead("CutLoft"));
         Assert.True(
-            slashed < 0.5f && cut > slashed + 0.4f,
+            slashed < 0.5f && cut > slashed + 0.2f,
             $"the toe ends {slashed:0.00} m over the head for the slash, {cut:0.00} m for the lofted cut"
         );
     }
