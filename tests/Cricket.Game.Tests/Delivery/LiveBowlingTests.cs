@@ -93,6 +93,7 @@ public class LiveBowlingTests
         live.Hands.AnswerScreen();
         var marker = Cycle.ballOnPitchPosition;
         Vector2 Seen() => Canvas.FromScreen(Camera.Front!.WorldToScreenPoint(marker.Position).AsVector2());
+        Assert.True(marker.ActiveInHierarchy, "The user's marker is not shown at his mark.");
 
         var from = Seen();
         var to = from + new Vector2(-60, -50);
