@@ -167,9 +167,14 @@ public sealed class Director : Component
             var framing = screenplay.Shots[index].FramingAt(elapsed, time);
             var ahead = (framing.Aim - framing.Place).Normalized;
             foreach (var part in screenplay.Parts)
+                Consider(part.PlaceAt(time), part.YawAt(time));
+            foreach (var onlooker in screenplay.Onlookers)
+                Consider(onlooker.Place, onlooker.Yaw);
+
+            void Consider(Vector3 feet, float yaw)
             {
-                var face = part.PlaceAt(time) + Vector3.Up * FaceHeight;
-                var facing = Framing.Heading(part.YawAt(time));
+                var face = feet + Vector3.Up * FaceHeight;
+                var facing = Framing.Heading(yaw);
                 var inPicture = Vector3.Angle(face - framing.Place, ahead) < HalfWidth(framing.FieldOfView);
                 if (inPicture && Vector3.Angle(facing, (framing.Place - face).Flat) <= TurnedFromLens)
                     faces.Add(set.TransformPoint(facing) - set.TransformPoint(Vector3.Zero));

@@ -18,6 +18,12 @@ public sealed record Screenplay
 
     public IReadOnlyList<Prop> Props { get; init; } = [];
 
+    /// <summary>
+    /// Figures of the match itself that the scene films, such as the umpire who gives its decision: where each stands on
+    /// the set and which way he faces. Their faces are lit as the actors' are.
+    /// </summary>
+    public IReadOnlyList<Onlooker> Onlookers { get; init; } = [];
+
     /// <summary>One after another. The last one holds its final framing.</summary>
     public required IReadOnlyList<CameraShot> Shots { get; init; }
 
@@ -27,6 +33,9 @@ public sealed record Screenplay
     /// <summary>Poses whatever moves by itself (a coin, a ball, the stumps) for a time. Runs every frame.</summary>
     public Action<float>? Motion { get; init; }
 }
+
+/// <summary>Someone on the set who is not one of its actors.</summary>
+public readonly record struct Onlooker(Vector3 Place, float Yaw);
 
 /// <summary>Something that stands on the set for the length of a scene.</summary>
 public readonly record struct Prop(SceneObject Object, Vector3 Place = default, float Yaw = 0);

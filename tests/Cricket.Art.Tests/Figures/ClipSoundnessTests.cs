@@ -248,6 +248,34 @@ public class ClipSoundnessTests
             Quaternion.Angle(from[Skeleton.Of(bone)].Rotation, to[Skeleton.Of(bone)].Rotation);
     }
 
+    /// <summary>
+    /// Pulled up after his follow-through, the bowler is blowing: in no half second of the first two is his chest still,
+    /// so that no still beat comes between the end of his run and his recovery.
+    /// </summary>
+    [Fact]
+    public void TheBowlerIsBlowingAsHePullsUp()
+    {
+        const float window = 0.5f;
+        var frames = FramesOf((PoseClip)FigureControllers.Actor(FigureRole.Bowler)["bs_Idle"].Clips[0])
+            .TakeWhile(frame => frame.Time < 2)
+            .ToArray();
+        var perWindow = (int)(window / Step);
+        var stillest = Enumerable
+            .Range(0, frames.Length - perWindow)
+            .Min(start =>
+                frames
+                    .Skip(start)
+                    .Take(perWindow)
+                    .Max(frame =>
+                        Quaternion.Angle(
+                            frames[start].Joints[Skeleton.Of(Bone.Chest)].Rotation,
+                            frame.Joints[Skeleton.Of(Bone.Chest)].Rotation
+                        )
+                    )
+            );
+        Assert.InRange(stillest, 2, 30);
+    }
+
     /// <summary>A scene's last act lasts as long as the scene, so no act may end in a pose that is then held still.</summary>
     [Fact]
     public void EveryActGoesOnIntoALoop()

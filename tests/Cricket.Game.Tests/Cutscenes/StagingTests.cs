@@ -14,6 +14,9 @@ public class StagingTests
     const float StandsBegin = 68;
     const float OverTheRoofs = 70;
 
+    /// <summary>An umpire filmed from further off is a figure in the distance, not a face.</summary>
+    const float UmpireCloseUp = 12;
+
     [GameFact]
     public void EverySceneEndsSoonAndKeepsItsActorsApartAndItsCameraClear()
     {
@@ -71,7 +74,7 @@ public class StagingTests
     }
 
     /// <summary>
-    /// By day the sun is on the faces that a scene comes round to, wherever the match's sun stands, and it stays where it
+    /// By day the sun is on the faces that a scene comes round to, its actors' and the umpires', wherever the match's sun stands, and it stays where it
     /// is through the scene's cuts, so that no shadow jumps.
     /// </summary>
     [GameFact]
@@ -95,13 +98,23 @@ public class StagingTests
                 var toSun = (director.Camera.Lighting ?? Lighting.Current).ToSun.Flat;
                 suns.Add(toSun);
                 var lens = director.Camera.Object.Position;
-                foreach (var actor in director.Actors.Where(actor => actor.Object.ActiveInHierarchy))
+                // The match's own umpires are filmed too, close up as they give a decision, or far off behind a scene.
+                var umpires = UmpireManager.Instance;
+                var actors = director.Actors.Select(actor => (actor.Object, IsActor: true));
+                foreach (
+                    var (figure, isActor) in actors
+                        .Append((umpires.Umpire, false))
+                        .Append((umpires.LegUmpire, false))
+                        .Where(each => each.Item1.ActiveInHierarchy)
+                )
                 {
-                    var feet = actor.Object.Position;
-                    var facing = Vector3.Normalize((actor.Object.TransformPoint(Vector3.Forward) - feet).Flat);
+                    var feet = figure.Position;
+                    var facing = Vector3.Normalize((figure.TransformPoint(Vector3.Forward) - feet).Flat);
                     var toLens = (lens - feet).Flat;
                     // A face turned at most 45° from the camera.
                     if (!IsInPicture(feet + Vector3.Up * 1.6f) || Vector3.Dot(facing, toLens) < 0.7f * toLens.Length())
+                        continue;
+                    if (!isActor && toLens.Length() > UmpireCloseUp)
                         continue;
                     seen++;
                     lit += Vector3.Dot(facing, toSun) > 0 ? 1 : 0;

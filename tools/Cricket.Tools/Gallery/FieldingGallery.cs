@@ -67,6 +67,15 @@ static class FieldingGallery
             ("to the deep", new(178, 0.06f, 21), 36),
             ("six", new(120, 0.6f, 27), 15),
             ("catch", new(140, 0.9f, 13), 17),
+            ("square cut", new(8, 0.04f, 26), 20),
+            ("cover drive", new(50, 0.04f, 22), 22),
+            ("straight drive", new(90, 0.03f, 24), 22),
+            ("lofted over cover", new(40, 0.55f, 26), 18),
+            ("sweep", new(185, 0.02f, 20), 20),
+            ("glance to fine leg", new(232, 0.03f, 18), 22),
+            ("top edge to fine leg", new(250, 0.9f, 14), 16),
+            ("edge to third man", new(315, 0.12f, 20), 22),
+            ("edge behind", new(280, 0.25f, 16), 16),
         ];
         foreach (var (name, launch, every) in strokes)
         {

@@ -63,7 +63,22 @@ sealed class BowlingMotion
             (length * 0.86f, upright),
             (length, Watching)
         );
-        return time => attitudes(time).Alive(time / length, 1.4f, length);
+        return time => Winded(attitudes(time).Alive(time / length, 1.4f, length), time);
+    }
+
+    /// <summary>Straight after his run he heaves for breath, his back rising and falling, and gets it back within seconds.</summary>
+    static Pose Winded(Pose pose, float time)
+    {
+        const float BreathSeconds = 0.8f;
+        const float GetsItBack = 3.2f;
+        var left = MathF.Max(1 - time / GetsItBack, 0);
+        var heave = MathF.Sin(time * MathF.Tau / BreathSeconds) * left * left;
+        return pose with
+        {
+            Hips = pose.Hips + Vector3.Up * heave * 0.012f,
+            ChestTurn = pose.ChestTurn + new Vector3(-heave * 5, 0, 0),
+            HeadTurn = pose.HeadTurn + new Vector3(heave * 3, 0, 0),
+        };
     }
 
     bool Spins => action.Pace == BowlingPace.Spin;

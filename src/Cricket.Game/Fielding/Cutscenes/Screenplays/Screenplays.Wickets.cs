@@ -64,6 +64,8 @@ public partial class Screenplays
                 .PanningTo(new(0.4f, 1.05f, -7.3f))
         );
 
+    static readonly Vector3 KeepersAppealTo = new(-6, 0, 10);
+
     /// <summary>Written for the keeper's end. It ends on the match's own umpire, who gives the decision.</summary>
     public Screenplay DirectHit(bool atBowlersEnd, bool isOut)
     {
@@ -71,10 +73,14 @@ public partial class Screenplays
         var stumps = atBowlersEnd ? props.BowlersStumps : props.StrikersStumps;
         var umpire = atBowlersEnd ? -World.Umpire : World.SquareLegUmpire;
         var umpiresFacing = (World.StrikerStumps - umpire).Yaw;
+
+        // The keeper turns to his side up the pitch rather than right round to square leg, where the umpire looks
+        // straight back at him: one sun could not light them both.
+        var appealTo = atBowlersEnd ? umpire : KeepersAppealTo;
         var fielder = new Part(atBowlersEnd ? FigureRole.Bowler : FigureRole.Keeper, Bowling(0))
             .At(Mark(-1.25f, -7.4f), 30)
             .Do(Stand, 0.3f)
-            .Face(umpire)
+            .Face(appealTo)
             .Do(Appeal);
         var appealsTowards = fielder.YawAt(Decision);
 
@@ -83,6 +89,7 @@ public partial class Screenplays
             Yaw = atBowlersEnd ? 180 : 0,
             Parts = [isOut ? Runner(from: -3.9f).Do(Dismay) : Runner(from: -6.2f).Face(0).Do(LeanOnBat), fielder],
             Props = [new(props.Ball)],
+            Onlookers = [new(umpire, umpiresFacing)],
             Shots =
             [
                 CameraShot
