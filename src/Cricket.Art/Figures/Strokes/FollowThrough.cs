@@ -362,15 +362,16 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// Rolled over the ball and swung on round wide and flat, the wrists turning the face down, to end with the hands at
-    /// the height of the shoulders and the bat laid round behind the front shoulder.
+    /// Rolled over the ball and swung on round wide and flat, the wrists turning the face down and the head kept down
+    /// over where the ball was, to end with the hands no higher than the waist and the bat laid round flat behind the
+    /// front hip: nothing comes up as it does after a ball hit in the air.
     /// </summary>
     public static readonly FollowThrough KeptDown = new(
         Chest: 12,
-        Rise: 0.5f,
-        new(0.64f, new(0.1f, -0.14f, 0.5f), new(-0.5f, -0.3f, 0.8f)),
-        new(0.78f, new(-0.12f, 0.04f, 0.34f), new(-0.97f, 0.05f, 0.15f)),
-        new(0.95f, new(-0.16f, 0.16f, 0.2f), new(-0.7f, 0.15f, -0.7f))
+        Rise: 0.1f,
+        new(0.64f, new(0.1f, -0.2f, 0.5f), new(-0.5f, -0.35f, 0.8f)),
+        new(0.78f, new(-0.06f, -0.24f, 0.4f), new(-0.95f, -0.2f, 0.25f)),
+        new(0.95f, new(-0.06f, -0.14f, 0.38f), new(-0.86f, -0.08f, -0.5f))
     )
     {
         Level = true,

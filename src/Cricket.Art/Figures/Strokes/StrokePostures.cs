@@ -84,6 +84,7 @@ static class StrokePostures
             Footwork.KneelLong => KneelingLong(ball.X, low),
             Footwork.KneelOpen => KneelingOpen(x, low, aim),
             Footwork.KneelTall => KneelingTall(ball.X, low, aim),
+            Footwork.Press when technique.Finish.Level => OffThePads(x, low),
             Footwork.Press => Pressing(x, low, aim, stride),
             Footwork.Helping => Helping(ball.X, low),
             Footwork.KneelUnder => KneelingUnder(ball.X, low),
@@ -568,6 +569,15 @@ static class StrokePostures
         lunge.ChestTurn.X += 14;
         return lunge.Shifted(0, -0.08f, -0.02f);
     }
+
+    /// <summary>
+    /// The flick: a short press straight down the line, the front foot forward rather than out to leg and the knee bent
+    /// over it, the weight on it and the head over the ball, which is met in front of the pad and rolled off it.
+    /// </summary>
+    static Pose OffThePads(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x + 0.12f, 0.34f, 34), Foot.At(x * 0.5f - 0.04f, -0.34f, 78, heel: 45))
+            .Body(new(x - 0.12f, 0.8f - low * 0.08f, 0.02f), new(20, 44, 2), new(40 + low * 12, 38, 8));
 
     // The sweeps: each its own knee, front leg and trunk.
 

@@ -56,7 +56,7 @@ public static class Strokes
             allFromLeg
         ),
         new("Slog", (137, 168), Loft, new(Heave, Wound, Slanted, Slogged), any, all),
-        new("Pull", (150, 178), Both, new(Swivel, Straight, Flat, RolledRound, -55), rising, all),
+        new("Pull", (150, 178), Both, new(Swivel, Straight, Flat, RolledRound, -55), lifting, all),
         new("Hook", (190, 224), Both, new(Away, Aloft, Flat, High with { Chest = 34 }, -85), overhead, all),
         new(
             "LegGlance",
