@@ -458,15 +458,16 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
 
     /// <summary>
     /// A short ball helped on fine off the hip: the wrists turn the bat round and up after it over the front shoulder,
-    /// the hands stopping out in front at the height of the chin and the bat let down again across in front of the face,
-    /// the chest left open to the off side, standing tall, rather than falling away with the bat up to the sky as for a hook.
+    /// the hands stopping out in front at the height of the chin and the bat let down again across in front of the body
+    /// until it lies flat, its toe a little down towards fine leg, the chest left open to the off side, standing tall,
+    /// rather than falling away with the bat up to the sky as for a hook.
     /// </summary>
     public static readonly FollowThrough HelpedUp = new(
         Chest: 95,
         Rise: 0.6f,
         new(0.66f, new(0.4f, 0.06f, 0.3f), new(-0.45f, 0.55f, 0.7f)),
         new(0.8f, new(0.32f, 0.16f, 0.32f), new(-0.45f, 0.85f, 0.25f)),
-        new(0.95f, new(0.34f, 0.04f, 0.36f), new(-0.7f, 0.4f, 0.6f))
+        new(0.95f, new(0.42f, 0.06f, 0.38f), new(-0.74f, 0.15f, 0.65f))
     )
     {
         LeadElbow = 40,
