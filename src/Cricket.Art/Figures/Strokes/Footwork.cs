@@ -174,3 +174,125 @@ enum Footwork
     /// </summary>
     Room,
 }
+
+/// <summary>How a footwork takes the body down onto the back knee, if it does.</summary>
+enum Kneeling
+{
+    /// <summary>It stays on its feet.</summary>
+    None,
+
+    /// <summary>The whole body goes straight down from the stance.</summary>
+    Drops,
+
+    /// <summary>The front foot strides out and is planted first, and only then does the back knee go down.</summary>
+    StepsIn,
+
+    /// <summary>The stride is made standing, the body carried forward over the front foot, and the knee goes down after it.</summary>
+    AfterTheStride,
+}
+
+/// <summary>Which foot moves first from the stance.</summary>
+enum FirstStep
+{
+    /// <summary>The front foot strides out, the back heel coming up behind it.</summary>
+    Stride,
+
+    /// <summary>The back foot steps back, or back and across, and is caught in the air so that the step shows.</summary>
+    Back,
+
+    /// <summary>The back foot goes first the other way: behind the front one down the pitch, or away to leg.</summary>
+    BackFootOut,
+
+    /// <summary>Neither: the feet are where they play from at once.</summary>
+    Stays,
+}
+
+/// <summary>What each footwork means to the motion of a stroke, set down once for all the strokes that use it.</summary>
+static class FootworkSteps
+{
+    /// <summary>
+    /// The traits of one footwork, each read through the member of the same meaning below. A footwork left out of the
+    /// table strides out with the front foot and stays on its feet.
+    /// </summary>
+    sealed record Steps
+    {
+        public Kneeling Kneeling { get; init; }
+        public FirstStep First { get; init; }
+        public bool DownAtOnce { get; init; }
+        public bool Sinks { get; init; }
+        public float? SecondStep { get; init; }
+        public Vector3 BackFootPast { get; init; }
+    }
+
+    static readonly Steps Striding = new();
+    static readonly Steps Back = new() { First = FirstStep.Back };
+    static readonly Steps Drops = new() { Kneeling = Kneeling.Drops };
+
+    static Steps Of(Footwork footwork) =>
+        footwork switch
+        {
+            Footwork.Across or Footwork.Swivel or Footwork.Back or Footwork.Away or Footwork.Late => Back,
+            Footwork.Tall or Footwork.TallLeaningBack or Footwork.Wider or Footwork.Inside => Back,
+            Footwork.Helping or Footwork.RockedBack or Footwork.Jammed or Footwork.Guide => Back,
+            Footwork.Squat or Footwork.Crouched => Back with { DownAtOnce = true },
+            Footwork.Sink => Back with { Sinks = true },
+            Footwork.ReachAcross => Back with { SecondStep = 0 },
+            Footwork.Skip => new()
+            {
+                First = FirstStep.BackFootOut,
+                BackFootPast = new(-0.27f, 0, -0.06f),
+                SecondStep = 0,
+            },
+            // Charging, the back foot is caught crossing in front of the front leg and past it, the body already on its
+            // way, and the front foot comes through behind it.
+            Footwork.Charge => new()
+            {
+                First = FirstStep.BackFootOut,
+                BackFootPast = new(0.2f, 0, 0.3f),
+                SecondStep = 0.36f,
+            },
+            Footwork.Backaway or Footwork.MakingRoom => new() { First = FirstStep.BackFootOut },
+            Footwork.Room => new() { First = FirstStep.BackFootOut, DownAtOnce = true },
+            Footwork.Still => new() { First = FirstStep.Stays, DownAtOnce = true },
+            Footwork.Under => new() { DownAtOnce = true },
+            Footwork.Stooping => new() { Sinks = true },
+            Footwork.Kneel or Footwork.KneelLong or Footwork.KneelOpen or Footwork.KneelTall => Drops,
+            Footwork.KneelInLine => Drops,
+            Footwork.KneelUnder or Footwork.KneelAcross or Footwork.KneelReversed => new()
+            {
+                Kneeling = Kneeling.StepsIn,
+            },
+            Footwork.StrideAndKneel => new() { Kneeling = Kneeling.AfterTheStride },
+            _ => Striding,
+        };
+
+    extension(Footwork footwork)
+    {
+        /// <summary>How the body goes down onto the back knee, if it does.</summary>
+        public Kneeling Kneeling => Of(footwork).Kneeling;
+
+        /// <summary>The back knee is on the grass when the ball is met.</summary>
+        public bool Kneels => Of(footwork).Kneeling != Kneeling.None;
+
+        /// <summary>Which foot moves first from the stance.</summary>
+        public FirstStep FirstStep => Of(footwork).First;
+
+        /// <summary>Getting down under the ball, or low beside it to play it late, the knees give with the first movement.</summary>
+        public bool GoesDownAtOnce => Of(footwork).DownAtOnce;
+
+        /// <summary>Standing, the knees fold with the first movement and the body goes steadily down, as a kneel's does.</summary>
+        public bool Sinks => Of(footwork).Sinks;
+
+        /// <summary>
+        /// A second step before the top of the backlift, the front foot on its way after the back one: how far it is
+        /// caught behind the line it strides along, or none.
+        /// </summary>
+        public float? SecondStep => Of(footwork).SecondStep;
+
+        /// <summary>
+        /// Going out first, how far off the straight way to where it lands the back foot is caught: behind the front
+        /// one skipping down the pitch, crossing in front of it charging.
+        /// </summary>
+        public Vector3 BackFootPast => Of(footwork).BackFootPast;
+    }
+}

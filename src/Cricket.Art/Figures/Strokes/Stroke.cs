@@ -28,6 +28,7 @@ public sealed class Stroke
         this.use = use;
         var heading = Scalar.DeltaAngle((MinAngle + MaxAngle) / 2, 90);
         var aimed = technique with { Aim = technique.Aim ?? Math.Clamp(heading, -60, 60) };
+        Technique = aimed;
         Variants =
         [
             .. heights
@@ -51,6 +52,9 @@ public sealed class Stroke
 
     /// <summary>The first is the stroke at its most typical.</summary>
     public IReadOnlyList<StrokeVariant> Variants { get; }
+
+    /// <summary>How it is played: the footwork, the backlift, the plane of the swing and the finish.</summary>
+    internal Technique Technique { get; }
 }
 
 /// <summary>A stroke played to a ball at one place. Points are in the frame in which the batsman's figure stands.</summary>

@@ -85,24 +85,13 @@ sealed class StrokeMotion
 
     bool IsBlock => technique.Finish.Keys.Length == 0;
 
-    bool OnTheKnee =>
-        technique.Footwork
-            is Footwork.Kneel
-                or Footwork.StrideAndKneel
-                or Footwork.KneelAcross
-                or Footwork.KneelLong
-                or Footwork.KneelOpen
-                or Footwork.KneelTall
-                or Footwork.KneelUnder
-                or Footwork.KneelInLine
-                or Footwork.KneelReversed;
-
     /// <summary>
     /// A kneel that is stepped into: the front foot strides out and is planted first, and only then does the back knee
-    /// go down, rather than the whole body dropping straight down from the stance.
+    /// go down, rather than the whole body dropping straight down from the stance. Turning the bat over, even the plain
+    /// kneel is stepped into.
     /// </summary>
     bool StepsIntoTheKnee =>
-        technique.Footwork is Footwork.KneelUnder or Footwork.KneelAcross or Footwork.KneelReversed
+        technique.Footwork.Kneeling == Kneeling.StepsIn
         || technique.Footwork == Footwork.Kneel && technique.Plane == SwingPlane.Reversed;
 
     // The drives' and the defences' own ways through the ball.
@@ -185,15 +174,15 @@ sealed class StrokeMotion
         if (technique.Backlift == Backlift.Freed)
             coiled.ChestTurn.Y = float.Lerp(contact.ChestTurn.Y, 20, 0.3f);
         coiled.HeadTurn = new(12, 10, 0);
-        coiled.RightFoot.Heel *= OnTheKnee ? 1 : 0.3f;
+        coiled.RightFoot.Heel *= technique.Footwork.Kneels ? 1 : 0.3f;
         var top = Wound(coiled);
         var first = FirstMovement(stance, top);
         keys.Add((0, stance));
         keys.Add((0.13f, first));
         // Charging, the back foot has crossed in front, and the front one comes through behind it.
-        if (technique.Footwork is Footwork.Skip or Footwork.Charge or Footwork.ReachAcross)
-            keys.Add((0.23f, SecondStep(stance, first, top, technique.Footwork == Footwork.Charge ? 0.36f : 0)));
-        else if (technique.Footwork == Footwork.StrideAndKneel)
+        if (technique.Footwork.SecondStep is { } behind)
+            keys.Add((0.23f, SecondStep(stance, first, top, behind)));
+        else if (technique.Footwork.Kneeling == Kneeling.AfterTheStride)
             keys.Add((0.23f, GoingDown(first, top)));
         else if (technique.Footwork == Footwork.Hop)
         {
@@ -270,14 +259,7 @@ sealed class StrokeMotion
         var share = technique.Footwork == Footwork.Hop ? 0.75f : 0.55f;
         var pose = Pose.Lerp(stance, top, share) with { Bat = stance.Bat };
         // Getting down under the ball, or low beside it to play it late, the knees give at once.
-        if (
-            technique.Footwork
-            is Footwork.Squat
-                or Footwork.Still
-                or Footwork.Under
-                or Footwork.Crouched
-                or Footwork.Room
-        )
+        if (technique.Footwork.GoesDownAtOnce)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
         // Charging, the body is on its way at once, out ahead of the feet that walk after it.
         else if (technique.Footwork == Footwork.Charge)
@@ -295,63 +277,31 @@ sealed class StrokeMotion
             pose.Hips = along with { Y = float.Lerp(stance.Hips.Y, top.Hips.Y, 0.12f) };
         }
         // Striding out before kneeling, the body is carried forward over the front foot, still standing.
-        else if (technique.Footwork == Footwork.StrideAndKneel)
+        else if (technique.Footwork.Kneeling == Kneeling.AfterTheStride)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.45f) with { Y = stance.Hips.Y - 0.02f };
-        else if (OnTheKnee || technique.Footwork is Footwork.Sink or Footwork.Stooping)
+        else if (technique.Footwork.Kneels || technique.Footwork.Sinks)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.5f);
-        var backFirst =
-            technique.Footwork
-            is Footwork.Across
-                or Footwork.Swivel
-                or Footwork.Back
-                or Footwork.Inside
-                or Footwork.Away
-                or Footwork.Late
-                or Footwork.Squat
-                or Footwork.Tall
-                or Footwork.TallLeaningBack
-                or Footwork.Sink
-                or Footwork.Crouched
-                or Footwork.Wider
-                or Footwork.Helping
-                or Footwork.RockedBack
-                or Footwork.Jammed
-                or Footwork.Guide
-                or Footwork.ReachAcross;
-        if (technique.Footwork == Footwork.Still)
+        if (technique.Footwork.FirstStep == FirstStep.Stays)
             pose = pose.Feet(top.LeftFoot, top.RightFoot);
         else if (technique.Footwork == Footwork.Hop)
         {
             var (left, right) = Hopping(stance, top, 0.5f);
             pose = pose.Feet(left, right);
         }
-        else if (
-            technique.Footwork
-            is Footwork.Skip
-                or Footwork.Charge
-                or Footwork.Backaway
-                or Footwork.MakingRoom
-                or Footwork.Room
-        )
+        else if (technique.Footwork.FirstStep == FirstStep.BackFootOut)
         {
             // The back foot goes first: behind the front one down the pitch, or away to leg.
             var (from, to) = (stance.RightFoot, top.RightFoot);
-            var behind = technique.Footwork switch
-            {
-                Footwork.Skip => new Vector3(-0.27f, 0, -0.06f),
-                // Charging, it is caught crossing in front of the front leg and past it, the body already on its way.
-                Footwork.Charge => new Vector3(0.2f, 0, 0.3f),
-                _ => Vector3.Zero,
-            };
-            var stepping = Vector3.Lerp(from.Ball, to.Ball, 0.6f) + behind + Vector3.Up * StepLift * 1.4f;
+            var stepping =
+                Vector3.Lerp(from.Ball, to.Ball, 0.6f) + technique.Footwork.BackFootPast + Vector3.Up * StepLift * 1.4f;
             pose.RightFoot = new(stepping, float.Lerp(from.Yaw, to.Yaw, 0.6f), 20);
             pose.LeftFoot = stance.LeftFoot with { Heel = MathF.Max(stance.LeftFoot.Heel, 25) };
         }
-        else if (backFirst)
+        else if (technique.Footwork.FirstStep == FirstStep.Back)
         {
             // Caught in the air on the way back, so that the step shows; going across before a stride, all but down.
             var (from, to) = (stance.RightFoot, top.RightFoot);
-            var across = technique.Footwork == Footwork.ReachAcross;
+            var across = technique.Footwork.SecondStep is not null;
             var stepping = Vector3.Lerp(from.Ball, to.Ball, across ? 1 : 0.6f) + Vector3.Up * StepLift;
             pose.RightFoot = new(stepping, float.Lerp(from.Yaw, to.Yaw, 0.6f), 20);
             pose.LeftFoot = stance.LeftFoot with { Heel = MathF.Max(stance.LeftFoot.Heel, 25) };
