@@ -163,6 +163,12 @@ enum Footwork
     /// <summary>A short press forward, the front knee bent deep and the head and chest over it, to whip the ball early.</summary>
     Press,
 
+    /// <summary>
+    /// A short press straight down the line of a ball on the pads, the front foot forward and never away to leg, the
+    /// weight over it, so that the ball is met in front of the front pad and rolled off it by the wrists.
+    /// </summary>
+    Flick,
+
     // The off side's own footwork, from the back foot.
 
     /// <summary>A short step straight back, the front foot drawn in after it, standing tall and still to guide the ball.</summary>

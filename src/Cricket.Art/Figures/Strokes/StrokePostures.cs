@@ -84,7 +84,7 @@ static class StrokePostures
             Footwork.KneelLong => KneelingLong(ball.X, low),
             Footwork.KneelOpen => KneelingOpen(x, low, aim),
             Footwork.KneelTall => KneelingTall(ball.X, low, aim),
-            Footwork.Press when technique.Finish.Level => OffThePads(x, low),
+            Footwork.Flick => OffThePads(x, low),
             Footwork.Press => Pressing(x, low, aim, stride),
             Footwork.Helping => Helping(ball.X, low),
             Footwork.KneelUnder => KneelingUnder(ball.X, low),

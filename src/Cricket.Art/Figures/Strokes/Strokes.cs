@@ -194,7 +194,7 @@ public static class Strokes
             "FlickShot",
             (140, 178),
             Ground,
-            new(Press, Flicking, Upright, Flicked with { Chest = 65 }),
+            new(Flick, Flicking, Upright, Flicked with { Chest = 65 }),
             full,
             [0.12f, 0.4f]
         ),
