@@ -493,7 +493,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: 58,
         Rise: 0.55f,
         new(0.66f, new(0.2f, 0.04f, 0.5f), new(-0.45f, 0.3f, 0.84f)),
-        new(0.78f, new(0.06f, 0.2f, 0.42f), new(-0.86f, 0.48f, 0.12f)),
+        new(0.78f, new(0.08f, 0.14f, 0.44f), new(-0.95f, 0.25f, 0.15f)),
         new(0.95f, new(0.02f, 0.28f, 0.3f), new(-0.55f, 0.35f, -0.76f))
     );
 
