@@ -21,7 +21,10 @@ enum Footwork
     /// <summary>A stride out to the ball standing, and only then down on the back knee behind it.</summary>
     StrideAndKneel,
 
-    /// <summary>The front foot planted down the pitch and wide to leg, the back knee sinking, to swing from low and wide.</summary>
+    /// <summary>
+    /// The front foot planted down the pitch and a little to leg, its knee bent over it and the back knee sinking, to
+    /// heave across the line.
+    /// </summary>
     Heave,
 
     /// <summary>Square on behind the line of the ball.</summary>

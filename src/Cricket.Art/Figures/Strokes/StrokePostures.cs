@@ -211,12 +211,15 @@ static class StrokePostures
                 new(12 + low * 20, 46 + aim * 0.3f, -10)
             );
 
-    /// <summary>The heave: a big stride planted well over the popping crease and wide to leg, the back knee sinking.</summary>
+    /// <summary>
+    /// The heave: a big stride planted well over the popping crease and a little to leg, the front knee bent over it and
+    /// the back knee sinking, so that the front leg is braced in front of the body rather than cleared out of the way.
+    /// </summary>
     static Pose Planted(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.46f, 0.58f, -5 + aim * 0.2f), Foot.At(x * 0.9f - 0.02f, -0.5f, 70, heel: 45))
+            .Standing.Feet(Foot.At(x - 0.35f, 0.6f, -5 + aim * 0.2f), Foot.At(x * 0.9f - 0.02f, -0.5f, 70, heel: 45))
             .Body(
-                new(x - 0.22f, 0.72f - low * 0.06f, -0.02f),
+                new(x - 0.2f, 0.7f - low * 0.06f, 0.02f),
                 new(14, 36 + aim * 0.2f, 0),
                 new(16 + low * 16, 40 + aim * 0.25f, -12)
             );
