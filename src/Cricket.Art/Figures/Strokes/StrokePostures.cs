@@ -504,11 +504,11 @@ static class StrokePostures
 
     /// <summary>
     /// The front leg pulled out of the way: its foot back and wide to leg, two thirds of the way to the return crease and
-    /// behind the line of a ball hit square, and the leg straight, the hips open.
+    /// behind the line of a ball hit square, its toe turned out towards midwicket, and the leg straight, the hips open.
     /// </summary>
     static Pose Clearing(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.3f - 0.72f, -0.1f, -30), Foot.At(x + 0.08f, -0.4f, 62, heel: 15))
+            .Standing.Feet(Foot.At(x * 0.3f - 0.76f, -0.1f, -55), Foot.At(x + 0.08f, -0.4f, 62, heel: 15))
             .Body(
                 new(x - 0.2f, 0.8f - low * 0.1f, -0.18f),
                 new(6, 30 + aim * 0.2f, 0),
