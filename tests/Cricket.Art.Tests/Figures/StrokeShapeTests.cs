@@ -231,13 +231,14 @@ public class StrokeShapeTests
 
     /// <summary>
     /// A drive kept along the ground finishes with the head still down over where the ball was; the same drive hit in the
-    /// air has the head come up after it.
+    /// air has the head come up after it, and so do the slog kept down and the slog.
     /// </summary>
     [Theory]
     [InlineData("SquareDrive", "SquareDriveLoft")]
     [InlineData("OffDrive", "OffDriveLoft")]
     [InlineData("CoverDrive", "CoverDriveLoft")]
     [InlineData("StraightDrive", "StraightDriveLoft")]
+    [InlineData("SlogUnloft", "Slog")]
     public void ADriveAlongTheGroundKeepsTheHeadDownWhereOneInTheAirLooksUp(string grounded, string lofted)
     {
         const float finishing = 0.85f;

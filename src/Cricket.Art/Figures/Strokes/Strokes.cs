@@ -55,7 +55,7 @@ public static class Strokes
             any,
             allFromLeg
         ),
-        new("Slog", (137, 168), Loft, new(Heave, Wound, Slanted, Slogged), any, all),
+        new("Slog", (137, 168), Loft, new(Heave, Wound, Slanted, Slogged) { Drive = Lofted }, any, all),
         new("Pull", (150, 178), Both, new(Swivel, Straight, Flat, RolledRound, -55), lifting, all),
         new("Hook", (190, 224), Both, new(Away, Aloft, Flat, High with { Chest = 34 }, -85), overhead, all),
         new(
@@ -119,7 +119,7 @@ public static class Strokes
             full,
             [0.12f, 0.5f]
         ),
-        new("SlogUnloft", (137, 168), Ground, new(Heave, Overhead, Flat, KeptDown), any, all),
+        new("SlogUnloft", (137, 168), Ground, new(Heave, Overhead, Flat, KeptDown) { Drive = HeadDown }, any, all),
         new("StraightSixLoft", (86, 94), Loft, new(Charge, Aloft, Upright, High), anyShort, all),
         new(
             "SweepWhileStanding",
@@ -194,7 +194,7 @@ public static class Strokes
             "FlickShot",
             (140, 178),
             Ground,
-            new(Flick, Flicking, Upright, Flicked with { Chest = 65 }),
+            new(Flick, Flicking, Upright, Flicked with { Chest = 65 }) { Drive = HeadDown },
             full,
             [0.12f, 0.4f]
         ),
