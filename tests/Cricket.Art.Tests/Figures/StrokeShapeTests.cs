@@ -231,7 +231,7 @@ public class StrokeShapeTests
 
     /// <summary>
     /// A drive kept along the ground finishes with the head still down over where the ball was; the same drive hit in the
-    /// air has the head come up after it, and so do the slog kept down and the slog.
+    /// air has the head come up after it, and so do the slog kept down and the slog, and the sweep and the lofted sweep.
     /// </summary>
     [Theory]
     [InlineData("SquareDrive", "SquareDriveLoft")]
@@ -239,6 +239,7 @@ public class StrokeShapeTests
     [InlineData("CoverDrive", "CoverDriveLoft")]
     [InlineData("StraightDrive", "StraightDriveLoft")]
     [InlineData("SlogUnloft", "Slog")]
+    [InlineData("Sweep", "SweepLoft")]
     public void ADriveAlongTheGroundKeepsTheHeadDownWhereOneInTheAirLooksUp(string grounded, string lofted)
     {
         const float finishing = 0.85f;

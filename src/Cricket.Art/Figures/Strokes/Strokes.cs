@@ -129,11 +129,25 @@ public static class Strokes
             full,
             all
         ),
-        new("Sweep", (191, 224), Ground, new(KneelInLine, Straight, Flat, SweptRound, -65), low, all),
+        new(
+            "Sweep",
+            (191, 224),
+            Ground,
+            new(KneelInLine, Straight, Flat, SweptRound, -65) { Drive = HeadDown },
+            low,
+            all
+        ),
         new("AdvanceFineLegLoft", (228, 258), Loft, new(Skip, Ladled, Slanted, ScoopedFine, -55), full, straight),
-        new("LegSideLoft", (184, 216), Loft, new(Clearing, Shouldered, Slanted, Wrapped), full, allFromLeg),
+        new(
+            "LegSideLoft",
+            (184, 216),
+            Loft,
+            new(Clearing, Shouldered, Slanted, Wrapped) { Drive = Lofted },
+            full,
+            allFromLeg
+        ),
         new("OffSideLoft", (10, 44), Loft, new(RockedBack, Slashing, Slanted, SlashedOn), anyShort, allFromOff),
-        new("OnSideLoft", (108, 134), Loft, new(Clearing, Shouldered, Slanted, Heaved), any, all),
+        new("OnSideLoft", (108, 134), Loft, new(Clearing, Shouldered, Slanted, Heaved) { Drive = Lofted }, any, all),
         new("SwitchHit", (5, 44), Loft, new(Hop, Straight, Reversed, Round.Mirrored, 55), full, [0.12f, 0.5f]),
         new("UpperCut", (292, 314), Loft, new(TallLeaningBack, Open, Flat, Upper, 70), high, off),
         new("StraightShotLoft", (72, 89), Loft, new(Tall, Aloft, Slanted, HighOverTheHead), anyShort, straight),
@@ -179,7 +193,7 @@ public static class Strokes
         ),
         new("DeepBackwardPoint", (330, 358), Both, new(Guide, Angled, Slanted, Guided, 70), waistFirst, allFromOff),
         new("DeepFineLegPull", (228, 260), Loft, new(Helping, Wound, Flat, HelpedUp, -90), rising, all),
-        new("SweepLoft", (226, 252), Loft, new(KneelTall, Aloft, Flat, SweptUp, -70), low, all),
+        new("SweepLoft", (226, 252), Loft, new(KneelTall, Aloft, Flat, SweptUp, -70) { Drive = Lofted }, low, all),
         new(
             "MidOnLoft",
             (100, 125),
@@ -189,7 +203,14 @@ public static class Strokes
             straight
         ),
         new("UpperCutLoft", (316, 345), Loft, new(Away, Aloft, Flat, UpperOverPoint, 65), high, off),
-        new("CowCornerLoft", (136, 160), Loft, new(KneelOpen, Wound, Slanted, High with { Chest = 40 }), full, all),
+        new(
+            "CowCornerLoft",
+            (136, 160),
+            Loft,
+            new(KneelOpen, Wound, Slanted, High with { Chest = 40 }) { Drive = Lofted },
+            full,
+            all
+        ),
         new(
             "FlickShot",
             (140, 178),
