@@ -106,6 +106,9 @@ public class StrokeShapeTests
 
         /// <summary>The front foot pulled back and far out to leg, most of the way to the return crease.</summary>
         Cleared,
+
+        /// <summary>The front foot pressed forward down the line of the ball, never away to leg.</summary>
+        DownTheLine,
     }
 
     [Theory]
@@ -137,6 +140,7 @@ public class StrokeShapeTests
     [InlineData("LegSideLoft", Step.Cleared)]
     [InlineData("SweepWhileStanding", Step.Forward)]
     [InlineData("FullTossDrive", Step.Press)]
+    [InlineData("FlickShot", Step.DownTheLine)]
     public void AStrokeMeetsTheBallOnItsOwnFeet(string name, Step step)
     {
         const float wellMoved = 0.2f;
@@ -184,6 +188,9 @@ public class StrokeShapeTests
                 break;
             case Step.Cleared:
                 Assert.True(front.X < -0.55f && front.Z < 0, moved);
+                break;
+            case Step.DownTheLine:
+                Assert.True(front.Z > 0.06f && front.X > -0.12f, moved);
                 break;
             case Step.Switched:
                 Assert.True(Foot(met, BodySide.Right).Z - Foot(met, BodySide.Left).Z > wellMoved, moved);
@@ -235,13 +242,15 @@ public class StrokeShapeTests
 
     /// <summary>
     /// A drive kept along the ground finishes with the head still down over where the ball was; the same drive hit in the
-    /// air has the head come up after it.
+    /// air has the head come up after it, and so do the slog kept down and the slog, and the sweep and the lofted sweep.
     /// </summary>
     [Theory]
     [InlineData("SquareDrive", "SquareDriveLoft")]
     [InlineData("OffDrive", "OffDriveLoft")]
     [InlineData("CoverDrive", "CoverDriveLoft")]
     [InlineData("StraightDrive", "StraightDriveLoft")]
+    [InlineData("SlogUnloft", "Slog")]
+    [InlineData("Sweep", "SweepLoft")]
     public void ADriveAlongTheGroundKeepsTheHeadDownWhereOneInTheAirLooksUp(string grounded, string lofted)
     {
         const float finishing = 0.85f;
@@ -355,12 +364,13 @@ public class StrokeShapeTests
     }
 
     [Fact]
-    public void TheHookIsMetAboveTheShouldersFallingAwayAndThePullAtTheWaist()
+    public void TheHookIsMetAboveTheShouldersFallingAwayAndThePullAtTheChest()
     {
         var (pull, hook) = (Strokes.Named("Pull").Variants[0], Strokes.Named("Hook").Variants[0]);
         var (pulling, hooking) = (Solved(pull, StrokeVariant.ContactTime), Solved(hook, StrokeVariant.ContactTime));
+        // A pull is shown to a short ball: above the waist, so that it is not taken for a full one, and below the shoulders.
         var waist = pulling[Skeleton.Of(Bone.Hips)].Position.Y;
-        Assert.InRange(pull.Contact.Y, waist - 0.25f, waist + 0.1f);
+        Assert.InRange(pull.Contact.Y, waist + 0.2f, Shoulders(pulling).Y - 0.15f);
         Assert.True(hook.Contact.Y > Shoulders(hooking).Y - 0.1f, $"the hook meets the ball at {hook.Contact.Y} m");
         var away = hooking[Skeleton.Of(Bone.Hips)].Position.Z - pulling[Skeleton.Of(Bone.Hips)].Position.Z;
         Assert.True(away < -0.1f, $"the hook's hips are only {-away:0.00} m further back than the pull's");
@@ -570,12 +580,15 @@ public class StrokeShapeTests
 
     /// <summary>
     /// The whip over mid-on is wristy and low: its finish keeps the hands below the shoulders and the toe below the head,
-    /// where a lofted on drive carries both up high.
+    /// where a lofted on drive carries both up high; the slog kept down rolls the bat over and keeps it as low, where the
+    /// slog heaves it up round the neck.
     /// </summary>
-    [Fact]
-    public void TheWhipFinishesLowUnlikeTheLoftedOnDrive()
+    [Theory]
+    [InlineData("MidOnLoft")]
+    [InlineData("SlogUnloft")]
+    public void ALowFinishKeepsTheHandsBelowTheShoulders(string name)
     {
-        var variant = Strokes.Named("MidOnLoft").Variants[0];
+        var variant = Strokes.Named(name).Variants[0];
         for (var time = 0.9f; time <= 1.25f; time += 0.05f)
         {
             var joints = Solved(variant, time);

@@ -363,15 +363,16 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// Rolled over the ball and swung on round wide and flat, the wrists turning the face down, to end with the hands at
-    /// the height of the shoulders and the bat laid round behind the front shoulder.
+    /// Rolled over the ball and swung on round wide and flat, the wrists turning the face down and the head kept down
+    /// over where the ball was, to end with the hands no higher than the waist and the bat laid round flat behind the
+    /// front hip: nothing comes up as it does after a ball hit in the air.
     /// </summary>
     public static readonly FollowThrough KeptDown = new(
         Chest: 12,
-        Rise: 0.5f,
-        new(0.64f, new(0.1f, -0.14f, 0.5f), new(-0.5f, -0.3f, 0.8f)),
-        new(0.78f, new(-0.12f, 0.04f, 0.34f), new(-0.97f, 0.05f, 0.15f)),
-        new(0.95f, new(-0.16f, 0.16f, 0.2f), new(-0.7f, 0.15f, -0.7f))
+        Rise: 0.1f,
+        new(0.64f, new(0.1f, -0.2f, 0.5f), new(-0.5f, -0.35f, 0.8f)),
+        new(0.78f, new(-0.06f, -0.24f, 0.4f), new(-0.95f, -0.2f, 0.25f)),
+        new(0.95f, new(-0.06f, -0.14f, 0.38f), new(-0.86f, -0.08f, -0.5f))
     )
     {
         Level = true,
@@ -458,15 +459,16 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
 
     /// <summary>
     /// A short ball helped on fine off the hip: the wrists turn the bat round and up after it over the front shoulder,
-    /// the hands stopping out in front at the height of the chin and the bat let down again across in front of the face,
-    /// the chest left open to the off side, standing tall, rather than falling away with the bat up to the sky as for a hook.
+    /// the hands stopping out in front at the height of the chin and the bat let down again across in front of the body
+    /// until it lies flat, its toe a little down towards fine leg, the chest left open to the off side, standing tall,
+    /// rather than falling away with the bat up to the sky as for a hook.
     /// </summary>
     public static readonly FollowThrough HelpedUp = new(
         Chest: 95,
         Rise: 0.6f,
         new(0.66f, new(0.4f, 0.06f, 0.3f), new(-0.45f, 0.55f, 0.7f)),
         new(0.8f, new(0.32f, 0.16f, 0.32f), new(-0.45f, 0.85f, 0.25f)),
-        new(0.95f, new(0.34f, 0.04f, 0.36f), new(-0.7f, 0.4f, 0.6f))
+        new(0.95f, new(0.42f, 0.06f, 0.38f), new(-0.74f, 0.15f, 0.65f))
     )
     {
         LeadElbow = 40,
@@ -492,7 +494,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         Chest: 58,
         Rise: 0.55f,
         new(0.66f, new(0.2f, 0.04f, 0.5f), new(-0.45f, 0.3f, 0.84f)),
-        new(0.78f, new(0.06f, 0.2f, 0.42f), new(-0.86f, 0.48f, 0.12f)),
+        new(0.78f, new(0.08f, 0.14f, 0.44f), new(-0.95f, 0.25f, 0.15f)),
         new(0.95f, new(0.02f, 0.28f, 0.3f), new(-0.55f, 0.35f, -0.76f))
     );
 

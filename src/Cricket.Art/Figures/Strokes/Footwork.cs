@@ -21,7 +21,10 @@ enum Footwork
     /// <summary>A stride out to the ball standing, and only then down on the back knee behind it.</summary>
     StrideAndKneel,
 
-    /// <summary>The front foot planted down the pitch and wide to leg, the back knee sinking, to swing from low and wide.</summary>
+    /// <summary>
+    /// The front foot planted down the pitch and a little to leg, its knee bent over it and the back knee sinking, to
+    /// heave across the line.
+    /// </summary>
     Heave,
 
     /// <summary>Square on behind the line of the ball.</summary>
@@ -162,6 +165,12 @@ enum Footwork
 
     /// <summary>A short press forward, the front knee bent deep and the head and chest over it, to whip the ball early.</summary>
     Press,
+
+    /// <summary>
+    /// A short press straight down the line of a ball on the pads, the front foot forward and never away to leg, the
+    /// weight over it, so that the ball is met in front of the front pad and rolled off it by the wrists.
+    /// </summary>
+    Flick,
 
     // The off side's own footwork, from the back foot.
 

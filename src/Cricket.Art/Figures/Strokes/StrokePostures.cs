@@ -90,6 +90,7 @@ static class StrokePostures
             Footwork.KneelLong => KneelingLong(ball.X, low),
             Footwork.KneelOpen => KneelingOpen(x, low, aim),
             Footwork.KneelTall => KneelingTall(ball.X, low, aim),
+            Footwork.Flick => OffThePads(x, low),
             Footwork.Press => Pressing(x, low, aim, stride),
             Footwork.Helping => Helping(ball.X, low),
             Footwork.KneelUnder => KneelingUnder(ball.X, low),
@@ -228,12 +229,15 @@ static class StrokePostures
                 new(12 + low * 20, 46 + aim * 0.3f, -10)
             );
 
-    /// <summary>The heave: a big stride planted well over the popping crease and wide to leg, the back knee sinking.</summary>
+    /// <summary>
+    /// The heave: a big stride planted well over the popping crease and a little to leg, the front knee bent over it and
+    /// the back knee sinking, so that the front leg is braced in front of the body rather than cleared out of the way.
+    /// </summary>
     static Pose Planted(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.46f, 0.58f, -5 + aim * 0.2f), Foot.At(x * 0.9f - 0.02f, -0.5f, 70, heel: 45))
+            .Standing.Feet(Foot.At(x - 0.35f, 0.6f, -5 + aim * 0.2f), Foot.At(x * 0.9f - 0.02f, -0.5f, 70, heel: 45))
             .Body(
-                new(x - 0.22f, 0.72f - low * 0.06f, -0.02f),
+                new(x - 0.2f, 0.7f - low * 0.06f, 0.02f),
                 new(14, 36 + aim * 0.2f, 0),
                 new(16 + low * 16, 40 + aim * 0.25f, -12)
             );
@@ -554,11 +558,11 @@ static class StrokePostures
 
     /// <summary>
     /// The front leg pulled out of the way: its foot back and wide to leg, two thirds of the way to the return crease and
-    /// behind the line of a ball hit square, and the leg straight, the hips open.
+    /// behind the line of a ball hit square, its toe turned out towards midwicket, and the leg straight, the hips open.
     /// </summary>
     static Pose Clearing(float x, float low, float aim) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.3f - 0.72f, -0.1f, -30), Foot.At(x + 0.08f, -0.4f, 62, heel: 15))
+            .Standing.Feet(Foot.At(x * 0.3f - 0.76f, -0.1f, -55), Foot.At(x + 0.08f, -0.4f, 62, heel: 15))
             .Body(
                 new(x - 0.2f, 0.8f - low * 0.1f, -0.18f),
                 new(6, 30 + aim * 0.2f, 0),
@@ -623,6 +627,15 @@ static class StrokePostures
         return lunge.Shifted(0, -0.08f, -0.02f);
     }
 
+    /// <summary>
+    /// The flick: a short press straight down the line, the front foot forward rather than out to leg and the knee bent
+    /// over it, the weight on it and the head over the ball, which is met in front of the pad and rolled off it.
+    /// </summary>
+    static Pose OffThePads(float x, float low) =>
+        Pose
+            .Standing.Feet(Foot.At(x + 0.12f, 0.34f, 34), Foot.At(x * 0.5f - 0.04f, -0.34f, 78, heel: 45))
+            .Body(new(x - 0.12f, 0.8f - low * 0.08f, 0.02f), new(20, 44, 2), new(40 + low * 12, 38, 8));
+
     // The sweeps: each its own knee, front leg and trunk.
 
     /// <summary>
@@ -632,7 +645,7 @@ static class StrokePostures
     static Pose Stooping(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x + 0.04f, 0.44f, 30), Foot.At(x * 0.8f - 0.18f, -0.44f, 72, heel: 40))
-            .Body(new(x - 0.1f, 0.76f + low * 0.02f, -0.04f), new(36, 50, 0), new(52, 44, -6));
+            .Body(new(x - 0.1f, 0.82f + low * 0.02f, -0.04f), new(44, 50, 0), new(56, 44, -6));
 
     /// <summary>The paddle: the back knee down, the front leg stretched long down the pitch, the body low and square over it.</summary>
     static Pose KneelingLong(float ball, float low)

@@ -57,8 +57,8 @@ public static class Strokes
             any,
             allFromLeg
         ),
-        new("Slog", (137, 168), Loft, new(Heave, Wound, Slanted, Slogged), any, all),
-        new("Pull", (150, 178), Both, new(Swivel, Straight, Flat, RolledRound, -55), rising, all),
+        new("Slog", (137, 168), Loft, new(Heave, Wound, Slanted, Slogged) { Drive = Lofted }, any, all),
+        new("Pull", (150, 178), Both, new(Swivel, Straight, Flat, RolledRound, -55), lifting, all),
         new("Hook", (190, 224), Both, new(Away, Aloft, Flat, High with { Chest = 34 }, -85), overhead, all),
         new(
             "LegGlance",
@@ -114,7 +114,7 @@ public static class Strokes
             full,
             [0.12f, 0.5f]
         ),
-        new("SlogUnloft", (137, 168), Ground, new(Heave, Overhead, Flat, KeptDown), any, all),
+        new("SlogUnloft", (137, 168), Ground, new(Heave, Overhead, Flat, KeptDown) { Drive = HeadDown }, any, all),
         new("StraightSixLoft", (86, 94), Loft, new(Charge, Aloft, Upright, High), anyShort, all),
         new(
             "SweepWhileStanding",
@@ -124,11 +124,25 @@ public static class Strokes
             full,
             all
         ),
-        new("Sweep", (191, 224), Ground, new(KneelInLine, Straight, Flat, SweptRound, -65), low, all),
+        new(
+            "Sweep",
+            (191, 224),
+            Ground,
+            new(KneelInLine, Straight, Flat, SweptRound, -65) { Drive = HeadDown },
+            low,
+            all
+        ),
         new("AdvanceFineLegLoft", (228, 258), Loft, new(Skip, Ladled, Slanted, ScoopedFine, -55), full, straight),
-        new("LegSideLoft", (184, 216), Loft, new(Clearing, Shouldered, Slanted, Wrapped), full, allFromLeg),
+        new(
+            "LegSideLoft",
+            (184, 216),
+            Loft,
+            new(Clearing, Shouldered, Slanted, Wrapped) { Drive = Lofted },
+            full,
+            allFromLeg
+        ),
         new("OffSideLoft", (10, 44), Loft, new(RockedBack, Slashing, Slanted, SlashedOn), shortFirst, allFromOff),
-        new("OnSideLoft", (108, 134), Loft, new(Clearing, Shouldered, Slanted, Heaved), any, all),
+        new("OnSideLoft", (108, 134), Loft, new(Clearing, Shouldered, Slanted, Heaved) { Drive = Lofted }, any, all),
         new("SwitchHit", (5, 44), Loft, new(Hop, Straight, Reversed, Round.Mirrored, 55), full, [0.12f, 0.5f]),
         new("UpperCut", (292, 314), Loft, new(TallLeaningBack, Open, Flat, Upper, 70), high, off),
         new("StraightShotLoft", (72, 89), Loft, new(Tall, Aloft, Upright, HighOverTheHead), shortFirst, straight),
@@ -174,7 +188,7 @@ public static class Strokes
         ),
         new("DeepBackwardPoint", (330, 358), Both, new(Guide, Angled, Slanted, Guided, 70), waistFirst, allFromOff),
         new("DeepFineLegPull", (228, 260), Loft, new(Helping, Wound, Flat, HelpedUp, -90), rising, all),
-        new("SweepLoft", (226, 252), Loft, new(KneelTall, Aloft, Flat, SweptUp, -70), low, all),
+        new("SweepLoft", (226, 252), Loft, new(KneelTall, Aloft, Flat, SweptUp, -70) { Drive = Lofted }, low, all),
         new(
             "MidOnLoft",
             (100, 125),
@@ -184,12 +198,19 @@ public static class Strokes
             straight
         ),
         new("UpperCutLoft", (316, 345), Loft, new(Away, Aloft, Flat, UpperOverPoint, 65), high, off),
-        new("CowCornerLoft", (136, 160), Loft, new(KneelOpen, Wound, Slanted, High with { Chest = 40 }), full, all),
+        new(
+            "CowCornerLoft",
+            (136, 160),
+            Loft,
+            new(KneelOpen, Wound, Slanted, High with { Chest = 40 }) { Drive = Lofted },
+            full,
+            all
+        ),
         new(
             "FlickShot",
             (140, 178),
             Ground,
-            new(Press, Flicking, Upright, Flicked with { Chest = 65 }),
+            new(Flick, Flicking, Upright, Flicked with { Chest = 65 }) { Drive = HeadDown },
             full,
             [0.12f, 0.4f]
         ),
