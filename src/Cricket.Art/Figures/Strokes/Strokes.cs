@@ -92,7 +92,7 @@ public static class Strokes
             "OffDriveLoft",
             (62, 85),
             Loft,
-            new(Forward, Aloft, Upright, HighOverTheShoulder) { Drive = Lofted },
+            new(Squared, Aloft, Upright, HighOverTheShoulder) { Drive = Lofted },
             full,
             all
         ),
