@@ -511,6 +511,44 @@ public class StrokeShapeTests
             slashed < 0.5f && cut > slashed + 0.4f,
             $"the toe ends {slashed:0.00} m over the head for the slash, {cut:0.00} m for the lofted cut"
         );
+
+        // Into the finish the weight goes on back and the front knee is kicked up high; the lofted cut stays down.
+        float FrontFootUp(string name)
+        {
+            var variant = Strokes.Named(name).Variants[0];
+            return Foot(Solved(variant, last), BodySide.Left).Y - Foot(Solved(variant, 0), BodySide.Left).Y;
+        }
+        var (kicked, planted) = (FrontFootUp("OffSideLoft"), FrontFootUp("CutLoft"));
+        Assert.True(
+            kicked > 0.3f && planted < 0.1f,
+            $"the front ankle ends {kicked:0.00} m up for the slash, {planted:0.00} m for the lofted cut"
+        );
+    }
+
+    /// <summary>
+    /// The lofted off drive strides open to hit over mid-off, the front toe down the pitch and the shoulders turned
+    /// towards the bowler as the ball is met, where the lofted straight drive meets it side on from its long stride.
+    /// </summary>
+    [Fact]
+    public void TheLoftedOffDriveStridesOpenWhereTheStraightDriveStaysSideOn()
+    {
+        (float Shoulders, float Toe) Open(string name)
+        {
+            var joints = Solved(Strokes.Named(name).Variants[0], StrokeVariant.ContactTime);
+            // Side on the shoulders lie along the pitch, square on across it.
+            var line =
+                joints[Skeleton.Of(Bone.UpperArm, BodySide.Left)].Position
+                - joints[Skeleton.Of(Bone.UpperArm, BodySide.Right)].Position;
+            var toe = joints[Skeleton.Of(Bone.Toes, BodySide.Left)].Position - Foot(joints, BodySide.Left);
+            return (Angle(line), Angle(toe));
+        }
+        static float Angle(Vector3 along) => MathF.Atan2(MathF.Abs(along.X), MathF.Abs(along.Z)) * 180 / MathF.PI;
+        var (off, straight) = (Open("OffDriveLoft"), Open("StraightDriveLoft"));
+        Assert.True(
+            off.Shoulders > straight.Shoulders + 15 && off.Toe < straight.Toe - 15,
+            $"shoulders {off.Shoulders:0}° and front toe {off.Toe:0}° from the pitch for the off drive, "
+                + $"{straight.Shoulders:0}° and {straight.Toe:0}° for the straight drive"
+        );
     }
 
     /// <summary>

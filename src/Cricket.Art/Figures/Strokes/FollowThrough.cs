@@ -38,10 +38,12 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// <summary>
     /// The slash flung on up over the off side, the arms straight out after the ball at the height of the head, and then
     /// carried on round across the body, the bat wrapped flat round the front shoulder behind the neck as the chest opens:
-    /// it is still going as others hold, and never stands up over the head as a lofted cut's does.
+    /// it is still going as others hold, and never stands up over the head as a lofted cut's does. The weight goes on
+    /// back as the arms go through, and the front knee is kicked up high off the grass.
     /// </summary>
     public static readonly FollowThrough SlashedOn = Slashed with
     {
+        FrontFootUp = 0.42f,
         Keys =
         [
             Slashed.Keys[0],
