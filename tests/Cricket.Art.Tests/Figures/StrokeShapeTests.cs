@@ -245,6 +245,33 @@ public class StrokeShapeTests
     }
 
     /// <summary>
+    /// The square drive kept along the ground checks the bat out after the ball, pointing up at a slant towards the off
+    /// side, rather than swinging it on over the shoulder; the lofted square drive throws the hands higher and stands the
+    /// bat up to the sky.
+    /// </summary>
+    [Fact]
+    public void TheSquareDriveAlongTheGroundIsCheckedOutAfterTheBall()
+    {
+        const float last = 0.9f;
+        (float Hands, float Bat, bool Out) Finish(string name)
+        {
+            var joints = Solved(Strokes.Named(name).Variants[0], last);
+            var grip = joints[Skeleton.Of(Bone.Hand, BodySide.Left)].Position;
+            var bat = Vector3.Normalize(Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position);
+            return (grip.Y, MathF.Asin(Math.Clamp(bat.Y, -1, 1)) * Scalar.RadToDeg, bat.X + bat.Z > 0.3f);
+        }
+        var (checkedDown, lofted) = (Finish("SquareDrive"), Finish("SquareDriveLoft"));
+        Assert.True(
+            checkedDown is { Out: true, Bat: > 20 and < 65 }
+                && lofted.Bat > 70
+                && lofted.Hands > checkedDown.Hands + 0.15f,
+            $"the hands end {checkedDown.Hands:0.00} m up and the bat {checkedDown.Bat:0}° above level "
+                + $"(out after the ball: {checkedDown.Out}) for the square drive, {lofted.Hands:0.00} m and "
+                + $"{lofted.Bat:0}° for the lofted one"
+        );
+    }
+
+    /// <summary>
     /// Stepping down to scoop over fine leg, both feet are over the popping crease when the ball is met, so that the
     /// step can be read against the crease.
     /// </summary>

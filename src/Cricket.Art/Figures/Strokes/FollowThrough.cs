@@ -124,6 +124,21 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         ],
     };
 
+    /// <summary>
+    /// A square drive kept down: the arms carried on out after the ball towards point and checked there, the bat held up
+    /// at a slant over them and the head still down where the ball was, never swung on over the shoulder.
+    /// </summary>
+    public static readonly FollowThrough CheckedSquare = new(
+        Chest: 10,
+        Rise: 0.3f,
+        new(0.66f, new(0.04f, 0.02f, 0.52f), new(0.05f, 0.4f, 0.92f)),
+        new(0.82f, new(0.06f, 0.18f, 0.46f), new(0.2f, 0.72f, 0.66f)),
+        new(1.0f, new(0.05f, 0.2f, 0.44f), new(0.2f, 0.76f, 0.62f))
+    )
+    {
+        LeadElbow = 65,
+    };
+
     /// <summary>Flat round the body.</summary>
     public static readonly FollowThrough Round = new(
         Chest: -22,
