@@ -265,6 +265,33 @@ public class StrokeShapeTests
     }
 
     /// <summary>
+    /// The square drive kept along the ground checks the bat out after the ball, pointing up at a slant towards the off
+    /// side, rather than swinging it on over the shoulder; the lofted square drive throws the hands higher and stands the
+    /// bat up to the sky.
+    /// </summary>
+    [Fact]
+    public void TheSquareDriveAlongTheGroundIsCheckedOutAfterTheBall()
+    {
+        const float last = 0.9f;
+        (float Hands, float Bat, bool Out) Finish(string name)
+        {
+            var joints = Solved(Strokes.Named(name).Variants[0], last);
+            var grip = joints[Skeleton.Of(Bone.Hand, BodySide.Left)].Position;
+            var bat = Vector3.Normalize(Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position);
+            return (grip.Y, MathF.Asin(Math.Clamp(bat.Y, -1, 1)) * Scalar.RadToDeg, bat.X + bat.Z > 0.3f);
+        }
+        var (checkedDown, lofted) = (Finish("SquareDrive"), Finish("SquareDriveLoft"));
+        Assert.True(
+            checkedDown is { Out: true, Bat: > 20 and < 65 }
+                && lofted.Bat > 70
+                && lofted.Hands > checkedDown.Hands + 0.15f,
+            $"the hands end {checkedDown.Hands:0.00} m up and the bat {checkedDown.Bat:0}° above level "
+                + $"(out after the ball: {checkedDown.Out}) for the square drive, {lofted.Hands:0.00} m and "
+                + $"{lofted.Bat:0}° for the lofted one"
+        );
+    }
+
+    /// <summary>
     /// Stepping down to scoop over fine leg, both feet are over the popping crease when the ball is met, so that the
     /// step can be read against the crease.
     /// </summary>
@@ -531,6 +558,44 @@ public class StrokeShapeTests
         Assert.True(
             slashed < 0.5f && cut > slashed + 0.2f,
             $"the toe ends {slashed:0.00} m over the head for the slash, {cut:0.00} m for the lofted cut"
+        );
+
+        // Into the finish the weight goes on back and the front knee is kicked up high; the lofted cut stays down.
+        float FrontFootUp(string name)
+        {
+            var variant = Strokes.Named(name).Variants[0];
+            return Foot(Solved(variant, last), BodySide.Left).Y - Foot(Solved(variant, 0), BodySide.Left).Y;
+        }
+        var (kicked, planted) = (FrontFootUp("OffSideLoft"), FrontFootUp("CutLoft"));
+        Assert.True(
+            kicked > 0.3f && planted < 0.1f,
+            $"the front ankle ends {kicked:0.00} m up for the slash, {planted:0.00} m for the lofted cut"
+        );
+    }
+
+    /// <summary>
+    /// The lofted off drive strides open to hit over mid-off, the front toe down the pitch and the shoulders turned
+    /// towards the bowler as the ball is met, where the lofted straight drive meets it side on from its long stride.
+    /// </summary>
+    [Fact]
+    public void TheLoftedOffDriveStridesOpenWhereTheStraightDriveStaysSideOn()
+    {
+        (float Shoulders, float Toe) Open(string name)
+        {
+            var joints = Solved(Strokes.Named(name).Variants[0], StrokeVariant.ContactTime);
+            // Side on the shoulders lie along the pitch, square on across it.
+            var line =
+                joints[Skeleton.Of(Bone.UpperArm, BodySide.Left)].Position
+                - joints[Skeleton.Of(Bone.UpperArm, BodySide.Right)].Position;
+            var toe = joints[Skeleton.Of(Bone.Toes, BodySide.Left)].Position - Foot(joints, BodySide.Left);
+            return (Angle(line), Angle(toe));
+        }
+        static float Angle(Vector3 along) => MathF.Atan2(MathF.Abs(along.X), MathF.Abs(along.Z)) * 180 / MathF.PI;
+        var (off, straight) = (Open("OffDriveLoft"), Open("StraightDriveLoft"));
+        Assert.True(
+            off.Shoulders > straight.Shoulders + 15 && off.Toe < straight.Toe - 15,
+            $"shoulders {off.Shoulders:0}° and front toe {off.Toe:0}° from the pitch for the off drive, "
+                + $"{straight.Shoulders:0}° and {straight.Toe:0}° for the straight drive"
         );
     }
 

@@ -38,10 +38,12 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// <summary>
     /// The slash flung on up over the off side, the arms straight out after the ball at the height of the head, and then
     /// carried on round across the body, the bat wrapped flat round the front shoulder behind the neck as the chest opens:
-    /// it is still going as others hold, and never stands up over the head as a lofted cut's does.
+    /// it is still going as others hold, and never stands up over the head as a lofted cut's does. The weight goes on
+    /// back as the arms go through, and the front knee is kicked up high off the grass.
     /// </summary>
     public static readonly FollowThrough SlashedOn = Slashed with
     {
+        FrontFootUp = 0.42f,
         Keys =
         [
             Slashed.Keys[0],
@@ -120,6 +122,21 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
             },
             new(1.1f, new(0.04f, 0.5f, 0.14f), new(0.5f, 0.45f, -0.74f)),
         ],
+    };
+
+    /// <summary>
+    /// A square drive kept down: the arms carried on out after the ball towards point and checked there, the bat held up
+    /// at a slant over them and the head still down where the ball was, never swung on over the shoulder.
+    /// </summary>
+    public static readonly FollowThrough CheckedSquare = new(
+        Chest: 10,
+        Rise: 0.3f,
+        new(0.66f, new(0.04f, 0.02f, 0.52f), new(0.05f, 0.4f, 0.92f)),
+        new(0.82f, new(0.06f, 0.18f, 0.46f), new(0.2f, 0.72f, 0.66f)),
+        new(1.0f, new(0.05f, 0.2f, 0.44f), new(0.2f, 0.76f, 0.62f))
+    )
+    {
+        LeadElbow = 65,
     };
 
     /// <summary>Flat round the body.</summary>

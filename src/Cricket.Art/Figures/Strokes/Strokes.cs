@@ -38,7 +38,14 @@ public static class Strokes
         new("LateCut", (285, 314), Ground, new(Late, Held, Slanted, Dab, 85), anyShort, allFromOff),
         new("Cut", (320, 358), Ground, new(Across, Open, Flat, Chopped, 65), rising, allFromOff),
         new("SquareCut", (2, 25), Ground, new(Wider, Wide, Flat, Punched, 45), lifting, off),
-        new("SquareDrive", (2, 30), Ground, new(Reach, Laid, Slanted, Full) { Drive = HeadDown }, full, allFromOff),
+        new(
+            "SquareDrive",
+            (2, 30),
+            Ground,
+            new(Reach, Laid, Slanted, CheckedSquare) { Drive = HeadDown },
+            full,
+            allFromOff
+        ),
         new("OffDrive", (50, 80), Ground, new(Forward, Gully, Upright, Full) { Drive = HeadDown }, any, all),
         new(
             "CoverDrive",
@@ -86,7 +93,7 @@ public static class Strokes
             "OffDriveLoft",
             (62, 85),
             Loft,
-            new(Forward, Aloft, Upright, HighOverTheShoulder) { Drive = Lofted },
+            new(Squared, Aloft, Upright, HighOverTheShoulder) { Drive = Lofted },
             full,
             all
         ),
