@@ -605,12 +605,18 @@ public class StrokeShapeTests
         }
     }
 
-    /// <summary>The standing sweep stands: the knees bend, but neither comes near the grass at any moment.</summary>
-    [Fact]
-    public void TheStandingSweepKeepsBothKneesOffTheGrass()
+    /// <summary>
+    /// The standing sweep stands, and the lofted late cut crouches without kneeling: the knees bend, but neither comes
+    /// near the grass at any moment, so that neither is taken for the stroke of the same way played on one knee. A knee
+    /// on the grass is a few centimetres off it.
+    /// </summary>
+    [Theory]
+    [InlineData("SweepWhileStanding", 0.3f)]
+    [InlineData("LateCutLoft", 0.25f)]
+    public void AStrokeThatStandsKeepsBothKneesOffTheGrass(string name, float clear)
     {
         const float step = 1 / 30f;
-        foreach (var variant in Strokes.Named("SweepWhileStanding").Variants)
+        foreach (var variant in Strokes.Named(name).Variants)
         {
             for (var time = 0f; time <= 1.25f; time += step)
             {
@@ -619,7 +625,7 @@ public class StrokeShapeTests
                     joints[Skeleton.Of(Bone.Shin, BodySide.Left)].Position.Y,
                     joints[Skeleton.Of(Bone.Shin, BodySide.Right)].Position.Y
                 );
-                Assert.True(knee > 0.3f, $"{variant.Name} at {time:0.00} s has a knee {knee:0.00} m off the grass");
+                Assert.True(knee > clear, $"{variant.Name} at {time:0.00} s has a knee {knee:0.00} m off the grass");
             }
         }
     }
@@ -964,12 +970,18 @@ public class StrokeShapeTests
             Assert.True(variant.Contact.Y > Shoulders(met).Y - 0.15f && overHead > 0.4f, seen);
     }
 
-    /// <summary>Going the same way as the upper cut, the lofted late cut shows itself at once by getting down low.</summary>
+    /// <summary>
+    /// Going the same way as the upper cut, the lofted late cut shows itself at once by getting down, more than twice as
+    /// far as the upper cut by its first movement, though it stays up off its knees.
+    /// </summary>
     [Fact]
     public void TheLoftedLateCutCrouchesFromItsFirstMovement()
     {
         var (late, upper) = (Sunk("LateCutLoft"), Sunk("UpperCut"));
-        Assert.True(late - upper > 0.12f, $"the lofted late cut has sunk {late:0.00} m, the upper cut {upper:0.00} m");
+        Assert.True(
+            late > 0.1f && late > upper * 2,
+            $"the lofted late cut has sunk {late:0.00} m, the upper cut {upper:0.00} m"
+        );
 
         static float Sunk(string name)
         {
