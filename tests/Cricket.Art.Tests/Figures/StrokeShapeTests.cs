@@ -1089,6 +1089,28 @@ public class StrokeShapeTests
         Assert.True(off > 0.2f, $"the bottom hand is {off:0.00} m off the handle");
     }
 
+    /// <summary>
+    /// The one-handed cut's freed hand is thrown out the other way from the bat, well clear of the handle and out to the
+    /// side of the chest rather than in front of it, so that the picture from point shows it off the bat.
+    /// </summary>
+    [Fact]
+    public void TheOneHandedCutThrowsTheFreeHandWideOfTheBody()
+    {
+        var joints = Solved(Strokes.Named("OneHandedCutLoft").Variants[0], StrokeVariant.ContactTime + 0.2f);
+        var chest = joints[Skeleton.Of(Bone.Chest)];
+        var hand = PoseSolver.Grasp(joints, BodySide.Right);
+        var fromChest = hand - chest.Position;
+        var (ahead, side) = (
+            Vector3.Dot(fromChest, chest.Rotation.Rotate(Vector3.Forward)),
+            Vector3.Dot(fromChest, chest.Rotation.Rotate(Vector3.Right))
+        );
+        var fromGrip = Vector3.Distance(hand, joints[Skeleton.Of(Bone.Bat)].Position);
+        Assert.True(
+            fromGrip > 0.6f && MathF.Abs(side) > ahead + 0.2f,
+            $"the free hand is {fromGrip:0.00} m from the grip, {ahead:0.00} m ahead of the chest and {side:0.00} m to its side"
+        );
+    }
+
     /// <summary>The hand that lets go of the bat is thrown on after the ball and then drops: it does not hang still.</summary>
     [Theory]
     [InlineData("OneHandHorizontalSlapLoft")]

@@ -337,6 +337,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     )
     {
         LetsGo = true,
+        FlingsWide = true,
     };
 
     /// <summary>Slapped flat round to the leg side at the height of the shoulders, the bottom hand flung free.</summary>
@@ -597,6 +598,12 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public float LeadElbow { get; init; } = 20;
 
     public bool LetsGo { get; init; }
+
+    /// <summary>
+    /// The hand that lets go is thrown out wide the other way from the bat, the arm straight out from the shoulder, and
+    /// falls out there, clear of the body, rather than following the ball in front of the chest.
+    /// </summary>
+    public bool FlingsWide { get; init; }
 
     /// <summary>How high the front foot comes up off the grass as the weight goes back, for a whirl that kicks it up.</summary>
     public float FrontFootUp { get; init; }
