@@ -136,8 +136,8 @@ static class StrokePostures
         {
             // Falling back towards the stumps under the ball as it goes up over the keeper: the hips drop back over
             // the back foot, the trunk tips on back and the front foot comes up off the grass.
-            pose.Hips += new Vector3(0, -0.1f, -0.1f);
-            pose.ChestTurn.X = contact.ChestTurn.X - 24;
+            pose.Hips += new Vector3(0, -0.17f, -0.11f);
+            pose.ChestTurn.X = contact.ChestTurn.X - 28;
             pose.LeftFoot = pose.LeftFoot.Moved(new(0, 0.26f, -0.06f)) with { Heel = 10 };
             return pose;
         }
