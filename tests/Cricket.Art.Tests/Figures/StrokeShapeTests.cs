@@ -605,18 +605,12 @@ public class StrokeShapeTests
         }
     }
 
-    /// <summary>
-    /// The standing sweep stands, and the lofted late cut crouches without kneeling: the knees bend, but neither comes
-    /// near the grass at any moment, so that neither is taken for the stroke of the same way played on one knee. A knee
-    /// on the grass is a few centimetres off it.
-    /// </summary>
-    [Theory]
-    [InlineData("SweepWhileStanding", 0.3f)]
-    [InlineData("LateCutLoft", 0.25f)]
-    public void AStrokeThatStandsKeepsBothKneesOffTheGrass(string name, float clear)
+    /// <summary>The standing sweep stands: the knees bend, but neither comes near the grass at any moment.</summary>
+    [Fact]
+    public void TheStandingSweepKeepsBothKneesOffTheGrass()
     {
         const float step = 1 / 30f;
-        foreach (var variant in Strokes.Named(name).Variants)
+        foreach (var variant in Strokes.Named("SweepWhileStanding").Variants)
         {
             for (var time = 0f; time <= 1.25f; time += step)
             {
@@ -625,7 +619,29 @@ public class StrokeShapeTests
                     joints[Skeleton.Of(Bone.Shin, BodySide.Left)].Position.Y,
                     joints[Skeleton.Of(Bone.Shin, BodySide.Right)].Position.Y
                 );
-                Assert.True(knee > clear, $"{variant.Name} at {time:0.00} s has a knee {knee:0.00} m off the grass");
+                Assert.True(knee > 0.3f, $"{variant.Name} at {time:0.00} s has a knee {knee:0.00} m off the grass");
+            }
+        }
+    }
+
+    /// <summary>
+    /// The lofted late cut crouches but never kneels: at no moment does a knee come down to the grass, where it rests a
+    /// few centimetres off it, so that it is not taken for the scoop over the slips played on one knee.
+    /// </summary>
+    [Fact]
+    public void TheLoftedLateCutKeepsBothKneesOffTheGrass()
+    {
+        const float step = 1 / 30f;
+        foreach (var variant in Strokes.Named("LateCutLoft").Variants)
+        {
+            for (var time = 0f; time <= 1.25f; time += step)
+            {
+                var joints = Solved(variant, time);
+                var knee = MathF.Min(
+                    joints[Skeleton.Of(Bone.Shin, BodySide.Left)].Position.Y,
+                    joints[Skeleton.Of(Bone.Shin, BodySide.Right)].Position.Y
+                );
+                Assert.True(knee > 0.25f, $"{variant.Name} at {time:0.00} s has a knee {knee:0.00} m off the grass");
             }
         }
     }
