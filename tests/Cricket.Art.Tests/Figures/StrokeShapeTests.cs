@@ -702,6 +702,28 @@ public class StrokeShapeTests
         }
     }
 
+    /// <summary>
+    /// The lofted late cut crouches but never kneels: at no moment does a knee come down to the grass, where it rests a
+    /// few centimetres off it, so that it is not taken for the scoop over the slips played on one knee.
+    /// </summary>
+    [Fact]
+    public void TheLoftedLateCutKeepsBothKneesOffTheGrass()
+    {
+        const float step = 1 / 30f;
+        foreach (var variant in Strokes.Named("LateCutLoft").Variants)
+        {
+            for (var time = 0f; time <= 1.25f; time += step)
+            {
+                var joints = Solved(variant, time);
+                var knee = MathF.Min(
+                    joints[Skeleton.Of(Bone.Shin, BodySide.Left)].Position.Y,
+                    joints[Skeleton.Of(Bone.Shin, BodySide.Right)].Position.Y
+                );
+                Assert.True(knee > 0.25f, $"{variant.Name} at {time:0.00} s has a knee {knee:0.00} m off the grass");
+            }
+        }
+    }
+
     [Theory]
     [InlineData("LegGlance")]
     [InlineData("SweepWhileStanding")]
@@ -1042,12 +1064,18 @@ public class StrokeShapeTests
             Assert.True(variant.Contact.Y > Shoulders(met).Y - 0.15f && overHead > 0.4f, seen);
     }
 
-    /// <summary>Going the same way as the upper cut, the lofted late cut shows itself at once by getting down low.</summary>
+    /// <summary>
+    /// Going the same way as the upper cut, the lofted late cut shows itself at once by getting down, more than twice as
+    /// far as the upper cut by its first movement, though it stays up off its knees.
+    /// </summary>
     [Fact]
     public void TheLoftedLateCutCrouchesFromItsFirstMovement()
     {
         var (late, upper) = (Sunk("LateCutLoft"), Sunk("UpperCut"));
-        Assert.True(late - upper > 0.12f, $"the lofted late cut has sunk {late:0.00} m, the upper cut {upper:0.00} m");
+        Assert.True(
+            late > 0.1f && late > upper * 2,
+            $"the lofted late cut has sunk {late:0.00} m, the upper cut {upper:0.00} m"
+        );
 
         static float Sunk(string name)
         {
@@ -1153,6 +1181,28 @@ public class StrokeShapeTests
         var along = Math.Clamp(Vector3.Dot(hand - bat.Position, bat.Rotation.Rotate(Vector3.Forward)), 0, 0.3f);
         var off = Vector3.Distance(hand, bat.Point(new(0, 0, along)));
         Assert.True(off > 0.2f, $"the bottom hand is {off:0.00} m off the handle");
+    }
+
+    /// <summary>
+    /// The one-handed cut's freed hand is thrown out the other way from the bat, well clear of the handle and out to the
+    /// side of the chest rather than in front of it, so that the picture from point shows it off the bat.
+    /// </summary>
+    [Fact]
+    public void TheOneHandedCutThrowsTheFreeHandWideOfTheBody()
+    {
+        var joints = Solved(Strokes.Named("OneHandedCutLoft").Variants[0], StrokeVariant.ContactTime + 0.2f);
+        var chest = joints[Skeleton.Of(Bone.Chest)];
+        var hand = PoseSolver.Grasp(joints, BodySide.Right);
+        var fromChest = hand - chest.Position;
+        var (ahead, side) = (
+            Vector3.Dot(fromChest, chest.Rotation.Rotate(Vector3.Forward)),
+            Vector3.Dot(fromChest, chest.Rotation.Rotate(Vector3.Right))
+        );
+        var fromGrip = Vector3.Distance(hand, joints[Skeleton.Of(Bone.Bat)].Position);
+        Assert.True(
+            fromGrip > 0.6f && MathF.Abs(side) > ahead + 0.2f,
+            $"the free hand is {fromGrip:0.00} m from the grip, {ahead:0.00} m ahead of the chest and {side:0.00} m to its side"
+        );
     }
 
     /// <summary>The hand that lets go of the bat is thrown on after the ball and then drops: it does not hang still.</summary>

@@ -354,6 +354,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     )
     {
         LetsGo = true,
+        FlingsWide = true,
     };
 
     /// <summary>Slapped flat round to the leg side at the height of the shoulders, the bottom hand flung free.</summary>
@@ -573,15 +574,19 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// A ramp's deflection: the moment the ball is off the face the bat is let down in front of the body, its toe
-    /// towards the bowler and then to the grass, while the batsman ducks on lower with his head down under the ball.
+    /// A ramp's deflection: the bat is pushed on up into the ball and held there, the arms up over the helmet and the
+    /// blade flat over the head like a roof, face to the sky and toe towards the bowler, while the batsman stays ducked
+    /// under it: it is never let down in front as a block's is.
     /// </summary>
     public static readonly FollowThrough Ramped = new(
         Chest: 0,
         Rise: 0,
-        new(0.62f, new(0, -0.16f, 0.42f), new(0.1f, -0.2f, 0.97f)),
-        new(0.9f, new(0.04f, -0.3f, 0.32f), new(0.2f, -0.85f, 0.5f))
-    );
+        new(0.62f, new(0.04f, 0.36f, 0.32f), new(0.1f, 0.62f, 0.78f)),
+        new(0.9f, new(0.02f, 0.42f, 0.16f), new(0.05f, 0.12f, 0.99f))
+    )
+    {
+        LeadElbow = 15,
+    };
 
     /// <summary>
     /// A wide ball at the waist cut up over point from over it: the arms are carried on through the line after the ball
@@ -612,6 +617,12 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     public float LeadElbow { get; init; } = 20;
 
     public bool LetsGo { get; init; }
+
+    /// <summary>
+    /// The hand that lets go is thrown out wide the other way from the bat, the arm straight out from the shoulder, and
+    /// falls out there, clear of the body, rather than following the ball in front of the chest.
+    /// </summary>
+    public bool FlingsWide { get; init; }
 
     /// <summary>How high the front foot comes up off the grass as the weight goes back, for a whirl that kicks it up.</summary>
     public float FrontFootUp { get; init; }

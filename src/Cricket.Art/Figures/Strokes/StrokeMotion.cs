@@ -23,6 +23,12 @@ sealed class StrokeMotion
     /// <summary>...and then falls, the elbow giving and the wrist loose.</summary>
     static readonly Arm Dropped = Arm.At(0.2f, -0.34f, 0.12f, twist: 10, curl: 0.5f, elbow: 40, bend: 25);
 
+    /// <summary>Or it is thrown out wide of the body the other way from the bat, the arm straight...</summary>
+    static readonly Arm FlungWide = Arm.At(0.52f, 0.16f, -0.04f, twist: 40, curl: 0.1f, elbow: 10);
+
+    /// <summary>...and falls out there, still clear of the hip.</summary>
+    static readonly Arm DroppedWide = Arm.At(0.42f, -0.26f, -0.02f, twist: 20, curl: 0.4f, elbow: 20, bend: 15);
+
     /// <summary>How high the leading foot is carried as it strides.</summary>
     const float StepLift = 0.07f;
 
@@ -396,7 +402,13 @@ sealed class StrokeMotion
             var progress = MathF.Sin(Scalar.InverseLerp(StrokeVariant.ContactTime, 0.9f, key.Time) * MathF.PI / 2);
             var body = Pose.Lerp(contact, unwound, progress) with { Bat = keys[^1].Pose.Bat };
             var pose = body.Swing(body.Shoulders + key.Hands.Yawed(aim), key.Axis.Yawed(aim), finish.LeadElbow);
-            keys.Add((key.Time, finish.LetsGo ? pose.Right(i < finish.Keys.Length - 1 ? Flung : Dropped) : pose));
+            var last = i == finish.Keys.Length - 1;
+            // Thrown wide, the hand first goes on after the ball, as any freed hand does, and only then out.
+            var freed =
+                finish.FlingsWide && i > 0 ? (last ? DroppedWide : FlungWide)
+                : last ? Dropped
+                : Flung;
+            keys.Add((key.Time, finish.LetsGo ? pose.Right(freed) : pose));
         }
         if (technique.Footwork == Footwork.Charge)
             CarryOn();

@@ -137,8 +137,8 @@ static class StrokePostures
         {
             // Falling back towards the stumps under the ball as it goes up over the keeper: the hips drop back over
             // the back foot, the trunk tips on back and the front foot comes up off the grass.
-            pose.Hips += new Vector3(0, -0.1f, -0.1f);
-            pose.ChestTurn.X = contact.ChestTurn.X - 24;
+            pose.Hips += new Vector3(0, -0.17f, -0.11f);
+            pose.ChestTurn.X = contact.ChestTurn.X - 28;
             pose.LeftFoot = pose.LeftFoot.Moved(new(0, 0.26f, -0.06f)) with { Heel = 10 };
             return pose;
         }
@@ -537,13 +537,14 @@ static class StrokePostures
             );
 
     /// <summary>
-    /// Across to the off stump as for a late cut but crouched low, both knees well bent and the trunk held up, so that
-    /// the bat can come up under the ball and lift it over the slips.
+    /// Across to the off stump as for a late cut, the knees bent but the body standing well clear of the grass and forward
+    /// over the front foot, so that the ball has come on past the front pad to beside the back hip when the bat comes up
+    /// under it to lift it over the slips: a late stroke from a crouch, never a kneel.
     /// </summary>
     static Pose Crouching(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x * 0.5f - 0.06f, 0.3f, 84, heel: 35), Foot.At(x + 0.2f, -0.36f, 108))
-            .Body(new(x - 0.12f, 0.67f - low * 0.1f, 0.04f), new(6 + low * 8, 92, 0), new(8 + low * 14, 76, -8));
+            .Body(new(x - 0.12f, 0.74f - low * 0.07f, 0.14f), new(6 + low * 8, 92, 0), new(12 + low * 22, 76, -8));
 
     /// <summary>
     /// The back foot gone back and well over towards point, the front one drawn after it, the body standing tall and
