@@ -112,13 +112,13 @@ public class GroundTests
 
     /// <summary>
     /// Under lights the towers together light the middle of every ground about as brightly as the sun does by day, in a
-    /// white that is a shade cooler and never blue. They are aimed at the square, so the light is full over it and falls
-    /// away beyond it, leaving the rope darker but still lit well enough to see a fielder there.
+    /// white that is a shade cooler and never blue. They are aimed at the pitch, so the light is full over it and falls
+    /// away at once beyond it, so that even the batting view sees it fade, leaving the rope well under half as bright;
+    /// figures there keep more of it (the renderer's part), enough to be seen in their colours.
     /// </summary>
     [Fact]
     public void TheFloodlightsLightEveryMiddleAboutAsBrightlyAsTheSunAndFallAwayTowardsTheRope()
     {
-        const float SquareHalfLength = 10;
         foreach (var design in GroundDesign.All.Select(make => make()))
         {
             var day = Sky.Of(night: false, 0, design.Air).Light;
@@ -130,9 +130,9 @@ public class GroundTests
                 byTowers.Z / byTowers.X > bySun.Z / bySun.X && byTowers.Z / byTowers.X < 1.25f,
                 $"{design.Name}: {byTowers} under lights, {bySun} in the sun"
             );
-            Assert.InRange(night.Pool.Full, SquareHalfLength, World.RingRadius);
+            Assert.InRange(night.Pool.Full, Pitch.HalfLength, World.RingRadius);
             Assert.InRange(night.Pool.Faded, World.BoundaryRadius, Site.Front);
-            Assert.InRange(night.Pool.Share, 0.45f, 0.65f);
+            Assert.InRange(night.Pool.Share, 0.2f, 0.45f);
         }
 
         static float Lightness(Vector3 light) => (light.X + light.Y + light.Z) / 3;
