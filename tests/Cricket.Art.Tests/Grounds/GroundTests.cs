@@ -292,6 +292,29 @@ public class GroundTests
         static Vector3 Channels(Byte4 color) => new(color.X, color.Y, color.Z);
     }
 
+    /// <summary>
+    /// Under lights the boards at the rope throw their colours onto the grass before them: patches that lie flat on the
+    /// ground, so that they never flicker against it, between the boards and the middle of the outfield, and are gone by day.
+    /// </summary>
+    [GameFact]
+    public void UnderLightsTheBoardsThrowTheirColoursOnTheGrassBeforeThem()
+    {
+        for (var number = 0; number < GroundModel.Count; number++)
+        {
+            var ground = new GroundModel(number);
+            var spill = ground
+                .Object.FindAll<MeshRenderer>()
+                .Single(part => part.Material.Stage == DrawStage.Ground && part.Material.Blend == Blend.Additive);
+            var points = spill.Mesh.Data.Vertices.Select(vertex => vertex.Position).ToList();
+            Assert.All(points, point => Assert.Equal(0, point.Y));
+            Assert.InRange(points.Min(point => point.Flat.Length()), World.RingRadius, World.BoundaryRadius);
+            Assert.False(spill.Object.ActiveInHierarchy);
+            ground.SetSky(night: true, 0);
+            Assert.True(spill.Object.ActiveInHierarchy);
+            ground.Object.DestroyNow();
+        }
+    }
+
     static IEnumerable<MeshData> Meshes(GroundModel ground, Func<Material, bool> wanted) =>
         ground.Object.FindAll<MeshRenderer>().Where(part => wanted(part.Material)).Select(part => part.Mesh.Data);
 }
