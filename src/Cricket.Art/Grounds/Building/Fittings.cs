@@ -27,7 +27,7 @@ static class Fittings
     /// <summary>A big screen on its legs. The screens go up before all else, so that what would stand before them can keep clear.</summary>
     public sealed record ScreenStand(float Bay, float Radius, float Height)
     {
-        static readonly Color ScreenGlow = Color.Hex(0xBFD4FF).WithAlpha(0.9f);
+        static readonly Color ScreenGlow = Color.Hex(0xC4D8FF).WithAlpha(0.75f);
 
         public void Build(Site site)
         {
@@ -45,8 +45,26 @@ static class Fittings
             using (screen.Within(frame))
                 screen.Panel(face, Vector3.Right * 10, Vector3.Up * 5, UvRect.Whole);
             site.Screens.Add(Vector3.Transform(face, frame));
-            // At night the screen lights the air about it, behind its frame so that the picture stays clear.
-            site.Glare(SitePart.SmallGlare, bay, new(radius + 1, height + 5.5f), new(44, 28), ScreenGlow);
+            // At night the screen lights the air about its frame, but not over its picture, which stays clear.
+            var glow = site.Pen(ScreenGlow, SitePart.SmallGlare);
+            using (glow.Within(frame))
+            {
+                foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                {
+                    glow.Panel(
+                        face + new Vector3(0, 6.9f * side, -0.2f),
+                        Vector3.Right * 14,
+                        Vector3.Up * 2.2f,
+                        UvRect.Whole
+                    );
+                    glow.Panel(
+                        face + new Vector3(12 * side, 0, -0.2f),
+                        Vector3.Right * 2.2f,
+                        Vector3.Up * 7.4f,
+                        UvRect.Whole
+                    );
+                }
+            }
         }
     }
 
