@@ -92,6 +92,9 @@ sealed class GroundMaterials
             Texture = new(128, 128, canvas => canvas.Compute(128, 128, SKRect.Create(128, 128), GlareAt)),
         };
 
+    /// <summary>Glare that lies on the grass, over its stripes and under the shadows.</summary>
+    public Material Spill => field ??= Glare with { Stage = DrawStage.Ground };
+
     /// <summary>The floodlights' bloom in the lens, which lies over everything in front of the lamps.</summary>
     public Material Bloom { get; } =
         new()

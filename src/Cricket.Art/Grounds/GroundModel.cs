@@ -166,6 +166,7 @@ public sealed class GroundModel
         Add(SitePart.SixPictures, Placards.SixPicture, Object);
         Add(SitePart.PoleGlare, materials.Glare, PoleLights);
         Add(SitePart.SmallGlare, materials.Glare, SmallLights);
+        Add(SitePart.Spill, materials.Spill, SmallLights).Order = 4;
         PoleLights.Add(new FloodlightBloom(materials.Bloom, [.. Floodlights.HeadsOf(design)]));
         sunShadows.Add(
             new MeshRenderer(MeshOf(SitePart.Shadows, _ => true), materials.Structure)

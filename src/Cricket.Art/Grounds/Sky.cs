@@ -34,7 +34,7 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
     public Lighting Light => IsNight ? Floodlit(Towers()) : new() { Haze = Horizon, HazeDensity = 0.0145f };
 
     /// <summary>What all the towers together give the grass in the middle: white, a shade cooler than the sun.</summary>
-    static readonly Vector3 OnTheSquare = new(0.8f, 0.83f, 0.87f);
+    static readonly Vector3 OnTheSquare = new(0.86f, 0.89f, 0.93f);
 
     /// <summary>The bowl's light in the night air over the stands.</summary>
     static readonly Color RimGlow = Color.Hex(0x2E3C5C);
@@ -55,22 +55,22 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
             Rim = new(0.44f, 0.45f, 0.47f),
             Haze = Horizon,
             HazeDensity = 0.022f,
-            Shadow = new(0.66f, 0.68f, 0.74f),
+            Shadow = new(0.5f, 0.52f, 0.58f),
             ToFloodlights = towers,
             Floodlight = OnTheSquare / towers.Sum(tower => MathF.Max(tower.Y, 0.1f)),
             // More masts light the field more evenly, and lamps all along the roof the most evenly of all.
             Pool = (
-                12,
+                Pitch.HalfLength,
                 Site.Front - 4,
                 Masts.Count switch
                 {
-                    0 => 0.62f,
-                    > 4 => 0.56f,
-                    _ => 0.5f,
+                    0 => 0.36f,
+                    > 4 => 0.28f,
+                    _ => 0.22f,
                 }
             ),
             Lamps = new(0.62f, 0.5f, 0.34f),
-            ShadowSoftness = 0.3f,
+            ShadowSoftness = 0.35f,
             FloodShadowReach = 0.9f,
         };
 

@@ -23,7 +23,7 @@ enum ShaderFeatures
     Shadow = 1 << 13,
     Flattened = 1 << 14,
 
-    /// <summary>Lit by the floodlights in place of the sun, and darker towards the picture's edges. Set by the scene, not the material.</summary>
+    /// <summary>Lit by the floodlights in place of the sun. Set by the scene, not the material.</summary>
     Floodlit = 1 << 15,
 }
 

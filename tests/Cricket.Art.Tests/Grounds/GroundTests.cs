@@ -112,13 +112,13 @@ public class GroundTests
 
     /// <summary>
     /// Under lights the towers together light the middle of every ground about as brightly as the sun does by day, in a
-    /// white that is a shade cooler and never blue. They are aimed at the square, so the light is full over it and falls
-    /// away beyond it, leaving the rope darker but still lit well enough to see a fielder there.
+    /// white that is a shade cooler and never blue. They are aimed at the pitch, so the light is full over it and falls
+    /// away at once beyond it, so that even the batting view sees it fade, leaving the rope well under half as bright;
+    /// figures there keep more of it (the renderer's part), enough to be seen in their colours.
     /// </summary>
     [Fact]
     public void TheFloodlightsLightEveryMiddleAboutAsBrightlyAsTheSunAndFallAwayTowardsTheRope()
     {
-        const float SquareHalfLength = 10;
         foreach (var design in GroundDesign.All.Select(make => make()))
         {
             var day = Sky.Of(night: false, 0, design.Air).Light;
@@ -130,9 +130,9 @@ public class GroundTests
                 byTowers.Z / byTowers.X > bySun.Z / bySun.X && byTowers.Z / byTowers.X < 1.25f,
                 $"{design.Name}: {byTowers} under lights, {bySun} in the sun"
             );
-            Assert.InRange(night.Pool.Full, SquareHalfLength, World.RingRadius);
+            Assert.InRange(night.Pool.Full, Pitch.HalfLength, World.RingRadius);
             Assert.InRange(night.Pool.Faded, World.BoundaryRadius, Site.Front);
-            Assert.InRange(night.Pool.Share, 0.45f, 0.65f);
+            Assert.InRange(night.Pool.Share, 0.2f, 0.45f);
         }
 
         static float Lightness(Vector3 light) => (light.X + light.Y + light.Z) / 3;
@@ -290,6 +290,29 @@ public class GroundTests
         }
 
         static Vector3 Channels(Byte4 color) => new(color.X, color.Y, color.Z);
+    }
+
+    /// <summary>
+    /// Under lights the boards at the rope throw their colours onto the grass before them: patches that lie flat on the
+    /// ground, so that they never flicker against it, between the boards and the middle of the outfield, and are gone by day.
+    /// </summary>
+    [GameFact]
+    public void UnderLightsTheBoardsThrowTheirColoursOnTheGrassBeforeThem()
+    {
+        for (var number = 0; number < GroundModel.Count; number++)
+        {
+            var ground = new GroundModel(number);
+            var spill = ground
+                .Object.FindAll<MeshRenderer>()
+                .Single(part => part.Material.Stage == DrawStage.Ground && part.Material.Blend == Blend.Additive);
+            var points = spill.Mesh.Data.Vertices.Select(vertex => vertex.Position).ToList();
+            Assert.All(points, point => Assert.Equal(0, point.Y));
+            Assert.InRange(points.Min(point => point.Flat.Length()), World.RingRadius, World.BoundaryRadius);
+            Assert.False(spill.Object.ActiveInHierarchy);
+            ground.SetSky(night: true, 0);
+            Assert.True(spill.Object.ActiveInHierarchy);
+            ground.Object.DestroyNow();
+        }
     }
 
     static IEnumerable<MeshData> Meshes(GroundModel ground, Func<Material, bool> wanted) =>

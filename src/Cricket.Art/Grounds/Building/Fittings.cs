@@ -27,6 +27,8 @@ static class Fittings
     /// <summary>A big screen on its legs. The screens go up before all else, so that what would stand before them can keep clear.</summary>
     public sealed record ScreenStand(float Bay, float Radius, float Height)
     {
+        static readonly Color ScreenGlow = Color.Hex(0xC4D8FF).WithAlpha(0.75f);
+
         public void Build(Site site)
         {
             var (bay, radius, height) = (Bay, Radius, Height);
@@ -43,6 +45,26 @@ static class Fittings
             using (screen.Within(frame))
                 screen.Panel(face, Vector3.Right * 10, Vector3.Up * 5, UvRect.Whole);
             site.Screens.Add(Vector3.Transform(face, frame));
+            // At night the screen lights the air about its frame, but not over its picture, which stays clear.
+            var glow = site.Pen(ScreenGlow, SitePart.SmallGlare);
+            using (glow.Within(frame))
+            {
+                foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                {
+                    glow.Panel(
+                        face + new Vector3(0, 6.9f * side, -0.2f),
+                        Vector3.Right * 14,
+                        Vector3.Up * 2.2f,
+                        UvRect.Whole
+                    );
+                    glow.Panel(
+                        face + new Vector3(12 * side, 0, -0.2f),
+                        Vector3.Right * 2.2f,
+                        Vector3.Up * 7.4f,
+                        UvRect.Whole
+                    );
+                }
+            }
         }
     }
 
@@ -78,6 +100,8 @@ static class Fittings
         Vector2 top = new(BoardsRadius + 0.2f, 1.1f),
             foot = new(BoardsRadius, 0);
         site.Pen(Color.White, SitePart.Signs, glow: 0.85f).Band(bay, bay + 1, top, foot, SignPictures.Brand(bay / 2));
+        // At night the lit boards throw their colours onto the grass before them.
+        site.Spill(bay + 0.5f, BoardsRadius - 2, new(12, 16), SignPictures.LightOf(bay / 2));
         site.Pen(Color.Hex(0x2A303C)).Band(bay, bay + 1, new(BoardsRadius + 0.7f, 0), top);
         site[SitePart.Shadows].Band(bay, bay + 1, foot, top);
     }

@@ -35,12 +35,14 @@ sealed record Roof(RoofShape Shape, Color Color)
         for (var bay = span.First; bay < span.End; bay++)
         {
             AddSkin(site, span, bay);
+            // The lamps under the roof light the seats beneath them in a broad warm wash, not a second row of points
+            // beside those along the front edge.
             site.Glare(
                 SitePart.SmallGlare,
                 bay + 0.5f,
-                Place(span, bay + 0.5f, 0.7f) - Vector2.UnitY,
-                new(3.4f),
-                Lamplight
+                Place(span, bay + 0.5f, 0.55f) - Vector2.UnitY * 1.6f,
+                new(8, 2.6f),
+                Lamplight.WithAlpha(0.28f)
             );
             if (Shape == RoofShape.Ring)
                 AddLamps(site, span, bay);
@@ -113,8 +115,12 @@ sealed record Roof(RoofShape Shape, Color Color)
         for (var column = 0f; column < columns; column++)
         {
             var (left, right) = (At(column / columns, 1), At((column + 1) / columns, 1));
-            // The front edge carries the roof's lamps, and catches the floodlights, so it shows against the night sky.
-            site.Pen(Shape == RoofShape.Pitched ? Site.Steel : Color, glow: 0.72f)
+            // The front edge carries the roof's lamps, and catches the floodlights, so it shows against the night sky: a
+            // steel fascia, as a pale fabric lit from within would stand out as a hard bright band.
+            site.Pen(
+                    Shape == RoofShape.Pitched ? Site.Steel : Color.Lerp(Color, Site.Steel, 0.5f).Times(0.8f),
+                    glow: 0.45f
+                )
                 .Quad(left, right, right - edge, left - edge);
         }
 

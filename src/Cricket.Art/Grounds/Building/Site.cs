@@ -16,6 +16,9 @@ enum SitePart
     Flags,
     PoleGlare,
     SmallGlare,
+
+    /// <summary>The light that the boards throw on the grass at night, which lies flat on it.</summary>
+    Spill,
     FourBackings,
     FourPictures,
     SixBackings,
@@ -143,6 +146,14 @@ sealed class Site
         var mesh = Pen(color, part);
         using (mesh.Within(Frame(bay, place.X, place.Y)))
             mesh.Panel(Vector3.Zero, Vector3.Right * size.X / 2, Vector3.Up * size.Y / 2, UvRect.Whole);
+    }
+
+    /// <summary>A patch of light that lies on the grass, seen only at night, as a lit board throws before it.</summary>
+    public void Spill(float bay, float radius, Vector2 size, Color color)
+    {
+        var mesh = Pen(color, SitePart.Spill);
+        using (mesh.Within(Frame(bay, radius)))
+            mesh.Panel(Vector3.Zero, Vector3.Right * size.X / 2, Vector3.Forward * size.Y / 2, UvRect.Whole);
     }
 
     /// <summary>A flagpole with one of the two teams' flags.</summary>

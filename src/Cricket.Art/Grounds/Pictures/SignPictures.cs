@@ -39,6 +39,10 @@ static class SignPictures
 
     public static UvRect Brand(int number) => Within(BoardBox(number % Brands.Length));
 
+    /// <summary>The colour of the light a brand's lit board throws about it.</summary>
+    public static Color LightOf(int number) =>
+        Color.Lerp(Color.Hex(Brands[number % Brands.Length].Ground), Color.White, 0.35f);
+
     public static Texture Sheet(string groundName) =>
         new(
             Size,

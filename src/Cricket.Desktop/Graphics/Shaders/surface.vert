@@ -62,10 +62,12 @@ out float vPool;
 // The floodlights are aimed at the square, so the light falls away beyond it towards the rope, and further past it.
 float poolAt(vec3 place)
 {
-    // Full over the square, then falling ever faster across the outfield and levelling off again towards the rope; past
-    // the rope only what spills lights the stands, less and less towards their backs.
+    // Full over the square, then falling away at once across the outfield and more slowly towards the rope, so that even
+    // the batting view sees the grass darken beyond the keeper; past the rope only what spills lights the stands, less
+    // and less towards their backs.
     float reach = length(place.xz);
-    float beyond = smoothstep(pool.x, pool.y, reach);
+    float beyond = 1.0 - clamp((pool.y - reach) / (pool.y - pool.x), 0.0, 1.0);
+    beyond = 1.0 - (1.0 - beyond) * (1.0 - beyond) * (1.0 - beyond);
     return mix(1.0, pool.z, beyond) * (1.0 - 0.7 * clamp((reach - pool.y) / 24.0, 0.0, 1.0));
 }
 #endif
@@ -117,7 +119,7 @@ void main()
 #ifdef FLOODLIT
     // The lamps are aimed above the grass as well as at it, so a figure keeps more of their light far out than the turf
     // at his feet does, and a fielder at the rope is still seen in his colours.
-    vPool = mix(poolAt(world.xyz), 1.0, 0.45);
+    vPool = mix(poolAt(world.xyz), 1.0, 0.55);
 #endif
 #endif
 #ifdef MATTE
@@ -153,7 +155,7 @@ void main()
     vec4 across = max(-vec4(dot(outward, normalize(floods[0].xz)), dot(outward, normalize(floods[1].xz)),
         dot(outward, normalize(floods[2].xz)), dot(outward, normalize(floods[3].xz))), 0.0);
     across *= across; across *= across; across *= across; across *= across;
-    float beams = mix(1.0, mix(0.34, 1.3, spill) * mix(0.72, 1.0, clamp(dot(across, vec4(1.0)), 0.0, 1.0)), inStands);
+    float beams = mix(1.0, mix(0.3, 1.0, spill) * mix(0.72, 1.0, clamp(dot(across, vec4(1.0)), 0.0, 1.0)), inStands);
     // The towers shine down and leave the undersides of the roofs dark, but for the lamps under them, which glow warm,
     // and what the bright field throws back up onto those nearest it.
     float fromField = (floods[0].y + floods[1].y + floods[2].y + floods[3].y) * 0.16
