@@ -8,8 +8,11 @@ public static class Theme
     public const float Gap = 16;
     public const float SmallGap = 8;
 
-    /// <summary>How far in from its edges a strip that scrolls sideways lets what it cuts off fade away.</summary>
-    public const float ScrollFade = 64;
+    /// <summary>
+    /// How far in from its edges a strip that scrolls sideways lets what it cuts off fade away: about half a fixture box,
+    /// so that a word cut in two is too faint to read.
+    /// </summary>
+    public const float ScrollFade = 120;
     public const float Lean = 0.2f;
 
     public static readonly Color Midnight = Color.Hex(0x060D24);

@@ -135,16 +135,21 @@ public partial class Widget
     {
         var length = MathF.Max(Box.Size[axis], 1);
         var (start, end) = (Math.Clamp(before / length, 0, 0.5f), Math.Clamp(after / length, 0, 0.5f));
+
+        // The ramp stays faint over its outer half, so the piece of a word that the edge cuts off cannot be read.
+        var faint = new SKColor(0, 0, 0, 30);
         using var shader = SKShader.CreateLinearGradient(
             new SKPoint(0, 0),
             new SKPoint(axis == 0 ? length : 0, axis == 0 ? 0 : length),
             [
                 start > 0 ? SKColors.Transparent : SKColors.Black,
+                start > 0 ? faint : SKColors.Black,
                 SKColors.Black,
                 SKColors.Black,
+                end > 0 ? faint : SKColors.Black,
                 end > 0 ? SKColors.Transparent : SKColors.Black,
             ],
-            [0, start, 1 - end, 1],
+            [0, start / 2, start, 1 - end, 1 - end / 2, 1],
             SKShaderTileMode.Clamp
         );
         using var mask = new SKPaint { Shader = shader, BlendMode = SKBlendMode.DstIn };

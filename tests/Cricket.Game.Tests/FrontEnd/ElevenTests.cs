@@ -215,6 +215,30 @@ public class ElevenTests : MenuTest
         Assert.DoesNotContain(holder, Menu.myTopEleven);
     }
 
+    [GameFact]
+    public void The_captain_s_name_reads_clearly_on_a_light_and_on_a_dark_row()
+    {
+        Start();
+        var captain = Menu.myTopEleven.Single(player => player.isCaptain);
+        var rows = new[] { new ElevenRow(), new ElevenRow() };
+        _ = new Column(0, rows);
+
+        foreach (var row in rows)
+        {
+            row.Show(captain);
+            var name = row.ShownWidgets().OfType<Label>().Single(label => label.PlainText == captain.NameWithCaptaincy);
+            var plate = row.Background!;
+            foreach (var fill in new[] { plate.Fill, plate.FillEnd ?? plate.Fill })
+                Assert.True(Contrast(name.Color!.Value, fill) >= 4.5f, $"{name.Color} on {fill}");
+        }
+
+        static float Contrast(Color a, Color b)
+        {
+            var (lighter, darker) = (MathF.Max(a.Luminance, b.Luminance), MathF.Min(a.Luminance, b.Luminance));
+            return (lighter + 0.05f) / (darker + 0.05f);
+        }
+    }
+
     void Rename(string name)
     {
         Player.Click("Edit name");

@@ -99,7 +99,10 @@ public class ControlTests
         Assert.Equal((100, "-c +b"), (view.Distance, TakeLog()));
     }
 
-    /// <summary>What a strip cuts off at an edge fades there, but only at an edge with more beyond it.</summary>
+    /// <summary>
+    /// What a strip cuts off at an edge fades there, but only at an edge with more beyond it, and stays faint over the outer
+    /// half of the fade, where a word cut in two would otherwise still be read.
+    /// </summary>
     [GameFact]
     public void AStripFadesAtAnEdgeOnlyWhereThereIsMoreToScrollTo()
     {
@@ -120,7 +123,8 @@ public class ControlTests
             Assert.Equal(255, Red(150));
             Assert.InRange(Red(1), start ? 0 : 255, start ? 16 : 255);
             Assert.InRange(Red(299), end ? 0 : 255, end ? 16 : 255);
-            Assert.InRange(Red(30), start ? 90 : 255, start ? 170 : 255);
+            Assert.InRange(Red(30), start ? 10 : 255, start ? 60 : 255);
+            Assert.InRange(Red(45), start ? 100 : 255, start ? 180 : 255);
 
             int Red(float x) => picture.GetPixel((int)(x * Canvas.PixelsPerUnit), (int)(50 * Canvas.PixelsPerUnit)).Red;
         }

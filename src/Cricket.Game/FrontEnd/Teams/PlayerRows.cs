@@ -5,6 +5,10 @@ public class PlayerEntryReferences : TableRow
 {
     static readonly Plate even_Sprite_BG = RowPlate(0x9CC6FF, 0x7DB0F7, Color.Black);
     static readonly Plate odd_Sprite_BG = RowPlate(0x3468D8, 0x2753B8, Color.White);
+
+    // The captain's violet and gold read poorly on the two blues of the stripes, so his rows are paler and deeper.
+    static readonly Plate captainLight_Sprite_BG = RowPlate(0xF4F8FF, 0xDCE9FF, Color.Black);
+    static readonly Plate captainDark_Sprite_BG = RowPlate(0x1E3F96, 0x17307A, Color.White);
     static readonly Plate highlightedSprite_BG = Theme.GreenPlate.Rounded(4);
     static readonly Color CaptainOnLight = Color.Bytes(80, 0, 255);
     static readonly Color CaptainOnDark = Color.Bytes(255, 200, 0);
@@ -34,12 +38,15 @@ public class PlayerEntryReferences : TableRow
     public virtual void Highlight(bool touched)
     {
         var isLight = SiblingIndex % 2 == 0;
+        var isCaptain = Player?.isCaptain == true;
         Background =
             touched ? highlightedSprite_BG
+            : isLight && isCaptain ? captainLight_Sprite_BG
+            : isCaptain ? captainDark_Sprite_BG
             : isLight ? even_Sprite_BG
             : odd_Sprite_BG;
         name.Color = avatarImage.Tint =
-            touched || Player?.isCaptain != true ? null
+            touched || !isCaptain ? null
             : isLight ? CaptainOnLight
             : CaptainOnDark;
     }

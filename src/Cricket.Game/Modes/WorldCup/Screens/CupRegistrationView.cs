@@ -5,12 +5,12 @@ namespace Cricket.Game.Modes;
 /// <summary>A cup's registration, with the draw in the middle.</summary>
 public sealed class CupRegistrationView : RegistrationView
 {
-    static readonly Plate OwnTeam = new(Color.Hex(0xD1FF00)) { Radius = 6, Ink = Color.Hex(0x2D6006) };
-    static readonly Plate OtherTeam = OwnTeam.Outlined(Theme.Muted.WithAlpha(0.2f), 1) with
-    {
-        Fill = Color.Hex(0x0B2B6F),
-        Ink = Color.White,
-    };
+    // The player's own side is the chosen one of the draw, so it wears the kit's gold; its name keeps the cup's green.
+    static readonly Plate OwnTeam = Theme.GoldPlate.Rounded(6) with { Ink = Color.Hex(0x2D6006) };
+    static readonly Plate OtherTeam = new Plate(Color.Hex(0x0B2B6F)) { Radius = 6, Ink = Color.White }.Outlined(
+        Theme.Muted.WithAlpha(0.2f),
+        1
+    );
 
     readonly CupRules rules;
     readonly Label passesHeld = Make.Heading().FontSize(20);
