@@ -453,6 +453,27 @@ public class StrokeShapeTests
         );
     }
 
+    /// <summary>
+    /// Late in the finish the lofted on drive still holds the bat up to the sky over a tall body, where the hit clearing
+    /// the front leg has gone on round and laid it back across the shoulders, so that the two leave different last
+    /// pictures though both are hit high over the on side; the lofted sweep lays it back behind the helmet too, rather
+    /// than standing it up as the scoop over the keeper from the same kneel does.
+    /// </summary>
+    [Theory]
+    [InlineData("OnDriveLoft", false)]
+    [InlineData("OnSideLoft", true)]
+    [InlineData("SweepLoft", true)]
+    public void AHitRoundTheFrontShoulderLaysTheBatBackWhereALoftedDriveHoldsItUp(string name, bool laidBack)
+    {
+        var joints = Solved(Strokes.Named(name).Variants[0], 0.9f);
+        var bat = Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position;
+        var fromUpright = MathF.Acos(bat.Y / bat.Length()) / Scalar.DegToRad;
+        Assert.True(
+            laidBack ? fromUpright > 55 : fromUpright < 30,
+            $"the bat of the {name} is {fromUpright:0} degrees from upright late in the finish"
+        );
+    }
+
     [Theory]
     [InlineData("DilScoop")]
     [InlineData("OvertheHeadLoft")]

@@ -493,15 +493,17 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// A big swing through the line from a cleared front leg: round to leg at the height of the shoulders and on up, to
-    /// end high over the front shoulder with the toe to the sky and the chest open to the bowler.
+    /// A big swing through the line from a cleared front leg: round to leg at the height of the shoulders and on up over
+    /// the front shoulder, and then on round, the bat wrapped across the back of the shoulders with its toe out behind
+    /// towards fine leg and the chest opened towards midwicket, rather than held up to the sky as a lofted drive's is.
     /// </summary>
     public static readonly FollowThrough Heaved = new(
-        Chest: 40,
+        Chest: 48,
         Rise: 0.9f,
         new(0.66f, new(-0.02f, 0.04f, 0.5f), new(-0.5f, 0.3f, 0.8f)),
-        new(0.76f, new(-0.14f, 0.22f, 0.4f), new(-0.72f, 0.68f, 0.15f)),
-        new(0.92f, new(-0.1f, 0.42f, 0.26f), new(-0.22f, 0.97f, -0.1f))
+        new(0.76f, new(-0.12f, 0.3f, 0.34f), new(-0.6f, 0.78f, -0.1f)),
+        new(0.88f, new(-0.14f, 0.32f, 0.14f), new(-0.5f, 0.35f, -0.8f)),
+        new(1.0f, new(-0.14f, 0.3f, 0.1f), new(-0.45f, 0.2f, -0.87f))
     );
 
     /// <summary>
@@ -517,15 +519,17 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     );
 
     /// <summary>
-    /// The lofted sweep's: from under the ball up to a high finish, the hands ending up in front of the face and the bat
-    /// over the head, clear of the ball going on up behind the front shoulder.
+    /// The lofted sweep's: from under the ball up to a high finish, the hands ending up in front of the face, and then
+    /// on round over the front shoulder, the bat laid back flat behind the helmet, clear of the ball going on up behind
+    /// that shoulder, where the scoop over the keeper from the same kneel ends with the bat stood up in front of him.
     /// </summary>
     public static readonly FollowThrough SweptUp = new(
         Chest: 66,
         Rise: 0.7f,
         new(0.66f, new(0.26f, -0.02f, 0.5f), new(-0.5f, 0.45f, 0.75f)),
         new(0.78f, new(0.18f, 0.3f, 0.38f), new(-0.3f, 0.95f, 0.1f)),
-        new(0.92f, new(0.2f, 0.42f, 0.24f), new(-0.1f, 0.8f, -0.55f))
+        new(0.85f, new(0.1f, 0.38f, 0.24f), new(-0.5f, 0.55f, -0.67f)),
+        new(0.95f, new(0.02f, 0.32f, 0.12f), new(-0.62f, 0.2f, -0.76f))
     );
 
     // The off side's own finishes.
