@@ -182,6 +182,9 @@ sealed class StrokeMotion
         // Freeing the arms to hit inside out, the chest stays open to the bowler rather than coiling side on.
         if (technique.Backlift == Backlift.Freed)
             coiled.ChestTurn.Y = float.Lerp(contact.ChestTurn.Y, 20, 0.3f);
+        // Striding open, the hips are already turned to the bowler at the top, the chest coiled above them.
+        if (technique.Footwork == Footwork.Squared)
+            coiled.HipsTurn.Y = contact.HipsTurn.Y;
         coiled.HeadTurn = new(12, 10, 0);
         coiled.RightFoot.Heel *= technique.Footwork.Kneels ? 1 : 0.3f;
         var top = Wound(coiled);
