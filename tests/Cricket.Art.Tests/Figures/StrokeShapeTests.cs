@@ -621,6 +621,40 @@ public class StrokeShapeTests
     }
 
     /// <summary>
+    /// The lofted off drive and the lofted straight drive, and the slash over cover-point and the lofted cut, part from
+    /// the first movement: the off drive stands up into its stride with the chest already turning to the bowler where
+    /// the straight drive goes out long and low side on, and the slash has the bat up high as the weight goes back where
+    /// the lofted cut is crouched with it still low.
+    /// </summary>
+    [Fact]
+    public void TheLoftedDrivesAndTheSlashShowWhatTheyAreFromTheFirstMovement()
+    {
+        const float first = 0.13f;
+        Joint[] At(string name) => Solved(Strokes.Named(name).Variants[0], first);
+        static float Hips(Joint[] joints) => joints[Skeleton.Of(Bone.Hips)].Position.Y;
+        static float Shoulders(Joint[] joints)
+        {
+            var line =
+                joints[Skeleton.Of(Bone.UpperArm, BodySide.Left)].Position
+                - joints[Skeleton.Of(Bone.UpperArm, BodySide.Right)].Position;
+            return MathF.Atan2(MathF.Abs(line.X), MathF.Abs(line.Z)) * 180 / MathF.PI;
+        }
+        var (off, straight) = (At("OffDriveLoft"), At("StraightDriveLoft"));
+        Assert.True(
+            Hips(off) > Hips(straight) + 0.06f && Shoulders(off) > Shoulders(straight) + 8,
+            $"hips {Hips(off):0.00} m up and shoulders {Shoulders(off):0}° from the pitch for the off drive, "
+                + $"{Hips(straight):0.00} m and {Shoulders(straight):0}° for the straight drive"
+        );
+
+        var (slash, cut) = (At("OffSideLoft"), At("CutLoft"));
+        var (high, low) = (Toe(slash).Y - Hips(slash), Toe(cut).Y - Hips(cut));
+        Assert.True(
+            high > low + 0.25f,
+            $"the toe is {high:0.00} m over the hips for the slash, {low:0.00} m for the cut"
+        );
+    }
+
+    /// <summary>
     /// The lofted straight hit off the back foot goes right back beside the stumps, the front foot drawn back after the
     /// back one, where the back-foot block only steps back and across.
     /// </summary>

@@ -29,6 +29,15 @@ sealed class StrokeMotion
     /// <summary>...and falls out there, still clear of the hip.</summary>
     static readonly Arm DroppedWide = Arm.At(0.42f, -0.26f, -0.02f, twist: 20, curl: 0.4f, elbow: 20, bend: 15);
 
+    /// <summary>How much further out than at the contact the front toe is turned as an open stride goes.</summary>
+    const float OpenToe = 10;
+
+    /// <summary>How far the hands are held out from the chest as an open stride turns it to the bowler.</summary>
+    static readonly Vector3 OpenHands = new(0.04f, 0, 0.1f);
+
+    /// <summary>How far back towards the stumps the hips are rocked with the first movement of a slash.</summary>
+    const float RockBack = 0.05f;
+
     /// <summary>How high the leading foot is carried as it strides.</summary>
     const float StepLift = 0.07f;
 
@@ -179,6 +188,9 @@ sealed class StrokeMotion
         // Freeing the arms to hit inside out, the chest stays open to the bowler rather than coiling side on.
         if (technique.Backlift == Backlift.Freed)
             coiled.ChestTurn.Y = float.Lerp(contact.ChestTurn.Y, 20, 0.3f);
+        // Striding open, the hips are already turned to the bowler at the top, the chest coiled above them.
+        if (technique.Footwork == Footwork.Squared)
+            coiled.HipsTurn.Y = contact.HipsTurn.Y;
         coiled.HeadTurn = new(12, 10, 0);
         coiled.RightFoot.Heel *= technique.Footwork.Kneels ? 1 : 0.3f;
         var top = Wound(coiled);
@@ -321,10 +333,29 @@ sealed class StrokeMotion
                 technique.Footwork == Footwork.Clearing ? StepLift * 2.6f
                 : StepsIntoTheKnee ? StepLift * 1.8f
                 : StepLift;
-            var reach = technique.Footwork == Footwork.ToCover ? 0.8f : 0.6f;
+            var reach = technique.Footwork is Footwork.ToCover or Footwork.Long ? 0.8f : 0.6f;
             var striding = Vector3.Lerp(from.Ball, to.Ball, reach) + Vector3.Up * lift;
-            pose.LeftFoot = new(striding, float.Lerp(from.Yaw, to.Yaw, reach), 20);
+            // Striding open, the front toe is already turned out towards mid-off as the foot goes.
+            var yaw = technique.Footwork == Footwork.Squared ? to.Yaw - OpenToe : float.Lerp(from.Yaw, to.Yaw, reach);
+            pose.LeftFoot = new(striding, yaw, 20);
             pose.RightFoot = stance.RightFoot with { Heel = MathF.Max(stance.RightFoot.Heel, 15) };
+        }
+
+        // Striding open, the front shoulder leads the body out after the foot, the chest turning to the bowler.
+        if (technique.Footwork == Footwork.Squared)
+        {
+            pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
+            pose.ChestTurn.Y = float.Lerp(pose.ChestTurn.Y, contact.ChestTurn.Y, 0.5f);
+            pose.HipsTurn.Y = float.Lerp(pose.HipsTurn.Y, contact.HipsTurn.Y, 0.8f);
+        }
+        // The longest stride goes out low at once, dead straight down the line, the chest still side on.
+        else if (technique.Footwork == Footwork.Long)
+            pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.85f);
+        // Rocking back to slash, the weight is back at once, the trunk leaning away from the ball.
+        else if (technique.Footwork == Footwork.RockedBack)
+        {
+            pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.9f) + Vector3.Forward * -RockBack;
+            pose.ChestTurn.X = top.ChestTurn.X - 8;
         }
 
         // A bat that is to be turned over or laid back is first brought up in front, clear of the body, the toe
@@ -332,6 +363,8 @@ sealed class StrokeMotion
         // body turns in under it from the stance, or it is to be swept back round: then it is brought across and held
         // out in front towards the bowler.
         var fromStance = technique.Footwork is Footwork.KneelAcross;
+        // The slash's bat goes up high and open towards the slips at once.
+        var raised = technique.Backlift == Backlift.Slashing ? 0.95f : share + 0.1f;
         var (hands, axis) =
             technique.Backlift == Backlift.Hanging ? (technique.Backlift.Hands, technique.Backlift.Axis)
             : technique.Backlift == Backlift.TurnedOver
@@ -341,9 +374,12 @@ sealed class StrokeMotion
             : technique.Plane == SwingPlane.Ramp && !fromStance
                 ? (new Vector3(0.2f, -0.24f, 0.24f), new Vector3(0.3f, 0.5f, 0.8f))
             : (
-                Vector3.Lerp(stance.TopHand - stance.Shoulders, top.TopHand - top.Shoulders, share + 0.1f),
-                Vector3.Lerp(stance.BatAxis, top.BatAxis, share + 0.1f)
+                Vector3.Lerp(stance.TopHand - stance.Shoulders, top.TopHand - top.Shoulders, raised),
+                Vector3.Lerp(stance.BatAxis, top.BatAxis, raised)
             );
+        // Striding open, the hands are held out clear of the chest as it turns to the bowler.
+        if (technique.Footwork == Footwork.Squared)
+            hands += OpenHands;
         pose = pose.Swing(pose.Shoulders + hands, axis.Normalized);
         // The hands change over on the handle at once, so that the reversal shows from the first movement.
         if (technique.Plane == SwingPlane.Reversed)
