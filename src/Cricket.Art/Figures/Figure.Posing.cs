@@ -3,6 +3,9 @@ namespace Cricket.Art.Figures;
 public sealed partial class Figure : ISkin
 {
     const float GazeRate = 9;
+
+    /// <summary>How long his head takes to go over to something he starts or stops watching, easing in and out.</summary>
+    const float GazeTakesUp = 0.8f;
     const float EyeHeight = 1.6f;
     const float BlinkSeconds = 0.12f;
 
@@ -18,6 +21,8 @@ public sealed partial class Figure : ISkin
     bool isSkinCurrent;
 
     Vector3 gazeTurn;
+
+    /// <summary>How far over to his gaze his head has gone, by time: 0 to 1 at an even pace.</summary>
     float gazeWeight;
 
     AnimationClip? lastClip;
@@ -81,7 +86,7 @@ public sealed partial class Figure : ISkin
         foreach (var playback in playing[1..])
             pose = Pose.CrossFade(pose, Sample(playback), playback.Weight);
 
-        var attention = gazeWeight * pose.Gaze;
+        var attention = Scalar.SmoothStep(gazeWeight) * pose.Gaze;
         pose.HeadTurn = Vector3.Lerp(pose.HeadTurn, gazeTurn, attention);
         pose.ChestTurn.Y += (gazeTurn.Y - pose.ChestTurn.Y) * attention * 0.15f;
         if (!Bat.ActiveSelf)
@@ -129,16 +134,19 @@ public sealed partial class Figure : ISkin
 
     void FollowLookTarget()
     {
+        // A man turns his head to a ball, or back from one that is gone, as a person does, not in a flick; once he is
+        // watching, he keeps up with it.
         var ease = Scalar.Damp(GazeRate, Time.Delta);
+        var shift = Time.Delta / GazeTakesUp;
         if (Array.Find(LookTargets, static target => target.ActiveInHierarchy) is not { } target)
         {
-            gazeWeight -= gazeWeight * ease;
+            gazeWeight = Scalar.MoveTowards(gazeWeight, 0, shift);
             return;
         }
 
         var sight = Object.InverseTransformPoint(target.Position) - Vector3.Up * EyeHeight;
         var pitch = MathF.Atan2(-sight.Y, sight.Flat.Length()) * Scalar.RadToDeg;
         gazeTurn = Vector3.Lerp(gazeTurn, new(Math.Clamp(pitch, -45, 35), Math.Clamp(sight.Yaw, -85, 85), 0), ease);
-        gazeWeight += (1 - gazeWeight) * ease;
+        gazeWeight = Scalar.MoveTowards(gazeWeight, 1, shift);
     }
 }

@@ -276,6 +276,33 @@ public class ClipSoundnessTests
         Assert.InRange(stillest, 2, 30);
     }
 
+    /// <summary>A man turns his head to a ball that comes into sight, and back when it is gone, over a good part of a second.</summary>
+    [GameFact]
+    public void AHeadTurnsToABallAndBackFromItAsAPersonsDoes()
+    {
+        var bowler = Figure.Create(FigureRole.Bowler, null);
+        var ball = new SceneObject { Position = new(14, 1, 2) };
+        ball.SetActive(false);
+        bowler.LookTargets = [ball];
+        bowler.Animator.Play("bs_Idle");
+        Frames.PerSecond = 120;
+        Frames.Step(240);
+
+        foreach (var isInSight in (bool[])[true, false])
+        {
+            ball.SetActive(isInSight);
+            var turns = new List<Quaternion>();
+            for (var frame = 0; frame < 240; frame++)
+            {
+                Frames.Step();
+                turns.Add(Quaternion.CreateFromRotationMatrix(bowler.SkinMatrices[Skeleton.Of(Bone.Head)]));
+            }
+            var quickest = Enumerable.Range(12, turns.Count - 12).Max(i => Quaternion.Angle(turns[i - 12], turns[i]));
+            Assert.InRange(Quaternion.Angle(turns[0], turns[^1]), 50, 120);
+            Assert.InRange(quickest, 0, 20);
+        }
+    }
+
     /// <summary>A scene's last act lasts as long as the scene, so no act may end in a pose that is then held still.</summary>
     [Fact]
     public void EveryActGoesOnIntoALoop()

@@ -79,6 +79,32 @@ public class WicketSceneTests
         Assert.Equal(0, framesBehind);
     }
 
+    /// <summary>The celebration fades to black; the replay's wipe then crosses its own opening picture, not black.</summary>
+    [GameFact]
+    public void TheReplaysWipeAfterAWicketSweepsOverAPicture()
+    {
+        var practice = new FieldingPractice(
+            new() { Replays = Replays.Watched, Bowling = QV_PlayerBowlingData.BowlerType.RAOS }
+        );
+        var (isOpening, wasCovered, framesOpening, framesBlack) = (false, false, 0, 0);
+        practice.Watching += () =>
+        {
+            var overlay = Replay.overlay;
+            isOpening = Replay.isInReplayMode && overlay.IsWiping && !wasCovered;
+            wasCovered = Replay.isInReplayMode && (wasCovered || overlay.IsHoldingCovered);
+            if (!isOpening)
+                return;
+            framesOpening++;
+            framesBlack += Camera.Front is null ? 1 : 0;
+        };
+
+        for (var attempt = 0; attempt < 80 && framesOpening == 0; attempt++)
+            practice.Face(null);
+
+        Assert.True(framesOpening > 0, "No wicket was replayed.");
+        Assert.Equal(0, framesBlack);
+    }
+
     [GameTheory]
     [InlineData(ThrowAt.keeperEnd, "WicketKeeperAppeal")]
     [InlineData(ThrowAt.bowlerEnd, "BowlerAppeal")]

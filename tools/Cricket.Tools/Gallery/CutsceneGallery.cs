@@ -101,6 +101,28 @@ static class CutsceneGallery
         );
     }
 
+    /// <summary>From the celebration's fade, a tenth of a second apart, through the replay's opening wipe.</summary>
+    [Gallery("cutscenes/into-replay")]
+    static void IntoReplay(Studio studio)
+    {
+        var hands = new ScriptedPlayer();
+        var player = new Nets { Replays = Replays.Watched }.Open(hands);
+        player.GoOnUntil(() => CutSceneManager.Instance.currentCutScene == cs_BowlingCelebrate);
+        player.GoOnUntil(() => ScreenFade.Coverage > 0.6f);
+        studio.Sheet(
+            "IntoReplay",
+            count: 16,
+            columns: 4,
+            width: 480,
+            height: 270,
+            frame =>
+            {
+                var until = Time.RealNow + (frame == 0 ? 0 : 0.1);
+                player.GoOnUntil(() => Time.RealNow >= until);
+            }
+        );
+    }
+
     [Gallery("cutscenes/honours")]
     static void Honours(Studio studio)
     {

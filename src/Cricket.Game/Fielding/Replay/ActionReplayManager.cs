@@ -24,6 +24,9 @@ public sealed partial class ActionReplayManager : Singleton<ActionReplayManager>
     bool isClosing;
     float heldCoveredFor;
 
+    /// <summary>The replay's camera was already showing when its wipe began.</summary>
+    bool isOpeningShown;
+
     /// <summary>The opening wipe is still on its way across the live picture.</summary>
     bool isCovering;
 
@@ -73,18 +76,31 @@ public sealed partial class ActionReplayManager : Singleton<ActionReplayManager>
         Controller.Instance.BallRotatingHighlighter.SetActive(false);
         GUIMenuBlockers.Instance.DisableGameplayPanel();
 
-        // The live picture stays until the wipe has covered it, and the field is reset behind the wipe.
+        // The live picture stays until the wipe has covered it, and the field is reset behind the wipe. A wicket's
+        // scenes have faded to black by now and left no picture, so the wipe crosses the replay's opening one instead.
+        isOpeningShown = Camera.Front is null;
+        if (isOpeningShown)
+            ShowOpening();
         overlay.Wipe(onCovered: StartReplayBall);
         After(LongestReplay, SkipReplay);
+    }
+
+    /// <summary>The bowler at his mark, from the replay's camera.</summary>
+    void ShowOpening()
+    {
+        TakePlaces();
+        EnableReplayCamera();
     }
 
     void StartReplayBall()
     {
         isCovering = false;
-        TakePlaces();
+        if (!isOpeningShown)
+            TakePlaces();
         Controller.Instance.NextBall(CameraManager.CameraStyle.c_BowlerCam, false);
         CameraManager.Instance.SelectCamera(CameraManager.CameraStyle.c_BowlerCam);
-        EnableReplayCamera();
+        if (!isOpeningShown)
+            EnableReplayCamera();
 
         // The replay takes up the bowler's run-up near its end, so the picture stays covered until he is running in.
         overlay.HoldCovered();

@@ -76,9 +76,10 @@ public partial class Screenplays
 
         // The keeper turns to his side up the pitch rather than right round to square leg, where the umpire looks
         // straight back at him: one sun could not light them both.
+        // The bowler appeals from beside the umpire, across to him, rather than from in front of him, face to face.
         var appealTo = atBowlersEnd ? umpire : KeepersAppealTo;
         var fielder = new Part(atBowlersEnd ? FigureRole.Bowler : FigureRole.Keeper, Bowling(0))
-            .At(Mark(-1.25f, -7.4f), 30)
+            .At(atBowlersEnd ? Mark(-3, -9.3f) : Mark(-1.25f, -7.4f), 30)
             .Do(Stand, 0.3f)
             .Face(appealTo)
             .Do(Appeal);
