@@ -1,6 +1,7 @@
 using Cricket.Game.Tests.FrontEnd;
 using Cricket.Tools;
 using static Cricket.Game.Match.MatchController;
+using CutSceneStyle = Cricket.Game.Fielding.CutSceneManager.CutSceneStyle;
 
 namespace Cricket.Game.Tests.Modes;
 
@@ -57,6 +58,44 @@ public class CupScreenTests : MenuTest
         Assert.Equal(
             (10, MatchDifficulty.Expert, Stadium.Sydney, PitchCondition.Dusty, DayTime.Night),
             (Match.totalOvers, Match.matchDifficulty, Match.matchStadium, Match.matchPitchCondition, Match.matchDayTime)
+        );
+    }
+
+    /// <summary>
+    /// The fixture's time of day goes with it into the real match scene, and every picture of the opening, from the
+    /// fly-over through the cup's own scenes, is lit by the ground's floodlights rather than by a sun of its own.
+    /// </summary>
+    [GameFact]
+    public void A_fixture_chosen_for_the_night_opens_under_the_floodlights()
+    {
+        Stage.Register(SceneNames.Gameplay, GameplayScene.Build);
+        Register(T20);
+        Player.Click("Play", "Next");
+        Player.ClickUnlessChosen("Night");
+        Player.Click("Play");
+        Player.WaitUntil(() => SceneNames.InGameplay);
+
+        var scenes = CutSceneManager.Instance;
+        HashSet<CutSceneStyle> filmed = [];
+        for (var frame = 0; frame < 40 * 60; frame++)
+        {
+            Player.Step();
+            filmed.Add(scenes.currentCutScene);
+            var camera = Camera.Front!;
+            Assert.True(
+                (camera.Lighting ?? Lighting.Current).IsFloodlit,
+                $"Daylight {frame} frames in, in {scenes.currentCutScene}"
+            );
+        }
+        Assert.True(MatchSettings.Instance.IsFloodlit);
+        Assert.Subset(
+            filmed,
+            new HashSet<CutSceneStyle>
+            {
+                CutSceneStyle.cs_StartCamAnimation,
+                CutSceneStyle.cs_WC_BattingShots,
+                CutSceneStyle.cs_WC_TrophyHighlight,
+            }
         );
     }
 
