@@ -454,16 +454,14 @@ public class StrokeShapeTests
     }
 
     /// <summary>
-    /// Late in the finish the lofted on drive still holds the bat up to the sky over a tall body, where the hit clearing
-    /// the front leg has gone on round and laid it back across the shoulders, so that the two leave different last
-    /// pictures though both are hit high over the on side; the lofted sweep lays it back behind the helmet too, rather
-    /// than standing it up as the scoop over the keeper from the same kneel does.
+    /// Late in the finish the lofted on drive still holds the bat up to the sky over a tall body, where the lofted sweep
+    /// has gone on round and laid it back behind the helmet, rather than standing it up as the scoop over the keeper from
+    /// the same kneel does.
     /// </summary>
     [Theory]
     [InlineData("OnDriveLoft", false)]
-    [InlineData("OnSideLoft", true)]
     [InlineData("SweepLoft", true)]
-    public void AHitRoundTheFrontShoulderLaysTheBatBackWhereALoftedDriveHoldsItUp(string name, bool laidBack)
+    public void ALoftedSweepLaysTheBatBackWhereALoftedDriveHoldsItUp(string name, bool laidBack)
     {
         var joints = Solved(Strokes.Named(name).Variants[0], 0.9f);
         var bat = Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position;
@@ -1182,32 +1180,6 @@ public class StrokeShapeTests
             variant.Contact.Y > head.Y + 0.15f,
             $"the ball is met at {variant.Contact.Y:0.00} m, the head at {head.Y:0.00} m"
         );
-    }
-
-    /// <summary>
-    /// The three scoops behind the off side each hold their own finish: straight up over the head over the keeper, up
-    /// over the off shoulder at a slant over the slips, laid back flat over it reversed.
-    /// </summary>
-    [Fact]
-    public void TheScoopsFinishWithTheBatEachItsOwnWay()
-    {
-        string[] names = ["DilScoop", "OffScoopLoft", "ReverseScoop"];
-        var bats = names.Select(name => Held(name)).ToArray();
-        List<string> alike = [];
-        foreach (var (i, bat) in bats.Index())
-        foreach (var (j, other) in bats.Index().Skip(i + 1))
-        {
-            var angle = MathF.Acos(Math.Clamp(Vector3.Dot(bat, other), -1, 1)) * Scalar.RadToDeg;
-            if (angle < 25)
-                alike.Add($"{names[i]} and {names[j]}: {angle:0} degrees apart");
-        }
-        Assert.True(alike.Count == 0, string.Join("; ", alike));
-
-        static Vector3 Held(string name)
-        {
-            var joints = Solved(Strokes.Named(name).Variants[0], 1.15f);
-            return (Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position).Normalized;
-        }
     }
 
     [Fact]

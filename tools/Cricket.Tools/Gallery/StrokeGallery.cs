@@ -314,7 +314,6 @@ static class StrokeGallery
 
         readonly SceneObject ball;
         readonly SceneObject shadow;
-        readonly SceneObject pitchMark;
         SceneObject? trail;
 
         public Set(bool leftHanded)
@@ -363,18 +362,6 @@ static class StrokeGallery
                 Stage = DrawStage.Ground,
             };
             shadow.Add(new MeshRenderer(new(mesh => mesh.Disc(Vector3.Up * 0.012f, BallRadius * 0.9f)), shade));
-
-            // The scuff where the ball pitched, drawn as large as the ball and drawn out along its line: from it the
-            // length can be read, a full ball pitched near the bat and a short one far up the pitch.
-            pitchMark = new SceneObject("Pitch mark", Root);
-            var scuff = new Material
-            {
-                Color = Color.Hex(0x8E7547),
-                Shading = Shading.Matte,
-                Stage = DrawStage.Ground,
-            };
-            pitchMark.Add(new MeshRenderer(new(mesh => mesh.Disc(Vector3.Up * 0.011f, BallRadius * 1.1f)), scuff));
-            pitchMark.LocalScale = new(1, 1, 2.2f);
         }
 
         public SceneObject Root { get; }
@@ -397,11 +384,6 @@ static class StrokeGallery
                 Y = MathF.Max(point.Y, BallRadius),
             };
             shadow.LocalPosition = point with { Y = 0 };
-            // The mark is left once the ball has passed over it on its way in, and stays there after the hit.
-            var pitched = stroke.Pitch is { } landed && (seconds >= 0 || point.Z <= landed.Z);
-            pitchMark.SetActive(pitched);
-            if (stroke.Pitch is { } at)
-                pitchMark.LocalPosition = at with { Y = 0 };
 
             trail?.DestroyNow();
             trail = null;

@@ -493,17 +493,15 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// A big swing through the line from a cleared front leg: round to leg at the height of the shoulders and on up over
-    /// the front shoulder, and then on round, the bat wrapped across the back of the shoulders with its toe out behind
-    /// towards fine leg and the chest opened towards midwicket, rather than held up to the sky as a lofted drive's is.
+    /// A big swing through the line from a cleared front leg: round to leg at the height of the shoulders and on up, to
+    /// end high over the front shoulder with the toe to the sky and the chest open to the bowler.
     /// </summary>
     public static readonly FollowThrough Heaved = new(
-        Chest: 48,
+        Chest: 40,
         Rise: 0.9f,
         new(0.66f, new(-0.02f, 0.04f, 0.5f), new(-0.5f, 0.3f, 0.8f)),
-        new(0.76f, new(-0.12f, 0.3f, 0.34f), new(-0.6f, 0.78f, -0.1f)),
-        new(0.88f, new(-0.14f, 0.32f, 0.14f), new(-0.5f, 0.35f, -0.8f)),
-        new(1.0f, new(-0.14f, 0.3f, 0.1f), new(-0.45f, 0.2f, -0.87f))
+        new(0.76f, new(-0.14f, 0.22f, 0.4f), new(-0.72f, 0.68f, 0.15f)),
+        new(0.92f, new(-0.1f, 0.42f, 0.26f), new(-0.22f, 0.97f, -0.1f))
     );
 
     /// <summary>
@@ -563,15 +561,14 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// Helped up over the slips with the face opened to the off side: the hands go out over the off side above the
-    /// shoulders and the bat is laid back up over the off shoulder at a slant, its toe up towards the slips: higher than
-    /// a late cut's level finish, but not straight up over the head like a scoop over the keeper.
+    /// Helped up over the slips with the face opened to the off side: the hands go out over the off side at the height
+    /// of the shoulders and the bat is laid back over the off shoulder, its toe towards the slips, not up over the head.
     /// </summary>
     public static readonly FollowThrough OverTheSlips = new(
         Chest: 20,
         Rise: 0.2f,
         new(0.64f, new(0.12f, -0.02f, 0.44f), new(0.45f, 0.45f, 0.77f)),
-        new(0.9f, new(0.28f, 0.14f, 0.2f), new(0.62f, 0.68f, -0.3f))
+        new(0.9f, new(0.28f, 0.08f, 0.22f), new(0.72f, 0.5f, -0.2f))
     )
     {
         LeadElbow = 40,
@@ -605,17 +602,6 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     )
     {
         LeadElbow = 15,
-    };
-
-    /// <summary>
-    /// The reverse scoop's: the face comes up under the ball turned over, and the bat is laid back flat over the off
-    /// shoulder after it towards third man, the hands stopping by the chin, rather than going straight up over the head
-    /// as a scoop over the keeper's does.
-    /// </summary>
-    public static readonly FollowThrough ScoopedReversed = Scoop.Mirrored with
-    {
-        Chest = -40,
-        Keys = [Scoop.Mirrored.Keys[0], new(0.88f, new(0.2f, 0.1f, 0.3f), new(0.5f, 0.42f, -0.76f))],
     };
 
     public float LeadElbow { get; init; } = 20;

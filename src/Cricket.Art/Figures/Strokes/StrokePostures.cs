@@ -646,7 +646,7 @@ static class StrokePostures
     static Pose Stooping(float x, float low) =>
         Pose
             .Standing.Feet(Foot.At(x + 0.04f, 0.44f, 30), Foot.At(x * 0.8f - 0.18f, -0.44f, 72, heel: 40))
-            .Body(new(x - 0.1f, 0.82f + low * 0.02f, -0.04f), new(44, 50, 0), new(56, 44, -6));
+            .Body(new(x - 0.1f, 0.76f + low * 0.02f, -0.04f), new(36, 50, 0), new(52, 44, -6));
 
     /// <summary>The paddle: the back knee down, the front leg stretched long down the pitch, the body low and square over it.</summary>
     static Pose KneelingLong(float ball, float low)

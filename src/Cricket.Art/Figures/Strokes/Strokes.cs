@@ -171,7 +171,7 @@ public static class Strokes
             "ReverseScoop",
             (290, 314),
             Loft,
-            new(KneelReversed, Straight, Reversed, ScoopedReversed, 50),
+            new(KneelReversed, Straight, Reversed, Scoop.Mirrored with { Chest = -40 }, 50),
             full,
             straight
         ),
