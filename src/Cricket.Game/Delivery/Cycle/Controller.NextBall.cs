@@ -184,9 +184,7 @@ public sealed partial class Controller
         WicketKeeperControl.Instance.ResetKeeper();
         BattingInputManager.Instance.PrepareBall();
 
-        // Where the last ball pitched means nothing now. The user's bowling starts the marker from where he left it; a
-        // ball bowled by the computer or the other phone shows it once that bowler has chosen.
-        ballOnPitchPosition.SetActive(!IsReplaying && enableUserInput);
+        ballOnPitchPosition.SetActive(!IsReplaying);
         ballOnPitchPositionarrow.SetActive(true);
         BallTipRotation = true;
     }
