@@ -736,34 +736,18 @@ public class StrokeShapeTests
         }
     }
 
-    /// <summary>The standing sweep stands: the knees bend, but neither comes near the grass at any moment.</summary>
-    [Fact]
-    public void TheStandingSweepKeepsBothKneesOffTheGrass()
-    {
-        const float step = 1 / 30f;
-        foreach (var variant in Strokes.Named("SweepWhileStanding").Variants)
-        {
-            for (var time = 0f; time <= 1.25f; time += step)
-            {
-                var joints = Solved(variant, time);
-                var knee = MathF.Min(
-                    joints[Skeleton.Of(Bone.Shin, BodySide.Left)].Position.Y,
-                    joints[Skeleton.Of(Bone.Shin, BodySide.Right)].Position.Y
-                );
-                Assert.True(knee > 0.3f, $"{variant.Name} at {time:0.00} s has a knee {knee:0.00} m off the grass");
-            }
-        }
-    }
-
     /// <summary>
-    /// The lofted late cut crouches but never kneels: at no moment does a knee come down to the grass, where it rests a
-    /// few centimetres off it, so that it is not taken for the scoop over the slips played on one knee.
+    /// The standing sweep stands, and the lofted late cut crouches but never kneels: the knees bend, but at no moment does
+    /// either come near the grass, so that neither is taken for a stroke played on one knee (the sweep, the scoop over the
+    /// slips).
     /// </summary>
-    [Fact]
-    public void TheLoftedLateCutKeepsBothKneesOffTheGrass()
+    [Theory]
+    [InlineData("SweepWhileStanding", 0.3f)]
+    [InlineData("LateCutLoft", 0.25f)]
+    public void AStrokeThatStandsKeepsBothKneesOffTheGrass(string name, float lowestKnee)
     {
         const float step = 1 / 30f;
-        foreach (var variant in Strokes.Named("LateCutLoft").Variants)
+        foreach (var variant in Strokes.Named(name).Variants)
         {
             for (var time = 0f; time <= 1.25f; time += step)
             {
@@ -772,7 +756,10 @@ public class StrokeShapeTests
                     joints[Skeleton.Of(Bone.Shin, BodySide.Left)].Position.Y,
                     joints[Skeleton.Of(Bone.Shin, BodySide.Right)].Position.Y
                 );
-                Assert.True(knee > 0.25f, $"{variant.Name} at {time:0.00} s has a knee {knee:0.00} m off the grass");
+                Assert.True(
+                    knee > lowestKnee,
+                    $"{variant.Name} at {time:0.00} s has a knee {knee:0.00} m off the grass"
+                );
             }
         }
     }
