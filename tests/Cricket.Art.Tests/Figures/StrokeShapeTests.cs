@@ -241,6 +241,27 @@ public class StrokeShapeTests
     }
 
     /// <summary>
+    /// The dug-out yorker is jammed down from the crease with the trunk held up over bent knees, where the forward defence
+    /// bends on over a long stride: bent over as far, it reads as one.
+    /// </summary>
+    [Fact]
+    public void TheDugOutYorkerIsJammedDownFromATrunkHeldUp()
+    {
+        var (yorker, forward) = (Lean("BlockHoleDefence"), Lean("DefenceStraight"));
+        Assert.True(
+            yorker < 35 && forward - yorker > 10,
+            $"the trunk leans {yorker:0} degrees in the dug-out yorker and {forward:0} in the forward defence"
+        );
+
+        static float Lean(string name)
+        {
+            var joints = Solved(Strokes.Named(name).Variants[0], StrokeVariant.ContactTime);
+            var up = joints[Skeleton.Of(Bone.Chest)].Rotation.Rotate(Vector3.Up);
+            return MathF.Acos(Math.Clamp(up.Y, -1, 1)) * Scalar.RadToDeg;
+        }
+    }
+
+    /// <summary>
     /// A drive kept along the ground finishes with the head still down over where the ball was; the same drive hit in the
     /// air has the head come up after it, and so do the slog kept down and the slog, and the sweep and the lofted sweep.
     /// </summary>

@@ -489,13 +489,18 @@ static class StrokePostures
     }
 
     /// <summary>
-    /// The weight fallen back over the back foot near the stumps and the front foot left light where it stood, the trunk
-    /// bent over to jab the bat down at the toes: late, and a little off balance.
+    /// Back in the crease with no stride: the back foot by the stumps, the front one drawn back towards it and light on its
+    /// toe, the knees bent under a trunk held up rather than bent over, so that the weight sits back and the hands are
+    /// pushed down and out ahead of a bat jammed on the ball at the toes.
     /// </summary>
-    static Pose Jammed(float x) =>
-        Pose
-            .Standing.Feet(Foot.At(0.08f, 0.1f, 58, heel: 35), Foot.At(0.1f, -0.54f, 96))
-            .Body(new(x * 0.3f - 0.12f, 0.7f, -0.36f), new(24, 80, -4), new(52, 70, 8));
+    static Pose Jammed(float x)
+    {
+        // A ball at the toes on the leg stump has him across behind its line, clear of the bat's way down to it.
+        var feet = x * 0.9f - 0.04f;
+        return Pose
+            .Standing.Feet(Foot.At(feet, 0.04f, 66, heel: 40), Foot.At(feet, -0.58f, 94))
+            .Body(new(x * 0.9f - 0.16f, 0.68f, -0.2f), new(10, 84, -2), new(22, 70, 6));
+    }
 
     /// <summary>
     /// A short press from the crease, the front foot a little down the pitch and the body up tall over it, the feet
