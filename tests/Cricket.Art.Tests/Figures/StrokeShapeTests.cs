@@ -262,6 +262,24 @@ public class StrokeShapeTests
     }
 
     /// <summary>
+    /// The defensive push to leg meets a ball on the pads at the knee, not one at the toes, and pushes it on towards the
+    /// leg side with the face before the bat is held: left dead at the ball, it is taken for the dug-out yorker.
+    /// </summary>
+    [Fact]
+    public void TheDefensivePushToLegGoesOnAfterTheBall()
+    {
+        var variant = Strokes.Named("DefenceLeg").Variants[0];
+        var (met, held) = (Solved(variant, StrokeVariant.ContactTime), Solved(variant, 0.7f));
+        var knee = met[Skeleton.Of(Bone.Shin, BodySide.Left)].Position.Y;
+        var pushed = Blade(held) - Blade(met);
+
+        Assert.True(variant.Contact.Y > knee - 0.15f, $"the ball is met at {variant.Contact.Y:0.00} m, the knee at {knee:0.00} m");
+        Assert.True(pushed.X < -0.1f && pushed.Z > 0.15f, $"the blade goes on {pushed} after the ball");
+
+        static Vector3 Blade(Joint[] joints) => joints[Skeleton.Of(Bone.Bat)].Point(new(0, 0, Skeleton.SweetSpot));
+    }
+
+    /// <summary>
     /// A drive kept along the ground finishes with the head still down over where the ball was; the same drive hit in the
     /// air has the head come up after it, and so do the slog kept down and the slog, and the sweep and the lofted sweep.
     /// </summary>

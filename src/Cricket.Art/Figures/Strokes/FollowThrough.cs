@@ -8,6 +8,9 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// <summary>The bat stays where it met the ball.</summary>
     public static readonly FollowThrough Dead = new(Chest: 0, Rise: 0);
 
+    /// <summary>A block pushed on a little past the ball along the swing, with the face, before it is held.</summary>
+    public static readonly FollowThrough Pushed = Dead with { Push = 18 };
+
     /// <summary>Elbow high, the bat pointing after the ball.</summary>
     public static readonly FollowThrough Checked = new(
         Chest: 22,
@@ -605,6 +608,9 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     public float LeadElbow { get; init; } = 20;
+
+    /// <summary>For a block, how many degrees the bat goes on past the ball along the swing before it is held.</summary>
+    public float Push { get; init; }
 
     public bool LetsGo { get; init; }
 

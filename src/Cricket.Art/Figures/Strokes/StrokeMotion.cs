@@ -419,7 +419,10 @@ sealed class StrokeMotion
         keys.Add((StrokeVariant.ContactTime, contact));
         if (IsBlock)
         {
-            var smothered = Along(contact.Shifted(0, -0.01f, 0.02f), 3);
+            // Pushed on, the weight goes on with the bat over the front foot.
+            var push = technique.Finish.Push;
+            var on = Vector3.Forward.Yawed(aim) * (push * 0.004f);
+            var smothered = Along(contact.Shifted(on.X, -0.01f, 0.02f + on.Z), 3 + push);
             keys.Add((0.7f, smothered));
             keys.Add((BlockWatched, Watched(smothered)));
             return;

@@ -295,10 +295,14 @@ static class StrokePostures
             .Standing.Feet(Foot.At(x - 0.42f, -0.02f, -10, heel: 30), Foot.At(x + 0.22f, -0.56f, 40))
             .Body(new(x + 0.08f, 0.84f - low * 0.1f, -0.5f), new(-10, 22, -10), new(-22, 16, -14));
 
+    /// <summary>
+    /// The front foot out down the pitch and across to leg, its toe turned out towards midwicket and the knee bent over
+    /// it, the hips opened after it and the chest half open, so that a ball on the pads is met in front of the front pad.
+    /// </summary>
     static Pose CoveringThePads(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x - 0.12f, 0.36f, -10), Foot.At(x + 0.34f, -0.26f, 40, heel: 30))
-            .Body(new(x + 0.06f, 0.83f - low * 0.1f, 0.04f), new(10, 14, 0), new(22 + low * 14, 12, 0));
+            .Standing.Feet(Foot.At(x - 0.1f, 0.52f, -4), Foot.At(x + 0.3f, -0.3f, 54, heel: 40))
+            .Body(new(x + 0.02f, 0.8f - low * 0.1f, 0.1f), new(14, 30, 0), new(28 + low * 12, 30, 2));
 
     static Pose LettingItCome(float x, float low) =>
         Pose

@@ -32,6 +32,7 @@ public static class Strokes
     static readonly float[] allFromOff = [0.88f, 0.5f, 0.12f];
     static readonly float[] allFromLeg = [0.12f, 0.5f, 0.88f];
     static readonly float[] shortFirst = [1.1f, 0.65f, 0.24f];
+    static readonly float[] onThePads = [0.45f, 0.24f, 1.1f];
 
     public static IReadOnlyList<Stroke> All { get; } =
     [
@@ -77,7 +78,7 @@ public static class Strokes
         ),
         new("DilScoop", (262, 278), Loft, new(KneelUnder, Hanging, Ramp, Scoop, 0), full, straight),
         new("DefenceStraight", (82, 98), Defence, new(Forward, Guarded, Upright, Dead), any, straight),
-        new("DefenceLeg", (100, 130), Defence, new(ToLeg, Picked, Upright, Dead), any, [0.05f]),
+        new("DefenceLeg", (100, 130), Defence, new(ToLeg, Picked, Upright, Pushed, -40), onThePads, [0.05f]),
         new("DefenceOff", (48, 80), Defence, new(Tall, Guarded, Upright, Dead), anyShort, [0.88f]),
         new(
             "LateCutLoft",
