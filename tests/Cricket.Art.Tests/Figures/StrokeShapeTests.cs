@@ -280,6 +280,23 @@ public class StrokeShapeTests
     }
 
     /// <summary>
+    /// The full toss is driven at the waist off the front foot: the ball comes at the height of the hips, and the hips
+    /// and head are carried on over the front foot, where a slap off the back foot has them sitting back.
+    /// </summary>
+    [Fact]
+    public void TheFullTossIsDrivenAtTheWaistOffTheFrontFoot()
+    {
+        var variant = Strokes.Named("FullTossDrive").Variants[0];
+        var joints = Solved(variant, StrokeVariant.ContactTime);
+        var (hips, head) = (joints[Skeleton.Of(Bone.Hips)].Position, joints[Skeleton.Of(Bone.Head)].Position);
+        var (front, back) = (Foot(joints, BodySide.Left), Foot(joints, BodySide.Right));
+        var seen = $"ball at {variant.Contact.Y:0.00} m, hips {hips}, head {head}, feet {front} and {back}";
+
+        Assert.True(variant.Contact.Y > hips.Y - 0.15f, seen);
+        Assert.True(hips.Z - (front.Z + back.Z) / 2 > 0.08f && front.Z - head.Z < 0.1f, seen);
+    }
+
+    /// <summary>
     /// A drive kept along the ground finishes with the head still down over where the ball was; the same drive hit in the
     /// air has the head come up after it, and so do the slog kept down and the slog, and the sweep and the lofted sweep.
     /// </summary>

@@ -507,19 +507,20 @@ static class StrokePostures
     }
 
     /// <summary>
-    /// A short press from the crease, the front foot a little down the pitch and the body up tall over it, the feet
-    /// hardly moving to leg: the arms are held out to swing the bat level at a ball that comes at the waist.
+    /// A press from the crease, the front foot down the pitch and the weight carried on over it, the front knee giving and
+    /// the back heel up, the body tall and the head out over the front foot: the arms are held out to swing the bat level
+    /// at a ball that comes at the waist without bouncing, driven off the front foot rather than slapped off the back.
     /// </summary>
     static Pose StandingTall(float x, float low, float aim) =>
         Pose
             .Standing.Feet(
-                Foot.At(x * 0.4f + 0.03f, 0.32f, 40 + aim * 0.3f),
-                Foot.At(x * 0.3f - 0.02f, -0.32f, 80, heel: 25)
+                Foot.At(x * 0.4f + 0.04f, 0.38f, 40 + aim * 0.3f),
+                Foot.At(x * 0.3f - 0.02f, -0.32f, 80, heel: 50)
             )
             .Body(
-                new(x * 0.6f - 0.1f, 0.93f - low * 0.05f, -0.04f),
-                new(4, 60 + aim * 0.25f, 0),
-                new(8 + low * 10, 54 + aim * 0.3f, 6)
+                new(x * 0.6f - 0.08f, 0.9f - low * 0.05f, 0.1f),
+                new(8, 60 + aim * 0.25f, 0),
+                new(18 + low * 10, 54 + aim * 0.3f, 6)
             );
 
     /// <summary>

@@ -16,7 +16,7 @@ public static class Strokes
     // Contact heights, and lines from the batsman's stance towards the off side; the most typical first.
     static readonly float[] low = [0.24f];
     static readonly float[] full = [0.24f, 0.65f];
-    static readonly float[] waist = [0.65f];
+    static readonly float[] waist = [0.82f];
     static readonly float[] waistFirst = [0.65f, 0.24f];
     static readonly float[] lifting = [1.1f, 0.65f];
     static readonly float[] rising = [0.65f, 1.1f];
