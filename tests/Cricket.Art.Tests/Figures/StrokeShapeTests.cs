@@ -569,6 +569,23 @@ public class StrokeShapeTests
     }
 
     /// <summary>
+    /// The lofted square drive is played to a wider ball than the lofted cover drive, and the front foot goes further
+    /// across to reach it: the stride, rather than the line of the ball alone, says which of the two it is.
+    /// </summary>
+    [Fact]
+    public void TheLoftedSquareDriveStridesFurtherAcrossThanTheLoftedCoverDrive()
+    {
+        var (square, cover) = (FrontFoot("SquareDriveLoft"), FrontFoot("CoverDriveLoft"));
+        Assert.True(
+            square.X - cover.X > 0.1f,
+            $"the front foot is at {square} in the lofted square drive and {cover} in the lofted cover drive"
+        );
+
+        static Vector3 FrontFoot(string name) =>
+            Foot(Solved(Strokes.Named(name).Variants[0], StrokeVariant.ContactTime), BodySide.Left);
+    }
+
+    /// <summary>
     /// The lofted cover drive ends with the arms and the bat thrown up after the ball towards cover, out on the off side
     /// of the head, where the lofted off drive takes the bat on over the shoulder.
     /// </summary>

@@ -26,6 +26,7 @@ public static class Strokes
     static readonly float[] anyShort = [0.65f, 1.1f, 0.24f];
     static readonly float[] aboveTheHead = [1.5f, 1.15f];
     static readonly float[] off = [0.88f, 0.5f];
+    static readonly float[] wideOff = [1.02f, 0.88f];
     static readonly float[] straight = [0.5f, 0.12f];
     static readonly float[] straightFromLeg = [0.12f, 0.5f];
     static readonly float[] all = [0.5f, 0.12f, 0.88f];
@@ -89,7 +90,7 @@ public static class Strokes
             allFromOff
         ),
         new("CutLoft", (320, 358), Loft, new(Room, UpOverPoint, Flat, ThroughOverPoint, 55), rising, allFromOff),
-        new("SquareDriveLoft", (2, 30), Loft, new(ReachAcross, Aloft, Slanted, High) { Drive = Lofted }, full, off),
+        new("SquareDriveLoft", (2, 30), Loft, new(ReachAcross, Aloft, Slanted, High) { Drive = Lofted }, full, wideOff),
         new(
             "OffDriveLoft",
             (62, 85),
