@@ -919,6 +919,28 @@ public class StrokeShapeTests
     }
 
     /// <summary>
+    /// The cut goes back and across: the back foot over to the line of the off stump, the front foot drawn back after it,
+    /// the body in front of the stumps, where the square cut stays outside the line and reaches out for the ball.
+    /// </summary>
+    [Fact]
+    public void TheCutGoesBackAndAcrossInFrontOfTheStumpsWhereTheSquareCutReachesOut()
+    {
+        var (cut, square) = (Strokes.Named("Cut").Variants[0], Strokes.Named("SquareCut").Variants[0]);
+        var (stood, cutting, squaring) = (
+            Solved(cut, 0),
+            Solved(cut, StrokeVariant.ContactTime),
+            Solved(square, StrokeVariant.ContactTime)
+        );
+        var front = Foot(cutting, BodySide.Left) - Foot(stood, BodySide.Left);
+        var back = Foot(cutting, BodySide.Right) - Foot(stood, BodySide.Right);
+        var across = cutting[Skeleton.Of(Bone.Hips)].Position.X - squaring[Skeleton.Of(Bone.Hips)].Position.X;
+        Assert.True(
+            back.X > 0.3f && front.Z < 0 && across > 0.15f,
+            $"the cut's back foot moves {back}, the front foot {front}, the hips {across:0.00} m further across"
+        );
+    }
+
+    /// <summary>
     /// The steer is guided from no real lift, standing tall and still, where the cut is chopped from high over the back
     /// shoulder with the body bent over the ball: the two go the same way and must part in the body, not the chart.
     /// </summary>
