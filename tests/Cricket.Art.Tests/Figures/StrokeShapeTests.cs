@@ -1167,6 +1167,28 @@ public class StrokeShapeTests
         Assert.True(over ? lean > 0.15f && below > 0.4f : lean < 0.05f && below < 0.2f, seen);
     }
 
+    /// <summary>
+    /// The lofted cut over point is hit from down low, the knees bent deep, and the swing carries the bat on up across the
+    /// body to stand over the front shoulder, where the upper cut over point meets the ball standing up and leaning back
+    /// and throws the bat out after the ball towards point.
+    /// </summary>
+    [Fact]
+    public void TheLoftedCutGetsDownLowAndSwingsUpAcrossTheBody()
+    {
+        var (cut, upper) = (Strokes.Named("CutLoft").Variants[0], Strokes.Named("UpperCutLoft").Variants[0]);
+        var hips = Skeleton.Of(Bone.Hips);
+        var lower =
+            Solved(upper, StrokeVariant.ContactTime)[hips].Position.Y
+            - Solved(cut, StrokeVariant.ContactTime)[hips].Position.Y;
+        var held = Solved(cut, 1.15f);
+        var (toe, grip, head) = (Toe(held), held[Skeleton.Of(Bone.Bat)].Position, held[Skeleton.Of(Bone.Head)].Position);
+        Assert.True(
+            lower > 0.12f && toe.X - grip.X < -0.3f && toe.Y > head.Y + 0.3f,
+            $"the lofted cut's hips are {lower:0.00} m lower than the upper cut's; it finishes with the toe {toe - grip} "
+                + $"from the grip, {toe.Y - head.Y:0.00} m over the head"
+        );
+    }
+
     /// <summary>Helped fine over the keeper, the upper cut falls back after the ball, the front foot coming up.</summary>
     [Fact]
     public void TheFineUpperCutFallsBackAfterTheBall()

@@ -711,11 +711,11 @@ static class StrokePostures
 
     /// <summary>
     /// Back and across: the back foot deep in the crease and over towards the off stump, the front foot drawn back after
-    /// it and light on its toe, the knees bent and the trunk bent on over a wide ball at the waist, the head over it, so
-    /// that the bat comes up through it from below and on over point.
+    /// it and light on its toe, both knees bent deep so that he is down low, and the trunk bent on over a wide ball at the
+    /// waist, the head over it, so that the bat comes up through it from below and on over point.
     /// </summary>
     static Pose RoomOverPoint(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.5f + 0.02f, 0.06f, 62, heel: 30), Foot.At(x + 0.22f, -0.58f, 96))
-            .Body(new(x - 0.12f, 0.78f - low * 0.1f, -0.32f), new(10, 70, 0), new(28 + low * 12, 74, -4));
+            .Standing.Feet(Foot.At(x * 0.5f + 0.02f, 0.08f, 62, heel: 30), Foot.At(x + 0.24f, -0.6f, 96))
+            .Body(new(x - 0.12f, 0.68f - low * 0.1f, -0.3f), new(16, 70, 0), new(28 + low * 12, 74, -4));
 }
