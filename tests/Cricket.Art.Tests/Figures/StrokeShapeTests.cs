@@ -1263,6 +1263,25 @@ public class StrokeShapeTests
         );
     }
 
+    /// <summary>
+    /// In its finish the one-handed cut holds the bat up in the top hand alone, the arm stretched high out over the off
+    /// side above the helmet and the free hand far from it, where the lofted cut over point swings it round across the
+    /// body in both hands.
+    /// </summary>
+    [Fact]
+    public void TheOneHandedCutFinishesWithTheBatHeldHighOutOverTheOffSide()
+    {
+        var held = Solved(Strokes.Named("OneHandedCutLoft").Variants[0], 1.15f);
+        var grip = held[Skeleton.Of(Bone.Bat)].Position;
+        var (hips, head) = (held[Skeleton.Of(Bone.Hips)].Position, held[Skeleton.Of(Bone.Head)].Position);
+        var free = Vector3.Distance(PoseSolver.Grasp(held, BodySide.Right), grip);
+        Assert.True(
+            grip.X - hips.X > 0.3f && grip.Y > head.Y && Toe(held).Y > grip.Y + 0.5f && free > 0.6f,
+            $"the grip is {grip - hips} from the hips, {grip.Y - head.Y:0.00} m over the head, the toe "
+                + $"{Toe(held).Y - grip.Y:0.00} m over the grip and the free hand {free:0.00} m from it"
+        );
+    }
+
     /// <summary>The hand that lets go of the bat is thrown on after the ball and then drops: it does not hang still.</summary>
     [Theory]
     [InlineData("OneHandHorizontalSlapLoft")]

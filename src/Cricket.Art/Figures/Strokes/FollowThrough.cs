@@ -342,15 +342,17 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// The bottom hand lets go as soon as the ball is struck, and the top hand alone carries the bat on flat round and
-    /// up over the front shoulder at the full stretch of its arm, the free hand flung back the other way.
+    /// The bottom hand lets go as soon as the ball is struck, and the top hand alone carries the bat on out after the
+    /// ball and up, to end at the full stretch of its arm high out over the off side, the bat standing up in one hand
+    /// above the helmet, while the free hand is flung back the other way: never round across the body in both hands as
+    /// a two-handed cut over point is.
     /// </summary>
     public static readonly FollowThrough OneHanded = new(
-        Chest: -15,
+        Chest: 0,
         Rise: 0.8f,
-        new(0.6f, new(-0.12f, 0.02f, 0.58f), new(-0.35f, 0.2f, 0.92f)),
-        new(0.76f, new(-0.45f, 0.12f, 0.38f), new(-0.85f, 0.35f, 0.4f)),
-        new(0.95f, new(-0.6f, 0.24f, 0.1f), new(-0.6f, 0.6f, -0.5f))
+        new(0.6f, new(-0.06f, 0.06f, 0.56f), new(-0.15f, 0.35f, 0.92f)),
+        new(0.76f, new(-0.08f, 0.26f, 0.52f), new(-0.05f, 0.8f, 0.6f)),
+        new(0.95f, new(-0.04f, 0.44f, 0.42f), new(0.05f, 0.95f, 0.3f))
     )
     {
         LetsGo = true,
