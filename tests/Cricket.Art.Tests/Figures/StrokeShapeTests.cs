@@ -992,6 +992,28 @@ public class StrokeShapeTests
     }
 
     /// <summary>
+    /// The cut goes back and across: the back foot over to the line of the off stump, the front foot drawn back after it,
+    /// the body in front of the stumps, where the square cut stays outside the line and reaches out for the ball.
+    /// </summary>
+    [Fact]
+    public void TheCutGoesBackAndAcrossInFrontOfTheStumpsWhereTheSquareCutReachesOut()
+    {
+        var (cut, square) = (Strokes.Named("Cut").Variants[0], Strokes.Named("SquareCut").Variants[0]);
+        var (stood, cutting, squaring) = (
+            Solved(cut, 0),
+            Solved(cut, StrokeVariant.ContactTime),
+            Solved(square, StrokeVariant.ContactTime)
+        );
+        var front = Foot(cutting, BodySide.Left) - Foot(stood, BodySide.Left);
+        var back = Foot(cutting, BodySide.Right) - Foot(stood, BodySide.Right);
+        var across = cutting[Skeleton.Of(Bone.Hips)].Position.X - squaring[Skeleton.Of(Bone.Hips)].Position.X;
+        Assert.True(
+            back.X > 0.3f && front.Z < 0 && across > 0.15f,
+            $"the cut's back foot moves {back}, the front foot {front}, the hips {across:0.00} m further across"
+        );
+    }
+
+    /// <summary>
     /// The steer is guided from no real lift, standing tall and still, where the cut is chopped from high over the back
     /// shoulder with the body bent over the ball: the two go the same way and must part in the body, not the chart.
     /// </summary>
@@ -1218,6 +1240,28 @@ public class StrokeShapeTests
         Assert.True(over ? lean > 0.15f && below > 0.4f : lean < 0.05f && below < 0.2f, seen);
     }
 
+    /// <summary>
+    /// The lofted cut over point is hit from down low, the knees bent deep, and the swing carries the bat on up across the
+    /// body to stand over the front shoulder, where the upper cut over point meets the ball standing up and leaning back
+    /// and throws the bat out after the ball towards point.
+    /// </summary>
+    [Fact]
+    public void TheLoftedCutGetsDownLowAndSwingsUpAcrossTheBody()
+    {
+        var (cut, upper) = (Strokes.Named("CutLoft").Variants[0], Strokes.Named("UpperCutLoft").Variants[0]);
+        var hips = Skeleton.Of(Bone.Hips);
+        var lower =
+            Solved(upper, StrokeVariant.ContactTime)[hips].Position.Y
+            - Solved(cut, StrokeVariant.ContactTime)[hips].Position.Y;
+        var held = Solved(cut, 1.15f);
+        var (toe, grip, head) = (Toe(held), held[Skeleton.Of(Bone.Bat)].Position, held[Skeleton.Of(Bone.Head)].Position);
+        Assert.True(
+            lower > 0.12f && toe.X - grip.X < -0.3f && toe.Y > head.Y + 0.3f,
+            $"the lofted cut's hips are {lower:0.00} m lower than the upper cut's; it finishes with the toe {toe - grip} "
+                + $"from the grip, {toe.Y - head.Y:0.00} m over the head"
+        );
+    }
+
     /// <summary>Helped fine over the keeper, the upper cut falls back after the ball, the front foot coming up.</summary>
     [Fact]
     public void TheFineUpperCutFallsBackAfterTheBall()
@@ -1289,6 +1333,25 @@ public class StrokeShapeTests
         Assert.True(
             fromGrip > 0.6f && MathF.Abs(side) > ahead + 0.2f,
             $"the free hand is {fromGrip:0.00} m from the grip, {ahead:0.00} m ahead of the chest and {side:0.00} m to its side"
+        );
+    }
+
+    /// <summary>
+    /// In its finish the one-handed cut holds the bat up in the top hand alone, the arm stretched high out over the off
+    /// side above the helmet and the free hand far from it, where the lofted cut over point swings it round across the
+    /// body in both hands.
+    /// </summary>
+    [Fact]
+    public void TheOneHandedCutFinishesWithTheBatHeldHighOutOverTheOffSide()
+    {
+        var held = Solved(Strokes.Named("OneHandedCutLoft").Variants[0], 1.15f);
+        var grip = held[Skeleton.Of(Bone.Bat)].Position;
+        var (hips, head) = (held[Skeleton.Of(Bone.Hips)].Position, held[Skeleton.Of(Bone.Head)].Position);
+        var free = Vector3.Distance(PoseSolver.Grasp(held, BodySide.Right), grip);
+        Assert.True(
+            grip.X - hips.X > 0.3f && grip.Y > head.Y && Toe(held).Y > grip.Y + 0.5f && free > 0.6f,
+            $"the grip is {grip - hips} from the hips, {grip.Y - head.Y:0.00} m over the head, the toe "
+                + $"{Toe(held).Y - grip.Y:0.00} m over the grip and the free hand {free:0.00} m from it"
         );
     }
 

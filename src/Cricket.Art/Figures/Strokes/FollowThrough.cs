@@ -345,15 +345,17 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// The bottom hand lets go as soon as the ball is struck, and the top hand alone carries the bat on flat round and
-    /// up over the front shoulder at the full stretch of its arm, the free hand flung back the other way.
+    /// The bottom hand lets go as soon as the ball is struck, and the top hand alone carries the bat on out after the
+    /// ball and up, to end at the full stretch of its arm high out over the off side, the bat standing up in one hand
+    /// above the helmet, while the free hand is flung back the other way: never round across the body in both hands as
+    /// a two-handed cut over point is.
     /// </summary>
     public static readonly FollowThrough OneHanded = new(
-        Chest: -15,
+        Chest: 0,
         Rise: 0.8f,
-        new(0.6f, new(-0.12f, 0.02f, 0.58f), new(-0.35f, 0.2f, 0.92f)),
-        new(0.76f, new(-0.45f, 0.12f, 0.38f), new(-0.85f, 0.35f, 0.4f)),
-        new(0.95f, new(-0.6f, 0.24f, 0.1f), new(-0.6f, 0.6f, -0.5f))
+        new(0.6f, new(-0.06f, 0.06f, 0.56f), new(-0.15f, 0.35f, 0.92f)),
+        new(0.76f, new(-0.08f, 0.26f, 0.52f), new(-0.05f, 0.8f, 0.6f)),
+        new(0.95f, new(-0.04f, 0.44f, 0.42f), new(0.05f, 0.95f, 0.3f))
     )
     {
         LetsGo = true,
@@ -593,18 +595,20 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// A wide ball at the waist cut up over point from over it: the arms are carried on through the line after the ball
-    /// and up towards point to the height of the head, the bat pointing on up past them, the trunk still bent
-    /// over where the ball was, rather than flung up to the sky or thrown out while falling away.
+    /// A wide ball at the waist cut up over point from low under it: the bat comes up through the ball towards point,
+    /// and then the swing carries it on up across the body, past the face, to stand up high over the front shoulder with
+    /// the hands above the helmet, rather than thrown out after the ball as an upper cut's is, or wrapped flat behind the
+    /// neck as a slash's is.
     /// </summary>
-    public static readonly FollowThrough ThroughOverPoint = new(
-        Chest: 25,
-        Rise: 0.2f,
-        new(0.66f, new(0.06f, -0.06f, 0.52f), new(0.2f, 0.25f, 0.95f)),
-        new(0.9f, new(0.14f, 0.2f, 0.48f), new(0.3f, 0.72f, 0.62f))
+    public static readonly FollowThrough SwungUpAcross = new(
+        Chest: -10,
+        Rise: 0.45f,
+        new(0.64f, new(0.04f, 0, 0.52f), new(0.1f, 0.5f, 0.86f)),
+        new(0.78f, new(-0.1f, 0.3f, 0.42f), new(-0.3f, 0.9f, 0.3f)),
+        new(0.95f, new(-0.32f, 0.34f, 0.14f), new(-0.76f, 0.54f, -0.38f))
     )
     {
-        LeadElbow = 15,
+        LeadElbow = 30,
     };
 
     public float LeadElbow { get; init; } = 20;

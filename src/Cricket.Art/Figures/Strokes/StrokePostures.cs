@@ -25,7 +25,6 @@ static class StrokePostures
         // A cut reaches for the ball with the arms out, so as to meet it with the bat flat.
         var reach = technique.Footwork switch
         {
-            Footwork.Across => 0.14f,
             Footwork.Wider => 0.22f,
             // A guide is played close to the body, the arms hardly reaching.
             Footwork.Guide => -0.1f,
@@ -207,10 +206,15 @@ static class StrokePostures
             .Standing.Feet(Foot.At(x + 0.02f, -0.04f, 55, heel: 35), Foot.At(x + 0.1f, -0.42f, 85, heel: 18))
             .Body(new(x - 0.08f, 0.95f, -0.24f), new(4, 66 + aim * 0.25f, 0), new(10, 52 + aim * 0.35f, 6));
 
+    /// <summary>
+    /// The cut's back and across: the back foot goes first, over to the line of the off stump and back in the crease,
+    /// and the front foot is drawn back across after it, never forward. The weight sits low over the back leg, the
+    /// chest side on, so that the ball is let come on beside the back hip before the bat comes down on it.
+    /// </summary>
     static Pose BackAndAcross(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.5f - 0.06f, 0.26f, 70, heel: 28), Foot.At(x + 0.24f - low * 0.08f, -0.42f, 98))
-            .Body(new(x - 0.14f, 0.87f - low * 0.17f, -0.08f), new(12 + low * 16, 88, 0), new(16 + low * 26, 74, -4));
+            .Standing.Feet(Foot.At(x * 0.5f + 0.02f, 0.02f, 74, heel: 32), Foot.At(x + 0.24f - low * 0.04f, -0.48f, 102))
+            .Body(new(x - 0.06f, 0.82f - low * 0.2f, -0.24f), new(14 + low * 16, 86, 0), new(18 + low * 24, 68, -4));
 
     static Pose Opened(float x, float low) =>
         Pose
@@ -717,11 +721,11 @@ static class StrokePostures
 
     /// <summary>
     /// Back and across: the back foot deep in the crease and over towards the off stump, the front foot drawn back after
-    /// it and light on its toe, the knees bent and the trunk bent on over a wide ball at the waist, the head over it, so
-    /// that the bat comes up through it from below and on over point.
+    /// it and light on its toe, both knees bent deep so that he is down low, and the trunk bent on over a wide ball at the
+    /// waist, the head over it, so that the bat comes up through it from below and on over point.
     /// </summary>
     static Pose RoomOverPoint(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.5f + 0.02f, 0.06f, 62, heel: 30), Foot.At(x + 0.22f, -0.58f, 96))
-            .Body(new(x - 0.12f, 0.78f - low * 0.1f, -0.32f), new(10, 70, 0), new(28 + low * 12, 74, -4));
+            .Standing.Feet(Foot.At(x * 0.5f + 0.02f, 0.08f, 62, heel: 30), Foot.At(x + 0.24f, -0.6f, 96))
+            .Body(new(x - 0.12f, 0.68f - low * 0.1f, -0.3f), new(16, 70, 0), new(28 + low * 12, 74, -4));
 }

@@ -89,7 +89,7 @@ public static class Strokes
             any,
             allFromOff
         ),
-        new("CutLoft", (320, 358), Loft, new(Room, UpOverPoint, Flat, ThroughOverPoint, 55), rising, allFromOff),
+        new("CutLoft", (320, 358), Loft, new(Room, UpOverPoint, Flat, SwungUpAcross, 55), rising, allFromOff),
         new("SquareDriveLoft", (2, 30), Loft, new(ReachAcross, Aloft, Slanted, High) { Drive = Lofted }, full, wideOff),
         new(
             "OffDriveLoft",
