@@ -187,7 +187,9 @@ public sealed partial class Controller
         WicketKeeperControl.Instance.ResetKeeper();
         BattingInputManager.Instance.PrepareBall();
 
-        ballOnPitchPosition.SetActive(!IsReplaying);
+        // Where the last ball pitched means nothing now. The user's bowling starts the marker from where he left it; a
+        // ball bowled by the computer or the other phone shows it once that bowler has chosen.
+        ballOnPitchPosition.SetActive(!IsReplaying && enableUserInput);
         ballOnPitchPositionarrow.SetActive(true);
         BallTipRotation = true;
         AwaitsRunUp = true;
