@@ -30,9 +30,12 @@ public class LiveBowlingTests
         var live = new LiveBalls(new());
         List<CameraManager.CameraStyle> views = [];
         Dictionary<int, (DeliveryFactors Factors, float Length)> bowled = [];
+        HashSet<BallState> markerShownIn = [];
         live.EachFrame += () =>
         {
             views.Add(CameraManager.Instance.currentCameraStyle);
+            if (Cycle.ballOnPitchPosition.ActiveInHierarchy)
+                markerShownIn.Add(Cycle.ballState);
             if (Cycle.inPlay)
                 bowled[Cycle.ballId] = (Cycle.Factors, Cycle.ballOnPitchPosition.Position.Z);
         };
@@ -49,6 +52,11 @@ public class LiveBowlingTests
         Assert.Equal(bowled.Count, bowled.Values.DistinctBy(ball => ball.Factors.speedFactor).Count());
         Assert.True(bowled.Values.DistinctBy(ball => ball.Factors.Direction).Count() > 1);
         Assert.True(bowled.Values.Max(ball => ball.Length) - bowled.Values.Min(ball => ball.Length) > 2);
+
+        // The marker shows where this ball will pitch, from the moment the bowler sets off, and never where the last
+        // one landed while the next is set up.
+        Assert.Contains(BallState.bs_Runup, markerShownIn);
+        Assert.DoesNotContain(BallState.bs_BallDead, markerShownIn);
     }
 
     [GameFact]

@@ -75,7 +75,7 @@ public class MatchFlowTests : ScreensTest
         );
         foreach (var balls in new[] { "6 wd nb 4 6 c", "6 6", "6 6 6 6 6 6", "wd wd nb wd 4 1 1 1 1 b", "1 1 1 1 1 1" })
         {
-            ScreensUntil(() => ScorerScript.IsInPlay && Controller.Instance.ballOnPitchPosition.ActiveSelf);
+            ScreensUntil(() => ScorerScript.IsInPlay && Controller.Instance.AwaitsRunUp);
             Player.GoOnToNextBall();
             Player.Score(balls);
             Assert.Empty(OnScreen.TextProblems());

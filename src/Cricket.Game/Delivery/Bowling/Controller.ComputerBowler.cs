@@ -61,6 +61,7 @@ public sealed partial class Controller
         {
             thisBall.ball = IntelligentPitchPosition(SetBallDirection(Rng.Range(-1, SlowerBall)), ChooseLength());
             thisBall.ballPos = ballOnPitchPosition.LocalPosition;
+            ballOnPitchPosition.SetActive(true);
             ballOnPitchPositionarrow.SetActive(false);
         }
         meterFill = thisBall.IsNoBall ? 1 : Factors.speedFactor / QV_BackendData.Tuning.maxSpeed;

@@ -65,6 +65,7 @@ public sealed partial class Controller
         deliveryArrived = awaitsDelivery = false;
         var (sI, speedFill, pitchPos, _) = linkedDelivery;
         ballOnPitchPosition.Position = pitchPos;
+        ballOnPitchPosition.SetActive(true);
         SetBallDirection(sI);
         Hud.ballMeterFillBowler = speedFill;
         Hud.MP_BallDirUI(sI);

@@ -20,6 +20,9 @@ public sealed partial class Controller
 
     static bool IsFirstBallOfInnings => Rules.BattingTeam is { BallsFaced: 0, RunsScored: 0 };
 
+    /// <summary>The next ball is set up, and its bowler has yet to set off.</summary>
+    public bool AwaitsRunUp { get; private set; }
+
     public void NextBall(CameraStyle cameraStyle = CameraStyle.c_BowlerCam, bool transition = false)
     {
         if (Rules.isMatchComplete)
@@ -49,7 +52,7 @@ public sealed partial class Controller
             wait += IntroductionSeconds;
         }
 
-        nextBallDone = false;
+        nextBallDone = AwaitsRunUp = false;
         SetUpAfter(wait, cameraStyle, transition);
     }
 
@@ -184,9 +187,12 @@ public sealed partial class Controller
         WicketKeeperControl.Instance.ResetKeeper();
         BattingInputManager.Instance.PrepareBall();
 
-        ballOnPitchPosition.SetActive(!IsReplaying);
+        // Where the last ball pitched means nothing now. The user's bowling starts the marker from where he left it; a
+        // ball bowled by the computer or the other phone shows it once that bowler has chosen.
+        ballOnPitchPosition.SetActive(!IsReplaying && enableUserInput);
         ballOnPitchPositionarrow.SetActive(true);
         BallTipRotation = true;
+        AwaitsRunUp = true;
     }
 
     static void SetField()
@@ -209,6 +215,7 @@ public sealed partial class Controller
         if (ReplaySkipped)
             return;
 
+        AwaitsRunUp = false;
         ChangeBallState(BallState.bs_Runup);
         wicketManager.ResetWickets();
         Hud.DisableSkip();
