@@ -46,6 +46,9 @@ public static class TeamColor_SO
         ["Super Rising Hyderabad"] = new(0xFFD23F, 0xD9342B),
     };
 
+    /// <summary>Every side that has colours of its own.</summary>
+    public static IReadOnlyCollection<string> Names => teams.Keys;
+
     public static TeamColorInformation? Find(string teamName) => teams.GetValueOrDefault(teamName);
 
     public static Color GetTeamColor(string teamName) => Find(teamName)?.m_color ?? Color.Black;

@@ -78,6 +78,12 @@ public class StartUpTests : MenuTest
 
         Menu.PlayVideo("Missing");
         Assert.False(IntroVideo.Instance.IsPlaying);
+
+        // A film made again by a newer version of the game replaces the copy of the old one.
+        var (name, stale) = (QVVideoLoader.videoAssetNames[0], QVVideoLoader.PathOf(QVVideoLoader.videoAssetNames[0]));
+        File.WriteAllBytes(stale, [1, 2, 3]);
+        QVVideoLoader.StartCopying();
+        Assert.Equal(Content.ReadBytes($"Videos/{name}.mkv"), File.ReadAllBytes(stale));
     }
 
     [Fact]

@@ -258,12 +258,18 @@ public class ControlsTests
         Assert.Empty(seen.Intersect(controlHints));
     }
 
-    /// <summary>A card that lay over the control it explains would hide what it talks about.</summary>
+    /// <summary>
+    /// A card or a hand that lay over the control it explains would hide what it talks about: in the smallest window, the
+    /// widest and the squarest too.
+    /// </summary>
     [GameTheory]
     [InlineData(1280, 720)]
+    [InlineData(640, 360)]
     [InlineData(1024, 768)]
+    [InlineData(1280, 1024)]
     [InlineData(1600, 720)]
-    public void NoTutorialCardCoversTheControlItExplains(int width, int height)
+    [InlineData(3440, 1440)]
+    public void NoTutorialCardOrHandCoversTheControlItExplains(int width, int height)
     {
         Display.Resize(width, height);
         new Nets().Open(hands);
@@ -288,8 +294,24 @@ public class ControlsTests
             Current!.View.Show(step);
             hands.Step();
             var card = Current.View.ShownWidgets().OfType<Card>().Single().Bounds;
+            var hand = Current
+                .View.ShownWidgets()
+                .OfType<Image>()
+                .SingleOrDefault(image => image.Sprite == Pictures.Hand);
             foreach (var control in controls)
+            {
                 Assert.False(card.Overlaps(control.Bounds), $"{step} covers {OnScreen.NameOf(control)}.");
+                Assert.False(
+                    hand is not null && hand.Bounds.Overlaps(control.Bounds),
+                    $"{step}'s hand covers {OnScreen.NameOf(control)}."
+                );
+            }
+            Assert.Equal(step != TutorialMenus.tm_Batting_TimingVal, hand is not null);
+            if (hand is not null)
+                Assert.True(
+                    Canvas.WindowSize.X > hand.Bounds.Right && hand.Bounds is { X: > 0, Y: > 0 },
+                    $"{step}'s hand is off the window."
+                );
         }
     }
 

@@ -102,6 +102,29 @@ public class SettlementTests : ScreensTest
         Assert.Equal(31, CheckedStore.GetInt("CurrentT20WorldCupMatch"));
     }
 
+    /// <summary>The gold ball on a button is a price: a rematch or a match that costs nothing does not wear it.</summary>
+    [GameFact]
+    public void OnlyAButtonThatCostsGoldBallsWearsTheGoldBall()
+    {
+        var (actions, card) = (new ResultActions(), new LadderMatchCard());
+        foreach (
+            var (fee, rematch, play) in (ReadOnlySpan<(int, string, string)>)
+                [(500, "Rematch for 500", "500"), (0, "Free rematch", "Play")]
+        )
+        {
+            actions.ShowFee(fee, isAffordable: true);
+            card.Open(
+                new("India", "Australia", 5, MatchController.MatchDifficulty.Hard, Stadium.Oval, default, default, fee)
+            );
+            Assert.Equal((rematch, play), (actions.RematchForGold.Text, card.Play.Text));
+            Assert.Equal(
+                (fee > 0, fee > 0),
+                (actions.RematchForGold.Icon == Pictures.GoldBall, card.Play.Icon == Pictures.GoldBall)
+            );
+            Assert.NotNull(actions.RematchForGold.Icon);
+        }
+    }
+
     [GameFact]
     public void ARematchOfAFinalIsPaidForAndReplacesItsResultButARestartIsFree()
     {

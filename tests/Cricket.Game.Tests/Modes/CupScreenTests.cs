@@ -61,6 +61,22 @@ public class CupScreenTests : MenuTest
         );
     }
 
+    [GameFact]
+    public void The_fixtures_picture_of_the_ground_follows_the_time_of_day_chosen()
+    {
+        Register(T20);
+        Player.Click("Play");
+        var ground = OnScreen.Widgets.OfType<StadiumPicker>().Single().Value;
+        Player.Click("Next");
+        var poster = OnScreen.Widgets.OfType<VersusPoster>().Single();
+        foreach (var time in (DayTime[])[DayTime.Night, DayTime.Day, DayTime.DaynNight, DayTime.Night])
+        {
+            Player.ClickUnlessChosen(time.Caption);
+            Assert.Same(ground.PictureAt(time), poster.Ground.Sprite);
+        }
+        Assert.NotSame(ground.Picture, poster.Ground.Sprite);
+    }
+
     /// <summary>
     /// The fixture's time of day goes with it into the real match scene, and every picture of the opening, from the
     /// fly-over through the cup's own scenes, is lit by the ground's floodlights rather than by a sun of its own.

@@ -2,13 +2,35 @@ using Cricket.Desktop;
 
 namespace Cricket.Tools;
 
-/// <summary>Films the World Cups' three videos in the game's own grounds.</summary>
-static class VideoBaker
+/// <summary>
+/// Films the World Cups' three videos in the game's own grounds. A film is made once for every player, whichever side he
+/// leads, so its cricketers wear the game's own kits, which carry no side's name or colours.
+/// </summary>
+public static class VideoBaker
 {
     const int Width = 1280;
     const int Height = 720;
     const int FramesASecond = 24;
     const int Quality = 68;
+
+    /// <summary>
+    /// The kits each film puts its cricketers in, in the order they appear: the cups' own, white with navy trousers,
+    /// which no side wears, and with no side's name on the chest.
+    /// </summary>
+    public static IReadOnlyDictionary<string, IReadOnlyList<Kit>> Casts { get; } =
+        new Dictionary<string, IReadOnlyList<Kit>>
+        {
+            ["WCT20Intro"] = [CupKit(Theme.Gold, KitPattern.Chevron)],
+            ["WCODIIntro"] = [CupKit(Theme.Sky, KitPattern.Band)],
+            ["WCT20Registration"] =
+            [
+                CupKit(Theme.Gold, KitPattern.Chevron),
+                CupKit(Theme.Sky, KitPattern.Band),
+                CupKit(Theme.Green, KitPattern.Sash),
+                CupKit(Theme.Red, KitPattern.Yoke),
+                CupKit(Theme.Blue, KitPattern.Stripes),
+            ],
+        };
 
     static readonly Dictionary<string, Func<Shot[]>> Films = new()
     {
@@ -16,14 +38,22 @@ static class VideoBaker
             Intro(
                 Stadium.Sydney,
                 night: true,
-                "India",
+                Casts["WCT20Intro"][0],
                 "CoverDriveLoft",
                 hit: new(7, 8, 10),
                 Trophies.T20,
                 "T20 WORLD CUP"
             ),
         ["WCODIIntro"] = () =>
-            Intro(Stadium.Oval, night: false, "Australia", "Pull", hit: new(-13, 4, 4), Trophies.Odi, "ODI WORLD CUP"),
+            Intro(
+                Stadium.Oval,
+                night: false,
+                Casts["WCODIIntro"][0],
+                "Pull",
+                hit: new(-13, 4, 4),
+                Trophies.Odi,
+                "ODI WORLD CUP"
+            ),
         ["WCT20Registration"] = Registration,
     };
 
@@ -68,7 +98,7 @@ static class VideoBaker
     static Shot[] Intro(
         Stadium stadium,
         bool night,
-        string team,
+        Kit kit,
         string stroke,
         Vector3 hit,
         Func<SceneObject, SceneObject> trophy,
@@ -85,7 +115,7 @@ static class VideoBaker
                 Dress = set =>
                 {
                     Time.Scale = 0.65f;
-                    var batsman = Cast(FigureRole.Batsman, team, set, World.Stance);
+                    var batsman = Cast(FigureRole.Batsman, kit, set, World.Stance);
                     var variant = Strokes.All.First(s => s.Name == stroke).Variants[0];
                     batsman.Animator.SetTrigger(variant.Name);
 
@@ -108,16 +138,8 @@ static class VideoBaker
 
     static Shot[] Registration()
     {
-        (string Team, Looks Looks)[] captains =
-        [
-            ("Pakistan", new(4, 1, 3)),
-            ("Australia", new(0, 2, 0, Cap: true)),
-            ("England", new(3, 0, 1)),
-            ("India", new(1, 0, 3)),
-            ("South Africa", new(2, -1, 2)),
-            ("New Zealand", new(0, 1, 3)),
-            ("West Indies", new(5, 2, 1, Cap: true)),
-        ];
+        Looks[] looks = [new(4, 1, 3), new(0, 2, 0, Cap: true), new(3, 0, 1), new(1, 0, 3), new(5, 2, 1, Cap: true)];
+        var captains = Casts["WCT20Registration"].Zip(looks).ToArray();
         new GroundModel((int)Stadium.Wexmarlow).SetSky(night: true, 1);
         return
         [
@@ -125,12 +147,12 @@ static class VideoBaker
             {
                 Dress = set =>
                 {
-                    foreach (var (index, (team, looks)) in captains.Index())
+                    foreach (var (index, (kit, looks)) in captains.Index())
                     {
                         var place = index - captains.Length / 2;
                         var captain = Cast(
                             FigureRole.Fielder,
-                            team,
+                            kit,
                             set,
                             new(place * 1.05f, 0, -0.25f * Math.Abs(place))
                         );
@@ -143,10 +165,13 @@ static class VideoBaker
         ];
     }
 
-    static Figure Cast(FigureRole role, string team, SceneObject set, Vector3 place)
+    static Kit CupKit(Color trim, KitPattern pattern) =>
+        new(Color.Hex(0xF7F8FB), trim, Theme.Navy, Theme.Navy, Theme.Navy, pattern) { Pads = Color.Hex(0xFAFAF7) };
+
+    static Figure Cast(FigureRole role, Kit kit, SceneObject set, Vector3 place)
     {
-        var figure = Figure.CreateActor(role, new SceneObject(team, set) { Position = place });
-        figure.Outfit = figure.Outfit with { Kit = Kit.Of(team) };
+        var figure = Figure.CreateActor(role, new SceneObject($"{role}", set) { Position = place });
+        figure.Outfit = figure.Outfit with { Kit = kit };
         return figure;
     }
 

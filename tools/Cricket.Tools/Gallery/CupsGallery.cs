@@ -66,6 +66,8 @@ static class CupsGallery
         studio.Visit(player, "quit", "Back", "Quit");
         studio.Visit(player, "ground", "No", "Play", "Sydney");
         studio.Visit(player, "match", "Pay");
+        player.ClickUnlessChosen("Night");
+        studio.Visit(player, "match-night");
 
         PlayOn(player, cup, until: cup.LastGroupMatchNumber / 2);
         studio.Visit(player, "home-half-way");

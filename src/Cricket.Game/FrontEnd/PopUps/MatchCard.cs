@@ -159,7 +159,7 @@ public sealed class LadderMatchCard : Dialog
             MATCH FEE: <color=yellow>{match.EntryFee}</color>
             REWARD: {match.Reward(GameCurrency.GoldBalls)}
             """;
-        Play.Text = $"{match.EntryFee}";
+        (Play.Text, Play.Icon) = match.EntryFee > 0 ? ($"{match.EntryFee}", Pictures.GoldBall) : ("Play", Icons.Play);
         Open();
     }
 }

@@ -9,13 +9,16 @@ public static class QVVideoLoader
 
     public static string PathOf(string video) => DataFolder.PathOf(video + Extension);
 
-    /// <summary>Copies the missing ones. One that fails leaves no file, so the next start tries it again.</summary>
+    /// <summary>
+    /// Copies the missing ones, and those that a new version of the game has filmed again. One that fails leaves no file,
+    /// so the next start tries it again.
+    /// </summary>
     public static void StartCopying()
     {
         foreach (var file in videoAssetNames.Select(video => video + Extension))
         {
             var source = "Videos/" + file;
-            if (DataFolder.Exists(file) || !Content.Exists(source))
+            if (!Content.Exists(source) || IsCopied(file, source))
                 continue;
             try
             {
@@ -26,5 +29,13 @@ public static class QVVideoLoader
                 Faults.Warn($"Could not read {source}: {fault.Message}");
             }
         }
+    }
+
+    static bool IsCopied(string file, string source)
+    {
+        if (!DataFolder.Exists(file))
+            return false;
+        using var original = Content.Open(source);
+        return new FileInfo(DataFolder.PathOf(file)).Length == original.Length;
     }
 }

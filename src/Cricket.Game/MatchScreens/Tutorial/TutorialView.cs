@@ -14,15 +14,20 @@ public sealed class TutorialView : Canvas
         HudView.Floor + BowlingControlsView.MeterSize.Y * 0.6f
     );
 
+    /// <summary>A card's right-hand side, clear of the column of strokes however tall the card grows.</summary>
+    const float BesideTheStrokes = HudView.Edge + BattingControlsView.ToggleSize + Theme.Gap;
+
     readonly Dictionary<TutorialMenus, Widget> TutorialUIs;
     readonly TimingMeterView timing = new();
 
     /// <summary>The word under the card's meter.</summary>
     public Label TimingText { get; } = Make.Title().FontSize(28).Centered().Colored(Theme.Gold);
 
-    public TutorialView()
+    /// <summary>The hands that teach a control point at it on the display, from the side where there is room.</summary>
+    public TutorialView(HudView hud)
         : base(UiLayer.Hud + 20)
     {
+        var (batting, bowling) = (hud.Batting, hud.Bowling);
         TutorialUIs = new()
         {
             [TutorialMenus.tm_Bowling_PlaceBall] = Step(
@@ -33,20 +38,28 @@ public sealed class TutorialView : Canvas
             [TutorialMenus.tm_Bowling_SelectSwing] = Step(
                 "Choose a delivery",
                 "Pick the way the ball will move, or bowl a slower one.",
-                Hand(Motion.Bob).At(Anchor.BottomRight, 96, 216)
+                PointingHand.At(bowling.Directions[(int)GUIManager.BallDirection.bd_Straight], Approach.FromAbove)
             ),
             [TutorialMenus.tm_Bowling_SelectSpeed] = Placed(
                 Card("Set the pace", "Tap as the meter rises. Past the red line it is a no-ball.")
                     .At(Anchor.BottomRight, BesideTheMeter.X, BesideTheMeter.Y),
-                Hand(Motion.Bob).At(Anchor.BottomRight, 32, 64)
+                PointingHand.At(
+                    () =>
+                        bowling.Release.Bounds with
+                        {
+                            Y = bowling.Bowl.Bounds.Y,
+                            Height = bowling.Bowl.Bounds.Height,
+                        },
+                    Approach.FromLeft
+                )
             ),
             [TutorialMenus.tm_Batting_SetBatsmanPos] = Step(
                 "Take guard",
                 "Drag left or right to move your batsman into line.",
-                Hand(Motion.Sway).At(Anchor.Center, 8, -64)
+                Hand(Motion.Sway).At(Anchor.Center, -200, 40)
             ),
-            [TutorialMenus.tm_Batting_SelectInput] = StrokeKindStep(),
-            [TutorialMenus.tm_Batting_SelectJCBattingInputHandAnim] = StrokeKindStep(),
+            [TutorialMenus.tm_Batting_SelectInput] = StrokeKindStep(batting),
+            [TutorialMenus.tm_Batting_SelectJCBattingInputHandAnim] = StrokeKindStep(batting),
             [TutorialMenus.tm_Batting_DoSwipe] = Step(
                 "Play the shot",
                 "Swipe the way you want the ball to go, just before it reaches you.",
@@ -55,12 +68,12 @@ public sealed class TutorialView : Canvas
             [TutorialMenus.tm_Batting_SetJoystickDirection] = Step(
                 "Aim",
                 "Pull the stick, or hold the arrow keys, the way you want the ball to go.",
-                Hand(Motion.Sway).At(Anchor.BottomLeft, 104, 116)
+                PointingHand.At(batting.Stick, Approach.FromRight)
             ),
             [TutorialMenus.tm_Batting_PressPlayShot] = Step(
                 "Play the shot",
                 "Press Hit just before the ball reaches you.",
-                Hand(Motion.Bob).At(Anchor.BottomRight, 128, 92)
+                PointingHand.At(batting.PlayShot, Approach.FromLeft)
             ),
             [TutorialMenus.tm_Batting_TimingVal] = Step(
                 "Timing",
@@ -90,15 +103,15 @@ public sealed class TutorialView : Canvas
 
     static Image Hand(Motion motion) => Make.Picture(Pictures.Hand, 88).Moving(motion);
 
-    static Panel StrokeKindStep() =>
+    static Panel StrokeKindStep(BattingControlsView batting) =>
         Step(
             "Choose your stroke",
             "Loft to hit in the air, Defend to block, Advance to charge down the pitch. Pick one.",
-            Hand(Motion.Bob).At(Anchor.BottomRight, 12, 244)
+            PointingHand.At(batting.Loft, Approach.FromLeft)
         );
 
     static Panel Step(string title, string hint, Widget hand, params Widget[] more) =>
-        Placed(Card(title, hint, more).At(Anchor.TopRight, 96, 88), hand);
+        Placed(Card(title, hint, more).At(Anchor.TopRight, BesideTheStrokes, 88), hand);
 
     static Card Card(string title, string hint, params Widget[] more)
     {

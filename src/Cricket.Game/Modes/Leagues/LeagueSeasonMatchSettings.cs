@@ -60,7 +60,7 @@ public sealed class LeagueSeasonMatchSettings(SeasonSetUpView view) : Component
     void FillTeamData(List<QV_Player> mine, List<QV_Player> theirs)
     {
         (myTeam, enemyTeam) = (mine, theirs);
-        view.ShowSides(myTeam, enemyTeam, StadiumSelected);
+        view.ShowSides(myTeam, enemyTeam, StadiumSelected, DayTimeSelected);
     }
 
     void UpdateMatchFees()

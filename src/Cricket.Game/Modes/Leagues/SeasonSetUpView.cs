@@ -45,12 +45,12 @@ public sealed class SeasonSetUpView : ScreenFrame
 
     public TextButton Next { get; } = Make.MainButton("Next", Icons.Next);
 
-    public void ShowSides(List<QV_Player> mine, List<QV_Player> theirs, Stadium stadium)
+    public void ShowSides(List<QV_Player> mine, List<QV_Player> theirs, Stadium stadium, DayTime time)
     {
         var (myName, theirName) = (mine.FirstOrDefault()?.teamName ?? "", theirs.FirstOrDefault()?.teamName ?? "");
         mySide.Show(mine);
         opponent.Show(theirs);
-        poster.Show(myName, theirName, stadium);
+        poster.Show(myName, theirName, stadium, time);
         Subtitle.Text = $"You play as {myName}";
     }
 

@@ -41,7 +41,7 @@ public static partial class GameplayScene
                 AchievementPanelGO = dialogues.Append(new GoalBanner()),
             }
         );
-        root.Add(new GameplayTutorial { View = new TutorialView() });
+        root.Add(new GameplayTutorial { View = new TutorialView(hud) });
         root.Add(new InfoCanvasManager { InfoCanvas = new EventLogoView() });
         root.Add(new AutoplayManager { View = new AutoplayView() });
         root.Add(new AdsPackagesController());

@@ -29,14 +29,7 @@ public sealed class BowlingControlsView : Panel
             Directions[2].At(Anchor.Right),
             Directions[3].At(Anchor.Bottom)
         ).Sized(2.7f * ButtonSize);
-        Release = new Button(
-            new Column(
-                Theme.SmallGap,
-                selectedDir,
-                Meter.Grow(),
-                Make.Heading("Bowl").FontSize(20).Centered().On(Theme.GoldPlate.Rounded(8)).Tall(40).PassThrough()
-            )
-        )
+        Release = new Button(new Column(Theme.SmallGap, selectedDir, Meter.Grow(), Bowl))
         {
             ClicksOnPress = true,
             IsSilent = true,
@@ -64,6 +57,10 @@ public sealed class BowlingControlsView : Panel
     public Widget Power => Release;
 
     public PowerMeter Meter { get; } = new();
+
+    /// <summary>The word under the meter, where the first-match help points.</summary>
+    public Label Bowl { get; } =
+        Make.Heading("Bowl").FontSize(20).Centered().On(Theme.GoldPlate.Rounded(8)).Tall(40).PassThrough();
 
     public ActionButton SideSwitch { get; } = new("Side", Icons.Swap, Key.W, 84);
 

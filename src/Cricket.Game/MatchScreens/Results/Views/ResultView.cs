@@ -151,9 +151,10 @@ public sealed class ResultActions : Row
         RematchForGold.SetActive(allowed);
     }
 
+    /// <summary>Only a rematch that costs something wears the gold ball.</summary>
     public void ShowFee(int fee, bool isAffordable) =>
-        (RematchForGold.Text, RematchForGold.Interactable) = (
-            fee > 0 ? $"Rematch for {fee}" : "Free rematch",
-            isAffordable
-        );
+        (RematchForGold.Text, RematchForGold.Icon, RematchForGold.Interactable) =
+            fee > 0
+                ? ($"Rematch for {fee}", Pictures.GoldBall, isAffordable)
+                : ("Free rematch", Icons.Replay, isAffordable);
 }

@@ -110,7 +110,7 @@ public sealed class TourFixturesView : ScreenFrame
             return;
 
         var match = progress.MatchOf(fixture);
-        poster.Show(progress.Team, match.Opponent, fixture.Stadium);
+        poster.Show(progress.Team, match.Opponent, fixture.Stadium, match.DayTime);
         (number.Text, format.Text, overs.Text) = ($"Match {fixture.Index + 1}", fixture.Format, $"{match.Overs}");
         (difficulty.Text, entryFee.Text) = ($"{match.Difficulty}", $"{fixture.EntryFee}");
         MatchFeesText.Amount.Text = $"{match.Matchfees}";

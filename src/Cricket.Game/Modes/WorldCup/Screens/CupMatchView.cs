@@ -36,6 +36,7 @@ public sealed class CupMatchView : ScreenFrame
             )
         );
         Footer.With(Make.Caption("Entry fee"), entryFee, WatchVideo, Play);
+        DayTime.Changed += () => poster.ShowTime(DayTime.Value);
     }
 
     public Picker<PitchCondition> Pitch { get; } = Pickers.Pitch();
@@ -53,7 +54,7 @@ public sealed class CupMatchView : ScreenFrame
             "Final" => "FINAL",
             _ => $"GROUP {fixture.GroupNumber}",
         };
-        poster.Show(fixture.OpponentOf(match.Opponent), match.Opponent, match.Stadium);
+        poster.Show(fixture.OpponentOf(match.Opponent), match.Opponent, match.Stadium, match.DayTime);
         (oversNum.Text, DifficultyName.Text) = ($"{match.Overs}", $"{match.Difficulty}");
         RewardGB_Text.Amount.Text = $"{match.Reward(GameCurrency.GoldBalls)}";
         RewardGT_Text.Amount.Text = $"{match.Reward(GameCurrency.Trophies)}";
