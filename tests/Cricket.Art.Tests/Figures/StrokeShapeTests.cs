@@ -859,27 +859,27 @@ public class StrokeShapeTests
 
     /// <summary>
     /// The helicopter's whirl is seen whole from the bowler's end: the toe goes right round the hands, up past the leg
-    /// side, over the head and down the off side, to be left hanging behind the back with the hands still over the head
-    /// while the front foot comes up off the grass. A loop that only goes up and back reads there as a wrap.
+    /// side, over the head and down the off side, and on round and up again, to be left high above and behind the helmet
+    /// pointing back at the sky, the hands up over it, while the front foot comes up off the grass. A loop that ends low
+    /// behind the back reads as a wrap, and one that only goes up and back reads as a slog.
     /// </summary>
     [Fact]
-    public void TheHelicopterWhirlsAFullCircleSeenFromTheBowlersEndAndKicksUpTheFrontFoot()
+    public void TheHelicopterWhirlsAFullCircleSeenFromTheBowlersEndToEndHighOverTheHelmet()
     {
         var variant = Strokes.Named("HelicopterShotLoft").Variants[0];
-        var (up, held) = (Solved(variant, 0.7f), Solved(variant, 1.1f));
+        var (up, held) = (Solved(variant, 0.665f), Solved(variant, 0.9f));
         var over = Toe(up).Y - up[Skeleton.Of(Bone.Head)].Position.Y;
         Assert.True(over > 0.5f, $"at the top of the whirl the toe is {over:0.00} m over the head");
 
-        var whirled = WhirledRound(variant, StrokeVariant.ContactTime, 1.1f);
-        Assert.True(MathF.Abs(whirled) > 300, $"seen from the bowler's end the toe goes {whirled:0} degrees round");
+        var whirled = WhirledRound(variant, StrokeVariant.ContactTime, 0.9f);
+        Assert.True(MathF.Abs(whirled) > 360, $"seen from the bowler's end the toe goes {whirled:0} degrees round");
 
-        var (toe, grip) = (Toe(held), held[Skeleton.Of(Bone.Bat)].Position);
-        var hips = held[Skeleton.Of(Bone.Hips)].Position;
+        var (toe, grip, head) = (Toe(held), held[Skeleton.Of(Bone.Bat)].Position, held[Skeleton.Of(Bone.Head)].Position);
         var back = -held[Skeleton.Of(Bone.Chest)].Rotation.Rotate(Vector3.Forward).Flat.Normalized;
-        var hands = grip.Y - held[Skeleton.Of(Bone.Head)].Position.Y;
+        var behind = Vector3.Dot(toe - head, back);
         Assert.True(
-            toe.Y < grip.Y - 0.4f && Vector3.Dot(toe - hips, back) > 0.15f && hands > 0,
-            $"held, the toe is {toe - grip} from the grip and {Vector3.Dot(toe - hips, back):0.00} m behind, the grip {hands:0.00} m over the head"
+            toe.Y > grip.Y + 0.3f && behind > 0.2f && grip.Y > head.Y + 0.1f,
+            $"at the finish the toe is {toe - grip} from the grip and {behind:0.00} m behind the head, the grip {grip.Y - head.Y:0.00} m over it"
         );
 
         var lifted = Foot(held, BodySide.Left).Y - Foot(Solved(variant, 0), BodySide.Left).Y;

@@ -324,18 +324,19 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// The bottom hand whirls the bat round in a full circle that faces the bowler: from the ball up past the leg side,
-    /// straight up over the head, over to the off side and down behind the back, where it is left hanging with the hands
-    /// still high over the head.
+    /// The bottom hand whirls the bat round in a full circle that faces the bowler: from the ball at the toes up past the
+    /// leg side, straight up over the head, over to the off side and down behind the back, and on round and up again,
+    /// to be left high above and behind the helmet with the hands up over it and the toe pointing back at the sky.
     /// </summary>
     public static readonly FollowThrough Helicopter = new(
         Chest: -15,
         Rise: 1.1f,
-        new(0.6f, new(-0.08f, 0.1f, 0.46f), new(-0.85f, 0.45f, 0.25f)),
-        new(0.7f, new(-0.02f, 0.45f, 0.26f), new(0.2f, 0.97f, 0.05f)),
-        new(0.78f, new(0.08f, 0.5f, 0.1f), new(0.95f, 0.15f, -0.25f)),
-        new(0.86f, new(0.12f, 0.46f, -0.1f), new(0.5f, -0.72f, -0.48f)),
-        new(1.1f, new(0.1f, 0.42f, -0.1f), new(0.35f, -0.78f, -0.52f))
+        new(0.6f, new(-0.08f, 0.12f, 0.46f), new(-0.85f, 0.45f, 0.25f)),
+        new(0.665f, new(-0.02f, 0.48f, 0.24f), new(0.15f, 0.98f, 0.05f)),
+        new(0.715f, new(0.06f, 0.56f, 0.08f), new(0.95f, 0.05f, -0.3f)),
+        new(0.77f, new(0.06f, 0.56f, 0f), new(0.15f, -0.8f, -0.58f)),
+        new(0.83f, new(0f, 0.56f, 0f), new(-0.8f, -0.1f, -0.6f)),
+        new(0.9f, new(-0.02f, 0.58f, 0.02f), new(-0.2f, 0.75f, -0.63f))
     )
     {
         FrontFootUp = 0.24f,
