@@ -764,6 +764,28 @@ public class StrokeShapeTests
         }
     }
 
+    /// <summary>
+    /// The standing sweep is bent low over the bent front knee and meets the ball with the bat swept round flat, where
+    /// the flick and the glance that go the same way stand up over the ball with the bat hanging down to it.
+    /// </summary>
+    [Fact]
+    public void TheStandingSweepMeetsTheBallBentLowWithTheBatFlat()
+    {
+        var joints = Solved(Strokes.Named("SweepWhileStanding").Variants[0], StrokeVariant.ContactTime);
+        var along = Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position;
+        var slope = MathF.Asin(MathF.Abs(along.Y) / along.Length()) * Scalar.RadToDeg;
+        Assert.True(slope < 45, $"the bat meets the ball {slope:0} degrees down from the level");
+        foreach (var other in new[] { "FlickShot", "LegGlance" })
+        {
+            var head = joints[Skeleton.Of(Bone.Head)].Position.Y;
+            var standing = Solved(Strokes.Named(other).Variants[0], StrokeVariant.ContactTime)[Skeleton.Of(Bone.Head)];
+            Assert.True(
+                standing.Position.Y - head > 0.2f,
+                $"the head is at {head:0.00} m, the {other}'s at {standing.Position.Y:0.00} m"
+            );
+        }
+    }
+
     [Theory]
     [InlineData("LegGlance")]
     [InlineData("SweepWhileStanding")]
