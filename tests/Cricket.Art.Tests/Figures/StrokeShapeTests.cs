@@ -1485,6 +1485,28 @@ public class StrokeShapeTests
     }
 
     /// <summary>
+    /// Heaved over midwicket from a cleared front leg, the arms are flung out after the ball and the bat points on along
+    /// them towards where it went, where the lofted on drive stands the bat up over the head: the two go much the same
+    /// way and must part in the finish as well as in the feet.
+    /// </summary>
+    [Fact]
+    public void TheHeaveOverMidwicketFlingsTheBatAfterTheBallWhereTheLoftedOnDriveStandsItUp()
+    {
+        var stroke = Strokes.Named("OnSideLoft");
+        var heading = (stroke.MinAngle + stroke.MaxAngle) / 2 * Scalar.DegToRad;
+        var way = new Vector3(MathF.Cos(heading), 0, MathF.Sin(heading));
+        var heave = Along(Solved(stroke.Variants[0], 0.9f));
+        var drive = Along(Solved(Strokes.Named("OnDriveLoft").Variants[0], 0.9f));
+        Assert.True(
+            Vector3.Dot(heave, way) > 0.4f && heave.Y < 0.6f,
+            $"the heave finishes with the bat along {heave}, the ball gone along {way}"
+        );
+        Assert.True(drive.Y > 0.8f, $"the lofted on drive finishes with the bat along {drive}");
+
+        static Vector3 Along(Joint[] joints) => (Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position).Normalized;
+    }
+
+    /// <summary>
     /// A ball lifted up over the keeper leaves the bat: after the contact the blade goes on some other way than the ball,
     /// so that a picture of the moments after it never shows the ball riding up the blade towards the hands.
     /// </summary>

@@ -494,16 +494,20 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// A big swing through the line from a cleared front leg: round to leg at the height of the shoulders and on up, to
-    /// end high over the front shoulder with the toe to the sky and the chest open to the bowler.
+    /// A big heave through the line from a cleared front leg: both arms flung out straight after the ball towards
+    /// midwicket at the height of the head, the bat pointing on up along them after it and the chest open to the
+    /// bowler, rather than standing up over the head as a lofted drive's does or wrapping round the neck as a slog's.
     /// </summary>
     public static readonly FollowThrough Heaved = new(
         Chest: 40,
         Rise: 0.9f,
-        new(0.66f, new(-0.02f, 0.04f, 0.5f), new(-0.5f, 0.3f, 0.8f)),
-        new(0.76f, new(-0.14f, 0.22f, 0.4f), new(-0.72f, 0.68f, 0.15f)),
-        new(0.92f, new(-0.1f, 0.42f, 0.26f), new(-0.22f, 0.97f, -0.1f))
-    );
+        new(0.64f, new(-0.04f, 0.06f, 0.52f), new(-0.3f, 0.3f, 0.9f)),
+        new(0.78f, new(-0.06f, 0.2f, 0.5f), new(-0.2f, 0.45f, 0.87f)),
+        new(0.92f, new(-0.06f, 0.24f, 0.48f), new(-0.2f, 0.5f, 0.84f))
+    )
+    {
+        LeadElbow = 10,
+    };
 
     /// <summary>
     /// The slog's heave across the line: flat round at the height of the shoulders and on round, the bat ending wrapped
