@@ -765,6 +765,26 @@ public class StrokeShapeTests
     }
 
     /// <summary>
+    /// The flick is rolled off the pad and stopped short: through the finish the hands stay down at the waist and the
+    /// toe below them, so that it is never taken for a big leg-side swing that carries the bat on up past the chest.
+    /// </summary>
+    [Fact]
+    public void TheFlickStopsShortWithTheHandsAtTheWaist()
+    {
+        var variant = Strokes.Named("FlickShot").Variants[0];
+        foreach (var time in new[] { 0.67f, 0.76f, 0.9f })
+        {
+            var joints = Solved(variant, time);
+            var (toe, grip) = (Toe(joints), joints[Skeleton.Of(Bone.Bat)].Position);
+            var overHips = grip.Y - joints[Skeleton.Of(Bone.Hips)].Position.Y;
+            Assert.True(
+                overHips < 0.15f && toe.Y < grip.Y,
+                $"at {time:0.00} s the hands are {overHips:0.00} m over the hips, the toe {toe.Y - grip.Y:0.00} m over them"
+            );
+        }
+    }
+
+    /// <summary>
     /// The standing sweep is bent low over the bent front knee and meets the ball with the bat swept round flat, where
     /// the flick and the glance that go the same way stand up over the ball with the bat hanging down to it.
     /// </summary>

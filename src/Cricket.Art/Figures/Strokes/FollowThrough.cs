@@ -184,12 +184,15 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.92f, new(0.06f, -0.06f, 0.34f), new(-0.88f, -0.1f, -0.45f))
     );
 
-    /// <summary>The wrists turn the face over off the pad and the bat stops at the hip, pointing after the ball.</summary>
+    /// <summary>
+    /// The wrists roll the face over off the front pad and the bat stops short at the hip, the hands no higher than the
+    /// waist and the toe rolled down after the ball along the grass: no swing goes on up past the chest.
+    /// </summary>
     public static readonly FollowThrough Flicked = new(
         Chest: 10,
         Rise: 0.3f,
-        new(0.64f, new(0.24f, -0.2f, 0.5f), new(-0.4f, -0.55f, 0.75f)),
-        new(0.8f, new(0.18f, -0.16f, 0.46f), new(-0.85f, -0.35f, 0.4f))
+        new(0.64f, new(0.22f, -0.4f, 0.46f), new(-0.4f, -0.62f, 0.68f)),
+        new(0.8f, new(0.16f, -0.42f, 0.42f), new(-0.8f, -0.5f, 0.33f))
     )
     {
         LeadElbow = 40,
