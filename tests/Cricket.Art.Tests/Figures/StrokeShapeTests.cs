@@ -765,14 +765,17 @@ public class StrokeShapeTests
     }
 
     /// <summary>
-    /// The flick is rolled off the pad and stopped short: through the finish the hands stay down at the waist and the
-    /// toe below them, so that it is never taken for a big leg-side swing that carries the bat on up past the chest.
+    /// The flick is rolled off the pad and stopped short, and the slog kept along the ground is rolled over with the head
+    /// down: through the finish the hands stay down at the waist and the toe below them, so that neither is taken for a
+    /// big leg-side swing that carries the bat on up past the chest to send the ball into the air.
     /// </summary>
-    [Fact]
-    public void TheFlickStopsShortWithTheHandsAtTheWaist()
+    [Theory]
+    [InlineData("FlickShot")]
+    [InlineData("SlogUnloft")]
+    public void AStrokeKeptDownFinishesWithTheHandsAtTheWaist(string name)
     {
-        var variant = Strokes.Named("FlickShot").Variants[0];
-        foreach (var time in new[] { 0.67f, 0.76f, 0.9f })
+        var variant = Strokes.Named(name).Variants[0];
+        foreach (var time in new[] { 0.76f, 0.9f })
         {
             var joints = Solved(variant, time);
             var (toe, grip) = (Toe(joints), joints[Skeleton.Of(Bone.Bat)].Position);

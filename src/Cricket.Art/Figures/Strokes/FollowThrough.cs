@@ -387,14 +387,14 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// <summary>
     /// Rolled over the ball and swung on round wide and flat, the wrists turning the face down and the head kept down
     /// over where the ball was, to end with the hands no higher than the waist and the bat laid round flat behind the
-    /// front hip: nothing comes up as it does after a ball hit in the air.
+    /// front hip, the toe rolled down towards the grass: nothing comes up as it does after a ball hit in the air.
     /// </summary>
     public static readonly FollowThrough KeptDown = new(
         Chest: 12,
         Rise: 0.1f,
-        new(0.64f, new(0.1f, -0.2f, 0.5f), new(-0.5f, -0.35f, 0.8f)),
-        new(0.78f, new(-0.06f, -0.24f, 0.4f), new(-0.95f, -0.2f, 0.25f)),
-        new(0.95f, new(-0.06f, -0.14f, 0.38f), new(-0.86f, -0.08f, -0.5f))
+        new(0.64f, new(0.1f, -0.3f, 0.5f), new(-0.5f, -0.45f, 0.74f)),
+        new(0.78f, new(-0.06f, -0.4f, 0.4f), new(-0.9f, -0.38f, 0.2f)),
+        new(0.95f, new(-0.08f, -0.32f, 0.4f), new(-0.8f, -0.3f, -0.52f))
     )
     {
         Level = true,
