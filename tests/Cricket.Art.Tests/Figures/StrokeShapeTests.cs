@@ -837,6 +837,51 @@ public class StrokeShapeTests
         }
     }
 
+    /// <summary>
+    /// The flick is rolled off the pad and stopped short, and the slog kept along the ground is rolled over with the head
+    /// down: through the finish the hands stay down at the waist and the toe below them, so that neither is taken for a
+    /// big leg-side swing that carries the bat on up past the chest to send the ball into the air.
+    /// </summary>
+    [Theory]
+    [InlineData("FlickShot")]
+    [InlineData("SlogUnloft")]
+    public void AStrokeKeptDownFinishesWithTheHandsAtTheWaist(string name)
+    {
+        var variant = Strokes.Named(name).Variants[0];
+        foreach (var time in new[] { 0.76f, 0.9f })
+        {
+            var joints = Solved(variant, time);
+            var (toe, grip) = (Toe(joints), joints[Skeleton.Of(Bone.Bat)].Position);
+            var overHips = grip.Y - joints[Skeleton.Of(Bone.Hips)].Position.Y;
+            Assert.True(
+                overHips < 0.15f && toe.Y < grip.Y,
+                $"at {time:0.00} s the hands are {overHips:0.00} m over the hips, the toe {toe.Y - grip.Y:0.00} m over them"
+            );
+        }
+    }
+
+    /// <summary>
+    /// The standing sweep is bent low over the bent front knee and meets the ball with the bat swept round flat, where
+    /// the flick and the glance that go the same way stand up over the ball with the bat hanging down to it.
+    /// </summary>
+    [Fact]
+    public void TheStandingSweepMeetsTheBallBentLowWithTheBatFlat()
+    {
+        var joints = Solved(Strokes.Named("SweepWhileStanding").Variants[0], StrokeVariant.ContactTime);
+        var along = Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position;
+        var slope = MathF.Asin(MathF.Abs(along.Y) / along.Length()) * Scalar.RadToDeg;
+        Assert.True(slope < 45, $"the bat meets the ball {slope:0} degrees down from the level");
+        foreach (var other in new[] { "FlickShot", "LegGlance" })
+        {
+            var head = joints[Skeleton.Of(Bone.Head)].Position.Y;
+            var standing = Solved(Strokes.Named(other).Variants[0], StrokeVariant.ContactTime)[Skeleton.Of(Bone.Head)];
+            Assert.True(
+                standing.Position.Y - head > 0.2f,
+                $"the head is at {head:0.00} m, the {other}'s at {standing.Position.Y:0.00} m"
+            );
+        }
+    }
+
     [Theory]
     [InlineData("LegGlance")]
     [InlineData("SweepWhileStanding")]
@@ -932,27 +977,27 @@ public class StrokeShapeTests
 
     /// <summary>
     /// The helicopter's whirl is seen whole from the bowler's end: the toe goes right round the hands, up past the leg
-    /// side, over the head and down the off side, to be left hanging behind the back with the hands still over the head
-    /// while the front foot comes up off the grass. A loop that only goes up and back reads there as a wrap.
+    /// side, over the head and down the off side, and on round and up again, to be left high above and behind the helmet
+    /// pointing back at the sky, the hands up over it, while the front foot comes up off the grass. A loop that ends low
+    /// behind the back reads as a wrap, and one that only goes up and back reads as a slog.
     /// </summary>
     [Fact]
-    public void TheHelicopterWhirlsAFullCircleSeenFromTheBowlersEndAndKicksUpTheFrontFoot()
+    public void TheHelicopterWhirlsAFullCircleSeenFromTheBowlersEndToEndHighOverTheHelmet()
     {
         var variant = Strokes.Named("HelicopterShotLoft").Variants[0];
-        var (up, held) = (Solved(variant, 0.7f), Solved(variant, 1.1f));
+        var (up, held) = (Solved(variant, 0.665f), Solved(variant, 0.9f));
         var over = Toe(up).Y - up[Skeleton.Of(Bone.Head)].Position.Y;
         Assert.True(over > 0.5f, $"at the top of the whirl the toe is {over:0.00} m over the head");
 
-        var whirled = WhirledRound(variant, StrokeVariant.ContactTime, 1.1f);
-        Assert.True(MathF.Abs(whirled) > 300, $"seen from the bowler's end the toe goes {whirled:0} degrees round");
+        var whirled = WhirledRound(variant, StrokeVariant.ContactTime, 0.9f);
+        Assert.True(MathF.Abs(whirled) > 360, $"seen from the bowler's end the toe goes {whirled:0} degrees round");
 
-        var (toe, grip) = (Toe(held), held[Skeleton.Of(Bone.Bat)].Position);
-        var hips = held[Skeleton.Of(Bone.Hips)].Position;
+        var (toe, grip, head) = (Toe(held), held[Skeleton.Of(Bone.Bat)].Position, held[Skeleton.Of(Bone.Head)].Position);
         var back = -held[Skeleton.Of(Bone.Chest)].Rotation.Rotate(Vector3.Forward).Flat.Normalized;
-        var hands = grip.Y - held[Skeleton.Of(Bone.Head)].Position.Y;
+        var behind = Vector3.Dot(toe - head, back);
         Assert.True(
-            toe.Y < grip.Y - 0.4f && Vector3.Dot(toe - hips, back) > 0.15f && hands > 0,
-            $"held, the toe is {toe - grip} from the grip and {Vector3.Dot(toe - hips, back):0.00} m behind, the grip {hands:0.00} m over the head"
+            toe.Y > grip.Y + 0.3f && behind > 0.2f && grip.Y > head.Y + 0.1f,
+            $"at the finish the toe is {toe - grip} from the grip and {behind:0.00} m behind the head, the grip {grip.Y - head.Y:0.00} m over it"
         );
 
         var lifted = Foot(held, BodySide.Left).Y - Foot(Solved(variant, 0), BodySide.Left).Y;
@@ -1596,6 +1641,28 @@ public class StrokeShapeTests
             MathF.Abs(level.Z - foot.Z) > 0.15f,
             $"the ball of the {name} passes {level.Z - foot.Z:0.00} m ahead of the front foot"
         );
+    }
+
+    /// <summary>
+    /// Heaved over midwicket from a cleared front leg, the arms are flung out after the ball and the bat points on along
+    /// them towards where it went, where the lofted on drive stands the bat up over the head: the two go much the same
+    /// way and must part in the finish as well as in the feet.
+    /// </summary>
+    [Fact]
+    public void TheHeaveOverMidwicketFlingsTheBatAfterTheBallWhereTheLoftedOnDriveStandsItUp()
+    {
+        var stroke = Strokes.Named("OnSideLoft");
+        var heading = (stroke.MinAngle + stroke.MaxAngle) / 2 * Scalar.DegToRad;
+        var way = new Vector3(MathF.Cos(heading), 0, MathF.Sin(heading));
+        var heave = Along(Solved(stroke.Variants[0], 0.9f));
+        var drive = Along(Solved(Strokes.Named("OnDriveLoft").Variants[0], 0.9f));
+        Assert.True(
+            Vector3.Dot(heave, way) > 0.4f && heave.Y < 0.6f,
+            $"the heave finishes with the bat along {heave}, the ball gone along {way}"
+        );
+        Assert.True(drive.Y > 0.8f, $"the lofted on drive finishes with the bat along {drive}");
+
+        static Vector3 Along(Joint[] joints) => (Toe(joints) - joints[Skeleton.Of(Bone.Bat)].Position).Normalized;
     }
 
     /// <summary>

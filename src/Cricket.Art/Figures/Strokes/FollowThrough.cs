@@ -187,12 +187,15 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.92f, new(0.06f, -0.06f, 0.34f), new(-0.88f, -0.1f, -0.45f))
     );
 
-    /// <summary>The wrists turn the face over off the pad and the bat stops at the hip, pointing after the ball.</summary>
+    /// <summary>
+    /// The wrists roll the face over off the front pad and the bat stops short at the hip, the hands no higher than the
+    /// waist and the toe rolled down after the ball along the grass: no swing goes on up past the chest.
+    /// </summary>
     public static readonly FollowThrough Flicked = new(
         Chest: 10,
         Rise: 0.3f,
-        new(0.64f, new(0.24f, -0.2f, 0.5f), new(-0.4f, -0.55f, 0.75f)),
-        new(0.8f, new(0.18f, -0.16f, 0.46f), new(-0.85f, -0.35f, 0.4f))
+        new(0.64f, new(0.22f, -0.4f, 0.46f), new(-0.4f, -0.62f, 0.68f)),
+        new(0.8f, new(0.16f, -0.42f, 0.42f), new(-0.8f, -0.5f, 0.33f))
     )
     {
         LeadElbow = 40,
@@ -327,18 +330,19 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// The bottom hand whirls the bat round in a full circle that faces the bowler: from the ball up past the leg side,
-    /// straight up over the head, over to the off side and down behind the back, where it is left hanging with the hands
-    /// still high over the head.
+    /// The bottom hand whirls the bat round in a full circle that faces the bowler: from the ball at the toes up past the
+    /// leg side, straight up over the head, over to the off side and down behind the back, and on round and up again,
+    /// to be left high above and behind the helmet with the hands up over it and the toe pointing back at the sky.
     /// </summary>
     public static readonly FollowThrough Helicopter = new(
         Chest: -15,
         Rise: 1.1f,
-        new(0.6f, new(-0.08f, 0.1f, 0.46f), new(-0.85f, 0.45f, 0.25f)),
-        new(0.7f, new(-0.02f, 0.45f, 0.26f), new(0.2f, 0.97f, 0.05f)),
-        new(0.78f, new(0.08f, 0.5f, 0.1f), new(0.95f, 0.15f, -0.25f)),
-        new(0.86f, new(0.12f, 0.46f, -0.1f), new(0.5f, -0.72f, -0.48f)),
-        new(1.1f, new(0.1f, 0.42f, -0.1f), new(0.35f, -0.78f, -0.52f))
+        new(0.6f, new(-0.08f, 0.12f, 0.46f), new(-0.85f, 0.45f, 0.25f)),
+        new(0.665f, new(-0.02f, 0.48f, 0.24f), new(0.15f, 0.98f, 0.05f)),
+        new(0.715f, new(0.06f, 0.56f, 0.08f), new(0.95f, 0.05f, -0.3f)),
+        new(0.77f, new(0.06f, 0.56f, 0f), new(0.15f, -0.8f, -0.58f)),
+        new(0.83f, new(0f, 0.56f, 0f), new(-0.8f, -0.1f, -0.6f)),
+        new(0.9f, new(-0.02f, 0.58f, 0.02f), new(-0.2f, 0.75f, -0.63f))
     )
     {
         FrontFootUp = 0.24f,
@@ -388,14 +392,14 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// <summary>
     /// Rolled over the ball and swung on round wide and flat, the wrists turning the face down and the head kept down
     /// over where the ball was, to end with the hands no higher than the waist and the bat laid round flat behind the
-    /// front hip: nothing comes up as it does after a ball hit in the air.
+    /// front hip, the toe rolled down towards the grass: nothing comes up as it does after a ball hit in the air.
     /// </summary>
     public static readonly FollowThrough KeptDown = new(
         Chest: 12,
         Rise: 0.1f,
-        new(0.64f, new(0.1f, -0.2f, 0.5f), new(-0.5f, -0.35f, 0.8f)),
-        new(0.78f, new(-0.06f, -0.24f, 0.4f), new(-0.95f, -0.2f, 0.25f)),
-        new(0.95f, new(-0.06f, -0.14f, 0.38f), new(-0.86f, -0.08f, -0.5f))
+        new(0.64f, new(0.1f, -0.3f, 0.5f), new(-0.5f, -0.45f, 0.74f)),
+        new(0.78f, new(-0.06f, -0.4f, 0.4f), new(-0.9f, -0.38f, 0.2f)),
+        new(0.95f, new(-0.08f, -0.32f, 0.4f), new(-0.8f, -0.3f, -0.52f))
     )
     {
         Level = true,
@@ -498,16 +502,20 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// A big swing through the line from a cleared front leg: round to leg at the height of the shoulders and on up, to
-    /// end high over the front shoulder with the toe to the sky and the chest open to the bowler.
+    /// A big heave through the line from a cleared front leg: both arms flung out straight after the ball towards
+    /// midwicket at the height of the head, the bat pointing on up along them after it and the chest open to the
+    /// bowler, rather than standing up over the head as a lofted drive's does or wrapping round the neck as a slog's.
     /// </summary>
     public static readonly FollowThrough Heaved = new(
         Chest: 40,
         Rise: 0.9f,
-        new(0.66f, new(-0.02f, 0.04f, 0.5f), new(-0.5f, 0.3f, 0.8f)),
-        new(0.76f, new(-0.14f, 0.22f, 0.4f), new(-0.72f, 0.68f, 0.15f)),
-        new(0.92f, new(-0.1f, 0.42f, 0.26f), new(-0.22f, 0.97f, -0.1f))
-    );
+        new(0.64f, new(-0.04f, 0.06f, 0.52f), new(-0.3f, 0.3f, 0.9f)),
+        new(0.78f, new(-0.06f, 0.2f, 0.5f), new(-0.2f, 0.45f, 0.87f)),
+        new(0.92f, new(-0.06f, 0.24f, 0.48f), new(-0.2f, 0.5f, 0.84f))
+    )
+    {
+        LeadElbow = 10,
+    };
 
     /// <summary>
     /// The slog's heave across the line: flat round at the height of the shoulders and on round, the bat ending wrapped

@@ -126,9 +126,13 @@ sealed class StrokeMotion
             _ => technique.Finish.Rise > 0.9f ? -18 : 6,
         };
 
-    /// <summary>A lower ball is met by the toe of the bat. One laid flat can go lower.</summary>
+    /// <summary>
+    /// A lower ball is met by the toe of the bat. One laid flat can go lower, and one swept round level from a stoop
+    /// lower still, the blade skimming the grass.
+    /// </summary>
     float LowestMiddle =>
-        technique.Plane switch
+        technique.Footwork == Footwork.Stooping ? 0.07f
+        : technique.Plane switch
         {
             SwingPlane.Ramp => 0.13f,
             SwingPlane.Flat => 0.17f,

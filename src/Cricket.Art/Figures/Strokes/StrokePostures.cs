@@ -28,6 +28,8 @@ static class StrokePostures
             Footwork.Wider => 0.22f,
             // A guide is played close to the body, the arms hardly reaching.
             Footwork.Guide => -0.1f,
+            // Swept standing, a low ball is met out at the full stretch of the arms, so that the bat comes round flat.
+            Footwork.Stooping => 0.1f * low,
             _ => 0,
         };
         var x = Math.Clamp(ball.X - room - reach, -0.42f, 0.52f);
@@ -654,13 +656,14 @@ static class StrokePostures
     // The sweeps: each its own knee, front leg and trunk.
 
     /// <summary>
-    /// The sweep played standing: a stride to the line, both knees bent but the back one well up off the grass, and the
-    /// trunk bent over from the hips rather than sunk, the head down by the line of the ball.
+    /// The sweep played standing: a stride to the line, the front knee bent over the front foot and the back leg
+    /// stretched long behind, both knees clear of the grass, and the trunk bent right over from the hips, the head down
+    /// by the line of the ball, so that the bat comes round flat at the height of the knee.
     /// </summary>
     static Pose Stooping(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x + 0.04f, 0.44f, 30), Foot.At(x * 0.8f - 0.18f, -0.44f, 72, heel: 40))
-            .Body(new(x - 0.1f, 0.76f + low * 0.02f, -0.04f), new(36, 50, 0), new(52, 44, -6));
+            .Standing.Feet(Foot.At(x + 0.02f, 0.46f, 32), Foot.At(x * 0.8f - 0.2f, -0.72f, 72, heel: 20))
+            .Body(new(x - 0.12f, 0.7f + low * 0.02f, -0.26f), new(54, 50, 0), new(80, 44, -6));
 
     /// <summary>The paddle: the back knee down, the front leg stretched long down the pitch, the body low and square over it.</summary>
     static Pose KneelingLong(float ball, float low)

@@ -129,7 +129,7 @@ public static class Strokes
             "SweepWhileStanding",
             (184, 220),
             Ground,
-            new(Stooping, LowSweep, Flat, Swept with { Chest = 50, Rise = 0.3f }, -70),
+            new(Stooping, LowSweep, Flat, Swept with { Chest = 50, Rise = 0.45f }, -70),
             full,
             all
         ),
