@@ -1500,6 +1500,21 @@ public class StrokeShapeTests
         Assert.True(travel > 2, $"the toe of the {name} travels only {travel:0.00} m from the downswing on");
     }
 
+    /// <summary>
+    /// The scoop over the slips is lifted straight back over the off shoulder, still facing the bowler: in the held
+    /// finish the chest is square to him and the bat stands up beside the helmet, its toe above the head and out on the
+    /// off side of it, never swept out across the off side as a reverse sweep is.
+    /// </summary>
+    [Fact]
+    public void TheScoopOverTheSlipsFinishesUpBesideTheHelmetFacingTheBowler()
+    {
+        var joints = Solved(Strokes.Named("OffScoopLoft").Variants[0], 1.1f);
+        var chest = joints[Skeleton.Of(Bone.Chest)].Rotation.Rotate(Vector3.Forward).Flat.Normalized;
+        var (toe, head) = (Toe(joints), joints[Skeleton.Of(Bone.Head)].Position);
+        var seen = $"the chest faces {chest}, the toe {toe - head} from the head";
+        Assert.True(chest.Z > 0.85f && toe.Y - head.Y > 0.45f && toe.X > head.X, seen);
+    }
+
     /// <summary>How far the toe of a stroke's bat travels between two moments of its first variant.</summary>
     static float ToeTravel(string name, float from, float to)
     {
