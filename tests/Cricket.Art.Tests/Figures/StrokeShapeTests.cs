@@ -1009,8 +1009,8 @@ public class StrokeShapeTests
         /// <summary>The bat laid level over the back shoulder, its toe out towards the off side.</summary>
         Shouldered,
 
-        /// <summary>The bat brought across and held out in front towards the bowler, the toe well ahead of the hands.</summary>
-        Out,
+        /// <summary>The bat taken away low and flat to the leg side, its toe well out to leg of the hands and hardly above them.</summary>
+        FlatToLeg,
     }
 
     /// <summary>A moment after the trigger the bat already shows which lift the stroke has.</summary>
@@ -1026,7 +1026,7 @@ public class StrokeShapeTests
     [InlineData("DefenceOff", Lift.Compact)]
     [InlineData("BlockHoleDefence", Lift.Compact)]
     [InlineData("ReverseScoop", Lift.Up)]
-    [InlineData("ReverseSweep", Lift.Out)]
+    [InlineData("ReverseSweep", Lift.FlatToLeg)]
     public void AStrokeShowsItsOwnLiftFromTheFirstMovement(string name, Lift lift)
     {
         var joints = Solved(Strokes.Named(name).Variants[0], 0.13f);
@@ -1041,7 +1041,7 @@ public class StrokeShapeTests
                 Lift.Down => toe.Y - grip.Y < -0.3f,
                 Lift.Compact => toe.Y - grip.Y > 0.3f && overHead < 0.25f,
                 Lift.Shouldered => toe.X - grip.X > 0.5f && MathF.Abs(toe.Y - grip.Y) < 0.35f,
-                Lift.Out => toe.Z - grip.Z > 0.5f,
+                Lift.FlatToLeg => toe.X - grip.X < -0.5f && MathF.Abs(toe.Y - grip.Y) < 0.3f,
                 _ => toe.Z - grip.Z < -0.5f && overHead < 0.15f,
             },
             seen

@@ -183,6 +183,8 @@ sealed class StrokeMotion
         var lifted = !IsBlock || technique.Backlift != Backlift.Short && technique.Backlift != Backlift.Guarded;
         coiled.ChestTurn.Y =
             technique.Footwork == Footwork.Hop ? contact.ChestTurn.Y - 15
+            // Going down to reverse sweep, the chest stays open to the bowler: only the hands and the bat turn over.
+            : technique.Backlift == Backlift.LowToLeg ? 15
             : reversed ? -20
             : float.Lerp(contact.ChestTurn.Y, 100, lifted ? 0.65f : 0.4f);
         // Freeing the arms to hit inside out, the chest stays open to the bowler rather than coiling side on.
@@ -196,6 +198,14 @@ sealed class StrokeMotion
         var top = Wound(coiled);
         var first = FirstMovement(stance, top);
         keys.Add((0, stance));
+        // Taking the bat away to leg, it is first brought out in front on the off side, so that it sweeps across clear of
+        // the pads rather than through the belly.
+        if (technique.Backlift == Backlift.LowToLeg)
+        {
+            var between = Pose.Lerp(stance, first, 0.5f);
+            var hands = between.Shoulders + new Vector3(0.28f, -0.3f, 0.34f);
+            keys.Add((0.065f, between.Swing(hands, new(0.3f, -0.25f, 0.92f))));
+        }
         keys.Add((0.13f, first));
         // Charging, the back foot has crossed in front, and the front one comes through behind it.
         if (technique.Footwork.SecondStep is { } behind)
@@ -360,15 +370,15 @@ sealed class StrokeMotion
 
         // A bat that is to be turned over or laid back is first brought up in front, clear of the body, the toe
         // raised as the hands change over, unless it is left hanging as it stood while the body goes down, or the
-        // body turns in under it from the stance, or it is to be swept back round: then it is brought across and held
-        // out in front towards the bowler.
+        // body turns in under it from the stance, or it is to be swept back round: then it is taken away flat to leg.
         var fromStance = technique.Footwork is Footwork.KneelAcross;
         // The slash's bat goes up high and open towards the slips at once.
         var raised = technique.Backlift == Backlift.Slashing ? 0.95f : share + 0.1f;
         var (hands, axis) =
             technique.Backlift == Backlift.Hanging ? (technique.Backlift.Hands, technique.Backlift.Axis)
-            : technique.Backlift == Backlift.TurnedOver
-                ? (new Vector3(0.2f, -0.26f, 0.24f), new Vector3(0.25f, 0.35f, 0.9f))
+            // Taken away to the leg side, the bat is already out there, low and nearly level, with the first movement.
+            : technique.Backlift == Backlift.LowToLeg
+                ? (new Vector3(0.2f, -0.24f, 0.4f), new Vector3(-0.9f, 0.3f, 0.2f))
             : technique.Plane == SwingPlane.Reversed
                 ? (new Vector3(0.14f, -0.18f, 0.2f), new Vector3(0.3f, 0.94f, 0.12f))
             : technique.Plane == SwingPlane.Ramp && !fromStance
@@ -400,6 +410,14 @@ sealed class StrokeMotion
                 lift.Face
             ),
             SwingPlane.Ramp => Along(body, -12, HeldOut(body, 1)),
+            SwingPlane.Reversed when lift == Backlift.LowToLeg => body.Grip(
+                body.Shoulders + lift.Hands,
+                lift.Axis,
+                lift.Face
+            ) with
+            {
+                HandsChanged = 1,
+            },
             SwingPlane.Reversed => body.Grip(
                 body.Shoulders + Backlift.TurnedOver.Hands,
                 Backlift.TurnedOver.Axis,

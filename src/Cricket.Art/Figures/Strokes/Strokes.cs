@@ -175,7 +175,7 @@ public static class Strokes
             full,
             straight
         ),
-        new("ReverseSweep", (316, 350), Ground, new(Kneel, TurnedOver, Reversed, Low.Mirrored, 70), low, straight),
+        new("ReverseSweep", (316, 350), Ground, new(Kneel, LowToLeg, Reversed, Low.Mirrored, 70), low, straight),
         new(
             "SweetSweep",
             (228, 258),
