@@ -737,13 +737,14 @@ public class StrokeShapeTests
     }
 
     /// <summary>
-    /// The standing sweep stands, and the lofted late cut crouches but never kneels: the knees bend, but at no moment does
-    /// either come near the grass, so that neither is taken for a stroke played on one knee (the sweep, the scoop over the
-    /// slips).
+    /// The standing sweep stands, and the lofted late cut and the reverse scoop crouch but never kneel: the knees bend,
+    /// but at no moment does either come near the grass, so that none is taken for a stroke played on one knee (the
+    /// sweep, the scoop over the slips, the reverse sweep).
     /// </summary>
     [Theory]
     [InlineData("SweepWhileStanding", 0.3f)]
     [InlineData("LateCutLoft", 0.25f)]
+    [InlineData("ReverseScoop", 0.15f)]
     public void AStrokeThatStandsKeepsBothKneesOffTheGrass(string name, float lowestKnee)
     {
         const float step = 1 / 30f;
@@ -1274,21 +1275,37 @@ public class StrokeShapeTests
     }
 
     /// <summary>
-    /// The reverse sweep and the reverse scoop go down on the back knee and turn the bat over with the feet where they
-    /// were, the front foot still nearer the bowler; the switch hit hops round into a left-hander's stance, standing.
+    /// The reverse sweep goes down on the back knee and the reverse scoop into a deep crouch, both turning the bat over
+    /// with the feet where they were, the front foot still nearer the bowler; the switch hit hops round into a
+    /// left-hander's stance, standing.
     /// </summary>
     [Theory]
     [InlineData("ReverseSweep", true)]
     [InlineData("ReverseScoop", true)]
     [InlineData("SwitchHit", false)]
-    public void AReverseStrokeKneelsOnItsOwnFeetWhereTheSwitchHitChangesThemStanding(string name, bool kneels)
+    public void AReverseStrokeGoesDownOnItsOwnFeetWhereTheSwitchHitChangesThemStanding(string name, bool down)
     {
         var variant = Strokes.Named(name).Variants[0];
         var (stood, met) = (Solved(variant, 0), Solved(variant, StrokeVariant.ContactTime));
         var sunk = stood[Skeleton.Of(Bone.Hips)].Position.Y - met[Skeleton.Of(Bone.Hips)].Position.Y;
         var ahead = Foot(met, BodySide.Left).Z - Foot(met, BodySide.Right).Z;
         var seen = $"{name}: the hips sunk {sunk:0.00} m, the front foot {ahead:0.00} m nearer the bowler";
-        Assert.True(kneels ? sunk > 0.3f && ahead > 0.3f : sunk < 0.2f && ahead < -0.2f, seen);
+        Assert.True(down ? sunk > 0.25f && ahead > 0.25f : sunk < 0.2f && ahead < -0.2f, seen);
+    }
+
+    /// <summary>
+    /// The reverse scoop turns the trunk right round to the leg side with its first movement, the back to point, while
+    /// the reverse sweep goes down still facing the bowler: the two are told apart before the bat has come down.
+    /// </summary>
+    [Theory]
+    [InlineData("ReverseScoop", true)]
+    [InlineData("ReverseSweep", false)]
+    public void OnlyTheReverseScoopTurnsItsBackOnPointFromTheFirstMovement(string name, bool turned)
+    {
+        var chest = Solved(Strokes.Named(name).Variants[0], 0.13f)[Skeleton.Of(Bone.Chest)]
+            .Rotation.Rotate(Vector3.Forward)
+            .Flat.Normalized;
+        Assert.True(turned ? chest.X < -0.3f : chest.X > 0, $"the {name} starts with the chest facing {chest}");
     }
 
     /// <summary>Hopping round into the other stance, both feet are well off the grass by the first movement.</summary>
@@ -1312,7 +1329,6 @@ public class StrokeShapeTests
     [InlineData("DilScoop")]
     [InlineData("OffScoopLoft")]
     [InlineData("ReverseSweep")]
-    [InlineData("ReverseScoop")]
     public void AKneelIsSteppedInto(string name)
     {
         var variant = Strokes.Named(name).Variants[0];

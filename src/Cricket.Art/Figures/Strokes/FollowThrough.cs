@@ -309,6 +309,18 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     );
 
     /// <summary>
+    /// Ramped up over the slips from a stance turned round: the face comes up under the ball and the bat goes on up in
+    /// front of the turned chest, the hands rising over the new front shoulder and the toe pointing up and back towards
+    /// the slips.
+    /// </summary>
+    public static readonly FollowThrough ReverseRamp = new(
+        Chest: -90,
+        Rise: 0.2f,
+        new(0.66f, new(-0.29f, -0.02f, 0.31f), new(-0.55f, 0.6f, 0.59f)),
+        new(0.88f, new(-0.33f, 0.25f, 0.15f), new(0.5f, 0.85f, -0.03f))
+    );
+
+    /// <summary>
     /// Scooped up fine off a full ball: the face comes up under it and the bat goes on up past the leg side, to be laid
     /// back over the leg shoulder towards fine leg, the hands stopping by the front shoulder rather than up over the head.
     /// </summary>

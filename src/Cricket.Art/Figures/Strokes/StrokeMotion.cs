@@ -185,6 +185,8 @@ sealed class StrokeMotion
             technique.Footwork == Footwork.Hop ? contact.ChestTurn.Y - 15
             // Going down to reverse sweep, the chest stays open to the bowler: only the hands and the bat turn over.
             : technique.Backlift == Backlift.LowToLeg ? 15
+            // Crouching turned round, the whole trunk is already turned the reversed way at the top.
+            : technique.Footwork == Footwork.CrouchReversed ? contact.ChestTurn.Y
             : reversed ? -20
             : float.Lerp(contact.ChestTurn.Y, 100, lifted ? 0.65f : 0.4f);
         // Freeing the arms to hit inside out, the chest stays open to the bowler rather than coiling side on.
@@ -286,6 +288,9 @@ sealed class StrokeMotion
         // Hopping round into the other stance, the body is already most of the way round.
         var share = technique.Footwork == Footwork.Hop ? 0.75f : 0.55f;
         var pose = Pose.Lerp(stance, top, share) with { Bat = stance.Bat };
+        // Turning round to crouch the reversed way, the hips and the chest are round with the knees, at once.
+        if (technique.Footwork == Footwork.CrouchReversed)
+            (pose.HipsTurn, pose.ChestTurn) = (top.HipsTurn, top.ChestTurn);
         // Getting down under the ball, or low beside it to play it late, the knees give at once.
         if (technique.Footwork.GoesDownAtOnce)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
@@ -495,6 +500,8 @@ sealed class StrokeMotion
                 : technique.Backlift.Late ? -110
                 // Sunk under the ball, there is no room to swing from far behind the body.
                 : technique.Footwork == Footwork.Under ? -35
+                // Crouched turned round, the bat comes down short in front of the front leg rather than round it.
+                : technique.Footwork == Footwork.CrouchReversed ? -25
                 : -78
         );
         var (outside, clearance) =
