@@ -313,7 +313,7 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     /// front of the turned chest, the hands rising over the new front shoulder and the toe pointing up and back towards
     /// the slips.
     /// </summary>
-    public static readonly FollowThrough ReverseRamp = new(
+    public static readonly FollowThrough RampedOverTheFrontShoulder = new(
         Chest: -90,
         Rise: 0.2f,
         new(0.66f, new(-0.29f, -0.02f, 0.31f), new(-0.55f, 0.6f, 0.59f)),

@@ -185,8 +185,6 @@ sealed class StrokeMotion
             technique.Footwork == Footwork.Hop ? contact.ChestTurn.Y - 15
             // Going down to reverse sweep, the chest stays open to the bowler: only the hands and the bat turn over.
             : technique.Backlift == Backlift.LowToLeg ? 15
-            // Crouching turned round, the whole trunk is already turned the reversed way at the top.
-            : technique.Footwork == Footwork.CrouchReversed ? contact.ChestTurn.Y
             : reversed ? -20
             : float.Lerp(contact.ChestTurn.Y, 100, lifted ? 0.65f : 0.4f);
         // Freeing the arms to hit inside out, the chest stays open to the bowler rather than coiling side on.
@@ -195,6 +193,9 @@ sealed class StrokeMotion
         // Striding open, the hips are already turned to the bowler at the top, the chest coiled above them.
         if (technique.Footwork == Footwork.Squared)
             coiled.HipsTurn.Y = contact.HipsTurn.Y;
+        // Crouching turned round, the whole trunk is already turned the reversed way at the top.
+        if (technique.Footwork == Footwork.CrouchReversed)
+            coiled.ChestTurn.Y = contact.ChestTurn.Y;
         coiled.HeadTurn = new(12, 10, 0);
         coiled.RightFoot.Heel *= technique.Footwork.Kneels ? 1 : 0.3f;
         var top = Wound(coiled);

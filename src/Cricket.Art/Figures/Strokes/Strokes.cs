@@ -167,7 +167,14 @@ public static class Strokes
         new("OneHandHorizontalSlapLoft", (46, 80), Loft, new(Back, Cocked, Flat, Slap), lifting, off),
         new("OffScoopLoft", (280, 312), Loft, new(KneelAcross, Straight, Ramp, OverTheSlips, 35), full, all),
         new("OvertheHeadLoft", (262, 278), Loft, new(Sink, Hanging, Ramp, Ramped, 0), aboveTheHead, straight),
-        new("ReverseScoop", (290, 314), Loft, new(CrouchReversed, Straight, Reversed, ReverseRamp, 50), full, straight),
+        new(
+            "ReverseScoop",
+            (290, 314),
+            Loft,
+            new(CrouchReversed, Straight, Reversed, RampedOverTheFrontShoulder, 50),
+            full,
+            straight
+        ),
         new("ReverseSweep", (316, 350), Ground, new(Kneel, LowToLeg, Reversed, Low.Mirrored, 70), low, straight),
         new(
             "SweetSweep",
