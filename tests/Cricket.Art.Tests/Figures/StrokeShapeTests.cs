@@ -810,13 +810,14 @@ public class StrokeShapeTests
     }
 
     /// <summary>
-    /// The standing sweep stands, and the lofted late cut crouches but never kneels: the knees bend, but at no moment does
-    /// either come near the grass, so that neither is taken for a stroke played on one knee (the sweep, the scoop over the
-    /// slips).
+    /// The standing sweep stands, and the lofted late cut and the reverse scoop crouch but never kneel: the knees bend,
+    /// but at no moment does either come near the grass, so that none is taken for a stroke played on one knee (the
+    /// sweep, the scoop over the slips, the reverse sweep).
     /// </summary>
     [Theory]
     [InlineData("SweepWhileStanding", 0.3f)]
     [InlineData("LateCutLoft", 0.25f)]
+    [InlineData("ReverseScoop", 0.15f)]
     public void AStrokeThatStandsKeepsBothKneesOffTheGrass(string name, float lowestKnee)
     {
         const float step = 1 / 30f;
@@ -1149,8 +1150,8 @@ public class StrokeShapeTests
         /// <summary>The bat laid level over the back shoulder, its toe out towards the off side.</summary>
         Shouldered,
 
-        /// <summary>The bat brought across and held out in front towards the bowler, the toe well ahead of the hands.</summary>
-        Out,
+        /// <summary>The bat taken away low and flat to the leg side, its toe well out to leg of the hands and hardly above them.</summary>
+        FlatToLeg,
     }
 
     /// <summary>A moment after the trigger the bat already shows which lift the stroke has.</summary>
@@ -1166,7 +1167,7 @@ public class StrokeShapeTests
     [InlineData("DefenceOff", Lift.Compact)]
     [InlineData("BlockHoleDefence", Lift.Compact)]
     [InlineData("ReverseScoop", Lift.Up)]
-    [InlineData("ReverseSweep", Lift.Out)]
+    [InlineData("ReverseSweep", Lift.FlatToLeg)]
     public void AStrokeShowsItsOwnLiftFromTheFirstMovement(string name, Lift lift)
     {
         var joints = Solved(Strokes.Named(name).Variants[0], 0.13f);
@@ -1181,7 +1182,7 @@ public class StrokeShapeTests
                 Lift.Down => toe.Y - grip.Y < -0.3f,
                 Lift.Compact => toe.Y - grip.Y > 0.3f && overHead < 0.25f,
                 Lift.Shouldered => toe.X - grip.X > 0.5f && MathF.Abs(toe.Y - grip.Y) < 0.35f,
-                Lift.Out => toe.Z - grip.Z > 0.5f,
+                Lift.FlatToLeg => toe.X - grip.X < -0.5f && MathF.Abs(toe.Y - grip.Y) < 0.3f,
                 _ => toe.Z - grip.Z < -0.5f && overHead < 0.15f,
             },
             seen
@@ -1455,21 +1456,37 @@ public class StrokeShapeTests
     }
 
     /// <summary>
-    /// The reverse sweep and the reverse scoop go down on the back knee and turn the bat over with the feet where they
-    /// were, the front foot still nearer the bowler; the switch hit hops round into a left-hander's stance, standing.
+    /// The reverse sweep goes down on the back knee and the reverse scoop into a deep crouch, both turning the bat over
+    /// with the feet where they were, the front foot still nearer the bowler; the switch hit hops round into a
+    /// left-hander's stance, standing.
     /// </summary>
     [Theory]
     [InlineData("ReverseSweep", true)]
     [InlineData("ReverseScoop", true)]
     [InlineData("SwitchHit", false)]
-    public void AReverseStrokeKneelsOnItsOwnFeetWhereTheSwitchHitChangesThemStanding(string name, bool kneels)
+    public void AReverseStrokeGoesDownOnItsOwnFeetWhereTheSwitchHitChangesThemStanding(string name, bool down)
     {
         var variant = Strokes.Named(name).Variants[0];
         var (stood, met) = (Solved(variant, 0), Solved(variant, StrokeVariant.ContactTime));
         var sunk = stood[Skeleton.Of(Bone.Hips)].Position.Y - met[Skeleton.Of(Bone.Hips)].Position.Y;
         var ahead = Foot(met, BodySide.Left).Z - Foot(met, BodySide.Right).Z;
         var seen = $"{name}: the hips sunk {sunk:0.00} m, the front foot {ahead:0.00} m nearer the bowler";
-        Assert.True(kneels ? sunk > 0.3f && ahead > 0.3f : sunk < 0.2f && ahead < -0.2f, seen);
+        Assert.True(down ? sunk > 0.25f && ahead > 0.25f : sunk < 0.2f && ahead < -0.2f, seen);
+    }
+
+    /// <summary>
+    /// The reverse scoop turns the trunk right round to the leg side with its first movement, the back to point, while
+    /// the reverse sweep goes down still facing the bowler: the two are told apart before the bat has come down.
+    /// </summary>
+    [Theory]
+    [InlineData("ReverseScoop", true)]
+    [InlineData("ReverseSweep", false)]
+    public void OnlyTheReverseScoopTurnsItsBackOnPointFromTheFirstMovement(string name, bool turned)
+    {
+        var chest = Solved(Strokes.Named(name).Variants[0], 0.13f)[Skeleton.Of(Bone.Chest)]
+            .Rotation.Rotate(Vector3.Forward)
+            .Flat.Normalized;
+        Assert.True(turned ? chest.X < -0.3f : chest.X > 0, $"the {name} starts with the chest facing {chest}");
     }
 
     /// <summary>Hopping round into the other stance, both feet are well off the grass by the first movement.</summary>
@@ -1493,7 +1510,6 @@ public class StrokeShapeTests
     [InlineData("DilScoop")]
     [InlineData("OffScoopLoft")]
     [InlineData("ReverseSweep")]
-    [InlineData("ReverseScoop")]
     public void AKneelIsSteppedInto(string name)
     {
         var variant = Strokes.Named(name).Variants[0];
@@ -1701,6 +1717,21 @@ public class StrokeShapeTests
     {
         var travel = ToeTravel(name, 0.4f, 1.15f);
         Assert.True(travel > 2, $"the toe of the {name} travels only {travel:0.00} m from the downswing on");
+    }
+
+    /// <summary>
+    /// The scoop over the slips is lifted straight back over the off shoulder, still facing the bowler: in the held
+    /// finish the chest is square to him and the bat stands up beside the helmet, its toe above the head and out on the
+    /// off side of it, never swept out across the off side as a reverse sweep is.
+    /// </summary>
+    [Fact]
+    public void TheScoopOverTheSlipsFinishesUpBesideTheHelmetFacingTheBowler()
+    {
+        var joints = Solved(Strokes.Named("OffScoopLoft").Variants[0], 1.1f);
+        var chest = joints[Skeleton.Of(Bone.Chest)].Rotation.Rotate(Vector3.Forward).Flat.Normalized;
+        var (toe, head) = (Toe(joints), joints[Skeleton.Of(Bone.Head)].Position);
+        var seen = $"the chest faces {chest}, the toe {toe - head} from the head";
+        Assert.True(chest.Z > 0.85f && toe.Y - head.Y > 0.45f && toe.X > head.X, seen);
     }
 
     /// <summary>How far the toe of a stroke's bat travels between two moments of its first variant.</summary>

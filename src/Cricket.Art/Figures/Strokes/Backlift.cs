@@ -203,13 +203,23 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
     );
 
     /// <summary>
-    /// The lift of a reverse sweep: the hands change over on the handle and the bat is brought across and held out in
-    /// front towards the bowler, and then swung across to the leg side, up behind the front hip with its toe out towards
-    /// fine leg, to be swept back round to the off side the reversed way.
+    /// The top of the lift of a stroke swung the reversed way: the hands changed over on the handle and the bat up behind
+    /// the front hip with its toe out towards fine leg, to be swung back round to the off side.
     /// </summary>
     public static readonly Backlift TurnedOver = new(
         new(-0.26f, -0.16f, 0.26f),
         new(-0.75f, 0.6f, -0.25f),
+        new(0, 0, 1)
+    );
+
+    /// <summary>
+    /// The lift of a reverse sweep: going down on the knee still facing the bowler, the hands change over on the handle
+    /// and the bat is taken away low and flat to the leg side, its toe out towards fine leg at the height of the hips,
+    /// to be swept flat back across the front of the pads to the off side.
+    /// </summary>
+    public static readonly Backlift LowToLeg = new(
+        new(-0.24f, -0.32f, 0.32f),
+        new(-0.88f, 0.06f, -0.35f),
         new(0, 0, 1)
     );
 

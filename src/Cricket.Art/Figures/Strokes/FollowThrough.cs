@@ -315,6 +315,18 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     );
 
     /// <summary>
+    /// Ramped up over the slips from a stance turned round: the face comes up under the ball and the bat goes on up in
+    /// front of the turned chest, the hands rising over the new front shoulder and the toe pointing up and back towards
+    /// the slips.
+    /// </summary>
+    public static readonly FollowThrough RampedOverTheFrontShoulder = new(
+        Chest: -90,
+        Rise: 0.2f,
+        new(0.66f, new(-0.29f, -0.02f, 0.31f), new(-0.55f, 0.6f, 0.59f)),
+        new(0.88f, new(-0.33f, 0.25f, 0.15f), new(0.5f, 0.85f, -0.03f))
+    );
+
+    /// <summary>
     /// Scooped up fine off a full ball: the face comes up under it and the bat goes on up past the leg side, to be laid
     /// back over the leg shoulder towards fine leg, the hands stopping by the front shoulder rather than up over the head.
     /// </summary>
@@ -574,14 +586,15 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
     };
 
     /// <summary>
-    /// Helped up over the slips with the face opened to the off side: the hands go out over the off side at the height
-    /// of the shoulders and the bat is laid back over the off shoulder, its toe towards the slips, not up over the head.
+    /// Lifted up over the slips still facing the bowler: the face comes up under the ball and the bat goes straight on up
+    /// past the off shoulder, the hands rising beside the helmet and the toe pointing up and back over the shoulder
+    /// towards the slips. It is never swept out across the off side.
     /// </summary>
     public static readonly FollowThrough OverTheSlips = new(
-        Chest: 20,
-        Rise: 0.2f,
-        new(0.64f, new(0.12f, -0.02f, 0.44f), new(0.45f, 0.45f, 0.77f)),
-        new(0.9f, new(0.28f, 0.08f, 0.22f), new(0.72f, 0.5f, -0.2f))
+        Chest: -30,
+        Rise: 0.3f,
+        new(0.64f, new(0.06f, 0.08f, 0.3f), new(0.08f, 0.9f, 0.42f)),
+        new(0.9f, new(0.16f, 0.28f, 0.12f), new(0.49f, 0.85f, -0.09f))
     )
     {
         LeadElbow = 40,

@@ -31,10 +31,11 @@ enum Footwork
     Squat,
 
     /// <summary>
-    /// A stride down the pitch and down on the back knee to leg of the ball, the feet in their own places and the chest
-    /// turned the reversed way, to scoop the ball back over the off-side shoulder with the bat turned over.
+    /// Turned round on the spot and down into a deep crouch at once, standing: the feet stay in their own places, wide,
+    /// but the hips and the chest turn round past the bowler towards the leg side, as a left-hander's do, to ramp the
+    /// ball up over the slips from under it with the bat turned over.
     /// </summary>
-    KneelReversed,
+    CrouchReversed,
 
     /// <summary>Straight back towards the stumps and up on the toes, the front foot drawn back beside the back one.</summary>
     Back,
@@ -267,10 +268,8 @@ static class FootworkSteps
             Footwork.Stooping => new() { Sinks = true },
             Footwork.Kneel or Footwork.KneelLong or Footwork.KneelOpen or Footwork.KneelTall => Drops,
             Footwork.KneelInLine => Drops,
-            Footwork.KneelUnder or Footwork.KneelAcross or Footwork.KneelReversed => new()
-            {
-                Kneeling = Kneeling.StepsIn,
-            },
+            Footwork.CrouchReversed => new() { First = FirstStep.Stays, DownAtOnce = true },
+            Footwork.KneelUnder or Footwork.KneelAcross => new() { Kneeling = Kneeling.StepsIn },
             Footwork.StrideAndKneel => new() { Kneeling = Kneeling.AfterTheStride },
             _ => Striding,
         };

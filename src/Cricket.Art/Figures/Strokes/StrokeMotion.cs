@@ -187,6 +187,8 @@ sealed class StrokeMotion
         var lifted = !IsBlock || technique.Backlift != Backlift.Short && technique.Backlift != Backlift.Guarded;
         coiled.ChestTurn.Y =
             technique.Footwork == Footwork.Hop ? contact.ChestTurn.Y - 15
+            // Going down to reverse sweep, the chest stays open to the bowler: only the hands and the bat turn over.
+            : technique.Backlift == Backlift.LowToLeg ? 15
             : reversed ? -20
             : float.Lerp(contact.ChestTurn.Y, 100, lifted ? 0.65f : 0.4f);
         // Freeing the arms to hit inside out, the chest stays open to the bowler rather than coiling side on.
@@ -195,11 +197,22 @@ sealed class StrokeMotion
         // Striding open, the hips are already turned to the bowler at the top, the chest coiled above them.
         if (technique.Footwork == Footwork.Squared)
             coiled.HipsTurn.Y = contact.HipsTurn.Y;
+        // Crouching turned round, the whole trunk is already turned the reversed way at the top.
+        if (technique.Footwork == Footwork.CrouchReversed)
+            coiled.ChestTurn.Y = contact.ChestTurn.Y;
         coiled.HeadTurn = new(12, 10, 0);
         coiled.RightFoot.Heel *= technique.Footwork.Kneels ? 1 : 0.3f;
         var top = Wound(coiled);
         var first = FirstMovement(stance, top);
         keys.Add((0, stance));
+        // Taking the bat away to leg, it is first brought out in front on the off side, so that it sweeps across clear of
+        // the pads rather than through the belly.
+        if (technique.Backlift == Backlift.LowToLeg)
+        {
+            var between = Pose.Lerp(stance, first, 0.5f);
+            var hands = between.Shoulders + new Vector3(0.28f, -0.3f, 0.34f);
+            keys.Add((0.065f, between.Swing(hands, new(0.3f, -0.25f, 0.92f))));
+        }
         keys.Add((0.13f, first));
         // Charging, the back foot has crossed in front, and the front one comes through behind it.
         if (technique.Footwork.SecondStep is { } behind)
@@ -280,6 +293,9 @@ sealed class StrokeMotion
         // Hopping round into the other stance, the body is already most of the way round.
         var share = technique.Footwork == Footwork.Hop ? 0.75f : 0.55f;
         var pose = Pose.Lerp(stance, top, share) with { Bat = stance.Bat };
+        // Turning round to crouch the reversed way, the hips and the chest are round with the knees, at once.
+        if (technique.Footwork == Footwork.CrouchReversed)
+            (pose.HipsTurn, pose.ChestTurn) = (top.HipsTurn, top.ChestTurn);
         // Getting down under the ball, or low beside it to play it late, the knees give at once.
         if (technique.Footwork.GoesDownAtOnce)
             pose.Hips = Vector3.Lerp(stance.Hips, top.Hips, 0.8f);
@@ -364,15 +380,15 @@ sealed class StrokeMotion
 
         // A bat that is to be turned over or laid back is first brought up in front, clear of the body, the toe
         // raised as the hands change over, unless it is left hanging as it stood while the body goes down, or the
-        // body turns in under it from the stance, or it is to be swept back round: then it is brought across and held
-        // out in front towards the bowler.
+        // body turns in under it from the stance, or it is to be swept back round: then it is taken away flat to leg.
         var fromStance = technique.Footwork is Footwork.KneelAcross;
         // The slash's bat goes up high and open towards the slips at once.
         var raised = technique.Backlift == Backlift.Slashing ? 0.95f : share + 0.1f;
         var (hands, axis) =
             technique.Backlift == Backlift.Hanging ? (technique.Backlift.Hands, technique.Backlift.Axis)
-            : technique.Backlift == Backlift.TurnedOver
-                ? (new Vector3(0.2f, -0.26f, 0.24f), new Vector3(0.25f, 0.35f, 0.9f))
+            // Taken away to the leg side, the bat is already out there, low and nearly level, with the first movement.
+            : technique.Backlift == Backlift.LowToLeg
+                ? (new Vector3(0.2f, -0.24f, 0.4f), new Vector3(-0.9f, 0.3f, 0.2f))
             : technique.Plane == SwingPlane.Reversed
                 ? (new Vector3(0.14f, -0.18f, 0.2f), new Vector3(0.3f, 0.94f, 0.12f))
             : technique.Plane == SwingPlane.Ramp && !fromStance
@@ -404,6 +420,14 @@ sealed class StrokeMotion
                 lift.Face
             ),
             SwingPlane.Ramp => Along(body, -12, HeldOut(body, 1)),
+            SwingPlane.Reversed when lift == Backlift.LowToLeg => body.Grip(
+                body.Shoulders + lift.Hands,
+                lift.Axis,
+                lift.Face
+            ) with
+            {
+                HandsChanged = 1,
+            },
             SwingPlane.Reversed => body.Grip(
                 body.Shoulders + Backlift.TurnedOver.Hands,
                 Backlift.TurnedOver.Axis,
@@ -484,6 +508,8 @@ sealed class StrokeMotion
                 : technique.Backlift.Late ? -110
                 // Sunk under the ball, there is no room to swing from far behind the body.
                 : technique.Footwork == Footwork.Under ? -35
+                // Crouched turned round, the bat comes down short in front of the front leg rather than round it.
+                : technique.Footwork == Footwork.CrouchReversed ? -25
                 : -78
         );
         var (outside, clearance) =

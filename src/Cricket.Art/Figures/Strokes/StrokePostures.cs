@@ -55,7 +55,7 @@ static class StrokePostures
             Footwork.Swivel => Opened(x + 0.06f, low),
             Footwork.Kneel or Footwork.StrideAndKneel when !tooHigh => Kneeling(x, low, aim, stride, technique.Plane),
             Footwork.Squat => Squatting(x, low),
-            Footwork.KneelReversed => KneelingReversed(x, low),
+            Footwork.CrouchReversed => CrouchingReversed(x, low),
             Footwork.Heave => Planted(x, low, aim),
             Footwork.Back when ball.Y > LowestBackFootBall => OnTheBackFoot(x, low, aim),
             Footwork.Back => Lunge(x, low, aim, stride),
@@ -119,7 +119,6 @@ static class StrokePostures
                 or Footwork.KneelTall
                 or Footwork.KneelUnder
                 or Footwork.KneelInLine
-                or Footwork.KneelReversed
         )
         {
             pose.HipsTurn.Y += turn * 0.5f;
@@ -272,19 +271,19 @@ static class StrokePostures
             .Body(new(x - 0.28f, 0.86f - low * 0.22f, -0.32f), new(8 + low * 22, 0, 0), new(6 + low * 32, -16, 0));
 
     /// <summary>
-    /// Down on the back knee over to leg of the ball, the front foot stretched down the pitch in front of it and the
-    /// chest turned the reversed way: the feet keep their places, and the ball scooped back past the off side has a
-    /// clear way between the bat and the back knee.
+    /// Crouched deep over to leg of the ball on wide feet, both knees well off the grass, the hips and the chest turned
+    /// round past the bowler towards the leg side, the back to point: the ball ramped back past the off side has a clear
+    /// way between the bat and the back leg.
     /// </summary>
-    static Pose KneelingReversed(float x, float low)
+    static Pose CrouchingReversed(float x, float low)
     {
-        var hips = new Vector3(x - 0.3f, 0.5f, -0.4f);
+        var hips = new Vector3(x - 0.26f, 0.56f - low * 0.04f, -0.18f);
         return Pose
             .Standing.Feet(
-                Foot.At(hips.X - 0.5f, hips.Z + 0.32f, -35),
-                Foot.At(hips.X + 0.02f, hips.Z - 0.5f, 20, heel: 72)
+                Foot.At(hips.X - 0.4f, hips.Z + 0.3f, -40),
+                Foot.At(hips.X + 0.38f, hips.Z - 0.04f, 20, heel: 30)
             )
-            .Body(hips, new(12 + low * 14, 4, 0), new(14 + low * 30, -18, 0));
+            .Body(hips, new(30 + low * 8, -30, 0), new(34 + low * 14, -34, 0));
     }
 
     static Pose OnTheBackFoot(float x, float low, float aim) =>

@@ -173,11 +173,11 @@ public static class Strokes
             "ReverseScoop",
             (290, 314),
             Loft,
-            new(KneelReversed, Straight, Reversed, Scoop.Mirrored with { Chest = -40 }, 50),
+            new(CrouchReversed, Straight, Reversed, RampedOverTheFrontShoulder, 50),
             full,
             straight
         ),
-        new("ReverseSweep", (316, 350), Ground, new(Kneel, TurnedOver, Reversed, Low.Mirrored, 70), low, straight),
+        new("ReverseSweep", (316, 350), Ground, new(Kneel, LowToLeg, Reversed, Low.Mirrored, 70), low, straight),
         new(
             "SweetSweep",
             (228, 258),
