@@ -69,7 +69,7 @@ float poolAt(vec3 place)
     // The pool is longer than it is wide, as the square is, so that it holds the whole pitch.
     float edge = smoothstep(pool.x, pool.x + 9.0, length(place.xz * vec2(1.3, 1.0)));
     float outfield = mix(0.21, pool.z, clamp((reach - pool.x) / (pool.y - pool.x), 0.0, 1.0));
-    return mix(1.0, outfield, edge) * (1.0 - 0.55 * clamp((reach - pool.y) / 30.0, 0.0, 1.0));
+    return mix(1.0, outfield, edge) * (1.0 - 0.3 * clamp((reach - pool.y) / 30.0, 0.0, 1.0));
 }
 #endif
 
@@ -156,7 +156,12 @@ void main()
     vec4 across = max(-vec4(dot(outward, normalize(floods[0].xz)), dot(outward, normalize(floods[1].xz)),
         dot(outward, normalize(floods[2].xz)), dot(outward, normalize(floods[3].xz))), 0.0);
     across *= across; across *= across; across *= across; across *= across;
-    float beams = mix(1.0, mix(0.42, 1.0, spill) * mix(0.72, 1.0, clamp(dot(across, vec4(1.0)), 0.0, 1.0)), inStands);
+    float beams = mix(1.0, mix(0.5, 1.0, spill) * mix(0.72, 1.0, clamp(dot(across, vec4(1.0)), 0.0, 1.0)), inStands);
+    // Whatever in the bowl is turned to the field takes the light of the lamps across it, however high it stands, so
+    // that the upper tiers keep their crowd in sight.
+    float bowl = smoothstep(pool.y + 2.0, pool.y + 8.0, r) * (1.0 - smoothstep(45.0, 60.0, world.y))
+        * (1.0 - smoothstep(pool.y + 60.0, pool.y + 90.0, r));
+    light += flood * (0.9 * bowl * max(-dot(n.xz, outward), 0.0));
     // The towers shine down and leave the undersides of the roofs dark, but for the lamps under them, which glow warm,
     // and what the bright field throws back up onto those nearest it.
     float fromField = (floods[0].y + floods[1].y + floods[2].y + floods[3].y) * 0.16
