@@ -37,7 +37,7 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
     static readonly Vector3 OnTheSquare = new(0.86f, 0.89f, 0.93f);
 
     /// <summary>The bowl's light in the night air over the stands.</summary>
-    static readonly Color RimGlow = Color.Hex(0x2E3C5C);
+    static readonly Color RimGlow = Color.Hex(0x3C4A68);
 
     /// <summary>About how high the rim of the stands is seen from the middle, as the sine of its angle.</summary>
     const float RimRise = 0.24f;
@@ -155,8 +155,9 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
     {
         if (!IsNight)
             return Clouded(direction);
-        var fromRim = (direction.Y - RimRise) / 0.16f;
-        return Color.Lerp(Clouded(direction), RimGlow, 0.55f * MathF.Exp(-fromRim * fromRim));
+        // Full at the rim and below it, and thinning slowly upwards, as the lit haze does over a floodlit bowl.
+        var fromRim = MathF.Max(direction.Y - RimRise, 0) / 0.24f;
+        return Color.Lerp(Clouded(direction), RimGlow, 0.7f * MathF.Exp(-fromRim * fromRim));
     }
 
     Color Clouded(Vector3 direction)
