@@ -155,8 +155,8 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
     {
         if (!IsNight)
             return Clouded(direction);
-        // Full at the rim and below it, and thinning slowly upwards, as the lit haze does over a floodlit bowl.
-        var fromRim = MathF.Max(direction.Y - RimRise, 0) / 0.24f;
+        // It thins slowly upwards, as the lit haze does over a floodlit bowl, and quickly down towards the horizon.
+        var fromRim = (direction.Y - RimRise) / (direction.Y > RimRise ? 0.24f : 0.16f);
         return Color.Lerp(Clouded(direction), RimGlow, 0.7f * MathF.Exp(-fromRim * fromRim));
     }
 
