@@ -112,10 +112,12 @@ sealed class GroundMaterials
         Sky.Texture = sky.Picture();
         Glazing.Texture = WindowPictures.Boxes(night);
         Town.Texture = WindowPictures.Town(night);
-        Crowd.Color = night ? Color.Hex(0xC6C2BA) : Color.White;
+        Crowd.Color = night ? Color.Hex(0xE4E0D8) : Color.White;
         foreach (var card in crowdCards)
             card.Material.Color = Crowd.Color;
         Structure.Color = night ? Color.Hex(0xB2B4BE) : Color.White;
+        // The flags fly high over the stands, where they catch the lamps' light and stay in their colours.
+        Flags.Color = night ? new(1.7f, 1.7f, 1.7f) : Color.White;
         Trees.Color = night ? Color.Hex(0x4C5878) : Color.White;
         Landscape.Color = night ? Color.Hex(0x2C3558) : Color.White;
     }

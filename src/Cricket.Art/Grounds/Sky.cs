@@ -37,7 +37,7 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
     static readonly Vector3 OnTheSquare = new(0.86f, 0.89f, 0.93f);
 
     /// <summary>The bowl's light in the night air over the stands.</summary>
-    static readonly Color RimGlow = Color.Hex(0x2E3C5C);
+    static readonly Color RimGlow = Color.Hex(0x3C4A68);
 
     /// <summary>About how high the rim of the stands is seen from the middle, as the sine of its angle.</summary>
     const float RimRise = 0.24f;
@@ -71,7 +71,9 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
             ),
             Lamps = new(0.62f, 0.5f, 0.34f),
             ShadowSoftness = 0.35f,
-            FloodShadowReach = 0.9f,
+            // Lamps all along the roofs light a figure from all round, so his shadows are short and gather about his feet,
+            // where a mast's are long.
+            FloodShadowReach = Masts.Count == 0 ? 0.45f : 0.9f,
         };
 
     /// <summary>The middles of the floodlights' lamp banks. With none, lamps along the roof light the field from all round.</summary>
@@ -101,11 +103,12 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
 
     /// <summary>
     /// The masts that light the middle, four at most: where there are more, those off the square of the wicket, since
-    /// the shadows they throw fan out the widest.
+    /// the shadows they throw fan out the widest. With none, the lamps along the roofs all round stand for them, the
+    /// nearest being those square of the wicket and behind each end.
     /// </summary>
     Vector3[] Towers() =>
         Masts.Count == 0
-            ? [Towards(1, 1), Towards(-1, 1), Towards(1, -1), Towards(-1, -1)]
+            ? [Towards(1.41f, 0), Towards(-1.41f, 0), Towards(0, 1.41f), Towards(0, -1.41f)]
             :
             [
                 .. Masts
@@ -152,8 +155,9 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
     {
         if (!IsNight)
             return Clouded(direction);
-        var fromRim = (direction.Y - RimRise) / 0.16f;
-        return Color.Lerp(Clouded(direction), RimGlow, 0.55f * MathF.Exp(-fromRim * fromRim));
+        // It thins slowly upwards, as the lit haze does over a floodlit bowl, and quickly down towards the horizon.
+        var fromRim = (direction.Y - RimRise) / (direction.Y > RimRise ? 0.24f : 0.16f);
+        return Color.Lerp(Clouded(direction), RimGlow, 0.7f * MathF.Exp(-fromRim * fromRim));
     }
 
     Color Clouded(Vector3 direction)

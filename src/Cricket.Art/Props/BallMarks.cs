@@ -30,13 +30,16 @@ public static class BallMarks
         };
 
     /// <summary>A soft dark pool on the ground under the ball, which follows it while it is shown.</summary>
-    public static SceneObject Shadow(SceneObject ball, SceneObject parent)
+    /// <param name="byDay">
+    /// Whether it shows in sunlight too, beside the ball's own shadow. Under floodlights it is the ball's only shadow.
+    /// </param>
+    public static SceneObject Shadow(SceneObject ball, SceneObject parent, bool byDay = true)
     {
-        var shadow = new SceneObject("Ball shadow", parent);
+        var shadow = new SceneObject($"Shadow of the {ball.Name.ToLowerInvariant()}", parent);
         var pool = shadow.Add(
             new MeshRenderer(ShadowPool, Ground with { Color = Color.Hex(0x0B1208) }) { Order = OverMarkers }
         );
-        shadow.Add(new Beneath(ball, pool));
+        shadow.Add(new Beneath(ball, pool, byDay));
         return shadow;
     }
 
@@ -68,16 +71,16 @@ public static class BallMarks
     /// Keeps its object on the ground under a ball, and shown only while the ball is. Under floodlights, which light the
     /// ball from every side, it is a wider and much fainter pool than the sun's.
     /// </summary>
-    sealed class Beneath(SceneObject ball, Renderer pool) : Component
+    sealed class Beneath(SceneObject ball, Renderer pool, bool byDay) : Component
     {
         readonly Color shade = pool.Material.Color;
 
         protected override void LateUpdate()
         {
-            pool.Enabled = ball.ActiveInHierarchy;
+            var floodlit = Lighting.Current.IsFloodlit;
+            pool.Enabled = ball.ActiveInHierarchy && (byDay || floodlit);
             var at = ball.DrawPosition;
             Object.Position = new(at.X, 0, at.Z);
-            var floodlit = Lighting.Current.IsFloodlit;
             Object.LocalScale = Vector3.One * (floodlit ? 1.8f : 1);
             pool.Material.Color = shade.WithAlpha(floodlit ? 0.4f : shade.A);
         }

@@ -49,11 +49,21 @@ public static class BallModel
         set => (Material.Texture, Outline.Color) = value ? (Red, Color.White) : (White, Theme.Midnight);
     }
 
-    /// <summary>Makes an object a ball in flight: it throws a shadow, and is never lost by being small or against the crowd.</summary>
+    /// <summary>
+    /// Makes an object a ball in flight: it throws a shadow in sunlight, and is never lost by being small or against the
+    /// crowd. Under floodlights its four shadows would lie far apart, as separate spots that read as marks on the pitch,
+    /// so there a soft pool beneath it stands for them (<see cref="BallMarks.Shadow"/>).
+    /// </summary>
     public static void AddTo(SceneObject ball)
     {
-        ball.Add(new MeshRenderer(Mesh, Material) { CastsShadow = true, MinScreenSize = SmallestOnScreen });
+        var body = ball.Add(new MeshRenderer(Mesh, Material) { CastsShadow = true, MinScreenSize = SmallestOnScreen });
         ball.Add(new MeshRenderer(Hull, Outline) { MinScreenSize = SmallestOnScreen * OutlinedFar });
+        ball.Add(new SunShadowOnly(body));
+    }
+
+    sealed class SunShadowOnly(MeshRenderer body) : Component
+    {
+        protected override void LateUpdate() => body.CastsShadow = !Lighting.Current.IsFloodlit;
     }
 
     static Texture Leather(Color hide, Color seam) => new(128, 64, canvas => Paint(canvas, hide, seam));

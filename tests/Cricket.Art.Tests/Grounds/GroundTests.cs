@@ -89,7 +89,8 @@ public class GroundTests
 
     /// <summary>
     /// The four shadows under lights are short, none longer than the figure that throws it is tall, and each still falls
-    /// straight away from its own mast, so that the four fan out round the feet.
+    /// straight away from its own mast, so that the four fan out round the feet. Where lamps all round the roof light the
+    /// field, they are shorter still and gather about the feet.
     /// </summary>
     [Fact]
     public void UnderLightsEachShadowFallsShortAndStraightAwayFromItsMast()
@@ -101,7 +102,8 @@ public class GroundTests
             {
                 var (tower, shadow) = (night.ToFloodlights[light], night.ToFloodShadow(light));
                 var length = shadow.Flat.Length() / shadow.Y;
-                Assert.InRange(length, 0.5f, 1);
+                var fromRoofs = !Floodlights.HeadsOf(design).Any();
+                Assert.InRange(length, fromRoofs ? 0.3f : 0.5f, fromRoofs ? 0.5f : 1);
                 Assert.True(
                     Vector3.Dot(shadow.Flat.Normalized, tower.Flat.Normalized) > 0.9999f,
                     $"{design.Name}: a shadow along {shadow} from a tower towards {tower}"
@@ -168,11 +170,11 @@ public class GroundTests
     }
 
     /// <summary>
-    /// At night the grass is a deeper green than by day but as rich a one, not a grey-blue, and the pitch keeps its warm tan,
-    /// a shade darker than in the sun and never brighter or paler.
+    /// At night the grass is a deeper green than by day, cooler and less yellow, but still plainly green, not a grey-blue;
+    /// the pitch keeps its warm tan, darker than in the sun and never brighter or paler.
     /// </summary>
     [GameFact]
-    public void UnderLightsTheGrassIsDeeperAndThePitchKeepsItsWarmTan()
+    public void UnderLightsTheGrassIsDeeperAndCoolerAndThePitchKeepsItsWarmTan()
     {
         for (var number = 0; number < GroundModel.Count; number++)
         {
@@ -184,11 +186,16 @@ public class GroundTests
 
             Assert.InRange(nightGrass.Y, 0.7f * dayGrass.Y, 0.86f * dayGrass.Y);
             Assert.True(
-                Saturation(nightGrass) >= 0.95f * Saturation(dayGrass),
+                Saturation(nightGrass) is var saturation
+                    && saturation > 0.5f * Saturation(dayGrass)
+                    && saturation < 0.9f * Saturation(dayGrass),
                 $"{name}: {nightGrass} against {dayGrass}"
             );
+            // Cooler: more blue than red for its green, where the sun's grass has more red, but the green still leads.
             Assert.True(
-                nightGrass.Z / nightGrass.Y < 1.1f * dayGrass.Z / dayGrass.Y,
+                Warmth(nightGrass) < Warmth(dayGrass) - 0.1f
+                    && nightGrass.Z / nightGrass.Y > 1.2f * dayGrass.Z / dayGrass.Y
+                    && nightGrass.Y > 1.2f * MathF.Max(nightGrass.X, nightGrass.Z),
                 $"{name}: {nightGrass} against {dayGrass}"
             );
             Assert.InRange(Lightness(nightPitch), 0.8f * Lightness(dayPitch), 0.97f * Lightness(dayPitch));
@@ -235,6 +242,8 @@ public class GroundTests
             1 - MathF.Min(c.X, MathF.Min(c.Y, c.Z)) / MathF.Max(c.X, MathF.Max(c.Y, c.Z));
 
         static float Lightness(Vector3 c) => (c.X + c.Y + c.Z) / 3;
+
+        static float Warmth(Vector3 c) => (c.X - c.Z) / c.Y;
     }
 
     [GameFact]

@@ -21,4 +21,28 @@ public class BallMarkTests
         Assert.InRange(pool.Material.Color.A, 0.05f, 0.5f * sunAlpha);
         Assert.True(shadow.LocalScale.X > 1.5f * sunReach, $"{shadow.LocalScale.X} against {sunReach}");
     }
+
+    /// <summary>
+    /// Under lights a ball's four shadows would lie far apart, as spots on the pitch, so the ball throws none and the soft
+    /// pool stands for them, for every ball in flight; by day the ball throws its shadow and a ball whose pool is only
+    /// for the night shows none.
+    /// </summary>
+    [GameFact]
+    public void UnderLightsABallThrowsNoShadowOfItsOwnAndItsPoolShowsInstead()
+    {
+        var ball = new SceneObject("Hit ball") { Position = new(0, 1.5f, 4) };
+        BallModel.AddTo(ball);
+        var body = ball.FindAll<MeshRenderer>().Where(part => part.Material == BallModel.Material).Single();
+        var pool = BallMarks.Shadow(ball, new SceneObject("Marks"), byDay: false).FindAll<MeshRenderer>().Single();
+
+        Lighting.Current = Sky.Of(night: false, 0, Color.White).Light;
+        Frames.Step();
+        Assert.True(body.CastsShadow);
+        Assert.False(pool.Enabled);
+
+        Lighting.Current = Sky.Of(night: true, 0, Color.White).Light;
+        Frames.Step();
+        Assert.False(body.CastsShadow);
+        Assert.True(pool.Enabled);
+    }
 }

@@ -15,7 +15,7 @@ public class BallMarksTests
         var live = new LiveBalls(new());
         var marks = Cycle.ball.Object.Children;
         var (shadow, mark) = (
-            marks.Single(each => each.Name == "Ball shadow"),
+            marks.Single(each => each.Name == "Shadow of the delivered ball"),
             marks.Single(each => each.Name == "Bounce mark")
         );
         var (shadowPool, markPool) = (shadow.Get<MeshRenderer>(), mark.Get<MeshRenderer>());

@@ -37,9 +37,16 @@ static class Fittings
             using (mesh.Within(frame))
             {
                 mesh.Block(Vector3.Zero, 21, 11, 1.2f);
-                site.Pen(Site.Concrete);
+                // It stands on two stout legs tied by a beam and braces, which catch the screen's own light at night, so
+                // that it never seems to hang in the air over the crowd.
+                site.Pen(Site.Concrete, glow: 0.4f);
                 foreach (var x in (ReadOnlySpan<float>)[-7, 7])
-                    mesh.Block(new(x, -height, 0), 1, height, 1);
+                    mesh.Block(new(x, -height, 0.2f), 1.6f, height, 1.6f);
+                site.Pen(Site.Steel.Times(0.62f), glow: 0.4f);
+                mesh.Block(new(0, -0.9f, 0.2f), 15.6f, 0.9f, 0.9f);
+                var brace = MathF.Min(height, 6);
+                foreach (var side in (ReadOnlySpan<float>)[-1, 1])
+                    mesh.Strut(new(7 * side, -0.9f, 0.2f), new(-7 * side, -0.9f - brace, 0.2f), 0.18f);
             }
             var (screen, face) = (site.Pen(Color.White, SitePart.BigScreens, glow: 1), new Vector3(0, 5.5f, -0.75f));
             using (screen.Within(frame))

@@ -107,7 +107,8 @@ sealed record Pavilion(PavilionStyle Style, Color Walls, Color Roofing, int Floo
     {
         site.Pen(Site.Steel, glow: 0.3f)
             .Block(Middle(Eaves - 0.3f) - Vector3.Forward, Width + 1.5f, 0.6f, Depth + 3.4f);
-        site.Pen(Color.White, SitePart.Signs, glow: 0.8f)
+        // The ground's name is lit from within, so that at night it shows as plainly as the clock.
+        site.Pen(Color.White, SitePart.Signs, glow: 0.95f)
             .Panel(new(0, Eaves + 1.2f, -2.9f), Vector3.Right * 10, Vector3.Up * 1.25f, SignPictures.GroundName);
         if (Style is PavilionStyle.Turrets or PavilionStyle.ClockTower)
             site.Pen(Roofing)

@@ -30,6 +30,9 @@ sealed record Roof(RoofShape Shape, Color Color)
 
     static readonly Color Lamplight = Color.Hex(0xFFE2A8);
 
+    /// <summary>The glass of an unlit lamp, pale against its dark housing.</summary>
+    static readonly Color LensGlass = Color.Hex(0xDCE3EA);
+
     public void Build(Site site, RoofSpan span)
     {
         for (var bay = span.First; bay < span.End; bay++)
@@ -164,14 +167,24 @@ sealed record Roof(RoofShape Shape, Color Color)
         site.Lamps.Add(Site.Point(bay + 0.5f, edge - Vector2.UnitY * 0.5f));
     }
 
-    /// <summary>A row of lamps along the front edge, which light the seats and show at night where the roof is.</summary>
+    /// <summary>
+    /// A row of lamps along the front edge, which light the seats and show at night where the roof is. By day their
+    /// housings hang there unlit, angled down at the field.
+    /// </summary>
     void AddLampRow(Site site, RoofSpan span, int bay)
     {
         const int Lamps = 3;
+        var mesh = site[SitePart.Structure];
         for (var lamp = 0; lamp < Lamps; lamp++)
         {
             var along = bay + (lamp + 0.5f) / Lamps;
             var place = Place(span, along, 1) - new Vector2(0.6f, Shape == RoofShape.Pitched ? 0.5f : 1.1f);
+            var aimed = Matrix4x4.CreateRotationX(-0.5f) * Site.Frame(along, place.X + 0.3f, place.Y);
+            using (mesh.Within(aimed))
+            {
+                site.Pen(Site.Steel.Times(0.55f), glow: 0.3f).Box(Vector3.Zero, new(1.3f, 0.8f, 0.7f));
+                site.Pen(LensGlass, glow: 0.6f).Panel(new(0, 0, -0.37f), Vector3.Right * 0.55f, Vector3.Up * 0.3f);
+            }
             site.Glare(SitePart.SmallGlare, along, place, new(5.2f), Floodlights.Light);
             site.Lamps.Add(Site.Point(along, place));
         }

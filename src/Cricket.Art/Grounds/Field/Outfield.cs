@@ -41,7 +41,7 @@ static class Outfield
     public static Mesh Mown(Mowing mowing, Color grass, bool underLights = false) =>
         new(mesh =>
         {
-            var contrast = underLights ? Contrast * 1.7f : Contrast;
+            var contrast = underLights ? Contrast * 2.1f : Contrast;
             grass = underLights ? UnderLights(grass) : grass;
             if (mowing == Mowing.Rings)
                 AddRings(mesh, grass, contrast);
@@ -136,11 +136,16 @@ static class Outfield
     }
 
     /// <summary>
-    /// Deeper and a touch cooler, but as rich a green: the turf, which the lamps meet aslant, takes less of them than the
-    /// figures standing on it, and their white light, a little bluer than the sun's, is allowed for here so that the
-    /// grass does not fade to a grey-blue.
+    /// Deeper, cooler and paler in colour: the turf, which the lamps meet aslant, takes less of them than the figures
+    /// standing on it, and their white light, bluer than the sun's, takes the sun's warm yellow out of the green, so
+    /// that floodlit grass reads at once as night without fading to a grey-blue.
     /// </summary>
-    public static Color UnderLights(Color grass) => new(grass.R * 0.66f, grass.G * 0.78f, grass.B * 0.72f, grass.A);
+    public static Color UnderLights(Color grass)
+    {
+        var grey = 0.3f * grass.R + 0.59f * grass.G + 0.11f * grass.B;
+        var (r, g, b) = (float.Lerp(grass.R, grey, 0.3f), float.Lerp(grass.G, grey, 0.3f), float.Lerp(grass.B, grey, 0.3f));
+        return new(r * 0.62f, g * 0.8f, b * 0.95f, grass.A);
+    }
 
     static float Tone(int stripe, float contrast) => stripe % 2 == 0 ? contrast : -contrast;
 

@@ -63,13 +63,14 @@ sealed record Pitch(Color Soil, float GrassCover, float Cracking, float Wear)
     public Texture Picture() => new(Width, Height, Paint) { Sharpening = 0.9f };
 
     /// <summary>
-    /// Under the lamps the soil keeps its warm tan, a shade darker than in the sun: their light is a little bluer than the
-    /// sun's, which the soil is warmed against, and the strip stands out by the deeper grass about it, not by any glow.
+    /// Under the lamps the soil keeps its warm tan, darker than in the sun: their light is bluer than the sun's, which
+    /// the soil is warmed against as its grass is cooled, and the strip stands out by the deeper grass about it, not by
+    /// any glow.
     /// </summary>
     public Pitch UnderLights =>
         this with
         {
-            Soil = new(Soil.R * 0.9f, Soil.G * 0.87f, Soil.B * 0.8f, Soil.A),
+            Soil = new(Soil.R * 0.85f, Soil.G * 0.82f, Soil.B * 0.75f, Soil.A),
             Sward = Outfield.UnderLights(Sward),
             Fringe = Outfield.UnderLights(Fringe),
         };

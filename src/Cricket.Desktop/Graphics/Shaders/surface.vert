@@ -62,13 +62,14 @@ out float vPool;
 // The floodlights are aimed at the square, so the light falls away beyond it towards the rope, and further past it.
 float poolAt(vec3 place)
 {
-    // Full over the square, then falling away at once across the outfield and more slowly towards the rope, so that even
-    // the batting view sees the grass darken beyond the keeper; past the rope only what spills lights the stands, less
-    // and less towards their backs.
+    // Full over the square, then falling away hard within a few metres of it, so that even the batting view sees the
+    // square as a lit pool against darker grass behind the keeper; from there it fades slowly to the share left at the
+    // rope. Past the rope only what spills lights the stands, less and less towards their backs.
     float reach = length(place.xz);
-    float beyond = 1.0 - clamp((pool.y - reach) / (pool.y - pool.x), 0.0, 1.0);
-    beyond = 1.0 - (1.0 - beyond) * (1.0 - beyond) * (1.0 - beyond);
-    return mix(1.0, pool.z, beyond) * (1.0 - 0.7 * clamp((reach - pool.y) / 24.0, 0.0, 1.0));
+    // The pool is longer than it is wide, as the square is, so that it holds the whole pitch.
+    float edge = smoothstep(pool.x, pool.x + 9.0, length(place.xz * vec2(1.3, 1.0)));
+    float outfield = mix(0.21, pool.z, clamp((reach - pool.x) / (pool.y - pool.x), 0.0, 1.0));
+    return mix(1.0, outfield, edge) * (1.0 - 0.3 * clamp((reach - pool.y) / 30.0, 0.0, 1.0));
 }
 #endif
 
@@ -146,16 +147,21 @@ void main()
     float r = length(world.xz);
     float inStands = smoothstep(pool.y + 2.0, pool.y + 8.0, r) * (1.0 - smoothstep(pool.y + 50.0, pool.y + 80.0, r))
         * (1.0 - smoothstep(26.0, 40.0, world.y));
-    // There the towers' spill lights the lower rows nearest the field, which keep their colours; higher up and further
-    // back the seats fall into the dark.
-    float spill = (1.0 - smoothstep(3.0, 17.0, world.y)) * (1.0 - smoothstep(pool.y + 10.0, pool.y + 32.0, r));
+    // There the towers' spill lights the rows nearest the field, which keep their colours; higher up and further back
+    // the seats grow dimmer, but the crowd under the lamps stays in sight.
+    float spill = (1.0 - smoothstep(4.0, 30.0, world.y)) * (1.0 - smoothstep(pool.y + 14.0, pool.y + 50.0, r));
     // Each tower's beam carries on past the middle onto the stand across from it, which it lights in a broad pool;
     // the stands between the towers catch less.
     vec2 outward = world.xz / max(r, 1.0);
     vec4 across = max(-vec4(dot(outward, normalize(floods[0].xz)), dot(outward, normalize(floods[1].xz)),
         dot(outward, normalize(floods[2].xz)), dot(outward, normalize(floods[3].xz))), 0.0);
     across *= across; across *= across; across *= across; across *= across;
-    float beams = mix(1.0, mix(0.3, 1.0, spill) * mix(0.72, 1.0, clamp(dot(across, vec4(1.0)), 0.0, 1.0)), inStands);
+    float beams = mix(1.0, mix(0.5, 1.0, spill) * mix(0.72, 1.0, clamp(dot(across, vec4(1.0)), 0.0, 1.0)), inStands);
+    // Whatever in the bowl is turned to the field takes the light of the lamps across it, however high it stands, so
+    // that the upper tiers keep their crowd in sight.
+    float bowl = smoothstep(pool.y + 2.0, pool.y + 8.0, r) * (1.0 - smoothstep(45.0, 60.0, world.y))
+        * (1.0 - smoothstep(pool.y + 60.0, pool.y + 90.0, r));
+    light += flood * (0.9 * bowl * max(-dot(n.xz, outward), 0.0));
     // The towers shine down and leave the undersides of the roofs dark, but for the lamps under them, which glow warm,
     // and what the bright field throws back up onto those nearest it.
     float fromField = (floods[0].y + floods[1].y + floods[2].y + floods[3].y) * 0.16

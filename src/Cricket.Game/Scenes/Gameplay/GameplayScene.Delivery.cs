@@ -79,6 +79,7 @@ public static partial class GameplayScene
         var watcher = ball.Add(new BallAfterHit(body));
         var ghost = new SceneObject("Ghost ball", root, active: false).Add(new RigidBody(HitBalls.Surface));
         settings.shotTrail = Trails.Shot(ball).Object;
+        BallMarks.Shadow(ball, root, byDay: false);
 
         var highlighter = new SceneObject("Highlighter", ball);
         highlighter.Add(new BallRedMarker());
@@ -90,6 +91,7 @@ public static partial class GameplayScene
     {
         var ball = FlyingBall("Thrown ball", root);
         settings.throwTrail = Trails.Throw(ball).Object;
+        BallMarks.Shadow(ball, root, byDay: false);
         root.Add(new ThrowBallPath { thrownBall = ball.Add(new ThrowBall()) });
     }
 
