@@ -273,7 +273,10 @@ public class StrokeShapeTests
         var knee = met[Skeleton.Of(Bone.Shin, BodySide.Left)].Position.Y;
         var pushed = Blade(held) - Blade(met);
 
-        Assert.True(variant.Contact.Y > knee - 0.15f, $"the ball is met at {variant.Contact.Y:0.00} m, the knee at {knee:0.00} m");
+        Assert.True(
+            variant.Contact.Y > knee - 0.15f,
+            $"the ball is met at {variant.Contact.Y:0.00} m, the knee at {knee:0.00} m"
+        );
         Assert.True(pushed.X < -0.1f && pushed.Z > 0.15f, $"the blade goes on {pushed} after the ball");
 
         static Vector3 Blade(Joint[] joints) => joints[Skeleton.Of(Bone.Bat)].Point(new(0, 0, Skeleton.SweetSpot));
@@ -993,7 +996,11 @@ public class StrokeShapeTests
         var whirled = WhirledRound(variant, StrokeVariant.ContactTime, 0.9f);
         Assert.True(MathF.Abs(whirled) > 360, $"seen from the bowler's end the toe goes {whirled:0} degrees round");
 
-        var (toe, grip, head) = (Toe(held), held[Skeleton.Of(Bone.Bat)].Position, held[Skeleton.Of(Bone.Head)].Position);
+        var (toe, grip, head) = (
+            Toe(held),
+            held[Skeleton.Of(Bone.Bat)].Position,
+            held[Skeleton.Of(Bone.Head)].Position
+        );
         var back = -held[Skeleton.Of(Bone.Chest)].Rotation.Rotate(Vector3.Forward).Flat.Normalized;
         var behind = Vector3.Dot(toe - head, back);
         Assert.True(
@@ -1300,7 +1307,11 @@ public class StrokeShapeTests
             Solved(upper, StrokeVariant.ContactTime)[hips].Position.Y
             - Solved(cut, StrokeVariant.ContactTime)[hips].Position.Y;
         var held = Solved(cut, 1.15f);
-        var (toe, grip, head) = (Toe(held), held[Skeleton.Of(Bone.Bat)].Position, held[Skeleton.Of(Bone.Head)].Position);
+        var (toe, grip, head) = (
+            Toe(held),
+            held[Skeleton.Of(Bone.Bat)].Position,
+            held[Skeleton.Of(Bone.Head)].Position
+        );
         Assert.True(
             lower > 0.12f && toe.X - grip.X < -0.3f && toe.Y > head.Y + 0.3f,
             $"the lofted cut's hips are {lower:0.00} m lower than the upper cut's; it finishes with the toe {toe - grip} "

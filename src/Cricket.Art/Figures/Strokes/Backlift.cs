@@ -144,7 +144,11 @@ sealed record Backlift(Vector3 Hands, Vector3 Axis, Vector3 Face)
     /// A compact pick-up: the hands stay low by the back hip and the bat is only cocked back behind them, short of
     /// standing up, to be rolled off the pad.
     /// </summary>
-    public static readonly Backlift Flicking = new(new(0.18f, -0.3f, -0.16f), new(0.1f, 0.85f, -0.52f), new(0.6f, 0, 0.8f));
+    public static readonly Backlift Flicking = new(
+        new(0.18f, -0.3f, -0.16f),
+        new(0.1f, 0.85f, -0.52f),
+        new(0.6f, 0, 0.8f)
+    );
 
     /// <summary>The hands up by the back hip and the bat laid back high towards the slips, to be swept down and round flat.</summary>
     public static readonly Backlift LowSweep = new(

@@ -131,13 +131,14 @@ sealed class StrokeMotion
     /// lower still, the blade skimming the grass.
     /// </summary>
     float LowestMiddle =>
-        technique.Footwork == Footwork.Stooping ? 0.07f
-        : technique.Plane switch
-        {
-            SwingPlane.Ramp => 0.13f,
-            SwingPlane.Flat => 0.17f,
-            _ => 0.19f,
-        };
+        technique.Footwork == Footwork.Stooping
+            ? 0.07f
+            : technique.Plane switch
+            {
+                SwingPlane.Ramp => 0.13f,
+                SwingPlane.Flat => 0.17f,
+                _ => 0.19f,
+            };
 
     /// <summary>The way the blade moves as it meets the ball.</summary>
     Vector3 Travel =>

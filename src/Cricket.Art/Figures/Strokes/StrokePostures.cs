@@ -214,7 +214,10 @@ static class StrokePostures
     /// </summary>
     static Pose BackAndAcross(float x, float low) =>
         Pose
-            .Standing.Feet(Foot.At(x * 0.5f + 0.02f, 0.02f, 74, heel: 32), Foot.At(x + 0.24f - low * 0.04f, -0.48f, 102))
+            .Standing.Feet(
+                Foot.At(x * 0.5f + 0.02f, 0.02f, 74, heel: 32),
+                Foot.At(x + 0.24f - low * 0.04f, -0.48f, 102)
+            )
             .Body(new(x - 0.06f, 0.82f - low * 0.2f, -0.24f), new(14 + low * 16, 86, 0), new(18 + low * 24, 68, -4));
 
     static Pose Opened(float x, float low) =>

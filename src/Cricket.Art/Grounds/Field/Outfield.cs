@@ -143,7 +143,11 @@ static class Outfield
     public static Color UnderLights(Color grass)
     {
         var grey = 0.3f * grass.R + 0.59f * grass.G + 0.11f * grass.B;
-        var (r, g, b) = (float.Lerp(grass.R, grey, 0.3f), float.Lerp(grass.G, grey, 0.3f), float.Lerp(grass.B, grey, 0.3f));
+        var (r, g, b) = (
+            float.Lerp(grass.R, grey, 0.3f),
+            float.Lerp(grass.G, grey, 0.3f),
+            float.Lerp(grass.B, grey, 0.3f)
+        );
         return new(r * 0.62f, g * 0.8f, b * 0.95f, grass.A);
     }
 
