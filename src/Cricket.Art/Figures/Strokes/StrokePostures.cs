@@ -136,10 +136,11 @@ static class StrokePostures
         if (technique.Footwork == Footwork.Under)
         {
             // Falling back towards the stumps under the ball as it goes up over the keeper: the hips drop back over
-            // the back foot, the trunk tips on back and the front foot comes up off the grass.
-            pose.Hips += new Vector3(0, -0.17f, -0.11f);
-            pose.ChestTurn.X = contact.ChestTurn.X - 28;
-            pose.LeftFoot = pose.LeftFoot.Moved(new(0, 0.26f, -0.06f)) with { Heel = 10 };
+            // the back foot, the trunk tips on back and the front foot comes up off the grass and out in front, the
+            // leg left long so that the knee never folds up into the chest.
+            pose.Hips += new Vector3(0, -0.07f, -0.08f);
+            pose.ChestTurn.X = contact.ChestTurn.X - 24;
+            pose.LeftFoot = pose.LeftFoot.Moved(new(0, 0.12f, 0.14f)) with { Heel = 10 };
             return pose;
         }
         if (technique.Footwork == Footwork.Away)
