@@ -53,16 +53,75 @@ public class LimbClearanceTests(ITestOutputHelper output)
         Assert.InRange(buried.Depth, Tolerance, 1);
     }
 
+    /// <summary>
+    /// No thigh swings further from hanging under the hips than a hip goes, even with the knee bent: past that the knee is
+    /// driven up into the chest and the thigh's flesh at the fold comes out through the seat and the shirt.
+    /// </summary>
+    [Fact]
+    public void NoHipBendsFurtherThanAHipCan()
+    {
+        var joints = new Joint[Skeleton.BoneCount];
+        var worst = new List<(string Clip, float Time, BodySide Side, float Bend)>();
+        foreach (var (clip, name) in Clips())
+        {
+            var deepest = (name, 0f, BodySide.Left, 0f);
+            for (var time = 0f; time < clip.Length; time += Step)
+            {
+                PoseSolver.Solve(clip.Motion(time), joints);
+                foreach (var side in Enum.GetValues<BodySide>())
+                    if (HipBend(joints, side) is var bend && bend > deepest.Item4)
+                        deepest = (name, time, side, bend);
+            }
+            worst.Add(deepest);
+        }
+        worst.Sort((a, b) => b.Bend.CompareTo(a.Bend));
+        foreach (var (clip, time, side, bend) in worst.Take(5))
+            output.WriteLine($"{clip} at {time:0.00} s: {side} hip bent {bend:0} degrees");
+
+        Assert.True(worst.Count > 100);
+        var folded = worst.Where(reading => reading.Bend > MostAHipBends).ToArray();
+        Assert.True(
+            folded.Length == 0,
+            string.Join(
+                "\n",
+                folded.Select(each => $"{each.Clip} at {each.Time:0.00} s: {each.Side} hip {each.Bend:0}")
+            )
+        );
+    }
+
+    [Fact]
+    public void TheHipCheckFindsAKneeDrivenIntoTheChest()
+    {
+        var joints = new Joint[Skeleton.BoneCount];
+        PoseSolver.Solve(Pose.Standing, joints);
+        var standing = HipBend(joints, BodySide.Left);
+        var stance = Pose.Standing;
+        PoseSolver.Solve(stance with { LeftFoot = stance.LeftFoot.Moved(new(0, 0.9f, 0.2f)) }, joints);
+        var tucked = HipBend(joints, BodySide.Left);
+
+        Assert.True(standing < 20 && tucked > MostAHipBends, $"standing {standing:0}, tucked up {tucked:0} degrees");
+    }
+
+    /// <summary>How far a hip goes, with the knee bent, before the thigh is in the belly.</summary>
+    const float MostAHipBends = 140;
+
+    /// <summary>The angle in degrees between a thigh and the line straight down from the hips that carry it.</summary>
+    static float HipBend(ReadOnlySpan<Joint> joints, BodySide side)
+    {
+        var thigh = joints[Skeleton.Of(Bone.Shin, side)].Position - joints[Skeleton.Of(Bone.Thigh, side)].Position;
+        return Vector3.Angle(thigh, joints[Skeleton.Of(Bone.Hips)].Rotation.Rotate(-Vector3.Up));
+    }
+
     public sealed record Reading(string Clip, float Time, string Limb, string Part, float Depth)
     {
         public override string ToString() =>
             $"{Clip} at {Time:0.00} s: {Limb} axis {MathF.Abs(Depth) * 100:0.0} cm {(Depth > 0 ? "inside" : "clear of")} the {Part}";
     }
 
-    static List<Reading> WorstOfEachClip()
-    {
+    /// <summary>Every clip of every role, once.</summary>
+    static IEnumerable<(PoseClip Clip, string Name)> Clips() =>
         // A state with several clips picks one by its variant: over or round the wicket, or a way of taking the ball.
-        var clips = Enum.GetValues<FigureRole>()
+        Enum.GetValues<FigureRole>()
             .SelectMany(role => FigureControllers.Actor(role).States)
             .SelectMany(
                 state => state.Clips.Cast<PoseClip>().Index(),
@@ -70,6 +129,10 @@ public class LimbClearanceTests(ITestOutputHelper output)
                     (Clip: each.Item, Name: state.Clips.Length > 1 ? $"{state.Name} {each.Index}" : state.Name)
             )
             .DistinctBy(each => each.Clip.Motion);
+
+    static List<Reading> WorstOfEachClip()
+    {
+        var clips = Clips();
         var joints = new Joint[Skeleton.BoneCount];
         var worst = new List<Reading>();
         foreach (var (clip, name) in clips)
