@@ -114,9 +114,9 @@ public class GroundTests
 
     /// <summary>
     /// Under lights the towers together light the middle of every ground about as brightly as the sun does by day, in a
-    /// white that is a shade cooler and never blue. They are aimed at the pitch, so the light is full over it and falls
-    /// away at once beyond it, so that even the batting view sees it fade, leaving the rope well under half as bright;
-    /// figures there keep more of it (the renderer's part), enough to be seen in their colours.
+    /// white that is a shade cooler and never blue. They are aimed at the pitch, so the light is full over it, but it
+    /// falls away only gently towards the rope, where the grass keeps well over half of it and is still plainly lit:
+    /// a field lit from every side, not a stage lit by one lamp.
     /// </summary>
     [Fact]
     public void TheFloodlightsLightEveryMiddleAboutAsBrightlyAsTheSunAndFallAwayTowardsTheRope()
@@ -134,7 +134,7 @@ public class GroundTests
             );
             Assert.InRange(night.Pool.Full, Pitch.HalfLength, World.RingRadius);
             Assert.InRange(night.Pool.Faded, World.BoundaryRadius, Site.Front);
-            Assert.InRange(night.Pool.Share, 0.2f, 0.45f);
+            Assert.InRange(night.Pool.Share, 0.6f, 0.85f);
         }
 
         static float Lightness(Vector3 light) => (light.X + light.Y + light.Z) / 3;
