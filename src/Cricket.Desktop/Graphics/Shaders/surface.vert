@@ -182,7 +182,7 @@ void main()
 #endif
     vColor.rgb *= pow(mix(light, vec3(1.0), glow), vec3(1.0 / 2.2)) * beams;
 #ifdef FLOODLIT
-    vColor.rgb += flood * (silver * 0.1 * poolAt(world.xyz));
+    vColor.rgb += flood * (silver * 0.04 * poolAt(world.xyz));
 #endif
 #endif
 #ifdef HAZY
