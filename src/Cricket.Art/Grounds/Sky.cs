@@ -44,8 +44,9 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
 
     /// <summary>
     /// The towers together give the middle of the field the same white light at every ground, however high or low their
-    /// lamps, and about what the sun gives it by day. They are aimed at the square, so the light falls away past it,
-    /// and the outfield at the rope has a little over half of it; the dark begins beyond.
+    /// lamps, and about what the sun gives it by day. They are aimed at the square, but the banks of lamps on every side
+    /// overlap, so the light falls away only gently past it and the grass at the rope keeps two thirds of it or more;
+    /// the dark begins beyond.
     /// </summary>
     Lighting Floodlit(Vector3[] towers) =>
         new()
@@ -64,9 +65,9 @@ sealed record Sky(bool IsNight, Color Zenith, Color Middle, Color Horizon, float
                 Site.Front - 4,
                 Masts.Count switch
                 {
-                    0 => 0.36f,
-                    > 4 => 0.28f,
-                    _ => 0.22f,
+                    0 => 0.78f,
+                    > 4 => 0.72f,
+                    _ => 0.66f,
                 }
             ),
             Lamps = new(0.62f, 0.5f, 0.34f),

@@ -114,9 +114,9 @@ public class GroundTests
 
     /// <summary>
     /// Under lights the towers together light the middle of every ground about as brightly as the sun does by day, in a
-    /// white that is a shade cooler and never blue. They are aimed at the pitch, so the light is full over it and falls
-    /// away at once beyond it, so that even the batting view sees it fade, leaving the rope well under half as bright;
-    /// figures there keep more of it (the renderer's part), enough to be seen in their colours.
+    /// white that is a shade cooler and never blue. They are aimed at the pitch, so the light is full over it, but it
+    /// falls away only gently towards the rope, where the grass keeps well over half of it and is still plainly lit:
+    /// a field lit from every side, not a stage lit by one lamp.
     /// </summary>
     [Fact]
     public void TheFloodlightsLightEveryMiddleAboutAsBrightlyAsTheSunAndFallAwayTowardsTheRope()
@@ -134,7 +134,7 @@ public class GroundTests
             );
             Assert.InRange(night.Pool.Full, Pitch.HalfLength, World.RingRadius);
             Assert.InRange(night.Pool.Faded, World.BoundaryRadius, Site.Front);
-            Assert.InRange(night.Pool.Share, 0.2f, 0.45f);
+            Assert.InRange(night.Pool.Share, 0.6f, 0.85f);
         }
 
         static float Lightness(Vector3 light) => (light.X + light.Y + light.Z) / 3;
@@ -170,7 +170,7 @@ public class GroundTests
     }
 
     /// <summary>
-    /// At night the grass is a deeper green than by day, cooler and less yellow, but still plainly green, not a grey-blue;
+    /// At night the grass is a deeper green than by day, cooler and less yellow, but as rich a green, not a teal or a grey;
     /// the pitch keeps its warm tan, darker than in the sun and never brighter or paler.
     /// </summary>
     [GameFact]
@@ -185,17 +185,19 @@ public class GroundTests
             var name = GroundModel.NameOf(number);
 
             Assert.InRange(nightGrass.Y, 0.7f * dayGrass.Y, 0.86f * dayGrass.Y);
+            // As rich a colour as by day: lamplit turf that has gone grey reads as a car park.
             Assert.True(
                 Saturation(nightGrass) is var saturation
-                    && saturation > 0.5f * Saturation(dayGrass)
-                    && saturation < 0.9f * Saturation(dayGrass),
+                    && saturation > 0.85f * Saturation(dayGrass)
+                    && saturation < 1.12f * Saturation(dayGrass),
                 $"{name}: {nightGrass} against {dayGrass}"
             );
-            // Cooler: more blue than red for its green, where the sun's grass has more red, but the green still leads.
+            // Cooler: the sun's yellow gone and a little more blue for its green than by day, but the green leading
+            // red and blue by far, where a teal has nearly as much blue as green.
             Assert.True(
                 Warmth(nightGrass) < Warmth(dayGrass) - 0.1f
-                    && nightGrass.Z / nightGrass.Y > 1.2f * dayGrass.Z / dayGrass.Y
-                    && nightGrass.Y > 1.2f * MathF.Max(nightGrass.X, nightGrass.Z),
+                    && nightGrass.Z / nightGrass.Y > dayGrass.Z / dayGrass.Y
+                    && nightGrass.Y > 1.8f * MathF.Max(nightGrass.X, nightGrass.Z),
                 $"{name}: {nightGrass} against {dayGrass}"
             );
             Assert.InRange(Lightness(nightPitch), 0.8f * Lightness(dayPitch), 0.97f * Lightness(dayPitch));

@@ -136,20 +136,11 @@ static class Outfield
     }
 
     /// <summary>
-    /// Deeper, cooler and paler in colour: the turf, which the lamps meet aslant, takes less of them than the figures
-    /// standing on it, and their white light, bluer than the sun's, takes the sun's warm yellow out of the green, so
-    /// that floodlit grass reads at once as night without fading to a grey-blue.
+    /// Deeper and cooler: the turf, which the lamps meet aslant, takes less of them than the figures standing on it, and
+    /// their white light, bluer than the sun's, takes the sun's warm yellow out of the green. It keeps its full colour,
+    /// a rich deep green and never a teal or a grey, so that the field reads at once as night and still as grass.
     /// </summary>
-    public static Color UnderLights(Color grass)
-    {
-        var grey = 0.3f * grass.R + 0.59f * grass.G + 0.11f * grass.B;
-        var (r, g, b) = (
-            float.Lerp(grass.R, grey, 0.3f),
-            float.Lerp(grass.G, grey, 0.3f),
-            float.Lerp(grass.B, grey, 0.3f)
-        );
-        return new(r * 0.62f, g * 0.8f, b * 0.95f, grass.A);
-    }
+    public static Color UnderLights(Color grass) => new(grass.R * 0.55f, grass.G * 0.8f, grass.B * 0.85f, grass.A);
 
     static float Tone(int stripe, float contrast) => stripe % 2 == 0 ? contrast : -contrast;
 

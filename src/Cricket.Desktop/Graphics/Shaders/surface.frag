@@ -53,18 +53,22 @@ vec3 shade(vec3 albedo, float coverage)
     // half-way vector for each.
     // A glint is a small hard point, one for each tower, unlike the sun's broad sheen.
     vec4 towers = clamp((n * floods + 0.06) / 1.06, 0.0, 1.0);
-    float lit = dot(towers * towers, vec4(1.0)) * 1.3;
+    float lit = dot(towers * towers * towers, vec4(1.0)) * 1.7;
     vec4 glints = max(reflect(-vToEye, n) * floods, 0.0);
     glints *= glints; glints *= glints; glints *= glints; glints *= glints;
     float spots = dot(glints, vec4(1.0));
-    // A faint light from the viewer keeps the shaded side readable.
-    light *= 0.62 + 0.5 * facing;
+    // A faint light from the viewer keeps the shaded side readable, no more, so the lamps model the figure.
+    light *= 0.5 + 0.45 * facing;
     // The towers stand high and far, so a figure takes more of their light than the grass, which they meet aslant: he
     // stands out lit as brightly as by day, in his own colours.
     light += flood * vPool * (2.4 * lit + 0.1 * facing * facing);
-    // A thin hard edge of light from the towers behind, the way figures stand out under lights.
-    shine = rim * smoothstep(0.66, 0.88, edge) * (0.6 + 0.4 * n.y) * (0.5 + vFinish.x + albedo);
-    shine += flood * vPool * (0.5 + 4.0 * vFinish.x) * spots;
+    // The towers on the far side of a figure trace his outline in a hard bright edge, strongest where it turns to
+    // them, the way players stand out under lights; all round, the night air leaves only a faint one.
+    vec4 behind = clamp(-(vToEye * floods), 0.0, 1.0);
+    float outline = smoothstep(0.45, 0.85, edge);
+    shine = rim * (outline * 0.5) * (0.6 + 0.4 * n.y) * (0.5 + vFinish.x + albedo);
+    shine += flood * vPool * (outline * 4.5 * (0.6 + albedo) * dot(behind * towers, vec4(1.0)));
+    shine += flood * vPool * (1.0 + 5.0 * vFinish.x) * spots;
 #else
     // The sky fills the shaded side only a little from the viewer, so that a figure is modelled by the sun: a lit side,
     // a darker one and a soft turn between, wrapping a little past the edge.

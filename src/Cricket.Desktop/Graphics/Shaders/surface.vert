@@ -59,17 +59,16 @@ out float vPool;
 #endif
 
 #ifdef FLOODLIT
-// The floodlights are aimed at the square, so the light falls away beyond it towards the rope, and further past it.
+// The floodlights are aimed at the square, so the light falls away gently beyond it towards the rope, and further past it.
 float poolAt(vec3 place)
 {
-    // Full over the square, then falling away hard within a few metres of it, so that even the batting view sees the
-    // square as a lit pool against darker grass behind the keeper; from there it fades slowly to the share left at the
-    // rope. Past the rope only what spills lights the stands, less and less towards their backs.
+    // Full over the square, a shade less at the ring, and easing down to the share left at the rope, so that the whole
+    // field is lit and the outfield stays plainly green. Past the rope only what spills lights the stands, less and
+    // less towards their backs.
     float reach = length(place.xz);
-    // The pool is longer than it is wide, as the square is, so that it holds the whole pitch.
-    float edge = smoothstep(pool.x, pool.x + 9.0, length(place.xz * vec2(1.3, 1.0)));
-    float outfield = mix(0.21, pool.z, clamp((reach - pool.x) / (pool.y - pool.x), 0.0, 1.0));
-    return mix(1.0, outfield, edge) * (1.0 - 0.3 * clamp((reach - pool.y) / 30.0, 0.0, 1.0));
+    float fade = clamp((reach - pool.x) / (pool.y - pool.x), 0.0, 1.0);
+    return mix(1.0, pool.z, fade * (2.0 - fade) * 0.4 + fade * 0.6)
+        * (1.0 - 0.3 * clamp((reach - pool.y) / 30.0, 0.0, 1.0));
 }
 #endif
 
@@ -183,7 +182,7 @@ void main()
 #endif
     vColor.rgb *= pow(mix(light, vec3(1.0), glow), vec3(1.0 / 2.2)) * beams;
 #ifdef FLOODLIT
-    vColor.rgb += flood * (silver * 0.1 * poolAt(world.xyz));
+    vColor.rgb += flood * (silver * 0.04 * poolAt(world.xyz));
 #endif
 #endif
 #ifdef HAZY
