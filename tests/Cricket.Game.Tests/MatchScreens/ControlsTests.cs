@@ -28,6 +28,13 @@ public class ControlsTests
                 .Any(logo => logo.Sprite == EventLogos.Six)
         );
         Assert.Equal((true, false), (Hud.SixBanner.ActiveSelf, Hud.Running.ActiveSelf));
+
+        // The six is on the strip and the big screens while the umpire signals it, not only once the ball is entered.
+        var screen = MatchSettings.Instance.Stadium_Inst.Screen.Board;
+        Assert.Equal(
+            (0, "6/0", 6, ScreenEvent.Six),
+            (MatchController.Instance.BattingTeam.BallsFaced, Hud.Strip.Score.Text, screen?.Runs, screen?.Event)
+        );
         hands.WaitUntil(() => Hud.Strip.Chips.Deliveries.Count == 1);
         Assert.Equal(("6", "6/0"), (Hud.Strip.Chips.Deliveries[0], Hud.Strip.Score.Text));
     }
