@@ -135,6 +135,39 @@ public class ControlsTests
     }
 
     /// <summary>
+    /// The first-match help for a bowler points at the marker, so the marker is on the pitch through every step of it,
+    /// and nothing of the batting, such as the timing meter, is.
+    /// </summary>
+    [GameFact]
+    public void TheBowlingHelpShowsThePitchMarkerAndNoBattingControls()
+    {
+        Dictionary<TutorialMenus, (bool Marker, bool Timing)> seen = [];
+        var newcomer = new ScriptedPlayer(() =>
+        {
+            Frames.Step();
+            if (Current?.TM_Current is not { } step || step == TutorialMenus.tm_None)
+                return;
+            var now = (Controller.Instance.ballOnPitchPosition.ActiveInHierarchy, Hud.Timing.ActiveInHierarchy);
+            seen[step] = seen.TryGetValue(step, out var before)
+                ? (before.Marker && now.Item1, before.Timing || now.Item2)
+                : now;
+        });
+        newcomer.EnterMatch(new() { Overs = 20 });
+        newcomer.WinTossAndChoose(batsFirst: false);
+        new MatchPlayer(newcomer, seed: 1).PlayUntil(() => Current is { Bowling.WasCompleted: true });
+
+        Assert.Equal(
+            [
+                (TutorialMenus.tm_Bowling_PlaceBall, (true, false)),
+                (TutorialMenus.tm_Bowling_SelectSpeed, (true, false)),
+            ],
+            seen.Where(step => step.Key is TutorialMenus.tm_Bowling_PlaceBall or TutorialMenus.tm_Bowling_SelectSpeed)
+                .OrderBy(step => step.Key)
+                .Select(step => (step.Key, step.Value))
+        );
+    }
+
+    /// <summary>
     /// A first ball that beats the bat shows no timing, so the tutorial is not over: the next batsman takes guard
     /// again, and the timing card of his first stroke ends it.
     /// </summary>
