@@ -28,6 +28,13 @@ public class ControlsTests
                 .Any(logo => logo.Sprite == EventLogos.Six)
         );
         Assert.Equal((true, false), (Hud.SixBanner.ActiveSelf, Hud.Running.ActiveSelf));
+
+        // The six is on the strip and the big screens while the umpire signals it, not only once the ball is entered.
+        var screen = MatchSettings.Instance.Stadium_Inst.Screen.Board;
+        Assert.Equal(
+            (0, "6/0", 6, ScreenEvent.Six),
+            (MatchController.Instance.BattingTeam.BallsFaced, Hud.Strip.Score.Text, screen?.Runs, screen?.Event)
+        );
         hands.WaitUntil(() => Hud.Strip.Chips.Deliveries.Count == 1);
         Assert.Equal(("6", "6/0"), (Hud.Strip.Chips.Deliveries[0], Hud.Strip.Score.Text));
     }
@@ -125,6 +132,39 @@ public class ControlsTests
         newcomer.Click("Pause", "Tutorial switch", "Resume");
         player.PlayUntil(() => seen.Count > 0 || match.BattingTeam.BallsFaced >= 6);
         Assert.NotEmpty(seen);
+    }
+
+    /// <summary>
+    /// The first-match help for a bowler points at the marker, so the marker is on the pitch through every step of it,
+    /// and nothing of the batting, such as the timing meter, is.
+    /// </summary>
+    [GameFact]
+    public void TheBowlingHelpShowsThePitchMarkerAndNoBattingControls()
+    {
+        Dictionary<TutorialMenus, (bool Marker, bool Timing)> seen = [];
+        var newcomer = new ScriptedPlayer(() =>
+        {
+            Frames.Step();
+            if (Current?.TM_Current is not { } step || step == TutorialMenus.tm_None)
+                return;
+            var now = (Controller.Instance.ballOnPitchPosition.ActiveInHierarchy, Hud.Timing.ActiveInHierarchy);
+            seen[step] = seen.TryGetValue(step, out var before)
+                ? (before.Marker && now.Item1, before.Timing || now.Item2)
+                : now;
+        });
+        newcomer.EnterMatch(new() { Overs = 20 });
+        newcomer.WinTossAndChoose(batsFirst: false);
+        new MatchPlayer(newcomer, seed: 1).PlayUntil(() => Current is { Bowling.WasCompleted: true });
+
+        Assert.Equal(
+            [
+                (TutorialMenus.tm_Bowling_PlaceBall, (true, false)),
+                (TutorialMenus.tm_Bowling_SelectSpeed, (true, false)),
+            ],
+            seen.Where(step => step.Key is TutorialMenus.tm_Bowling_PlaceBall or TutorialMenus.tm_Bowling_SelectSpeed)
+                .OrderBy(step => step.Key)
+                .Select(step => (step.Key, step.Value))
+        );
     }
 
     /// <summary>

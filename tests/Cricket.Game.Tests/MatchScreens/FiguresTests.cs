@@ -174,9 +174,12 @@ public class BattingHandTests
         Assert.True(lefts > 50 && rights > 50, $"{lefts} left-handers, {rights} right-handers");
     }
 
-    /// <summary>Practice at the nets bats everyone with one hand, and leaves the squads their own.</summary>
+    /// <summary>
+    /// Practice at the nets sends in the chosen hand first and bowls everyone the chosen way, and each batsman keeps his
+    /// own hand, so that his card and his stance agree with the same cricketer anywhere else. The squads keep their own.
+    /// </summary>
     [GameFact]
-    public void TheNetsRetrainCopiesAndLeaveTheSquadsAsTheyAre()
+    public void TheNetsOpenWithTheChosenHandAndLeaveEveryBatsmanHisOwn()
     {
         var data = QV_BackendData.Instance;
         var squads = data.GetAllTeamNames().SelectMany(team => data.GetTeamData(team)!.allPlayersList).ToList();
@@ -187,8 +190,16 @@ public class BattingHandTests
         var match = MatchController.Instance;
         var sides = match.myTeam.Playing11.Concat(match.enemyTeam.Playing11).ToList();
         Assert.Equal(before, squads.Select(Training));
-        Assert.All(sides, player => Assert.Equal("LHB LAF", Training(player)));
         Assert.Empty(sides.Intersect(squads));
+        Assert.All(
+            sides,
+            player =>
+                Assert.Equal(
+                    $"{squads.Single(own => (own.teamName, own.playerName) == (player.teamName, player.playerName)).playerBattingData.batsmanType} LAF",
+                    Training(player)
+                )
+        );
+        Assert.True(match.Striker.playerBattingData.IsLeftHanded);
 
         static string Training(QV_Player player) =>
             $"{player.playerBattingData.batsmanType} {player.playerBowlingData.bowlerType}";

@@ -13,13 +13,15 @@ public sealed record Nets
     /// <summary>Everyone who bowls is of this type.</summary>
     public BowlerType Bowling { get; init; } = BowlerType.RAF;
 
-    /// <summary>Everyone who bats is left-handed, or else right-handed.</summary>
+    /// <summary>The left-handers bat first, or else the right-handers.</summary>
+    /// <remarks>Each keeps the hand that his side's sheet gives him, so that his card, his stance and every list of
+    /// players agree with the same cricketer in any other match.</remarks>
     public bool LeftHanders { get; init; }
 
     public Replays Replays { get; init; }
 
     /// <summary>Opens the scene and passes over the toss and the walk-out. The first ball's introductions come next.</summary>
-    /// <remarks>The sides are retrained copies, so the squads that every other screen and match shows keep their own hands.</remarks>
+    /// <remarks>The sides are retrained copies, so the squads that every other screen and match shows keep their own bowling.</remarks>
     public MatchPlayer Open(ScriptedPlayer hands)
     {
         MatchScreensScript.SkipFirstTimeHelp();
@@ -27,8 +29,8 @@ public sealed record Nets
             Match,
             match =>
             {
-                match.SelectMyTeam(match.myTeam.TeamName, [.. match.myTeam.Playing11.Select(Retrained)]);
-                match.SelectEnemyTeam(match.enemyTeam.TeamName, [.. match.enemyTeam.Playing11.Select(Retrained)]);
+                match.SelectMyTeam(match.myTeam.TeamName, Ordered(match.myTeam.Playing11));
+                match.SelectEnemyTeam(match.enemyTeam.TeamName, Ordered(match.enemyTeam.Playing11));
             }
         );
 
@@ -44,14 +46,15 @@ public sealed record Nets
         return player;
     }
 
-    /// <summary>The same cricketer, in the same looks, batting with the chosen hand and bowling the chosen way.</summary>
+    /// <summary>The eleven with the chosen hand at the top of the order, the rest in their own order below.</summary>
+    List<QV_Player> Ordered(IEnumerable<QV_Player> eleven) =>
+        [.. eleven.Select(Retrained).OrderBy(member => member.playerBattingData.IsLeftHanded != LeftHanders)];
+
+    /// <summary>The same cricketer, in the same looks, bowling the chosen way.</summary>
     QV_Player Retrained(QV_Player member)
     {
         var copy = member.FreshCopy();
         (copy._wearsGlasses, copy._wearsCap) = (member._wearsGlasses, member._wearsCap);
-        copy.playerBattingData.batsmanType = LeftHanders
-            ? QV_PlayerBattingData.BatsmanType.LHB
-            : QV_PlayerBattingData.BatsmanType.RHB;
         var bowler = QV_BackendData
             .Instance.GetAllTeamNames()
             .SelectMany(team => QV_BackendData.Instance.GetTeamData(team)?.defaultTopeEleven ?? [])

@@ -38,9 +38,9 @@ public static class Rehearsal
         var (batting, bowling) = (match.BattingTeam.Playing11, match.BowlingTeam.Playing11);
         match.SendIn(batting[0], batting[1]);
         match.GiveBallTo(bowling[^1]);
-        Controller.Instance.BatsmanCelebrating = match.striker;
-        if (style - CutSceneStyle.cs_BatsmanCelebMilestoneT is var milestone and >= 0 and <= 2)
-            ShowMilestone(batting[0], runs: milestone == 0 ? 30 : 50 * milestone);
+        Controller.Instance.BatsmanCelebrating = match.Striker;
+        if (IsDuringPlay(style))
+            PlayFirstOvers(match, style);
         CutSceneManager.Instance.PlaceCatchScene(new SceneObject("Catcher") { Position = new(-40, 0, -35) });
         FielderManager.Instance.direct_hit = FielderManager.Instance.out_on_direct_hit = true;
         if (
@@ -72,10 +72,49 @@ public static class Rehearsal
         CutSceneManager.Instance.EnableCutScene(style);
     }
 
-    static void ShowMilestone(QV_Player batsman, int runs)
+    /// <summary>The scenes that follow a ball, which a match only reaches with some runs on the board.</summary>
+    static bool IsDuringPlay(CutSceneStyle style) =>
+        style
+            is CutSceneStyle.cs_BowlingCelebrate
+                or CutSceneStyle.cs_Bowled
+                or CutSceneStyle.cs_RunOut
+                or CutSceneStyle.cs_Catchout
+                or CutSceneStyle.cs_PlayerDance
+                or CutSceneStyle.cs_BatsmanGoingOut
+                or CutSceneStyle.cs_StumpOut
+                or CutSceneStyle.cs_WicketKeeperAppeal
+                or CutSceneStyle.cs_BowlerAppeal
+                or (>= CutSceneStyle.cs_BatsmanCelebMilestoneT and <= CutSceneStyle.cs_BatsmanCelebMilestoneH);
+
+    /// <summary>
+    /// An opening stand whose figures agree on every card, the strip and the big screens; the scenes that follow a
+    /// dismissal see its wicket already down, as the ground does.
+    /// </summary>
+    static void PlayFirstOvers(MatchController match, CutSceneStyle style)
     {
-        var innings = batsman.currentMatchBattingStats;
-        (innings.runScored, innings.BallsFaced) = (runs, runs * 2 / 3);
-        MatchData.Instance.Fill_PlayerMilestoneAchieved(batsman, $"{runs} RUNS");
+        var milestone = style - CutSceneStyle.cs_BatsmanCelebMilestoneT;
+        var runs = milestone switch
+        {
+            0 => 30,
+            1 or 2 => 50 * milestone,
+            _ => 23,
+        };
+        InningsSoFar.BringUpTo(match.Striker, runs);
+        InningsSoFar.BringUpTo(match.NonStriker, 11);
+        if (milestone is >= 0 and <= 2)
+            MatchData.Instance.Fill_PlayerMilestoneAchieved(match.Striker, $"{runs} RUNS");
+        if (
+            style is not (CutSceneStyle.cs_WicketKeeperAppeal or CutSceneStyle.cs_BowlerAppeal)
+            && milestone is < 0 or > 2
+        )
+            InningsSoFar.FallOfWicket(
+                style switch
+                {
+                    CutSceneStyle.cs_Bowled => MatchController.WicketType.Bowled,
+                    CutSceneStyle.cs_RunOut => MatchController.WicketType.RunOut,
+                    CutSceneStyle.cs_StumpOut => MatchController.WicketType.StumpOut,
+                    _ => MatchController.WicketType.CatchOut,
+                }
+            );
     }
 }

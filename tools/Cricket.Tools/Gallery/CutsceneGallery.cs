@@ -135,7 +135,8 @@ static class CutsceneGallery
         );
     }
 
-    static void Film(Studio studio, params CutSceneStyle[] styles) => Film(studio, new MatchSetup(), styles);
+    static void Film(Studio studio, params CutSceneStyle[] styles) =>
+        Film(studio, new MatchSetup { Overs = 20 }, styles);
 
     static void Film(Studio studio, MatchSetup setup, params CutSceneStyle[] styles)
     {

@@ -79,7 +79,8 @@ static class FieldingGallery
         ];
         foreach (var (name, launch, every) in strokes)
         {
-            Hit(player, launch);
+            // A stroke timed perfectly always meets the middle of the bat, so an edge comes only off one played late.
+            Hit(player, launch, late: launch.Angle > 240 ? EdgedLate : 0);
             film.Start(every);
             film.Finish(name);
         }
@@ -168,13 +169,16 @@ static class FieldingGallery
         studio.Shot("picked");
     }
 
-    static void Hit(MatchPlayer player, ShotLaunch launch)
+    /// <summary>Seconds late: outside the perfect band, and still in time to reach the ball.</summary>
+    const float EdgedLate = 0.16f;
+
+    static void Hit(MatchPlayer player, ShotLaunch launch, float late = 0)
     {
         BattingAnimationKeys.TestShotValues = launch;
         do
         {
             player.GoOnUntil(() => MatchPlayer.HasBallToPlay && !Replay.isInReplayMode);
-            player.Batsman.Play(new(90, Lofts: launch.Height > 0.3f));
+            player.Batsman.Play(new(90, Lofts: launch.Height > 0.3f, Late: late));
             player.GoOnUntil(() => Cycle.ballState != BallState.bs_Bowled);
         } while (!Cycle.IsBallLive);
     }

@@ -70,7 +70,7 @@ static class IncidentsGallery
         foreach (var runs in new[] { 30, 50, 100 })
         {
             player.Receive();
-            MatchController.Instance.Striker.currentMatchBattingStats.runScored = runs - 1;
+            InningsSoFar.BringUpTo(MatchController.Instance.Striker, runs - 1);
             player.Batsman.Play(new(80, Lofts: true));
             film.Start(every: 60, from: () => Cycle.ballState == BallState.bs_Boundary);
             film.Finish($"{runs}");

@@ -187,20 +187,18 @@ static class InterfaceGallery
         return popup;
     }
 
-    static Panel MatchControls() =>
-        new Panel(
-            new Image(EventLogos.Six).Sized(400, 200).At(Anchor.Left),
-            Make.IconButton("Pause", Icons.Pause).At(Anchor.TopRight),
-            Make.Stick().At(Anchor.BottomLeft),
-            new Row(
-                Theme.Gap,
-                new ActionButton("Advance", Icons.Advance, Key.A),
-                new ActionButton("Loft", Icons.Loft, Key.W) { Selected = true },
-                new ActionButton("Hit", Icons.Bat, Key.Space, 128)
-            ).At(Anchor.BottomRight)
-        )
-            .On(Color.Hex(0x4C9A3C))
-            .Pad(Theme.ScreenMargin);
+    /// <summary>The match's own batting controls, so that their names and keys are the ones that play shows.</summary>
+    static Panel MatchControls()
+    {
+        var batting = new BattingControlsView();
+        batting.ShowStick(true);
+        batting.ShowChoice(loft: true, advance: false, defence: false);
+        return new Panel(
+            new Image(EventLogos.Six).Sized(400, 200).At(Anchor.TopLeft, Theme.ScreenMargin, 120),
+            Make.IconButton("Pause", Icons.Pause).At(Anchor.TopRight, HudView.Edge, HudView.Edge),
+            batting
+        ).On(Color.Hex(0x4C9A3C));
+    }
 
     sealed class SampleRow : TableRow
     {

@@ -17,14 +17,17 @@ static class MatchGallery
     [Gallery("match/umpire")]
     static void Umpire(Studio studio)
     {
-        var player = new ScriptedPlayer();
-        MatchScreensScript.SkipFirstTimeHelp();
-        player.EnterMatch(new MatchSetup { TimeOfDay = MatchController.DayTime.Night });
-        player.AnswerScreensUntil(() =>
-            MatchStateManager.Instance.matchState == MatchStateManager.MatchState.MatchFirstBall
-        );
+        // A real six, so that he signals it as a match does: after the ball, with its logo and the score it made.
+        var player = new Nets
+        {
+            Match = new() { Overs = 20, TimeOfDay = MatchController.DayTime.Night },
+        }.Open(new());
+        player.Receive();
+        BattingAnimationKeys.TestShotValues = new(120, 0.6f, 27);
+        player.Batsman.Play(new(90, Lofts: true));
+        player.GoOnUntil(() => CameraManager.Instance.currentCameraStyle == CameraManager.CameraStyle.c_UmpireSideCam);
+        BattingAnimationKeys.TestShotValues = null;
         studio.Look(World.Umpire + new Vector3(0, 1.5f, -6), World.Umpire + Vector3.Up * 1.2f, 30);
-        UmpireManager.Instance.PlaySignalAnimAutoDelay(UmpireManager.UmpireSignal.us_Six);
         studio.Run(1.6f);
         studio.Shot("six");
 

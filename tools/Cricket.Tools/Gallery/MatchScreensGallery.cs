@@ -279,18 +279,34 @@ static class MatchScreensGallery
         GameplayTutorial.Instance.SetTimingSlider(0.47f, Hud.Timing.Bands);
         foreach (
             var step in Enum.GetValues<TutorialMenus>()
-                .Where(step => step is not (TutorialMenus.tm_None or TutorialMenus.tm_Bowling_SetFielding))
+                .Where(step =>
+                    step >= TutorialMenus.tm_Batting_SetBatsmanPos && step != TutorialMenus.tm_Bowling_SetFielding
+                )
         )
         {
-            var bowls = step <= TutorialMenus.tm_Bowling_SelectSpeed;
-            Hud.Bowling.SetActive(bowls);
-            Hud.Batting.SetActive(!bowls);
             Hud.Batting.ShowStick(step >= TutorialMenus.tm_Batting_PressPlayShot);
-            if (step == TutorialMenus.tm_Bowling_SelectSpeed)
-                Hud.Bowling.AskForPower(GUIManager.BallDirection.bd_Left);
             GameplayTutorial.Instance.View.Show(step);
             Shot(studio, $"{step}");
         }
+        BowlingTutorial(studio);
+    }
+
+    /// <summary>The bowling help of a first match in which the user bowls first, each step as his answer brings it.</summary>
+    static void BowlingTutorial(Studio studio)
+    {
+        var player = Enter(new());
+        player.WinTossAndChoose(batsFirst: false);
+        GameplayTutorial.Instance.Bowling.Switch(on: true);
+        player.AnswerScreensUntil(() => GameplayTutorial.Instance.TM_Current == TutorialMenus.tm_Bowling_PlaceBall);
+        Shot(studio, $"{TutorialMenus.tm_Bowling_PlaceBall}");
+
+        player.Press(Key.Up);
+        player.WaitUntil(() => GameplayTutorial.Instance.TM_Current == TutorialMenus.tm_Bowling_SelectSwing);
+        Shot(studio, $"{TutorialMenus.tm_Bowling_SelectSwing}");
+
+        player.Press(Key.Digit1);
+        player.WaitUntil(() => GameplayTutorial.Instance.TM_Current == TutorialMenus.tm_Bowling_SelectSpeed);
+        Shot(studio, $"{TutorialMenus.tm_Bowling_SelectSpeed}");
     }
 
     [Gallery("screens/two-phones")]

@@ -17,10 +17,18 @@ sealed class SceneScoreboard : IScoreboard
 
     public void ShowScore()
     {
-        Hud.SetScore(Match.BattingTeam.RunsScored, Match.BattingTeam.WicketsLost);
-
-        // The ground hears of a wicket as it falls, not when the ball is entered after its replay.
-        ShowOnScreens(Match.CurrentBallDataStats.IsWicket ? ScreenEvent.Wicket : null);
+        // The strip and the ground hear of a boundary or a wicket as it comes, not when the ball is entered after the
+        // umpire's signal or the replay.
+        Hud.SetScore(Match.matchScore, Match.WicketsSeenToFall);
+        ShowOnScreens(
+            Match.CurrentBallDataStats switch
+            {
+                { IsWicket: true } => ScreenEvent.Wicket,
+                { isSix: true } => ScreenEvent.Six,
+                { isFour: true } => ScreenEvent.Four,
+                _ => null,
+            }
+        );
     }
 
     public void ShowOvers()
@@ -101,7 +109,7 @@ sealed class SceneScoreboard : IScoreboard
                 HomeBats: side == Match.myTeam,
                 MatchSituation.ShortName(side),
                 MatchSituation.ShortName(Match.BowlingTeam),
-                side.RunsScored,
+                Match.matchScore,
                 Match.WicketsSeenToFall,
                 $"{side.OversFaced}.{side.BallsIntoOver}",
                 line
