@@ -17,8 +17,14 @@ public sealed partial class Figure : ISkin
     readonly float stagger = createdSoFar++ * GoldenRatio % 1;
     readonly Joint[] joints = new Joint[Skeleton.BoneCount];
     readonly Matrix4x4[] skin = new Matrix4x4[Skeleton.BoneCount];
-    int? posedVersion;
+    (int Version, float Held)? posedAt;
     bool isSkinCurrent;
+
+    /// <summary>
+    /// How far his loops have gone on in real time while play stood still behind a screen. It moves his pose alone, not
+    /// his animator, so no event fires and nothing of play moves on; it is never taken back, so no loop jumps after.
+    /// </summary>
+    float heldSeconds;
 
     Vector3 gazeTurn;
 
@@ -59,10 +65,10 @@ public sealed partial class Figure : ISkin
     {
         get
         {
-            if (posedVersion != Animator.Version)
+            if (posedAt != (Animator.Version, heldSeconds))
             {
                 PoseSolver.Solve(CurrentPose(), joints);
-                posedVersion = Animator.Version;
+                posedAt = (Animator.Version, heldSeconds);
                 isSkinCurrent = false;
             }
             return joints;
@@ -109,7 +115,24 @@ public sealed partial class Figure : ISkin
             var time = Vector3.Dot(travelled, velocity) / velocity.LengthSquared();
             return clip.Motion(clip.Loops ? Scalar.Repeat(time, clip.Length) : time);
         }
-        return clip.Motion(clip.Staggered ? (playback.Time + stagger * clip.Length) % clip.Length : playback.Time);
+        return clip.Motion(
+            clip.Staggered ? (playback.Time + (stagger * clip.Length + heldSeconds)) % clip.Length : playback.Time
+        );
+    }
+
+    /// <summary>
+    /// A man waiting behind a screen that holds the match goes on breathing and shifting his weight: whatever loop he
+    /// is in plays on in real time. One caught in the middle of an act stays where it left him.
+    /// </summary>
+    void IdleWhilePlayIsHeld()
+    {
+        if (Time.Scale > 0 || Animator.Unscaled || Time.RealDelta <= 0)
+            return;
+        var looping = false;
+        foreach (var playback in Animator.Playing)
+            looping |= playback.Clip is PoseClip { Staggered: true };
+        if (looping)
+            heldSeconds += Time.RealDelta * Animator.Speed;
     }
 
     /// <summary>Holds a state at a moment of its clip as it is written, whatever point of a loop this figure keeps to.</summary>
@@ -117,7 +140,10 @@ public sealed partial class Figure : ISkin
     {
         Animator.Play(state);
         var clip = (PoseClip)Animator.Clip;
-        Animator.Play(state, clip.Staggered ? Scalar.Repeat(time - stagger * clip.Length, clip.Length) : time);
+        Animator.Play(
+            state,
+            clip.Staggered ? Scalar.Repeat(time - stagger * clip.Length - heldSeconds, clip.Length) : time
+        );
     }
 
     void CountTravel()
@@ -127,7 +153,7 @@ public sealed partial class Figure : ISkin
         {
             var step = Object.InverseTransformPoint(Object.Position + place - lastPlace);
             travelled = clip == lastClip ? travelled + step : Vector3.Zero;
-            posedVersion = null;
+            posedAt = null;
         }
         (lastClip, lastPlace) = (clip, place);
     }

@@ -96,6 +96,7 @@ public sealed partial class Figure : Component
         var mood = Moods.In(Animator.State);
         wardrobe.Mood = mood == Mood.Calm && IsBlinking ? Mood.Blinking : mood;
         CountTravel();
+        IdleWhilePlayIsHeld();
         FollowLookTarget();
         PlaceSockets();
     }

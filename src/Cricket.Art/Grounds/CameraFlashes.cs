@@ -8,7 +8,7 @@ sealed class CameraFlashes(Material glare) : EffectRenderer(glare)
 
     public override void Build(MeshBuilder mesh, Camera camera)
     {
-        var moment = (int)(Time.Now * FlashesASecond);
+        var moment = (int)(Time.AmbientNow * FlashesASecond);
         for (var flash = 0; flash < AtOnce; flash++)
         {
             var row = Noise.Unit(moment, flash, 1) * 7;

@@ -107,7 +107,7 @@ public static class Markers
         protected override void LateUpdate() =>
             Object.LocalPosition = Object.LocalPosition with
             {
-                Y = Height * (float)Math.Sin(Time.Now * RadiansASecond),
+                Y = Height * (float)Math.Sin(Time.AmbientNow * RadiansASecond),
             };
     }
 }

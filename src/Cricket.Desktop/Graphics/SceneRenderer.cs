@@ -247,7 +247,7 @@ sealed class SceneRenderer : IDisposable
     {
         program.Set(Uniform.Tint, material.Color);
         program.Set(Uniform.UvOffset, material.UvOffset);
-        program.Set(Uniform.Sway, new Vector4(material.Sway, (float)(Time.Now % 3600)));
+        program.Set(Uniform.Sway, new Vector4(material.Sway, (float)(Time.AmbientNow % 3600)));
         if (material.Texture is { } texture)
             textures[texture].Bind();
         if (material.Palette.Count == 0)

@@ -31,6 +31,14 @@ public static class Time
 
     public static double RealNow { get; private set; }
 
+    /// <summary>
+    /// Scaled seconds since launch, except that while the scale is 0 it goes on in real time: for what lives on behind a
+    /// screen that holds the match, such as a crowd or a waving flag, and that play never reads.
+    /// </summary>
+    public static double AmbientNow { get; private set; }
+
+    public static float AmbientDelta { get; private set; }
+
     public static long Frame { get; private set; }
 
     public static bool InFixedStep { get; private set; }
@@ -47,6 +55,8 @@ public static class Time
         RealDelta = MathF.Min(realSeconds, LongestFrame);
         frameDelta = RealDelta * Scale;
         FrameNow += frameDelta;
+        AmbientDelta = Scale > 0 ? frameDelta : RealDelta;
+        AmbientNow += AmbientDelta;
         unstepped += frameDelta;
     }
 

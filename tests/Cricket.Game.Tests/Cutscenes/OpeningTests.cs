@@ -90,4 +90,49 @@ public class OpeningTests
             hands.WaitUntil(() => OpenScreen == (wins ? bm_Toss_BatBowlSelect : bm_AiWonTheToss), within: 4);
         }
     }
+
+    /// <summary>The scene stands still for the call and for the choice, but nobody in it does.</summary>
+    [GameFact]
+    public void EveryoneAtTheTossBreathesWhileTheCallAndTheChoiceAreAwaited()
+    {
+        var hands = new ScriptedPlayer();
+        for (var toss = 0; ; toss++)
+        {
+            Assert.InRange(toss, 0, 20);
+            hands.EnterMatch(new());
+            CutSceneManager.Instance.EnableCutScene(CutSceneManager.CutSceneStyle.cs_Toss);
+            hands.GoOnTo(bm_Toss_HeadTailSelect);
+            AssertEveryoneLives();
+            hands.Click("Heads");
+            hands.WaitUntil(() => OpenScreen is bm_Toss_BatBowlSelect or bm_AiWonTheToss, within: 8);
+            if (OpenScreen != bm_Toss_BatBowlSelect)
+                continue;
+            AssertEveryoneLives();
+            return;
+        }
+
+        void AssertEveryoneLives()
+        {
+            var director = CutSceneManager.Instance.script.Director;
+            var (clock, before) = (director.Clock, director.Actors.Select(Pose).ToList());
+            hands.Wait(1);
+            Assert.Equal(clock, director.Clock);
+            Assert.All(
+                before.Zip(director.Actors),
+                pair =>
+                    Assert.True(
+                        pair.First.Zip(Pose(pair.Second)).Max(moved => Vector3.Distance(moved.First, moved.Second))
+                            > 0.005f,
+                        $"The {pair.Second.Figure.Role} stood still"
+                    )
+            );
+        }
+
+        static Vector3[] Pose(Actor actor) =>
+            [
+                actor.Figure.HipsPosition,
+                actor.Figure.HandPosition(BodySide.Left),
+                actor.Figure.HandPosition(BodySide.Right),
+            ];
+    }
 }

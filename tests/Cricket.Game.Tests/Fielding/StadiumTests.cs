@@ -25,7 +25,8 @@ public class StadiumTests
 
     /// <summary>
     /// Cards of frames turn their pictures over out of step; cards of rotation sway from the start on one picture;
-    /// cards of both begin to sway within two seconds. A card that does not repeat stops on its last picture.
+    /// cards of both begin to sway within two seconds. A card that does not repeat stops on its last picture. They go
+    /// on while a screen holds the match.
     /// </summary>
     [GameFact]
     public void TheCrowdMovesCardByCardEachInItsOwnWay()
@@ -47,5 +48,11 @@ public class StadiumTests
         var turning = cards.Where(card => card.First.type != QV_CrowdAnimator.AnimationType.k_Rotation);
         Assert.True(turning.Select(card => card.Second.Frame).Distinct().Count() > 1);
         Assert.Equal(GroundModel.CrowdFrames - 1, still.Frame);
+
+        // A screen that holds the match does not hold the stands.
+        Time.Scale = 0;
+        var frames = turning.Select(card => card.Second.Frame).ToList();
+        hands.Wait(0.5f);
+        Assert.NotEqual(frames, turning.Select(card => card.Second.Frame));
     }
 }

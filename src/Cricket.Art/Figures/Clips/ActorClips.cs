@@ -7,6 +7,10 @@ namespace Cricket.Art.Figures;
 static class ActorClips
 {
     static readonly Pose stand = Pose.Standing.Feet(0.16f);
+
+    /// <summary>The right hand up in front, the coin on its thumb.</summary>
+    static readonly Arm coinReady = Arm.At(-0.06f, -0.32f, 0.34f, curl: 0.9f);
+
     static readonly Gait walk = Gait.At(WalkSpeed);
     static readonly Gait trudge = Gait.At(TrudgeSpeed);
 
@@ -63,6 +67,7 @@ static class ActorClips
             PoseClip.LoopAlive(Drink, 5, Drinking),
             PoseClip.Loop(InspectPitch, 4, Inspecting),
             PoseClip.LoopAlive(FancyIdle, 12, Posing),
+            PoseClip.Idle(CoinOnThumb, stand.Head(18).Right(coinReady), 4),
         ];
 
     static IEnumerable<PoseClip> Moving() =>
@@ -269,7 +274,7 @@ static class ActorClips
         var body = tosses ? stand : stand.Arms(BehindBack);
         return Timeline.Through(
             (0, body),
-            (0.35f, Flick(body.Head(18), Arm.At(-0.06f, -0.32f, 0.34f, curl: 0.9f))),
+            (CoinReadyAt, Flick(body.Head(18), coinReady)),
             (0.62f, Flick(body.Crouch(0.04f, 8).Head(20), Arm.At(-0.06f, -0.42f, 0.32f, curl: 0.9f))),
             (CoinLeavesAt, Flick(body.Head(0), Arm.At(-0.06f, -0.08f, 0.42f, curl: 0.5f))),
             (1.35f, Flick(body.Chest(-7).Head(-42), Arm.At(0, -0.16f, 0.38f))),

@@ -19,6 +19,9 @@ public static class Acts
     /// <summary>Seconds into <see cref="CoinToss"/> at which the coin leaves the right hand.</summary>
     public const float CoinLeavesAt = 0.8f;
 
+    /// <summary>Seconds into <see cref="CoinToss"/> at which the coin is lifted and ready, as in <see cref="CoinOnThumb"/>.</summary>
+    public const float CoinReadyAt = 0.35f;
+
     // Standing; all loop.
     public const string Stand = "Stand";
     public const string LineUp = "LineUp";
@@ -35,6 +38,9 @@ public static class Acts
     public const string Drink = "Drink";
     public const string InspectPitch = "InspectPitch";
     public const string FancyIdle = "FancyIdle";
+
+    /// <summary>The coin on his thumb, as at the top of <see cref="CoinToss"/>'s lift, while the other captain calls.</summary>
+    public const string CoinOnThumb = "CoinOnThumb";
 
     // At WalkSpeed.
     public const string Stroll = "Stroll";

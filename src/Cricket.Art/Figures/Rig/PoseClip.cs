@@ -39,11 +39,18 @@ class PoseClip(string name, float length, Func<PoseMotion> make, params ClipEven
         Loop(name, length, () => time => pose.Alive(time / length, length: length));
 
     public PoseClip Travelling(Vector3 velocity) =>
-        new(Name, Length, () => Motion, [.. Events]) { Loops = Loops, Travel = velocity };
+        new(Name, Length, () => Motion, [.. Events])
+        {
+            Loops = Loops,
+            Staggered = Staggered,
+            Travel = velocity,
+        };
 
     /// <summary>For an actor, whom no rules listen to or move.</summary>
     public PoseClip WithoutEvents() =>
-        Events.Count == 0 && Travel is null ? this : new(Name, Length, () => Motion) { Loops = Loops };
+        Events.Count == 0 && Travel is null
+            ? this
+            : new(Name, Length, () => Motion) { Loops = Loops, Staggered = Staggered };
 
     public AnimatorState State(float fade = 0.2f, string? next = null) => new(this) { Fade = fade, Next = next };
 }

@@ -27,32 +27,43 @@ public sealed class QV_CrowdAnimator(CrowdCard card) : Component
 
     public int currentPart { get; private set; }
 
+    /// <summary>
+    /// By the ambient clock, so that the stands go on moving behind a screen that holds the match. Null once a card that
+    /// does not repeat has stopped, and for a card of rotation only.
+    /// </summary>
+    double? nextPicture;
+    double? startsSwaying;
+
     protected override void OnCreate()
     {
         if (type == AnimationType.k_Rotation)
             card.StartSwaying();
     }
 
-    protected override void OnEnable() => StartAnimation();
-
-    protected override void OnDisable()
-    {
-        Cancel(TurnOver);
-        Cancel(EnableAnimator);
-    }
-
-    void StartAnimation()
+    protected override void OnEnable()
     {
         if (type == AnimationType.k_Rotation)
             return;
-        Every(frameDelay, TurnOver, firstAfter: startDelay);
-        if (type != AnimationType.k_Frames_Rotation)
+        nextPicture = Time.AmbientNow + startDelay;
+        if (type != AnimationType.k_Frames_Rotation || card.Sways)
             return;
         using (Rng.ForLooks())
-            After(Rng.Range(0f, MostSwayDelay), EnableAnimator);
+            startsSwaying = Time.AmbientNow + Rng.Range(0f, MostSwayDelay);
     }
 
-    void EnableAnimator() => card.StartSwaying();
+    protected override void Update()
+    {
+        while (nextPicture is { } due && Time.AmbientNow >= due)
+        {
+            nextPicture = due + frameDelay;
+            TurnOver();
+        }
+        if (startsSwaying is { } swaying && Time.AmbientNow >= swaying)
+        {
+            card.StartSwaying();
+            startsSwaying = null;
+        }
+    }
 
     /// <summary>The next picture; the engine's own Animate step is for animators.</summary>
     void TurnOver()
@@ -60,6 +71,6 @@ public sealed class QV_CrowdAnimator(CrowdCard card) : Component
         currentPart = (currentPart + 1) % GroundModel.CrowdFrames;
         card.ShowFrame(currentPart);
         if (!repeat && currentPart == GroundModel.CrowdFrames - 1)
-            Cancel(TurnOver);
+            nextPicture = null;
     }
 }

@@ -190,14 +190,23 @@ public partial class Screenplays
             Cues = [new(3.6f, keys.CommentaryComplete)],
         };
 
-    /// <summary>It stops for the call with the coin on the captain's thumb, and idles on behind the screens that follow.</summary>
+    /// <summary>
+    /// It stops for the call with the coin on the captain's thumb, everyone breathing as they wait, and idles on behind
+    /// the screens that follow.
+    /// </summary>
     public Screenplay Toss(Func<bool> showsHeads)
     {
-        const float Flick = 2.6f;
-        const float Released = Flick + CoinLeavesAt;
+        const float Lift = 2.6f;
+        const float Ready = Lift + CoinReadyAt;
+
+        // The call is asked for once he has settled into holding the coin, and the flick goes on from where he holds it.
+        const float Call = Ready + 0.35f;
+        const float Flick = Ready + 0.6f;
+        const float Released = Flick + CoinLeavesAt - CoinReadyAt;
         const float Flight = 1.35f;
         const float Lands = Released + Flight;
         const float CloseUp = 1.3f;
+        const float Watched = 3.4f - CoinReadyAt;
         Vector3 thumb = new(-0.27f, 1.42f, 0.42f),
             rest = new(0, 0.008f, 1.2f);
         var climb = (rest.Y - thumb.Y) / Flight + Gravity * Flight / 2;
@@ -207,14 +216,21 @@ public partial class Screenplays
             Yaw = UsualYaw,
             Parts =
             [
-                Captain(
-                    new(FigureRole.Fielder, Batting(0)) { InRightHand = props.tempCoin },
-                    side: -1,
-                    Acts.CoinToss,
-                    HandsOnHips
-                ),
-                Captain(new(FigureRole.Fielder, Bowling(0)), side: 1, WatchCoin, ArmsFolded),
-                Guest().At(Mark(-1.55f, -0.2f), 35).Do(LineUp, Flick).Do(WatchCoin, 3.4f).Do(LineUp),
+                Captain(new(FigureRole.Fielder, Batting(0)) { InRightHand = props.tempCoin }, side: -1)
+                    .Do(Acts.CoinToss, CoinReadyAt)
+                    .Do(CoinOnThumb)
+                    .Until(Flick)
+                    .Do(Acts.CoinToss, Watched, from: CoinReadyAt)
+                    .Do(HandsOnHips),
+                Captain(new(FigureRole.Fielder, Bowling(0)), side: 1)
+                    .Until(Flick)
+                    .Do(WatchCoin, Watched, from: CoinReadyAt)
+                    .Do(ArmsFolded),
+                Guest()
+                    .At(Mark(-1.55f, -0.2f), 35)
+                    .Do(LineUp, Flick)
+                    .Do(WatchCoin, Watched, from: CoinReadyAt)
+                    .Do(LineUp),
                 Presenter().At(Mark(1.6f, -0.1f), -35).Do(Interview),
             ],
             Props = [new(props.coin)],
@@ -228,8 +244,8 @@ public partial class Screenplays
             ],
             Cues =
             [
-                new(Flick, keys.TempCoin),
-                new(Flick + 0.38f, keys.TossMidway),
+                new(Lift, keys.TempCoin),
+                new(Call, keys.TossMidway),
                 new(Released, keys.CoinToss),
                 new(Lands + 0.15f, keys.TossResult),
                 new(Lands + CloseUp, keys.CoinOff),
@@ -246,13 +262,11 @@ public partial class Screenplays
             },
         };
 
-        static Part Captain(Part part, float side, string during, string after) =>
+        static Part Captain(Part part, float side) =>
             part.At(Mark(side * GreetingDistance / 2, 0), -side * 90)
                 .Do(Handshake, 2.1f)
                 .Face(-side * 8)
                 .Do(Stand)
-                .Until(Flick)
-                .Do(during, 3.4f)
-                .Do(after);
+                .Until(Lift);
     }
 }
