@@ -212,8 +212,8 @@ sealed class BowlingMotion
     Pose Releasing() =>
         Pose
             .Standing.Feet(default, Foot.At(0.22f, Spins ? -0.26f : -0.56f, 15, heel: 72, lift: 0.1f))
-            .Body(new(0.12f, Spins ? 0.98f : 0.95f, 0), new(6, 4, 6), new(14, -4, Manner.FallAway))
-            .Head(8, 0, Manner.FallAway / 2)
+            .Body(new(0.1f, Spins ? 1.0f : 0.99f, 0.15f), new(14, 4, 6), new(34, -4, Manner.FallAway / 2 + 18))
+            .Head(32, 0, Manner.FallAway / 2 + 6)
             .Left(Arm.At(0.1f, -0.36f, 0.04f, curl: 0.9f))
             .Hand(BodySide.Right, BowlingAction.ReleaseOffset, twist: 80 + style.Rip * 0.5f, curl: 0.5f);
 
