@@ -52,11 +52,18 @@ static class KeeperClips
             ).State(0.12f, Waiting),
         ];
 
+    /// <summary>
+    /// Low across his feet to the right, never crossing them: the body and the gloves lead towards the line of the ball,
+    /// and the head is turned to it.
+    /// </summary>
     static Pose SideStep(float phase) =>
         rising
             .Feet(0.25f, splay: 20)
-            .Shifted(0, MathF.Abs(MathF.Sin(phase * MathF.Tau)) * 0.015f, 0)
-            .Shuffling(phase, Vector3.Right * SideStride, lift: 0.06f);
+            .Body(rising.Hips + new Vector3(0.05f, -0.04f, 0), new(40, 8, -6), new(40, 14, -10))
+            .Head(24, 20, -6)
+            .Hands(new(0.15f, 0.44f, 0.42f), apart: 0.07f, twist: -65, curl: 0.1f, elbow: -10)
+            .Shifted(0, MathF.Abs(MathF.Sin(phase * MathF.Tau)) * 0.02f, 0)
+            .Shuffling(phase, Vector3.Right * SideStride, lift: 0.07f);
 
     static Pose FingersDown(Pose body, float height) =>
         body.Head(20).Hands(new(0, height, 0.36f), apart: 0.05f, twist: -65, curl: 0.1f, elbow: -10);
