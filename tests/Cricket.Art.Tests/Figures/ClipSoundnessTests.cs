@@ -249,6 +249,52 @@ public class ClipSoundnessTests
     }
 
     /// <summary>
+    /// More than breath and a turn of the head: in any two seconds of his loop a waiting man's hands or weight move far
+    /// enough to be seen from the boundary, so that pictures of him a moment apart never read as one pose.
+    /// </summary>
+    [Theory]
+    [InlineData(FigureRole.Fielder, "Idle")]
+    [InlineData(FigureRole.Fielder, "Ready")]
+    [InlineData(FigureRole.Fielder, "Wait")]
+    [InlineData(FigureRole.Keeper, "wk_SitIdle")]
+    [InlineData(FigureRole.Keeper, "wk_StandWait")]
+    [InlineData(FigureRole.Batsman, "Idle")]
+    [InlineData(FigureRole.Batsman, "OnCrease")]
+    [InlineData(FigureRole.Batsman, "RunnerIdle")]
+    [InlineData(FigureRole.Batsman, "IdleAfterShotPlay")]
+    [InlineData(FigureRole.Bowler, "bs_RunupIdle")]
+    [InlineData(FigureRole.Umpire, "us_Idle")]
+    [InlineData(FigureRole.Fielder, Acts.Stand)]
+    [InlineData(FigureRole.Fielder, Acts.LineUp)]
+    [InlineData(FigureRole.Fielder, Acts.Listen)]
+    [InlineData(FigureRole.Batsman, Acts.BatAloft)]
+    public void AWaitingMansHandsOrWeightMoveInAnyTwoSeconds(FigureRole role, string state)
+    {
+        const float window = 2;
+        var clip = (PoseClip)FigureControllers.Actor(role)[state].Clips[0];
+        var frames = FramesOf(clip).ToArray();
+        var perWindow = (int)(window / Step);
+        var stillest = (Moved: float.MaxValue, At: 0f);
+        for (var start = 0; start < frames.Length; start += perWindow / 4)
+        {
+            var moved = 0f;
+            for (var i = start; i < start + perWindow; i++)
+            {
+                var (first, now) = (frames[start].Joints, frames[i % frames.Length].Joints);
+                moved = MathF.Max(moved, Shift(first, now, Bone.Hand, BodySide.Left));
+                moved = MathF.Max(moved, Shift(first, now, Bone.Hand, BodySide.Right));
+                moved = MathF.Max(moved, Shift(first, now, Bone.Hips, BodySide.Left) * 2);
+            }
+            if (moved < stillest.Moved)
+                stillest = (moved, frames[start].Time);
+        }
+        Assert.True(stillest.Moved > 0.05f, $"{state} from {stillest.At:0.00} s: {stillest.Moved * 100:0.0} cm");
+
+        static float Shift(Joint[] from, Joint[] to, Bone bone, BodySide side) =>
+            Vector3.Distance(from[Skeleton.Of(bone, side)].Position, to[Skeleton.Of(bone, side)].Position);
+    }
+
+    /// <summary>
     /// Pulled up after his follow-through, the bowler is blowing: in no half second of the first two is his chest still,
     /// so that no still beat comes between the end of his run and his recovery.
     /// </summary>

@@ -46,7 +46,7 @@ static class ActorClips
     static IEnumerable<PoseClip> Standing() =>
         [
             PoseClip.Idle(Stand, stand),
-            PoseClip.Idle(LineUp, stand.Chest(-2).Arms(BehindBack), 8),
+            PoseClip.Idle(LineUp, stand.Chest(-2).Arms(BehindBack)),
             PoseClip.Idle(HandsOnHips, easy.Arms(OnHip)),
             PoseClip.Idle(ArmsFolded, Folded()),
             PoseClip.Idle(
