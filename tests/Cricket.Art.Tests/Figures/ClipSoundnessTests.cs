@@ -294,6 +294,26 @@ public class ClipSoundnessTests
             Vector3.Distance(from[Skeleton.Of(bone, side)].Position, to[Skeleton.Of(bone, side)].Position);
     }
 
+    /// <summary>Showing his bat round the ground for a hundred, a batsman raises the other glove to them as well.</summary>
+    [Fact]
+    public void ABatsmanShowingHisBatRaisesTheOtherGloveToo()
+    {
+        var low = new List<string>();
+        foreach (var (state, from) in ((string, float)[])[(Acts.RaiseBat, 1), (Acts.BatAloft, 0)])
+        foreach (
+            var (time, _, joints) in FramesOf((PoseClip)FigureControllers.Actor(FigureRole.Batsman)[state].Clips[0])
+        )
+        {
+            var (hand, shoulder) = (
+                joints[Skeleton.Of(Bone.Hand, BodySide.Right)].Position,
+                joints[Skeleton.Of(Bone.UpperArm, BodySide.Right)].Position
+            );
+            if (time >= from && hand.Y < shoulder.Y + 0.25f)
+                low.Add($"{state} at {time:0.00} s");
+        }
+        Assert.Empty(low);
+    }
+
     /// <summary>
     /// Pulled up after his follow-through, the bowler is blowing: in no half second of the first two is his chest still,
     /// so that no still beat comes between the end of his run and his recovery.
