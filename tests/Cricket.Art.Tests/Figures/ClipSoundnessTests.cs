@@ -314,6 +314,37 @@ public class ClipSoundnessTests
         Assert.Empty(low);
     }
 
+    /// <summary>Bowled, a batsman reacts as a man does: from the ball hitting the stumps he is never still for half a second.</summary>
+    [Fact]
+    public void ABowledBatsmanIsNeverStillAsHeTakesItIn()
+    {
+        var frames = FramesOf((PoseClip)FigureControllers.Actor(FigureRole.Batsman)[Acts.Dismay].Clips[0]).ToArray();
+        var perWindow = (int)(0.5f / Step);
+        var still = new List<string>();
+        for (var start = 0; start + perWindow < frames.Length; start += perWindow / 4)
+        {
+            var first = frames[start].Joints;
+            var (head, hand) = (0f, 0f);
+            foreach (var (_, _, now) in frames.AsSpan(start, perWindow))
+            {
+                head = MathF.Max(
+                    head,
+                    Quaternion.Angle(first[Skeleton.Of(Bone.Head)].Rotation, now[Skeleton.Of(Bone.Head)].Rotation)
+                );
+                hand = MathF.Max(
+                    hand,
+                    Vector3.Distance(
+                        first[Skeleton.Of(Bone.Hand, BodySide.Right)].Position,
+                        now[Skeleton.Of(Bone.Hand, BodySide.Right)].Position
+                    )
+                );
+            }
+            if (head < 12 && hand < 0.08f)
+                still.Add($"from {frames[start].Time:0.00} s: head {head:0} degrees, hand {hand * 100:0} cm");
+        }
+        Assert.Empty(still);
+    }
+
     /// <summary>
     /// Pulled up after his follow-through, the bowler is blowing: in no half second of the first two is his chest still,
     /// so that no still beat comes between the end of his run and his recovery.
