@@ -36,4 +36,25 @@ public class BowlingShapeTests
         }
         Assert.True(faults.Count == 0, string.Join("\n", faults));
     }
+
+    /// <summary>
+    /// At his mark, seen close up as he is introduced, the bowler holds the ball in one hand over the other, and the
+    /// fingers of the two hands stay clear of each other rather than lacing through.
+    /// </summary>
+    [Fact]
+    public void AtHisMarkTheBowlersFingersStayClearOfEachOther()
+    {
+        Bone[] digits = [Bone.Fingers, Bone.FingerTips, Bone.Index, Bone.IndexTip, Bone.Thumb];
+        var joints = new Joint[Skeleton.BoneCount];
+        PoseSolver.Solve(BowlingMotion.AtTheMark, joints);
+        var nearest = (
+            from left in digits
+            from right in digits
+            select Vector3.Distance(
+                joints[Skeleton.Of(left, BodySide.Left)].Position,
+                joints[Skeleton.Of(right, BodySide.Right)].Position
+            )
+        ).Min();
+        Assert.InRange(nearest, 0.03f, 1);
+    }
 }
