@@ -61,7 +61,7 @@ sealed record HandShape(float Padding, float Spread, Tint Palm, Tint Fingers, fl
         Use(sculptor, Palm);
         sculptor.Bind(Bone.Thumb, side);
         using (sculptor.Mesh.At(new(-0.006f, -0.018f, 0.018f), Quaternion.Euler(-32, 0, -10)))
-            sculptor.Loft(Digit(0, 0.088f, 0.016f + Padding, 0.0095f + Padding), sculptor.By(0, 5, 7));
+            sculptor.Loft(Digit(0, 0.088f, 0.016f + Padding, 0.0095f + Padding), sculptor.By(0, 5, 10));
         if (CuffLength > 0)
             Cuff(sculptor, side);
     }
@@ -71,7 +71,7 @@ sealed record HandShape(float Padding, float Spread, Tint Palm, Tint Fingers, fl
         const float knuckle = -Skeleton.Palm;
         const float middle = knuckle - Skeleton.Finger;
         var digit = Digit(knuckle + 0.014f, length + 0.014f, 0.0105f + Padding, 0.008f + Padding);
-        sculptor.Loft(digit, sculptor.By(0, 4, 6), Bend);
+        sculptor.Loft(digit, sculptor.By(0, 4, 10), Bend);
 
         Vector3 Bend(Vector3 point, float angle)
         {
