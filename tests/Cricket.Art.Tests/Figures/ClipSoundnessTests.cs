@@ -268,6 +268,10 @@ public class ClipSoundnessTests
     [InlineData(FigureRole.Fielder, Acts.LineUp)]
     [InlineData(FigureRole.Fielder, Acts.Listen)]
     [InlineData(FigureRole.Batsman, Acts.BatAloft)]
+    [InlineData(FigureRole.Fielder, Acts.HandsOnHips)]
+    [InlineData(FigureRole.Fielder, Acts.ArmsFolded)]
+    [InlineData(FigureRole.Fielder, Acts.HandsOnHead)]
+    [InlineData(FigureRole.Fielder, Acts.HandsOnKnees)]
     public void AWaitingMansHandsOrWeightMoveInAnyTwoSeconds(FigureRole role, string state)
     {
         const float window = 2;
