@@ -69,6 +69,15 @@ public sealed partial class Figure : Component
     public static Figure CreateActor(FigureRole role, SceneObject? parent) =>
         Create(role, parent, FigureControllers.Actor(role));
 
+    /// <summary>
+    /// The velocity, in his own space, at which the rules carry a player through a state that is played by the ground
+    /// covered (a shuffle, a side-step, a charge); none for one played by the clock.
+    /// </summary>
+    public static Vector3? Travel(FigureRole role, string state) =>
+        FigureControllers.Player(role).States.FirstOrDefault(each => each.Name == state)?.Clips[0] is PoseClip clip
+            ? clip.Travel
+            : null;
+
     /// <summary>Makes the batsman of the menus, who has the boolean "Fancy_Idle" and the first variant of each stroke.</summary>
     public static Figure CreatePreview(SceneObject? parent) =>
         Create(FigureRole.Batsman, parent, FigureControllers.Preview);

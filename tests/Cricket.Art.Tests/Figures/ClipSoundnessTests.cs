@@ -249,6 +249,107 @@ public class ClipSoundnessTests
     }
 
     /// <summary>
+    /// More than breath and a turn of the head: in any two seconds of his loop a waiting man's hands or weight move far
+    /// enough to be seen from the boundary, so that pictures of him a moment apart never read as one pose.
+    /// </summary>
+    [Theory]
+    [InlineData(FigureRole.Fielder, "Idle")]
+    [InlineData(FigureRole.Fielder, "Ready")]
+    [InlineData(FigureRole.Fielder, "Wait")]
+    [InlineData(FigureRole.Keeper, "wk_SitIdle")]
+    [InlineData(FigureRole.Keeper, "wk_StandWait")]
+    [InlineData(FigureRole.Batsman, "Idle")]
+    [InlineData(FigureRole.Batsman, "OnCrease")]
+    [InlineData(FigureRole.Batsman, "RunnerIdle")]
+    [InlineData(FigureRole.Batsman, "IdleAfterShotPlay")]
+    [InlineData(FigureRole.Bowler, "bs_RunupIdle")]
+    [InlineData(FigureRole.Umpire, "us_Idle")]
+    [InlineData(FigureRole.Fielder, Acts.Stand)]
+    [InlineData(FigureRole.Fielder, Acts.LineUp)]
+    [InlineData(FigureRole.Fielder, Acts.Listen)]
+    [InlineData(FigureRole.Batsman, Acts.BatAloft)]
+    [InlineData(FigureRole.Fielder, Acts.HandsOnHips)]
+    [InlineData(FigureRole.Fielder, Acts.ArmsFolded)]
+    [InlineData(FigureRole.Fielder, Acts.HandsOnHead)]
+    [InlineData(FigureRole.Fielder, Acts.HandsOnKnees)]
+    public void AWaitingMansHandsOrWeightMoveInAnyTwoSeconds(FigureRole role, string state)
+    {
+        const float window = 2;
+        var clip = (PoseClip)FigureControllers.Actor(role)[state].Clips[0];
+        var frames = FramesOf(clip).ToArray();
+        var perWindow = (int)(window / Step);
+        var stillest = (Moved: float.MaxValue, At: 0f);
+        for (var start = 0; start < frames.Length; start += perWindow / 4)
+        {
+            var moved = 0f;
+            for (var i = start; i < start + perWindow; i++)
+            {
+                var (first, now) = (frames[start].Joints, frames[i % frames.Length].Joints);
+                moved = MathF.Max(moved, Shift(first, now, Bone.Hand, BodySide.Left));
+                moved = MathF.Max(moved, Shift(first, now, Bone.Hand, BodySide.Right));
+                moved = MathF.Max(moved, Shift(first, now, Bone.Hips, BodySide.Left) * 2);
+            }
+            if (moved < stillest.Moved)
+                stillest = (moved, frames[start].Time);
+        }
+        Assert.True(stillest.Moved > 0.05f, $"{state} from {stillest.At:0.00} s: {stillest.Moved * 100:0.0} cm");
+
+        static float Shift(Joint[] from, Joint[] to, Bone bone, BodySide side) =>
+            Vector3.Distance(from[Skeleton.Of(bone, side)].Position, to[Skeleton.Of(bone, side)].Position);
+    }
+
+    /// <summary>Showing his bat round the ground for a hundred, a batsman raises the other glove to them as well.</summary>
+    [Fact]
+    public void ABatsmanShowingHisBatRaisesTheOtherGloveToo()
+    {
+        var low = new List<string>();
+        foreach (var (state, from) in ((string, float)[])[(Acts.RaiseBat, 1), (Acts.BatAloft, 0)])
+        foreach (
+            var (time, _, joints) in FramesOf((PoseClip)FigureControllers.Actor(FigureRole.Batsman)[state].Clips[0])
+        )
+        {
+            var (hand, shoulder) = (
+                joints[Skeleton.Of(Bone.Hand, BodySide.Right)].Position,
+                joints[Skeleton.Of(Bone.UpperArm, BodySide.Right)].Position
+            );
+            if (time >= from && hand.Y < shoulder.Y + 0.25f)
+                low.Add($"{state} at {time:0.00} s");
+        }
+        Assert.Empty(low);
+    }
+
+    /// <summary>Bowled, a batsman reacts as a man does: from the ball hitting the stumps he is never still for half a second.</summary>
+    [Fact]
+    public void ABowledBatsmanIsNeverStillAsHeTakesItIn()
+    {
+        var frames = FramesOf((PoseClip)FigureControllers.Actor(FigureRole.Batsman)[Acts.Dismay].Clips[0]).ToArray();
+        var perWindow = (int)(0.5f / Step);
+        var still = new List<string>();
+        for (var start = 0; start + perWindow < frames.Length; start += perWindow / 4)
+        {
+            var first = frames[start].Joints;
+            var (head, hand) = (0f, 0f);
+            foreach (var (_, _, now) in frames.AsSpan(start, perWindow))
+            {
+                head = MathF.Max(
+                    head,
+                    Quaternion.Angle(first[Skeleton.Of(Bone.Head)].Rotation, now[Skeleton.Of(Bone.Head)].Rotation)
+                );
+                hand = MathF.Max(
+                    hand,
+                    Vector3.Distance(
+                        first[Skeleton.Of(Bone.Hand, BodySide.Right)].Position,
+                        now[Skeleton.Of(Bone.Hand, BodySide.Right)].Position
+                    )
+                );
+            }
+            if (head < 12 && hand < 0.08f)
+                still.Add($"from {frames[start].Time:0.00} s: head {head:0} degrees, hand {hand * 100:0} cm");
+        }
+        Assert.Empty(still);
+    }
+
+    /// <summary>
     /// Pulled up after his follow-through, the bowler is blowing: in no half second of the first two is his chest still,
     /// so that no still beat comes between the end of his run and his recovery.
     /// </summary>

@@ -464,7 +464,10 @@ static class FigureGallery
                     var (take, frame) = (rows[cell / Frames], cell % Frames);
                     take.Choose(figure.Animator);
                     figure.Animator.Play(take.State);
-                    figure.Animator.Play(take.State, moment(figure.Animator.Clip, frame));
+                    var time = moment(figure.Animator.Clip, frame);
+                    figure.Animator.Play(take.State, time);
+                    // A state played by the ground covered goes across the picture, as the rules would carry him.
+                    figure.Object.LocalPosition = Figure.Travel(role, take.State) * time ?? default;
                     ball.SetActive(take.Ball is not null && figure.Animator.ClipTime == StrokeVariant.ContactTime);
                     ball.LocalPosition = take.Ball ?? default;
                     caption.Text = frame == 0 ? figure.Animator.Clip.Name : "";

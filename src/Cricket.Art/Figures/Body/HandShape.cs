@@ -7,6 +7,9 @@ sealed record HandShape(float Padding, float Spread, Tint Palm, Tint Fingers, fl
 {
     const uint Leather = 0xF5F5F2;
 
+    /// <summary>How much further apart bare fingers are, for each metre beyond the knuckles.</summary>
+    const float BareFingersFan = 3;
+
     static readonly Profile palm = new(
         new(0.012f, 0.017f, 0.026f, 0.025f),
         new(-0.025f, 0.019f, 0.037f, 0.034f),
@@ -61,7 +64,7 @@ sealed record HandShape(float Padding, float Spread, Tint Palm, Tint Fingers, fl
         Use(sculptor, Palm);
         sculptor.Bind(Bone.Thumb, side);
         using (sculptor.Mesh.At(new(-0.006f, -0.018f, 0.018f), Quaternion.Euler(-32, 0, -10)))
-            sculptor.Loft(Digit(0, 0.088f, 0.016f + Padding, 0.0095f + Padding), sculptor.By(0, 5, 7));
+            sculptor.Loft(Digit(0, 0.088f, 0.016f + Padding, 0.0095f + Padding), sculptor.By(0, 5, 10));
         if (CuffLength > 0)
             Cuff(sculptor, side);
     }
@@ -71,7 +74,7 @@ sealed record HandShape(float Padding, float Spread, Tint Palm, Tint Fingers, fl
         const float knuckle = -Skeleton.Palm;
         const float middle = knuckle - Skeleton.Finger;
         var digit = Digit(knuckle + 0.014f, length + 0.014f, 0.0105f + Padding, 0.008f + Padding);
-        sculptor.Loft(digit, sculptor.By(0, 4, 6), Bend);
+        sculptor.Loft(digit, sculptor.By(0, 4, 10), Bend);
 
         Vector3 Bend(Vector3 point, float angle)
         {
@@ -79,7 +82,9 @@ sealed record HandShape(float Padding, float Spread, Tint Palm, Tint Fingers, fl
                 sculptor.Bind(Bone.Hand, root, Scalar.InverseLerp(knuckle + 0.012f, knuckle - 0.012f, point.Y), side);
             else
                 sculptor.Bind(root, root + 1, Scalar.InverseLerp(middle + 0.012f, middle - 0.012f, point.Y), side);
-            return point with { Z = z + point.Z / Spread };
+            // Bare fingers fan a little apart towards their tips, as a relaxed hand's do; padded ones lie together.
+            var fan = Padding > 0 ? 0 : MathF.Max(knuckle - point.Y, 0) * BareFingersFan;
+            return point with { Z = z * (1 + fan) + point.Z / Spread };
         }
     }
 

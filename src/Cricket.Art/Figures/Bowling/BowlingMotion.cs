@@ -27,12 +27,13 @@ sealed class BowlingMotion
     /// </summary>
     public PoseMotion Motion { get; }
 
-    /// <summary>At the mark, the ball held in both hands.</summary>
+    /// <summary>At the mark, the bowling hand over the ball and the other cupped under it.</summary>
     public static Pose AtTheMark { get; } =
         Pose
             .Standing.Feet(Foot.At(-0.12f, 0.24f, -6), Foot.At(0.13f, -0.04f, 14))
             .Crouch(0.015f, 7)
-            .Hands(new(0.02f, 1.2f, 0.27f), curl: Holding, elbow: 10);
+            .Hand(BodySide.Left, new(0, 1.15f, 0.29f), twist: -55, curl: 0.45f, elbow: 10)
+            .Hand(BodySide.Right, new(0.04f, 1.21f, 0.28f), twist: 55, curl: Holding, elbow: 10);
 
     /// <summary>
     /// At the end of the follow-through, ready for a ball hit back at him: low, with his hands low and apart before his
@@ -212,8 +213,8 @@ sealed class BowlingMotion
     Pose Releasing() =>
         Pose
             .Standing.Feet(default, Foot.At(0.22f, Spins ? -0.26f : -0.56f, 15, heel: 72, lift: 0.1f))
-            .Body(new(0.12f, Spins ? 0.98f : 0.95f, 0), new(6, 4, 6), new(14, -4, Manner.FallAway))
-            .Head(8, 0, Manner.FallAway / 2)
+            .Body(new(0.1f, Spins ? 1.0f : 0.99f, 0.15f), new(14, 4, 6), new(34, -4, Manner.FallAway / 2 + 18))
+            .Head(32, 0, Manner.FallAway / 2 + 6)
             .Left(Arm.At(0.1f, -0.36f, 0.04f, curl: 0.9f))
             .Hand(BodySide.Right, BowlingAction.ReleaseOffset, twist: 80 + style.Rip * 0.5f, curl: 0.5f);
 

@@ -50,7 +50,7 @@ static class ActorClips
     static IEnumerable<PoseClip> Standing() =>
         [
             PoseClip.Idle(Stand, stand),
-            PoseClip.Idle(LineUp, stand.Chest(-2).Arms(BehindBack), 8),
+            PoseClip.Idle(LineUp, stand.Chest(-2).Arms(BehindBack)),
             PoseClip.Idle(HandsOnHips, easy.Arms(OnHip)),
             PoseClip.Idle(ArmsFolded, Folded()),
             PoseClip.Idle(
@@ -290,14 +290,26 @@ static class ActorClips
     static Pose Slumped() =>
         BatsmanPoses.Trailing(BatsmanPoses.AtEase.Chest(14, 36).Right(OnHip.To(new(0.08f, -0.42f, -0.03f))));
 
+    /// <summary>
+    /// Spins round to the wreck of his stumps, leans over it and shakes his head, puts a glove to his helmet as he looks
+    /// up, and hangs his head.
+    /// </summary>
     static PoseMotion Dismayed()
     {
         var (start, slumped) = (BatsmanPoses.AtEase, Slumped());
+        var over = start.Shifted(0, -0.03f, -0.05f).Chest(22, 82);
+        var aghast = slumped
+            .Chest(-4, 40)
+            .Head(-24, 40)
+            .Hand(BodySide.Right, new(0.12f, 1.74f, 0.02f), twist: 20, curl: 0.4f, elbow: 60, bend: 30);
         return Timeline.Through(
             (0, start),
-            (0.5f, start.Chest(6, 75).Head(22, 155)),
-            (1.1f, start.Chest(6, 78).Head(26, 160)),
-            (1.8f, slumped.Chest(-6, 40).Head(-28, 40)),
+            (0.3f, start.Chest(10, 70).Head(22, 150)),
+            (0.7f, over.Head(36, 165)),
+            (1.05f, over.Head(32, 138)),
+            (1.35f, over.Head(34, 172)),
+            (1.75f, aghast),
+            (2.15f, slumped.Chest(4, 38).Head(8, 20)),
             (2.6f, slumped.Head(38, 30))
         );
     }

@@ -38,12 +38,16 @@ static class BatsmanPoses
         return walker;
     }
 
-    /// <summary>A runner with the bat held across him in both hands.</summary>
+    /// <summary>
+    /// A runner with the bat in his top hand, held out low in front of him with the blade pointing down the pitch, ready
+    /// to slide in; the other arm pumps free.
+    /// </summary>
     public static Pose Ported(Pose runner)
     {
         var pump = runner.ChestTurn.Y;
-        var hands = runner.Shoulders + new Vector3(-0.1f, -0.36f, 0.25f).Yawed(pump * 1.6f);
-        return runner.Grip(hands, new Vector3(0.82f, 0.22f, 0.52f).Yawed(pump), Vector3.Up);
+        var swing = runner.LeftArm.Direction.Z;
+        var hand = runner.Shoulders + new Vector3(-0.17f, -0.46f, 0.2f + swing * 0.1f).Yawed(pump);
+        return runner.Carry(hand, new Vector3(0.14f, -0.5f, 0.85f).Yawed(pump), Vector3.Right);
     }
 }
 

@@ -132,11 +132,11 @@ static class Celebrations
         return Timeline.Through(
             (0, BatsmanPoses.Trailing(stand)),
             (0.4f, lifting),
-            (0.9f, Saluting(stand.Chest(-4, -22), -42)),
-            (1.7f, Saluting(stand.Chest(-4, -24), -46)),
-            (2.7f, Saluting(stand.Chest(-4, 24), 36)),
-            (3.3f, Saluting(stand.Chest(-4, 26), 40)),
-            (4, Saluting(stand.Chest(-4), -8))
+            (0.9f, Acknowledging(stand.Chest(-4, -22), -42)),
+            (1.7f, Acknowledging(stand.Chest(-4, -24), -46, wave: 1)),
+            (2.7f, Acknowledging(stand.Chest(-4, 24), 36)),
+            (3.3f, Acknowledging(stand.Chest(-4, 26), 40, wave: 1)),
+            (4, Acknowledging(stand.Chest(-4), -8))
         );
     }
 
@@ -144,8 +144,14 @@ static class Celebrations
     static Pose BatAloft(float phase)
     {
         var sweep = MathF.Sin(phase * MathF.Tau);
-        return Saluting(stand.Chest(-4, sweep * 18), -8 + sweep * 34).Alive(phase);
+        var wave = MathF.Sin(phase * 3 * MathF.Tau);
+        return Acknowledging(stand.Chest(-4, sweep * 18), -8 + sweep * 34, wave).Alive(phase);
     }
+
+    /// <summary>The bat held up to a side of the ground, and the other glove raised to it, open, waving a little.</summary>
+    static Pose Acknowledging(Pose body, float yaw, float wave = 0) =>
+        Saluting(body, yaw)
+            .Right(Arm.At(0.3f, 0.5f, 0.16f + wave * 0.06f, twist: 75 + wave * 15, curl: 0.15f, elbow: 30));
 
     static PoseMotion RaiseBoth()
     {

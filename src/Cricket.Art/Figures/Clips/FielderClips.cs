@@ -11,12 +11,16 @@ static class FielderClips
     const float ReleaseTime = 0.7f;
     const float IdleTime = 24;
     const float WalkInTime = 0.8f;
+    const float ReadyTime = 2.4f;
 
     /// <summary>A take below this, between his feet, has his hands come up through his knees unless they are led out.</summary>
     const float LowestTakeThroughTheKnees = 0.4f;
 
     /// <summary>How far ahead of the line from the take to his chest the hands come up, elbows in.</summary>
     const float KneesClearance = 0.25f;
+
+    /// <summary>How far he comes in with the bowler.</summary>
+    static readonly Vector3 walkedIn = Vector3.Forward * 0.45f;
 
     static readonly Pose alert = Pose
         .Standing.Feet(0.26f, splay: 14)
@@ -38,7 +42,7 @@ static class FielderClips
             {
                 Transitions = [new("Idle", animator => !animator.GetBool(ReadyFlag))],
             },
-            PoseClip.Idle("Ready", WalkedIn, 2.4f).State() with
+            PoseClip.LoopAlive("Ready", ReadyTime, OnHisToes).State() with
             {
                 Transitions = [new("WalkOut", animator => !animator.GetBool(ReadyFlag))],
             },
@@ -71,7 +75,39 @@ static class FielderClips
             .Feet(0.32f, splay: 18, heel: 8)
             .Crouch(0.27f, 44)
             .Hands(new(0, 0.56f, 0.42f), apart: 0.1f, twist: -50, curl: 0.15f, elbow: 10)
-            .Moved(Vector3.Forward * 0.45f);
+            .Moved(walkedIn);
+
+    /// <summary>
+    /// Walked in as the ball is bowled, he stays on the move: up on his toes with the hands together, down again into the
+    /// crouch with the hands apart, the weight going from foot to foot.
+    /// </summary>
+    static PoseMotion OnHisToes()
+    {
+        var crouched = WalkedIn.Hands(
+            walkedIn + new Vector3(0, 0.56f, 0.44f),
+            apart: 0.1f,
+            twist: -50,
+            curl: 0.15f,
+            elbow: 10
+        );
+        var up = crouched
+            .Feet(crouched.LeftFoot with { Heel = 30 }, crouched.RightFoot with { Heel = 30 })
+            .Shifted(0, 0.04f, 0.03f)
+            .Hands(walkedIn + new Vector3(0, 0.66f, 0.46f), apart: 0.07f, twist: -50, curl: 0.25f, elbow: 10);
+        var down = crouched
+            .Shifted(0.025f, -0.025f, 0)
+            .Hands(walkedIn + new Vector3(0.03f, 0.52f, 0.42f), apart: 0.13f, twist: -40, curl: 0.1f, elbow: 10);
+        var across = down.Shifted(-0.05f, 0, 0)
+            .Hands(walkedIn + new Vector3(-0.03f, 0.54f, 0.44f), apart: 0.12f, twist: -45, curl: 0.15f);
+        return Timeline.Through(
+            (0, crouched),
+            (0.45f, up),
+            (0.9f, down),
+            (1.5f, across),
+            (1.95f, up),
+            (ReadyTime, crouched)
+        );
+    }
 
     /// <summary>Long, and each man is at his own point of it, so that no two in a picture stand alike.</summary>
     static PoseMotion PassTheTime()
@@ -85,12 +121,16 @@ static class FielderClips
             (0, easy),
             (2.5f, onOneLeg),
             (3.4f, akimbo),
+            (6.2f, akimbo.Shifted(-0.05f, -0.01f, 0)),
             (9, akimbo),
             (10, easy),
+            (11, onOneLeg.Mirrored),
             (12, easy),
             (12.8f, rubbing),
+            (14.4f, rubbing.Shifted(0.05f, -0.01f, 0).Hands(new(0.02f, 1.02f, 0.32f), curl: 0.4f, elbow: 15)),
             (16, rubbing),
             (17.2f, oneHand),
+            (20, oneHand.Shifted(0.05f, -0.01f, 0).Head(-4, -25)),
             (22.8f, oneHand),
             (IdleTime, easy)
         );

@@ -9,6 +9,7 @@ static class KeeperClips
     const float SideStride = 0.45f;
     const float SideStepTime = 0.4f;
     const float BailsOff = ThrowArrives + 0.3f;
+    const float SitTime = 6;
 
     static readonly Pose squat = Pose
         .Standing.Feet(0.28f, splay: 30, heel: 22)
@@ -27,7 +28,7 @@ static class KeeperClips
 
     public static IEnumerable<AnimatorState> States() =>
         [
-            PoseClip.Loop("wk_SitIdle", 6, () => time => squat.Alive(time / 6, 0.8f, 6)).State(0.4f),
+            PoseClip.LoopAlive("wk_SitIdle", SitTime, Settling, 0.8f).State(0.4f),
             PoseClip
                 .Cycle("wk_MoveLeft", SideStepTime, phase => SideStep(phase).Mirrored)
                 .Travelling(Vector3.Right * -SideStride / SideStepTime)
@@ -52,11 +53,46 @@ static class KeeperClips
             ).State(0.12f, Waiting),
         ];
 
+    /// <summary>
+    /// Down on his haunches while the bowler runs in: he taps the gloves together, rocks forward onto his toes and back,
+    /// and opens the gloves out towards the stumps.
+    /// </summary>
+    static PoseMotion Settling()
+    {
+        var tap = squat
+            .Shifted(0, 0.02f, 0)
+            .Hands(new(0, 0.3f, 0.4f), apart: 0.02f, twist: -65, curl: 0.3f, elbow: -10);
+        var rocked = squat
+            .Feet(squat.LeftFoot with { Heel = 34 }, squat.RightFoot with { Heel = 34 })
+            .Shifted(0, 0.03f, 0.06f)
+            .Hands(new(0, 0.26f, 0.46f), apart: 0.09f, twist: -65, curl: 0.1f, elbow: -10);
+        var opened = squat.Shifted(0, -0.015f, -0.02f).Hands(new(0, 0.2f, 0.38f), apart: 0.16f, twist: -75, curl: 0);
+        return Timeline.Through(
+            (0, squat),
+            (0.7f, tap),
+            (0.95f, squat),
+            (1.2f, tap),
+            (1.6f, squat),
+            (2.5f, rocked),
+            (3.4f, squat),
+            (4.3f, opened),
+            (5.2f, tap),
+            (SitTime, squat)
+        );
+    }
+
+    /// <summary>
+    /// Low across his feet to the right, never crossing them: the body and the gloves lead towards the line of the ball,
+    /// and the head is turned to it.
+    /// </summary>
     static Pose SideStep(float phase) =>
         rising
             .Feet(0.25f, splay: 20)
-            .Shifted(0, MathF.Abs(MathF.Sin(phase * MathF.Tau)) * 0.015f, 0)
-            .Shuffling(phase, Vector3.Right * SideStride, lift: 0.06f);
+            .Body(rising.Hips + new Vector3(0.05f, -0.04f, 0), new(40, 8, -6), new(40, 14, -10))
+            .Head(24, 20, -6)
+            .Hands(new(0.15f, 0.44f, 0.42f), apart: 0.07f, twist: -65, curl: 0.1f, elbow: -10)
+            .Shifted(0, MathF.Abs(MathF.Sin(phase * MathF.Tau)) * 0.02f, 0)
+            .Shuffling(phase, Vector3.Right * SideStride, lift: 0.07f);
 
     static Pose FingersDown(Pose body, float height) =>
         body.Head(20).Hands(new(0, height, 0.36f), apart: 0.05f, twist: -65, curl: 0.1f, elbow: -10);

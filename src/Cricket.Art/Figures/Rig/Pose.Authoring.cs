@@ -166,7 +166,7 @@ partial record struct Pose
         var settle = MathF.Cos(turn * Beats(length, 1.6f)) * amount;
         return this with
         {
-            Hips = Hips + new Vector3(sway * 0.032f, -0.007f * sway * sway - 0.003f * (settle + amount), 0),
+            Hips = Hips + new Vector3(sway * 0.045f, -0.009f * sway * sway - 0.003f * (settle + amount), 0),
             HipsTurn = HipsTurn + new Vector3(0, sway * 3, sway * 2.5f),
             ChestTurn = ChestTurn + new Vector3(-breath * 3, sway * 2.5f + glance * 1.5f, -sway * 1.5f),
             HeadTurn = HeadTurn + new Vector3(breath * 1.2f + settle * 2, sway * 4 + glance * 9, sway * 1.5f),
