@@ -324,6 +324,23 @@ public class GroundTests
         }
     }
 
+    /// <summary>
+    /// The screen behind a white ball is dark enough for the ball to stand out, yet a deep navy that reads as painted
+    /// boards, not as a black hole in the stand.
+    /// </summary>
+    [GameFact]
+    public void TheSightScreenForAWhiteBallIsANavyThatTheBallStandsOutAgainst()
+    {
+        var ground = new GroundModel(0);
+        var board = ground
+            .Object.FindAll<MeshRenderer>()
+            .Single(part => part.Material.Color == GroundMaterials.Blackout)
+            .Material.Color;
+        Assert.InRange(board.B - board.R, 0.15f, 1);
+        Assert.InRange((1 + 0.05f) / (board.Luminance + 0.05f), 7, 21);
+        ground.Object.DestroyNow();
+    }
+
     static IEnumerable<MeshData> Meshes(GroundModel ground, Func<Material, bool> wanted) =>
         ground.Object.FindAll<MeshRenderer>().Where(part => wanted(part.Material)).Select(part => part.Mesh.Data);
 }
