@@ -341,6 +341,15 @@ public class GroundTests
         ground.Object.DestroyNow();
     }
 
+    /// <summary>The guests in the boxes stand behind the glass in shirts and skins of their own, not as grey cut-outs.</summary>
+    [Fact]
+    public void TheGuestsBehindTheBoxesGlassWearTheirOwnColours()
+    {
+        using var picture = WindowPictures.Boxes(night: false).Paint();
+        var warm = picture.Pixels.Count(pixel => pixel.Red > pixel.Blue + 24);
+        Assert.InRange(warm, picture.Pixels.Length / 50, picture.Pixels.Length / 3);
+    }
+
     static IEnumerable<MeshData> Meshes(GroundModel ground, Func<Material, bool> wanted) =>
         ground.Object.FindAll<MeshRenderer>().Where(part => wanted(part.Material)).Select(part => part.Mesh.Data);
 }
