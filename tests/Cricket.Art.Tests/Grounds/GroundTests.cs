@@ -350,6 +350,31 @@ public class GroundTests
         Assert.InRange(warm, picture.Pixels.Length / 50, picture.Pixels.Length / 3);
     }
 
+    /// <summary>From the far side of the ground a lamp bank shows a dark housing braced by pale girders, not a blank slab.</summary>
+    [GameFact]
+    public void EachLampBankIsADarkHousingBracedByAPaleFrame()
+    {
+        for (var number = 0; number < GroundModel.Count; number++)
+        {
+            var ground = new GroundModel(number);
+            var heads = Floodlights.HeadsOf(GroundDesign.All[number]()).ToList();
+            var steel = ground
+                .Object.FindAll<MeshRenderer>()
+                .Where(part => part.Material is { Stage: DrawStage.Backdrop, Texture: null })
+                .SelectMany(part => part.Mesh.Data.Vertices);
+            foreach (var head in heads)
+            {
+                var shades = steel
+                    .Where(vertex => Vector3.Distance(vertex.Position, head) < 9)
+                    .Select(vertex => (vertex.Color.X + vertex.Color.Y + vertex.Color.Z) / (3 * 255f))
+                    .ToList();
+                Assert.Contains(shades, shade => shade < 0.4f);
+                Assert.Contains(shades, shade => shade > 0.7f);
+            }
+            ground.Object.DestroyNow();
+        }
+    }
+
     static IEnumerable<MeshData> Meshes(GroundModel ground, Func<Material, bool> wanted) =>
         ground.Object.FindAll<MeshRenderer>().Where(part => wanted(part.Material)).Select(part => part.Mesh.Data);
 }
