@@ -66,7 +66,9 @@ sealed record GroundDesign(string Name, Color Grass, params Feature[] Features)
             Land(Meadow),
             Trees(8, 32, 110, Oak, Oak, Poplar),
             Town(0, 48, 110, 26, Cream, Brick, White),
-            Landmarks.ChurchSpire(19.5f)
+            Landmarks.ChurchSpire(19.5f),
+            // Low downs all round, too low to show over the stands from the middle, close the view from the air.
+            new Hills(70, Color.Hex(0x4E7C46), Color.Hex(0x7FA466)) { Ruggedness = 0.25f }.At(0, 48)
         );
 
     static GroundDesign Oval() =>

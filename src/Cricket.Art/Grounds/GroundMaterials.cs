@@ -5,7 +5,8 @@ namespace Cricket.Art.Grounds;
 /// <summary>The materials of one ground, and how they change with the hour and the teams.</summary>
 sealed class GroundMaterials
 {
-    public static readonly Color Blackout = Color.Hex(0x1A1F2B);
+    /// <summary>The sight screens for a white ball: a deep navy, dark enough to show the ball, that still reads as painted boards.</summary>
+    public static readonly Color Blackout = Color.Hex(0x1D2C50);
 
     static readonly Material Matte = new() { Shading = Shading.Matte };
     static readonly Material Behind = Matte with { Stage = DrawStage.Backdrop };

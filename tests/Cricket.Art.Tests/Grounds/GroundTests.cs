@@ -326,6 +326,57 @@ public class GroundTests
         }
     }
 
+    /// <summary>
+    /// The screen behind a white ball is dark enough for the ball to stand out, yet a deep navy that reads as painted
+    /// boards, not as a black hole in the stand.
+    /// </summary>
+    [GameFact]
+    public void TheSightScreenForAWhiteBallIsANavyThatTheBallStandsOutAgainst()
+    {
+        var ground = new GroundModel(0);
+        var board = ground
+            .Object.FindAll<MeshRenderer>()
+            .Single(part => part.Material.Color == GroundMaterials.Blackout)
+            .Material.Color;
+        Assert.InRange(board.B - board.R, 0.15f, 1);
+        Assert.InRange((1 + 0.05f) / (board.Luminance + 0.05f), 7, 21);
+        ground.Object.DestroyNow();
+    }
+
+    /// <summary>The guests in the boxes stand behind the glass in shirts and skins of their own, not as grey cut-outs.</summary>
+    [Fact]
+    public void TheGuestsBehindTheBoxesGlassWearTheirOwnColours()
+    {
+        using var picture = WindowPictures.Boxes(night: false).Paint();
+        var warm = picture.Pixels.Count(pixel => pixel.Red > pixel.Blue + 24);
+        Assert.InRange(warm, picture.Pixels.Length / 50, picture.Pixels.Length / 3);
+    }
+
+    /// <summary>From the far side of the ground a lamp bank shows a dark housing braced by pale girders, not a blank slab.</summary>
+    [GameFact]
+    public void EachLampBankIsADarkHousingBracedByAPaleFrame()
+    {
+        for (var number = 0; number < GroundModel.Count; number++)
+        {
+            var ground = new GroundModel(number);
+            var heads = Floodlights.HeadsOf(GroundDesign.All[number]()).ToList();
+            var steel = ground
+                .Object.FindAll<MeshRenderer>()
+                .Where(part => part.Material is { Stage: DrawStage.Backdrop, Texture: null })
+                .SelectMany(part => part.Mesh.Data.Vertices);
+            foreach (var head in heads)
+            {
+                var shades = steel
+                    .Where(vertex => Vector3.Distance(vertex.Position, head) < 9)
+                    .Select(vertex => (vertex.Color.X + vertex.Color.Y + vertex.Color.Z) / (3 * 255f))
+                    .ToList();
+                Assert.Contains(shades, shade => shade < 0.4f);
+                Assert.Contains(shades, shade => shade > 0.7f);
+            }
+            ground.Object.DestroyNow();
+        }
+    }
+
     static IEnumerable<MeshData> Meshes(GroundModel ground, Func<Material, bool> wanted) =>
         ground.Object.FindAll<MeshRenderer>().Where(part => wanted(part.Material)).Select(part => part.Mesh.Data);
 }

@@ -113,6 +113,12 @@ static class GroundGallery
         studio.Shot("crease");
         studio.Look(new(-25, 3, -48), new(-40, 6, -70), 45);
         studio.Shot("boundary");
+        // Behind the bowler, as the batting view sees the screen beyond the striker.
+        studio.Look(new(0, 2.5f, 28), new(0, 2.5f, -71), 24);
+        studio.Shot("sight screen");
+        ground.SetSightScreens(forRedBall: true);
+        studio.Shot("sight screen for a red ball");
+        ground.SetSightScreens(forRedBall: false);
         studio.Look(new(0, 105, 1), Vector3.Zero, 70);
         studio.Shot("overhead");
         studio.Look(new(110, 85, 130), Vector3.Zero, 45);

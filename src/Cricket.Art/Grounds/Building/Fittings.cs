@@ -123,9 +123,14 @@ static class Fittings
         var screen = site[SitePart.SightScreens];
         using (screen.Within(frame))
         {
+            // Every other slat is a shade darker, and the higher ones catch more of the sky, so that a dark screen
+            // reads as boards and not as a hole in the ground.
             for (var slat = 0; slat < Slats; slat++)
-                site.Pen(Color.White.Times(slat % 2 == 0 ? 1 : 0.94f), SitePart.SightScreens, glow: 0.5f)
+            {
+                var shade = (slat % 2 == 0 ? 1 : 0.93f) * (0.94f + 0.06f * slat / (Slats - 1));
+                site.Pen(Color.White.Times(shade), SitePart.SightScreens, glow: 0.5f)
                     .Block(Vector3.Up * slat * Slat, Width, Slat, 0.4f);
+            }
         }
 
         // Built of boards on a steel frame: the battens between them catch the light, a sponsor's board tops it, and
@@ -137,7 +142,7 @@ static class Fittings
             steel.Block(Vector3.Up * (height + Header + 0.2f), Width + 0.5f, 0.14f, 0.5f);
             foreach (var side in (ReadOnlySpan<float>)[-1, 1])
                 steel.Block(Vector3.Right * side * Width / 2, 0.3f, height + Header + 0.34f, 0.6f);
-            site.Pen(Site.Steel.Times(0.5f));
+            site.Pen(Site.Steel.Times(0.62f));
             for (var slat = 1; slat < Slats; slat++)
                 steel.Block(new(0, slat * Slat - 0.04f, -0.22f), Width, 0.08f, 0.06f);
             site.Pen(Site.Steel.Times(0.8f));

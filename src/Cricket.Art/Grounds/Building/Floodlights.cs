@@ -63,7 +63,7 @@ static class Floodlights
 
         var head = Matrix4x4.CreateRotationX(-0.3f) * Site.Frame(bay, radius - lean - 1, height + half.Y * 0.6f);
         using (steel.Within(head))
-            steel.Box(Vector3.Zero, new(half.X * 2 + 0.6f, half.Y * 2 + 0.6f, 0.9f));
+            AddLampFrame(site, steel, half);
         var lamps = site.Pen(Color.White, SitePart.Signs, glow: 1);
         using (lamps.Within(head))
             lamps.Panel(new(0, 0, -0.6f), Vector3.Right * half.X, Vector3.Up * half.Y, SignPictures.LampBank);
@@ -78,6 +78,34 @@ static class Floodlights
         site.Glare(SitePart.PoleGlare, bay, place - new Vector2(0, 12), new(24, 56), Haze.WithAlpha(0.22f));
 
         Vector3 Along(float t) => new(0, height * t, -lean * t * t * t);
+    }
+
+    /// <summary>
+    /// The housing behind the lamps, seen from the far side of the ground: a dark back braced by a frame of girders,
+    /// with a walkway along its foot for whoever changes the lamps.
+    /// </summary>
+    static void AddLampFrame(Site site, MeshBuilder steel, Vector2 half)
+    {
+        const int Bays = 4;
+        var (x, y, back) = (half.X + 0.3f, half.Y + 0.3f, 0.62f);
+        site.Pen(Color.Hex(0x4B525E), glow: 0.2f);
+        steel.Box(Vector3.Zero, new(x * 2, y * 2, 0.9f));
+        steel.Box(new(0, -y - 0.1f, 0.5f), new(x * 2 + 0.4f, 0.12f, 1.6f));
+
+        site.Pen(Site.Steel.Times(0.92f), glow: 0.5f);
+        foreach (var rail in (ReadOnlySpan<float>)[-y, 0, y])
+            steel.Strut(new(-x, rail, back), new(x, rail, back), 0.14f);
+        for (var bay = 0; bay <= Bays; bay++)
+        {
+            var left = -x + 2 * x * bay / Bays;
+            steel.Strut(new(left, -y, back), new(left, y, back), 0.12f);
+            if (bay == Bays)
+                continue;
+            var right = left + 2 * x / Bays;
+            steel.Strut(new(left, -y, back), new(right, 0, back), 0.08f);
+            steel.Strut(new(right, 0, back), new(left, y, back), 0.08f);
+        }
+        steel.Strut(new(-x - 0.2f, -y + 1, 1.3f), new(x + 0.2f, -y + 1, 1.3f), 0.06f);
     }
 
     static void AddLattice(MeshBuilder steel, float height)

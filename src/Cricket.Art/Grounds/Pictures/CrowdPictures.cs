@@ -17,10 +17,10 @@ static class CrowdPictures
     const float Spacing = (float)Width / People;
     const float MetresEach = Spacing * StripHeight / StripPixels;
 
-    static readonly Color[] Skins = Colors(0xF2C9A5, 0xE2AE84, 0xC98F62, 0xA86F45, 0x865434, 0x5E3A25);
-    static readonly Color[] Hair = Colors(0x17120F, 0x17120F, 0x2E2018, 0x5A3B22, 0xB98F4E, 0x9A9A9A);
+    internal static readonly Color[] Skins = Colors(0xF2C9A5, 0xE2AE84, 0xC98F62, 0xA86F45, 0x865434, 0x5E3A25);
+    internal static readonly Color[] Hair = Colors(0x17120F, 0x17120F, 0x2E2018, 0x5A3B22, 0xB98F4E, 0x9A9A9A);
     static readonly Color[] Trousers = Colors(0x2B3448, 0x35507E, 0x1E222C, 0xA8987A, 0x56606E);
-    static readonly Color[] Shirts = Colors(
+    internal static readonly Color[] Shirts = Colors(
         0xF7F7F4,
         0xF7F7F4,
         0xE8E2D2,

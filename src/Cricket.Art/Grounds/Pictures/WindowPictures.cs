@@ -32,18 +32,33 @@ static class WindowPictures
                     glass.Times(night ? 1.1f : 0.4f),
                     glass.Times(night ? 0.72f : 1)
                 );
-                canvas.Glow(Cell / 2, 4, 7, 2.5f, Color.White.WithAlpha(night ? 1 : 0.45f));
                 for (var guest = 0; guest < 3; guest++)
                 {
                     if (Noise.Unit(window, guest, 1) < 0.5f)
                         continue;
-                    var (x, shadow) = (7 + guest * 9 + Noise.Signed(window, guest) * 2, glass.Times(0.32f));
-                    canvas.Oval(x, 14.5f, 2, 2, shadow);
-                    canvas.Fill(x - 3.2f, 17, 6.4f, 13, shadow, 2);
+                    PaintGuest(canvas, 7 + guest * 9 + Noise.Signed(window, guest) * 2, window * 3 + guest);
                 }
+
+                // By day the tinted glass dims the guests behind it; at night the boxes are lit and they show plainly.
+                canvas.Fill(1, 2, Cell - 2, Cell - 4, glass.WithAlpha(night ? 0.12f : 0.4f));
+                canvas.Glow(Cell / 2, 4, 7, 2.5f, Color.White.WithAlpha(night ? 1 : 0.45f));
                 canvas.Fill(1, 23, Cell - 2, 7, Color.White.WithAlpha(0.2f));
             }
         );
+
+    /// <summary>Someone standing at the glass, in a shirt of his own, from the waist up.</summary>
+    static void PaintGuest(SKCanvas canvas, float x, int id)
+    {
+        var shirt = Pick(CrowdPictures.Shirts, id, 1);
+        var skin = Pick(CrowdPictures.Skins, id, 2);
+        canvas.Fill(x - 3.2f, 17, 6.4f, 13, shirt, 2);
+        canvas.Fill(x - 3.2f, 17, 1.2f, 13, shirt.Darker(0.25f), 1);
+        canvas.Fill(x - 0.7f, 16, 1.4f, 1.6f, skin.Darker(0.15f));
+        canvas.Oval(x, 14.2f, 1.9f, 2.1f, skin);
+        canvas.Oval(x, 12.7f, 2, 1.1f, Pick(CrowdPictures.Hair, id, 3));
+    }
+
+    static Color Pick(Color[] colors, int id, int trait) => colors[(int)(Noise.Unit(id, trait, 7) * colors.Length)];
 
     /// <summary>Windows in a wall that takes its building's colour.</summary>
     public static Texture Town(bool night) =>
