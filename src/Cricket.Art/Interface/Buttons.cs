@@ -59,10 +59,11 @@ public class ActionButton : Button
 {
     public ActionButton(string text, Sprite icon, Key shortcut = Key.None, float size = 96)
     {
-        Picture = Make.Icon(icon, size * 0.42f);
+        Picture = Make.Icon(icon, size * 0.38f);
         Label = new(text, Theme.ButtonText with { Size = MathF.Max(size * 0.155f, 14) });
-        // The word lies low in the circle, where it is nearly as wide as the button.
-        this.With(Make.CenteredColumn(0, Picture, Label)).Pad(size * 0.06f, 0).Sized(size).Keyed(shortcut);
+        // The word lies below the middle of the circle, where the circle is narrower than the button: it is kept to the
+        // width of the circle along its letters' foot, and narrowed to that rather than run into the rim.
+        this.With(Make.CenteredColumn(0, Picture, Label)).Pad(size * 0.11f, 0).Sized(size).Keyed(shortcut);
         Background = Theme.Glass.Rounded(Plate.Round).Outlined(Color.White.WithAlpha(0.7f), 2.5f);
         SelectedBackground = Theme.GoldPlate.Rounded(Plate.Round).Outlined(Color.White, 2.5f);
         ClicksOnPress = IsSilent = true;

@@ -392,4 +392,40 @@ public class InPlayTextTests
         Assert.Contains("Enter", smallest.Keys);
         Assert.Empty(smallest.Where(text => text.Value < 13.99f).Select(text => $"{text.Key} at {text.Value:F1} px"));
     }
+
+    /// <summary>The width of a round control's rim, and a hair's clearance inside it.</summary>
+    const float Rim = 4;
+
+    /// <summary>The word on a round control is kept inside the circle, whole, where the circle narrows below its middle.</summary>
+    [GameFact]
+    public void TheWordsOnTheRoundControlsLieWithinTheirCircles()
+    {
+        Display.Resize(1280, 720);
+        var player = new Nets().Open(new ScriptedPlayer());
+        player.GoOnUntil(() => ScriptedBatsman.IsFacing);
+
+        var buttons = Canvas.Shown.SelectMany(canvas => canvas.ShownWidgets()).OfType<ActionButton>().ToList();
+        Assert.Contains(buttons, button => button.Label.PlainText == "Advance");
+        foreach (var button in buttons)
+        {
+            var (circle, letters) = (button.Bounds, button.Label.TextBounds);
+            var radius = circle.Width / 2;
+            Vector2[] corners =
+            [
+                new(letters.X, letters.Y),
+                new(letters.Right, letters.Y),
+                new(letters.X, letters.Bottom),
+                new(letters.Right, letters.Bottom),
+            ];
+            Assert.False(button.Label.IsCut, $"\"{button.Label.PlainText}\" is cut short.");
+            Assert.All(
+                corners,
+                corner =>
+                    Assert.True(
+                        Vector2.Distance(corner, circle.Center) <= radius - Rim,
+                        $"\"{button.Label.PlainText}\" runs into the rim of its circle ({Vector2.Distance(corner, circle.Center) - radius:F1})."
+                    )
+            );
+        }
+    }
 }

@@ -143,6 +143,32 @@ public class MatchFlowTests : ScreensTest
         Assert.Equal(side.BallsIntoOver == 0, match.bowler != bowler);
     }
 
+    /// <summary>The card that walks him out speaks of the innings before this one, which he has not begun.</summary>
+    [GameTheory]
+    [InlineData(0, "0 - -")]
+    [InlineData(2, "2 45 70")]
+    public void ANewBatsmansCardCountsOnlyTheInningsBeforeThisOne(int before, string figures)
+    {
+        var match = Start(new() { Overs = 20 });
+        foreach (var player in match.myTeam.Playing11.Where(_ => before > 0))
+        {
+            BatsmanData.Add(StatKeys.InningsPlayed, player.playerName, before);
+            BatsmanData.Add(StatKeys.RunsScored, player.playerName, 90);
+            BatsmanData.Add(StatKeys.PlayerDismissals, player.playerName, 2);
+            BatsmanData.SetKeyValue(StatKeys.PlayerBestScore, player.playerName, 70);
+        }
+        Player.Score("c");
+        ScreensUntil(() => ScorerScript.IsInPlay);
+
+        var texts = Screens
+            .NewBatsman.SelfAndDescendants()
+            .OfType<Label>()
+            .Select(label => label.PlainText.ToUpperInvariant())
+            .ToList();
+        string Figure(string caption) => texts[texts.IndexOf(caption) - 1];
+        Assert.Equal(figures, $"{Figure("INNINGS")} {Figure("AVERAGE")} {Figure("BEST")}");
+    }
+
     [GameTheory]
     [InlineData(20, true)]
     [InlineData(20, false)]

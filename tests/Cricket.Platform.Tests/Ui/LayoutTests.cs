@@ -169,4 +169,18 @@ public class LayoutTests
         lower.SiblingIndex = 0;
         Assert.Equal(255, At(50, 20).Red);
     }
+
+    [GameFact]
+    public void ADialogueOpenedInsideAnotherStaysInSightOnceItHasArrived()
+    {
+        var inner = new Panel().On(Color.Hex(0x00FF00)).Sized(200, 100).Entering(Entrance.Fade).Hidden();
+        var outer = new Panel(inner).On(Color.Hex(0x0000FF, 0.5f));
+        (outer.IsDialogue, inner.IsDialogue) = (true, true);
+        _ = new Canvas(UiLayer.Popups, outer);
+
+        inner.SetActive(true);
+        Engine.Tick(0.25f);
+        using var picture = SKBitmap.FromImage(UiPainter.Snapshot(Color.Black));
+        Assert.Equal(255, picture.GetPixel((int)inner.PixelBounds.Center.X, (int)inner.PixelBounds.Center.Y).Green);
+    }
 }

@@ -6,8 +6,9 @@ public class PlayerEntryReferences : TableRow
     static readonly Plate even_Sprite_BG = RowPlate(0x9CC6FF, 0x7DB0F7, Color.Black);
     static readonly Plate odd_Sprite_BG = RowPlate(0x3468D8, 0x2753B8, Color.White);
 
-    // The captain's violet and gold read poorly on the two blues of the stripes, so his rows are paler and deeper.
-    static readonly Plate captainLight_Sprite_BG = RowPlate(0xF4F8FF, 0xDCE9FF, Color.Black);
+    // The captain's violet and gold read poorly on the two blues of the stripes, so his rows are a pale gold and a
+    // deeper navy: the violet stands out on the one and the gold on the other, both within the game's colours.
+    static readonly Plate captainLight_Sprite_BG = RowPlate(0xFFE9A6, 0xFFD766, Color.Black);
     static readonly Plate captainDark_Sprite_BG = RowPlate(0x1E3F96, 0x17307A, Color.White);
     static readonly Plate highlightedSprite_BG = Theme.GreenPlate.Rounded(4);
     static readonly Color CaptainOnLight = Color.Bytes(80, 0, 255);

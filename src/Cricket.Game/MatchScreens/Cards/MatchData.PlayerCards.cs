@@ -3,20 +3,28 @@ namespace Cricket.Game.MatchScreens;
 // The small cards that introduce a player, or mark what he has just done, while the scene plays on.
 public sealed partial class MatchData
 {
+    /// <summary>
+    /// His career as he walks out: the innings he has begun is counted as he is sent in, but the card speaks of those
+    /// before it, and a man who has never batted has no average yet.
+    /// </summary>
     public void BatsmandStatsCard(QV_Player player)
     {
         var (runs, dismissals) = (Career(StatKeys.RunsScored), Career(StatKeys.PlayerDismissals));
+        var innings = Math.Max(
+            Career(StatKeys.InningsPlayed) - (player.currentMatchBattingStats.isOnCrease ? 1 : 0),
+            0
+        );
         Screens.NewBatsman.Show(
             player,
             PlayerLabels.HandInFull(player),
-            $"{Career(StatKeys.InningsPlayed)}",
+            $"{innings}",
             $"{runs}",
-            ScoreText.Rate(runs, Math.Max(dismissals, 1)),
+            innings == 0 ? ScoreText.Dash : ScoreText.Rate(runs, Math.Max(dismissals, 1)),
             ScoreText.StrikeRate(runs, Career(StatKeys.PlayerBallsFaced)),
             $"{Career(StatKeys.Thirties)}",
             $"{Career(StatKeys.Fifties)}",
             $"{Career(StatKeys.PlayerHundreds)}",
-            $"{Career(StatKeys.PlayerBestScore)}"
+            innings == 0 ? ScoreText.Dash : $"{Career(StatKeys.PlayerBestScore)}"
         );
 
         int Career(string key) => BatsmanData.GetKeyValue<int>(key, player.playerName);

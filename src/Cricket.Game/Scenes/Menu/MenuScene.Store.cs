@@ -6,7 +6,7 @@ public static partial class MenuScene
     {
         var view = menu.lockerRoomScreen.Append(new LockerRoomView());
         var allotment = menu.lockerRoomScreen.Append(new SkillAllotmentView().Hidden());
-        var strength = menu.homeScreen.LockerRoom.Corners.Append(new UpgradeButtonSetup().At(Anchor.TopRight));
+        var strength = menu.homeScreen.LockerRoom.Corners.Append(new UpgradeButtonSetup().At(Anchor.BottomRight));
         new SceneObject("Locker room").Add(new LockerRoomController(view, allotment, strength));
     }
 

@@ -139,7 +139,10 @@ public sealed class SkillAllotmentView : ScreenFrame
     }
 }
 
-/// <summary>On the main menu: the side's strength, and beneath it in gold how far its cards have been upgraded.</summary>
+/// <summary>
+/// On the main menu: the side's strength, and beneath it in gold how far its cards have been upgraded. It is a small
+/// block for a corner of the locker room's tile, beside the tile's name, so that the shirts in the picture stay clear.
+/// </summary>
 public sealed class UpgradeButtonSetup : Column
 {
     readonly TeamImage flag = new(TeamMark.RectangularFlag, 18);
@@ -149,12 +152,14 @@ public sealed class UpgradeButtonSetup : Column
         : base(4)
     {
         this.With(
-                new Row(Theme.SmallGap, flag, Make.Caption("Strength").FontSize(14), percentageTxt),
+                Make.Caption("Strength").FontSize(14).Centered(),
+                Make.CenteredRow(Theme.SmallGap, flag, percentageTxt),
                 percetageSlider,
                 mainMenuSkillBar
             )
             .On(Theme.Glass)
             .Pad(8, 6)
+            .Wide(96)
             .PassThrough();
         Add(new WhenShown(SetTeamInfo));
     }

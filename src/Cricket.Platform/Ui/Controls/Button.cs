@@ -115,10 +115,13 @@ public class Button(params ReadOnlySpan<Widget> children) : Control(children)
     }
 }
 
-/// <summary>The name of a key on a small cap, hung on the bottom edge of its container.</summary>
+/// <summary>
+/// The name of a key on a small cap, hung on the bottom edge of its container. Its letters sit above the smallest size
+/// that text may take, so that in the window the game opens at they still read at a glance in the middle of play.
+/// </summary>
 public sealed class KeyCap : Label
 {
-    static readonly TextStyle Lettering = new(Typeface.Bold, 14) { Align = Align.Center, Uppercase = true };
+    static readonly TextStyle Lettering = new(Typeface.Bold, 16) { Align = Align.Center, Uppercase = true };
     static readonly Plate Cap = new(Platform.Color.Hex(0x0B1736, 0.92f))
     {
         Radius = 5,
@@ -128,5 +131,5 @@ public sealed class KeyCap : Label
 
     public KeyCap(Key key)
         : base(key.ToString().Replace("Digit", ""), Lettering) =>
-        this.Floating().PassThrough().On(Cap).Pad(5, 0).Prefer(20, 0).Tall(20).At(Anchor.Bottom, 0, -10).Raised = true;
+        this.Floating().PassThrough().On(Cap).Pad(5, 0).Prefer(22, 0).Tall(22).At(Anchor.Bottom, 0, -11).Raised = true;
 }

@@ -7,6 +7,7 @@ namespace Cricket.Platform.Ui;
 static class Dialogues
 {
     static readonly List<Widget> shown = [];
+    static readonly List<Widget> arrived = [];
     static readonly Comparison<Widget> byPaintOrder = PaintOrder;
 
     /// <summary>Hears of a dialogue being shown, hidden or made a dialogue.</summary>
@@ -22,16 +23,30 @@ static class Dialogues
             shown.Add(widget);
     }
 
-    /// <summary>Decides, before a painting, which dialogues lie under one that has arrived.</summary>
+    /// <summary>
+    /// Decides, before a painting, which dialogues lie under one that has arrived. One opened inside another does not
+    /// cover the one that holds it, which must go on painting its children for it to be seen at all.
+    /// </summary>
     public static void Settle()
     {
         shown.Sort(byPaintOrder);
-        var isCovered = false;
+        arrived.Clear();
         for (var i = shown.Count - 1; i >= 0; i--)
         {
-            shown[i].IsCovered = isCovered;
-            isCovered |= shown[i].HasArrived;
+            shown[i].IsCovered = arrived.Exists(upper => !Holds(shown[i], upper));
+            if (shown[i].HasArrived)
+                arrived.Add(shown[i]);
         }
+    }
+
+    static bool Holds(Widget outer, Widget inner)
+    {
+        for (var widget = inner.Container; widget is not null; widget = widget.Container)
+        {
+            if (widget == outer)
+                return true;
+        }
+        return false;
     }
 
     /// <summary>Negative if <paramref name="a"/> is painted before, and so under, <paramref name="b"/>.</summary>

@@ -3,7 +3,7 @@ namespace Cricket.Game.MatchScreens;
 /// <summary>The kinds of stroke down the right edge and, for those who bat with it, the stick and its button.</summary>
 public sealed class BattingControlsView : Panel
 {
-    public const float ToggleSize = 76;
+    public const float ToggleSize = 84;
 
     public BattingControlsView()
     {
