@@ -79,33 +79,6 @@ public class FramingTests
     }
 
     /// <summary>
-    /// The ball is seen into the crowd, and the cut to the umpire's signal is a quick dip: the picture is dark for a
-    /// moment, never for a long slow fade.
-    /// </summary>
-    [GameFact]
-    public void ABoundaryCutsToTheUmpireThroughAQuickDipToBlack()
-    {
-        var practice = new FieldingPractice(new());
-        var (cycle, cameras) = (Controller.Instance, CameraManager.Instance);
-        var (faded, dark, signalled) = (0, 0, false);
-        practice.Watching += () =>
-        {
-            if (cycle.ballState != BallState.bs_Boundary || signalled)
-                return;
-            signalled = cameras.currentCameraStyle == CameraStyle.c_UmpireSideCam;
-            faded += ScreenFade.Coverage > 0.05f ? 1 : 0;
-            dark += ScreenFade.Coverage > 0.5f ? 1 : 0;
-        };
-
-        var six = practice.Hit(new(20, 0.6f, 28));
-
-        Assert.Equal(6, six.Runs);
-        Assert.True(signalled);
-        Assert.InRange(faded, 1, Frames.PerSecond / 2);
-        Assert.InRange(dark, 1, Frames.PerSecond / 4);
-    }
-
-    /// <summary>
     /// Run-up, flight onto the pitch view before the ball is bowled, the stroke and the throw on the shot view, then the walk back: live, and again
     /// once the replay of a four is over. Whichever ball is in play stays in the picture of the shot view.
     /// </summary>

@@ -9,7 +9,7 @@ public sealed partial class Controller
 {
     const float IntroductionSeconds = 5;
     const float SkipButtonDelay = 0.125f;
-    const float BowlerIntroductionFadeDelay = 0.85f;
+    const float BowlerIntroductionFadeDelay = 0.25f;
     const float BowlingStartsAfter = 2;
     const float FirstWalkBackSkipsAfter = 3;
     const int RunsThatMoveTheField = 4;

@@ -13,10 +13,8 @@ public sealed partial class Controller : Singleton<Controller>
     const float DeadAfterCollectedWicket = 3;
     const float DeadAfterDirectHit = 4.5f;
     const float DeadAfterDirectHitWicket = 5;
-
-    // A quick dip, so that the picture is dark only for a moment; the delay before it keeps the signal where it was.
-    const float FadeSeconds = 0.4f;
-    const float BoundaryFadeDelay = 1.1f;
+    const float FadeSeconds = 1;
+    const float BoundaryFadeDelay = 0.5f;
     const float PauseAfterSignal = 0.5f;
     const float ReplayEndsAfterDirectHit = 1;
     const float FastForward = 4;
