@@ -29,10 +29,11 @@ public class ControlsTests
         );
         Assert.Equal((true, false), (Hud.SixBanner.ActiveSelf, Hud.Running.ActiveSelf));
 
-        // The six is on the strip and the big screens while the umpire signals it, not only once the ball is entered.
+        // The big screens call the six while the umpire signals it; the totals on them and on the strip move once the
+        // ball is entered.
         var screen = MatchSettings.Instance.Stadium_Inst.Screen.Board;
         Assert.Equal(
-            (0, "6/0", 6, ScreenEvent.Six),
+            (0, "0/0", 0, ScreenEvent.Six),
             (MatchController.Instance.BattingTeam.BallsFaced, Hud.Strip.Score.Text, screen?.Runs, screen?.Event)
         );
         hands.WaitUntil(() => Hud.Strip.Chips.Deliveries.Count == 1);

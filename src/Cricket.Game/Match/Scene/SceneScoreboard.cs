@@ -17,9 +17,10 @@ sealed class SceneScoreboard : IScoreboard
 
     public void ShowScore()
     {
-        // The strip and the ground hear of a boundary or a wicket as it comes, not when the ball is entered after the
-        // umpire's signal or the replay.
-        Hud.SetScore(Match.matchScore, Match.WicketsSeenToFall);
+        Hud.SetScore(Match.BattingTeam.RunsScored, Match.BattingTeam.WicketsLost);
+
+        // The ground hears of a boundary or a wicket as it comes, not when the ball is entered after the umpire's signal
+        // or the replay; its total is the strip's.
         ShowOnScreens(
             Match.CurrentBallDataStats switch
             {
@@ -109,7 +110,7 @@ sealed class SceneScoreboard : IScoreboard
                 HomeBats: side == Match.myTeam,
                 MatchSituation.ShortName(side),
                 MatchSituation.ShortName(Match.BowlingTeam),
-                Match.matchScore,
+                side.RunsScored,
                 Match.WicketsSeenToFall,
                 $"{side.OversFaced}.{side.BallsIntoOver}",
                 line
