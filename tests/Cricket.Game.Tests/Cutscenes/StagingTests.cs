@@ -316,6 +316,8 @@ public class StagingTests
             {
                 var innings = match.striker!.currentMatchBattingStats;
                 (innings.runScored, innings.BallsFaced, innings.hasScoredThirty) = (runs, 6 + runs, runs >= 30);
+                var partners = match.nonStriker!.currentMatchBattingStats;
+                (partners.runScored, partners.BallsFaced, partners.hasScoredThirty) = (0, 6, false);
             }
         );
         hands.Step(30);
@@ -324,5 +326,27 @@ public class StagingTests
             .Instance.script.Director.Actors.Take(2)
             .Select(actor => actor.Figure.Animator.State);
         Assert.Equal([strikersGait, "WalkWithBat"], gaits);
+    }
+
+    /// <summary>A break or a result comes after play, and the big screens show its score as the strip does.</summary>
+    [GameTheory]
+    [InlineData(CutSceneStyle.cs_LunchBreak, MatchMode.TestMatch)]
+    [InlineData(CutSceneStyle.cs_TeaBreak, MatchMode.TestMatch)]
+    [InlineData(CutSceneStyle.cs_DayEnd, MatchMode.TestMatch)]
+    [InlineData(CutSceneStyle.cs_DrinksBreak, MatchMode.T20)]
+    [InlineData(CutSceneStyle.cs_MatchWonBatting, MatchMode.T20)]
+    [InlineData(CutSceneStyle.cs_MatchWonBowling, MatchMode.T20)]
+    [InlineData(CutSceneStyle.cs_MatchWonBatting, MatchMode.TestMatch)]
+    public void TheBigScreensShowTheScoreOfThePlayBeforeAScene(CutSceneStyle style, MatchMode mode)
+    {
+        Rehearsal.Start(new(), style, new() { Mode = mode });
+
+        var (board, side) = (MatchSettings.Current!.Stadium_Inst.Screen.Board, MatchController.Instance.BattingTeam);
+        Assert.NotNull(board);
+        Assert.True(board.Runs > 0, $"{board.Runs}/{board.Wickets} in {board.Overs}");
+        Assert.Equal(
+            (side.RunsScored, side.WicketsLost, $"{side.OversFaced}.{side.BallsIntoOver}"),
+            (board.Runs, board.Wickets, board.Overs)
+        );
     }
 }

@@ -7,24 +7,26 @@ namespace Cricket.Tools;
 public static class InningsSoFar
 {
     /// <summary>Brings the batsman up to a score, off a believable number of balls and boundaries.</summary>
+    /// <param name="balls">How many balls he has faced by then, if not at a strike rate of 150.</param>
     /// <remarks>
     /// What he adds goes on his side's total too, and the balls in whole overs, so that the over in progress keeps its
     /// place and the total is never less than his share of it.
     /// </remarks>
-    public static void BringUpTo(QV_Player batsman, int runs)
+    public static void BringUpTo(QV_Player batsman, int runs, int? balls = null)
     {
         var innings = batsman.currentMatchBattingStats;
-        var (added, balls) = (Math.Max(0, runs - innings.runScored), Math.Max(0, BallsFor(runs) - innings.BallsFaced));
+        var faced = Math.Max(0, (balls ?? BallsFor(runs)) - innings.BallsFaced);
+        var added = Math.Max(0, runs - innings.runScored);
         var (fours, sixes) = (Math.Max(0, runs / 10 - innings.foursHit), Math.Max(0, runs / 25 - innings.sixesHit));
         innings.runScored += added;
-        innings.BallsFaced += balls;
+        innings.BallsFaced += faced;
         innings.foursHit += fours;
         innings.sixesHit += sixes;
 
         var side = MatchController.Instance.BattingTeam;
         side.RunsScored += added;
         side.BallsFaced +=
-            (balls + MatchController.ballsInOver - 1) / MatchController.ballsInOver * MatchController.ballsInOver;
+            (faced + MatchController.ballsInOver - 1) / MatchController.ballsInOver * MatchController.ballsInOver;
         side.BoundriesHit += fours + sixes;
         Show();
     }

@@ -41,6 +41,10 @@ public static class Rehearsal
         Controller.Instance.BatsmanCelebrating = match.Striker;
         if (IsDuringPlay(style))
             PlayFirstOvers(match, style);
+        else if (
+            style is CutSceneStyle.cs_DrinksBreak or (>= CutSceneStyle.cs_LunchBreak and <= CutSceneStyle.cs_DayEnd)
+        )
+            PlayToTheBreak(match);
         CutSceneManager.Instance.PlaceCatchScene(new SceneObject("Catcher") { Position = new(-40, 0, -35) });
         FielderManager.Instance.direct_hit = FielderManager.Instance.out_on_direct_hit = true;
         if (
@@ -59,17 +63,49 @@ public static class Rehearsal
                 or CutSceneStyle.cs_ManOfTheMatch
                 or CutSceneStyle.cs_WC_TrophyCelebrating
         )
-        {
-            var (winners, winnerIs) =
-                style == CutSceneStyle.cs_MatchWonBowling
-                    ? (match.BowlingTeam, Winner.BowlingSide)
-                    : (match.BattingTeam, Winner.BattingSide);
-            match.DeclareResult(winners, winnerIs);
-            winners.RunsScored = 12;
-            MatchData.Instance.MatchCompleteUpdates();
-        }
+            PlayToTheResult(match, byBowlingSide: style == CutSceneStyle.cs_MatchWonBowling);
         beforehand?.Invoke(match);
         CutSceneManager.Instance.EnableCutScene(style);
+    }
+
+    /// <summary>A session's play before a break: in a Test an opening stand of 83 in 28 overs, else a brisker one.</summary>
+    static void PlayToTheBreak(MatchController match)
+    {
+        var (striker, nonStriker) = MenuModesController.matchMode.IsTest ? ((52, 100), (31, 62)) : ((41, 27), (22, 15));
+        InningsSoFar.BringUpTo(match.Striker, striker.Item1, striker.Item2);
+        InningsSoFar.BringUpTo(match.NonStriker, nonStriker.Item1, nonStriker.Item2);
+    }
+
+    /// <summary>
+    /// The side in chases the other's 164 and gets there without loss, or is all out 17 short; the result is settled and
+    /// written up as the match's last ball would leave it.
+    /// </summary>
+    static void PlayToTheResult(MatchController match, bool byBowlingSide)
+    {
+        var (chasing, defending) = (match.BattingTeam, match.BowlingTeam);
+        (defending.RunsScored, defending.WicketsLost, defending.BallsFaced) = (
+            164,
+            7,
+            20 * MatchController.ballsInOver
+        );
+        var isTest = MenuModesController.matchMode.IsTest;
+        if (!isTest)
+        {
+            match.ResumeInnings(MatchController.InningType.Batting, isChase: true);
+            match._targetScore = defending.RunsScored;
+        }
+        InningsSoFar.BringUpTo(match.Striker, byBowlingSide ? 86 : 92);
+        InningsSoFar.BringUpTo(match.NonStriker, byBowlingSide ? 61 : 73);
+        var board = MatchSurroundings.Current?.Scoreboard;
+        if (byBowlingSide)
+        {
+            chasing.WicketsLost = CurrentMatchTeam.WicketsInAnInnings;
+            board?.ShowScore();
+        }
+
+        var winners = byBowlingSide ? defending : chasing;
+        match.DeclareResult(winners, byBowlingSide ? Winner.BowlingSide : Winner.BattingSide);
+        MatchData.Instance.MatchCompleteUpdates();
     }
 
     /// <summary>The scenes that follow a ball, which a match only reaches with some runs on the board.</summary>
