@@ -349,4 +349,13 @@ public class StagingTests
             (board.Runs, board.Wickets, board.Overs)
         );
     }
+
+    /// <summary>A Test that is won has its result line filled, as the one-day result has its margin.</summary>
+    [GameFact]
+    public void AStagedTestWinIsWrittenUpWithItsMargin()
+    {
+        Rehearsal.Start(new(), CutSceneStyle.cs_MatchWonBatting, new() { Mode = MatchMode.TestMatch });
+
+        Assert.EndsWith("won by 10 wickets", MatchData.Instance.TestMatchCompleteSummary);
+    }
 }

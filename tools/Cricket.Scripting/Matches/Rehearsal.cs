@@ -78,7 +78,7 @@ public static class Rehearsal
 
     /// <summary>
     /// The side in chases the other's 164 and gets there without loss, or is all out 17 short; the result is settled and
-    /// written up as the match's last ball would leave it.
+    /// written up as the match's last ball would leave it, a Test's verdict included.
     /// </summary>
     static void PlayToTheResult(MatchController match, bool byBowlingSide)
     {
@@ -105,6 +105,11 @@ public static class Rehearsal
 
         var winners = byBowlingSide ? defending : chasing;
         match.DeclareResult(winners, byBowlingSide ? Winner.BowlingSide : Winner.BattingSide);
+        var verdict = byBowlingSide
+            ? TestVerdict.ByRuns(winners, defending.RunsScored - chasing.RunsScored)
+            : TestVerdict.ByWickets(winners);
+        if (isTest && verdict is not null)
+            board?.ShowVerdict(verdict);
         MatchData.Instance.MatchCompleteUpdates();
     }
 
