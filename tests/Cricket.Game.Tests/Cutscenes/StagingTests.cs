@@ -328,7 +328,10 @@ public class StagingTests
         Assert.Equal([strikersGait, "WalkWithBat"], gaits);
     }
 
-    /// <summary>A break or a result comes after play, and the big screens show its score as the strip does.</summary>
+    /// <summary>
+    /// A break or a result comes after play, and the big screens show its score as the strip does; before the toss they
+    /// still welcome the two sides.
+    /// </summary>
     [GameTheory]
     [InlineData(CutSceneStyle.cs_LunchBreak, MatchMode.TestMatch)]
     [InlineData(CutSceneStyle.cs_TeaBreak, MatchMode.TestMatch)]
@@ -337,11 +340,18 @@ public class StagingTests
     [InlineData(CutSceneStyle.cs_MatchWonBatting, MatchMode.T20)]
     [InlineData(CutSceneStyle.cs_MatchWonBowling, MatchMode.T20)]
     [InlineData(CutSceneStyle.cs_MatchWonBatting, MatchMode.TestMatch)]
+    [InlineData(CutSceneStyle.cs_Toss, MatchMode.T20)]
+    [InlineData(CutSceneStyle.cs_WC_BattingShots, MatchMode.T20WorldCup)]
     public void TheBigScreensShowTheScoreOfThePlayBeforeAScene(CutSceneStyle style, MatchMode mode)
     {
         Rehearsal.Start(new(), style, new() { Mode = mode });
 
         var (board, side) = (MatchSettings.Current!.Stadium_Inst.Screen.Board, MatchController.Instance.BattingTeam);
+        if (style is CutSceneStyle.cs_Toss or CutSceneStyle.cs_WC_BattingShots)
+        {
+            Assert.Null(board);
+            return;
+        }
         Assert.NotNull(board);
         Assert.True(board.Runs > 0, $"{board.Runs}/{board.Wickets} in {board.Overs}");
         Assert.Equal(

@@ -64,6 +64,16 @@ public static class Rehearsal
                 or CutSceneStyle.cs_WC_TrophyCelebrating
         )
             PlayToTheResult(match, byBowlingSide: style == CutSceneStyle.cs_MatchWonBowling);
+        // Before the toss no innings has begun, and the big screens still welcome the two sides.
+        if (
+            style
+            is CutSceneStyle.cs_Commentary
+                or CutSceneStyle.cs_Toss
+                or CutSceneStyle.cs_StartCamAnimation
+                or CutSceneStyle.cs_WC_BattingShots
+                or CutSceneStyle.cs_WC_TrophyHighlight
+        )
+            MatchSettings.Current?.Stadium_Inst.Screen.Show(null);
         beforehand?.Invoke(match);
         CutSceneManager.Instance.EnableCutScene(style);
     }
