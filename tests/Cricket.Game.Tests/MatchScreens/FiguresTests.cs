@@ -97,7 +97,7 @@ public class FiguresTests
     }
 
     [GameFact]
-    public void TheChaseLineTurnsFromTargetToNeedAtHalfWayAndToTheMarginOnceMade()
+    public void TheChaseLineTurnsFromTargetToNeedAtHalfWay()
     {
         var match = new MatchSetup { Overs = 2 }
             .Begin()
@@ -106,7 +106,6 @@ public class FiguresTests
         Assert.Equal("Target: 25", MatchSituation.ChaseLine(match));
         Assert.Equal("Need 19 runs from 6 balls", MatchSituation.ChaseLine(match.Bowl("1")));
         Assert.Equal("Need 1 run from 1 ball", MatchSituation.ChaseLine(match.Bowl("4", 4).Bowl("2")));
-        Assert.Equal("Won by 10 wickets", MatchSituation.ChaseLine(match.Bowl("1")));
     }
 
     [GameFact]

@@ -29,16 +29,10 @@ public static class MatchSituation
     public static string ChaseLine(MatchController match)
     {
         var (side, toWin) = (match.BattingTeam, (int)match._targetScore + 1);
-        if (side.RunsScored >= toWin)
-            return WonByWickets(side);
         return side.BallsFaced < match.BallsInInnings / 2
             ? $"Target: {toWin}"
             : $"Need {Counted(Math.Max(toWin - side.RunsScored, 0), "run")} from {Counted(match.BallsInInnings - side.BallsFaced, "ball")}";
     }
-
-    /// <summary>A chase that has been made says so, not that it needs no more runs.</summary>
-    static string WonByWickets(CurrentMatchTeam side) =>
-        $"Won by {Counted(CurrentMatchTeam.WicketsInAnInnings - side.WicketsLost, "wicket")}";
 
     public static string RunRateLine(MatchController match) =>
         $"Run Rate: {ScoreText.Rounded(float.IsFinite(match._currentRunRate) ? match._currentRunRate : 0)}";
@@ -48,7 +42,6 @@ public static class MatchSituation
         (match.CurrentInning, match.Lead) switch
         {
             (InningNumber.FirstInning, _) => "",
-            (InningNumber.FourthInning, > 0) => WonByWickets(match.BattingTeam),
             (InningNumber.FourthInning, var lead) => $"Need {Counted(1 - lead, "run")} to win",
             (_, < 0 and var lead) => $"Trail by {Counted(-lead, "run")}",
             (_, var lead) => $"Lead by {Counted(lead, "run")}",
