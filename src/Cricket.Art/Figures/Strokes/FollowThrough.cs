@@ -352,8 +352,8 @@ sealed record FollowThrough(float Chest, float Rise, params BatKey[] Keys)
         new(0.6f, new(-0.08f, 0.12f, 0.46f), new(-0.85f, 0.45f, 0.25f)),
         new(0.665f, new(-0.02f, 0.48f, 0.24f), new(0.15f, 0.98f, 0.05f)),
         new(0.715f, new(0.06f, 0.56f, 0.08f), new(0.95f, 0.05f, -0.3f)),
-        new(0.77f, new(0.06f, 0.56f, 0f), new(0.15f, -0.8f, -0.58f)),
-        new(0.83f, new(0f, 0.56f, 0f), new(-0.8f, -0.1f, -0.6f)),
+        new(0.77f, new(0.12f, 0.62f, -0.1f), new(0.62f, -0.62f, -0.48f)),
+        new(0.83f, new(0f, 0.6f, -0.1f), new(-0.8f, -0.1f, -0.6f)),
         new(0.9f, new(-0.02f, 0.58f, 0.02f), new(-0.2f, 0.75f, -0.63f))
     )
     {
