@@ -224,28 +224,11 @@ public class ClipSoundnessTests
     [InlineData(FigureRole.Batsman, Acts.FancyIdle)]
     public void NobodyWhoWaitsHoldsOnePoseForASecond(FigureRole role, string state)
     {
-        const float window = 1;
-        var clip = (PoseClip)FigureControllers.Actor(role)[state].Clips[0];
-        var frames = FramesOf(clip).ToArray();
-        var perWindow = (int)(window / Step);
-        var stillest = (Head: float.MaxValue, Chest: float.MaxValue, At: 0f);
-        for (var start = 0; start < frames.Length; start += perWindow / 4)
-        {
-            var (head, chest) = (0f, 0f);
-            for (var i = start; i < start + perWindow; i++)
-            {
-                var (first, now) = (frames[start].Joints, frames[i % frames.Length].Joints);
-                head = MathF.Max(head, Turn(first, now, Bone.Head));
-                chest = MathF.Max(chest, Turn(first, now, Bone.Chest));
-            }
-            if (head < stillest.Head)
-                stillest = (head, MathF.Min(chest, stillest.Chest), frames[start].Time);
-            stillest.Chest = MathF.Min(stillest.Chest, chest);
-        }
-        Assert.True(stillest is { Head: > 5, Chest: > 1.2f }, $"{state} from {stillest.At:0.00} s: {stillest}");
-
-        static float Turn(Joint[] from, Joint[] to, Bone bone) =>
-            Quaternion.Angle(from[Skeleton.Of(bone)].Rotation, to[Skeleton.Of(bone)].Rotation);
+        var frames = FramesOf((PoseClip)FigureControllers.Actor(role)[state].Clips[0]).ToArray();
+        var windows = Windows(frames, 1, wraps: true, Turn(Bone.Head), Turn(Bone.Chest)).ToArray();
+        var stillest = windows.MinBy(window => window.Moved[0]);
+        var (head, chest) = (stillest.Moved[0], windows.Min(window => window.Moved[1]));
+        Assert.True(head > 5 && chest > 1.2f, $"{state} from {stillest.At:0.00} s: head {head:0.0}, chest {chest:0.0}");
     }
 
     /// <summary>
@@ -274,28 +257,19 @@ public class ClipSoundnessTests
     [InlineData(FigureRole.Fielder, Acts.HandsOnKnees)]
     public void AWaitingMansHandsOrWeightMoveInAnyTwoSeconds(FigureRole role, string state)
     {
-        const float window = 2;
-        var clip = (PoseClip)FigureControllers.Actor(role)[state].Clips[0];
-        var frames = FramesOf(clip).ToArray();
-        var perWindow = (int)(window / Step);
-        var stillest = (Moved: float.MaxValue, At: 0f);
-        for (var start = 0; start < frames.Length; start += perWindow / 4)
-        {
-            var moved = 0f;
-            for (var i = start; i < start + perWindow; i++)
-            {
-                var (first, now) = (frames[start].Joints, frames[i % frames.Length].Joints);
-                moved = MathF.Max(moved, Shift(first, now, Bone.Hand, BodySide.Left));
-                moved = MathF.Max(moved, Shift(first, now, Bone.Hand, BodySide.Right));
-                moved = MathF.Max(moved, Shift(first, now, Bone.Hips, BodySide.Left) * 2);
-            }
-            if (moved < stillest.Moved)
-                stillest = (moved, frames[start].Time);
-        }
+        var frames = FramesOf((PoseClip)FigureControllers.Actor(role)[state].Clips[0]).ToArray();
+        var hips = Shift(Bone.Hips);
+        var stillest = Windows(
+                frames,
+                2,
+                wraps: true,
+                Shift(Bone.Hand, BodySide.Left),
+                Shift(Bone.Hand, BodySide.Right),
+                (from, to) => hips(from, to) * 2
+            )
+            .Select(window => (window.At, Moved: window.Moved.Max()))
+            .MinBy(window => window.Moved);
         Assert.True(stillest.Moved > 0.05f, $"{state} from {stillest.At:0.00} s: {stillest.Moved * 100:0.0} cm");
-
-        static float Shift(Joint[] from, Joint[] to, Bone bone, BodySide side) =>
-            Vector3.Distance(from[Skeleton.Of(bone, side)].Position, to[Skeleton.Of(bone, side)].Position);
     }
 
     /// <summary>Showing his bat round the ground for a hundred, a batsman raises the other glove to them as well.</summary>
@@ -323,29 +297,12 @@ public class ClipSoundnessTests
     public void ABowledBatsmanIsNeverStillAsHeTakesItIn()
     {
         var frames = FramesOf((PoseClip)FigureControllers.Actor(FigureRole.Batsman)[Acts.Dismay].Clips[0]).ToArray();
-        var perWindow = (int)(0.5f / Step);
-        var still = new List<string>();
-        for (var start = 0; start + perWindow < frames.Length; start += perWindow / 4)
-        {
-            var first = frames[start].Joints;
-            var (head, hand) = (0f, 0f);
-            foreach (var (_, _, now) in frames.AsSpan(start, perWindow))
-            {
-                head = MathF.Max(
-                    head,
-                    Quaternion.Angle(first[Skeleton.Of(Bone.Head)].Rotation, now[Skeleton.Of(Bone.Head)].Rotation)
-                );
-                hand = MathF.Max(
-                    hand,
-                    Vector3.Distance(
-                        first[Skeleton.Of(Bone.Hand, BodySide.Right)].Position,
-                        now[Skeleton.Of(Bone.Hand, BodySide.Right)].Position
-                    )
-                );
-            }
-            if (head < 12 && hand < 0.08f)
-                still.Add($"from {frames[start].Time:0.00} s: head {head:0} degrees, hand {hand * 100:0} cm");
-        }
+        var still = Windows(frames, 0.5f, wraps: false, Turn(Bone.Head), Shift(Bone.Hand, BodySide.Right))
+            .Where(window => window.Moved is [< 12, < 0.08f])
+            .Select(window =>
+                $"from {window.At:0.00} s: head {window.Moved[0]:0} degrees, hand {window.Moved[1] * 100:0} cm"
+            )
+            .ToList();
         Assert.Empty(still);
     }
 
@@ -360,20 +317,7 @@ public class ClipSoundnessTests
         var frames = FramesOf((PoseClip)FigureControllers.Actor(FigureRole.Bowler)["bs_Idle"].Clips[0])
             .TakeWhile(frame => frame.Time < 2)
             .ToArray();
-        var perWindow = (int)(window / Step);
-        var stillest = Enumerable
-            .Range(0, frames.Length - perWindow)
-            .Min(start =>
-                frames
-                    .Skip(start)
-                    .Take(perWindow)
-                    .Max(frame =>
-                        Quaternion.Angle(
-                            frames[start].Joints[Skeleton.Of(Bone.Chest)].Rotation,
-                            frame.Joints[Skeleton.Of(Bone.Chest)].Rotation
-                        )
-                    )
-            );
+        var stillest = Windows(frames, window, wraps: false, every: 1, Turn(Bone.Chest)).Min(each => each.Moved[0]);
         Assert.InRange(stillest, 2, 30);
     }
 
@@ -504,6 +448,47 @@ public class ClipSoundnessTests
             return BatClearance.DeepestPoint(joints).Escape.Length();
         }
     }
+
+    /// <summary>
+    /// Each stretch of so many seconds of a clip, by its first frame, with the farthest each measure goes from that frame
+    /// within it. A loop's stretches run on round its end; an act's stop at it.
+    /// </summary>
+    static IEnumerable<(float At, float[] Moved)> Windows(
+        (float Time, Pose Pose, Joint[] Joints)[] frames,
+        float seconds,
+        bool wraps,
+        params Func<Joint[], Joint[], float>[] measures
+    ) => Windows(frames, seconds, wraps, every: (int)(seconds / Step) / 4, measures);
+
+    static IEnumerable<(float At, float[] Moved)> Windows(
+        (float Time, Pose Pose, Joint[] Joints)[] frames,
+        float seconds,
+        bool wraps,
+        int every,
+        params Func<Joint[], Joint[], float>[] measures
+    )
+    {
+        var length = (int)(seconds / Step);
+        for (var start = 0; start < (wraps ? frames.Length : frames.Length - length); start += every)
+        {
+            var moved = new float[measures.Length];
+            for (var i = start; i < start + length; i++)
+            for (var measure = 0; measure < measures.Length; measure++)
+                moved[measure] = MathF.Max(
+                    moved[measure],
+                    measures[measure](frames[start].Joints, frames[i % frames.Length].Joints)
+                );
+            yield return (frames[start].Time, moved);
+        }
+    }
+
+    /// <summary>How far a bone has turned, in degrees.</summary>
+    static Func<Joint[], Joint[], float> Turn(Bone bone) =>
+        (from, to) => Quaternion.Angle(from[Skeleton.Of(bone)].Rotation, to[Skeleton.Of(bone)].Rotation);
+
+    /// <summary>How far a joint has gone, in metres.</summary>
+    static Func<Joint[], Joint[], float> Shift(Bone bone, BodySide side = BodySide.Left) =>
+        (from, to) => Vector3.Distance(from[Skeleton.Of(bone, side)].Position, to[Skeleton.Of(bone, side)].Position);
 
     static bool IsHand(int bone) =>
         Enum.GetValues<BodySide>()
